@@ -1,0 +1,50 @@
+using Quorvel.Engine.Input;
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.Services;
+
+namespace Quorvel.Engine.Hosting;
+
+/// <summary>
+/// What the desktop and headless hosts share: making the world and its services, loading the first
+/// scene, running frames and building the display list. They differ only in window, clock and input.
+/// </summary>
+public abstract class GameHost : IDisposable
+{
+    protected GameHost(HostOptions options, IDeviceClock clock)
+    {
+        Options = options;
+        var storage = new AppStorage(options.DataFolder ?? AppStorage.DefaultDataFolder());
+        var services = new EngineServices(storage, clock, new GameRandom(options.Seed), new DeviceInfo(storage, options.AppVersion), options.WebTimeout);
+        World = new World(services);
+        Text = new TextPainter();
+    }
+
+    public HostOptions Options { get; }
+    public World World { get; }
+    public DisplayList DisplayList { get; } = new();
+    public TextPainter Text { get; }
+
+    /// <summary>Registers the game's content and loads its first scene (or the one the options name).</summary>
+    public void Boot(IGame? game, Action<World>? register = null)
+    {
+        World.MakeCurrent();
+        game?.Register(World, Options);
+        register?.Invoke(World);
+        var scene = Options.StartScene ?? game?.FirstScene;
+        if (scene is not null && !World.LoadSceneImmediately(scene))
+            throw new ArgumentException($"Unknown start scene '{scene}'. Known: {string.Join(", ", World.SceneRegistry.Names)}");
+    }
+
+    protected void RunFrame(double seconds, InputFrame input)
+    {
+        World.RunFrame(seconds, input);
+        World.BuildDisplayList(DisplayList);
+    }
+
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        Text.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

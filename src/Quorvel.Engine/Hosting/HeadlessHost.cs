@@ -1,0 +1,150 @@
+using System.Numerics;
+using Quorvel.Engine.Input;
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.Services;
+
+namespace Quorvel.Engine.Hosting;
+
+/// <summary>
+/// Runs the game with no window on a manual clock: fixed 60 Hz frames, scripted taps and drags that go
+/// through the same input path as a person's, and screenshots painted in software. Owns a temporary
+/// data folder unless the options name one.
+/// </summary>
+public sealed class HeadlessHost : GameHost
+{
+    public const double FrameSeconds = 1.0 / 60.0;
+
+    private readonly string? _ownedFolder;
+    private readonly HashSet<Key> _keys = new();
+    private Vector2 _pointer = new(960, 540);
+    private bool _held;
+    private string _typed = "";
+
+    private HeadlessHost(HostOptions options, ManualClock clock, string? ownedFolder)
+        : base(options, clock)
+    {
+        Clock = clock;
+        _ownedFolder = ownedFolder;
+    }
+
+    /// <summary>The device wall clock; it moves with real frame time and can be set by a test.</summary>
+    public ManualClock Clock { get; }
+
+    public string DataFolder => World.Services.Storage.DataFolder;
+
+    public static HeadlessHost Start(IGame? game = null, string? scene = null, Action<World>? register = null, HostOptions? options = null, DateTime? now = null)
+    {
+        options ??= new HostOptions();
+        string? owned = null;
+        if (options.DataFolder is null)
+        {
+            owned = Path.Combine(Path.GetTempPath(), "quorvel-" + Guid.NewGuid().ToString("N"));
+            options = options with { DataFolder = owned };
+        }
+        if (scene is not null)
+            options = options with { StartScene = scene };
+        var host = new HeadlessHost(options, new ManualClock(now ?? new DateTime(2026, 1, 15, 10, 0, 0)), owned);
+        Log.EchoToConsole = false;
+        host.Boot(game, register);
+        return host;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            RunFrame(FrameSeconds, new InputFrame(_pointer, _held, _keys.ToHashSet(), _typed));
+            _typed = "";
+        }
+    }
+
+    /// <summary>Runs frames until at least this much real time has passed.</summary>
+    public void Advance(double seconds) => Step(Math.Max(1, (int)Math.Ceiling(seconds / FrameSeconds - 1e-6)));
+
+    public void PointerDown(Vector2 at)
+    {
+        _pointer = at;
+        _held = true;
+        Step();
+    }
+
+    public void PointerMove(Vector2 to)
+    {
+        _pointer = to;
+        Step();
+    }
+
+    public void PointerUp()
+    {
+        _held = false;
+        Step();
+    }
+
+    public void Tap(string name) => Tap(Get(name));
+
+    /// <summary>Presses and releases on the object, where a person would touch it.</summary>
+    public void Tap(GameObject target) => TapAt(AimPoint(target));
+
+    public void TapAt(Vector2 at)
+    {
+        PointerDown(at);
+        PointerUp();
+    }
+
+    /// <summary>Presses on the object, moves in even steps to a point and releases there.</summary>
+    public void Drag(GameObject target, Vector2 to, int steps = 8)
+    {
+        var from = AimPoint(target);
+        PointerDown(from);
+        for (var i = 1; i <= steps; i++)
+            PointerMove(Vector2.Lerp(from, to, i / (float)steps));
+        PointerUp();
+    }
+
+    public void Drag(GameObject target, GameObject onto, int steps = 8) => Drag(target, AimPoint(onto), steps);
+
+    public void PressKey(Key key)
+    {
+        _keys.Add(key);
+        Step();
+        _keys.Remove(key);
+        Step();
+    }
+
+    public void HoldKey(Key key, bool held)
+    {
+        if (held)
+            _keys.Add(key);
+        else
+            _keys.Remove(key);
+    }
+
+    public void Type(string text) => _typed += text;
+
+    public static Vector2 AimPoint(GameObject target) =>
+        target.GetComponent<Collider2D>() is { } collider ? collider.WorldCenter : target.Transform.WorldCenter;
+
+    public GameObject? Find(string name) => World.Find(name);
+
+    public GameObject Get(string name) => World.Find(name) ?? throw new InvalidOperationException($"No active object named '{name}' in {World.ActiveScene?.Name}");
+
+    public GameObject? FindByTag(string tag) => World.FindWithTag(tag);
+
+    public T Component<T>() where T : class => World.FindObjectOfType<T>() ?? throw new InvalidOperationException($"No active {typeof(T).Name} in {World.ActiveScene?.Name}");
+
+    public IEnumerable<T> Components<T>(bool includeInactive = false) where T : class => World.FindObjectsOfType<T>(includeInactive);
+
+    public void Screenshot(string path, int width = 1920, int height = 1080)
+    {
+        World.BuildDisplayList(DisplayList);
+        new SoftwareRenderer(World.Services.Art, Text).SavePng(DisplayList, path, width, height);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (_ownedFolder is not null && Directory.Exists(_ownedFolder))
+            Directory.Delete(_ownedFolder, recursive: true);
+    }
+}

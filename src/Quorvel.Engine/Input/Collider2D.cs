@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Quorvel.Engine.Input;
+
+/// <summary>A 2D area of a world object that pointer input and ray casts can hit; its object's tag goes with a hit.</summary>
+public abstract class Collider2D : Behaviour
+{
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Whether a point in the object's local space falls inside.</summary>
+    public abstract bool ContainsLocal(Vector2 local);
+
+    /// <summary>Centre of the area in world space, where a scripted tap aims.</summary>
+    public Vector2 WorldCenter => Transform.TransformPoint(Offset);
+
+    public bool ContainsWorld(Vector2 world, in Matrix3x2 worldMatrix) =>
+        Matrix3x2.Invert(worldMatrix, out var inverse) && ContainsLocal(Vector2.Transform(world, inverse));
+
+    internal int Order => GameObject.GetComponent<Rendering.Renderer>()?.SortingOrder ?? 0;
+}
+
+/// <summary>A rectangle; with no size of its own it takes the object's rectangle.</summary>
+public sealed class BoxCollider2D : Collider2D
+{
+    public Vector2 Size { get; set; }
+
+    public override bool ContainsLocal(Vector2 local)
+    {
+        var size = Size == Vector2.Zero ? Transform.Size : Size;
+        var centre = Size == Vector2.Zero ? Transform.LocalRect.Center + Offset : Offset;
+        var d = local - centre;
+        return Math.Abs(d.X) <= size.X / 2 && Math.Abs(d.Y) <= size.Y / 2;
+    }
+}
+
+public sealed class CircleCollider2D : Collider2D
+{
+    public float Radius { get; set; } = 50;
+
+    public override bool ContainsLocal(Vector2 local) => Vector2.DistanceSquared(local, Offset) <= Radius * Radius;
+}

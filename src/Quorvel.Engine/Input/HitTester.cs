@@ -1,0 +1,63 @@
+using System.Numerics;
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Engine.Input;
+
+/// <summary>A thing under the pointer: a UI graphic's object, or a world collider.</summary>
+public readonly record struct PointerHit(GameObject Object, bool Ui, long Order, Collider2D? Collider)
+{
+    public string Tag => Object.Tag;
+}
+
+/// <summary>Finds what lies under a point, topmost first, in the same order things are drawn.</summary>
+public sealed class HitTester
+{
+    private readonly World _world;
+    private readonly SceneWalker _walker = new();
+    private readonly List<PointerHit> _hits = new();
+
+    internal HitTester(World world) => _world = world;
+
+    /// <summary>The topmost UI graphic under the point, else the topmost collider (never <paramref name="skip"/>).</summary>
+    public PointerHit? Topmost(Vector2 point, GameObject? skip = null)
+    {
+        _walker.Walk(_world);
+        PointerHit? best = null;
+        foreach (ref readonly var node in _walker.Nodes)
+        {
+            if (node.Object == skip)
+                continue;
+            foreach (var c in node.Object.Components)
+            {
+                PointerHit? hit = c switch
+                {
+                    Renderer { IsActiveAndEnabled: true, RaycastTarget: true } r when node.Ui && node.BlocksRaycasts && r.HitTest(point, node) =>
+                        new PointerHit(node.Object, true, SortKey.Make(true, node.CanvasOrder, node.Index), null),
+                    Collider2D { IsActiveAndEnabled: true } col when !node.Ui && col.ContainsWorld(point, node.World) =>
+                        new PointerHit(node.Object, false, SortKey.Make(false, col.Order, node.Index), col),
+                    _ => null,
+                };
+                if (hit is { } h && (best is null || h.Order > best.Value.Order))
+                    best = h;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Every enabled world collider under the point, topmost first; UI is ignored.</summary>
+    public IReadOnlyList<PointerHit> RaycastAll(Vector2 point)
+    {
+        _walker.Walk(_world);
+        _hits.Clear();
+        foreach (ref readonly var node in _walker.Nodes)
+        {
+            if (node.Ui)
+                continue;
+            foreach (var c in node.Object.Components)
+                if (c is Collider2D { IsActiveAndEnabled: true } col && col.ContainsWorld(point, node.World))
+                    _hits.Add(new PointerHit(node.Object, false, SortKey.Make(false, col.Order, node.Index), col));
+        }
+        _hits.Sort((a, b) => b.Order.CompareTo(a.Order));
+        return _hits.ToArray();
+    }
+}

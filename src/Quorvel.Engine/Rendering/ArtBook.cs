@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Quorvel.Engine.Rendering;
+
+/// <summary>Paints a picture into a canvas of the given size (in pixels, origin top-left).</summary>
+public delegate void SpritePainter(SKCanvas canvas, float width, float height);
+
+/// <summary>
+/// The game's pictures: named painters, rasterized on demand at the size they are drawn and cached.
+/// A name with no painter gives a visible placeholder and is logged once.
+/// </summary>
+public sealed class ArtBook
+{
+    private readonly ConcurrentDictionary<string, SpritePainter> _painters = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, bool> _reportedMissing = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> Names => _painters.Keys;
+
+    public void Register(string name, SpritePainter painter) => _painters[name] = painter;
+
+    public bool Has(string name) => _painters.ContainsKey(name);
+
+    /// <summary>Paints a sprite into a canvas area; the caller owns transforms and clipping.</summary>
+    public void Paint(string name, SKCanvas canvas, float width, float height)
+    {
+        if (_painters.TryGetValue(name, out var painter))
+        {
+            try
+            {
+                painter(canvas, width, height);
+                return;
+            }
+            catch (Exception e)
+            {
+                if (_reportedMissing.TryAdd(name, true))
+                    Log.Error($"Sprite '{name}' failed to paint: {e.Message}");
+            }
+        }
+        else if (_reportedMissing.TryAdd(name, true))
+        {
+            Log.Warning($"Sprite '{name}' has no painter; drawing a placeholder");
+        }
+        PaintPlaceholder(canvas, width, height);
+    }
+
+    /// <summary>A new bitmap of the sprite at a pixel size.</summary>
+    public SKBitmap Rasterize(string name, int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        Paint(name, canvas, bitmap.Width, bitmap.Height);
+        return bitmap;
+    }
+
+    private static void PaintPlaceholder(SKCanvas canvas, float width, float height)
+    {
+        using var fill = new SKPaint { Color = new SKColor(255, 0, 255), IsAntialias = true };
+        using var cross = new SKPaint { Color = SKColors.Black, StrokeWidth = Math.Max(2, Math.Min(width, height) / 12), IsStroke = true, IsAntialias = true };
+        canvas.DrawRect(0, 0, width, height, fill);
+        canvas.DrawLine(0, 0, width, height, cross);
+        canvas.DrawLine(width, 0, 0, height, cross);
+        canvas.DrawRect(0, 0, width, height, cross);
+    }
+}

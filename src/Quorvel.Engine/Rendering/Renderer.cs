@@ -1,0 +1,38 @@
+using System.Numerics;
+
+namespace Quorvel.Engine.Rendering;
+
+/// <summary>
+/// A component that draws its object's rectangle. Under a <see cref="Canvas"/> it is a UI graphic and,
+/// when <see cref="RaycastTarget"/> is set, catches the pointer.
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Order among world renderers; ignored under a canvas, where child order decides.</summary>
+    public int SortingOrder { get; set; }
+
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Adds this renderer's commands for one frame.</summary>
+    public abstract void Emit(DisplayList list, in WalkNode node);
+
+    /// <summary>Whether a world point falls on what this renderer draws.</summary>
+    public virtual bool HitTest(Vector2 worldPoint, in WalkNode node) =>
+        Matrix3x2.Invert(node.World, out var inverse) && Transform.LocalRect.Contains(Vector2.Transform(worldPoint, inverse));
+
+    protected DrawCommand Base(DrawKind kind, in WalkNode node, int subIndex = 0)
+    {
+        var rect = Transform.LocalRect;
+        return new DrawCommand
+        {
+            Kind = kind,
+            Transform = Matrix3x2.CreateTranslation(rect.X, rect.Y) * node.World,
+            Size = Transform.Size,
+            Tint = Color.WithAlpha(Color.A * node.Alpha),
+            SortKey = SortKey.Make(node.Ui, node.Ui ? node.CanvasOrder : SortingOrder, node.Index, subIndex),
+            Fill = 1f,
+        };
+    }
+}

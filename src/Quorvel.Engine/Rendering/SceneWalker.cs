@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace Quorvel.Engine.Rendering;
+
+/// <summary>An active object met while walking the scene, with what its ancestors make of it.</summary>
+public struct WalkNode
+{
+    public GameObject Object;
+    public Matrix3x2 World;
+    /// <summary>True under a <see cref="Canvas"/>: drawn above the world and hit as UI.</summary>
+    public bool Ui;
+    public int CanvasOrder;
+    public float Alpha;
+    public bool BlocksRaycasts;
+    public bool Interactable;
+    public int Index;
+}
+
+/// <summary>Walks every active object of the loaded scenes in order, parents before children.</summary>
+public sealed class SceneWalker
+{
+    private WalkNode[] _nodes = new WalkNode[256];
+
+    public int Count { get; private set; }
+    public ReadOnlySpan<WalkNode> Nodes => _nodes.AsSpan(0, Count);
+
+    public void Walk(World world)
+    {
+        Count = 0;
+        var root = new WalkNode { World = Matrix3x2.Identity, Alpha = 1, BlocksRaycasts = true, Interactable = true };
+        foreach (var scene in world.LoadedScenes)
+            foreach (var obj in scene.Roots)
+                Visit(obj, root);
+    }
+
+    private void Visit(GameObject obj, in WalkNode parent)
+    {
+        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+            return;
+        var node = parent;
+        node.Object = obj;
+        node.World = obj.Transform.LocalMatrix * parent.World;
+        node.Index = Count;
+        foreach (var c in obj.Components)
+        {
+            if (c is Canvas { Enabled: true } canvas && (!parent.Ui || canvas.OverrideSorting))
+            {
+                node.Ui = true;
+                node.CanvasOrder = canvas.SortOrder;
+            }
+            else if (c is CanvasGroup { Enabled: true } group)
+            {
+                node.Alpha = group.IgnoreParentGroups ? group.Alpha : node.Alpha * group.Alpha;
+                node.BlocksRaycasts = (group.IgnoreParentGroups || node.BlocksRaycasts) && group.BlocksRaycasts;
+                node.Interactable = (group.IgnoreParentGroups || node.Interactable) && group.Interactable;
+            }
+        }
+        if (Count == _nodes.Length)
+            Array.Resize(ref _nodes, Count * 2);
+        _nodes[Count++] = node;
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i].GameObject, node);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quorvel.Engine.Rendering;
+
+/// <summary>Draws a named sprite of the art book over the object's rectangle.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public string? Sprite { get; set; }
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+
+    public override void Emit(DisplayList list, in WalkNode node)
+    {
+        if (Sprite is null)
+            return;
+        var command = Base(DrawKind.Sprite, node);
+        command.Sprite = Sprite;
+        command.FlipX = FlipX;
+        command.FlipY = FlipY;
+        list.Add(command);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quorvel.Engine.Services;
+
+/// <summary>
+/// The application's private files, rooted at its data folder. Paths are relative to the folder
+/// (a leading slash is allowed) and may not leave it.
+/// </summary>
+public sealed class AppStorage
+{
+    public AppStorage(string dataFolder)
+    {
+        DataFolder = Path.GetFullPath(dataFolder);
+        Directory.CreateDirectory(DataFolder);
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>The data folder from QUORVEL_DATA, else the user's data directory.</summary>
+    public static string DefaultDataFolder()
+    {
+        var fromEnvironment = Environment.GetEnvironmentVariable("QUORVEL_DATA");
+        if (!string.IsNullOrWhiteSpace(fromEnvironment))
+            return fromEnvironment;
+        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Quorvel");
+    }
+
+    public string FullPath(string relativePath)
+    {
+        var full = Path.GetFullPath(Path.Combine(DataFolder, relativePath.TrimStart('/', '\\')));
+        if (!full.StartsWith(DataFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal) && full != DataFolder)
+            throw new ArgumentException($"Path '{relativePath}' leaves the data folder", nameof(relativePath));
+        return full;
+    }
+
+    public bool Exists(string path) => File.Exists(FullPath(path));
+
+    public byte[] ReadAllBytes(string path) => File.ReadAllBytes(FullPath(path));
+
+    public string ReadAllText(string path) => File.ReadAllText(FullPath(path));
+
+    public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => AtomicFile.WriteAllBytes(FullPath(path), bytes);
+
+    public void WriteAllText(string path, string text) => WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    public void AppendAllText(string path, string text)
+    {
+        var full = FullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        File.AppendAllText(full, text);
+    }
+
+    public void Delete(string path)
+    {
+        var full = FullPath(path);
+        if (File.Exists(full))
+            File.Delete(full);
+    }
+}

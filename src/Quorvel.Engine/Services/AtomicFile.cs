@@ -1,0 +1,19 @@
+namespace Quorvel.Engine.Services;
+
+/// <summary>Writes a file so that a crash leaves either the old or the new contents, never a torn file.</summary>
+public static class AtomicFile
+{
+    public const string TempSuffix = ".tmp";
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temp = path + TempSuffix;
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temp, path, overwrite: true);
+    }
+}

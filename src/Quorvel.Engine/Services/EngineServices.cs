@@ -1,0 +1,28 @@
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Engine.Services;
+
+/// <summary>The platform services of one world; a host makes them from its options.</summary>
+public sealed class EngineServices : IDisposable
+{
+    public EngineServices(AppStorage storage, IDeviceClock clock, GameRandom random, DeviceInfo device, TimeSpan webTimeout)
+    {
+        Storage = storage;
+        Clock = clock;
+        Random = random;
+        Device = device;
+        Prefs = new PreferenceStore(storage);
+        Web = new WebClient(MainThread, webTimeout);
+    }
+
+    public AppStorage Storage { get; }
+    public PreferenceStore Prefs { get; }
+    public IDeviceClock Clock { get; }
+    public GameRandom Random { get; }
+    public DeviceInfo Device { get; }
+    public MainThreadQueue MainThread { get; } = new();
+    public WebClient Web { get; }
+    public ArtBook Art { get; } = new();
+
+    public void Dispose() => Web.Dispose();
+}

@@ -1,0 +1,94 @@
+using System.Text.Json;
+
+namespace Quorvel.Engine.Services;
+
+/// <summary>
+/// Key-value preferences (int, float, string) kept in one JSON file of the data folder. Changes stay in
+/// memory until <see cref="Save"/>, which replaces the file atomically.
+/// </summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "prefs.json";
+
+    private readonly AppStorage _storage;
+    private Values _values = new();
+    private bool _dirty;
+
+    public PreferenceStore(AppStorage storage)
+    {
+        _storage = storage;
+        Load();
+    }
+
+    public int GetInt(string key, int defaultValue = 0) => _values.Ints.TryGetValue(key, out var v) ? v : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => _values.Floats.TryGetValue(key, out var v) ? v : defaultValue;
+    public string GetString(string key, string defaultValue = "") => _values.Strings.TryGetValue(key, out var v) ? v : defaultValue;
+
+    public void SetInt(string key, int value) => Set(_values.Ints, key, value);
+    public void SetFloat(string key, float value) => Set(_values.Floats, key, value);
+    public void SetString(string key, string value) => Set(_values.Strings, key, value);
+
+    public bool HasKey(string key) => _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        _dirty |= _values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key);
+    }
+
+    public void DeleteAll()
+    {
+        _values = new Values();
+        _dirty = true;
+    }
+
+    public void Save()
+    {
+        if (!_dirty)
+            return;
+        try
+        {
+            _storage.WriteAllBytes(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, Options));
+            _dirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences could not be saved: {e.Message}");
+        }
+    }
+
+    private void Set<T>(Dictionary<string, T> table, string key, T value)
+    {
+        // A key holds one kind of value, as a later read of another kind would not find it anyway.
+        _values.Ints.Remove(key);
+        _values.Floats.Remove(key);
+        _values.Strings.Remove(key);
+        table[key] = value;
+        _dirty = true;
+    }
+
+    private void Load()
+    {
+        if (!_storage.Exists(FileName))
+            return;
+        try
+        {
+            _values = JsonSerializer.Deserialize<Values>(_storage.ReadAllBytes(FileName), Options) ?? new Values();
+        }
+        catch (JsonException e)
+        {
+            var keep = FileName + ".corrupt";
+            Log.Error($"Preferences file is damaged and was set aside as {keep}: {e.Message}");
+            File.Copy(_storage.FullPath(FileName), _storage.FullPath(keep), overwrite: true);
+            _values = new Values();
+        }
+    }
+
+    private static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
+
+    private sealed class Values
+    {
+        public Dictionary<string, int> Ints { get; set; } = new();
+        public Dictionary<string, float> Floats { get; set; } = new();
+        public Dictionary<string, string> Strings { get; set; } = new();
+    }
+}

@@ -1,0 +1,18 @@
+using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Art;
+using Quorvel.Game.Scenes;
+
+namespace Quorvel.Game;
+
+/// <summary>The game as a host sees it: its scenes and pictures, starting in "Splash".</summary>
+public sealed class QuorvelGame : IGame
+{
+    public string FirstScene => SplashScene.Name;
+
+    public void Register(World world, HostOptions options)
+    {
+        CommonArt.Register(world.Services.Art);
+        world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
+    }
+}

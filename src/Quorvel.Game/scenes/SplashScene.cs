@@ -1,0 +1,36 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>The start scene: the backdrop and the game's name while the game starts.</summary>
+public static class SplashScene
+{
+    public const string Name = "Splash";
+
+    public static void Build()
+    {
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+
+        var backdrop = new GameObject("Backdrop", canvas.Transform);
+        backdrop.Transform.Pivot = Vector2.Zero;
+        backdrop.Transform.Size = new Vector2(1920, 1080);
+        backdrop.AddComponent<SpriteRenderer>().Sprite = CommonArtNames.SplashBackdrop;
+
+        var logo = new GameObject("Logo", canvas.Transform);
+        logo.Transform.LocalPosition = new Vector3(960, 440, 0);
+        logo.Transform.Size = new Vector2(520, 520);
+        logo.AddComponent<SpriteRenderer>().Sprite = CommonArtNames.Logo;
+
+        var title = new GameObject("Title", canvas.Transform);
+        title.Transform.LocalPosition = new Vector3(960, 800, 0);
+        title.Transform.Size = new Vector2(1200, 140);
+        var text = title.AddComponent<TextRenderer>();
+        text.Text = "Quorvel";
+        text.FontSize = 110;
+        text.Color = Color.FromHex("#5A3A1E");
+    }
+}
