@@ -1,3 +1,4 @@
+using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Engine.Services;
@@ -13,6 +14,7 @@ public sealed class EngineServices : IDisposable
         Device = device;
         Prefs = new PreferenceStore(storage);
         Web = new WebClient(MainThread, webTimeout);
+        Analytics = new GameAnalytics(storage);
     }
 
     public AppStorage Storage { get; }
@@ -23,6 +25,7 @@ public sealed class EngineServices : IDisposable
     public MainThreadQueue MainThread { get; } = new();
     public WebClient Web { get; }
     public ArtBook Art { get; } = new();
+    public GameAnalytics Analytics { get; }
 
     public void Dispose() => Web.Dispose();
 }

@@ -1,0 +1,86 @@
+using System.Text.Json;
+
+namespace Quorvel.Engine.Platform;
+
+public enum AnalyticsKind
+{
+    Design,
+    Progression,
+    Resource,
+    Business,
+    Error,
+}
+
+public enum ErrorSeverity
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+    Critical,
+}
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}
+
+public enum ResourceFlow
+{
+    Source,
+    Sink,
+}
+
+/// <summary>One analytics event as sent: its kind, id and fields.</summary>
+public sealed record AnalyticsEvent(AnalyticsKind Kind, string Id, IReadOnlyDictionary<string, object?> Fields);
+
+/// <summary>
+/// The game-analytics service. There is no remote service here: events are kept in memory for tests
+/// and appended as JSON lines to "analytics.jsonl" in the data folder while enabled.
+/// </summary>
+public sealed class GameAnalytics
+{
+    public const string FileName = "analytics.jsonl";
+
+    private readonly Services.AppStorage _storage;
+    private readonly List<AnalyticsEvent> _recorded = new();
+
+    public GameAnalytics(Services.AppStorage storage) => _storage = storage;
+
+    public bool Enabled { get; set; } = true;
+    public IReadOnlyList<AnalyticsEvent> Recorded => _recorded;
+
+    public void Design(string id, float? value = null) =>
+        Send(AnalyticsKind.Design, id, new() { ["value"] = value });
+
+    public void Progression(ProgressionStatus status, string id, int? score = null) =>
+        Send(AnalyticsKind.Progression, id, new() { ["status"] = status.ToString(), ["score"] = score });
+
+    public void Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
+        Send(AnalyticsKind.Resource, $"{flow}:{currency}:{itemType}:{itemId}", new() { ["amount"] = amount });
+
+    public void Business(string currency, int amount, string itemType, string itemId, string cartType) =>
+        Send(AnalyticsKind.Business, $"{itemType}:{itemId}", new() { ["currency"] = currency, ["amount"] = amount, ["cart"] = cartType });
+
+    public void Error(ErrorSeverity severity, string message) =>
+        Send(AnalyticsKind.Error, severity.ToString(), new() { ["message"] = message });
+
+    private void Send(AnalyticsKind kind, string id, Dictionary<string, object?> fields)
+    {
+        if (!Enabled)
+            return;
+        var e = new AnalyticsEvent(kind, id, fields);
+        _recorded.Add(e);
+        try
+        {
+            var line = JsonSerializer.Serialize(new { kind = kind.ToString(), id, fields, at = DateTime.UtcNow });
+            _storage.AppendAllText(FileName, line + "\n");
+        }
+        catch (IOException io)
+        {
+            Log.Warning($"Analytics event not written: {io.Message}");
+        }
+    }
+}
