@@ -1,0 +1,180 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Input;
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Engine.Tests;
+
+public class PointerTests
+{
+    /// <summary>Records the pointer events it gets as "name:Event".</summary>
+    private sealed class Catcher : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler, IPointerEnterHandler, IPointerExitHandler
+    {
+        public List<string> Journal { get; set; } = new();
+        public void OnPointerDown(PointerEventData e) => Journal.Add($"{Name}:Down");
+        public void OnPointerUp(PointerEventData e) => Journal.Add($"{Name}:Up");
+        public void OnPointerClick(PointerEventData e) => Journal.Add($"{Name}:Click");
+        public void OnDrag(PointerEventData e) => Journal.Add($"{Name}:Drag");
+        public void OnPointerEnter(PointerEventData e) => Journal.Add($"{Name}:Enter");
+        public void OnPointerExit(PointerEventData e) => Journal.Add($"{Name}:Exit");
+    }
+
+    private static GameObject Box(string name, Vector2 at, List<string> journal, Transform? parent = null, int order = 0, string tag = "Untagged")
+    {
+        var obj = new GameObject(name, parent) { Tag = tag };
+        obj.Transform.LocalPosition = new Vector3(at, 0);
+        obj.Transform.Size = new Vector2(100, 100);
+        obj.AddComponent<SpriteRenderer>().SortingOrder = order;
+        obj.AddComponent<BoxCollider2D>();
+        obj.AddComponent<Catcher>().Journal = journal;
+        return obj;
+    }
+
+    private static GameObject Panel(string name, Vector2 at, List<string> journal, Transform canvas, bool dragOnly = false)
+    {
+        var obj = new GameObject(name, canvas);
+        obj.Transform.LocalPosition = new Vector3(at, 0);
+        obj.Transform.Size = new Vector2(200, 200);
+        obj.AddComponent<ShapeRenderer>();
+        if (dragOnly)
+            obj.AddComponent<DragOnly>().Journal = journal;
+        else
+            obj.AddComponent<Catcher>().Journal = journal;
+        return obj;
+    }
+
+    [Fact]
+    public void A_press_goes_to_ui_above_colliders_and_to_the_topmost_collider_otherwise()
+    {
+        var journal = new List<string>();
+        Transform canvas = null!;
+        using var host = Hosts.WithScene(() =>
+        {
+            Box("Low", new Vector2(500, 500), journal, order: 1);
+            Box("High", new Vector2(520, 500), journal, order: 5);
+            canvas = new GameObject("Canvas").Transform;
+            canvas.GameObject.AddComponent<Canvas>();
+            Panel("Panel", new Vector2(1500, 500), journal, canvas);
+            Box("UnderPanel", new Vector2(1500, 500), journal, order: 99);
+        });
+        host.Step();
+
+        host.TapAt(new Vector2(510, 500));
+        host.TapAt(new Vector2(1500, 500));
+
+        Assert.Equal(new[] { "High:Down", "High:Up", "High:Click", "Panel:Down", "Panel:Up", "Panel:Click" },
+            journal.Where(j => !j.EndsWith("Enter") && !j.EndsWith("Exit") && !j.EndsWith("Drag")));
+    }
+
+    [Fact]
+    public void A_pressed_collider_keeps_the_pointer_until_release_even_when_switched_off()
+    {
+        var journal = new List<string>();
+        GameObject plate = null!;
+        using var host = Hosts.WithScene(() => plate = Box("Plate", new Vector2(300, 300), journal));
+        host.Step();
+
+        host.PointerDown(new Vector2(300, 300));
+        plate.GetComponent<BoxCollider2D>()!.Enabled = false;
+        host.PointerMove(new Vector2(900, 600));
+        host.Step();
+        host.PointerUp();
+
+        Assert.Equal(new[] { "Plate:Down", "Plate:Drag", "Plate:Drag", "Plate:Up" }, journal.Where(j => !j.EndsWith("Enter") && !j.EndsWith("Exit")));
+    }
+
+    [Fact]
+    public void A_ui_drag_past_the_threshold_goes_to_the_scrolling_parent_and_cancels_the_click()
+    {
+        var journal = new List<string>();
+        using var host = Hosts.WithScene(() =>
+        {
+            var canvas = new GameObject("Canvas");
+            canvas.AddComponent<Canvas>();
+            var scroller = Panel("Scroller", new Vector2(800, 500), journal, canvas.Transform, dragOnly: true);
+            var button = new GameObject("Button", scroller.Transform);
+            button.Transform.Size = new Vector2(80, 80);
+            button.AddComponent<ShapeRenderer>();
+            button.AddComponent<ClickOnly>().Journal = journal;
+        });
+        host.Step();
+
+        host.Drag(host.Get("Button"), new Vector2(800, 560), steps: 4);
+        Assert.Contains("Scroller:Drag", journal);
+        Assert.DoesNotContain("Button:Click", journal);
+
+        journal.Clear();
+        host.Tap("Button");
+        Assert.Contains("Button:Click", journal);
+    }
+
+    [Fact]
+    public void Hover_enters_and_exits_and_skips_the_dragged_item()
+    {
+        var journal = new List<string>();
+        using var host = Hosts.WithScene(() =>
+        {
+            Box("Trash", new Vector2(100, 900), journal, order: 0);
+            Box("Egg", new Vector2(600, 600), journal, order: 10);
+        });
+        host.Step();
+
+        host.Drag(host.Get("Egg"), new Vector2(100, 900));
+        Assert.Contains("Trash:Enter", journal);
+        host.PointerMove(new Vector2(1000, 100));
+        Assert.Contains("Trash:Exit", journal);
+    }
+
+    [Fact]
+    public void RaycastAll_returns_tagged_colliders_topmost_first_and_ignores_ui()
+    {
+        var journal = new List<string>();
+        using var host = Hosts.WithScene(() =>
+        {
+            Box("Pan", new Vector2(400, 400), journal, order: 2, tag: "pan1");
+            Box("Counter", new Vector2(420, 420), journal, order: 1, tag: "counter");
+            var canvas = new GameObject("Canvas");
+            canvas.AddComponent<Canvas>();
+            Panel("Cover", new Vector2(400, 400), journal, canvas.Transform);
+        });
+
+        var hits = Physics2D.RaycastAll(new Vector2(410, 410));
+        Assert.Equal(new[] { "pan1", "counter" }, hits.Select(h => h.Tag));
+        Assert.Empty(Physics2D.RaycastAll(new Vector2(1900, 50)));
+    }
+
+    [Fact]
+    public void A_canvas_group_that_does_not_block_lets_the_pointer_through()
+    {
+        var journal = new List<string>();
+        CanvasGroup group = null!;
+        using var host = Hosts.WithScene(() =>
+        {
+            var back = new GameObject("Back");
+            back.AddComponent<Canvas>();
+            Panel("Under", new Vector2(500, 500), journal, back.Transform);
+            var front = new GameObject("Front");
+            front.AddComponent<Canvas>().SortOrder = 13;
+            group = front.AddComponent<CanvasGroup>();
+            Panel("Over", new Vector2(500, 500), journal, front.Transform);
+        });
+        host.Step();
+        host.TapAt(new Vector2(500, 500));
+        group.BlocksRaycasts = false;
+        host.TapAt(new Vector2(500, 500));
+
+        Assert.Equal(new[] { "Over:Click", "Under:Click" }, journal.Where(j => j.EndsWith("Click")));
+    }
+
+    private sealed class ClickOnly : Behaviour, IPointerClickHandler
+    {
+        public List<string> Journal { get; set; } = new();
+        public void OnPointerClick(PointerEventData e) => Journal.Add($"{Name}:Click");
+    }
+
+    private sealed class DragOnly : Behaviour, IDragHandler
+    {
+        public List<string> Journal { get; set; } = new();
+        public void OnDrag(PointerEventData e) => Journal.Add($"{Name}:Drag");
+    }
+}
