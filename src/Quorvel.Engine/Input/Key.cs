@@ -15,4 +15,6 @@ public enum Key
     Space,
     F1,
     F2,
+    Up,
+    Down,
 }

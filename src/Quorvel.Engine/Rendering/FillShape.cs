@@ -5,7 +5,20 @@ namespace Quorvel.Engine.Rendering;
 /// <summary>The part of a w-by-h picture that a fill amount leaves visible, as a clip path.</summary>
 public static class FillShape
 {
+    /// <summary>Fill amounts a raster cache keeps apart; finer changes than this reuse a picture.</summary>
+    public const int Steps = 64;
+
     public static bool IsPartial(in DrawCommand c) => c.Fill < 1f;
+
+    /// <summary>The fill rounded to one of <see cref="Steps"/> steps; a visible sliver never rounds to nothing.</summary>
+    public static float Quantize(float fill)
+    {
+        if (fill <= 0)
+            return 0;
+        if (fill >= 1)
+            return 1;
+        return Math.Max(1, MathF.Round(fill * Steps)) / Steps;
+    }
 
     public static SKPath Clip(float fill, FillMethod method, int origin, bool clockwise, float w, float h)
     {

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.Services;
+using Raylib_cs;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// Runs the game in a window: the system clock, the real mouse and keyboard, and the display list drawn
+/// by Raylib into the letterboxed reference space. Closing the window shuts the world down first, so
+/// the game's focus-loss and unload saves run before the window goes.
+/// </summary>
+public sealed class DesktopHost : GameHost
+{
+    private readonly Stopwatch _clock = new();
+    private readonly WindowInput _input = new();
+    private RaylibRenderer? _renderer;
+    private double _lastFrame;
+    private int _appliedFrameRate = int.MinValue;
+
+    public DesktopHost(HostOptions options)
+        : base(options, new SystemClock())
+    {
+    }
+
+    public RaylibRenderer Renderer => _renderer ?? throw new InvalidOperationException("The window is not open");
+
+    public bool IsWindowOpen => _renderer is not null;
+
+    /// <summary>True once the person has asked to close the window.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Opens the window; throws when there is no display to open it on.</summary>
+    public void OpenWindow()
+    {
+        if (DisplayProbe.WhyNoDisplay() is { } reason)
+            throw new WindowUnavailableException($"Could not open a window: {reason}");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(Options.WindowWidth, Options.WindowHeight, "Quorvel");
+        if (!Raylib.IsWindowReady())
+            throw new WindowUnavailableException("Could not open a window: the graphics driver refused it");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        _renderer = new RaylibRenderer(new CommandPainter(World.Services.Art, Text));
+        _clock.Restart();
+        _lastFrame = 0;
+    }
+
+    /// <summary>Runs until the window closes, or for the options' frame count, saving the screenshot they name.</summary>
+    public void Run()
+    {
+        for (var frame = 1; !CloseRequested; frame++)
+        {
+            var last = Options.Frames is { } frames && frame >= frames;
+            Frame(last ? Options.ScreenshotPath : null);
+            if (last)
+                return;
+        }
+    }
+
+    /// <summary>One frame: input, the world's update and display list, drawing; optionally a PNG of the result.</summary>
+    public void Frame(string? screenshotPath = null)
+    {
+        var renderer = Renderer;
+        ApplyFrameRate();
+        var focused = Raylib.IsWindowFocused();
+        if (focused != World.HasFocus)
+            World.SetFocus(focused);
+
+        var view = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var now = _clock.Elapsed.TotalSeconds;
+        var delta = now - _lastFrame;
+        _lastFrame = now;
+        RunFrame(delta, _input.Read(view));
+
+        Raylib.BeginDrawing();
+        renderer.Draw(DisplayList, view);
+        if (screenshotPath is not null)
+            SaveScreen(screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    private void ApplyFrameRate()
+    {
+        var target = Math.Max(0, World.Services.Device.TargetFrameRate);
+        if (target == _appliedFrameRate)
+            return;
+        Raylib.SetTargetFPS(target);
+        _appliedFrameRate = target;
+    }
+
+    private static void SaveScreen(string path)
+    {
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        // The batch is still pending until the frame ends; flush it so the capture holds the whole frame.
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, full))
+                throw new IOException($"Could not write the screenshot to {full}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (_renderer is null)
+            return;
+        _renderer.Dispose();
+        _renderer = null;
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,46 @@
+using Quorvel.Game;
+
+namespace Quorvel.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var parsed = CommandLine.Parse(args);
+        if (parsed.Error is { } error)
+        {
+            Console.Error.WriteLine($"Quorvel: {error}");
+            Console.Error.WriteLine("Run with --help to see the options.");
+            return 2;
+        }
+        if (parsed.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        using var host = new DesktopHost(parsed.Options);
+        try
+        {
+            host.Boot(new QuorvelGame());
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine($"Quorvel: {e.Message}");
+            return 2;
+        }
+        try
+        {
+            host.OpenWindow();
+            host.Run();
+        }
+        catch (Exception e) when (e is WindowUnavailableException or IOException)
+        {
+            Console.Error.WriteLine($"Quorvel: {e.Message}");
+            return 1;
+        }
+        if (parsed.Options.ScreenshotPath is { } shot)
+            Console.WriteLine($"Screenshot saved to {Path.GetFullPath(shot)}");
+        return 0;
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// Everything that decides how a command's picture looks at a pixel size, and nothing else: two commands
+/// with equal keys can share one texture whatever their place, tint or order.
+/// </summary>
+internal readonly record struct RasterKey(
+    DrawKind Kind,
+    string? Name,
+    Vector2 Size,
+    int Width,
+    int Height,
+    ShapeKind Shape,
+    float CornerRadius,
+    float FontSize,
+    TextAlign Align,
+    bool RightToLeft,
+    string? Font,
+    bool FlipX,
+    bool FlipY,
+    float Fill,
+    FillMethod FillMethod,
+    int FillOrigin,
+    bool FillClockwise)
+{
+    /// <summary>The key of a command rasterized at a pixel size with an already quantized fill.</summary>
+    public static RasterKey Of(in DrawCommand c, int width, int height, float fill)
+    {
+        var partial = fill < 1;
+        var key = new RasterKey(
+            c.Kind, null, c.Size, width, height,
+            default, 0, 0, default, false, null, false, false,
+            fill,
+            partial ? c.FillMethod : default,
+            partial ? c.FillOrigin : 0,
+            partial && c.FillClockwise);
+        return c.Kind switch
+        {
+            DrawKind.Sprite => key with { Name = c.Sprite, FlipX = c.FlipX, FlipY = c.FlipY },
+            DrawKind.Shape => key with { Shape = c.Shape, CornerRadius = c.Shape == ShapeKind.RoundedRectangle ? c.CornerRadius : 0 },
+            _ => key with { Name = c.Text, FontSize = c.FontSize, Align = c.Align, RightToLeft = c.RightToLeft, Font = c.Font },
+        };
+    }
+}

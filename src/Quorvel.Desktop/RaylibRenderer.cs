@@ -1,0 +1,101 @@
+using System.Numerics;
+using Quorvel.Engine.Rendering;
+using Raylib_cs;
+using EngineColor = Quorvel.Engine.Color;
+using RayColor = Raylib_cs.Color;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// Draws a display list in the window. Every picture is painted by the engine's command painter at the
+/// pixel size it shows at (rounded up to a size bucket), uploaded once as a premultiplied texture and
+/// tinted on the GPU; plain rectangles need no texture. Textures unused for a while are released.
+/// </summary>
+public sealed class RaylibRenderer : IDisposable
+{
+    private readonly CommandPainter _painter;
+    private readonly RasterCache<RasterKey, Texture2D> _textures = new(Raylib.UnloadTexture);
+
+    public RaylibRenderer(CommandPainter painter) => _painter = painter;
+
+    public int TextureCount => _textures.Count;
+    public long TextureBytes => _textures.Bytes;
+
+    /// <summary>Draws one frame between the window's begin and end of drawing.</summary>
+    public void Draw(DisplayList list, Letterbox view)
+    {
+        Raylib.ClearBackground(RayColor.Black);
+        var area = view.Area;
+        Raylib.BeginScissorMode((int)MathF.Round(area.X), (int)MathF.Round(area.Y), (int)MathF.Round(area.Width), (int)MathF.Round(area.Height));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawRectangleRec(new Rectangle(area.X, area.Y, area.Width, area.Height), Premultiplied(list.Background));
+        var toWindow = view.ToWindow;
+        foreach (ref readonly var c in list.Commands)
+            Draw(c, toWindow);
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        _textures.EndFrame();
+    }
+
+    private void Draw(in DrawCommand c, in Matrix3x2 toWindow)
+    {
+        if (c.Tint.A <= 0 || c.Size.X <= 0 || c.Size.Y <= 0)
+            return;
+        var fill = FillShape.Quantize(c.Fill);
+        if (fill <= 0)
+            return;
+        var place = AffineParts.Decompose(c.Transform * toWindow);
+        var shown = new Vector2(MathF.Abs(place.Scale.X) * c.Size.X, MathF.Abs(place.Scale.Y) * c.Size.Y);
+        if (shown.X < 0.05f || shown.Y < 0.05f)
+            return;
+
+        // A mirrored placement draws the picture flipped from the far edge, which lands where the mirror puts it.
+        var mirrorX = place.Scale.X < 0;
+        var mirrorY = place.Scale.Y < 0;
+        var origin = new Vector2(mirrorX ? shown.X : 0, mirrorY ? shown.Y : 0);
+        var dest = new Rectangle(place.Translation.X, place.Translation.Y, shown.X, shown.Y);
+        var tint = Premultiplied(c.Tint);
+
+        if (c is { Kind: DrawKind.Shape, Shape: ShapeKind.Rectangle } && fill >= 1)
+        {
+            Raylib.DrawRectanglePro(dest, origin, place.Degrees, tint);
+            return;
+        }
+
+        var texture = TextureFor(c, RasterSize.Bucket(shown.X), RasterSize.Bucket(shown.Y), fill);
+        var source = new Rectangle(0, 0, mirrorX ? -texture.Width : texture.Width, mirrorY ? -texture.Height : texture.Height);
+        Raylib.DrawTexturePro(texture, source, dest, origin, place.Degrees, tint);
+    }
+
+    private Texture2D TextureFor(in DrawCommand c, int width, int height, float fill)
+    {
+        var key = RasterKey.Of(c, width, height, fill);
+        if (_textures.TryGet(key, out var texture))
+            return texture;
+        var painted = c;
+        painted.Fill = fill;
+        using var bitmap = _painter.Rasterize(painted, width, height);
+        texture = Upload(bitmap.GetPixels(), bitmap.Width, bitmap.Height);
+        _textures.Add(key, texture, (long)width * height * 4);
+        return texture;
+    }
+
+    private static unsafe Texture2D Upload(nint pixels, int width, int height)
+    {
+        var image = new Image { Data = (void*)pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private static RayColor Premultiplied(EngineColor c)
+    {
+        var a = Math.Clamp(c.A, 0, 1);
+        return new RayColor(ToByte(c.R * a), ToByte(c.G * a), ToByte(c.B * a), ToByte(a));
+    }
+
+    private static byte ToByte(float v) => (byte)(Math.Clamp(v, 0, 1) * 255 + 0.5f);
+
+    public void Dispose() => _textures.Clear();
+}
