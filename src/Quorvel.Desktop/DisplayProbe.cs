@@ -6,7 +6,7 @@ namespace Quorvel.Desktop;
 /// Checks that a window can be opened before asking Raylib, which crashes instead of failing when its
 /// windowing layer finds no display.
 /// </summary>
-internal static partial class DisplayProbe
+public static partial class DisplayProbe
 {
     private const string X11 = "libX11.so.6";
 

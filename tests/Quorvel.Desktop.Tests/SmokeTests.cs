@@ -1,0 +1,58 @@
+using Quorvel.Engine.Hosting;
+using Quorvel.Game;
+using SkiaSharp;
+
+namespace Quorvel.Desktop.Tests;
+
+public class SmokeTests
+{
+    [DisplayFact]
+    public void Smoke_run_saves_a_screenshot_of_the_drawn_splash_scene()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var shot = temp.File("splash.png");
+
+        var (exit, output, error) = ProgramRun.Run("--scene", "Splash", "--frames", "30", "--screenshot", shot, "--window", "1280x720", "--data", temp.File("data"));
+
+        Assert.True(exit == 0, $"exit {exit}\n{output}\n{error}");
+        Assert.True(File.Exists(shot), "no screenshot was written");
+        using var picture = SKBitmap.Decode(shot);
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        Assert.True(PictureCompare.DistinctColours(picture) > 50, "the screenshot is (nearly) one flat colour");
+
+        // The window must show what the software painter shows for the same scene.
+        using var host = HeadlessHost.Start(new QuorvelGame(), "Splash");
+        host.Step();
+        var expected = temp.File("expected.png");
+        host.Screenshot(expected, 1280, 720);
+        using var software = SKBitmap.Decode(expected);
+        Assert.InRange(PictureCompare.ShareDiffering(picture, software, tolerance: 40), 0, 0.005);
+    }
+
+    [Theory]
+    [InlineData("Unknown start scene 'Nowhere'", "--scene", "Nowhere")]
+    [InlineData("--frames must be a whole number above 0", "--frames", "0")]
+    [InlineData("--window must look like 1280x720", "--window", "wide")]
+    [InlineData("unknown option '--fullscreen'", "--fullscreen")]
+    [InlineData("--screenshot needs --frames", "--screenshot", "x.png")]
+    public void Bad_start_exits_non_zero_before_any_window_opens(string message, params string[] args)
+    {
+        using var temp = new TempFolder();
+
+        var (exit, _, error) = ProgramRun.Run([.. args, "--data", temp.Path]);
+
+        Assert.NotEqual(0, exit);
+        Assert.Contains(message, error);
+    }
+
+    [Fact]
+    public void Help_lists_every_option_and_exits_zero()
+    {
+        var (exit, output, _) = ProgramRun.Run("--help");
+
+        Assert.Equal(0, exit);
+        foreach (var option in new[] { "--data", "--locale", "--window", "--seed", "--scene", "--frames", "--screenshot", "--help" })
+            Assert.Contains(option, output);
+    }
+}

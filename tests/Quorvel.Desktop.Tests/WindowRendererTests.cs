@@ -1,0 +1,129 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Rendering;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace Quorvel.Desktop.Tests;
+
+public class WindowRendererTests(ITestOutputHelper output)
+{
+    private const string Flag = "probe/flag";
+
+    [DisplayFact]
+    public void Window_draws_what_the_software_painter_draws_for_placed_tinted_and_filled_commands()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var options = new HostOptions { DataFolder = temp.File("data"), StartScene = "Probe", WindowWidth = 1000, WindowHeight = 700 };
+        using var host = new DesktopHost(options);
+        host.Boot(null, world =>
+        {
+            world.Services.Art.Register(Flag, PaintFlag);
+            world.SceneRegistry.Register("Probe", BuildProbe);
+        });
+        host.OpenWindow();
+        var shot = temp.File("window.png");
+
+        host.Frame();
+        host.Frame(shot);
+
+        var expected = temp.File("software.png");
+        new SoftwareRenderer(host.World.Services.Art, host.Text).SavePng(host.DisplayList, expected, 1000, 700);
+        using var window = SKBitmap.Decode(shot);
+        using var software = SKBitmap.Decode(expected);
+        var differing = PictureCompare.ShareDiffering(window, software, tolerance: 40);
+        output.WriteLine($"{differing:P3} of pixels differ by more than 40");
+        Assert.InRange(differing, 0, 0.005);
+        Assert.Equal(SKColors.Black, window.GetPixel(500, 10));
+        Assert.True(host.Renderer.TextureCount > 0);
+    }
+
+    /// <summary>One of each kind of command, placed so that a wrong turn, mirror, tint or fill shows.</summary>
+    private static void BuildProbe()
+    {
+        Sprite("Turned", new Vector2(250, 250)).Transform.LocalRotation = 30;
+        Sprite("Mirrored", new Vector2(700, 250)).Transform.LocalScale = new Vector2(-1, 1);
+        var flipped = Sprite("FlippedTinted", new Vector2(1150, 250)).GetComponent<SpriteRenderer>()!;
+        flipped.FlipY = true;
+        flipped.Color = new Color(0.5f, 1f, 1f, 0.6f);
+        Place(new GameObject("RadialFill"), new Vector2(1600, 250), new Vector2(300, 300)).AddComponent<FilledSprite>();
+
+        var ellipse = Shape("Ellipse", new Vector2(250, 700), ShapeKind.Ellipse, new Color(0.2f, 0.6f, 0.3f));
+        ellipse.Transform.LocalRotation = -20;
+        var turner = new GameObject("Turner");
+        turner.Transform.LocalPosition = new Vector3(700, 700, 0);
+        turner.Transform.LocalRotation = 15;
+        var rounded = Shape("Rounded", Vector2.Zero, ShapeKind.RoundedRectangle, new Color(0.9f, 0.5f, 0.1f), turner.Transform);
+        rounded.GetComponent<ShapeRenderer>()!.CornerRadius = 40;
+        rounded.Transform.LocalScale = new Vector2(1.2f, 0.8f);
+        var bar = Shape("Bar", new Vector2(960, 950), ShapeKind.Rectangle, new Color(0.8f, 0.1f, 0.1f));
+        bar.Transform.LocalRotation = 45;
+        bar.Transform.Size = new Vector2(260, 60);
+
+        var label = Place(new GameObject("Label"), new Vector2(1500, 700), new Vector2(500, 120));
+        var text = label.AddComponent<TextRenderer>();
+        text.Text = "Quorvel 123";
+        text.FontSize = 72;
+        text.Color = new Color(1f, 0.9f, 0.3f);
+    }
+
+    private static GameObject Sprite(string name, Vector2 at)
+    {
+        var obj = Place(new GameObject(name), at, new Vector2(300, 200));
+        obj.AddComponent<SpriteRenderer>().Sprite = Flag;
+        return obj;
+    }
+
+    private static GameObject Shape(string name, Vector2 at, ShapeKind kind, Color color, Transform? parent = null)
+    {
+        var obj = Place(new GameObject(name, parent), at, new Vector2(300, 180));
+        var shape = obj.AddComponent<ShapeRenderer>();
+        shape.Shape = kind;
+        shape.Color = color;
+        return obj;
+    }
+
+    private static GameObject Place(GameObject obj, Vector2 at, Vector2 size)
+    {
+        obj.Transform.LocalPosition = new Vector3(at, 0);
+        obj.Transform.Size = size;
+        return obj;
+    }
+
+    /// <summary>Red with a blue block top-left and a white strip at the bottom: every turn and mirror looks different.</summary>
+    private static void PaintFlag(SKCanvas canvas, float w, float h)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Color = new SKColor(220, 40, 40);
+        canvas.DrawRect(0, 0, w, h, paint);
+        paint.Color = new SKColor(40, 60, 220);
+        canvas.DrawRect(0, 0, w * 0.4f, h * 0.5f, paint);
+        paint.Color = SKColors.White;
+        canvas.DrawRect(0, h * 0.8f, w, h * 0.2f, paint);
+    }
+
+    /// <summary>The flag cut to 30 % by a radial fill from the top, clockwise, over a plain horizontal half.</summary>
+    private sealed class FilledSprite : Renderer
+    {
+        public override void Emit(DisplayList list, in WalkNode node)
+        {
+            var radial = Base(DrawKind.Sprite, node);
+            radial.Sprite = Flag;
+            radial.Fill = 0.3f;
+            radial.FillMethod = FillMethod.Radial360;
+            radial.FillOrigin = 2;
+            radial.FillClockwise = true;
+            list.Add(radial);
+
+            var half = Base(DrawKind.Shape, node, subIndex: 1);
+            half.Transform = Matrix3x2.CreateTranslation(0, 320) * half.Transform;
+            half.Size = new Vector2(300, 100);
+            half.Tint = new Color(0.3f, 0.3f, 0.9f);
+            half.Fill = 0.5f;
+            half.FillMethod = FillMethod.Horizontal;
+            list.Add(half);
+        }
+    }
+}
