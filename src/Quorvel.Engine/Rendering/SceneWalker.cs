@@ -41,8 +41,10 @@ public sealed class SceneWalker
         node.Object = obj;
         node.World = obj.Transform.LocalMatrix * parent.World;
         node.Index = Count;
-        foreach (var c in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is Canvas { Enabled: true } canvas && (!parent.Ui || canvas.OverrideSorting))
             {
                 node.Ui = true;
