@@ -19,5 +19,10 @@ public sealed class QuorvelGame : IGame
     }
 
     /// <summary>The game's process-wide values back to those of a new run; every host start calls it.</summary>
-    public static void ResetStatics() => StaticDataRef.Reset();
+    public static void ResetStatics()
+    {
+        StaticDataRef.Reset();
+        MainSaveHealth.Reset();
+        SaveGate.Clear();
+    }
 }

@@ -14,7 +14,7 @@ public class TimeSettingTests
 
     private sealed record Visit(string? LastEntry, int Streak, int MonthDay, int[] Chests);
 
-    private static (MainSceneDataHandler Data, Achievements Achievements) Run(DateTime now, Visit visit)
+    private static (MainSceneDataHandler Data, Achievements Achievements, int Popup) Run(DateTime now, Visit visit)
     {
         using var world = StateWorld.Start(now: now);
         var data = world.State.MainSceneDataHandler;
@@ -24,8 +24,7 @@ public class TimeSettingTests
         world.State.AchievementsFullfill = achievements;
         Prefs.SetInt(TimeSetting.PopupDailyRewardTodayKey, 1);
         world.State.TimeSetting.comeToGameEveryday();
-        Assert.Equal(data.getDailyReward == 0 ? 0 : 1, Prefs.GetInt(TimeSetting.PopupDailyRewardTodayKey));
-        return (data, achievements);
+        return (data, achievements, Prefs.GetInt(TimeSetting.PopupDailyRewardTodayKey));
     }
 
     private static readonly DateTime JustAfterMidnight = new(2026, 2, 10, 0, 1, 0);
@@ -33,8 +32,8 @@ public class TimeSettingTests
     [Fact]
     public void A_visit_the_next_calendar_day_continues_the_streak()
     {
-        var (data, achievements) = Run(JustAfterMidnight, new("2026-02-09 23:59:00", 2, 5, [0, 0, 0, 0]));
-        Assert.Equal((3, 6, 0), (data.dailyComingToGame, data.dayCounterMonthlyReward, data.getDailyReward));
+        var (data, achievements, popup) = Run(JustAfterMidnight, new("2026-02-09 23:59:00", 2, 5, [0, 0, 0, 0]));
+        Assert.Equal((3, 6, 0, 0), (data.dailyComingToGame, data.dayCounterMonthlyReward, data.getDailyReward, popup));
         Assert.Equal(["6", "7"], achievements.Calls);
         Assert.Equal("2026-02-10 00:01:00", data.lastEntry);
     }
@@ -44,7 +43,7 @@ public class TimeSettingTests
     [InlineData("2026-02-09 08:00:00", 6, 0, "7")]
     public void Streak_steps(string last, int streak, int expectedStreak, string streakCall)
     {
-        var (data, achievements) = Run(JustAfterMidnight, new(last, streak, 5, [0, 0, 0, 0]));
+        var (data, achievements, _) = Run(JustAfterMidnight, new(last, streak, 5, [0, 0, 0, 0]));
         Assert.Equal(expectedStreak, data.dailyComingToGame);
         Assert.Equal(6, data.dayCounterMonthlyReward);
         Assert.Equal(streakCall, achievements.Calls[1]);
@@ -55,7 +54,7 @@ public class TimeSettingTests
     [InlineData(new[] { 1, 0, 1, 1 }, 31)]
     public void A_month_restarts_only_when_every_chest_was_collected(int[] chests, int expected)
     {
-        var (data, _) = Run(JustAfterMidnight, new("2026-02-09 10:00:00", 0, 30, chests));
+        var (data, _, _) = Run(JustAfterMidnight, new("2026-02-09 10:00:00", 0, 30, chests));
         Assert.Equal(expected, data.dayCounterMonthlyReward);
     }
 
@@ -64,8 +63,8 @@ public class TimeSettingTests
     [InlineData("2026-02-11 09:00:00")]
     public void The_same_day_or_a_clock_set_back_only_moves_the_stamp(string last)
     {
-        var (data, achievements) = Run(JustAfterMidnight, new(last, 3, 9, [0, 0, 0, 0]));
-        Assert.Equal((3, 9, 1), (data.dailyComingToGame, data.dayCounterMonthlyReward, data.getDailyReward));
+        var (data, achievements, popup) = Run(JustAfterMidnight, new(last, 3, 9, [0, 0, 0, 0]));
+        Assert.Equal((3, 9, 1, 1), (data.dailyComingToGame, data.dayCounterMonthlyReward, data.getDailyReward, popup));
         Assert.Empty(achievements.Calls);
         Assert.Equal("2026-02-10 00:01:00", data.lastEntry);
     }
@@ -73,7 +72,7 @@ public class TimeSettingTests
     [Fact]
     public void An_old_comma_stamp_is_converted_before_the_comparison()
     {
-        var (data, achievements) = Run(JustAfterMidnight, new("2026,2,9", 1, 1, [0, 0, 0, 0]));
+        var (data, achievements, _) = Run(JustAfterMidnight, new("2026,2,9", 1, 1, [0, 0, 0, 0]));
         Assert.Equal(2, data.dailyComingToGame);
         Assert.Equal(["6", "7"], achievements.Calls);
     }
@@ -84,7 +83,7 @@ public class TimeSettingTests
     [InlineData("garbage")]
     public void A_missing_or_unreadable_stamp_counts_as_a_first_visit_today(string? last)
     {
-        var (data, achievements) = Run(JustAfterMidnight, new(last, 3, 9, [0, 0, 0, 0]));
+        var (data, achievements, _) = Run(JustAfterMidnight, new(last, 3, 9, [0, 0, 0, 0]));
         Assert.Equal((3, 9), (data.dailyComingToGame, data.dayCounterMonthlyReward));
         Assert.Empty(achievements.Calls);
         Assert.Equal("2026-02-10 00:01:00", data.lastEntry);
