@@ -98,4 +98,14 @@ public class DataManagerTests
         Assert.Equal(RestaurantIndex.Breakfast, world.State.DataManager.CategoryIndex);
         Assert.Contains(StateWorld.LogSince(mark), l => l.Contains("Restaurant index 5"));
     }
+
+    [Fact]
+    public void The_highest_levels_are_copied_to_the_totals_when_the_scene_starts()
+    {
+        using var world = StateWorld.Start();
+        world.State.SeafoodDataHandler.seafoodMaxLvlNumber = 14;
+        world.ChangeScene();
+        world.Host.Step();
+        Assert.Equal((1, 14), (StaticDataRef.breakfastMaxLvl, StaticDataRef.seaFoodMaxLvl));
+    }
 }
