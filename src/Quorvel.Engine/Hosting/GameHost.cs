@@ -44,7 +44,6 @@ public abstract class GameHost : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
-        Text.Dispose();
         GC.SuppressFinalize(this);
     }
 }
