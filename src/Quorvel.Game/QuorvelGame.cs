@@ -5,7 +5,7 @@ using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game;
 
-/// <summary>The game as a host sees it: its scenes and pictures, starting in "Splash".</summary>
+/// <summary>The game as a host sees it: its scenes, pictures and texts, starting in "Splash".</summary>
 public sealed class QuorvelGame : IGame
 {
     public string FirstScene => SplashScene.Name;
@@ -13,6 +13,7 @@ public sealed class QuorvelGame : IGame
     public void Register(World world, HostOptions options)
     {
         CommonArt.Register(world.Services.Art);
+        world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
     }
 }

@@ -1,3 +1,5 @@
+using Quorvel.Engine.Localization;
+
 namespace Quorvel.Engine.Rendering;
 
 /// <summary>
@@ -72,6 +74,12 @@ public sealed class TextRenderer : Renderer
     {
         get => Style.Font;
         set => Style = Style with { Font = value };
+    }
+
+    /// <summary>Draws with the locale's font and reading direction.</summary>
+    public void UseLocale(Locale locale)
+    {
+        Style = Style with { Font = locale.Font, RightToLeft = locale.RightToLeft };
     }
 
     public override void Emit(DisplayList list, in WalkNode node)
