@@ -67,6 +67,13 @@ public class WindowRendererTests(ITestOutputHelper output)
         text.Text = "Quorvel 123";
         text.FontSize = 72;
         text.Color = new Color(1f, 0.9f, 0.3f);
+
+        var persian = Place(new GameObject("PersianLabel"), new Vector2(1500, 900), new Vector2(600, 120)).AddComponent<TextRenderer>();
+        persian.Text = "سفارش Pizza برای میز ۱۲";
+        persian.Font = FontLibrary.Persian;
+        persian.RightToLeft = true;
+        persian.FontSize = 56;
+        persian.Color = new Color(0.3f, 0.2f, 0.9f);
     }
 
     private static GameObject Sprite(string name, Vector2 at)
