@@ -180,8 +180,9 @@ public sealed class AnimationState
         while (last.Next is not null)
             last = last.Next;
         last.Next = entry;
+        // Never before now: a mix asked for after the entry before has completed still plays in full.
         if (delay <= 0)
-            entry.Delay = Math.Max(0, delay + last.CompleteTime() - mixDuration);
+            entry.Delay = Math.Max(last.TrackTime, delay + last.CompleteTime() - mixDuration);
         return entry;
     }
 
