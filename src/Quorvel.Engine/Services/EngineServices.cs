@@ -1,3 +1,4 @@
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
 
@@ -26,6 +27,11 @@ public sealed class EngineServices : IDisposable
     public WebClient Web { get; }
     public ArtBook Art { get; } = new();
     public GameAnalytics Analytics { get; }
+    public AudioSystem Audio { get; } = new();
 
-    public void Dispose() => Web.Dispose();
+    public void Dispose()
+    {
+        Web.Dispose();
+        Audio.Dispose();
+    }
 }
