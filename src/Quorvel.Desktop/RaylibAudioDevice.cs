@@ -57,6 +57,8 @@ internal sealed class RaylibAudioDevice : IAudioDevice
 
     public void Update(double realSeconds)
     {
+        if (_voices.Count == 0)
+            return;
         foreach (var (voice, (alias, loop)) in _voices.ToArray())
         {
             if (Raylib.IsSoundPlaying(alias))
