@@ -7,8 +7,8 @@ using Raylib_cs;
 namespace Quorvel.Desktop;
 
 /// <summary>
-/// Runs the game in a window: the system clock, the real mouse and keyboard, and the display list drawn
-/// by Raylib into the letterboxed reference space. Closing the window shuts the world down first, so
+/// Runs the game in a window: the system clock, the real mouse and keyboard, the machine's sound output,
+/// and the display list drawn by Raylib into the letterboxed reference space. Closing the window shuts the world down first, so
 /// the game's focus-loss and unload saves run before the window goes.
 /// </summary>
 public sealed class DesktopHost : GameHost

@@ -109,5 +109,5 @@ public sealed class AudioSource : Behaviour
         _voice = null;
     }
 
-    private float HeardVolume(float scale) => Mute ? 0 : _volume * scale * (Output ?? Audio.Mixer.Master).EffectiveVolume;
+    private float HeardVolume(float scale) => Mute ? 0 : Math.Clamp(_volume * scale * (Output ?? Audio.Mixer.Master).EffectiveVolume, 0, 1);
 }
