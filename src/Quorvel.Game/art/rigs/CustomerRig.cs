@@ -58,10 +58,14 @@ public static class CustomerRig
             {
                 pose.Move("hips", 0, -4 * Wave(t, 2f));
                 pose.Turn("head", 2 * Wave(t, 2f));
+                // Tracks are cleared without a reset, so the idle puts the walking arms back itself.
+                pose.Turn("armFront", 0);
+                pose.Turn("armBack", 0);
             })
             .Animation(Walk, 0.6f, (t, pose) =>
             {
                 pose.Move("hips", 0, -8 * MathF.Abs(Wave(t, 0.6f)));
+                pose.Turn("head", 0);
                 pose.Turn("armFront", 22 * Wave(t, 0.6f));
                 pose.Turn("armBack", -22 * Wave(t, 0.6f));
             })
