@@ -15,6 +15,7 @@ public sealed class EngineServices : IDisposable
         Prefs = new PreferenceStore(storage);
         Web = new WebClient(MainThread, webTimeout);
         Analytics = new GameAnalytics(storage);
+        Attribution = new AttributionAnalytics(storage, device);
     }
 
     public AppStorage Storage { get; }
@@ -26,6 +27,7 @@ public sealed class EngineServices : IDisposable
     public WebClient Web { get; }
     public ArtBook Art { get; } = new();
     public GameAnalytics Analytics { get; }
+    public AttributionAnalytics Attribution { get; }
 
     public void Dispose() => Web.Dispose();
 }
