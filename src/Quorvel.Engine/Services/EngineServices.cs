@@ -1,3 +1,4 @@
+using Quorvel.Engine.Localization;
 using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
 
@@ -28,6 +29,7 @@ public sealed class EngineServices : IDisposable
     public ArtBook Art { get; } = new();
     public GameAnalytics Analytics { get; }
     public AttributionAnalytics Attribution { get; }
+    public LocalizationService Localization { get; } = new();
 
     public void Dispose() => Web.Dispose();
 }
