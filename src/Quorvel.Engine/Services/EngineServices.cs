@@ -1,3 +1,4 @@
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Localization;
 using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
@@ -30,6 +31,11 @@ public sealed class EngineServices : IDisposable
     public GameAnalytics Analytics { get; }
     public AttributionAnalytics Attribution { get; }
     public LocalizationService Localization { get; } = new();
+    public AudioSystem Audio { get; } = new();
 
-    public void Dispose() => Web.Dispose();
+    public void Dispose()
+    {
+        Web.Dispose();
+        Audio.Dispose();
+    }
 }
