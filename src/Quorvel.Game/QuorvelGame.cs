@@ -12,7 +12,7 @@ public sealed class QuorvelGame : IGame
 
     public void Register(World world, HostOptions options)
     {
-        CommonArt.Register(world.Services.Art);
+        GameArt.Register(world.Services.Art);
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
     }
 }

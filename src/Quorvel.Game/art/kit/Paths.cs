@@ -42,11 +42,18 @@ public static class Paths
     /// <summary>A straight-edged closed shape; its corners are softened by the outline's round joins.</summary>
     public static SKPath Polygon(params ReadOnlySpan<float> xy)
     {
+        var path = Polyline(xy);
+        path.Close();
+        return path;
+    }
+
+    /// <summary>Straight segments through the points, left open.</summary>
+    public static SKPath Polyline(params ReadOnlySpan<float> xy)
+    {
         var path = new SKPath();
         path.MoveTo(xy[0], xy[1]);
         for (var i = 2; i < xy.Length; i += 2)
             path.LineTo(xy[i], xy[i + 1]);
-        path.Close();
         return path;
     }
 

@@ -121,6 +121,19 @@ public sealed class Pen
         Canvas.DrawLine(x0, y0, x1, y1, paint);
     }
 
+    /// <summary>Stripes along a path, like the bands of a candy cane.</summary>
+    public void Dashed(SKPath path, SKColor color, float width, float on, float off)
+    {
+        using (path)
+        {
+            using var paint = Ink(color, width);
+            paint.StrokeCap = SKStrokeCap.Butt;
+            using var dash = SKPathEffect.CreateDash([on, off], 0);
+            paint.PathEffect = dash;
+            Canvas.DrawPath(path, paint);
+        }
+    }
+
     /// <summary>A line bending through a control point.</summary>
     public void Curve(float x0, float y0, float cx, float cy, float x1, float y1, SKColor color, float width)
     {
@@ -200,14 +213,14 @@ public sealed class Pen
     /// <summary>Everything drawn until disposed comes out pale grey, as locked and disabled things look.</summary>
     public IDisposable Greyed()
     {
-        const float r = 0.2126f, g = 0.7152f, b = 0.0722f, keep = 0.55f, lift = 0.3f * 255;
+        const float r = 0.2126f, g = 0.7152f, b = 0.0722f, keep = 0.55f, lift = 0.3f, cool = 0.03f;
         using var paint = new SKPaint
         {
             ColorFilter = SKColorFilter.CreateColorMatrix(
             [
                 r * keep, g * keep, b * keep, 0, lift,
                 r * keep, g * keep, b * keep, 0, lift,
-                r * keep, g * keep, b * keep, 0, lift + 8,
+                r * keep, g * keep, b * keep, 0, lift + cool,
                 0, 0, 0, 1, 0,
             ]),
         };
