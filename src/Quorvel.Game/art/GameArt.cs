@@ -9,5 +9,6 @@ public static class GameArt
     {
         CommonArt.Register(book);
         UiArt.Register(book);
+        BreakfastArt.Register(book);
     }
 }

@@ -53,9 +53,9 @@ public sealed partial class ArtBookTests
         var names = NameConstants().ToList();
 
         Assert.NotEmpty(names);
-        Assert.Empty(names.Where(n => !DottedName().IsMatch(n)));
+        Assert.All(names, n => Assert.Matches(DottedName(), n));
         Assert.Empty(names.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key));
-        Assert.Empty(names.Where(n => !book.Has(n)));
+        Assert.All(names, n => Assert.True(book.Has(n), $"{n} has no painter"));
     }
 
     [Fact]

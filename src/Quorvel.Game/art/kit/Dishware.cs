@@ -7,7 +7,6 @@ public static class Dishware
 {
     private static readonly Tone Porcelain = Tone.Pale(0xFFFFFF, 0x8594A6);
     private static readonly Tone Well = Tone.Pale(0xF0F3F7, 0xB4C0CE);
-    private static readonly Tone GlassTone = new(new SKColor(0xDD, 0xF1, 0xFB, 0x90), new SKColor(0x6F, 0x9D, 0xB8), new SKColor(0xFF, 0xFF, 0xFF, 0xE0), new SKColor(0xB8, 0xDA, 0xEC, 0xA0));
 
     /// <summary>A round plate seen from the front and above, filling a box of half-width rx.</summary>
     public static void Plate(Pen pen, int level, Tone accent, float cx, float cy, float rx)
@@ -18,13 +17,13 @@ public static class Dishware
         pen.Oval(cx, cy + ry * 0.04f, rx * 0.7f, ry * 0.68f, Well, Shading.Flat, 1.2f);
         var rim = level >= 4 ? Palette.Gold.Fill : accent.Fill;
         if (level >= 2)
-            pen.Stroke(Paths.Oval(cx, cy, rx * 0.86f, ry * 0.84f), rim, 1.8f);
+            pen.Stroke(Paths.Oval(cx, cy, rx * 0.86f, ry * 0.84f), rim, level >= 3 ? 4.5f : 1.8f);
         if (level >= 3)
         {
             for (var i = 0; i < 12; i++)
             {
                 var a = MathF.PI * 2 * i / 12;
-                pen.Dot(cx + MathF.Cos(a) * rx * 0.93f, cy + MathF.Sin(a) * ry * 0.92f, 1.1f, accent.Fill);
+                pen.Dot(cx + MathF.Cos(a) * rx * 0.86f, cy + MathF.Sin(a) * ry * 0.84f, 1.2f, SKColors.White);
             }
         }
         Upgrade.Dress(pen, level, cx - rx, cy - ry, rx * 2, ry * 2);
@@ -97,8 +96,8 @@ public static class Dishware
         var body = Paths.Polygon(29, 22, 71, 22, 66, 87, 34, 87);
         pen.Shape(Paths.Polygon(31.5f, 34, 68.5f, 34, 66, 87, 34, 87), drink, Shading.Shadow, 0);
         pen.Oval(50, 34, 18.5f, 3.6f, drink with { Fill = drink.Highlight }, Shading.Flat, 0);
-        pen.Shape(body, GlassTone, Shading.Gloss);
-        pen.Stroke(Paths.Oval(50, 22, 21, 3.6f), level >= 4 ? Palette.Gold.Fill : GlassTone.Outline, level >= 4 ? 2.6f : 1.6f);
+        pen.Shape(body, Palette.Glass, Shading.Gloss);
+        pen.Stroke(Paths.Oval(50, 22, 21, 3.6f), level >= 4 ? Palette.Gold.Fill : Palette.Glass.Outline, level >= 4 ? 2.6f : 1.6f);
         if (level >= 3)
             garnish?.Invoke(pen);
         Upgrade.Dress(pen, level, 29, 18, 42, 70);

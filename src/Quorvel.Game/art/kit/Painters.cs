@@ -51,19 +51,35 @@ public static class Painters
     {
         if (raw is not null)
             book.Square(raw, pen => paint(pen, Doneness.Raw));
-        book.Square(cooked, pen =>
-        {
-            using (pen.Place(50, 52, 1.06f))
-                paint(pen, Doneness.Cooked);
-        });
+        book.Cooked(cooked, pen => paint(pen, Doneness.Cooked));
         if (burnt is not null)
+            book.Burnt(burnt, pen => paint(pen, Doneness.Burnt));
+    }
+
+    /// <summary>As the single-look cooking, for a food whose cooked and burnt looks follow its upgrade level.</summary>
+    public static void Cooking(this ArtBook book, string raw, IReadOnlyList<string> cooked, IReadOnlyList<string> burnt, Action<Pen, Doneness, int> paint)
+    {
+        book.Square(raw, pen => paint(pen, Doneness.Raw, 1));
+        for (var i = 0; i < cooked.Count; i++)
         {
-            book.Square(burnt, pen =>
-            {
-                using (pen.Place(50, 54, 1.02f))
-                    paint(pen, Doneness.Burnt);
-                pen.Smoke(72, 26, 20);
-            });
+            var level = i + 1;
+            book.Cooked(cooked[i], pen => paint(pen, Doneness.Cooked, level));
+            book.Burnt(burnt[i], pen => paint(pen, Doneness.Burnt, level));
         }
     }
+
+    private static void Cooked(this ArtBook book, string name, Action<Pen> paint) =>
+        book.Square(name, pen =>
+        {
+            using (pen.Place(50, 52, 1.06f))
+                paint(pen);
+        });
+
+    private static void Burnt(this ArtBook book, string name, Action<Pen> paint) =>
+        book.Square(name, pen =>
+        {
+            using (pen.Place(50, 54, 1.02f))
+                paint(pen);
+            pen.Smoke(72, 26, 20);
+        });
 }
