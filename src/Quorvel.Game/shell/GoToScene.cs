@@ -118,7 +118,10 @@ public sealed class GoToScene : Behaviour
     {
         logoTypeAnimation?.Play(StartState);
         PanelAnimator?.Play(StartState);
-        changingLocalizedTipTxt?.ChangeKey(TipKey, "");
+        if (changingLocalizedTipTxt is null)
+            return;
+        changingLocalizedTipTxt.ChangeKey(TipKey, "");
+        changingLocalizedTipTxt.GameObject.SetActive(true);
     }
 
     private IEnumerator LoadByName(string scene)

@@ -16,6 +16,7 @@ public sealed class LogManager : Behaviour
     public const int ShownTextLimit = 1_000_000;
     public const long FileLimitBytes = 4L * 1024 * 1024;
     public const int DefaultFontSize = 14;
+    public const int ShownLines = 40;
 
     public static readonly Color ErrorColor = new(1f, 0f, 0f, 1f);
     public static readonly Color WarningColor = new(1f, 0.92156863f, 0.015686275f, 1f);
@@ -62,12 +63,12 @@ public sealed class LogManager : Behaviour
         get => _Log;
         set
         {
-            var shown = logText?.Text ?? _Log;
+            var shown = _Log;
             _Log = value;
             if (shown.Length > ShownTextLimit)
                 _Log = Header;
             if (logText is not null)
-                logText.Text = _Log;
+                logText.Text = LogView.Tail(_Log, ShownLines);
         }
     }
 
