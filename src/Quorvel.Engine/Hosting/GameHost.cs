@@ -42,6 +42,7 @@ public abstract class GameHost : IDisposable
         // Sound first, so a routine waiting out a clip's length finds it ended on the same frame.
         World.Services.Audio.Update(seconds);
         World.RunFrame(seconds, input);
+        World.Services.Notifications.ShowDue();
         World.BuildDisplayList(DisplayList);
     }
 

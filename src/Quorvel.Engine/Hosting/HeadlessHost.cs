@@ -1,3 +1,4 @@
+using Quorvel.Engine.Platform;
 using System.Numerics;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
@@ -27,7 +28,11 @@ public sealed class HeadlessHost : GameHost
     {
         Clock = clock;
         _ownedFolder = ownedFolder;
+        // A test sees what would have been opened; nothing leaves the machine.
+        World.Services.UrlOpener = UrlOpener;
     }
+
+    public RecordingUrlOpener UrlOpener { get; } = new();
 
     /// <summary>The device wall clock; it moves with real frame time and can be set by a test.</summary>
     public ManualClock Clock { get; }

@@ -18,7 +18,12 @@ public sealed class EngineServices : IDisposable
         Web = new WebClient(MainThread, webTimeout);
         Analytics = new GameAnalytics(storage);
         Attribution = new AttributionAnalytics(storage, device);
+        Notifications = new DesktopNotificationScheduler(storage, clock);
+        Content = new ContentPackageInstaller(storage, MainThread, ContentTimeout);
     }
+
+    /// <summary>A whole package may take a while; its download still ends.</summary>
+    public static readonly TimeSpan ContentTimeout = TimeSpan.FromMinutes(5);
 
     public AppStorage Storage { get; }
     public PreferenceStore Prefs { get; }
@@ -32,10 +37,14 @@ public sealed class EngineServices : IDisposable
     public AttributionAnalytics Attribution { get; }
     public LocalizationService Localization { get; } = new();
     public AudioSystem Audio { get; } = new();
+    public IUrlOpener UrlOpener { get; set; } = new DesktopUrlOpener();
+    public INotificationScheduler Notifications { get; set; }
+    public IContentPackages Content { get; set; }
 
     public void Dispose()
     {
         Web.Dispose();
+        (Content as IDisposable)?.Dispose();
         Audio.Dispose();
     }
 }

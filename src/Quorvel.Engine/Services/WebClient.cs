@@ -20,29 +20,34 @@ public sealed class WebRequest : IWaitInstruction
 /// <summary>GET and POST over HTTP; replies complete on the main thread through the world's queue.</summary>
 public sealed class WebClient : IDisposable
 {
+    /// <summary>Replies larger than this are failures; no endpoint of the game sends more.</summary>
+    public const int MaxBodyBytes = 4 * 1024 * 1024;
+
     private readonly HttpClient _http;
     private readonly MainThreadQueue _mainThread;
 
     public WebClient(MainThreadQueue mainThread, TimeSpan timeout)
     {
         _mainThread = mainThread;
-        _http = new HttpClient { Timeout = timeout };
+        Timeout = timeout;
+        // Each request carries its own deadline, so the client itself never cuts one short.
+        _http = new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
     }
 
-    public TimeSpan Timeout => _http.Timeout;
+    public TimeSpan Timeout { get; }
 
-    public WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null, Action<WebResponse>? done = null) =>
-        Send(() => new HttpRequestMessage(HttpMethod.Get, url), headers, done);
+    public WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null, Action<WebResponse>? done = null, TimeSpan? timeout = null) =>
+        Send(() => new HttpRequestMessage(HttpMethod.Get, url), headers, done, timeout ?? Timeout);
 
-    public WebRequest PostJson(string url, string json, IReadOnlyDictionary<string, string>? headers = null, Action<WebResponse>? done = null) =>
-        Send(() => new HttpRequestMessage(HttpMethod.Post, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") }, headers, done);
+    public WebRequest PostJson(string url, string json, IReadOnlyDictionary<string, string>? headers = null, Action<WebResponse>? done = null, TimeSpan? timeout = null) =>
+        Send(() => new HttpRequestMessage(HttpMethod.Post, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") }, headers, done, timeout ?? Timeout);
 
-    private WebRequest Send(Func<HttpRequestMessage> make, IReadOnlyDictionary<string, string>? headers, Action<WebResponse>? done)
+    private WebRequest Send(Func<HttpRequestMessage> make, IReadOnlyDictionary<string, string>? headers, Action<WebResponse>? done, TimeSpan timeout)
     {
         var request = new WebRequest();
         _ = Task.Run(async () =>
         {
-            var response = await Fetch(make, headers).ConfigureAwait(false);
+            var response = await Fetch(make, headers, timeout).ConfigureAwait(false);
             _mainThread.Post(() =>
             {
                 request.Response = response;
@@ -52,8 +57,9 @@ public sealed class WebClient : IDisposable
         return request;
     }
 
-    private async Task<WebResponse> Fetch(Func<HttpRequestMessage> make, IReadOnlyDictionary<string, string>? headers)
+    private async Task<WebResponse> Fetch(Func<HttpRequestMessage> make, IReadOnlyDictionary<string, string>? headers, TimeSpan timeout)
     {
+        using var deadline = new CancellationTokenSource(timeout);
         try
         {
             using var message = make();
@@ -61,16 +67,35 @@ public sealed class WebClient : IDisposable
                 if (!message.Headers.TryAddWithoutValidation(name, value))
                     message.Content?.Headers.TryAddWithoutValidation(name, value);
             message.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue("*/*"));
-            using var reply = await _http.SendAsync(message).ConfigureAwait(false);
-            var body = await reply.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            using var reply = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+            var body = await ReadCapped(reply.Content, deadline.Token).ConfigureAwait(false);
+            if (body is null)
+                return new WebResponse(false, (int)reply.StatusCode, Array.Empty<byte>(), $"reply larger than {MaxBodyBytes} bytes");
             var ok = reply.IsSuccessStatusCode;
             return new WebResponse(ok, (int)reply.StatusCode, body, ok ? "" : $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException or UriFormatException)
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or InvalidOperationException or UriFormatException or IOException)
         {
-            var error = e is TaskCanceledException ? $"timed out after {_http.Timeout.TotalSeconds:0.#} s" : e.Message;
+            var error = e is OperationCanceledException ? $"timed out after {timeout.TotalSeconds:0.#} s" : e.Message;
             return new WebResponse(false, 0, Array.Empty<byte>(), error);
         }
+    }
+
+    private static async Task<byte[]?> ReadCapped(HttpContent content, CancellationToken token)
+    {
+        if (content.Headers.ContentLength > MaxBodyBytes)
+            return null;
+        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
+        {
+            if (buffer.Length + read > MaxBodyBytes)
+                return null;
+            buffer.Write(chunk, 0, read);
+        }
+        return buffer.ToArray();
     }
 
     public void Dispose() => _http.Dispose();

@@ -1,0 +1,137 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Quorvel.Engine.Platform;
+
+/// <summary>
+/// Checks a package before any of it is used: every entry stays inside its folder, carries data and no
+/// code, is listed in the manifest and matches its SHA-256; then unpacks it into a fresh folder.
+/// </summary>
+public static class ContentPackageVerifier
+{
+    public const long MaxFileBytes = 64L * 1024 * 1024;
+
+    /// <summary>Data the game reads from a package; anything else (programs, libraries, scripts) is refused.</summary>
+    public static readonly IReadOnlySet<string> DataExtensions = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
+    {
+        ".json", ".png", ".wav", ".txt",
+    };
+
+    /// <summary>Unpacks the zip into <paramref name="target"/> (created empty) and returns its manifest; throws <see cref="InvalidDataException"/> on any fault.</summary>
+    public static ContentManifest Unpack(Stream zip, string packageId, string target)
+    {
+        using var archive = new ZipArchive(zip, ZipArchiveMode.Read);
+        var manifest = ReadManifest(archive, packageId);
+        var expected = manifest.files.ToDictionary(f => Normalise(f.path), f => f.sha256, StringComparer.Ordinal);
+        Directory.CreateDirectory(target);
+        var root = Path.GetFullPath(target) + Path.DirectorySeparatorChar;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var entry in archive.Entries)
+        {
+            if (entry.FullName.EndsWith('/'))
+                continue;
+            var path = Normalise(entry.FullName);
+            if (path == ContentManifest.FileName)
+            {
+                CopyChecked(entry, Path.Combine(root, path), null);
+                continue;
+            }
+            if (!expected.TryGetValue(path, out var hash))
+                throw new InvalidDataException($"'{entry.FullName}' is not in the manifest");
+            CopyChecked(entry, InsideFolder(root, path), hash);
+            seen.Add(path);
+        }
+        var missing = expected.Keys.FirstOrDefault(p => !seen.Contains(p));
+        if (missing is not null)
+            throw new InvalidDataException($"'{missing}' is in the manifest but not in the package");
+        return manifest;
+    }
+
+    /// <summary>True when every listed file of an installed folder still has its hash.</summary>
+    public static bool Matches(ContentManifest manifest, string folder)
+    {
+        var root = Path.GetFullPath(folder) + Path.DirectorySeparatorChar;
+        foreach (var file in manifest.files)
+        {
+            var path = InsideFolder(root, Normalise(file.path));
+            if (!File.Exists(path))
+                return false;
+            using var stream = File.OpenRead(path);
+            if (!HashEquals(SHA256.HashData(stream), file.sha256))
+                return false;
+        }
+        return true;
+    }
+
+    public static string Sha256Hex(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+
+    private static ContentManifest ReadManifest(ZipArchive archive, string packageId)
+    {
+        var entry = archive.GetEntry(ContentManifest.FileName) ?? throw new InvalidDataException("the package has no manifest");
+        ContentManifest? manifest;
+        try
+        {
+            using var stream = entry.Open();
+            manifest = JsonSerializer.Deserialize<ContentManifest>(stream);
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException("the manifest is not readable: " + e.Message);
+        }
+        if (manifest is null || manifest.files is null || manifest.scenes is null)
+            throw new InvalidDataException("the manifest lacks its scenes or files");
+        if (manifest.id != packageId)
+            throw new InvalidDataException($"the package is '{manifest.id}', not '{packageId}'");
+        foreach (var file in manifest.files)
+            if (!DataExtensions.Contains(Path.GetExtension(file.path)))
+                throw new InvalidDataException($"'{file.path}' is not a data file");
+        return manifest;
+    }
+
+    private static string Normalise(string path)
+    {
+        if (path.Contains('\\') || path.Contains(':') || path.StartsWith('/'))
+            throw new InvalidDataException($"'{path}' is not a plain relative path");
+        var parts = path.Split('/');
+        if (parts.Any(p => p is "" or "." or ".."))
+            throw new InvalidDataException($"'{path}' would leave the package folder");
+        return path;
+    }
+
+    private static string InsideFolder(string root, string relative)
+    {
+        var full = Path.GetFullPath(Path.Combine(root, relative));
+        if (!full.StartsWith(root, StringComparison.Ordinal))
+            throw new InvalidDataException($"'{relative}' would leave the package folder");
+        return full;
+    }
+
+    private static void CopyChecked(ZipArchiveEntry entry, string destination, string? hash)
+    {
+        if (entry.Length > MaxFileBytes)
+            throw new InvalidDataException($"'{entry.FullName}' is too large");
+        Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
+        using var hasher = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        using (var input = entry.Open())
+        using (var output = File.Create(destination))
+        {
+            var buffer = new byte[81920];
+            long total = 0;
+            int read;
+            while ((read = input.Read(buffer)) > 0)
+            {
+                total += read;
+                if (total > MaxFileBytes)
+                    throw new InvalidDataException($"'{entry.FullName}' is too large");
+                hasher.AppendData(buffer, 0, read);
+                output.Write(buffer, 0, read);
+            }
+        }
+        if (hash is not null && !HashEquals(hasher.GetHashAndReset(), hash))
+            throw new InvalidDataException($"'{entry.FullName}' does not match its hash");
+    }
+
+    private static bool HashEquals(byte[] actual, string expectedHex) =>
+        string.Equals(Convert.ToHexStringLower(actual), expectedHex, StringComparison.OrdinalIgnoreCase);
+}

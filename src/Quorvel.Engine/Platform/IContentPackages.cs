@@ -1,0 +1,11 @@
+namespace Quorvel.Engine.Platform;
+
+/// <summary>Content packages: fetched from a source with progress, verified, installed into the data folder.</summary>
+public interface IContentPackages
+{
+    /// <summary>Fetches "<paramref name="packageId"/>.zip" from the source (an https, http or file address of a folder).</summary>
+    ContentDownload Download(string packageId, string source);
+
+    /// <summary>The installed package whose files still match their manifest, or null.</summary>
+    ContentPackage? Installed(string packageId);
+}

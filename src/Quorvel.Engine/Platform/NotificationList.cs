@@ -1,0 +1,46 @@
+using Quorvel.Engine.Services;
+
+namespace Quorvel.Engine.Platform;
+
+/// <summary>The pending list both schedulers share; how it is kept and shown is theirs.</summary>
+public abstract class NotificationList(IDeviceClock clock) : INotificationScheduler
+{
+    protected List<LocalNotification> Items { get; set; } = new();
+
+    public IReadOnlyList<LocalNotification> Pending => Items;
+
+    public void Schedule(int id, TimeSpan delay, string title, string message)
+    {
+        Items.RemoveAll(n => n.Id == id);
+        Items.Add(new LocalNotification(id, clock.Now + delay, title, message));
+        Changed();
+    }
+
+    public void Cancel(int id)
+    {
+        if (Items.RemoveAll(n => n.Id == id) > 0)
+            Changed();
+    }
+
+    public void CancelAll()
+    {
+        Items.Clear();
+        Changed();
+    }
+
+    public void ShowDue()
+    {
+        var now = clock.Now;
+        var due = Items.Where(n => n.Due <= now).ToList();
+        if (due.Count == 0)
+            return;
+        Items.RemoveAll(due.Contains);
+        Changed();
+        foreach (var notification in due)
+            Show(notification);
+    }
+
+    protected abstract void Changed();
+
+    protected abstract void Show(LocalNotification notification);
+}

@@ -1,0 +1,70 @@
+using Quorvel.Engine.Platform;
+using Quorvel.Engine.Services;
+
+namespace Quorvel.Engine.Tests.Platform;
+
+public sealed class PlatformStandInTests
+{
+    [Theory]
+    [InlineData("https://example.org/privacy", true)]
+    [InlineData("mailto:support@example.org?subject=a%20b", true)]
+    [InlineData("http://example.org/", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("mailto:?subject=x", false)]
+    [InlineData("not a url", false)]
+    [InlineData("", false)]
+    public void Only_https_pages_and_mail_addresses_are_opened(string url, bool allowed)
+    {
+        var opener = new RecordingUrlOpener();
+        Assert.Equal(allowed, opener.Open(url));
+        Assert.Equal(allowed ? 1 : 0, opener.Opened.Count);
+    }
+
+    [Fact]
+    public void A_desktop_without_an_opener_logs_instead_of_crashing()
+    {
+        Assert.False(new DesktopUrlOpener("quorvel-no-such-opener").Open("https://example.org/"));
+    }
+
+    [Fact]
+    public void Pending_notifications_outlive_the_program_and_show_once_when_due()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "quorvel-notes-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var storage = new AppStorage(folder);
+            var clock = new ManualClock(new DateTime(2026, 1, 1, 9, 0, 0));
+            var first = new DesktopNotificationScheduler(storage, clock);
+            first.Schedule(0, TimeSpan.FromDays(3), "Hey Chef!", "a");
+            first.Schedule(0, TimeSpan.FromDays(3), "Hey Chef!", "b");
+            first.Schedule(23, TimeSpan.FromHours(1), "Lamp", "ready");
+
+            var second = new DesktopNotificationScheduler(storage, clock);
+            Assert.Equal([0, 23], second.Pending.Select(n => n.Id).Order());
+            Assert.Equal("b", second.Pending.Single(n => n.Id == 0).Message);
+
+            clock.Advance(TimeSpan.FromHours(2));
+            second.ShowDue();
+            second.ShowDue();
+            Assert.Equal([0], new DesktopNotificationScheduler(storage, clock).Pending.Select(n => n.Id));
+
+            second.CancelAll();
+            Assert.Empty(new DesktopNotificationScheduler(storage, clock).Pending);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void An_unreadable_pending_list_is_dropped_not_fatal()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "quorvel-notes-" + Guid.NewGuid().ToString("N"));
+        var storage = new AppStorage(folder);
+        storage.WriteAllText(DesktopNotificationScheduler.FileName, "{ not json");
+        Assert.Empty(new DesktopNotificationScheduler(storage, new ManualClock(DateTime.Now)).Pending);
+        Directory.Delete(folder, recursive: true);
+    }
+}
