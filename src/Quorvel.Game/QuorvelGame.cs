@@ -30,6 +30,7 @@ public sealed class QuorvelGame : IGame
         MainSaveHealth.Reset();
         SaveGate.Clear();
         LogManager.ResetStatics();
+        OnlineSettings.Reset();
     }
 
     /// <summary>A locale named on the command line is stored as the player's choice; the stored one is then shown from the first scene.</summary>

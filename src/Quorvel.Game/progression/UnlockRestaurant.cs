@@ -7,4 +7,9 @@ public sealed class UnlockRestaurant : Behaviour
 {
     public GameObject? DownloadButtonNonAddressable;
     public GameObject? unlockRestaurantPanel;
+
+    /// <summary>Completes a purchase: the price is paid and the restaurant unlocked; the panel's own flow supplies what.</summary>
+    public event Action? PurchaseFinished;
+
+    public void FinishUnlockProccess() => PurchaseFinished?.Invoke();
 }

@@ -18,6 +18,7 @@ public sealed class GoToScene : Behaviour
     public const string StartState = "Start";
     public const string CloseState = "Close";
     public const int DefaultTipCount = 11;
+    public const string LoadFailedKey = "ContentLoadError";
 
     private static readonly WaitForSeconds HalfSecond = new(0.5f);
     private static readonly WaitForSeconds UncoverDelay = new(0.7f);
@@ -79,6 +80,7 @@ public sealed class GoToScene : Behaviour
         if (!handle.Succeeded)
         {
             Fail("loading error : " + handle.Error);
+            myRef?.NoticePanel?.SetNoticeInfo("Error", LoadFailedKey, "Ok", null, null, NoticeButtonColor.Green);
             return;
         }
         Log.Info(handle.SceneName + " successfully loaded");

@@ -53,6 +53,10 @@ public sealed class myReferenceManager : Behaviour, IStateReferences
     public CreateLvlPanel? createLvlPanel;
     public KitchenUtensil? kitchenUtensil;
     public NewBusinessOffer? newBusinessOffer;
+    public NotificationExample? localNotification;
+    public CheckInternetConnection? CheckInternet;
+    public In_App_ReviewManager? in_App_ReviewManager;
+    public SettingManager? settingManager;
 
     TimeManager? IStateReferences.timeManager => timeManager;
     DataManager? IStateReferences.DataManager => DataManager;

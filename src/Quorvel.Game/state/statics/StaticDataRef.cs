@@ -40,8 +40,10 @@ public static class StaticDataRef
     public static int[]? SeafoodLvlOfInteriorEleman;
     public static int[]? HabibiHouseLvlOfInteriorEleman;
 
-    /// <summary>Nothing sets these; their readers always see false.</summary>
-    public const bool isMusicPlaying = false;
+    /// <summary>Set by the first music player, so players in later scenes do not stack their music.</summary>
+    public static bool isMusicPlaying;
+
+    /// <summary>Nothing sets this; its readers always see false.</summary>
     public const bool isReloading = false;
 
     /// <summary>Back to the values of a new run (a new world starts one).</summary>
@@ -50,6 +52,7 @@ public static class StaticDataRef
         gemTotal = coinTotal = playerLvl = xpTotal = each5LvlComment = dismissOrComment = 0;
         breakfastMaxLvl = pizzaMaxLvl = ramenMaxLvl = seaFoodMaxLvl = habibiHouseMaxLvl = 0;
         isBookActive = false;
+        isMusicPlaying = false;
         BreakfastCountFullUpgrade = PizzaCountFullUpgrade = RamenCountFullUpgrade = SeafoodCountFullUpgrade = HabibiHouseCountFullUpgrade = 0;
         BreakfastCountTableUnlock = PizzaCountTableUnlock = RamenCountTableUnlock = SeafoodCountTableUnlock = HabibiHouseCountTableUnlock = 0;
         BreakfastLvlOfInteriorEleman = PizzaLvlOfInteriorEleman = RamenLvlOfInteriorEleman = SeafoodLvlOfInteriorEleman = HabibiHouseLvlOfInteriorEleman = null;

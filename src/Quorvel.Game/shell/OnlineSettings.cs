@@ -1,0 +1,61 @@
+using System.Text.Json;
+using Quorvel.Engine;
+using Quorvel.Engine.Services;
+
+namespace Quorvel.Game.Shell;
+
+/// <summary>
+/// Every address the game talks to or opens, and the developer switches. The defaults are the shipped
+/// build's; "online-settings.json" in the data folder overrides any of them (a test server, a studio build).
+/// </summary>
+public sealed class OnlineSettings
+{
+    public const string FileName = "online-settings.json";
+    public const string DeveloperModeVariable = "QUORVEL_DEV";
+    public const string DatePlaceholder = "{date}";
+
+    public string gameApiHost { get; init; } = "https://api.quorvel.game";
+    public string consoleHost { get; init; } = "https://console.quorvel.game";
+    public string[] probeUrls { get; init; } = ["https://www.timeanddate.com/calendar/?date={date}", "https://www.google.com/", "https://www.bing.com/"];
+    public double probeTimeoutSeconds { get; init; } = 5;
+    /// <summary>Where restaurant packages come from; empty is the copy shipped beside the program.</summary>
+    public string contentSource { get; init; } = "";
+    public string supportEmail { get; init; } = "support@quorvel.game";
+    public string privacyPolicyUrl { get; init; } = "https://quorvel.game/privacy";
+    public string socialPageUrl { get; init; } = "https://quorvel.game/social";
+    public string helpUrl { get; init; } = "https://quorvel.game/help";
+    public string storeDetailsUrl { get; init; } = "https://store.quorvel.game/app/quorvel";
+    public string storeCommentUrl { get; init; } = "https://store.quorvel.game/app/quorvel/comments";
+    public string testerPassword { get; init; } = "openSesame";
+    public bool developerMode { get; init; }
+
+    private static OnlineSettings? _current;
+
+    /// <summary>The settings of this run, read once from the data folder.</summary>
+    public static OnlineSettings Current => _current ??= Load(World.Current.Services.Storage);
+
+    public static void Use(OnlineSettings settings) => _current = settings;
+
+    public static void Reset() => _current = null;
+
+    public string ContentSource => contentSource.Length > 0 ? contentSource : new Uri(Path.Combine(AppContext.BaseDirectory, "content")).AbsoluteUri;
+
+    public TimeSpan ProbeTimeout => TimeSpan.FromSeconds(Math.Clamp(probeTimeoutSeconds, 0.1, 30));
+
+    public bool DeveloperMode => developerMode || Environment.GetEnvironmentVariable(DeveloperModeVariable) == "1";
+
+    public static OnlineSettings Load(AppStorage storage)
+    {
+        if (!storage.Exists(FileName))
+            return new OnlineSettings();
+        try
+        {
+            return JsonSerializer.Deserialize<OnlineSettings>(storage.ReadAllText(FileName)) ?? new OnlineSettings();
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"{FileName} unreadable, using the built-in addresses: {e.Message}");
+            return new OnlineSettings();
+        }
+    }
+}
