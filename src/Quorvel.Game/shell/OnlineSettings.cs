@@ -8,7 +8,7 @@ namespace Quorvel.Game.Shell;
 /// Every address the game talks to or opens, and the developer switches. The defaults are the shipped
 /// build's; "online-settings.json" in the data folder overrides any of them (a test server, a studio build).
 /// </summary>
-public sealed class OnlineSettings
+public sealed record OnlineSettings
 {
     public const string FileName = "online-settings.json";
     public const string DeveloperModeVariable = "QUORVEL_DEV";

@@ -1,0 +1,68 @@
+using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Scenes;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+using Quorvel.Tests.Shared;
+
+namespace Quorvel.Game.Tests.Online;
+
+/// <summary>A scene with the shell's hub and a probe, whose every address points at a loopback server the test scripts.</summary>
+public sealed class OnlineFixture : IDisposable
+{
+    public OnlineFixture(Action<myReferenceManager>? build = null, Func<OnlineSettings, OnlineSettings>? settings = null, string appVersion = "1.0.0")
+    {
+        Server.Reply("/probe1", 200, "ok", "text/plain");
+        var online = new OnlineSettings
+        {
+            gameApiHost = Server.BaseUrl,
+            consoleHost = Server.BaseUrl,
+            probeUrls = [Server.BaseUrl + "/probe1", Server.BaseUrl + "/probe2", Server.BaseUrl + "/probe3"],
+            probeTimeoutSeconds = 1,
+            contentSource = Server.BaseUrl + "/content",
+        };
+        Host = HeadlessHost.Start(new QuorvelGame(), "Fixture", register: w => w.SceneRegistry.Register("Fixture", () =>
+        {
+            OnlineSettings.Use(settings?.Invoke(online) ?? online);
+            Hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load(), createMissingFiles: true);
+            Hub.CheckInternet = Hub.GameObject.AddComponent<CheckInternetConnection>();
+            Hub.localNotification = Hub.GameObject.AddComponent<NotificationExample>();
+            build?.Invoke(Hub);
+        }), options: new HostOptions { Seed = 7, AppVersion = appVersion });
+        Host.Step();
+    }
+
+    public LoopbackServer Server { get; } = new();
+    public HeadlessHost Host { get; }
+    public myReferenceManager Hub { get; private set; } = null!;
+
+    public PanelNotice Notice => Hub.NoticePanel!;
+
+    /// <summary>The message key the box shows, or null while it is hidden.</summary>
+    public string? NoticeText => Notice.GameObject.ActiveSelf ? Notice.DescriptionChangingKeyText!.Key : null;
+
+    /// <summary>Runs frames until the condition holds; replies come over real sockets, so this waits in real time.</summary>
+    public void RunUntil(Func<bool> condition, double seconds = 10)
+    {
+        var done = SpinWait.SpinUntil(() =>
+        {
+            Host.Step();
+            return condition();
+        }, TimeSpan.FromSeconds(seconds));
+        Assert.True(done, "condition not met in time");
+    }
+
+    /// <summary>Lets every reply in flight arrive and be handled.</summary>
+    public void Settle(double seconds = 0.5)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < until)
+            Host.Step();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Server.Dispose();
+    }
+}
