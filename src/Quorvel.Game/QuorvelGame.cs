@@ -20,6 +20,8 @@ public sealed class QuorvelGame : IGame
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
         world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
+        RestaurantPackages.FallbackBuilder = PackageRestaurantScene.Build;
+        RestaurantPackages.InstallDownloaded(world, RestaurantDatasLoader.Load());
         ApplyLocale(world, options);
     }
 

@@ -22,7 +22,7 @@ public class RestaurantDatasTests
         { "four map entries", d => ((JArray)d["Main"]!["RestaurantField"]!).RemoveAt(0) },
         { "a short count table", d => ((JArray)d["Kitchen"]![1]!["countUpgradeDefaultValue"]!).RemoveAt(16) },
         { "a misspelt field", d => d["Kitchen"]![0]!["incomeUpgradeDefaultValues"] = new JArray() },
-        { "a package without scenes", d => d["Main"]!["RestaurantField"]![3]!["isAnAddressableScene"] = true },
+        { "a package without scenes", d => d["Main"]!["RestaurantField"]![3]!["addressableScenesReference"] = new JArray() },
     };
 
     [Theory]

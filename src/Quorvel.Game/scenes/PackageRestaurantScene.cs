@@ -1,0 +1,54 @@
+using System.Numerics;
+using System.Text.Json;
+using Quorvel.Engine;
+using Quorvel.Engine.Platform;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>
+/// A downloaded restaurant's scene until its own builder is registered: the shell's hub over the
+/// restaurant's colours and name, as its package describes them.
+/// </summary>
+public static class PackageRestaurantScene
+{
+    public const string LookFile = "restaurant.json";
+    private static readonly Vector2 TitleCentre = new(960, 160);
+    private static readonly Vector2 TitleSize = new(1400, 160);
+    private static readonly Vector2 CounterCentre = new(960, 900);
+    private static readonly Vector2 CounterSize = new(1920, 360);
+
+    public sealed record Look(string title, string wall, string counter, string accent);
+
+    public static void Build(ContentPackage package)
+    {
+        var look = ReadLook(package);
+        var room = SceneUi.Layer("Restaurant", 0);
+        SceneUi.Picture(SceneUi.FullScreen(room.Transform, "Wall"), null, Color.FromHex(look.wall));
+        SceneUi.Picture(SceneUi.Rect(room.Transform, "Counter", CounterCentre, CounterSize), null, Color.FromHex(look.counter));
+        SceneUi.Text(SceneUi.Rect(room.Transform, "Title", TitleCentre, TitleSize), 96, Color.FromHex(look.accent), look.title);
+
+        var hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load(), createMissingFiles: true);
+        ShellSceneParts.AddBackKey(hub);
+    }
+
+    private static Look ReadLook(ContentPackage package)
+    {
+        var fallback = new Look(package.Manifest.id, "#F6E7C8", "#B07A4A", "#3B2A1A");
+        try
+        {
+            var look = JsonSerializer.Deserialize<Look>(File.ReadAllText(package.FilePath(LookFile)));
+            if (look is not { title: not null, wall: not null, counter: not null, accent: not null })
+                return fallback;
+            // Colours are checked here, so a bad one falls back instead of failing the scene build.
+            _ = (Color.FromHex(look.wall), Color.FromHex(look.counter), Color.FromHex(look.accent));
+            return look;
+        }
+        catch (Exception e) when (e is JsonException or IOException or FormatException)
+        {
+            Log.Warning($"package '{package.Manifest.id}' has no readable {LookFile}: {e.Message}");
+            return fallback;
+        }
+    }
+}
