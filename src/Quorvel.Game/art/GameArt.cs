@@ -9,6 +9,7 @@ public static class GameArt
     {
         CommonArt.Register(book);
         UiArt.Register(book);
+        OnlineIcons.Register(book);
         BreakfastArt.Register(book);
     }
 }
