@@ -36,5 +36,8 @@ public static class MainScene
         hub.localizationRefs.myRef = hub;
         hub.achievementsManager = ShellSceneParts.KeptAchievements(hub.MainSceneDataHandler);
         ShellSceneParts.AddBackKey(hub);
+        OnlinePanelsBuilder.Build(hub);
+        if (OnlineSettings.Current.DeveloperMode)
+            TesterPanelBuilder.Build(hub);
     }
 }

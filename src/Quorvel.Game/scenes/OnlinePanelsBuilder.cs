@@ -1,0 +1,182 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Audio;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Art;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>The map's online and device parts: music, settings, gift codes, the version notice, the social prompt, reminders and content downloads.</summary>
+public static class OnlinePanelsBuilder
+{
+    private static readonly Vector2 SettingsButtonCentre = new(1830, 90);
+    private static readonly Vector2 RoundButton = new(120, 120);
+    private static readonly Vector2 SettingsSize = new(1200, 860);
+    private static readonly float[] SwitchColumns = [360, 600, 840];
+    private const float SwitchRow = 240;
+    private const float SwitchLabelRow = 330;
+    private static readonly float[] LanguageColumns = [420, 600, 780];
+    private const float LanguageRow = 450;
+    private static readonly Vector2 LanguageButton = new(160, 90);
+    private const float GiftRow = 590;
+    private static readonly Vector2 GiftFieldCentre = new(520, GiftRow);
+    private static readonly Vector2 GiftFieldSize = new(560, 100);
+    private static readonly Vector2 RedeemCentre = new(940, GiftRow);
+    private static readonly Vector2 RedeemSize = new(260, 100);
+    private static readonly float[] LinkColumns = [360, 520, 680, 840];
+    private const float LinkRow = 740;
+    private static readonly Vector2 VersionCentre = new(140, 820);
+    private static readonly Vector2 VersionSize = new(240, 50);
+    private static readonly Vector2 LabelSize = new(220, 50);
+
+    private static readonly Vector2 PromptSize = new(1000, 600);
+    private static readonly Vector2 PromptTextCentre = new(500, 260);
+    private static readonly Vector2 PromptTextSize = new(860, 200);
+    private static readonly Vector2 PromptButtonCentre = new(500, 480);
+    private static readonly Vector2 PromptButtonSize = new(380, 120);
+
+    private static readonly Vector2 BarCentre = new(960, 1000);
+    private static readonly Vector2 BarSize = new(900, 60);
+    private static readonly Vector2 CancelCentre = new(1490, 1000);
+    private static readonly Vector2 CancelSize = new(80, 80);
+    private const float MusicVolume = 0.35f;
+
+    private static readonly Note[] Tune =
+    [
+        new(523.25f, 0.3f), new(659.25f, 0.3f), new(783.99f, 0.3f), new(659.25f, 0.3f),
+        new(587.33f, 0.3f), new(698.46f, 0.3f), new(880f, 0.3f), new(698.46f, 0.3f),
+    ];
+
+    public static void Build(myReferenceManager hub)
+    {
+        hub.CheckInternet = hub.GameObject.AddComponent<CheckInternetConnection>();
+        hub.localNotification = hub.GameObject.AddComponent<NotificationExample>();
+        hub.GameObject.AddComponent<ComeToGameNotifManager>().myRefs = hub;
+        BuildMusic();
+        BuildSettings(hub);
+        BuildUpdateNotice();
+        BuildSocialPrompt(hub);
+        BuildDownloads(hub);
+    }
+
+    private static void BuildMusic()
+    {
+        var player = new GameObject(SettingManager.MusicObjectName);
+        var source = player.AddComponent<AudioSource>();
+        source.Clip = Synth.Melody("map.music", Tune);
+        source.Loop = true;
+        source.Volume = MusicVolume;
+        source.Output = World.Current.Services.Audio.Mixer.Music;
+        player.AddComponent<BackGroundAudio>().SoundSource = source;
+    }
+
+    private static void BuildSettings(myReferenceManager hub)
+    {
+        var (panel, card) = OnlineUi.Card("SettingPanel", SettingsSize, "Settings", null);
+        var settings = hub.settingManager = panel.AddComponent<SettingManager>();
+        settings.myRefs = hub;
+        var mixer = World.Current.Services.Audio.Mixer;
+        settings.muteSound = [mixer.AddSnapshot("MusicMute", (mixer.Music, 0f)), mixer.AddSnapshot("SfxMute", (mixer.Sfx, 0f))];
+        settings.unmuteSound = [mixer.AddSnapshot("MusicUnmute", (mixer.Music, 1f)), mixer.AddSnapshot("SfxUnmute", (mixer.Sfx, 1f))];
+
+        (string Key, string Icon)[] switches = [("Music", OnlineArtNames.IconMusic), ("Sound", OnlineArtNames.IconSound), ("Notifications", OnlineArtNames.IconNotifications)];
+        for (var type = 0; type < switches.Length; type++)
+        {
+            var soundType = type;
+            var button = OnlineUi.IconButton(card, switches[type].Key + "Switch", new Vector2(SwitchColumns[type], SwitchRow), RoundButton, switches[type].Icon,
+                () => settings.ChangeSoundToNewStatus(soundType));
+            var off = SceneUi.FullRect(button.Transform, "Off");
+            SceneUi.Picture(off, OnlineArtNames.MarkerOff);
+            settings.soundsStatusBtnImage[type] = off;
+            SceneUi.LocalizedText(SceneUi.Rect(card, switches[type].Key + "Label", new Vector2(SwitchColumns[type], SwitchLabelRow), LabelSize), 34, switches[type].Key);
+        }
+
+        string[] languages = ["EN", "FA", "ZH"];
+        int[] localeIds = [LocalizationDefaultValue.English, LocalizationDefaultValue.Persian, LocalizationDefaultValue.Chinese];
+        SceneUi.Picture(SceneUi.Rect(card, "LanguageIcon", new Vector2(SwitchColumns[0] - 90, LanguageRow), LanguageButton with { X = LanguageButton.Y }), OnlineArtNames.IconLanguage);
+        for (var i = 0; i < languages.Length; i++)
+        {
+            var id = localeIds[i];
+            OnlineUi.TextButton(card, "Language" + languages[i], new Vector2(LanguageColumns[i], LanguageRow), LanguageButton, languages[i],
+                () => hub.localizationManager?.SetLocaleID(id), UiArtNames.ButtonBlue, plainText: true);
+        }
+
+        SceneUi.Picture(SceneUi.Rect(card, "GiftIcon", GiftFieldCentre - new Vector2(GiftFieldSize.X / 2 + 60, 0), RoundButton * 0.8f), OnlineArtNames.IconGift);
+        settings.GiftCodeInput = OnlineUi.Field(card, "GiftCodeInput", GiftFieldCentre, GiftFieldSize, SettingManager.MaxCodeLength);
+        settings.GiftCodeInput.OnValueChanged.AddListener(settings.OnChangeGiftCodeTextHolder);
+        settings.GiftCodeConfirmBtn = OnlineUi.TextButton(card, "GiftCodeConfirmBtn", RedeemCentre, RedeemSize, "Redeem", settings.ConfirmGiftCode);
+
+        (string Name, string Icon, Action Click)[] links =
+        [
+            ("Support", OnlineArtNames.IconMail, settings.ConnectSuport),
+            ("Help", OnlineArtNames.IconHelp, settings.ConncetToSupport),
+            ("PrivacyPolicy", OnlineArtNames.IconPrivacy, settings.ShowPrivecyPolicy),
+            ("Exit", OnlineArtNames.IconExit, settings.exit),
+        ];
+        for (var i = 0; i < links.Length; i++)
+            OnlineUi.IconButton(card, links[i].Name, new Vector2(LinkColumns[i], LinkRow), RoundButton, links[i].Icon, links[i].Click);
+        settings.txtVersionNumber = OnlineUi.Label(card, "Version", VersionCentre, VersionSize, 30);
+
+        var layer = SceneUi.Layer("SettingsButtonLayer", OnlineUi.SortOrder - 1);
+        OnlineUi.IconButton(layer.Transform, "SettingsButton", SettingsButtonCentre, RoundButton, UiArtNames.IconSettings, () => panel.SetActive(true));
+    }
+
+    private static void BuildUpdateNotice()
+    {
+        var (panel, card) = OnlineUi.Card("NewVersionPanel", PromptSize, "New Version", null);
+        // The check lives outside its panel: the panel stays hidden until a newer build is announced.
+        var check = new GameObject("CheckUpdate").AddComponent<CheckUpdate>();
+        check.newVersionAvilablePanel = panel;
+        SceneUi.LocalizedText(SceneUi.Rect(card, "Text", PromptTextCentre, PromptTextSize), 42, "A new version is available!");
+        OnlineUi.TextButton(card, "UpdateButton", PromptButtonCentre, PromptButtonSize, "Update", check.UpdateBtnOnClick);
+    }
+
+    private static void BuildSocialPrompt(myReferenceManager hub)
+    {
+        var prompt = new GameObject("InstagramFollow").AddComponent<InstagramFollowScript>();
+        prompt.MyRefs = hub;
+        var (panel, card) = OnlineUi.Card("InstagramPanel", PromptSize, "Follow us", () =>
+        {
+            prompt.InstagramPanel?.SetActive(false);
+            hub.PopupManager?.ShowPanel();
+        });
+        prompt.InstagramPanel = panel;
+        SceneUi.Picture(SceneUi.Rect(card, "Icon", PromptTextCentre - new Vector2(0, 110), RoundButton), OnlineArtNames.IconSocial);
+        SceneUi.LocalizedText(SceneUi.Rect(card, "Text", PromptTextCentre + new Vector2(0, 40), PromptTextSize), 40, "Follow our page for news and gifts!");
+        OnlineUi.TextButton(card, "FollowButton", PromptButtonCentre, PromptButtonSize, "Follow", () =>
+        {
+            prompt.FollowPage();
+            hub.PopupManager?.ShowPanel();
+        });
+    }
+
+    private static void BuildDownloads(myReferenceManager hub)
+    {
+        var layer = SceneUi.Layer("ContentDownload", OnlineUi.SortOrder + 1);
+        var unlock = layer.AddComponent<DownloadingAddressableInUnlock>();
+        unlock.myRefs = hub;
+        unlock.unlockRestaurant = hub.unlockRestaurant;
+        (unlock.downloadBarParent, unlock.downloadBar) = Bar(layer.Transform, "DownloadBar", () => unlock.CancelDownloading(unlock.downloadBarParent));
+        var update = layer.AddComponent<DownloadingAddressableUpdate>();
+        update.myRefs = hub;
+        update.enterRestaurant = hub.enterRestaurant;
+        (update.updateBarParent, update.updateBar) = Bar(layer.Transform, "UpdateBar", () => update.CancelDownloading(update.updateBarParent));
+    }
+
+    private static (GameObject Frame, GameObject Fill) Bar(Transform parent, string name, Action cancel)
+    {
+        var frame = SceneUi.Rect(parent, name, BarCentre, BarSize);
+        SceneUi.Picture(frame, UiArtNames.BarFrame);
+        var fill = new GameObject(name + "Fill", frame.Transform);
+        fill.Transform.Pivot = new Vector2(0, 0.5f);
+        fill.Transform.LocalPosition = new Vector3(-BarSize.X / 2, 0, 0);
+        fill.Transform.Size = BarSize with { X = 0 };
+        SceneUi.Picture(fill, UiArtNames.BarFillGreen);
+        SceneUi.LocalizedText(SceneUi.Rect(frame.Transform, "Label", new Vector2(0, -BarSize.Y), BarSize), 32, "Downloading");
+        OnlineUi.IconButton(frame.Transform, "Cancel", CancelCentre - BarCentre, CancelSize, UiArtNames.IconClose, cancel);
+        frame.SetActive(false);
+        return (frame, fill);
+    }
+}
