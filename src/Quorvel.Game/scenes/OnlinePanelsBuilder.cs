@@ -20,13 +20,13 @@ public static class OnlinePanelsBuilder
     private static readonly float[] LanguageColumns = [420, 600, 780];
     private const float LanguageRow = 450;
     private static readonly Vector2 LanguageButton = new(160, 90);
-    private const float GiftRow = 590;
+    private const float GiftRow = 570;
     private static readonly Vector2 GiftFieldCentre = new(520, GiftRow);
     private static readonly Vector2 GiftFieldSize = new(560, 100);
     private static readonly Vector2 RedeemCentre = new(940, GiftRow);
     private static readonly Vector2 RedeemSize = new(260, 100);
     private static readonly float[] LinkColumns = [360, 520, 680, 840];
-    private const float LinkRow = 740;
+    private const float LinkRow = 700;
     private static readonly Vector2 VersionCentre = new(140, 820);
     private static readonly Vector2 VersionSize = new(240, 50);
     private static readonly Vector2 LabelSize = new(220, 50);

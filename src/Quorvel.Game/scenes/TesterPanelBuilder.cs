@@ -24,7 +24,7 @@ public static class TesterPanelBuilder
     private static readonly Vector2 SmallButton = new(100, 80);
     private static readonly Vector2 RowLabel = new(460, 70);
     private static readonly Vector2 RowAmount = new(220, 70);
-    private const float RowTop = 40;
+    private const float RowTop = 70;
     private const float RowStep = 95;
     private const float LabelColumn = 260;
     private const float AmountColumn = 620;
@@ -36,6 +36,7 @@ public static class TesterPanelBuilder
     private const float OfferActionColumn = 1330;
     private const float OfferRowStep = 76;
     private const int HomePage = 0;
+    private static readonly Color PageColour = Color.FromHex("#FFF8EA");
 
     private static readonly string[] PlayerRows = ["Coins", "Gems", "Player level"];
     private static readonly string[] RestaurantRows = ["Unlocked", "Highest level", "Active level", "Total stars", "Reward bar stars", "Kitchen level"];
@@ -55,7 +56,10 @@ public static class TesterPanelBuilder
         var tester = new GameObject("TesterMode").AddComponent<TesterMode>();
         tester.myRef = hub;
         var corner = SceneUi.Layer("TesterControl", SortOrder);
-        SceneUi.Button(SceneUi.Rect(corner.Transform, "TesterHiddenControl", HiddenControlCentre, HiddenControlSize), tester.Activating);
+        var control = SceneUi.Rect(corner.Transform, "TesterHiddenControl", HiddenControlCentre, HiddenControlSize);
+        // Invisible, but still a target for taps.
+        SceneUi.Picture(control, null, Color.Clear);
+        SceneUi.Button(control, tester.Activating);
         BuildPassword(tester);
         BuildPanel(tester);
     }
@@ -74,25 +78,29 @@ public static class TesterPanelBuilder
     {
         var (root, card) = OnlineUi.Card("TesterPanel", PanelSize, "Tester", tester.Close, SortOrder + 1);
         tester.mainPanel = root;
-        tester.pages = Enumerable.Range(0, 6).Select(i => Page(card, i, tester)).ToArray();
-        BuildHome(tester, tester.pages[HomePage]!.Transform);
-        BuildPlayer(tester, tester.pages[1]!.Transform);
-        tester.prefabsParent = tester.pages[2]!.Transform;
+        var rows = Enumerable.Range(0, 6).Select(i => Page(card, i, tester)).ToArray();
+        tester.pages = rows.Select(r => r.Parent!.GameObject).ToArray();
+        BuildHome(tester, rows[HomePage]);
+        BuildPlayer(tester, rows[1]);
+        tester.prefabsParent = rows[2];
         tester.restaurantButtonPrefab = parent => RestaurantButton(parent, tester.buttonList.Count);
-        BuildRestaurant(tester, tester.pages[3]!.Transform);
-        BuildFeatureList(tester, tester.pages[4]!.Transform);
-        BuildFeature(tester, tester.pages[5]!.Transform);
+        BuildRestaurant(tester, rows[3]);
+        BuildFeatureList(tester, rows[4]);
+        BuildFeature(tester, rows[5]);
         tester.GoToHome();
     }
 
-    private static GameObject Page(Transform card, int index, TesterMode tester)
+    /// <summary>A page of the panel; its rows are laid out from its top-left corner.</summary>
+    private static Transform Page(Transform card, int index, TesterMode tester)
     {
         var page = SceneUi.Rect(card, "Page" + index, PageCentre, PageSize);
+        // Pages open over the one they were opened from, so each covers what lies below it.
+        SceneUi.Picture(page, null, PageColour);
         var content = new GameObject("Rows", page.Transform);
         content.Transform.LocalPosition = new Vector3(-PageSize / 2, 0);
         if (index != HomePage)
             OnlineUi.IconButton(page.Transform, "Back", new Vector2(-PageSize.X / 2 + 60, PageSize.Y / 2 - 40), SmallButton, UiArtNames.IconBack, tester.GoToHome);
-        return content;
+        return content.Transform;
     }
 
     private static void BuildHome(TesterMode tester, Transform page)

@@ -1,0 +1,80 @@
+using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Scenes;
+using Quorvel.Game.Shell;
+using Quorvel.Game.Tests.Shell;
+using Quorvel.Tests.Shared;
+
+namespace Quorvel.Game.Tests.Online;
+
+/// <summary>The map's online panels as a player and a tester use them, by taps; pictures land in "screenshots".</summary>
+public sealed class MapPanelsTests
+{
+    private static HeadlessHost Map(LoopbackServer server, bool developer) =>
+        Games.Start(SceneNames.MainScene, before: _ => OnlineSettings.Use(new OnlineSettings
+        {
+            gameApiHost = server.BaseUrl,
+            consoleHost = server.BaseUrl,
+            probeUrls = [server.BaseUrl + "/probe"],
+            developerMode = developer,
+            testerPassword = "Kitchen#7",
+        }));
+
+    [Fact]
+    public void Settings_open_from_the_map_switch_music_off_and_redeem_a_typed_code()
+    {
+        using var server = new LoopbackServer();
+        server.Reply(SettingManager.RedeemPath, 200, """{"status":1402}""");
+        using var host = Map(server, developer: false);
+        host.Advance(1);
+        Assert.Null(host.Find("TesterHiddenControl"));
+
+        host.Tap("SettingsButton");
+        host.Step();
+        Assert.True(host.Get("SettingPanel").ActiveSelf);
+        host.Tap("MusicSwitch");
+        Assert.Equal(1, Prefs.GetInt("MusicMute"));
+        Assert.True(host.Get("MusicSwitch").Transform.Find("Off")!.GameObject.ActiveSelf);
+
+        Directory.CreateDirectory(StartScreenshotTests.Folder);
+        host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-settings.png"));
+
+        host.Tap("GiftCodeInput");
+        host.Type("SPRING24");
+        host.Step();
+        host.Tap("GiftCodeConfirmBtn");
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            host.Step();
+            return host.Component<myReferenceManager>().NoticePanel!.DescriptionChangingKeyText!.Key == GiftCodeReply.Expired;
+        }, TimeSpan.FromSeconds(10)));
+        host.Advance(1);
+        host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-gift-code-expired.png"));
+    }
+
+    [Fact]
+    public void A_tester_opens_the_panel_with_five_taps_and_the_password()
+    {
+        using var server = new LoopbackServer();
+        using var host = Map(server, developer: true);
+        host.Advance(1);
+        for (var tap = 0; tap < 5; tap++)
+            host.Tap("TesterHiddenControl");
+        host.Step();
+        Assert.True(host.Get("TesterPassword").ActiveSelf);
+
+        host.Tap("PasswordField");
+        host.Type("Kitchen#7");
+        host.Step();
+        host.Tap("PasswordOk");
+        host.Step();
+        Assert.True(host.Get("TesterPanel").ActiveSelf);
+        host.Tap("Restaurants");
+        host.Step();
+        host.Tap("Res3");
+        host.Step();
+        Assert.Equal("Seafood", host.Component<TesterMode>().restaurantName!.Text);
+        Directory.CreateDirectory(StartScreenshotTests.Folder);
+        host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-tester.png"));
+    }
+}
