@@ -10,5 +10,6 @@ public static class GameArt
         CommonArt.Register(book);
         UiArt.Register(book);
         BreakfastArt.Register(book);
+        PizzaArt.Register(book);
     }
 }

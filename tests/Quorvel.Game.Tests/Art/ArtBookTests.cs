@@ -50,12 +50,16 @@ public sealed partial class ArtBookTests
     public void Every_name_constant_is_dotted_unique_and_has_a_painter()
     {
         var book = Book();
-        var names = NameConstants().ToList();
+        var constants = NameFields().Select(f => f.GetValue(null)).OfType<string>().ToList();
+        var series = NameFields().Select(f => f.GetValue(null)).OfType<IReadOnlyList<string>>().ToList();
+        var names = constants.Concat(series.SelectMany(s => s)).ToList();
 
         Assert.NotEmpty(names);
         Assert.All(names, n => Assert.Matches(DottedName(), n));
-        Assert.Empty(names.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key));
         Assert.All(names, n => Assert.True(book.Has(n), $"{n} has no painter"));
+        // Lists may gather constants, but two constants, or two series, must never share a name.
+        Assert.Empty(Repeated(constants));
+        Assert.Empty(Repeated(series.Where(s => !s.All(constants.Contains)).SelectMany(s => s)));
     }
 
     [Fact]
@@ -96,24 +100,13 @@ public sealed partial class ArtBookTests
 
     private static string FirstLook(ArtBook book, string name) => book.Has(name) ? name : ArtNames.Levels(name)[0];
 
-    /// <summary>Every sprite name the game's names classes offer, single constants and level series alike.</summary>
-    private static IEnumerable<string> NameConstants()
-    {
-        var classes = typeof(GameArt).Assembly.GetTypes().Where(t => t.Namespace == typeof(GameArt).Namespace && t.Name.EndsWith("ArtNames", StringComparison.Ordinal));
-        foreach (var field in classes.SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static)))
-        {
-            switch (field.GetValue(null))
-            {
-                case string name:
-                    yield return name;
-                    break;
-                case IEnumerable<string> names:
-                    foreach (var name in names)
-                        yield return name;
-                    break;
-            }
-        }
-    }
+    private static IEnumerable<string> Repeated(IEnumerable<string> names) => names.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key);
+
+    /// <summary>The public fields of the game's names classes: single names and series of them.</summary>
+    private static IEnumerable<FieldInfo> NameFields() =>
+        typeof(GameArt).Assembly.GetTypes()
+            .Where(t => t.Namespace == typeof(GameArt).Namespace && t.Name.EndsWith("ArtNames", StringComparison.Ordinal))
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static));
 
     [GeneratedRegex(@"^[a-z]+(\.[a-z0-9]+(-[a-z0-9]+)*)+$")]
     private static partial Regex DottedName();
