@@ -11,5 +11,8 @@ public static class GameArt
         UiArt.Register(book);
         BreakfastArt.Register(book);
         PizzaArt.Register(book);
+        RamenArt.Register(book);
+        SeafoodArt.Register(book);
+        HabibiHouseArt.Register(book);
     }
 }

@@ -8,7 +8,7 @@ namespace Quorvel.Game.Tests.Art;
 
 public sealed partial class ArtBookTests
 {
-    /// <summary>Where the review picture of all sprites is written, beside the test binaries.</summary>
+    /// <summary>Where the review picture of all sprites is written, beside the test binaries; one per area sits next to it.</summary>
     public static readonly string ContactSheetPath = Path.Combine(AppContext.BaseDirectory, "art", "contact-sheet.png");
 
     private static ArtBook Book()
@@ -40,6 +40,8 @@ public sealed partial class ArtBookTests
         }
 
         ContactSheet.Save(proofs, ContactSheetPath);
+        foreach (var area in proofs.GroupBy(p => p.Name[..p.Name.IndexOf('.')]))
+            ContactSheet.Save(area.ToList(), Path.ChangeExtension(ContactSheetPath, null) + "-" + area.Key + ".png");
 
         Assert.Empty(failures);
         Assert.Empty(proofs.Where(p => p.IsBlank).Select(p => p.Name));
@@ -79,7 +81,7 @@ public sealed partial class ArtBookTests
             if (!book.Has(burntName))
                 continue;
             using var burnt = SpriteProof.Of(book, burntName);
-            Assert.True(burnt.Luminance < cooked.Luminance * 0.8f, $"{food}: burnt should be clearly darker than cooked");
+            Assert.True(burnt.Luminance < cooked.Luminance * 0.8f, $"{food}: burnt ({burnt.Luminance:0}) should be clearly darker than cooked ({cooked.Luminance:0})");
         }
     }
 
@@ -108,6 +110,6 @@ public sealed partial class ArtBookTests
             .Where(t => t.Namespace == typeof(GameArt).Namespace && t.Name.EndsWith("ArtNames", StringComparison.Ordinal))
             .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static));
 
-    [GeneratedRegex(@"^[a-z]+(\.[a-z0-9]+(-[a-z0-9]+)*)+$")]
+    [GeneratedRegex(@"^[a-z0-9]+(-[a-z0-9]+)*(\.[a-z0-9]+(-[a-z0-9]+)*)+$")]
     private static partial Regex DottedName();
 }

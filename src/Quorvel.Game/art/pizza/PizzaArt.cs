@@ -8,7 +8,7 @@ namespace Quorvel.Game.Art;
 public static class PizzaArt
 {
     private static readonly RestaurantPalette Room = RestaurantPalette.Pizza;
-    private static readonly Tone Cola = Tone.Of(0x8A3B1C);
+    private static readonly Tone Cola = Tone.Of(0x6A2812);
     private static readonly Tone Ice = Tone.Pale(0xE8F6FF, 0x8FB4CC);
     private static readonly Tone Dough = Tone.Of(0xF5DFAE);
     private static readonly Tone Door = Tone.Of(0x8A5532);
