@@ -14,5 +14,6 @@ public static class GameArt
         RamenArt.Register(book);
         SeafoodArt.Register(book);
         HabibiHouseArt.Register(book);
+        MapArt.Register(book);
     }
 }
