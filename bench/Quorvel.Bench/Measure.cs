@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quorvel.Bench;
 
-/// <summary>Times repeated runs of an action and reports the median, which ignores the odd GC pause.</summary>
+/// <summary>Times repeated runs of an action and reports the median, which ignores the odd GC pause; the warm-up lets the JIT finish its tiering first.</summary>
 public static class Measure
 {
     public static double MedianMilliseconds(int warmup, int runs, Action action)

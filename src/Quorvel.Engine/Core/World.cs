@@ -82,9 +82,12 @@ public sealed partial class World : IDisposable
         list.Clear();
         _drawWalker.Walk(this);
         foreach (ref readonly var node in _drawWalker.Nodes)
-            foreach (var c in node.Object.Components)
-                if (c is Renderer { IsActiveAndEnabled: true } r)
+        {
+            var components = node.Object.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Renderer { IsActiveAndEnabled: true } r)
                     r.Emit(list, node);
+        }
         list.Sort();
     }
 

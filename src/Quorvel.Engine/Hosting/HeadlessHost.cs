@@ -16,6 +16,8 @@ public sealed class HeadlessHost : GameHost
 
     private readonly string? _ownedFolder;
     private readonly HashSet<Key> _keys = new();
+    // The frame keeps its own copy of the held keys; rebuilt only when they change.
+    private IReadOnlySet<Key> _heldKeys = new HashSet<Key>();
     private Vector2 _pointer = new(960, 540);
     private bool _held;
     private string _typed = "";
@@ -54,7 +56,7 @@ public sealed class HeadlessHost : GameHost
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            RunFrame(FrameSeconds, new InputFrame(_pointer, _held, _keys.ToHashSet(), _typed));
+            RunFrame(FrameSeconds, new InputFrame(_pointer, _held, _heldKeys, _typed));
             _typed = "";
         }
     }
@@ -106,18 +108,16 @@ public sealed class HeadlessHost : GameHost
 
     public void PressKey(Key key)
     {
-        _keys.Add(key);
+        HoldKey(key, true);
         Step();
-        _keys.Remove(key);
+        HoldKey(key, false);
         Step();
     }
 
     public void HoldKey(Key key, bool held)
     {
-        if (held)
-            _keys.Add(key);
-        else
-            _keys.Remove(key);
+        if (held ? _keys.Add(key) : _keys.Remove(key))
+            _heldKeys = _keys.ToHashSet();
     }
 
     public void Type(string text) => _typed += text;

@@ -25,5 +25,14 @@ public sealed class DisplayList
     }
 
     /// <summary>Orders commands by their sort key; keys are unique per emitting object, so ties keep emit order.</summary>
-    public void Sort() => Array.Sort(_keys, _commands, 0, Count);
+    public void Sort()
+    {
+        // Most frames are emitted in walk order already; checking is far cheaper than sorting big structs.
+        for (var i = 1; i < Count; i++)
+            if (_keys[i] < _keys[i - 1])
+            {
+                Array.Sort(_keys, _commands, 0, Count);
+                return;
+            }
+    }
 }

@@ -23,13 +23,6 @@ public enum FillMethod
     Radial360,
 }
 
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-}
-
 /// <summary>
 /// One thing to draw: a rectangle of <see cref="Size"/> whose top-left corner is at (0,0) of its
 /// <see cref="Transform"/> (local to world, pivot already applied), painted as a sprite, a shape or a text.
@@ -56,9 +49,13 @@ public struct DrawCommand
     public int FillOrigin;
     public bool FillClockwise;
 
+    /// <summary>When set, only the part inside <see cref="Clip"/> (reference space) shows.</summary>
+    public bool Clipped;
+    public RectF Clip;
+
+    /// <summary>Drawn in greys, as a disabled control.</summary>
+    public bool Desaturate;
+
     public string? Text;
-    public float FontSize;
-    public TextAlign Align;
-    public bool RightToLeft;
-    public string? Font;
+    public TextStyle TextStyle;
 }

@@ -1,0 +1,43 @@
+namespace Quorvel.Game.Tests.State;
+
+public class SaveRecordCodeTests
+{
+    public static TheoryData<string> Tables => new(Directory.GetFiles(Path.Combine(RepoPaths.State, "records", "keys"), "*.keys").Select(Path.GetFileName)!);
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void Generated_records_and_copy_code_match_the_key_table(string tableFile)
+    {
+        var table = SaveRecordGenerator.Parse(File.ReadAllText(Path.Combine(RepoPaths.State, "records", "keys", tableFile)));
+        var stale = new List<string>();
+        foreach (var (relative, text) in SaveRecordGenerator.Generate(table))
+        {
+            var path = Path.Combine(RepoPaths.State, relative);
+            if (Environment.GetEnvironmentVariable("QUORVEL_WRITE_GENERATED") == "1")
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, text);
+            }
+            else if (!File.Exists(path) || File.ReadAllText(path) != text)
+                stale.Add(relative);
+        }
+        Assert.True(stale.Count == 0, "Regenerate with QUORVEL_WRITE_GENERATED=1: " + string.Join(", ", stale));
+    }
+
+    [Theory]
+    [InlineData("MainDataClass.keys", 19, 355)]
+    [InlineData("BreakfastData.keys", 9, 254)]
+    [InlineData("PizzaData.keys", 9, 244)]
+    [InlineData("RamenData.keys", 9, 250)]
+    [InlineData("SeafoodData.keys", 8, 240)]
+    [InlineData("HabibiHouseData.keys", 8, 257)]
+    public void Each_key_table_holds_every_part_and_key_once(string tableFile, int parts, int keys)
+    {
+        var table = SaveRecordGenerator.Parse(File.ReadAllText(Path.Combine(RepoPaths.State, "records", "keys", tableFile)));
+        var names = table.Parts.SelectMany(p => p.Keys.Select(k => p.Name + "." + k.Name)).ToList();
+        Assert.Equal((parts, keys), (table.Parts.Count, names.Count));
+        Assert.Equal(names.Count, names.Distinct().Count());
+        var targets = table.Parts.SelectMany(p => p.Keys).Where(k => k.IsMapped).Select(k => k.Target).ToList();
+        Assert.Equal(targets.Count, targets.Distinct().Count());
+    }
+}
