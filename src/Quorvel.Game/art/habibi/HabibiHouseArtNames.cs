@@ -4,6 +4,8 @@ namespace Quorvel.Game.Art;
 public static class HabibiHouseArtNames
 {
     public const string Backdrop = "habibi-house.backdrop";
+    public static readonly IReadOnlyList<string> Table = ArtNames.Levels("habibi-house.table");
+    public static readonly IReadOnlyList<string> Seat = ArtNames.Levels("habibi-house.seat");
 
     public static readonly IReadOnlyList<string> Tabletop = ArtNames.Levels("habibi-house.station.tabletop");
     public static readonly IReadOnlyList<string> Tray = ArtNames.Levels("habibi-house.tray");

@@ -4,6 +4,8 @@ namespace Quorvel.Game.Art;
 public static class RamenArtNames
 {
     public const string Backdrop = "ramen.backdrop";
+    public static readonly IReadOnlyList<string> Table = ArtNames.Levels("ramen.table");
+    public static readonly IReadOnlyList<string> Seat = ArtNames.Levels("ramen.seat");
 
     public static readonly IReadOnlyList<string> NoodlePot = ArtNames.Levels("ramen.station.noodle-pot");
     public static readonly IReadOnlyList<string> EggPot = ArtNames.Levels("ramen.station.egg-pot");

@@ -4,6 +4,8 @@ namespace Quorvel.Game.Art;
 public static class SeafoodArtNames
 {
     public const string Backdrop = "seafood.backdrop";
+    public static readonly IReadOnlyList<string> Table = ArtNames.Levels("seafood.table");
+    public static readonly IReadOnlyList<string> Seat = ArtNames.Levels("seafood.seat");
 
     public static readonly IReadOnlyList<string> LemonadeDispenser = ArtNames.Levels("seafood.station.lemonade-dispenser");
     public static readonly IReadOnlyList<string> Lemonade = ArtNames.Levels("seafood.lemonade");
