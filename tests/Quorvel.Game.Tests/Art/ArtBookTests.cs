@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
+using SkiaSharp;
 
 namespace Quorvel.Game.Tests.Art;
 
@@ -22,22 +23,8 @@ public sealed partial class ArtBookTests
     public void Every_sprite_paints_without_error_and_is_not_blank_on_the_contact_sheet()
     {
         var book = Book();
-        var failures = new List<string>();
-        void Listen(LogEntry entry)
-        {
-            if (entry.Kind == LogKind.Error)
-                failures.Add(entry.Message);
-        }
-        Log.MessageReceived += Listen;
-        List<SpriteProof> proofs;
-        try
-        {
-            proofs = book.Names.Order(StringComparer.Ordinal).Select(name => SpriteProof.Of(book, name)).ToList();
-        }
-        finally
-        {
-            Log.MessageReceived -= Listen;
-        }
+        var proofs = new List<SpriteProof>();
+        var failures = ErrorsLoggedBy(() => proofs.AddRange(book.Names.Order(StringComparer.Ordinal).Select(name => SpriteProof.Of(book, name))));
 
         ContactSheet.Save(proofs, ContactSheetPath);
         foreach (var area in proofs.GroupBy(p => p.Name[..p.Name.IndexOf('.')]))
@@ -46,6 +33,29 @@ public sealed partial class ArtBookTests
         Assert.Empty(failures);
         Assert.Empty(proofs.Where(p => p.IsBlank).Select(p => p.Name));
         proofs.ForEach(p => p.Dispose());
+    }
+
+    [Theory]
+    [InlineData(24, 24)]
+    [InlineData(320, 64)]
+    [InlineData(64, 320)]
+    public void Every_sprite_paints_at_any_size_and_leaves_the_canvas_as_it_found_it(int width, int height)
+    {
+        var book = Book();
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(3, 5);
+        var before = canvas.TotalMatrix;
+        var saves = canvas.SaveCount;
+        var failures = ErrorsLoggedBy(() =>
+        {
+            foreach (var name in book.Names)
+            {
+                book.Paint(name, canvas, width, height);
+                Assert.True(canvas.SaveCount == saves && canvas.TotalMatrix == before, $"{name} left the canvas changed");
+            }
+        });
+        Assert.Empty(failures);
     }
 
     [Fact]
@@ -109,6 +119,27 @@ public sealed partial class ArtBookTests
         Assert.Equal(BreakfastArtNames.Croissant[2], BreakfastArtNames.DeskIcons[4 * 15 + 2]);
         Assert.All(BreakfastArtNames.DeskIcons.Skip(4 * 9).Take(4), icon => Assert.Equal(BreakfastArtNames.Bread, icon));
         Assert.All(PizzaArtNames.DeskIcons.Skip(4 * 12), icon => Assert.Equal(PizzaArtNames.BowlMushroom, icon));
+    }
+
+    /// <summary>The errors logged while the action runs: a painter that throws is logged, not raised.</summary>
+    private static List<string> ErrorsLoggedBy(Action action)
+    {
+        var errors = new List<string>();
+        void Listen(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Error)
+                errors.Add(entry.Message);
+        }
+        Log.MessageReceived += Listen;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.MessageReceived -= Listen;
+        }
+        return errors;
     }
 
     private static string FirstLook(ArtBook book, string name) => book.Has(name) ? name : ArtNames.Levels(name)[0];
