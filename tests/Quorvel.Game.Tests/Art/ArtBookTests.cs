@@ -10,7 +10,7 @@ namespace Quorvel.Game.Tests.Art;
 public sealed partial class ArtBookTests
 {
     /// <summary>Where the review picture of all sprites is written, beside the test binaries; one per area sits next to it.</summary>
-    public static readonly string ContactSheetPath = Path.Combine(AppContext.BaseDirectory, "art", "contact-sheet.png");
+    private static readonly string ContactSheetPath = Path.Combine(AppContext.BaseDirectory, "art", "contact-sheet.png");
 
     private static ArtBook Book()
     {

@@ -215,15 +215,6 @@ public sealed class Pen
         return restore;
     }
 
-    /// <summary>Mirrors left to right about the vertical line x.</summary>
-    public IDisposable Mirror(float x)
-    {
-        var restore = new SKAutoCanvasRestore(Canvas, true);
-        Canvas.Translate(x * 2, 0);
-        Canvas.Scale(-1, 1);
-        return restore;
-    }
-
     /// <summary>Keeps drawing inside a shape until disposed.</summary>
     public IDisposable Clip(SKPath path)
     {
