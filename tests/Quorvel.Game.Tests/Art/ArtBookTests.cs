@@ -23,12 +23,13 @@ public sealed partial class ArtBookTests
     public void Every_sprite_paints_without_error_and_is_not_blank_on_the_contact_sheet()
     {
         var book = Book();
+        var names = book.Names.Order(StringComparer.Ordinal).ToList();
         var proofs = new List<SpriteProof>();
-        var failures = ErrorsLoggedBy(() => proofs.AddRange(book.Names.Order(StringComparer.Ordinal).Select(name => SpriteProof.Of(book, name))));
+        var failures = ErrorsLoggedBy(() => proofs.AddRange(names.Select(name => SpriteProof.Of(book, name))));
 
-        ContactSheet.Save(proofs, ContactSheetPath);
-        foreach (var area in proofs.GroupBy(p => p.Name[..p.Name.IndexOf('.')]))
-            ContactSheet.Save(area.ToList(), Path.ChangeExtension(ContactSheetPath, null) + "-" + area.Key + ".png");
+        ContactSheet.Save(book, names, ContactSheetPath);
+        foreach (var area in names.GroupBy(n => n[..n.IndexOf('.')]))
+            ContactSheet.Save(book, area.ToList(), Path.ChangeExtension(ContactSheetPath, null) + "-" + area.Key + ".png");
 
         Assert.Empty(failures);
         Assert.Empty(proofs.Where(p => p.IsBlank).Select(p => p.Name));
