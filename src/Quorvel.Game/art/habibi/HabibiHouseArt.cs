@@ -31,13 +31,13 @@ public static class HabibiHouseArt
         book.Cooking(HabibiHouseArtNames.KibbehRaw, HabibiHouseArtNames.KibbehCooked, HabibiHouseArtNames.KibbehBurnt, HabibiHouseFood.Kibbeh);
         book.Square(HabibiHouseArtNames.Chickpea, HabibiHouseFood.Chickpeas);
         book.Square(HabibiHouseArtNames.PittaBread, HabibiHouseFood.Pitta);
-        book.Square(HabibiHouseArtNames.TahiniSauce, HabibiHouseFood.Tahini);
+        book.Levels(HabibiHouseArtNames.TahiniSauce, HabibiHouseFood.Tahini);
         book.Square(HabibiHouseArtNames.Lemon, Produce.Lemon);
         book.Square(HabibiHouseArtNames.Parsley, Produce.Herbs);
-        book.Square(HabibiHouseArtNames.Hummus, pen =>
+        book.Levels(HabibiHouseArtNames.Hummus, (pen, level) =>
         {
-            Dishware.Plate(pen, 2, Room.Accent, 50, 60, 42);
-            HabibiHouseFood.Hummus(pen);
+            Dishware.Plate(pen, level, Room.Accent, 50, 60, 42);
+            HabibiHouseFood.Hummus(pen, level);
         });
         book.Square(HabibiHouseArtNames.SweetPotatoFries, HabibiHouseFood.Fries);
     }

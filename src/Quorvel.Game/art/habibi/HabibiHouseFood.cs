@@ -32,12 +32,13 @@ public static class HabibiHouseFood
         }
     }
 
-    public static void Shakshuka(Pen pen, Doneness doneness)
+    public static void Shakshuka(Pen pen, Doneness doneness, int level)
     {
         pen.Ground(50, 80, 40, 6);
         pen.Shape(Paths.Blob(10, 54, 26, 30, 50, 24, 76, 30, 90, 54, 74, 76, 50, 80, 26, 76), Tone.For(doneness, RawTomato, CookedTomato), Shading.Shadow);
         foreach (var (x, y) in new[] { (36f, 46f), (64f, 48f), (50f, 64f) })
             Eggs.Inset(pen, doneness, x, y, 11, 9);
+        Garnish.Savoury(pen, level, 18, 30, 64, 44);
     }
 
     public static void Kibbeh(Pen pen, Doneness doneness)
@@ -66,22 +67,24 @@ public static class HabibiHouseFood
             pen.Dot(30 + i * 11, 48 + i % 2 * 10, 2.6f, Flatbread.Shadow);
     }
 
-    public static void Tahini(Pen pen)
+    public static void Tahini(Pen pen, int level)
     {
         pen.Ground(50, 86, 30, 5);
         pen.Box(26, 40, 48, 46, 10, Tone.Pale(0xFFFFFF, 0x8594A6));
         pen.Oval(50, 42, 22, 6, Sesame, Shading.Flat, 1.6f);
         pen.Curve(40, 42, 50, 34, 60, 42, Sesame.Shadow, 1.6f);
+        Garnish.Savoury(pen, level, 30, 44, 40, 36);
     }
 
     /// <summary>A swirl of hummus with a pool of oil, drawn in the middle of a plate.</summary>
-    public static void Hummus(Pen pen)
+    public static void Hummus(Pen pen, int level)
     {
         pen.Oval(50, 58, 30, 16, HummusTone, Shading.Shadow, 2);
         pen.Stroke(Paths.Oval(50, 57, 18, 9), HummusTone.Shadow, 2.4f);
         pen.Oval(50, 56, 8, 4, Oil, Shading.Flat, 1.2f);
         pen.Dot(38, 52, 2, CookedTomato.Fill);
         pen.Dot(62, 60, 2, CookedTomato.Fill);
+        Garnish.Savoury(pen, level, 28, 46, 44, 22);
     }
 
     public static void Fries(Pen pen)

@@ -29,8 +29,8 @@ public static class RamenArt
         book.Cooking(RamenArtNames.BeefRaw, RamenArtNames.BeefCooked, RamenArtNames.BeefBurnt, RamenFood.Beef);
         book.Cooking(RamenArtNames.ChickenRaw, RamenArtNames.ChickenCooked, RamenArtNames.ChickenBurnt, RamenFood.Chicken);
         book.Cooking(RamenArtNames.GyozaRaw, RamenArtNames.GyozaCooked, RamenArtNames.GyozaBurnt, RamenFood.Gyoza);
-        book.Square(RamenArtNames.Egg, RamenFood.Egg);
+        book.Levels(RamenArtNames.Egg, RamenFood.Egg);
         book.Square(RamenArtNames.GreenOnion, RamenFood.GreenOnion);
-        book.Square(RamenArtNames.Purin, RamenFood.Purin);
+        book.Levels(RamenArtNames.Purin, RamenFood.Purin);
     }
 }
