@@ -35,6 +35,10 @@ public static class ContactSheet
                     canvas.DrawBitmap(wide, x + 4, y + 4);
                 using (var small = book.Rasterize(names[i], Small, Small))
                     canvas.DrawBitmap(small, x + Wide + 10, y + 4);
+                font.Size = 11;
+                var width = font.MeasureText(names[i]);
+                if (width > CellWidth - 8)
+                    font.Size = 11 * (CellWidth - 8) / width;
                 canvas.DrawText(names[i], x + 4, y + CellHeight - 9, font, label);
             }
         }

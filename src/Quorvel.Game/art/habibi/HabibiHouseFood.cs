@@ -67,13 +67,14 @@ public static class HabibiHouseFood
             pen.Dot(30 + i * 11, 48 + i % 2 * 10, 2.6f, Flatbread.Shadow);
     }
 
+    /// <summary>A little bowl of tahini seen from above, with a swirl in the sauce.</summary>
     public static void Tahini(Pen pen, int level)
     {
-        pen.Ground(50, 86, 30, 5);
-        pen.Box(26, 40, 48, 46, 10, Tone.Pale(0xFFFFFF, 0x8594A6));
-        pen.Oval(50, 42, 22, 6, Sesame, Shading.Flat, 1.6f);
-        pen.Curve(40, 42, 50, 34, 60, 42, Sesame.Shadow, 1.6f);
-        Garnish.Savoury(pen, level, 30, 44, 40, 36);
+        pen.Ground(50, 80, 36, 6);
+        pen.Oval(50, 60, 36, 22, Tone.Pale(0xFFFFFF, 0x8594A6), Shading.Shadow);
+        pen.Oval(50, 57, 29, 15, Sesame, Shading.Flat, 1.6f);
+        pen.Curve(34, 57, 50, 46, 66, 57, Sesame.Shadow, 2);
+        Garnish.Savoury(pen, level, 28, 46, 44, 20);
     }
 
     /// <summary>A swirl of hummus with a pool of oil, drawn in the middle of a plate.</summary>
