@@ -110,8 +110,7 @@ public static class HabibiHouseFood
         spout.CubicTo(22, 38, 28, 50, 36, 54);
         spout.Close();
         pen.Shape(spout, body, Shading.Flat);
-        pen.Stroke(Paths.Oval(74, 56, 10, 18), body.Outline, 7);
-        pen.Stroke(Paths.Oval(74, 56, 10, 18), trim.Fill, 3);
+        pen.Bold(Paths.Oval(74, 56, 10, 18), trim with { Outline = body.Outline }, 3);
         pen.Shape(Paths.Blob(30, 88, 28, 66, 40, 52, 60, 52, 72, 66, 70, 88), body);
         pen.Shape(Paths.Polygon(40, 52, 60, 52, 56, 34, 44, 34), body, Shading.Shadow);
         pen.Shape(Paths.Blob(40, 34, 44, 22, 50, 12, 56, 22, 60, 34), trim, Shading.Gloss, 2);

@@ -137,6 +137,13 @@ public sealed class Pen
         }
     }
 
+    /// <summary>A thick stroke in the tone's fill with its outline around it, for icon strokes and handles.</summary>
+    public void Bold(SKPath path, Tone tone, float width)
+    {
+        Stroke(new SKPath(path), tone.Outline, width + Outline * 2);
+        Stroke(path, tone.Fill, width);
+    }
+
     public void Line(float x0, float y0, float x1, float y1, SKColor color, float width)
     {
         using var paint = Ink(color, width);

@@ -46,6 +46,15 @@ public static class UiArtNames
     public const string IconBack = "ui.icon.back";
     public const string IconUpgrade = "ui.icon.upgrade";
     public const string IconCheck = "ui.icon.check";
+    public const string IconPiggy = "ui.icon.piggy";
+    public const string IconHome = "ui.icon.home";
+    public const string IconKitchen = "ui.icon.kitchen";
+    public const string IconInterior = "ui.icon.interior";
+    public const string IconLevels = "ui.icon.levels";
+    public const string IconCookbook = "ui.icon.cookbook";
+    public const string IconVideo = "ui.icon.video";
+    public const string IconSoundOn = "ui.icon.sound-on";
+    public const string IconSoundOff = "ui.icon.sound-off";
     public const string TrashBin = "ui.trash-bin";
     public const string HintHand = "ui.hint-hand";
     public const string TagNew = "ui.tag.new";
