@@ -13,9 +13,7 @@ public static class HabibiHouseArt
 
     public static void Register(ArtBook book)
     {
-        book.Stretch(HabibiHouseArtNames.Backdrop, pen => Rooms.Backdrop(pen, Room));
-        book.Levels(HabibiHouseArtNames.Table, (pen, level) => Furniture.Table(pen, level, Room));
-        book.Levels(HabibiHouseArtNames.Seat, (pen, level) => Furniture.Seat(pen, level, Room));
+        book.Room(Room, HabibiHouseArtNames.Backdrop, HabibiHouseArtNames.Table, HabibiHouseArtNames.Seat);
         book.Levels(HabibiHouseArtNames.Tabletop, (pen, level) => Stations.Board(pen, level, Room.AccentAlt));
         book.Levels(HabibiHouseArtNames.Tray, (pen, level) => Dishware.Tray(pen, level, Room.AccentAlt));
         book.Levels(HabibiHouseArtNames.FalafelProcessor, (pen, level) => Stations.Processor(pen, level, Room.AccentAlt, FalafelMix));

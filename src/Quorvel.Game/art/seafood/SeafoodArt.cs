@@ -12,9 +12,7 @@ public static class SeafoodArt
 
     public static void Register(ArtBook book)
     {
-        book.Stretch(SeafoodArtNames.Backdrop, pen => Rooms.Backdrop(pen, Room));
-        book.Levels(SeafoodArtNames.Table, (pen, level) => Furniture.Table(pen, level, Room));
-        book.Levels(SeafoodArtNames.Seat, (pen, level) => Furniture.Seat(pen, level, Room));
+        book.Room(Room, SeafoodArtNames.Backdrop, SeafoodArtNames.Table, SeafoodArtNames.Seat);
         book.Levels(SeafoodArtNames.LemonadeDispenser, (pen, level) => Stations.Dispenser(pen, level, Room.Accent, LemonadeTone));
         book.Levels(SeafoodArtNames.Lemonade, (pen, level) => Dishware.Glass(pen, level, LemonadeTone, Room.Accent, SeafoodFood.RimLemon));
         book.Levels(SeafoodArtNames.SalmonPan, (pen, level) => Stations.Pan(pen, level, Room.Accent, PanKind.Frying));
