@@ -17,6 +17,9 @@ public static class UiArtNames
     public const string ButtonDisabled = "ui.button.disabled";
     public const string ButtonRound = "ui.button.round";
 
+    /// <summary>The message box's buttons, in the order of its button colours: green, blue, red.</summary>
+    public static readonly IReadOnlyList<string> NoticeButtons = [ButtonGreen, ButtonBlue, ButtonRed];
+
     public const string Panel = "ui.panel";
     public const string PanelRibbon = "ui.panel.ribbon";
     public const string BarFrame = "ui.bar.frame";
