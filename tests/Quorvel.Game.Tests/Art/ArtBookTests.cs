@@ -60,7 +60,7 @@ public sealed partial class ArtBookTests
     }
 
     [Fact]
-    public void Every_name_constant_is_dotted_unique_and_has_a_painter()
+    public void Every_name_constant_is_dotted_unique_and_has_a_painter_and_every_painter_a_constant()
     {
         var book = Book();
         var constants = NameFields().Select(f => f.GetValue(null)).OfType<string>().ToList();
@@ -70,6 +70,7 @@ public sealed partial class ArtBookTests
         Assert.NotEmpty(names);
         Assert.All(names, n => Assert.Matches(DottedName(), n));
         Assert.All(names, n => Assert.True(book.Has(n), $"{n} has no painter"));
+        Assert.All(book.Names, n => Assert.Contains(n, names));
         // Lists may gather other names, but no two constants or level series may share one.
         var levelSeries = series.Where(s => s.SequenceEqual(ArtNames.Levels(s[0][..^".lvl1".Length]))).SelectMany(s => s);
         Assert.Empty(Repeated(constants.Concat(levelSeries)));
