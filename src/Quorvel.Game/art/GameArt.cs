@@ -1,4 +1,5 @@
 using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art.Rigs;
 
 namespace Quorvel.Game.Art;
 
@@ -11,5 +12,12 @@ public static class GameArt
         UiArt.Register(book);
         OnlineIcons.Register(book);
         BreakfastArt.Register(book);
+        PizzaArt.Register(book);
+        RamenArt.Register(book);
+        SeafoodArt.Register(book);
+        HabibiHouseArt.Register(book);
+        MapArt.Register(book);
+        CustomerRigArt.Register(book);
+        StationRigArt.Register(book);
     }
 }
