@@ -30,9 +30,8 @@ public static class MessageBoxBuilder
         var (root, card) = Card("NoticePanel");
         var notice = root.AddComponent<PanelNotice>();
         notice.panelManager = panelManager;
-        notice.TitleChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 56, "Notice");
+        (notice.TitleChangingKeyText, notice.DescriptionChangingKeyText) = Texts(card, "Notice", "Notice");
         notice.TitleText = notice.TitleChangingKeyText.txt;
-        notice.DescriptionChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Description", BodyCentre, BodySize), 40, "Notice");
         notice.DescriptionText = notice.DescriptionChangingKeyText.txt;
 
         var ok = SceneUi.Rect(card, "ButtonNotice", OkCentre, OkSize);
@@ -58,13 +57,16 @@ public static class MessageBoxBuilder
         var (root, card) = Card("WaittingPanel");
         var wait = root.AddComponent<WaittingPanel>();
         wait.panelManager = panelManager;
-        wait.TitleChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 56, "Wait");
+        (wait.TitleChangingKeyText, wait.DescriptionChangingKeyText) = Texts(card, "Wait", "Please Wait ");
         wait.TitleText = wait.TitleChangingKeyText.txt;
-        wait.DescriptionChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Description", BodyCentre, BodySize), 40, "Please Wait ");
         wait.DescriptionText = wait.DescriptionChangingKeyText.txt;
         root.SetActive(false);
         return wait;
     }
+
+    private static (ChangeLocalizedTxt Title, ChangeLocalizedTxt Description) Texts(Transform card, string titleKey, string descriptionKey) =>
+        (SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 56, titleKey),
+         SceneUi.LocalizedText(SceneUi.Rect(card, "Description", BodyCentre, BodySize), 40, descriptionKey));
 
     private static (GameObject Root, Transform Card) Card(string name)
     {

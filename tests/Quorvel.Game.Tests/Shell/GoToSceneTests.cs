@@ -6,7 +6,7 @@ using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class GoToSceneTests
+public class GoToSceneTests : ShellTest
 {
     private readonly Dictionary<string, int> _builds = new();
 

@@ -6,7 +6,7 @@ using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class LocalizationTests
+public class LocalizationTests : ShellTest
 {
     /// <summary>Every entry the shell shows: the tips, the message boxes and the wait panels.</summary>
     public static readonly string[] ShellKeys =

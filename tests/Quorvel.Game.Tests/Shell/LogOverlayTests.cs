@@ -6,7 +6,7 @@ using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class LogOverlayTests
+public class LogOverlayTests : ShellTest
 {
     private static HeadlessHost Start(bool saveToFile = false)
     {

@@ -11,7 +11,7 @@ using Quorvel.Game.Tutorials;
 namespace Quorvel.Game.Tests.Shell;
 
 /// <summary>The few behaviours the neighbouring subsystems' first classes already hold.</summary>
-public class NeighbourServiceTests
+public class NeighbourServiceTests : ShellTest
 {
     [Theory]
     [InlineData(0, "0")]

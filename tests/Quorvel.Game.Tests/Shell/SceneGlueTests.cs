@@ -9,7 +9,7 @@ using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class SceneGlueTests
+public class SceneGlueTests : ShellTest
 {
     [Theory]
     [InlineData("MainScene", BackScript.Scenes.Core, BackScript.Scenes.Main)]
