@@ -27,6 +27,8 @@ public sealed class QuorvelGame : IGame
     public static void ResetStatics()
     {
         StaticDataRef.Reset();
+        MainSaveHealth.Reset();
+        SaveGate.Clear();
         LogManager.ResetStatics();
     }
 
