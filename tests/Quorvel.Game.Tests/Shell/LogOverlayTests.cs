@@ -123,4 +123,12 @@ public class LogOverlayTests : ShellTest
         Assert.True(new FileInfo(path).Length < 1000);
         Assert.True(File.Exists(Path.ChangeExtension(path, ".old.txt")));
     }
+
+    [Fact]
+    public void The_panel_shows_each_line_in_its_entrys_colour_without_the_tags()
+    {
+        var lines = LogLinesView.Parse(LogManager.Header + LogManager.Entry(LogKind.Error, "boom", "at A\nat B") + LogManager.Entry(LogKind.Warning, "careful", "")).ToList();
+        Assert.Equal(["Log:", "- boom", "at A", "at B", "- careful"], lines.Select(l => l.Text));
+        Assert.Equal([Color.White, LogManager.ErrorColor, LogManager.ErrorColor, LogManager.ErrorColor, LogManager.WarningColor], lines.Select(l => l.Color));
+    }
 }
