@@ -130,4 +130,17 @@ public class GoToSceneTests : ShellTest
         host.Step();
         Assert.Equal("christmas", host.Component<GoToScene>().LoadingSceneDefaultImage!.Sprite);
     }
+
+    [Fact]
+    public void Playing_a_package_level_again_drops_the_kept_scene_and_loads_the_package_anew()
+    {
+        using var host = Start();
+        Settle(host);
+        host.Component<myReferenceManager>().DataManager!.isAddressable = true;
+        var curtain = host.Component<GoToScene>();
+        curtain.ReloadScene("unused", "Beta");
+        Assert.True(Games.Logged("i in "));
+        host.AdvanceUntil(() => host.World.ActiveScene!.Name == "Beta");
+        Assert.Equal(1, _builds["Beta"]);
+    }
 }
