@@ -109,7 +109,7 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
             input = File.OpenRead(address.LocalPath);
             length = input.Length;
         }
-        else if (address.Scheme == Uri.UriSchemeHttps || address.Scheme == Uri.UriSchemeHttp)
+        else if (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
         {
             reply = await _http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
             if (!reply.IsSuccessStatusCode)
@@ -119,7 +119,8 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
         }
         else
         {
-            throw new InvalidDataException($"'{address.Scheme}' is not a content source");
+            // Plain http only on this machine; anything fetched from afar comes over https.
+            throw new InvalidDataException($"'{address.Scheme}://{address.Host}' is not a content source");
         }
         using (reply)
         await using (input)

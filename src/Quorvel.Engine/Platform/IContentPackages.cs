@@ -3,7 +3,7 @@ namespace Quorvel.Engine.Platform;
 /// <summary>Content packages: fetched from a source with progress, verified, installed into the data folder.</summary>
 public interface IContentPackages
 {
-    /// <summary>Fetches "<paramref name="packageId"/>.zip" from the source (an https, http or file address of a folder).</summary>
+    /// <summary>Fetches "<paramref name="packageId"/>.zip" from the source (an https or file address of a folder; http only on this machine).</summary>
     ContentDownload Download(string packageId, string source);
 
     /// <summary>The installed package whose files still match their manifest, or null.</summary>

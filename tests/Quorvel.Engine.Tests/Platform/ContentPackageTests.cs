@@ -72,9 +72,11 @@ public sealed class ContentPackageTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_connection_and_a_file_source_are_handled_alike()
+    public void A_refused_connection_or_plain_http_from_afar_fails_and_a_file_source_installs()
     {
         Assert.False(Run("seafood", $"http://127.0.0.1:{LoopbackServer.FreePort()}").Succeeded);
+        Assert.Contains("not a content source", Run("seafood", "http://example.org/packs").Error);
+        Assert.False(Run("../seafood", _server.BaseUrl).Succeeded);
 
         var source = Path.Combine(_host.DataFolder, "shipped");
         Directory.CreateDirectory(source);
