@@ -60,6 +60,8 @@ public sealed class DownloadingAddressableInUnlock : RestaurantContentDownload
         if (handle.Succeeded && !cancelDownloading)
         {
             Log.Info("succeeded");
+            // The bar goes before the scene load, so a load that fails leaves no bar behind its message.
+            downloadBarParent?.SetActive(false);
             ContentVersions.Store(categoryIndex, _versionAnnounced ? addressableRestaurantVersion : handle.Package!.Manifest.version);
             unlockRestaurant?.FinishUnlockProccess();
             myRefs?.goObject?.GoToNewScene(myRefs.DataManager?.UpgradeName ?? "", sceneReference);

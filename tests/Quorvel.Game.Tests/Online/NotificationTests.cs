@@ -67,12 +67,28 @@ public sealed class NotificationTests
     public void A_due_notification_is_shown_once_and_leaves_the_list()
     {
         using var world = Visit(0, mute: 0);
+        var shown = new RecordingNotificationScheduler(world.Host.Clock);
+        world.Host.World.Services.Notifications = shown;
         world.Hub.localNotification!.InteriorObjectIsUpgradedNotification(15, 30, "Lamp");
+        world.Host.Step();
+        Assert.Empty(shown.Shown);
+
+        world.Host.Clock.Advance(TimeSpan.FromSeconds(31));
+        world.Host.Step(3);
+        var notice = Assert.Single(shown.Shown);
+        Assert.Equal((15, "Check out your new Lamp"), (notice.Id, notice.Title));
+        Assert.Empty(shown.Pending);
+    }
+
+    [Fact]
+    public void The_desktop_scheduler_logs_a_due_notification_and_keeps_its_list_in_the_data_folder()
+    {
+        using var world = Visit(0, mute: 0);
+        world.Hub.localNotification!.InteriorObjectIsUpgradedNotification(15, 30, "Lamp");
+        Assert.True(File.Exists(Path.Combine(world.Host.DataFolder, DesktopNotificationScheduler.FileName)));
         world.Host.Clock.Advance(TimeSpan.FromSeconds(31));
         world.Host.Step();
-        Assert.DoesNotContain(world.Host.World.Services.Notifications.Pending, n => n.Id == 15);
         Assert.Single(Log.Entries, e => e.Message.StartsWith("notification 15:", StringComparison.Ordinal));
-        Assert.True(File.Exists(Path.Combine(world.Host.DataFolder, DesktopNotificationScheduler.FileName)));
     }
 
     private static OnlineFixture Visit(int locale, int mute) => new(hub =>

@@ -200,6 +200,28 @@ public sealed class RestaurantContentTests
     }
 
     [Fact]
+    public void A_second_download_in_the_same_scene_shows_its_own_progress_again()
+    {
+        using var map = new Map();
+        var packages = new InstantContentPackages(map.World.Host.World.Services.MainThread);
+        map.World.Host.World.Services.Content = packages;
+        packages.Offer(new ContentPackage(new ContentManifest("seafood", 2, [], []), map.World.Host.DataFolder));
+        packages.Fail = true;
+        map.Download.DownloadNewRestauarntScene("seafood/SeafoodUpgradeScene");
+        map.World.RunUntil(() => map.World.NoticeText is not null);
+        map.World.Notice.ButtonOnClick();
+        map.World.Settle(0.7);
+        map.Download.isDownloaded = true;
+
+        packages.Fail = false;
+        map.Download.DownloadNewRestauarntScene("seafood/SeafoodUpgradeScene");
+        map.World.RunUntil(() => map.Download.isDownloading);
+        Assert.False(map.Download.isDownloaded);
+        map.World.RunUntil(() => map.Purchases == 1);
+        Assert.Equal(["seafood", "seafood"], packages.Requested);
+    }
+
+    [Fact]
     public void Each_restaurant_keeps_its_own_version_seeded_once_from_the_shared_key()
     {
         using var map = new Map(before: () => Prefs.SetInt(ContentVersions.SharedKey, 4));
