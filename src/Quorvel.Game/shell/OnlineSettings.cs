@@ -44,13 +44,33 @@ public sealed record OnlineSettings
 
     public bool DeveloperMode => developerMode || Environment.GetEnvironmentVariable(DeveloperModeVariable) == "1";
 
+    /// <summary>A key written as null in the file keeps its built-in value.</summary>
+    private OnlineSettings WithDefaultsForNulls()
+    {
+        var d = new OnlineSettings();
+        return this with
+        {
+            gameApiHost = gameApiHost ?? d.gameApiHost,
+            consoleHost = consoleHost ?? d.consoleHost,
+            probeUrls = probeUrls?.Where(u => u is not null).ToArray() ?? d.probeUrls,
+            contentSource = contentSource ?? d.contentSource,
+            supportEmail = supportEmail ?? d.supportEmail,
+            privacyPolicyUrl = privacyPolicyUrl ?? d.privacyPolicyUrl,
+            socialPageUrl = socialPageUrl ?? d.socialPageUrl,
+            helpUrl = helpUrl ?? d.helpUrl,
+            storeDetailsUrl = storeDetailsUrl ?? d.storeDetailsUrl,
+            storeCommentUrl = storeCommentUrl ?? d.storeCommentUrl,
+            testerPassword = testerPassword ?? d.testerPassword,
+        };
+    }
+
     public static OnlineSettings Load(AppStorage storage)
     {
         if (!storage.Exists(FileName))
             return new OnlineSettings();
         try
         {
-            return JsonSerializer.Deserialize<OnlineSettings>(storage.ReadAllText(FileName)) ?? new OnlineSettings();
+            return JsonSerializer.Deserialize<OnlineSettings>(storage.ReadAllText(FileName))?.WithDefaultsForNulls() ?? new OnlineSettings();
         }
         catch (JsonException e)
         {

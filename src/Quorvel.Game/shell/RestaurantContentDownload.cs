@@ -87,11 +87,12 @@ public abstract class RestaurantContentDownload : Behaviour
     /// <summary>Starts the package download of the active restaurant and its bar; a second download shows its own progress.</summary>
     protected void StartDownload(GameObject? bar, GameObject? barParent, Action<ContentDownload> completed)
     {
-        var restaurant = myRefs?.DataManager?.CategoryName ?? "";
+        // The package is the one that holds the scene about to be entered.
+        var package = RestaurantPackages.PackageOf(sceneReference) ?? RestaurantPackages.PackageId(myRefs?.DataManager?.CategoryName ?? "");
         isDownloaded = false;
         isDownloading = true;
         cancelDownloading = false;
-        scenehandler = RestaurantPackages.Download(restaurant);
+        scenehandler = RestaurantPackages.DownloadPackage(package);
         scenehandler.Completed += download =>
         {
             isDownloading = false;

@@ -20,8 +20,14 @@ public static class RestaurantPackages
     /// <summary>A restaurant's own builder for one of its package scenes.</summary>
     public static void RegisterBuilder(string sceneName, Action<ContentPackage> builder) => Builders[sceneName] = builder;
 
-    public static ContentDownload Download(string restaurantName) =>
-        World.Current.Services.Content.Download(PackageId(restaurantName), OnlineSettings.Current.ContentSource);
+    /// <summary>The package a scene reference comes from: references read "package/scene".</summary>
+    public static string? PackageOf(string? sceneReference) =>
+        sceneReference?.IndexOf('/') is > 0 and var slash ? sceneReference[..slash] : null;
+
+    public static ContentDownload Download(string restaurantName) => DownloadPackage(PackageId(restaurantName));
+
+    public static ContentDownload DownloadPackage(string packageId) =>
+        World.Current.Services.Content.Download(packageId, OnlineSettings.Current.ContentSource);
 
     /// <summary>Makes the package's scenes loadable by their references.</summary>
     public static void Install(World world, ContentPackage package)

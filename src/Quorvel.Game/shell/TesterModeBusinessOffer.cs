@@ -11,8 +11,6 @@ public sealed class TesterModeBusinessOffer : Behaviour
     public InputField?[] restaurantStatus = new InputField?[5];
     public InputField? isActive;
     public InputField? activePackageIndex;
-    public InputField? playerLvl;
-    public int statusLength;
 
     private State.MainSceneDataHandler? Main => testerMode?.myRef?.MainSceneDataHandler;
 
