@@ -1,6 +1,6 @@
-using Quorvel.Engine.Platform;
 using System.Numerics;
 using Quorvel.Engine.Input;
+using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Services;
 
