@@ -74,6 +74,7 @@ public sealed class DownloadingAddressableInUnlock : RestaurantContentDownload
         {
             Log.Info("Try again");
             SetBarWidth(downloadBar, 0);
+            downloadBarParent?.SetActive(false);
             ShowOffline(() =>
             {
                 unlockRestaurant?.unlockRestaurantPanel?.SetActive(false);

@@ -102,6 +102,7 @@ public sealed class DownloadingAddressableUpdate : RestaurantContentDownload
             Log.Info("Try again");
             ContentVersions.SetPendingUpdate(categoryIndex, true);
             SetBarWidth(updateBar, 0);
+            updateBarParent?.SetActive(false);
             ShowOffline(() =>
             {
                 enterRestaurant?.PanelEnter?.SetActive(false);

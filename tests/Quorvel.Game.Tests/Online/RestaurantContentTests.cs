@@ -133,6 +133,7 @@ public sealed class RestaurantContentTests
         Assert.True(ContentVersions.HasPendingUpdate(Seafood));
         Assert.Equal(4, ContentVersions.Installed(Seafood));
         Assert.Equal(0, map.Update.updateBar!.Transform.Size.X);
+        Assert.False(map.Update.updateBarParent!.ActiveSelf);
         map.World.Notice.ButtonOnClick();
         Assert.False(map.Enter.PanelEnter!.ActiveSelf);
 
