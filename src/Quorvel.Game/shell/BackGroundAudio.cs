@@ -12,7 +12,11 @@ public sealed class BackGroundAudio : Behaviour
     protected override void Start()
     {
         if (StaticDataRef.isMusicPlaying)
+        {
+            // Out of the way, so switching music on finds the one kept player and never starts a second.
+            GameObject.SetActive(false);
             return;
+        }
         StaticDataRef.isMusicPlaying = true;
         GameObject.DontDestroyOnLoad(GameObject);
         if (Prefs.GetInt("MusicMute") == 1)

@@ -67,10 +67,15 @@ public sealed class SettingsAndPromptTests
         Assert.Equal(1f, world.Host.World.Services.Audio.Mixer.Music.Volume, 2);
         Assert.Equal(0, Prefs.GetInt("MusicMute"));
 
-        var copy = new GameObject("SecondMusic").AddComponent<AudioSource>();
+        var copy = new GameObject(SettingManager.MusicObjectName).AddComponent<AudioSource>();
+        copy.Clip = music.Clip;
         copy.GameObject.AddComponent<BackGroundAudio>().SoundSource = copy;
         world.Host.Step(2);
+        settings.ChangeSoundToNewStatus(SettingManager.Music);
+        settings.ChangeSoundToNewStatus(SettingManager.Music);
+        world.Host.Step(2);
         Assert.False(copy.IsPlaying);
+        Assert.True(music.IsPlaying);
     }
 
     [Fact]
