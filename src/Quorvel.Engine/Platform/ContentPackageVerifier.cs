@@ -11,6 +11,7 @@ namespace Quorvel.Engine.Platform;
 public static class ContentPackageVerifier
 {
     public const long MaxFileBytes = 64L * 1024 * 1024;
+    public const long MaxManifestBytes = 1024 * 1024;
 
     /// <summary>Data the game reads from a package; anything else (programs, libraries, scripts) is refused.</summary>
     public static readonly IReadOnlySet<string> DataExtensions = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
@@ -69,11 +70,12 @@ public static class ContentPackageVerifier
     private static ContentManifest ReadManifest(ZipArchive archive, string packageId)
     {
         var entry = archive.GetEntry(ContentManifest.FileName) ?? throw new InvalidDataException("the package has no manifest");
+        if (entry.Length > MaxManifestBytes)
+            throw new InvalidDataException("the manifest is too large");
         ContentManifest? manifest;
         try
         {
-            using var stream = entry.Open();
-            manifest = JsonSerializer.Deserialize<ContentManifest>(stream);
+            manifest = JsonSerializer.Deserialize<ContentManifest>(ReadCapped(entry, MaxManifestBytes));
         }
         catch (JsonException e)
         {
@@ -87,6 +89,30 @@ public static class ContentPackageVerifier
             if (!DataExtensions.Contains(Path.GetExtension(file.path)))
                 throw new InvalidDataException($"'{file.path}' is not a data file");
         return manifest;
+    }
+
+    /// <summary>The entry's bytes, refusing more than the limit whatever its header claims.</summary>
+    private static byte[] ReadCapped(ZipArchiveEntry entry, long limit)
+    {
+        using var buffer = new MemoryStream();
+        CopyCapped(entry, buffer, limit, null);
+        return buffer.ToArray();
+    }
+
+    private static void CopyCapped(ZipArchiveEntry entry, Stream output, long limit, IncrementalHash? hasher)
+    {
+        using var input = entry.Open();
+        var chunk = new byte[81920];
+        long total = 0;
+        int read;
+        while ((read = input.Read(chunk)) > 0)
+        {
+            total += read;
+            if (total > limit)
+                throw new InvalidDataException($"'{entry.FullName}' is too large");
+            hasher?.AppendData(chunk, 0, read);
+            output.Write(chunk, 0, read);
+        }
     }
 
     private static string Normalise(string path)
@@ -113,21 +139,8 @@ public static class ContentPackageVerifier
             throw new InvalidDataException($"'{entry.FullName}' is too large");
         Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
         using var hasher = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        using (var input = entry.Open())
         using (var output = File.Create(destination))
-        {
-            var buffer = new byte[81920];
-            long total = 0;
-            int read;
-            while ((read = input.Read(buffer)) > 0)
-            {
-                total += read;
-                if (total > MaxFileBytes)
-                    throw new InvalidDataException($"'{entry.FullName}' is too large");
-                hasher.AppendData(buffer, 0, read);
-                output.Write(buffer, 0, read);
-            }
-        }
+            CopyCapped(entry, output, MaxFileBytes, hasher);
         if (hash is not null && !HashEquals(hasher.GetHashAndReset(), hash))
             throw new InvalidDataException($"'{entry.FullName}' does not match its hash");
     }

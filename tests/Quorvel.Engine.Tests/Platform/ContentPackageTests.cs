@@ -40,6 +40,7 @@ public sealed class ContentPackageTests : IDisposable
         { "listed but absent", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [.. m.files, new ContentFile("gone.json", new string('a', 64))] }) },
         { "another package's id", ContentZip.Build("ramen", 2, Files) },
         { "not a zip", "<html>busy</html>"u8.ToArray() },
+        { "huge manifest", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { scenes = [new string('x', 1_100_000)] }) },
     };
 
     [Theory]

@@ -113,7 +113,7 @@ public sealed class GiftCodeTests
     }
 
     [Fact]
-    public void No_server_or_a_hung_one_gives_the_connection_error_and_an_over_long_code_is_never_sent()
+    public void No_server_gives_the_connection_error_and_an_over_long_code_is_never_sent()
     {
         var (world, settings) = Start(s => s with { gameApiHost = $"http://127.0.0.1:{LoopbackServer.FreePort()}" });
         using var _ = world;
