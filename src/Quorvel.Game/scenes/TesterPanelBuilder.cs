@@ -9,7 +9,7 @@ namespace Quorvel.Game.Scenes;
 /// <summary>The developer builds' tester panel: a hidden corner control, the password box and the panel's six pages.</summary>
 public static class TesterPanelBuilder
 {
-    public const int SortOrder = 900;
+    public const int SortOrder = 700;
     private static readonly Vector2 HiddenControlCentre = new(60, 60);
     private static readonly Vector2 HiddenControlSize = new(120, 120);
     private static readonly Vector2 PasswordSize = new(900, 520);
