@@ -1,0 +1,49 @@
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Shell;
+using Quorvel.Game.Tests.Shell;
+
+namespace Quorvel.Game.Tests.Online;
+
+public sealed class InstalledPackageTests
+{
+    private const string Scene = "seafood/SeafoodUpgradeScene";
+
+    [Fact]
+    public void An_installed_package_resolves_at_the_next_start_only_while_its_files_match()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "quorvel-packages-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = Start(folder))
+            {
+                Assert.False(first.World.SceneRegistry.Contains(Scene));
+                var download = RestaurantPackages.Download("Seafood");
+                Assert.True(SpinWait.SpinUntil(() =>
+                {
+                    first.Step();
+                    return download.IsDone;
+                }, TimeSpan.FromSeconds(10)));
+                Assert.True(download.Succeeded, download.Error);
+            }
+
+            using (var second = Start(folder))
+            {
+                Assert.True(second.World.SceneRegistry.Contains(Scene));
+                second.World.LoadScene(Scene);
+                second.Step();
+                Assert.Equal("Seafood", second.Get("Title").GetComponent<Engine.Rendering.TextRenderer>()!.Text);
+            }
+
+            File.AppendAllText(Path.Combine(folder, "content", "seafood", "restaurant.json"), " ");
+            using var third = Start(folder);
+            Assert.False(third.World.SceneRegistry.Contains(Scene));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static HeadlessHost Start(string folder) =>
+        HeadlessHost.Start(new QuorvelGame(), "Fixture", register: w => w.SceneRegistry.Register("Fixture", () => { }), options: new HostOptions { DataFolder = folder, Seed = 7 });
+}
