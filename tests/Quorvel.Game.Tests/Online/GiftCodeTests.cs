@@ -130,6 +130,20 @@ public sealed class GiftCodeTests
     }
 
     [Fact]
+    public void A_server_that_never_answers_ends_at_the_request_time_out_with_the_connection_error()
+    {
+        var (world, settings) = Start();
+        using var _ = world;
+        world.Server.ReplySlowly(Redeem, TimeSpan.FromSeconds(8), """{"status":1200,"content":{"content":{"coins":1,"gems":1}}}""");
+
+        Submit(world, settings, "SLOW");
+        world.RunUntil(() => world.NoticeText is not null, seconds: 6);
+
+        Assert.Equal(GiftCodeReply.ConnectionError, world.NoticeText);
+        Assert.False(world.Hub.PanelGetReward!.ActiveSelf);
+    }
+
+    [Fact]
     public void Claiming_a_gift_sends_its_chest_and_two_resource_events()
     {
         var (world, settings) = Start();

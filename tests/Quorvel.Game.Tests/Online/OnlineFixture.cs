@@ -28,7 +28,7 @@ public sealed class OnlineFixture : IDisposable
             Hub.CheckInternet = Hub.GameObject.AddComponent<CheckInternetConnection>();
             Hub.localNotification = Hub.GameObject.AddComponent<NotificationExample>();
             build?.Invoke(Hub);
-        }), options: new HostOptions { Seed = 7, AppVersion = appVersion });
+        }), options: new HostOptions { Seed = 7, AppVersion = appVersion, WebTimeout = TimeSpan.FromSeconds(2) });
         Host.Step();
     }
 
