@@ -32,16 +32,20 @@ public static class TesterPanelBuilder
     private const float ResetColumn = 920;
     private const float ActionColumn = 1250;
     private const float FeatureListColumn = 250;
-    private const float OfferFieldColumn = 560;
+    private const int BusinessOfferPage = 2;
+    private const int UtensilOfferPage = 3;
+    private const float OfferLabelColumn = 180;
+    private const float OfferFieldColumn = 400;
     private const float OfferActionColumn = 1330;
     private const float OfferRowStep = 76;
+    private const int BusinessStatusFields = 6;
     private const int HomePage = 0;
     private static readonly Color PageColour = Color.FromHex("#FFF8EA");
 
     private static readonly string[] PlayerRows = ["Coins", "Gems", "Player level"];
     private static readonly string[] RestaurantRows = ["Unlocked", "Highest level", "Active level", "Total stars", "Reward bar stars", "Kitchen level"];
 
-    /// <summary>Feature pages by id: 0 ads path, 1 monthly reward, 2 business offer, 3 kitchen-utensil offer, 4 its reset.</summary>
+    /// <summary>Feature pages by id: 0 ads path, 1 monthly reward, 2 business offer, 3 kitchen-utensil offer (those two are sub-panels), 4 its reset.</summary>
     private static readonly FeaturesDataTitle[] FeaturePages =
     [
         new("Ads path", ["Tickets", "Step"]),
@@ -171,13 +175,34 @@ public static class TesterPanelBuilder
     private static void BuildFeatureList(TesterMode tester, Transform page)
     {
         tester.featuresDataTitle = FeaturePages;
+        var card = page.Parent!.Parent!;
+        var business = OfferPanel(card, "BusinessOfferPanel");
+        var utensil = OfferPanel(card, "KitchenUtensilPanel");
+        BuildBusinessOffer(tester, business.Rows);
+        BuildUtensilOffer(tester, utensil.Rows);
         for (var i = 0; i < FeaturePages.Length; i++)
         {
             var id = i;
-            OnlineUi.TextButton(page, "Feature" + i, Row(FeatureListColumn, i), WideButton, FeaturePages[i].Name, () => tester.CreateFeatureDataPanel(id), UiArtNames.ButtonBlue, plainText: true);
+            Action open = id switch
+            {
+                BusinessOfferPage => () => business.Panel.SetActive(true),
+                UtensilOfferPage => () => utensil.Panel.SetActive(true),
+                _ => () => tester.CreateFeatureDataPanel(id),
+            };
+            OnlineUi.TextButton(page, "Feature" + i, Row(FeatureListColumn + 200, i), WideButton, FeaturePages[i].Name, open, UiArtNames.ButtonBlue, plainText: true);
         }
-        BuildBusinessOffer(tester, page);
-        BuildUtensilOffer(tester, page);
+    }
+
+    /// <summary>An offer's sub-panel over the feature list, closed by its own back button.</summary>
+    private static (GameObject Panel, Transform Rows) OfferPanel(Transform card, string name)
+    {
+        var panel = SceneUi.Rect(card, name, PageCentre, PageSize);
+        SceneUi.Picture(panel, null, PageColour);
+        var rows = new GameObject("Rows", panel.Transform);
+        rows.Transform.LocalPosition = new Vector3(-PageSize / 2, 0);
+        OnlineUi.IconButton(panel.Transform, "Back", new Vector2(-PageSize.X / 2 + 60, PageSize.Y / 2 - 40), SmallButton, UiArtNames.IconBack, () => panel.SetActive(false));
+        panel.SetActive(false);
+        return (panel, rows.Transform);
     }
 
     private static void BuildFeature(TesterMode tester, Transform page)
@@ -201,14 +226,16 @@ public static class TesterPanelBuilder
     {
         var offer = page.GameObject.AddComponent<TesterModeBusinessOffer>();
         offer.testerMode = tester;
-        offer.restaurantStatus = Fields(page, "BusinessUnlock", 5, 0);
-        offer.isActive = Fields(page, "BusinessActive", 1, 1)[0];
-        offer.activePackageIndex = Fields(page, "BusinessIndex", 1, 2)[0];
+        offer.restaurantStatus = Fields(page, "BusinessUnlock", 5, 0, "Restaurants unlocked");
+        offer.isActive = Fields(page, "BusinessActive", 1, 1, "Active (1)")[0];
+        offer.activePackageIndex = Fields(page, "BusinessIndex", 1, 2, "Offer index")[0];
+        offer.status = Fields(page, "BusinessStatus", BusinessStatusFields, 3, "Offer statuses");
         (string Label, Action Click)[] actions =
         [
             ("Unlock restaurants", offer.UnlockingTheRestaurant),
             ("Set active", offer.ConfirmIsACTIVE),
             ("Set offer index", offer.ConfirmActivePanelIndex),
+            ("Set offer statuses", offer.ConfirmStatus),
             ("Clear business offer", offer.ClearDate),
         ];
         Actions(page, actions, 0);
@@ -218,10 +245,10 @@ public static class TesterPanelBuilder
     {
         var offer = page.GameObject.AddComponent<TesterModeKU>();
         offer.testerMode = tester;
-        offer.restaurantId = Fields(page, "UtensilRestaurant", 1, 4)[0];
-        offer.status = Fields(page, "UtensilStatus", TesterModeKU.PizzaStatuses, 5);
-        offer.isActive = Fields(page, "UtensilActive", 1, 6)[0];
-        offer.activePackageIndex = Fields(page, "UtensilIndex", 1, 7)[0];
+        offer.restaurantId = Fields(page, "UtensilRestaurant", 1, 0, "Restaurant")[0];
+        offer.status = Fields(page, "UtensilStatus", TesterModeKU.PizzaStatuses, 1, "Package statuses");
+        offer.isActive = Fields(page, "UtensilActive", 1, 2, "Active")[0];
+        offer.activePackageIndex = Fields(page, "UtensilIndex", 1, 3, "Offer index")[0];
         (string Label, Action Click)[] actions =
         [
             ("Choose restaurant", offer.WhichRestaurant),
@@ -232,14 +259,17 @@ public static class TesterPanelBuilder
             ("Clear items", offer.ClearkitchenIndexes),
             ("Apply utensil offer", offer.ApplyChanges),
         ];
-        Actions(page, actions, 4);
+        Actions(page, actions, 0);
     }
 
     /// <summary>A row of small number fields on the right half of a feature page.</summary>
-    private static InputField[] Fields(Transform page, string name, int count, int row) =>
-        Enumerable.Range(0, count)
+    private static InputField[] Fields(Transform page, string name, int count, int row, string label)
+    {
+        OnlineUi.Label(page, name + "Label", new Vector2(OfferLabelColumn, RowTop + row * OfferRowStep), RowLabel with { X = 300 }, 30, label);
+        return Enumerable.Range(0, count)
             .Select(i => OnlineUi.Field(page, name + i, new Vector2(OfferFieldColumn + i * (SmallButton.X + 10), RowTop + row * OfferRowStep), SmallButton, 4))
             .ToArray();
+    }
 
     private static void Actions(Transform page, (string Label, Action Click)[] actions, int firstRow)
     {

@@ -76,5 +76,17 @@ public sealed class MapPanelsTests
         Assert.Equal("Seafood", host.Component<TesterMode>().restaurantName!.Text);
         Directory.CreateDirectory(StartScreenshotTests.Folder);
         host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-tester.png"));
+
+        host.Component<TesterMode>().GoToHome();
+        host.Tap("Features");
+        host.Step();
+        host.Tap("Feature3");
+        host.Step();
+        host.Tap("UtensilRestaurant0");
+        host.Type("1");
+        host.Step();
+        host.Tap("Choose restaurant");
+        Assert.Equal(TesterModeKU.PizzaStatuses, host.Component<TesterModeKU>().statusLength);
+        host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-tester-utensil.png"));
     }
 }
