@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Art;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game;
 
@@ -12,7 +13,11 @@ public sealed class QuorvelGame : IGame
 
     public void Register(World world, HostOptions options)
     {
+        ResetStatics();
         CommonArt.Register(world.Services.Art);
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
     }
+
+    /// <summary>The game's process-wide values back to those of a new run; every host start calls it.</summary>
+    public static void ResetStatics() => StaticDataRef.Reset();
 }

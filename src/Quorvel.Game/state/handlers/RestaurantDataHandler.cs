@@ -1,0 +1,162 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Game.State;
+
+/// <summary>
+/// What the five restaurant handlers share: the kitchen, interior, served, utensil and Gem Rush arrays,
+/// the repairs after a load and the figures published for the achievements. Each restaurant's class
+/// names its own fields and hands them to the mirror through the members below.
+/// </summary>
+public abstract class RestaurantDataHandler : SaveFileHandler
+{
+    public RestaurantDatas? RestaurantDatas;
+    public MainSceneDataHandler? mainSceneDataHandler;
+
+    public int[] lvlOfKitchenEleman;
+    public int[] incomeOfKitchenEleman;
+    public int[] countOfKitchenEleman;
+    public float[] timeOfKitchenEleman;
+    public int[] lvlOfInteriorEleman;
+    public int[] chornoActiveInteriorEleman;
+    public int[] activatedInCoreInteriorEleman;
+    public string?[] remainTimeOfInteriorEleman;
+    public int countOfSatisfiedCustomers;
+    public int countOfUnsatisfiedCustomers;
+    public int[] countOfServedFoodsInTypes;
+    public int isKU_Activated;
+    public int KU_ActivePackageIndex;
+    public int KU_NewOfferPopUp;
+    public string? KU_EndTime;
+    public int[]? KU_ActivePackageItemIndexes;
+    public int[] KU_PackagesStatus;
+    public bool[] GR_hasNewLevelTrigered = new bool[RestaurantRules.GemRushLevels];
+    public int GR_CurrentLevel;
+    public int GR_GemAmount;
+    public int[] GR_GemAmountEachLvl = new int[RestaurantRules.GemRushLevels];
+
+    protected RestaurantDataHandler()
+    {
+        lvlOfKitchenEleman = new int[Rules.KitchenElements];
+        incomeOfKitchenEleman = new int[Rules.KitchenElements];
+        countOfKitchenEleman = new int[Rules.KitchenElements];
+        timeOfKitchenEleman = new float[Rules.KitchenElements];
+        lvlOfInteriorEleman = new int[Rules.InteriorElements];
+        chornoActiveInteriorEleman = new int[Rules.InteriorElements];
+        activatedInCoreInteriorEleman = new int[Rules.InteriorElements];
+        remainTimeOfInteriorEleman = new string?[Rules.InteriorElements];
+        countOfServedFoodsInTypes = new int[Rules.ServedDishes];
+        KU_PackagesStatus = new int[Rules.UtensilPackages];
+    }
+
+    public abstract RestaurantRules Rules { get; }
+
+    public abstract ref int isFirstTimeEnterCategory { get; }
+    public abstract ref int MaxLvlNumber { get; }
+    public abstract ref int CurrentLvlNumber { get; }
+    public abstract ref int RewardBarStarCount { get; }
+    public abstract ref int[] RewardBarReceived { get; }
+    public abstract ref int isDessertUnlock { get; }
+    public abstract ref int dessertCount { get; }
+    public abstract ref bool isNewLevelUnlocked { get; }
+    public abstract ref int countOfCustomerInEachLvl { get; }
+    public abstract ref float customerWaitingTime { get; }
+    public abstract ref float customerWatingTimeValue { get; }
+    public abstract ref float extraClinetValue { get; }
+    public abstract ref float tipAmount { get; }
+    public abstract ref float tipAmountIncreaseValue { get; }
+    public abstract ref float tipTime { get; }
+    public abstract ref float tipTimeIncreaseValue { get; }
+    public abstract ref int LastSumStar { get; }
+    public abstract ref int[] StarLvl { get; }
+    public abstract ref int[] ClaimedTasks { get; }
+    public abstract ref int[] Tasks { get; }
+
+    /// <summary>The level tutorials seen; null for a restaurant without them.</summary>
+    public abstract int[]? isSeenCoreHelp { get; set; }
+
+    public bool HasUtensilOffer => Rules.UtensilPackages > 0;
+
+    protected override void CreateArraysOnEnable()
+    {
+        countOfServedFoodsInTypes = new int[Rules.ServedDishes];
+        GR_hasNewLevelTrigered = new bool[RestaurantRules.GemRushLevels];
+        GR_GemAmountEachLvl = new int[RestaurantRules.GemRushLevels];
+    }
+
+    /// <summary>Repairs and publishes after the record's values were copied in.</summary>
+    protected void AfterReceive()
+    {
+        MaxLvlNumber = Math.Max(MaxLvlNumber, 1);
+        CurrentLvlNumber = Math.Max(CurrentLvlNumber, 1);
+        for (var n = 0; n < lvlOfKitchenEleman.Length; n++)
+            if (lvlOfKitchenEleman[n] == 0)
+                lvlOfKitchenEleman[n] = 1;
+        if (!Rules.RepairNeedsUnlock || mainSceneDataHandler?.restaurantCategoryUnlock[Rules.Index] == 1)
+            RepairKitchenValues();
+        var tables = Rules.TableElements.Count(t => lvlOfInteriorEleman[t] != 0);
+        RestaurantStatics.PublishInterior(Rules.Index, lvlOfInteriorEleman, tables);
+        if (Tasks[23] > Rules.FullUpgradeTask23Above && Tasks[24] > Rules.FullUpgradeTask24Above)
+            RestaurantStatics.SetFullyUpgraded(Rules.Index);
+    }
+
+    private void RepairKitchenValues()
+    {
+        var kitchen = (RestaurantDatas ?? throw new InvalidOperationException($"{GetType().Name} has no static game data")).Kitchen[Rules.Index];
+        foreach (var n in Due(Rules.IncomeRepairs))
+            if (incomeOfKitchenEleman[n] == 0)
+                incomeOfKitchenEleman[n] = kitchen.incomeUpgradeDefaultValue[n];
+        foreach (var n in Due(Rules.CountRepairs))
+            if (countOfKitchenEleman[n] == 0)
+                countOfKitchenEleman[n] = kitchen.countUpgradeDefaultValue[n];
+        foreach (var n in Due(Rules.TimeRepairs))
+            if (timeOfKitchenEleman[n] == 0.0f)
+                timeOfKitchenEleman[n] = kitchen.timeUpgradeDefaultValue[n];
+    }
+
+    private IEnumerable<int> Due(IReadOnlyList<KitchenRepair> repairs) =>
+        repairs.Where(r => MaxLvlNumber > r.AboveLevel).Select(r => r.Element);
+}
+
+/// <summary>A restaurant handler bound to its record type; the copy code is generated from the key table.</summary>
+public abstract class RestaurantDataHandler<TData> : RestaurantDataHandler
+    where TData : class, new()
+{
+    /// <summary>The record written at every save; the scene's defaults decide its unmapped keys.</summary>
+    protected abstract TData SceneRecord { get; }
+
+    protected override void LoadAndReceive() => ReceiveData(DataService.LoadData<TData>(FileName, true));
+
+    protected override bool SendAndSave()
+    {
+        SendData();
+        return DataService.SaveData(FileName, SceneRecord, true);
+    }
+
+    public void ReceiveData(TData data)
+    {
+        FillMissingParts(data);
+        KU_PackagesStatus = new int[Rules.UtensilPackages];
+        BeforeReceive();
+        ReceiveRecord(data);
+        AfterReceive();
+        OnReceived();
+    }
+
+    public void SendData() => SendRecord(SceneRecord);
+
+    /// <summary>A restaurant's own log line before its values are copied.</summary>
+    protected virtual void BeforeReceive()
+    {
+    }
+
+    /// <summary>A restaurant's own log line after the load.</summary>
+    protected virtual void OnReceived()
+    {
+    }
+
+    protected abstract void FillMissingParts(TData data);
+
+    protected abstract void ReceiveRecord(TData data);
+
+    protected abstract void SendRecord(TData data);
+}

@@ -1,0 +1,31 @@
+namespace Quorvel.Game.State;
+
+/// <summary>A kitchen element whose zero value is repaired once the restaurant's highest level passes a threshold.</summary>
+public readonly record struct KitchenRepair(int Element, int AboveLevel = 0);
+
+/// <summary>What differs between the five restaurant handlers besides their keys.</summary>
+public sealed record RestaurantRules(
+    int Index,
+    int KitchenElements,
+    int InteriorElements,
+    int ServedDishes,
+    int UtensilPackages,
+    IReadOnlyList<KitchenRepair> IncomeRepairs,
+    IReadOnlyList<KitchenRepair> CountRepairs,
+    IReadOnlyList<KitchenRepair> TimeRepairs,
+    IReadOnlyList<int> TableElements,
+    int FullUpgradeTask23Above,
+    int FullUpgradeTask24Above)
+{
+    public const int StarLevels = 40;
+    public const int TaskCount = 26;
+    public const int RewardBarChests = 4;
+    public const int GemRushLevels = 5;
+
+    /// <summary>Breakfast repairs its kitchen values even before the main record says it is unlocked.</summary>
+    public bool RepairNeedsUnlock => Index != RestaurantIndex.Breakfast;
+
+    public static KitchenRepair[] Always(params int[] elements) => elements.Select(e => new KitchenRepair(e)).ToArray();
+
+    public static KitchenRepair[] Above(int level, params int[] elements) => elements.Select(e => new KitchenRepair(e, level)).ToArray();
+}

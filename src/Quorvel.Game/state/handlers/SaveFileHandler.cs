@@ -1,0 +1,83 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Game.State;
+
+/// <summary>
+/// A scene component that owns one save file: it loads when enabled and saves when disabled and when
+/// the application loses focus, as the data reset and the file's readability allow.
+/// </summary>
+public abstract class SaveFileHandler : Behaviour
+{
+    public IDataService DataService = new JsonSerializable();
+
+    /// <summary>The file name as the save service takes it ("/stats.json").</summary>
+    public abstract string FileName { get; }
+
+    /// <summary>False until a load of this enable succeeded.</summary>
+    public bool IsLoaded { get; private set; }
+
+    protected override void OnEnable()
+    {
+        SaveGate.OnHandlerEnabled();
+        CreateArraysOnEnable();
+        DeserializeTheDataToLoad();
+    }
+
+    protected virtual void CreateArraysOnEnable()
+    {
+    }
+
+    public void DeserializeTheDataToLoad()
+    {
+        IsLoaded = false;
+        var existed = World.Current.Services.Storage.Exists(FileName);
+        try
+        {
+            LoadAndReceive();
+        }
+        catch (Exception e)
+        {
+            Log.Error("error " + e.Message + e.StackTrace);
+            if (existed)
+                SaveGate.MarkUnreadable(FileName);
+            throw;
+        }
+        SaveGate.MarkReadable(FileName);
+        IsLoaded = true;
+    }
+
+    public void DoTheSerializationToSave()
+    {
+        if (SaveGate.IsUnreadable(FileName))
+        {
+            Log.Error($"{FileName} is not saved this run: it could not be read and its copy is kept aside");
+            return;
+        }
+        var saved = SendAndSave();
+        if (!saved)
+            Log.Error("unsuccessful");
+        OnSaved(saved);
+    }
+
+    protected override void OnDisable()
+    {
+        if (!SaveGate.SkipSaveOnDisable())
+            DoTheSerializationToSave();
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus && !SaveGate.SkipSaveOnFocusLoss())
+            DoTheSerializationToSave();
+    }
+
+    /// <summary>Loads the file and copies the record into the handler; a failure is raised.</summary>
+    protected abstract void LoadAndReceive();
+
+    /// <summary>Copies the handler into its scene-held record and saves that; false when the save failed.</summary>
+    protected abstract bool SendAndSave();
+
+    protected virtual void OnSaved(bool succeeded)
+    {
+    }
+}

@@ -1,0 +1,154 @@
+using System.Text;
+using Quorvel.Engine;
+using Quorvel.Engine.Platform;
+using Quorvel.Engine.Services;
+
+namespace Quorvel.Game.State;
+
+/// <summary>
+/// The save service: record → JSON → ASCII → AES → file, and back. It holds nothing between calls.
+/// A write never touches the file until its new contents are safely on disk, and keeps the previous
+/// file as a backup; a read that fails falls back to that backup, and an unreadable file is set aside
+/// rather than left to be written over.
+/// </summary>
+public sealed class JsonSerializable : IDataService
+{
+    /// <summary>Far above any real save file; a larger one is damaged and is not read into memory.</summary>
+    public const long MaxFileBytes = 4 * 1024 * 1024;
+
+    private const int BlockBytes = 16;
+
+    private readonly SaveCipherSettings _cipher;
+    private readonly AppStorage? _storage;
+    private readonly GameAnalytics? _analytics;
+
+    public JsonSerializable()
+        : this(null)
+    {
+    }
+
+    public JsonSerializable(SaveCipherSettings? cipher, AppStorage? storage = null, GameAnalytics? analytics = null)
+    {
+        _cipher = cipher ?? SaveCipherSettings.FromEnvironment();
+        _storage = storage;
+        _analytics = analytics;
+    }
+
+    /// <summary>Always true: the argument of the two operations changes nothing.</summary>
+    public readonly bool encryptedStatus = true;
+
+    public string KEY => _cipher.Key;
+    public string IV => _cipher.IV;
+
+    private AppStorage Storage => _storage ?? World.Current.Services.Storage;
+    private GameAnalytics Analytics => _analytics ?? World.Current.Services.Analytics;
+
+    public bool SaveData<T>(string myPath, T data, bool encrypted)
+    {
+        var path = Storage.FullPath(myPath);
+        try
+        {
+            if (!File.Exists(path))
+                Log.Info("write for the first time");
+            var temp = SaveFileWriter.WriteTemp(path, stream => EncryptData(data, stream));
+            SaveFileWriter.Commit(temp, path);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error("failed save due to :" + e.Message + e.StackTrace);
+            Analytics.Error(ErrorSeverity.Error, "Data Saving Error: " + WithoutFolder(e.Message));
+            SaveFileWriter.DiscardTemp(path);
+            return false;
+        }
+    }
+
+    public T LoadData<T>(string myPath, bool encrypted)
+    {
+        var path = Storage.FullPath(myPath);
+        if (!File.Exists(path))
+        {
+            Log.Error("could not find the file");
+            Analytics.Error(ErrorSeverity.Error, "Could not find the data file ");
+        }
+        try
+        {
+            return DecryptData<T>(path);
+        }
+        catch (Exception e)
+        {
+            Log.Error("could not read due to: " + e.Message + e.StackTrace);
+            Analytics.Error(ErrorSeverity.Error, "Data Loading Error: " + WithoutFolder(e.Message));
+            if (TryLoadBackup<T>(path, out var restored))
+                return restored;
+            if (File.Exists(path))
+                SetAside(path);
+            throw;
+        }
+    }
+
+    private void EncryptData<T>(T data, FileStream stream)
+    {
+        using var aes = _cipher.CreateCipher();
+        stream.Write(aes.EncryptCbc(SaveJson.ToAsciiBytes(data), aes.IV));
+    }
+
+    private T DecryptData<T>(string path)
+    {
+        var length = new FileInfo(path).Length;
+        if (length == 0)
+            throw new InvalidDataException("The save file is empty");
+        if (length % BlockBytes != 0)
+            throw new InvalidDataException($"The save file's length {length} is not a whole number of cipher blocks");
+        if (length > MaxFileBytes)
+            throw new InvalidDataException($"The save file's length {length} is beyond any save");
+        var bytes = File.ReadAllBytes(path);
+        using var aes = _cipher.CreateCipher();
+        var plain = aes.DecryptCbc(bytes, aes.IV);
+        using var reader = new StreamReader(new MemoryStream(plain), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return SaveJson.Deserialize<T>(reader.ReadToEnd());
+    }
+
+    private bool TryLoadBackup<T>(string path, out T restored)
+    {
+        restored = default!;
+        var backup = path + SaveFiles.BackupSuffix;
+        if (!File.Exists(backup))
+            return false;
+        try
+        {
+            restored = DecryptData<T>(backup);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The backup of {Path.GetFileName(path)} could not be read either: {e.Message}");
+            return false;
+        }
+        // The unreadable file must not become the backup at the next save.
+        if (File.Exists(path))
+            SetAside(path);
+        Log.Warning($"{Path.GetFileName(path)} was restored from its backup");
+        return true;
+    }
+
+    private void SetAside(string path)
+    {
+        var stamp = World.HasCurrent ? World.Current.Services.Clock.Now : DateTime.Now;
+        var aside = $"{path}.{stamp:yyyyMMdd-HHmmss}{SaveFiles.SetAsideSuffix}";
+        for (var n = 1; File.Exists(aside); n++)
+            aside = $"{path}.{stamp:yyyyMMdd-HHmmss}-{n}{SaveFiles.SetAsideSuffix}";
+        try
+        {
+            File.Move(path, aside);
+            Log.Error($"{Path.GetFileName(path)} could not be read; it was kept as {Path.GetFileName(aside)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Path.GetFileName(path)} could not be read nor set aside: {e.Message}");
+        }
+    }
+
+    /// <summary>Analytics get the file's name, not the player's folders.</summary>
+    private string WithoutFolder(string message) =>
+        message.Replace(Storage.DataFolder + Path.DirectorySeparatorChar, "").Replace(Storage.DataFolder, "");
+}
