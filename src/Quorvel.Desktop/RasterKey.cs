@@ -24,7 +24,8 @@ internal readonly record struct RasterKey(
     float Fill,
     FillMethod FillMethod,
     int FillOrigin,
-    bool FillClockwise)
+    bool FillClockwise,
+    bool Desaturate)
 {
     /// <summary>The key of a command rasterized at a pixel size with an already quantized fill.</summary>
     public static RasterKey Of(in DrawCommand c, int width, int height, float fill)
@@ -36,7 +37,8 @@ internal readonly record struct RasterKey(
             fill,
             partial ? c.FillMethod : default,
             partial ? c.FillOrigin : 0,
-            partial && c.FillClockwise);
+            partial && c.FillClockwise,
+            c.Desaturate);
         return c.Kind switch
         {
             DrawKind.Sprite => key with { Name = c.Sprite, FlipX = c.FlipX, FlipY = c.FlipY },

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Raylib_cs;
 using EngineColor = Quorvel.Engine.Color;
@@ -26,16 +27,28 @@ public sealed class RaylibRenderer : IDisposable
     {
         Raylib.ClearBackground(RayColor.Black);
         var area = view.Area;
-        Raylib.BeginScissorMode((int)MathF.Round(area.X), (int)MathF.Round(area.Y), (int)MathF.Round(area.Width), (int)MathF.Round(area.Height));
+        var scissor = area;
+        BeginScissor(scissor);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.DrawRectangleRec(new Rectangle(area.X, area.Y, area.Width, area.Height), Premultiplied(list.Background));
         var toWindow = view.ToWindow;
         foreach (ref readonly var c in list.Commands)
+        {
+            var wanted = c.Clipped ? area.Intersect(c.Clip.TransformBounds(toWindow)) : area;
+            if (wanted != scissor)
+            {
+                Raylib.EndScissorMode();
+                BeginScissor(scissor = wanted);
+            }
             Draw(c, toWindow);
+        }
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
         _textures.EndFrame();
     }
+
+    private static void BeginScissor(RectF r) =>
+        Raylib.BeginScissorMode((int)MathF.Round(r.X), (int)MathF.Round(r.Y), (int)MathF.Round(r.Width), (int)MathF.Round(r.Height));
 
     private void Draw(in DrawCommand c, in Matrix3x2 toWindow)
     {

@@ -31,7 +31,7 @@ public sealed class HitTester
             {
                 PointerHit? hit = c switch
                 {
-                    Renderer { IsActiveAndEnabled: true, RaycastTarget: true } r when node.Ui && node.BlocksRaycasts && r.HitTest(point, node) =>
+                    Renderer { IsActiveAndEnabled: true, RaycastTarget: true } r when node.Ui && node.BlocksRaycasts && (!node.Clipped || node.Clip.Contains(point)) && r.HitTest(point, node) =>
                         new PointerHit(node.Object, true, SortKey.Make(true, node.CanvasOrder, node.Index), null),
                     Collider2D { IsActiveAndEnabled: true } col when !node.Ui && col.ContainsWorld(point, node.World) =>
                         new PointerHit(node.Object, false, SortKey.Make(false, col.Order, node.Index), col),

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quorvel.Engine.Rendering;
@@ -14,10 +15,24 @@ public sealed class ArtBook
 {
     private readonly ConcurrentDictionary<string, SpritePainter> _painters = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, bool> _reportedMissing = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Vector2> _nativeSizes = new(StringComparer.Ordinal);
 
     public IEnumerable<string> Names => _painters.Keys;
 
-    public void Register(string name, SpritePainter painter) => _painters[name] = painter;
+    public void Register(string name, SpritePainter painter)
+    {
+        _painters[name] = painter;
+        _nativeSizes.TryRemove(name, out _);
+    }
+
+    /// <summary>Registers a painter with the size, in reference units, the picture is designed at.</summary>
+    public void Register(string name, SpritePainter painter, Vector2 nativeSize)
+    {
+        _painters[name] = painter;
+        _nativeSizes[name] = nativeSize;
+    }
+
+    public bool TryGetNativeSize(string name, out Vector2 size) => _nativeSizes.TryGetValue(name, out size);
 
     public bool Has(string name) => _painters.ContainsKey(name);
 

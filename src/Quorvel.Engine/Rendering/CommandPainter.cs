@@ -9,11 +9,24 @@ namespace Quorvel.Engine.Rendering;
 /// </summary>
 public sealed class CommandPainter(ArtBook art, TextPainter text)
 {
+    private static readonly float[] GreyMatrix =
+    [
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0.3f, 0.59f, 0.11f, 0, 0,
+        0, 0, 0, 1, 0,
+    ];
+
     public ArtBook Art => art;
 
     public void Paint(SKCanvas canvas, in DrawCommand c, Color tint)
     {
-        canvas.Save();
+        var saved = canvas.Save();
+        if (c.Desaturate)
+        {
+            using var grey = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(GreyMatrix) };
+            canvas.SaveLayer(grey);
+        }
         if (FillShape.IsPartial(c))
         {
             using var clip = FillShape.Clip(c.Fill, c.FillMethod, c.FillOrigin, c.FillClockwise, c.Size.X, c.Size.Y);
@@ -31,7 +44,7 @@ public sealed class CommandPainter(ArtBook art, TextPainter text)
                 text.Paint(canvas, c, SoftwareRenderer.ToSk(tint));
                 break;
         }
-        canvas.Restore();
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>

@@ -56,6 +56,13 @@ public struct DrawCommand
     public int FillOrigin;
     public bool FillClockwise;
 
+    /// <summary>When set, only the part inside <see cref="Clip"/> (reference space) shows.</summary>
+    public bool Clipped;
+    public RectF Clip;
+
+    /// <summary>Drawn in greys, as a disabled control.</summary>
+    public bool Desaturate;
+
     public string? Text;
     public float FontSize;
     public TextAlign Align;

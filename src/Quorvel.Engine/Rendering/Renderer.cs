@@ -15,6 +15,9 @@ public abstract class Renderer : Behaviour
 
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>Draws in dimmed greys, the look of a control that cannot be used.</summary>
+    public bool Greyed { get; set; }
+
     /// <summary>Adds this renderer's commands for one frame.</summary>
     public abstract void Emit(DisplayList list, in WalkNode node);
 
@@ -25,14 +28,25 @@ public abstract class Renderer : Behaviour
     protected DrawCommand Base(DrawKind kind, in WalkNode node, int subIndex = 0)
     {
         var rect = Transform.LocalRect;
+        var tint = Color.WithAlpha(Color.A * node.Alpha);
         return new DrawCommand
         {
             Kind = kind,
             Transform = Matrix3x2.CreateTranslation(rect.X, rect.Y) * node.World,
             Size = Transform.Size,
-            Tint = Color.WithAlpha(Color.A * node.Alpha),
+            Tint = Greyed ? GreyedTint(tint) : tint,
             SortKey = SortKey.Make(node.Ui, node.Ui ? node.CanvasOrder : SortingOrder, node.Index, subIndex),
             Fill = 1f,
+            Clipped = node.Clipped,
+            Clip = node.Clip,
+            Desaturate = Greyed,
         };
+    }
+
+    private static Color GreyedTint(Color c)
+    {
+        const float dim = 0.7f;
+        var grey = (0.3f * c.R + 0.59f * c.G + 0.11f * c.B) * dim;
+        return new Color(grey, grey, grey, c.A);
     }
 }

@@ -14,6 +14,9 @@ public struct WalkNode
     public bool BlocksRaycasts;
     public bool Interactable;
     public int Index;
+    /// <summary>Set under a <see cref="RectMask"/>: what this node draws and catches is cut to <see cref="Clip"/>.</summary>
+    public bool Clipped;
+    public RectF Clip;
 }
 
 /// <summary>Walks every active object of the loaded scenes in order, parents before children.</summary>
@@ -55,6 +58,12 @@ public sealed class SceneWalker
                 node.Alpha = group.IgnoreParentGroups ? group.Alpha : node.Alpha * group.Alpha;
                 node.BlocksRaycasts = (group.IgnoreParentGroups || node.BlocksRaycasts) && group.BlocksRaycasts;
                 node.Interactable = (group.IgnoreParentGroups || node.Interactable) && group.Interactable;
+            }
+            else if (c is RectMask { Enabled: true })
+            {
+                var area = obj.Transform.LocalRect.TransformBounds(node.World);
+                node.Clip = node.Clipped ? node.Clip.Intersect(area) : area;
+                node.Clipped = true;
             }
         }
         if (Count == _nodes.Length)

@@ -40,6 +40,8 @@ public sealed class SoftwareRenderer(ArtBook art, TextPainter text)
         if (c.Tint.A <= 0 || c.Size.X <= 0 || c.Size.Y <= 0)
             return;
         canvas.Save();
+        if (c.Clipped)
+            canvas.ClipRect(SKRect.Create(c.Clip.X, c.Clip.Y, c.Clip.Width, c.Clip.Height));
         var m = c.Transform;
         var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
         canvas.Concat(in matrix);
