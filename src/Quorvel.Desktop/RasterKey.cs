@@ -15,10 +15,7 @@ internal readonly record struct RasterKey(
     int Height,
     ShapeKind Shape,
     float CornerRadius,
-    float FontSize,
-    TextAlign Align,
-    bool RightToLeft,
-    string? Font,
+    TextStyle TextStyle,
     bool FlipX,
     bool FlipY,
     float Fill,
@@ -33,7 +30,7 @@ internal readonly record struct RasterKey(
         var partial = fill < 1;
         var key = new RasterKey(
             c.Kind, null, c.Size, width, height,
-            default, 0, 0, default, false, null, false, false,
+            default, 0, default, false, false,
             fill,
             partial ? c.FillMethod : default,
             partial ? c.FillOrigin : 0,
@@ -43,7 +40,7 @@ internal readonly record struct RasterKey(
         {
             DrawKind.Sprite => key with { Name = c.Sprite, FlipX = c.FlipX, FlipY = c.FlipY },
             DrawKind.Shape => key with { Shape = c.Shape, CornerRadius = c.Shape == ShapeKind.RoundedRectangle ? c.CornerRadius : 0 },
-            _ => key with { Name = c.Text, FontSize = c.FontSize, Align = c.Align, RightToLeft = c.RightToLeft, Font = c.Font },
+            _ => key with { Name = c.Text, TextStyle = c.TextStyle },
         };
     }
 }

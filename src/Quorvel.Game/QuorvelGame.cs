@@ -6,7 +6,7 @@ using Quorvel.Game.State;
 
 namespace Quorvel.Game;
 
-/// <summary>The game as a host sees it: its scenes and pictures, starting in "Splash".</summary>
+/// <summary>The game as a host sees it: its scenes, pictures and texts, starting in "Splash".</summary>
 public sealed class QuorvelGame : IGame
 {
     public string FirstScene => SplashScene.Name;
@@ -15,6 +15,7 @@ public sealed class QuorvelGame : IGame
     {
         ResetStatics();
         CommonArt.Register(world.Services.Art);
+        world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
     }
 

@@ -15,6 +15,8 @@ public abstract class GameHost : IDisposable
         Options = options;
         var storage = new AppStorage(options.DataFolder ?? AppStorage.DefaultDataFolder());
         var services = new EngineServices(storage, clock, new GameRandom(options.Seed), new DeviceInfo(storage, options.AppVersion), options.WebTimeout);
+        if (options.Locale is { } locale)
+            services.Localization.SelectLocale(locale);
         World = new World(services);
         Text = new TextPainter();
     }
@@ -44,7 +46,6 @@ public abstract class GameHost : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
-        Text.Dispose();
         GC.SuppressFinalize(this);
     }
 }

@@ -5,6 +5,7 @@ public sealed record HostOptions
 {
     public string? DataFolder { get; init; }
     public string? StartScene { get; init; }
+    /// <summary>Code of the locale to start in (en, fa, zh); null starts in English.</summary>
     public string? Locale { get; init; }
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;

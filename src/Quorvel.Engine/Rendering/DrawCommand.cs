@@ -23,13 +23,6 @@ public enum FillMethod
     Radial360,
 }
 
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-}
-
 /// <summary>
 /// One thing to draw: a rectangle of <see cref="Size"/> whose top-left corner is at (0,0) of its
 /// <see cref="Transform"/> (local to world, pivot already applied), painted as a sprite, a shape or a text.
@@ -64,8 +57,5 @@ public struct DrawCommand
     public bool Desaturate;
 
     public string? Text;
-    public float FontSize;
-    public TextAlign Align;
-    public bool RightToLeft;
-    public string? Font;
+    public TextStyle TextStyle;
 }

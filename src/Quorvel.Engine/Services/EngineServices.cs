@@ -1,3 +1,4 @@
+using Quorvel.Engine.Localization;
 using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
 
@@ -26,6 +27,7 @@ public sealed class EngineServices : IDisposable
     public WebClient Web { get; }
     public ArtBook Art { get; } = new();
     public GameAnalytics Analytics { get; }
+    public LocalizationService Localization { get; } = new();
 
     public void Dispose() => Web.Dispose();
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Localization;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
 
@@ -29,8 +30,10 @@ public static class SplashScene
         title.Transform.LocalPosition = new Vector3(960, 800, 0);
         title.Transform.Size = new Vector2(1200, 140);
         var text = title.AddComponent<TextRenderer>();
-        text.Text = "Quorvel";
         text.FontSize = 110;
         text.Color = Color.FromHex("#5A3A1E");
+        var localized = title.AddComponent<LocalizedText>();
+        localized.Table = Name;
+        localized.Key = "title";
     }
 }

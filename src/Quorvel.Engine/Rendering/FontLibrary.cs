@@ -1,0 +1,110 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Quorvel.Engine.Rendering;
+
+/// <summary>
+/// The fonts texts are drawn with, by name: the game's Latin, Persian and Chinese fonts from the fonts
+/// folder beside the program, plus any registered later. A character the chosen font lacks is drawn
+/// with the first other font that has it; an unknown font or a character no font has is logged once
+/// and drawn as best it can, never failing the frame.
+/// </summary>
+public sealed class FontLibrary : FontMapper, ICharacterMatcher
+{
+    public const string Latin = "Latin";
+    public const string Persian = "Persian";
+    public const string Chinese = "Chinese";
+
+    private static readonly (string Name, string File)[] Shipped =
+    [
+        (Latin, "NotoSans-Regular.ttf"),
+        (Persian, "NotoSansArabic-Regular.ttf"),
+        (Chinese, "NotoSansSC-Subset.otf"),
+    ];
+
+    private static readonly Lazy<FontLibrary> SharedLibrary = new(CreateShared);
+
+    private readonly object _gate = new();
+    private readonly List<(string Name, SKTypeface Typeface)> _fonts = [];
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+
+    private FontLibrary()
+    {
+    }
+
+    /// <summary>The one library of the process; text layout's fallback hook is global, so there is one set of fonts.</summary>
+    public static FontLibrary Shared => SharedLibrary.Value;
+
+    public static string FontsFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    public IReadOnlyList<string> Names
+    {
+        get
+        {
+            lock (_gate)
+                return _fonts.Select(f => f.Name).ToArray();
+        }
+    }
+
+    /// <summary>Adds or replaces a font under a name; a file that cannot be read is logged and skipped.</summary>
+    public bool Register(string name, string path)
+    {
+        var typeface = File.Exists(path) ? SKTypeface.FromFile(path) : null;
+        if (typeface is null)
+        {
+            Log.Error($"Font '{name}' could not be read from {path}");
+            return false;
+        }
+        lock (_gate)
+        {
+            var at = _fonts.FindIndex(f => f.Name == name);
+            if (at >= 0)
+                _fonts[at] = (name, typeface);
+            else
+                _fonts.Add((name, typeface));
+        }
+        return true;
+    }
+
+    public SKTypeface Typeface(string? name)
+    {
+        lock (_gate)
+        {
+            foreach (var (fontName, typeface) in _fonts)
+                if (fontName == (name ?? Latin))
+                    return typeface;
+            if (name is not null)
+                ReportOnce($"font:{name}", $"No font named '{name}'; drawing with the {Latin} font");
+            return _fonts.Count > 0 ? _fonts[0].Typeface : SKTypeface.Default;
+        }
+    }
+
+    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Typeface(style.FontFamily);
+
+    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
+    {
+        lock (_gate)
+        {
+            foreach (var (_, typeface) in _fonts)
+                if (typeface.ContainsGlyph(character))
+                    return typeface;
+            ReportOnce($"glyph:{character}", $"No font has a glyph for U+{character:X4}; it shows as a box");
+            return null;
+        }
+    }
+
+    private void ReportOnce(string what, string message)
+    {
+        if (_reported.Add(what))
+            Log.Warning(message);
+    }
+
+    private static FontLibrary CreateShared()
+    {
+        var library = new FontLibrary();
+        foreach (var (name, file) in Shipped)
+            library.Register(name, Path.Combine(FontsFolder, file));
+        FontFallback.CharacterMatcher = library;
+        return library;
+    }
+}

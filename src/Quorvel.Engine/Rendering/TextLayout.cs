@@ -1,0 +1,94 @@
+using System.Numerics;
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Quorvel.Engine.Rendering;
+
+/// <summary>
+/// A text shaped, ordered for direction and broken into lines inside a rectangle: the glyph runs, the
+/// font size it settled on and where its block sits in the rectangle.
+/// </summary>
+public sealed class TextLayout
+{
+    private TextLayout(TextBlock block, float fontSize, Vector2 origin)
+    {
+        Block = block;
+        FontSize = fontSize;
+        Origin = origin;
+    }
+
+    public TextBlock Block { get; }
+    public float FontSize { get; }
+
+    /// <summary>Top-left of the laid-out block within the rectangle.</summary>
+    public Vector2 Origin { get; }
+
+    public static TextLayout Lay(string text, in TextStyle style, Vector2 size, FontLibrary fonts, SKColor color)
+    {
+        var block = new TextBlock
+        {
+            FontMapper = fonts,
+            BaseDirection = style.RightToLeft ? TextDirection.RTL : TextDirection.LTR,
+            Alignment = Alignment(style.Align),
+        };
+        if (style.Wrap)
+            block.MaxWidth = Math.Max(0, size.X);
+        else
+            block.RenderWidth = size.X;
+
+        var fontSize = style.AutoSize ? LargestFitting(block, text, style, size) : style.FontSize;
+        Fill(block, text, style, fontSize, color);
+        var y = style.VerticalAlign switch
+        {
+            TextVerticalAlign.Top => 0,
+            TextVerticalAlign.Bottom => size.Y - block.MeasuredHeight,
+            _ => (size.Y - block.MeasuredHeight) / 2,
+        };
+        return new TextLayout(block, fontSize, new Vector2(0, y));
+    }
+
+    public void Paint(SKCanvas canvas) => Block.Paint(canvas, new SKPoint(Origin.X, Origin.Y));
+
+    /// <summary>Whole sizes are searched by halving, as fitting only gets harder as the size grows.</summary>
+    private static float LargestFitting(TextBlock block, string text, in TextStyle style, Vector2 size)
+    {
+        var low = (int)MathF.Ceiling(Math.Max(1, style.MinFontSize));
+        var high = Math.Max(low, (int)MathF.Floor(style.MaxFontSize));
+        var best = low;
+        while (low <= high)
+        {
+            var mid = (low + high) / 2;
+            Fill(block, text, style, mid, SKColors.White);
+            if (block.MeasuredHeight <= size.Y && block.MeasuredWidth <= size.X)
+            {
+                best = mid;
+                low = mid + 1;
+            }
+            else
+            {
+                high = mid - 1;
+            }
+        }
+        return best;
+    }
+
+    private static void Fill(TextBlock block, string text, in TextStyle style, float fontSize, SKColor color)
+    {
+        block.Clear();
+        block.AddText(text, new Style
+        {
+            FontFamily = style.Font ?? FontLibrary.Latin,
+            FontSize = fontSize,
+            LineHeight = 1 + style.LineSpacing / 100,
+            TextColor = color,
+        });
+    }
+
+    private static TextAlignment Alignment(TextAlign align) => align switch
+    {
+        TextAlign.Left => TextAlignment.Left,
+        TextAlign.Right => TextAlignment.Right,
+        TextAlign.Center => TextAlignment.Center,
+        _ => TextAlignment.Auto,
+    };
+}
