@@ -1,0 +1,8 @@
+namespace Quorvel.Engine.Skeletons;
+
+internal enum TrackEvent
+{
+    Start,
+    Complete,
+    End,
+}
