@@ -8,16 +8,14 @@ namespace Quorvel.Game.Level;
 /// </summary>
 public abstract class LevelTable<TRow>
 {
-    public const int LevelCount = 40;
-
     private readonly List<TRow>[] _levels;
 
     protected LevelTable(string json, int rowWidth, Func<int[], TRow> toRow)
     {
         var file = JsonConvert.DeserializeObject<Dictionary<string, int[][]>>(json)
             ?? throw new InvalidDataException($"{GetType().Name} holds nothing");
-        _levels = new List<TRow>[LevelCount];
-        for (var n = 1; n <= LevelCount; n++)
+        _levels = new List<TRow>[GameManager.LevelCount];
+        for (var n = 1; n <= GameManager.LevelCount; n++)
             _levels[n - 1] = ReadList(file, $"lvl{n}", rowWidth, toRow);
         startList = ReadList(file, "startList", rowWidth, toRow);
     }
