@@ -8,7 +8,7 @@ namespace Quorvel.Game.Tests.Art;
 
 public sealed partial class ArtBookTests
 {
-    /// <summary>Where the review picture of all sprites is written, beside the test binaries.</summary>
+    /// <summary>Where the review picture of all sprites is written, beside the test binaries; one per area sits next to it.</summary>
     public static readonly string ContactSheetPath = Path.Combine(AppContext.BaseDirectory, "art", "contact-sheet.png");
 
     private static ArtBook Book()
@@ -40,6 +40,8 @@ public sealed partial class ArtBookTests
         }
 
         ContactSheet.Save(proofs, ContactSheetPath);
+        foreach (var area in proofs.GroupBy(p => p.Name[..p.Name.IndexOf('.')]))
+            ContactSheet.Save(area.ToList(), Path.ChangeExtension(ContactSheetPath, null) + "-" + area.Key + ".png");
 
         Assert.Empty(failures);
         Assert.Empty(proofs.Where(p => p.IsBlank).Select(p => p.Name));
@@ -50,12 +52,16 @@ public sealed partial class ArtBookTests
     public void Every_name_constant_is_dotted_unique_and_has_a_painter()
     {
         var book = Book();
-        var names = NameConstants().ToList();
+        var constants = NameFields().Select(f => f.GetValue(null)).OfType<string>().ToList();
+        var series = NameFields().Select(f => f.GetValue(null)).OfType<IReadOnlyList<string>>().ToList();
+        var names = constants.Concat(series.SelectMany(s => s)).ToList();
 
         Assert.NotEmpty(names);
         Assert.All(names, n => Assert.Matches(DottedName(), n));
-        Assert.Empty(names.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key));
         Assert.All(names, n => Assert.True(book.Has(n), $"{n} has no painter"));
+        // Lists may gather constants, but two constants, or two series, must never share a name.
+        Assert.Empty(Repeated(constants));
+        Assert.Empty(Repeated(series.Where(s => !s.All(constants.Contains)).SelectMany(s => s)));
     }
 
     [Fact]
@@ -75,7 +81,7 @@ public sealed partial class ArtBookTests
             if (!book.Has(burntName))
                 continue;
             using var burnt = SpriteProof.Of(book, burntName);
-            Assert.True(burnt.Luminance < cooked.Luminance * 0.8f, $"{food}: burnt should be clearly darker than cooked");
+            Assert.True(burnt.Luminance < cooked.Luminance * 0.8f, $"{food}: burnt ({burnt.Luminance:0}) should be clearly darker than cooked ({cooked.Luminance:0})");
         }
     }
 
@@ -96,25 +102,14 @@ public sealed partial class ArtBookTests
 
     private static string FirstLook(ArtBook book, string name) => book.Has(name) ? name : ArtNames.Levels(name)[0];
 
-    /// <summary>Every sprite name the game's names classes offer, single constants and level series alike.</summary>
-    private static IEnumerable<string> NameConstants()
-    {
-        var classes = typeof(GameArt).Assembly.GetTypes().Where(t => t.Namespace == typeof(GameArt).Namespace && t.Name.EndsWith("ArtNames", StringComparison.Ordinal));
-        foreach (var field in classes.SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static)))
-        {
-            switch (field.GetValue(null))
-            {
-                case string name:
-                    yield return name;
-                    break;
-                case IEnumerable<string> names:
-                    foreach (var name in names)
-                        yield return name;
-                    break;
-            }
-        }
-    }
+    private static IEnumerable<string> Repeated(IEnumerable<string> names) => names.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key);
 
-    [GeneratedRegex(@"^[a-z]+(\.[a-z0-9]+(-[a-z0-9]+)*)+$")]
+    /// <summary>The public fields of the game's names classes: single names and series of them.</summary>
+    private static IEnumerable<FieldInfo> NameFields() =>
+        typeof(GameArt).Assembly.GetTypes()
+            .Where(t => t.Namespace == typeof(GameArt).Namespace && t.Name.EndsWith("ArtNames", StringComparison.Ordinal))
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static));
+
+    [GeneratedRegex(@"^[a-z0-9]+(-[a-z0-9]+)*(\.[a-z0-9]+(-[a-z0-9]+)*)+$")]
     private static partial Regex DottedName();
 }

@@ -95,19 +95,21 @@ public static class BreakfastFood
         }
     }
 
+    /// <summary>A crescent with its tips turned down, scored into rolled segments.</summary>
     public static void Croissant(Pen pen, int level)
     {
-        pen.Ground(50, 78, 40, 6);
-        float[] sizes = [9, 13, 17, 13, 9];
-        for (var i = 0; i < sizes.Length; i++)
-        {
-            var a = MathF.PI * (1.05f + i * 0.225f);
-            var x = 50 + MathF.Cos(a) * 30;
-            var y = 70 + MathF.Sin(a) * 30;
-            using (pen.Place(x, y, 1, (float)(a * 180 / MathF.PI) + 90))
-                pen.Oval(50, 50, sizes[i], 15, Pastry, Shading.Gloss, 2.2f);
-        }
-        Garnish.Sweet(pen, level, 24, 30, 52, 36);
+        pen.Ground(50, 76, 40, 6);
+        var body = new SKPath();
+        body.MoveTo(10, 72);
+        body.CubicTo(10, 40, 30, 22, 50, 22);
+        body.CubicTo(70, 22, 90, 40, 90, 72);
+        body.CubicTo(80, 62, 68, 56, 50, 56);
+        body.CubicTo(32, 56, 20, 62, 10, 72);
+        body.Close();
+        pen.Shape(body, Pastry);
+        foreach (var (x0, y0, x1, y1) in new[] { (24f, 36f, 28f, 60f), (38f, 25f, 40f, 56f), (62f, 25f, 60f, 56f), (76f, 36f, 72f, 60f) })
+            pen.Curve(x0, y0, (x0 + x1) / 2 + (x0 < 50 ? -4 : 4), (y0 + y1) / 2, x1, y1, Pastry.Outline, 2.2f);
+        Garnish.Sweet(pen, level, 24, 26, 52, 30);
     }
 
     public static void Waffle(Pen pen, int level)

@@ -82,6 +82,25 @@ public sealed class Pen
         }
     }
 
+    /// <summary>Clear glass over what was drawn behind it: a faint tint, a glint down the left and the outline.</summary>
+    public void Pane(SKPath path)
+    {
+        using (path)
+        {
+            var glass = Palette.Glass;
+            var b = path.Bounds;
+            using var paint = Brush(glass.Fill);
+            Canvas.DrawPath(path, paint);
+            Canvas.Save();
+            Canvas.ClipPath(path, SKClipOperation.Intersect, true);
+            paint.Color = glass.Highlight.WithAlpha(150);
+            Canvas.DrawRoundRect(new SKRect(b.Left + b.Width * 0.1f, b.Top + b.Height * 0.1f, b.Left + b.Width * 0.2f, b.Bottom - b.Height * 0.18f), 3, 3, paint);
+            Canvas.Restore();
+            using var ink = Ink(glass.Outline, Outline * 0.8f);
+            Canvas.DrawPath(path, ink);
+        }
+    }
+
     public void Circle(float cx, float cy, float r, Tone tone, Shading shading = Shading.Gloss, float outline = Outline) =>
         Shape(Paths.Circle(cx, cy, r), tone, shading, outline);
 

@@ -113,7 +113,7 @@ public static class Stations
             pen.Box(10, 28, 80, 4, 0, drink with { Fill = drink.Highlight }, Shading.Flat, 0);
             decor?.Invoke(pen);
         }
-        pen.Shape(Tank(), Palette.Glass);
+        pen.Pane(Tank());
         pen.Box(20, 10, 60, 10, 5, level >= 2 ? trim : metal);
         if (level >= 4)
             pen.Shape(Paths.Star(50, 8, 6, 2.8f), Palette.Gold, Shading.Flat, 1.6f);
@@ -199,7 +199,7 @@ public static class Stations
             pen.Shape(Paths.Blob(24, 50, 38, 44, 50, 47, 62, 43, 76, 48, 76, 70, 24, 70), content, Shading.Shadow, 1.4f);
         }
         pen.Line(42, 54, 58, 50, Upgrade.Metal(level).Outline, 2.2f);
-        pen.Shape(Paths.Polygon(27, 20, 73, 20, 67, 66, 33, 66), Palette.Glass);
+        pen.Pane(Paths.Polygon(27, 20, 73, 20, 67, 66, 33, 66));
         pen.Box(24, 12, 52, 10, 5, level >= 2 ? trim : Upgrade.Metal(1));
         pen.Box(45, 6, 10, 7, 3, Upgrade.Fitting(level), Shading.Flat, 1.4f);
         Upgrade.Dress(pen, level, 22, 10, 56, 80);
