@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Art;
+using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.State;
 
@@ -20,5 +21,9 @@ public sealed class QuorvelGame : IGame
     }
 
     /// <summary>The game's process-wide values back to those of a new run; every host start calls it.</summary>
-    public static void ResetStatics() => StaticDataRef.Reset();
+    public static void ResetStatics()
+    {
+        StaticDataRef.Reset();
+        Customer.ResetStatics();
+    }
 }
