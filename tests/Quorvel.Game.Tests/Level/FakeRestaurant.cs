@@ -111,6 +111,7 @@ public sealed class FakeBubbles : Behaviour, IOrderBubbleBuilder
             if (!customer.isEachOrderTrue[k])
                 continue;
             var item = Parts.Sprite("item" + k, customer.tempCustomers[i].Transform, new Vector2(0, -250), new Vector2(80, 80), UiArtNames.Coin).GameObject;
+            item.SetActive(false);
             customer.customerOrder[i, k] = item;
         }
     }

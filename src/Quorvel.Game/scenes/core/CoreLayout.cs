@@ -21,7 +21,7 @@ public static class CoreLayout
     public static readonly Vector2 CloudSize = new(330, 200);
     public static readonly Vector2 PatienceBar = new(-125, -10);
     public static readonly Vector2 PatienceBarSize = new(22, 170);
-    public static readonly Vector2 TipBar = new(-100, -10);
+    public static readonly Vector2 TipBar = new(25, 0);
     public static readonly Vector2 TipBarSize = new(10, 170);
     public const float TipMarkerX = -125;
     public const float TipMarkerY = 85;
