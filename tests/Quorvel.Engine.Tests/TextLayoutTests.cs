@@ -40,4 +40,121 @@ public class TextLayoutTests
 
         Assert.Equal(expected, WordsLeftToRight(layout, text, expected));
     }
+
+    [Theory]
+    [InlineData(FontLibrary.Persian, "سلام Quorvel", "Quorvel", "Noto Sans")]
+    [InlineData(FontLibrary.Latin, "Hello سلام", "سلام", "Noto Sans Arabic")]
+    [InlineData(FontLibrary.Latin, "Score 一万", "一万", "Noto Sans CJK SC")]
+    [InlineData(FontLibrary.Chinese, "开始 Play", "Play", "Noto Sans CJK SC")]
+    public void Characters_the_chosen_font_lacks_are_drawn_with_the_font_that_has_them(string font, string text, string word, string family)
+    {
+        var layout = Lay(text, new TextStyle { Font = font });
+
+        var start = text.IndexOf(word, StringComparison.Ordinal);
+        var run = layout.Block.FontRuns.Single(r => r.Start <= start && start < r.End);
+        Assert.Equal(family, run.Typeface.FamilyName);
+    }
+
+    [Fact]
+    public void A_character_no_font_has_or_an_unknown_font_is_logged_once_and_still_laid_out()
+    {
+        Log.ClearHistory();
+
+        for (var i = 0; i < 2; i++)
+        {
+            var layout = Lay("Rune ᚠ here", new TextStyle { Font = "Klingon" });
+            Assert.Equal(1, layout.Block.LineCount);
+            Assert.Equal("Noto Sans", layout.Block.FontRuns[0].Typeface.FamilyName);
+        }
+
+        Assert.Single(Log.Entries, e => e.Message.Contains("U+16A0"));
+        Assert.Single(Log.Entries, e => e.Message.Contains("'Klingon'"));
+    }
+
+    [Theory]
+    [InlineData("Quorvel kitchen", false, 10, 200)]
+    [InlineData("کباب و نان تازه برای مشتری", false, 10, 200)]
+    [InlineData("A longer line that has to wrap onto a second or third line to fit", true, 10, 200)]
+    [InlineData("Tiny", false, 10, 40)]
+    public void Auto_size_takes_the_largest_whole_size_that_fits(string text, bool wrap, float min, float max)
+    {
+        var size = new Vector2(600, 100);
+        var style = new TextStyle { Font = FontLibrary.Persian, Wrap = wrap, MinFontSize = min, MaxFontSize = max };
+
+        var chosen = Lay(text, style with { AutoSize = true }, size).FontSize;
+
+        Assert.True(Fits(Lay(text, style with { FontSize = chosen }, size), size));
+        if (chosen < max)
+            Assert.False(Fits(Lay(text, style with { FontSize = chosen + 1 }, size), size));
+        else
+            Assert.Equal(max, chosen);
+    }
+
+    [Fact]
+    public void Auto_size_falls_back_to_the_minimum_when_nothing_fits()
+    {
+        var style = new TextStyle { AutoSize = true, MinFontSize = 30, MaxFontSize = 60, Wrap = false };
+
+        Assert.Equal(30, Lay("Far too long a line for so small a box", style, new Vector2(80, 20)).FontSize);
+    }
+
+    private static bool Fits(TextLayout layout, Vector2 size) =>
+        layout.Block.MeasuredWidth <= size.X && layout.Block.MeasuredHeight <= size.Y;
+
+    [Fact]
+    public void Wrapping_breaks_lines_at_the_width_and_line_spacing_moves_them_apart()
+    {
+        const string text = "Fresh eggs, crisp bacon and warm bread for every customer in the morning rush";
+        var size = new Vector2(400, 600);
+
+        var wrapped = Lay(text, new TextStyle { FontSize = 32 }, size);
+        var spaced = Lay(text, new TextStyle { FontSize = 32, LineSpacing = 50 }, size);
+        var single = Lay(text, new TextStyle { FontSize = 32, Wrap = false }, size);
+
+        Assert.True(wrapped.Block.LineCount >= 3);
+        Assert.All(wrapped.Block.Lines, line => Assert.True(line.Width <= 400));
+        Assert.Equal(wrapped.Block.LineCount, spaced.Block.LineCount);
+        Assert.True(spaced.Block.MeasuredHeight > wrapped.Block.MeasuredHeight * 1.3f);
+        Assert.Equal(1, single.Block.LineCount);
+        Assert.True(single.Block.MeasuredWidth > 400);
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Start, false, "left")]
+    [InlineData(TextAlign.Start, true, "right")]
+    [InlineData(TextAlign.Left, true, "left")]
+    [InlineData(TextAlign.Right, false, "right")]
+    [InlineData(TextAlign.Center, true, "centre")]
+    public void Lines_align_within_the_rectangle(TextAlign align, bool rightToLeft, string side)
+    {
+        foreach (var wrap in new[] { true, false })
+        {
+            var layout = Lay("سلام Quorvel", new TextStyle { Font = FontLibrary.Persian, Align = align, RightToLeft = rightToLeft, Wrap = wrap }, new Vector2(1000, 100));
+            var xs = layout.Block.FontRuns.SelectMany(r => new[] { r.XCoord, r.XCoord + r.Width }).ToArray();
+            var (left, right) = (xs.Min(), 1000 - xs.Max());
+            switch (side)
+            {
+                case "left":
+                    Assert.True(left < 5);
+                    break;
+                case "right":
+                    Assert.True(right < 5);
+                    break;
+                default:
+                    Assert.True(Math.Abs(left - right) < 5);
+                    break;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(TextVerticalAlign.Top, 0f)]
+    [InlineData(TextVerticalAlign.Middle, 0.5f)]
+    [InlineData(TextVerticalAlign.Bottom, 1f)]
+    public void The_block_sits_at_the_top_middle_or_bottom(TextVerticalAlign align, float share)
+    {
+        var layout = Lay("Quorvel", new TextStyle { VerticalAlign = align }, new Vector2(600, 300));
+
+        Assert.Equal(share * (300 - layout.Block.MeasuredHeight), layout.Origin.Y, 0.01f);
+    }
 }

@@ -39,6 +39,8 @@ public abstract class GameHost : IDisposable
 
     protected void RunFrame(double seconds, InputFrame input)
     {
+        // Sound first, so a routine waiting out a clip's length finds it ended on the same frame.
+        World.Services.Audio.Update(seconds);
         World.RunFrame(seconds, input);
         World.BuildDisplayList(DisplayList);
     }

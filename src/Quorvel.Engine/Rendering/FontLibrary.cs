@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -81,16 +82,55 @@ public sealed class FontLibrary : FontMapper, ICharacterMatcher
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Typeface(style.FontFamily);
 
+    /// <summary>
+    /// Splits a text into runs of one font each: the named font where it has the character, else the first
+    /// other font that has it. Each run is then shaped as its own font's text, which keeps its spacing true.
+    /// </summary>
+    public IReadOnlyList<(int Start, int Length, string Font)> Runs(string text, string? font)
+    {
+        var primary = font ?? Latin;
+        var runs = new List<(int Start, int Length, string Font)>();
+        lock (_gate)
+        {
+            var primaryFace = Typeface(primary);
+            var current = primary;
+            var currentFace = primaryFace;
+            var start = 0;
+            for (var i = 0; i < text.Length;)
+            {
+                var rune = Rune.GetRuneAt(text, i);
+                if (!currentFace.ContainsGlyph(rune.Value))
+                {
+                    var (name, face) = primaryFace.ContainsGlyph(rune.Value) ? (primary, primaryFace) : FirstWith(rune.Value) ?? (current, currentFace);
+                    if (name != current)
+                    {
+                        if (i > start)
+                            runs.Add((start, i - start, current));
+                        (start, current, currentFace) = (i, name, face);
+                    }
+                }
+                i += rune.Utf16SequenceLength;
+            }
+            if (text.Length > start)
+                runs.Add((start, text.Length - start, current));
+        }
+        return runs;
+    }
+
+    /// <summary>Asked by the layout only for characters no run font has, since <see cref="Runs"/> found the rest a font.</summary>
     public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
     {
         lock (_gate)
-        {
-            foreach (var (_, typeface) in _fonts)
-                if (typeface.ContainsGlyph(character))
-                    return typeface;
             ReportOnce($"glyph:{character}", $"No font has a glyph for U+{character:X4}; it shows as a box");
-            return null;
-        }
+        return null;
+    }
+
+    private (string Name, SKTypeface Face)? FirstWith(int codePoint)
+    {
+        foreach (var (name, face) in _fonts)
+            if (face.ContainsGlyph(codePoint))
+                return (name, face);
+        return null;
     }
 
     private void ReportOnce(string what, string message)

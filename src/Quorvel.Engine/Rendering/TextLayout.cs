@@ -36,8 +36,8 @@ public sealed class TextLayout
         else
             block.RenderWidth = size.X;
 
-        var fontSize = style.AutoSize ? LargestFitting(block, text, style, size) : style.FontSize;
-        Fill(block, text, style, fontSize, color);
+        var fontSize = style.AutoSize ? LargestFitting(block, text, style, size, fonts) : style.FontSize;
+        Fill(block, text, style, fontSize, color, fonts);
         var y = style.VerticalAlign switch
         {
             TextVerticalAlign.Top => 0,
@@ -50,7 +50,7 @@ public sealed class TextLayout
     public void Paint(SKCanvas canvas) => Block.Paint(canvas, new SKPoint(Origin.X, Origin.Y));
 
     /// <summary>Whole sizes are searched by halving, as fitting only gets harder as the size grows.</summary>
-    private static float LargestFitting(TextBlock block, string text, in TextStyle style, Vector2 size)
+    private static float LargestFitting(TextBlock block, string text, in TextStyle style, Vector2 size, FontLibrary fonts)
     {
         var low = (int)MathF.Ceiling(Math.Max(1, style.MinFontSize));
         var high = Math.Max(low, (int)MathF.Floor(style.MaxFontSize));
@@ -58,7 +58,7 @@ public sealed class TextLayout
         while (low <= high)
         {
             var mid = (low + high) / 2;
-            Fill(block, text, style, mid, SKColors.White);
+            Fill(block, text, style, mid, SKColors.White, fonts);
             if (block.MeasuredHeight <= size.Y && block.MeasuredWidth <= size.X)
             {
                 best = mid;
@@ -72,16 +72,19 @@ public sealed class TextLayout
         return best;
     }
 
-    private static void Fill(TextBlock block, string text, in TextStyle style, float fontSize, SKColor color)
+    private static void Fill(TextBlock block, string text, in TextStyle style, float fontSize, SKColor color, FontLibrary fonts)
     {
         block.Clear();
-        block.AddText(text, new Style
+        foreach (var (start, length, font) in fonts.Runs(text, style.Font))
         {
-            FontFamily = style.Font ?? FontLibrary.Latin,
-            FontSize = fontSize,
-            LineHeight = 1 + style.LineSpacing / 100,
-            TextColor = color,
-        });
+            block.AddText(text.AsSpan(start, length), new Style
+            {
+                FontFamily = font,
+                FontSize = fontSize,
+                LineHeight = 1 + style.LineSpacing / 100,
+                TextColor = color,
+            });
+        }
     }
 
     private static TextAlignment Alignment(TextAlign align) => align switch

@@ -1,3 +1,4 @@
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Localization;
 using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
@@ -16,6 +17,7 @@ public sealed class EngineServices : IDisposable
         Prefs = new PreferenceStore(storage);
         Web = new WebClient(MainThread, webTimeout);
         Analytics = new GameAnalytics(storage);
+        Attribution = new AttributionAnalytics(storage, device);
     }
 
     public AppStorage Storage { get; }
@@ -27,7 +29,13 @@ public sealed class EngineServices : IDisposable
     public WebClient Web { get; }
     public ArtBook Art { get; } = new();
     public GameAnalytics Analytics { get; }
+    public AttributionAnalytics Attribution { get; }
     public LocalizationService Localization { get; } = new();
+    public AudioSystem Audio { get; } = new();
 
-    public void Dispose() => Web.Dispose();
+    public void Dispose()
+    {
+        Web.Dispose();
+        Audio.Dispose();
+    }
 }

@@ -82,7 +82,7 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
         IsDragging = true;
         _glide = null;
         _velocity = Vector2.Zero;
-        _pointerStart = ViewTransform.InverseTransformPoint(e.Position);
+        _pointerStart = ViewTransform.InverseTransformPoint(e.PressPosition);
         _contentStart = Bounds().Content.Min;
     }
 
@@ -156,10 +156,16 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
             if (Movement == ScrollMovement.Elastic && back[axis] != 0)
             {
                 var speed = _velocity[axis];
-                position[axis] = SmoothDamp(position[axis], position[axis] + back[axis], ref speed, Elasticity, dt);
-                _velocity[axis] = Math.Abs(speed) < StopSpeed ? 0 : speed;
-                if (Math.Abs(back[axis]) < 0.5f)
-                    position[axis] += back[axis];
+                var edge = position[axis] + back[axis];
+                position[axis] = SmoothDamp(position[axis], edge, ref speed, Elasticity, dt);
+                var remaining = edge - position[axis];
+                // Coming back to the edge ends the spring there rather than coasting on past it.
+                if (Math.Abs(remaining) < 0.5f || Math.Sign(remaining) != Math.Sign(back[axis]))
+                {
+                    position[axis] = edge;
+                    speed = 0;
+                }
+                _velocity[axis] = speed;
             }
             else if (Inertia)
             {

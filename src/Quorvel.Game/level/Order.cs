@@ -7,8 +7,10 @@ namespace Quorvel.Game.Level;
 /// Base of each restaurant's dish assembly: the per-customer delivery state that the roster, patience
 /// and the delivery classes share, and the count of customers still to come.
 /// </summary>
-public class Order : Behaviour
+public abstract class Order : Behaviour
 {
+    public int placeCount;
+    public int customerCount;
     public int customerRemain;
     public TextRenderer? countOfCustomerTxt;
     public GameObject? customerFinishedTxt;
@@ -30,4 +32,7 @@ public class Order : Behaviour
         isDessertDeliver = new bool[n];
         isDessertTimeDeliverFinish = new bool[n];
     }
+
+    /// <summary>Empties an assembly place after a delivery or a toss.</summary>
+    public abstract void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject);
 }

@@ -15,7 +15,7 @@ public class SaveRecordTests
         // The visit counters stamp the visit; a stamp of the same moment leaves the record as it was.
         if (original is MainDataClass main)
             main.TimeData!.lastEntry = TimeText.Format(new DateTime(2026, 1, 15, 10, 0, 0));
-        using var world = StateWorld.Start(seed: service => service.SaveData(file, original, true));
+        using var world = StateWorld.Start(seed: files => files.Save(file, original));
         var handler = HandlerFor(world.State, file);
         Assert.True(handler.IsLoaded);
 

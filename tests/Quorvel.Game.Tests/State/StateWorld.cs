@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Services;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.State;
@@ -10,13 +11,13 @@ public sealed class StateWorld : IDisposable
     public const string Map = "MainScene";
     public const string Upgrade = "BreakfastUpgradeScene";
 
-    private StateWorld(Action<JsonSerializable>? seed, DateTime? now, bool createMissingFiles)
+    private StateWorld(Action<SaveSeed>? seed, DateTime? now, bool createMissingFiles)
     {
         Datas = RestaurantDatasLoader.Load();
         Host = HeadlessHost.Start(scene: Map, now: now, register: world =>
         {
             QuorvelGame.ResetStatics();
-            seed?.Invoke(new JsonSerializable(null, world.Services.Storage, world.Services.Analytics));
+            seed?.Invoke(new SaveSeed(world.Services.Storage, new JsonSerializable(null, world.Services.Storage, world.Services.Analytics)));
             world.SceneRegistry.Register(Map, () => State = SceneState.Build(Datas, createMissingFiles));
             world.SceneRegistry.Register(Upgrade, () => State = SceneState.Build(Datas));
         });
@@ -29,7 +30,7 @@ public sealed class StateWorld : IDisposable
     public JsonSerializable Service => new(null, World.Services.Storage, World.Services.Analytics);
 
     /// <summary>Starts in the map; <paramref name="seed"/> writes save files before anything loads.</summary>
-    public static StateWorld Start(Action<JsonSerializable>? seed = null, DateTime? now = null, bool createMissingFiles = true) =>
+    public static StateWorld Start(Action<SaveSeed>? seed = null, DateTime? now = null, bool createMissingFiles = true) =>
         new(seed, now, createMissingFiles);
 
     /// <summary>Unloads the scene (its handlers save) and loads the other one.</summary>
@@ -46,4 +47,12 @@ public sealed class StateWorld : IDisposable
     public static string[] LogSince(int mark) => Log.Entries.Skip(mark).Select(e => e.Message).ToArray();
 
     public void Dispose() => Host.Dispose();
+}
+
+/// <summary>Save files written before the first scene loads.</summary>
+public sealed record SaveSeed(AppStorage Storage, JsonSerializable Service)
+{
+    public void Save<T>(string fileName, T record) => Service.SaveData(fileName, record, true);
+
+    public void Write(string fileName, byte[] bytes) => File.WriteAllBytes(Storage.FullPath(fileName), bytes);
 }

@@ -41,7 +41,7 @@ public static class CoreScene
         var xpTip = Add<XpTipManager>(root, "XpTipManager");
         var income = Add<CalculateCustomerIncome>(root, "CalculateCustomerIncome");
         var customer = BuildRoster(root, room, table);
-        var order = Add<Order>(root, "Order");
+        var order = family.AddOrder(new GameObject("Order", root.Transform));
 
         gameManager.DataManager = state.DataManager;
         gameManager.managerRef = manager;

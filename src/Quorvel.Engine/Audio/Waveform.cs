@@ -1,0 +1,8 @@
+namespace Quorvel.Engine.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+}
