@@ -7,6 +7,7 @@ using Quorvel.Engine.Skeletons;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Scenes.Core;
@@ -56,7 +57,10 @@ public static class LevelHud
         var note = Parts.Image("Ribbon", card.Transform, new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
         manager.startLevelNote = Closing(note.GameObject);
         var level = Parts.Text("LevelTxt", note.Transform, Vector2.Zero, new Vector2(480, 90), "", 56, Color.White);
-        manager.levelTxt = Localized(level, "Level");
+        var levelText = level.GameObject.AddComponent<ChangeSmartLocalizedTxt>();
+        levelText.Table = Table;
+        levelText.Key = "Level";
+        manager.levelTxt = levelText;
         var title = Parts.Text("Goals", card.Transform, new Vector2(0, -130), new Vector2(640, 70), "", 44, CoreLayout.Ink);
         Localized(title, "Goals");
         manager.startLevelCharecter = Closing(Parts.Sprite("Cook", card.Transform, new Vector2(-250, 150), new Vector2(150, 150), UiArtNames.Coin).GameObject);
