@@ -28,6 +28,7 @@ public sealed partial class Manager
             StartRoutine(GameTimer(0));
             justStart();
         }
+        ShowDessertOffer();
         yield return OneSecond;
     }
 

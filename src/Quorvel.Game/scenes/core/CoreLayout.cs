@@ -47,6 +47,9 @@ public static class CoreLayout
     public static readonly Vector2 StartPanelSize = new(760, 560);
     public static readonly Vector2 MenuPanelSize = new(620, 560);
     public static readonly Vector2 WideButtonSize = new(360, 104);
+    public static readonly Vector2 SmallButtonSize = new(200, 96);
+    public static readonly Vector2 DessertPanel = new(1700, 760);
+    public static readonly Vector2 DessertPanelSize = new(300, 240);
 
     public static readonly Color Ink = Color.FromHex("#3A2A1A");
     public static readonly Color Dim = new(0, 0, 0, 0.45f);

@@ -57,6 +57,7 @@ public static class CoreScene
         manager.refManage = refs;
         manager.gameFinisher = finisher;
         manager.coinRef = coin;
+        manager.gemCostToRefill = table.gemCostToRefill.ToArray();
 
         customer.mainRef = gameManager;
         customer.refManage = refs;

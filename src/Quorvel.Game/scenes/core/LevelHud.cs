@@ -24,7 +24,29 @@ public static class LevelHud
         var canvas = Widgets.Canvas("LevelCanvas", 10, root).Transform;
         TopStrip(canvas, manager, coin, order);
         StartPanel(canvas, manager);
+        DessertPanel(canvas, manager);
         PauseMenu(canvas, manager, data);
+    }
+
+    /// <summary>The refill offer by the dessert shelf: buy, then pay in gems or close.</summary>
+    private static void DessertPanel(Transform canvas, Manager manager)
+    {
+        var panel = Parts.Empty("PanelDessert", canvas, CoreLayout.DessertPanel, CoreLayout.DessertPanelSize);
+        manager.PanelDessert = panel;
+        Parts.Image("Card", panel.Transform, Vector2.Zero, CoreLayout.DessertPanelSize, UiArtNames.Panel);
+        manager.btnBuyDessert = Parts.Button("BuyDessert", panel.Transform, new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonGreen, manager.openBtnRefill).GameObject;
+        Parts.Image("Icon", manager.btnBuyDessert.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.IconUpgrade);
+        var refill = Parts.Button("RefillDessert", panel.Transform, new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonBlue, manager.refillDessert);
+        manager.btnRefillDessert = refill.GameObject;
+        manager.gemRefillCost = Parts.Text("Cost", refill.Transform, Vector2.Zero, CoreLayout.SmallButtonSize, "", 30, Color.White);
+        manager.btnCloseDessert = Parts.Button("CloseDessert", panel.Transform, new Vector2(110, -60), new Vector2(60, 60), UiArtNames.ButtonRed, manager.closePanelRefillDessert).GameObject;
+        Parts.Image("Icon", manager.btnCloseDessert.Transform, Vector2.Zero, new Vector2(36, 36), UiArtNames.IconClose);
+        var gems = Parts.Empty("MenuGemDessert", panel.Transform, new Vector2(0, -60), new Vector2(200, 60));
+        manager.MenuGemDessert = gems;
+        Parts.Sprite("Gem", gems.Transform, new Vector2(-50, 0), new Vector2(50, 50), UiArtNames.Gem);
+        manager.gemMenuTxt = Parts.Text("Gems", gems.Transform, new Vector2(40, 0), new Vector2(120, 56), "", 36, CoreLayout.Ink);
+        foreach (var part in new[] { manager.btnRefillDessert, manager.btnCloseDessert, gems, panel })
+            part.SetActive(false);
     }
 
     private static void TopStrip(Transform canvas, Manager manager, Coin coin, Order order)
