@@ -3,6 +3,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Engine.Localization;
@@ -21,6 +22,8 @@ public sealed class QuorvelGame : IGame
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
         world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
+        world.SceneRegistry.Register(BreakfastCoreScene.Name, BreakfastCoreScene.Build);
+        world.SceneRegistry.Register(PizzaCoreScene.Name, PizzaCoreScene.Build);
         ApplyLocale(world, options);
     }
 

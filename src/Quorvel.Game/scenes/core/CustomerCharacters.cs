@@ -62,8 +62,8 @@ public static class CustomerCharacters
             .Part("armR", null, new Vector2(62, 10), new Vector2(34, 110), CustomerSprites.Arm(look.Tone), pivot: new Vector2(0.5f, 0.1f))
             .Part("body", null, new Vector2(0, 50), new Vector2(130, 160), body)
             .Part("head", "body", new Vector2(0, -120), new Vector2(112, 112), CustomerSprites.Head(look.Tone))
-            .Part("face", "head", new Vector2(0, 8), new Vector2(80, 60), CustomerSprites.Face(Happy))
-            .Part("hair", "head", new Vector2(0, -26), new Vector2(130, 90), hair)
+            .Part("hair", "head", new Vector2(0, -44), new Vector2(128, 62), hair)
+            .Part("face", "head", new Vector2(0, 12), new Vector2(76, 56), CustomerSprites.Face(Happy))
             .Animation(Idle, 2f, (t, pose) => pose.Move("body", 0, 3 * MathF.Sin(t * MathF.PI)))
             .Animation(Walk, 0.6f, (t, pose) =>
             {
