@@ -129,6 +129,8 @@ public static class CustomerArt
         var eyeY = mood == "worried" ? 38f : 34f;
         pen.Dot(w * 0.3f, eyeY, 6, ink);
         pen.Dot(w * 0.7f, eyeY, 6, ink);
+        pen.Dot(w * 0.3f + 2, eyeY - 2, 2, SKColors.White);
+        pen.Dot(w * 0.7f + 2, eyeY - 2, 2, SKColors.White);
         switch (mood)
         {
             case "happy":
