@@ -31,6 +31,8 @@ public sealed class QuorvelGame : IGame
     public static void ResetStatics()
     {
         StaticDataRef.Reset();
+        MainSaveHealth.Reset();
+        SaveGate.Clear();
         Customer.ResetStatics();
         LogManager.ResetStatics();
     }

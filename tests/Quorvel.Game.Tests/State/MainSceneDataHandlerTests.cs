@@ -130,6 +130,22 @@ public class MainSceneDataHandlerTests
         Assert.Equal([1, 2, 3], File.ReadAllBytes(aside));
     }
 
+    [Fact]
+    public void Losing_focus_saves_and_regaining_it_does_not()
+    {
+        using var world = StateWorld.Start();
+        StaticDataRef.gemTotal = 321;
+        world.World.SetFocus(false);
+        var first = File.ReadAllBytes(world.PathOf(SaveFiles.Main));
+        world.World.SetFocus(false);
+        Assert.Equal(first, File.ReadAllBytes(world.PathOf(SaveFiles.Main)));
+        Assert.Equal(321, world.Load<MainDataClass>(SaveFiles.Main).PlayerData!.GemTotal);
+
+        StaticDataRef.gemTotal = 5;
+        world.World.SetFocus(true);
+        Assert.Equal(321, world.Load<MainDataClass>(SaveFiles.Main).PlayerData!.GemTotal);
+    }
+
     private sealed class FailingSaves(IDataService inner) : IDataService
     {
         public bool SaveData<T>(string myPath, T data, bool encrypted) => false;

@@ -23,4 +23,21 @@ public class SaveRecordCodeTests
         }
         Assert.True(stale.Count == 0, "Regenerate with QUORVEL_WRITE_GENERATED=1: " + string.Join(", ", stale));
     }
+
+    [Theory]
+    [InlineData("MainDataClass.keys", 19, 355)]
+    [InlineData("BreakfastData.keys", 9, 254)]
+    [InlineData("PizzaData.keys", 9, 244)]
+    [InlineData("RamenData.keys", 9, 250)]
+    [InlineData("SeafoodData.keys", 8, 240)]
+    [InlineData("HabibiHouseData.keys", 8, 257)]
+    public void Each_key_table_holds_every_part_and_key_once(string tableFile, int parts, int keys)
+    {
+        var table = SaveRecordGenerator.Parse(File.ReadAllText(Path.Combine(RepoPaths.State, "records", "keys", tableFile)));
+        var names = table.Parts.SelectMany(p => p.Keys.Select(k => p.Name + "." + k.Name)).ToList();
+        Assert.Equal((parts, keys), (table.Parts.Count, names.Count));
+        Assert.Equal(names.Count, names.Distinct().Count());
+        var targets = table.Parts.SelectMany(p => p.Keys).Where(k => k.IsMapped).Select(k => k.Target).ToList();
+        Assert.Equal(targets.Count, targets.Distinct().Count());
+    }
 }

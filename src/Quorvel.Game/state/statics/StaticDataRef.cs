@@ -53,7 +53,5 @@ public static class StaticDataRef
         BreakfastCountFullUpgrade = PizzaCountFullUpgrade = RamenCountFullUpgrade = SeafoodCountFullUpgrade = HabibiHouseCountFullUpgrade = 0;
         BreakfastCountTableUnlock = PizzaCountTableUnlock = RamenCountTableUnlock = SeafoodCountTableUnlock = HabibiHouseCountTableUnlock = 0;
         BreakfastLvlOfInteriorEleman = PizzaLvlOfInteriorEleman = RamenLvlOfInteriorEleman = SeafoodLvlOfInteriorEleman = HabibiHouseLvlOfInteriorEleman = null;
-        MainSaveHealth.Reset();
-        SaveGate.Clear();
     }
 }
