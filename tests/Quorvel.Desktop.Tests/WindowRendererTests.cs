@@ -67,6 +67,12 @@ public class WindowRendererTests(ITestOutputHelper output)
         text.Text = "Quorvel 123";
         text.FontSize = 72;
         text.Color = new Color(1f, 0.9f, 0.3f);
+
+        var window = Place(new GameObject("MaskedWindow"), new Vector2(1600, 960), new Vector2(300, 100));
+        window.AddComponent<RectMask>();
+        var greyed = Sprite("GreyedInside", new Vector2(1620, 960));
+        greyed.Transform.SetParent(window.Transform, worldPositionStays: true);
+        greyed.GetComponent<SpriteRenderer>()!.Greyed = true;
     }
 
     private static GameObject Sprite(string name, Vector2 at)

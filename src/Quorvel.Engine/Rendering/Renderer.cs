@@ -45,7 +45,7 @@ public abstract class Renderer : Behaviour
 
     private static Color GreyedTint(Color c)
     {
-        const float dim = 0.7f;
+        const float dim = 0.8f;
         var grey = (0.3f * c.R + 0.59f * c.G + 0.11f * c.B) * dim;
         return new Color(grey, grey, grey, c.A);
     }

@@ -83,6 +83,7 @@ public sealed class InputField : Behaviour, IPointerDownHandler, IPointerClickHa
             EndEdit();
             return;
         }
+        var caretBefore = _caret;
         var edited = Insert(input.TypedText);
         if (input.WasKeyPressed(Key.Backspace) && _caret > 0)
             edited |= RemoveAt(_caret - CharWidthBefore(_caret));
@@ -91,7 +92,7 @@ public sealed class InputField : Behaviour, IPointerDownHandler, IPointerClickHa
         MoveCaret(input);
         if (edited)
             Changed();
-        else
+        else if (_caret != caretBefore)
             Show();
         if (input.WasKeyPressed(Key.Enter))
             EndEdit();

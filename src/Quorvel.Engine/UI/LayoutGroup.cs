@@ -11,6 +11,8 @@ namespace Quorvel.Engine.UI;
 /// </summary>
 public sealed class LayoutGroup : Behaviour
 {
+    private readonly List<Transform> _children = new();
+
     public LayoutDirection Direction { get; set; } = LayoutDirection.Vertical;
     public Vector2 CellSize { get; set; } = new(100, 100);
     public Vector2 Spacing { get; set; }
@@ -26,7 +28,11 @@ public sealed class LayoutGroup : Behaviour
 
     public void Rebuild()
     {
-        var children = Transform.Children.Where(c => c.GameObject.ActiveSelf).ToList();
+        var children = _children;
+        children.Clear();
+        foreach (var child in Transform.Children)
+            if (child.GameObject.ActiveSelf)
+                children.Add(child);
         var inner = Transform.Size.X - Padding.Left - Padding.Right;
         var columns = Direction switch
         {

@@ -13,11 +13,31 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IDragHandler
     private float _min;
     private float _max = 1f;
     private float _value;
+    private RectLayout? _fill;
+    private RectLayout? _handle;
 
     public UiEvent<float> OnValueChanged { get; } = new();
 
-    public RectLayout? Fill { get; set; }
-    public RectLayout? Handle { get; set; }
+    public RectLayout? Fill
+    {
+        get => _fill;
+        set
+        {
+            _fill = value;
+            ShowValue();
+        }
+    }
+
+    public RectLayout? Handle
+    {
+        get => _handle;
+        set
+        {
+            _handle = value;
+            ShowValue();
+        }
+    }
+
     public bool Interactable { get; set; } = true;
     public bool WholeNumbers { get; set; }
 
@@ -38,8 +58,6 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IDragHandler
     public void OnPointerDown(PointerEventData e) => FollowPointer(e.Position);
 
     public void OnDrag(PointerEventData e) => FollowPointer(e.Position);
-
-    protected internal override void Awake() => ShowValue();
 
     private void FollowPointer(Vector2 world)
     {
@@ -74,9 +92,9 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IDragHandler
     private void ShowValue()
     {
         var n = NormalizedValue;
-        if (Fill is not null)
-            Fill.AnchorMax = Fill.AnchorMax with { X = n };
-        if (Handle is not null)
-            Handle.Set(Handle.AnchorMin with { X = n }, Handle.AnchorMax with { X = n }, Handle.AnchoredPosition, Handle.SizeDelta);
+        if (_fill is not null)
+            _fill.AnchorMax = _fill.AnchorMax with { X = n };
+        if (_handle is not null)
+            _handle.Set(_handle.AnchorMin with { X = n }, _handle.AnchorMax with { X = n }, _handle.AnchoredPosition, _handle.SizeDelta);
     }
 }
