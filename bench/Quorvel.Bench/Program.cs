@@ -1,6 +1,8 @@
+using System.Numerics;
 using Quorvel.Bench;
 using Quorvel.Desktop;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Rendering;
 
 Console.WriteLine($"Quorvel benchmark on {Environment.ProcessorCount} cores, {Environment.OSVersion}");
 
@@ -8,6 +10,23 @@ using (var host = HeadlessHost.Start(scene: SyntheticScene.Busy, register: Synth
 {
     var median = Measure.MedianMilliseconds(600, 1200, () => host.Step());
     Console.WriteLine($"engine frame, {SyntheticScene.ObjectCount} objects with a behaviour and a routine: median {median:F3} ms (goal <= 0.5 ms)");
+}
+
+{
+    var painter = new CommandPainter(new ArtBook(), new TextPainter());
+    var next = 0;
+    var median = Measure.MedianMilliseconds(50, 500, () =>
+    {
+        var command = new DrawCommand
+        {
+            Kind = DrawKind.Text,
+            Size = new Vector2(900, 80),
+            Text = PersianText.Numbered(next++, 40),
+            TextStyle = new TextStyle { Font = FontLibrary.Persian, RightToLeft = true, FontSize = 40 },
+        };
+        painter.Rasterize(command, 900, 80).Dispose();
+    });
+    Console.WriteLine($"first draw of a new 40-character Persian text (shape, bidi, raster 900x80): median {median:F3} ms (goal <= 2 ms)");
 }
 
 if (DisplayProbe.WhyNoDisplay() is { } reason)
@@ -19,6 +38,8 @@ if (DisplayProbe.WhyNoDisplay() is { } reason)
 var empty = WindowFrame(SyntheticScene.Empty);
 var busy = WindowFrame(SyntheticScene.Busy);
 Console.WriteLine($"window frame: empty {empty:F3} ms, {SyntheticScene.ObjectCount} sprites {busy:F3} ms, ratio {busy / empty:F2}");
+var texts = WindowFrame(SyntheticScene.Texts);
+Console.WriteLine($"window frame: {SyntheticScene.ObjectCount} cached Persian texts {texts:F3} ms, {(texts - empty) / (busy - empty):F2} times the cost of as many sprites (goal: about 1)");
 
 static double WindowFrame(string scene)
 {

@@ -6,11 +6,12 @@ using SkiaSharp;
 
 namespace Quorvel.Bench;
 
-/// <summary>A scene of many small sprites, each moved by a behaviour and pulsed by a routine.</summary>
+/// <summary>Scenes of many small sprites or texts, each moved by a behaviour and pulsed by a routine.</summary>
 public static class SyntheticScene
 {
     public const string Busy = "Bench.Busy";
     public const string Empty = "Bench.Empty";
+    public const string Texts = "Bench.Texts";
     public const int ObjectCount = 2000;
 
     public static void Register(World world)
@@ -20,11 +21,22 @@ public static class SyntheticScene
             using var paint = new SKPaint { Color = new SKColor(0xE0, 0x8A, 0x3C), IsAntialias = true };
             canvas.DrawCircle(w / 2, h / 2, Math.Min(w, h) / 2, paint);
         });
-        world.SceneRegistry.Register(Busy, BuildBusy);
+        world.SceneRegistry.Register(Busy, () => BuildGrid(item => item.AddComponent<SpriteRenderer>().Sprite = "bench.dot"));
+        world.SceneRegistry.Register(Texts, () => BuildGrid(PersianLabel));
         world.SceneRegistry.Register(Empty, () => new GameObject("Canvas").AddComponent<Canvas>());
     }
 
-    private static void BuildBusy()
+    /// <summary>One label on every item, as the sprite scene has one picture, so both compare per drawn item.</summary>
+    private static void PersianLabel(GameObject item)
+    {
+        var text = item.AddComponent<TextRenderer>();
+        text.Text = PersianText.Numbered(0, 6);
+        text.Font = FontLibrary.Persian;
+        text.RightToLeft = true;
+        text.FontSize = 14;
+    }
+
+    private static void BuildGrid(Action<GameObject> look)
     {
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
@@ -33,7 +45,7 @@ public static class SyntheticScene
             var item = new GameObject($"Item{i}", canvas.Transform);
             item.Transform.LocalPosition = new Vector3(40 + i % 50 * 37, 40 + i / 50 * 25, 0);
             item.Transform.Size = new Vector2(32, 32);
-            item.AddComponent<SpriteRenderer>().Sprite = "bench.dot";
+            look(item);
             item.AddComponent<Wobble>().Phase = i * 0.01f;
         }
     }

@@ -73,6 +73,13 @@ public class WindowRendererTests(ITestOutputHelper output)
         var greyed = Sprite("GreyedInside", new Vector2(1620, 960));
         greyed.Transform.SetParent(window.Transform, worldPositionStays: true);
         greyed.GetComponent<SpriteRenderer>()!.Greyed = true;
+
+        var persian = Place(new GameObject("PersianLabel"), new Vector2(1450, 480), new Vector2(600, 100)).AddComponent<TextRenderer>();
+        persian.Text = "سفارش Pizza برای میز ۱۲";
+        persian.Font = FontLibrary.Persian;
+        persian.RightToLeft = true;
+        persian.FontSize = 56;
+        persian.Color = new Color(0.3f, 0.2f, 0.9f);
     }
 
     private static GameObject Sprite(string name, Vector2 at)

@@ -40,7 +40,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void A_localized_text_follows_the_locale_with_its_font_and_direction_until_disabled()
+    public void A_localized_text_follows_the_locale_key_and_arguments_with_its_font_and_direction_until_disabled()
     {
         using var host = Hosts.WithScene(() =>
         {
@@ -60,10 +60,16 @@ public sealed class LocalizationTests : IDisposable
         localization.SelectLocale("fa");
         Assert.Equal(("بازی", FontLibrary.Persian, true), (renderer.Text, renderer.Font, renderer.RightToLeft));
 
+        var localized = host.Get("Label").GetComponent<LocalizedText>()!;
+        localized.Key = "goal";
+        localized.SetArguments(3, 10);
+        Assert.Equal("10 از 3 سکه", renderer.Text);
+        localized.Key = "play";
+
         localization.SelectLocale(2);
         Assert.Equal(("开始", FontLibrary.Chinese, false), (renderer.Text, renderer.Font, renderer.RightToLeft));
 
-        host.Get("Label").GetComponent<LocalizedText>()!.Enabled = false;
+        localized.Enabled = false;
         localization.SelectLocale(Locale.English);
         Assert.Equal("开始", renderer.Text);
     }

@@ -59,6 +59,7 @@ public class TextLayoutTests
     public void A_character_no_font_has_or_an_unknown_font_is_logged_once_and_still_laid_out()
     {
         Log.ClearHistory();
+        Assert.False(FontLibrary.Shared.Register("Klingon", "/no/such/font.ttf"));
 
         for (var i = 0; i < 2; i++)
         {
@@ -68,7 +69,8 @@ public class TextLayoutTests
         }
 
         Assert.Single(Log.Entries, e => e.Message.Contains("U+16A0"));
-        Assert.Single(Log.Entries, e => e.Message.Contains("'Klingon'"));
+        Assert.Single(Log.Entries, e => e.Message.Contains("No font named 'Klingon'"));
+        Assert.Single(Log.Entries, e => e.Message.Contains("Font 'Klingon' could not be read"));
     }
 
     [Theory]
@@ -88,6 +90,21 @@ public class TextLayoutTests
             Assert.False(Fits(Lay(text, style with { FontSize = chosen + 1 }, size), size));
         else
             Assert.Equal(max, chosen);
+    }
+
+    [Theory]
+    [InlineData("Breakfast")]
+    [InlineData("Fresh pancakes")]
+    [InlineData("صبحانه")]
+    public void Auto_size_shrinks_rather_than_cut_a_word_across_lines(string text)
+    {
+        var size = new Vector2(300, 400);
+
+        var layout = Lay(text, new TextStyle { Font = FontLibrary.Persian, AutoSize = true, MinFontSize = 10, MaxFontSize = 300 }, size);
+
+        var lines = layout.Block.Lines.Select(l => text.Substring(l.Start, l.Length).Trim()).ToArray();
+        Assert.All(lines, line => Assert.Contains(line, text.Split(' ').Append(text)));
+        Assert.Equal(string.Concat(text.Split(' ')), string.Concat(lines));
     }
 
     [Fact]

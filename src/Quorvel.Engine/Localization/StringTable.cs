@@ -7,8 +7,6 @@ public sealed class StringTable(string name)
 
     public string Name => name;
 
-    public IEnumerable<string> LocaleCodes => _byLocale.Keys;
-
     public void SetEntries(string localeCode, IReadOnlyDictionary<string, string> entries) => _byLocale[localeCode] = entries;
 
     public bool TryGet(string localeCode, string key, out string text)

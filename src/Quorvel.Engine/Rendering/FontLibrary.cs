@@ -38,15 +38,6 @@ public sealed class FontLibrary : FontMapper, ICharacterMatcher
 
     public static string FontsFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
 
-    public IReadOnlyList<string> Names
-    {
-        get
-        {
-            lock (_gate)
-                return _fonts.Select(f => f.Name).ToArray();
-        }
-    }
-
     /// <summary>Adds or replaces a font under a name; a file that cannot be read is logged and skipped.</summary>
     public bool Register(string name, string path)
     {

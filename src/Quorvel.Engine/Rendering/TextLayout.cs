@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -49,9 +50,13 @@ public sealed class TextLayout
 
     public void Paint(SKCanvas canvas) => Block.Paint(canvas, new SKPoint(Origin.X, Origin.Y));
 
-    /// <summary>Whole sizes are searched by halving, as fitting only gets harder as the size grows.</summary>
+    /// <summary>
+    /// Whole sizes are searched by halving, as fitting only gets harder as the size grows. A size at which
+    /// wrapping had to cut a word does not fit.
+    /// </summary>
     private static float LargestFitting(TextBlock block, string text, in TextStyle style, Vector2 size, FontLibrary fonts)
     {
+        var codePoints = style.Wrap ? text.EnumerateRunes().ToArray() : null;
         var low = (int)MathF.Ceiling(Math.Max(1, style.MinFontSize));
         var high = Math.Max(low, (int)MathF.Floor(style.MaxFontSize));
         var best = low;
@@ -59,7 +64,7 @@ public sealed class TextLayout
         {
             var mid = (low + high) / 2;
             Fill(block, text, style, mid, SKColors.White, fonts);
-            if (block.MeasuredHeight <= size.Y && block.MeasuredWidth <= size.X)
+            if (block.MeasuredHeight <= size.Y && block.MeasuredWidth <= size.X && (codePoints is null || !CutsAWord(block, codePoints)))
             {
                 best = mid;
                 low = mid + 1;
@@ -71,6 +76,14 @@ public sealed class TextLayout
         }
         return best;
     }
+
+    /// <summary>A line ending between two letters of a script that spaces its words; ideographs may break anywhere.</summary>
+    private static bool CutsAWord(TextBlock block, Rune[] codePoints) =>
+        block.Lines.SkipLast(1).Any(line => line.End > 0 && line.End < codePoints.Length
+            && InSpacedWord(codePoints[line.End - 1]) && InSpacedWord(codePoints[line.End]));
+
+    private static bool InSpacedWord(Rune r) =>
+        Rune.IsLetterOrDigit(r) && r.Value < 0x2E80;
 
     private static void Fill(TextBlock block, string text, in TextStyle style, float fontSize, SKColor color, FontLibrary fonts)
     {

@@ -10,8 +10,6 @@ public sealed class TextPainter(FontLibrary fonts)
     {
     }
 
-    public FontLibrary Fonts => fonts;
-
     public TextLayout Layout(in DrawCommand c, SKColor color) => TextLayout.Lay(c.Text ?? "", c.TextStyle, c.Size, fonts, color);
 
     public void Paint(SKCanvas canvas, in DrawCommand c, SKColor color)

@@ -1,0 +1,57 @@
+using System.Text;
+using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Localization;
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Game.Tests;
+
+public class LocalizationDataTests
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "data", "localization");
+
+    [Fact]
+    public void Every_table_loads_cleanly_with_the_same_keys_in_all_three_locales()
+    {
+        Log.ClearHistory();
+        var tables = StringTableFiles.Read(Folder);
+
+        Assert.NotEmpty(tables);
+        Assert.DoesNotContain(Log.Entries, e => e.Kind != LogKind.Info);
+        foreach (var table in tables)
+        {
+            var english = table.Entries(Locale.English.Code).Keys.Order();
+            foreach (var locale in Locale.All)
+                Assert.True(english.SequenceEqual(table.Entries(locale.Code).Keys.Order()), $"{table.Name} in {locale.Name} has other keys than in English");
+        }
+    }
+
+    [Fact]
+    public void Every_character_of_the_game_texts_is_in_its_locale_font()
+    {
+        var fonts = FontLibrary.Shared;
+        var missing = new List<string>();
+        foreach (var table in StringTableFiles.Read(Folder))
+            foreach (var locale in Locale.All)
+                foreach (var (key, text) in table.Entries(locale.Code))
+                    foreach (var rune in text.EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r) && !Rune.IsControl(r)))
+                        if (!fonts.Typeface(locale.Font).ContainsGlyph(rune.Value) && !fonts.Typeface(FontLibrary.Latin).ContainsGlyph(rune.Value))
+                            missing.Add($"{table.Name}.{locale.Code}/{key}: U+{rune.Value:X4}");
+
+        // A Chinese glyph missing here means the font subset needs rebuilding: tools/subset-chinese-font.sh
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [InlineData("en", "Quorvel", FontLibrary.Latin, false)]
+    [InlineData("fa", "کورول", FontLibrary.Persian, true)]
+    [InlineData("zh", "夸沃尔", FontLibrary.Chinese, false)]
+    public void The_splash_title_is_shown_in_the_start_locale(string locale, string title, string font, bool rightToLeft)
+    {
+        using var host = HeadlessHost.Start(new QuorvelGame(), "Splash", options: new HostOptions { Locale = locale });
+        host.Step();
+
+        var text = host.Get("Title").GetComponent<TextRenderer>()!;
+        Assert.Equal((title, font, rightToLeft), (text.Text, text.Font, text.RightToLeft));
+    }
+}
