@@ -7,8 +7,8 @@ using Raylib_cs;
 namespace Quorvel.Desktop;
 
 /// <summary>
-/// Runs the game in a window: the system clock, the real mouse and keyboard, and the display list drawn
-/// by Raylib into the letterboxed reference space. Closing the window shuts the world down first, so
+/// Runs the game in a window: the system clock, the real mouse and keyboard, the machine's sound output,
+/// and the display list drawn by Raylib into the letterboxed reference space. Closing the window shuts the world down first, so
 /// the game's focus-loss and unload saves run before the window goes.
 /// </summary>
 public sealed class DesktopHost : GameHost
@@ -31,7 +31,7 @@ public sealed class DesktopHost : GameHost
     /// <summary>True once the person has asked to close the window, or the game has asked to quit.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose() || World.QuitRequested;
 
-    /// <summary>Opens the window; throws when there is no display to open it on.</summary>
+    /// <summary>Opens the window and the sound output; throws when there is no display to open it on.</summary>
     public void OpenWindow()
     {
         if (DisplayProbe.WhyNoDisplay() is { } reason)
@@ -44,6 +44,7 @@ public sealed class DesktopHost : GameHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         _renderer = new RaylibRenderer(new CommandPainter(World.Services.Art, Text));
+        World.Services.Audio.UseDevice(RaylibAudioDevice.OpenOrSilent());
         _clock.Restart();
         _lastFrame = 0;
     }

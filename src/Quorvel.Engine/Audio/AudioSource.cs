@@ -25,7 +25,18 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>True while the main clip or a one-shot is still sounding.</summary>
-    public bool IsPlaying => (_voice is { } v && Device.IsPlaying(v)) || _oneShots.Exists(s => Device.IsPlaying(s.Voice));
+    public bool IsPlaying
+    {
+        get
+        {
+            if (_voice is { } main && Device.IsPlaying(main))
+                return true;
+            foreach (var (voice, _) in _oneShots)
+                if (Device.IsPlaying(voice))
+                    return true;
+            return false;
+        }
+    }
 
     private AudioSystem Audio => GameObject.World.Services.Audio;
     private IAudioDevice Device => Audio.Device;
@@ -70,9 +81,14 @@ public sealed class AudioSource : Behaviour
             else
                 _voice = null;
         }
-        _oneShots.RemoveAll(s => !Device.IsPlaying(s.Voice));
-        foreach (var (voice, scale) in _oneShots)
-            Device.SetVolume(voice, HeardVolume(scale));
+        for (var i = _oneShots.Count - 1; i >= 0; i--)
+        {
+            var (voice, scale) = _oneShots[i];
+            if (Device.IsPlaying(voice))
+                Device.SetVolume(voice, HeardVolume(scale));
+            else
+                _oneShots.RemoveAt(i);
+        }
         return _voice is not null || _oneShots.Count > 0;
     }
 
@@ -93,5 +109,5 @@ public sealed class AudioSource : Behaviour
         _voice = null;
     }
 
-    private float HeardVolume(float scale) => Mute ? 0 : _volume * scale * (Output ?? Audio.Mixer.Master).EffectiveVolume;
+    private float HeardVolume(float scale) => Mute ? 0 : Math.Clamp(_volume * scale * (Output ?? Audio.Mixer.Master).EffectiveVolume, 0, 1);
 }

@@ -24,6 +24,8 @@ public sealed class SilentAudioDevice : IAudioDevice
 
     public void Update(double realSeconds)
     {
+        if (_voices.Count == 0)
+            return;
         foreach (var (voice, (left, loop)) in _voices.ToArray())
         {
             if (loop)

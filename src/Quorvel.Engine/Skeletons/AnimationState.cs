@@ -187,20 +187,18 @@ public sealed class AnimationState
     }
 
     /// <summary>
-    /// Makes an entry the track's current. An empty entry, or one with a mix, blends over the one it
-    /// replaces; a fade it cuts short lands on the setup pose.
+    /// Makes an entry the track's current, blending over the one it replaces for its mix duration (read
+    /// as it plays, so it can be set on the returned entry). A fade to the setup pose cut short by an
+    /// animation lands on the setup pose; cut short by another fade, it carries on.
     /// </summary>
     private void Replace(int track, TrackEntry entry)
     {
-        var old = GetCurrent(track);
-        if (old is not null)
+        if (GetCurrent(track) is { } old)
         {
-            var from = old.IsEmpty ? old.MixingFrom : old;
-            if (from is not null && (entry.IsEmpty || entry.MixDuration > 0))
-            {
-                from.MixingFrom = null;
-                entry.MixingFrom = from;
-            }
+            if (!old.IsEmpty)
+                entry.MixingFrom = old;
+            else if (entry.IsEmpty)
+                entry.MixingFrom = old.MixingFrom;
             else
                 SettleFade(old);
             old.MixingFrom = null;

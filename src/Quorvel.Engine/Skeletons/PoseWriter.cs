@@ -15,6 +15,9 @@ public sealed class PoseWriter
         Touched = new PoseChannels[data.Parts.Count];
     }
 
+    /// <summary>How far through the animation the pose is, 0..1, for poses that follow durations set in data.</summary>
+    public float Progress { get; private set; }
+
     internal PartPose[] Sample { get; }
     internal PoseChannels[] Touched { get; }
 
@@ -54,6 +57,7 @@ public sealed class PoseWriter
     internal void Capture(SkeletonClip clip, float time)
     {
         Array.Clear(Touched);
+        Progress = clip.Duration > 0 ? time / clip.Duration : 0;
         clip.Pose?.Invoke(time, this);
     }
 

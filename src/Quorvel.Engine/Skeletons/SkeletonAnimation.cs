@@ -13,12 +13,13 @@ public sealed class SkeletonAnimation : Behaviour
     private SkeletonPose? _pose;
     private AnimationState? _state;
     private SkeletonRenderer? _renderer;
+    private Skin? _skin;
 
     public SkeletonData Data => _data ?? throw NotReady();
     public AnimationState AnimationState => _state ?? throw NotReady();
     public SkeletonPose Pose => _pose ?? throw NotReady();
     public SkeletonRenderer Renderer => _renderer ?? throw NotReady();
-    public Skin Skin { get; private set; } = null!;
+    public Skin Skin => _skin ?? throw NotReady();
 
     /// <summary>Speed of every track of this skeleton, on top of each entry's own.</summary>
     public float TimeScale { get; set; } = 1;
@@ -37,15 +38,15 @@ public sealed class SkeletonAnimation : Behaviour
         _pose = new SkeletonPose(data);
         _state = new AnimationState(data, _pose);
         _placedParts.Clear();
-        Skin = data.DefaultSkin;
+        _skin = data.DefaultSkin;
         _renderer = GetComponent<SkeletonRenderer>() ?? GameObject.AddComponent<SkeletonRenderer>();
         _renderer.Skeleton = this;
     }
 
-    public void SetSkin(string name) => Skin = Data.SkinNamed(name);
+    public void SetSkin(string name) => _skin = Data.SkinNamed(name);
 
     /// <summary>Null goes back to the rig's default skin.</summary>
-    public void SetSkin(Skin? skin) => Skin = skin ?? Data.DefaultSkin;
+    public void SetSkin(Skin? skin) => _skin = skin ?? Data.DefaultSkin;
 
     /// <summary>Puts every part back where the rig sets it and lets go of parts placed by hand.</summary>
     public void SetToSetupPose()

@@ -1,12 +1,18 @@
 using System.Numerics;
+using System.Text.Json;
 
 namespace Quorvel.Engine.Skeletons;
 
-/// <summary>Describes a rig in code: parts parents first (that order is also the draw order), then animations and skins.</summary>
+/// <summary>
+/// Describes a rig in code: parts parents first (that order is also the draw order), then animations and
+/// skins; durations and skins can also come from a data file.
+/// </summary>
 public sealed class SkeletonDataBuilder(string name)
 {
     /// <summary>Each part draws under its own sort sub-index, and a renderer has sixteen of them.</summary>
     public const int MaxParts = 16;
+
+    private static readonly JsonSerializerOptions JsonOptions = new() { PropertyNameCaseInsensitive = true };
 
     private readonly List<RigPart> _parts = new();
     private readonly Dictionary<string, SkeletonClip> _animations = new(StringComparer.Ordinal);
@@ -46,10 +52,31 @@ public sealed class SkeletonDataBuilder(string name)
         return this;
     }
 
+    /// <summary>
+    /// Reads durations and skins from JSON: {"animations": {"idle": 1.2}, "skins": {"ginger": {"sprite": "replacement"}}}.
+    /// A duration replaces the one given in code; an animation with no pose in code holds the pose it finds.
+    /// </summary>
+    public SkeletonDataBuilder Load(string json)
+    {
+        var data = JsonSerializer.Deserialize<RigFile>(json, JsonOptions)
+            ?? throw new InvalidDataException($"Skeleton '{name}' data is empty");
+        foreach (var (animation, duration) in data.Animations ?? [])
+            Animation(animation, duration, _animations.GetValueOrDefault(animation)?.Pose ?? HoldPose);
+        foreach (var (skin, replacements) in data.Skins ?? [])
+            Skin(skin, replacements.Select(r => (r.Key, r.Value)).ToArray());
+        return this;
+    }
+
     public SkeletonData Build()
     {
         var skins = new Dictionary<string, Skin>(_skins, StringComparer.Ordinal);
         skins.TryAdd(SkeletonData.DefaultSkinName, new Skin(SkeletonData.DefaultSkinName, new Dictionary<string, string>()));
         return new SkeletonData(name, _parts.ToArray(), new Dictionary<string, SkeletonClip>(_animations, StringComparer.Ordinal), skins);
     }
+
+    private static void HoldPose(float time, PoseWriter pose)
+    {
+    }
+
+    private sealed record RigFile(Dictionary<string, float>? Animations, Dictionary<string, Dictionary<string, string>>? Skins);
 }

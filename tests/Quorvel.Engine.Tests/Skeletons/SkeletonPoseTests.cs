@@ -80,6 +80,36 @@ public class SkeletonPoseTests
     }
 
     [Fact]
+    public void A_mix_set_on_the_returned_entry_blends_it_over_the_animation_it_replaced()
+    {
+        using var host = PuppetRig.Start(out var puppet);
+        puppet.AnimationState.SetAnimation(0, "raise", true);
+        host.Step();
+
+        puppet.AnimationState.SetAnimation(0, "wave", true).MixDuration = 0.4f;
+        host.Advance(0.2);
+        Assert.InRange(puppet.Pose["arm"].Rotation, -70, -30);
+        host.Advance(0.3);
+
+        Assert.Equal(45, puppet.Pose["arm"].Rotation, 2f);
+    }
+
+    [Fact]
+    public void A_first_entry_added_with_a_delay_holds_off_its_pose_until_the_delay_has_passed()
+    {
+        using var host = PuppetRig.Start(out var puppet);
+        var entry = puppet.AnimationState.AddAnimation(1, "raise", false, 0.5f);
+
+        host.Advance(0.3);
+        Assert.Equal(0, puppet.Pose["arm"].Rotation);
+        Assert.Equal(0, entry.TrackTime);
+        host.Advance(0.4);
+
+        Assert.Equal(-120, puppet.Pose["arm"].Rotation, 0.01f);
+        Assert.Equal(0.2f, entry.TrackTime, 0.02f);
+    }
+
+    [Fact]
     public void Cleared_tracks_hold_their_pose_until_the_setup_pose_is_applied()
     {
         using var host = PuppetRig.Start(out var puppet);

@@ -1,0 +1,8 @@
+namespace Quorvel.Desktop.Tests;
+
+/// <summary>Raylib's window and sound output are one per process, so tests that open them take turns.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class RaylibCollection
+{
+    public const string Name = "Raylib";
+}
