@@ -12,6 +12,8 @@ using (var host = HeadlessHost.Start(scene: SyntheticScene.Busy, register: Synth
     Console.WriteLine($"engine frame, {SyntheticScene.ObjectCount} objects with a behaviour and a routine: median {median:F3} ms (goal <= 0.5 ms)");
 }
 
+SaveLoadBench.Print();
+
 {
     var painter = new CommandPainter(new ArtBook(), new TextPainter());
     var next = 0;

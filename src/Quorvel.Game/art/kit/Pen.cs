@@ -15,6 +15,9 @@ public sealed class Pen
     private static readonly SKColor SmokeEdge = new(0x6A, 0x63, 0x5D);
     private static readonly SKColor SteamWhite = new(0xFF, 0xFF, 0xFF, 0xC8);
 
+    // A faint rim so steam still reads against cream walls and white plates.
+    private static readonly SKColor SteamEdge = new(0xB8, 0xC4, 0xCC, 0x90);
+
     private Pen(SKCanvas canvas, float width, float height)
     {
         Canvas = canvas;
@@ -134,6 +137,13 @@ public sealed class Pen
         }
     }
 
+    /// <summary>A thick stroke in the tone's fill with its outline around it, for icon strokes and handles.</summary>
+    public void Bold(SKPath path, Tone tone, float width)
+    {
+        Stroke(new SKPath(path), tone.Outline, width + Outline * 2);
+        Stroke(path, tone.Fill, width);
+    }
+
     public void Line(float x0, float y0, float x1, float y1, SKColor color, float width)
     {
         using var paint = Ink(color, width);
@@ -183,6 +193,7 @@ public sealed class Pen
             var path = new SKPath();
             path.MoveTo(x, cy);
             path.CubicTo(x - size * 0.16f, cy - size * 0.3f, x + size * 0.16f, cy - size * 0.5f, x, cy - size * 0.8f);
+            Stroke(new SKPath(path), SteamEdge, size * 0.13f);
             Stroke(path, SteamWhite, size * 0.09f);
         }
     }
@@ -208,15 +219,6 @@ public sealed class Pen
         Canvas.RotateDegrees(degrees);
         Canvas.Scale(scale);
         Canvas.Translate(-50, -50);
-        return restore;
-    }
-
-    /// <summary>Mirrors left to right about the vertical line x.</summary>
-    public IDisposable Mirror(float x)
-    {
-        var restore = new SKAutoCanvasRestore(Canvas, true);
-        Canvas.Translate(x * 2, 0);
-        Canvas.Scale(-1, 1);
         return restore;
     }
 

@@ -4,6 +4,8 @@ namespace Quorvel.Game.Art;
 public static class PizzaArtNames
 {
     public const string Backdrop = "pizza.backdrop";
+    public static readonly IReadOnlyList<string> Table = ArtNames.Levels("pizza.table");
+    public static readonly IReadOnlyList<string> Seat = ArtNames.Levels("pizza.seat");
 
     public static readonly IReadOnlyList<string> SodaDispenser = ArtNames.Levels("pizza.station.soda-dispenser");
     public static readonly IReadOnlyList<string> Soda = ArtNames.Levels("pizza.soda");
@@ -44,4 +46,9 @@ public static class PizzaArtNames
         [BowlPepperoni, BowlPineapple, BowlSausage, BowlBasil, BowlRedOnion, BowlMushroom];
 
     public static readonly IReadOnlyList<string> ChocolateMousse = ArtNames.Levels("pizza.chocolate-mousse");
+
+    /// <summary>The counter icon of each kitchenware at each level, four per kitchenware in kitchenware order (4k + v - 1).</summary>
+    public static readonly IReadOnlyList<string> DeskIcons = ArtNames.Icons(
+        SodaDispenser, Soda, CheeseFryer, FriedCheese, Oven, TableSpot, Dough,
+        [BowlPepperoni], [BowlBasil], [BowlPineapple], [BowlRedOnion], [BowlSausage], [BowlMushroom]);
 }
