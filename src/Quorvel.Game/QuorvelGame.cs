@@ -1,12 +1,12 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Localization;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
-using Quorvel.Engine.Localization;
 
 namespace Quorvel.Game;
 
