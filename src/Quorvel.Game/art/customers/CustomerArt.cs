@@ -10,47 +10,47 @@ namespace Quorvel.Game.Art;
 /// </summary>
 public static class CustomerArt
 {
-    private static readonly Dictionary<string, uint> Tones = new()
+    internal static readonly string[] Moods = ["happy", "normal", "worried", "angry"];
+
+    internal static readonly Dictionary<string, uint> Tones = new()
     {
         ["light"] = 0xF6D3B3, ["tan"] = 0xE0AC7E, ["brown"] = 0xB37A4C, ["dark"] = 0x7A4E2D,
     };
 
-    private static readonly Dictionary<string, uint> Outfits = new()
+    internal static readonly Dictionary<string, uint> Outfits = new()
     {
         ["dress-purple"] = 0x8E5CC2, ["dress-teal"] = 0x2FA39A, ["jacket-blue"] = 0x3A72C9, ["sweater-green"] = 0x4E9F4A,
         ["cardigan-lilac"] = 0xB79AD6, ["coat-brown"] = 0x8A5A34, ["hoodie-orange"] = 0xF08A24, ["robe-white"] = 0xF2F0EA,
         ["tracksuit-yellow"] = 0xF2C530, ["romper-pink"] = 0xF28DB2, ["santa-suit"] = 0xD6332E,
     };
 
-    private static readonly Dictionary<string, uint> Hair = new()
+    internal static readonly Dictionary<string, uint> HairColours = new()
     {
         ["bun"] = 0x3B2A20, ["bob"] = 0x1E1A1A, ["grey-curls"] = 0xC9C5C0, ["red-long"] = 0xC4532B, ["cap"] = 0x2F6E8F,
         ["short-black"] = 0x1E1A1A, ["cap-back"] = 0xD6332E, ["pigtails"] = 0x6B4226, ["santa-hat"] = 0xD6332E, ["festive-hat"] = 0x2E8B57,
     };
 
-    private static readonly Dictionary<string, uint> Scarves = new()
+    internal static readonly Dictionary<string, uint> Scarves = new()
     {
         ["rose"] = 0xC95C7A, ["navy"] = 0x2E3F6E, ["plum"] = 0x6E3A63, ["olive"] = 0x6F7A3A, ["sand"] = 0xC9A66B,
         ["white"] = 0xECE8E0, ["grey"] = 0x8C8C8C, ["red"] = 0xB8322E,
     };
 
-    public static readonly string[] Moods = ["happy", "normal", "worried", "angry"];
-
     public static void Register(ArtBook book)
     {
         foreach (var (name, rgb) in Tones)
         {
-            book.Square("customer.head." + name, pen => Head(pen, Tone.Of(rgb)));
-            book.Register("customer.arm." + name, (canvas, w, h) => Arm(Pen.Stretch(canvas, w, h), Tone.Of(rgb)));
+            book.Square(CustomerArtNames.Head(name), pen => Head(pen, Tone.Of(rgb)));
+            book.Stretch(CustomerArtNames.Arm(name), pen => Arm(pen, Tone.Of(rgb)));
         }
         foreach (var (name, rgb) in Outfits)
-            book.Register("customer.body." + name, (canvas, w, h) => Body(Pen.Stretch(canvas, w, h), Tone.Of(rgb), name == "santa-suit"));
-        foreach (var (name, rgb) in Hair)
-            book.Register("customer.hair." + name, (canvas, w, h) => HairStyle(Pen.Stretch(canvas, w, h), name, Tone.Of(rgb)));
+            book.Stretch(CustomerArtNames.Body(name), pen => Body(pen, Tone.Of(rgb), name == "santa-suit"));
+        foreach (var (name, rgb) in HairColours)
+            book.Stretch(CustomerArtNames.Hair(name), pen => HairStyle(pen, name, Tone.Of(rgb)));
         foreach (var (name, rgb) in Scarves)
-            book.Register("customer.scarf." + name, (canvas, w, h) => Scarf(Pen.Stretch(canvas, w, h), Tone.Of(rgb)));
+            book.Stretch(CustomerArtNames.Scarf(name), pen => Scarf(pen, Tone.Of(rgb)));
         foreach (var mood in Moods)
-            book.Register("customer.face." + mood, (canvas, w, h) => Face(Pen.Stretch(canvas, w, h), mood));
+            book.Stretch(CustomerArtNames.Face(mood), pen => Face(pen, mood));
     }
 
     private static void Head(Pen pen, Tone skin)
