@@ -22,5 +22,7 @@ public sealed class CoreSceneTests
         Assert.True(first.GetChild(Customer.FirstBubbleChild).GameObject.ActiveSelf);
         if (Environment.GetEnvironmentVariable("QUORVEL_SHOTS") is { } folder)
             host.Screenshot(Path.Combine(folder, scene + ".png"));
+        host.Dispose();
+        Log.ClearHistory();
     }
 }

@@ -29,7 +29,11 @@ public sealed class LevelTableReaderTests : IDisposable
         _customer.gemRush = _gemRush;
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        Log.ClearHistory();
+    }
 
     /// <summary>A table whose level n holds one row, arriving at second n (plus <paramref name="shift"/>), with the given flags.</summary>
     private static string Table(int width, int shift, Dictionary<int, int[]> flagsByLevel, int rowsPerLevel = 1)

@@ -16,7 +16,7 @@ public static class BubbleItems
     {
         var root = Parts.Empty(name, parent, Vector2.Zero, CoreLayout.ItemSize);
         item = root.AddComponent<TItem>();
-        item.animator = root.AddComponent<Animator>();
+        item.animator = Parts.Animator(root);
         item.animator.AddState(new AnimationClip("Open").Scale("", (0, Vector2.Zero), (0.15f, Vector2.One)));
         item.animator.AddState(new AnimationClip("Close").Scale("", (0, Vector2.One), (0.15f, Vector2.Zero)));
         item.animator.AddState(new AnimationClip("Scale").Scale("", (0, Vector2.One), (0.15f, new Vector2(1.2f, 1.2f))));

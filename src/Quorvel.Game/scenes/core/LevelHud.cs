@@ -110,7 +110,7 @@ public static class LevelHud
         manager.panelMenu = menu;
         Widgets.Cover(menu.Transform, CoreLayout.Dim);
         var card = Parts.Image("Card", menu.Transform, Vector2.Zero, CoreLayout.MenuPanelSize, UiArtNames.Panel);
-        manager.MenuAnimator = menu.AddComponent<Animator>();
+        manager.MenuAnimator = Parts.Animator(menu);
         manager.MenuAnimator.AddState(new AnimationClip("CloseAnim").Scale("Card", (0, Vector2.One), (0.2f, new Vector2(0.2f, 0.2f))));
         Localized(Parts.Text("Title", card.Transform, new Vector2(0, -210), new Vector2(500, 80), "", 56, CoreLayout.Ink), "Paused");
 
@@ -141,7 +141,7 @@ public static class LevelHud
     /// <summary>An animator whose "Close" state shrinks its object away.</summary>
     private static Animator Closing(GameObject obj)
     {
-        var animator = obj.AddComponent<Animator>();
+        var animator = Parts.Animator(obj);
         animator.AddState(new AnimationClip("Close").Scale("", (0, Vector2.One), (0.3f, Vector2.Zero)));
         return animator;
     }
