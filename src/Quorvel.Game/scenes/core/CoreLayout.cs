@@ -44,6 +44,8 @@ public static class CoreLayout
     public static readonly Vector2 PauseButton = new(1840, 62);
     public static readonly Vector2 RoundButtonSize = new(96, 96);
 
+    public static readonly Vector2 ScreenCentre = new(960, 540);
+    public static readonly Vector2 ScreenSize = new(1920, 1080);
     public static readonly Vector2 PanelCentre = new(960, 520);
     public static readonly Vector2 StartPanelSize = new(760, 560);
     public static readonly Vector2 MenuPanelSize = new(620, 560);
