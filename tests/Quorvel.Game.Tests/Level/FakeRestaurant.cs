@@ -35,6 +35,8 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
 
     public Order AddOrder(GameObject holder) => holder.AddComponent<FakeOrder>();
 
+    public CoreSfxManager AddSounds(GameObject holder) => holder.AddComponent<FakeSfx>();
+
     public void Install(CoreLevel level)
     {
         // The level is chosen only when the scene wakes, so every level plays the same numbers.
@@ -73,6 +75,10 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
 public sealed class FakeOrder : Order
 {
     public override void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject) => mainRawObject.SetActive(false);
+}
+
+public sealed class FakeSfx : CoreSfxManager
+{
 }
 
 public sealed class FakeKitchen : Behaviour, IKitchenStart

@@ -29,6 +29,8 @@ public sealed class BreakfastCoreScene : ICoreFamily, IBreakfastLooks
 
     public Order AddOrder(GameObject holder) => holder.AddComponent<OrderCreateBreakfast>();
 
+    public CoreSfxManager AddSounds(GameObject holder) => holder.AddComponent<BreakfastSfx>();
+
     public void Install(CoreLevel level)
     {
         var family = new GameObject("Breakfast", level.Root);
