@@ -30,6 +30,9 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
     public FakeKitchen Kitchen { get; private set; } = null!;
     public FakePricing Pricing { get; private set; } = null!;
 
+    /// <summary>Runs after the family is in place, for a test to add what the scene lacks.</summary>
+    public Action<CoreLevel>? AfterInstall { get; init; }
+
     /// <summary>Customers of a fully upgraded interior; by default every row plays when the interior is not upgraded.</summary>
     public int? CustomerCount { get; init; }
 
@@ -55,6 +58,7 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
         level.ReferenceManager.breakfastIncome = Pricing;
         level.ReferenceManager.breakfastData = reader;
         level.ReferenceManager.customerCreateBreakfast = bubbles;
+        AfterInstall?.Invoke(level);
     }
 
     /// <summary>The mirror of a player who has seen the first tutorial, with a fake restaurant's order width.</summary>

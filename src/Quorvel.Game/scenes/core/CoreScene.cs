@@ -45,6 +45,7 @@ public static class CoreScene
         var customer = BuildRoster(root, room, table);
         var order = family.AddOrder(new GameObject("Order", root.Transform));
 
+        gameManager.myRef = hub;
         gameManager.DataManager = data;
         gameManager.managerRef = manager;
         gameManager.coinRef = coin;
