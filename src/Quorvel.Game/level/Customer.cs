@@ -36,8 +36,8 @@ public sealed partial class Customer : Behaviour
     public GameFinisher gameFinisher = null!;
     public GemRush? gemRush;
     public MainSceneDataHandler? mainSceneDataHandler;
-    public ICustomerSnapPoints? snapRef;
-    public ICustomerSnapPoints? snapPizzaRef;
+    public SnapController? snapRef;
+    public SnapController? snapPizzaRef;
 
     public Func<Transform?, GameObject>[] characterPrefab = [];
     public Func<Transform?, GameObject> customerPrefab = null!;
