@@ -3,6 +3,7 @@ using Quorvel.Game.Kitchens.HabibiHouse;
 using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Kitchens.Seafood;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Level;
 
@@ -18,7 +19,7 @@ public sealed class ReferenceManager : Behaviour
     public Behaviour? orderDeliverBreakfast;
     public IOrderBubbleBuilder? customerCreateBreakfast;
     public ILevelRowReader? breakfastData;
-    public IHintHand? helperHandBreakfast;
+    public HelperHandBreakfast? helperHandBreakfast;
 
     public IKitchenStart? pizzaFood;
     public IOrderPricing? pizzaIncome;
