@@ -1,7 +1,11 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Localization;
 using Quorvel.Game.Art;
+using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game;
@@ -17,6 +21,10 @@ public sealed class QuorvelGame : IGame
         GameArt.Register(world.Services.Art);
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
+        world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
+        world.SceneRegistry.Register(BreakfastCoreScene.Name, BreakfastCoreScene.Build);
+        world.SceneRegistry.Register(PizzaCoreScene.Name, PizzaCoreScene.Build);
+        ApplyLocale(world, options);
     }
 
     /// <summary>The game's process-wide values back to those of a new run; every host start calls it.</summary>
@@ -25,5 +33,15 @@ public sealed class QuorvelGame : IGame
         StaticDataRef.Reset();
         MainSaveHealth.Reset();
         SaveGate.Clear();
+        Customer.ResetStatics();
+        LogManager.ResetStatics();
+    }
+
+    /// <summary>A locale named on the command line is stored as the player's choice; the stored one is then shown from the first scene.</summary>
+    private static void ApplyLocale(World world, HostOptions options)
+    {
+        if (options.Locale is { } code && Locale.FromCode(code) is { } chosen)
+            Prefs.SetInt(LocalizationDefaultValue.LocaleKey, chosen.Index);
+        world.Services.Localization.SelectLocale(LocalizationDefaultValue.StoredLocaleID());
     }
 }
