@@ -18,7 +18,6 @@ public class SaveFileSetUpTests
         var creator = world.State.CreateDataFile!;
         var before = SaveFiles.All.Select(f => File.ReadAllBytes(world.PathOf(f))).ToArray();
 
-
         Log.ClearHistory();
         var mark = Log.Entries.Count;
         creator.DataFileCreation();
