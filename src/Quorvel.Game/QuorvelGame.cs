@@ -2,7 +2,9 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Localization;
 using Quorvel.Game.Art;
+using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -20,6 +22,8 @@ public sealed class QuorvelGame : IGame
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
         world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
+        world.SceneRegistry.Register(BreakfastCoreScene.Name, BreakfastCoreScene.Build);
+        world.SceneRegistry.Register(PizzaCoreScene.Name, PizzaCoreScene.Build);
         RestaurantPackages.FallbackBuilder = PackageRestaurantScene.Build;
         RestaurantPackages.InstallDownloaded(world, RestaurantDatasLoader.Load());
         ApplyLocale(world, options);
@@ -31,6 +35,7 @@ public sealed class QuorvelGame : IGame
         StaticDataRef.Reset();
         MainSaveHealth.Reset();
         SaveGate.Clear();
+        Customer.ResetStatics();
         LogManager.ResetStatics();
         OnlineSettings.Reset();
     }
