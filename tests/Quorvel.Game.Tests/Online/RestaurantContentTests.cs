@@ -100,6 +100,23 @@ public sealed class RestaurantContentTests
         Assert.Null(map.World.NoticeText);
     }
 
+    [Theory]
+    [InlineData(500, "<html>oops</html>")]
+    [InlineData(200, "{\"version\": \"37.")]
+    [InlineData(200, "{\"version\": [37, 5]}")]
+    [InlineData(200, "[\"37.5\"]")]
+    [InlineData(404, "")]
+    public void A_broken_version_reply_offers_nothing_and_closes_the_wait(int status, string body)
+    {
+        using var map = new Map(before: () => Prefs.SetInt(ContentVersions.Key(Seafood), 4));
+        map.Server.Reply(VersionPath, status, body);
+        map.CheckForUpdate();
+        map.World.Settle(0.7);
+        Assert.False(map.UpdateOffered);
+        Assert.False(map.World.Hub.waittingPanel!.GameObject.ActiveSelf);
+        Assert.Equal(4, ContentVersions.Installed(Seafood));
+    }
+
     [Fact]
     public void The_update_downloads_with_progress_stores_the_new_version_and_enters()
     {
