@@ -14,7 +14,7 @@ public sealed class QuorvelGame : IGame
     public void Register(World world, HostOptions options)
     {
         ResetStatics();
-        CommonArt.Register(world.Services.Art);
+        GameArt.Register(world.Services.Art);
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
     }

@@ -1,0 +1,19 @@
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Game.Art;
+
+/// <summary>Registers every picture of the game.</summary>
+public static class GameArt
+{
+    public static void Register(ArtBook book)
+    {
+        CommonArt.Register(book);
+        UiArt.Register(book);
+        BreakfastArt.Register(book);
+        PizzaArt.Register(book);
+        RamenArt.Register(book);
+        SeafoodArt.Register(book);
+        HabibiHouseArt.Register(book);
+        MapArt.Register(book);
+    }
+}
