@@ -59,9 +59,9 @@ public sealed partial class ArtBookTests
         Assert.NotEmpty(names);
         Assert.All(names, n => Assert.Matches(DottedName(), n));
         Assert.All(names, n => Assert.True(book.Has(n), $"{n} has no painter"));
-        // Lists may gather constants, but two constants, or two series, must never share a name.
-        Assert.Empty(Repeated(constants));
-        Assert.Empty(Repeated(series.Where(s => !s.All(constants.Contains)).SelectMany(s => s)));
+        // Lists may gather other names, but no two constants or level series may share one.
+        var levelSeries = series.Where(s => s.SequenceEqual(ArtNames.Levels(s[0][..^".lvl1".Length]))).SelectMany(s => s);
+        Assert.Empty(Repeated(constants.Concat(levelSeries)));
     }
 
     [Fact]
@@ -98,6 +98,17 @@ public sealed partial class ArtBookTests
                 Assert.True(levels[i].DifferenceFrom(levels[i - 1]) > 0.01f, $"{levels[i].Name} hardly differs from {levels[i - 1].Name}");
             levels.ForEach(p => p.Dispose());
         }
+    }
+
+    [Fact]
+    public void Counter_icons_hold_four_levels_of_every_kitchenware_in_kitchenware_order()
+    {
+        Assert.Equal(17 * 4, BreakfastArtNames.DeskIcons.Count);
+        Assert.Equal(13 * 4, PizzaArtNames.DeskIcons.Count);
+        Assert.Equal(BreakfastArtNames.JuiceDispenser, BreakfastArtNames.DeskIcons.Take(4));
+        Assert.Equal(BreakfastArtNames.Croissant[2], BreakfastArtNames.DeskIcons[4 * 15 + 2]);
+        Assert.All(BreakfastArtNames.DeskIcons.Skip(4 * 9).Take(4), icon => Assert.Equal(BreakfastArtNames.Bread, icon));
+        Assert.All(PizzaArtNames.DeskIcons.Skip(4 * 12), icon => Assert.Equal(PizzaArtNames.BowlMushroom, icon));
     }
 
     private static string FirstLook(ArtBook book, string name) => book.Has(name) ? name : ArtNames.Levels(name)[0];

@@ -6,10 +6,6 @@ namespace Quorvel.Game.Art;
 /// <summary>The Breakfast foods, each with its own silhouette: egg blob, bread slice, wavy bacon, crescent croissant.</summary>
 public static class BreakfastFood
 {
-    private static readonly Tone RawWhite = Tone.Pale(0xEEF3F7, 0x9FB2C4);
-    private static readonly Tone CookedWhite = Tone.Pale(0xFFFCF2, 0xC7873A);
-    private static readonly Tone RawYolk = Tone.Of(0xFFD45C);
-    private static readonly Tone CookedYolk = Tone.Of(0xFFA514);
     private static readonly Tone RawCrust = Tone.Of(0xDDB27A);
     private static readonly Tone CookedCrust = Tone.Of(0xB8652A);
     private static readonly Tone RawCrumb = Tone.Of(0xF7EBD3);
@@ -28,8 +24,8 @@ public static class BreakfastFood
     public static void Egg(Pen pen, Doneness doneness, int level)
     {
         pen.Ground(50, 76, 36, 6);
-        pen.Shape(Paths.Blob(14, 52, 24, 28, 50, 20, 78, 26, 88, 50, 76, 74, 50, 80, 22, 74), Tone.For(doneness, RawWhite, CookedWhite), Shading.Shadow, doneness == Doneness.Raw ? Pen.Outline : 3.6f);
-        pen.Circle(48, 48, 15, Tone.For(doneness, RawYolk, CookedYolk));
+        pen.Shape(Paths.Blob(14, 52, 24, 28, 50, 20, 78, 26, 88, 50, 76, 74, 50, 80, 22, 74), Eggs.White(doneness), Shading.Shadow, doneness == Doneness.Raw ? Pen.Outline : 3.6f);
+        pen.Circle(48, 48, 15, Eggs.Yolk(doneness));
         Garnish.Savoury(pen, level, 18, 26, 64, 50);
     }
 
@@ -37,8 +33,7 @@ public static class BreakfastFood
     {
         pen.Ground(50, 90, 36, 5);
         Slice(pen, Tone.For(doneness, RawCrust, CookedCrust), Tone.For(doneness, RawCrumb, CookedCrumb));
-        pen.Oval(50, 52, 20, 17, Tone.For(doneness, RawWhite, CookedWhite), Shading.Shadow, 2);
-        pen.Circle(50, 52, 9, Tone.For(doneness, RawYolk, CookedYolk));
+        Eggs.Inset(pen, doneness, 50, 52, 20, 17);
         Garnish.Savoury(pen, level, 22, 22, 56, 56);
     }
 

@@ -10,9 +10,6 @@ public static class HabibiHouseFood
     private static readonly Tone CookedFalafel = Tone.Of(0xB8702A);
     private static readonly Tone RawTomato = Tone.Of(0xF07058);
     private static readonly Tone CookedTomato = Tone.Of(0xD8401F);
-    private static readonly Tone RawWhite = Tone.Pale(0xEEF3F7, 0x9FB2C4);
-    private static readonly Tone CookedWhite = Tone.Pale(0xFFFCF2, 0xC7873A);
-    private static readonly Tone Yolk = Tone.Of(0xFFB21A);
     private static readonly Tone RawKibbeh = Tone.Of(0xD9A878);
     private static readonly Tone CookedKibbeh = Tone.Of(0xCC8238);
     private static readonly Tone Pea = Tone.Of(0xE8C27A);
@@ -40,10 +37,7 @@ public static class HabibiHouseFood
         pen.Ground(50, 80, 40, 6);
         pen.Shape(Paths.Blob(10, 54, 26, 30, 50, 24, 76, 30, 90, 54, 74, 76, 50, 80, 26, 76), Tone.For(doneness, RawTomato, CookedTomato), Shading.Shadow);
         foreach (var (x, y) in new[] { (36f, 46f), (64f, 48f), (50f, 64f) })
-        {
-            pen.Oval(x, y, 11, 9, Tone.For(doneness, RawWhite, CookedWhite), Shading.Flat, 1.6f);
-            pen.Circle(x, y, 5, doneness == Doneness.Burnt ? Yolk.Charred() : Yolk, Shading.Gloss, 1.4f);
-        }
+            Eggs.Inset(pen, doneness, x, y, 11, 9);
     }
 
     public static void Kibbeh(Pen pen, Doneness doneness)

@@ -15,6 +15,9 @@ public sealed class Pen
     private static readonly SKColor SmokeEdge = new(0x6A, 0x63, 0x5D);
     private static readonly SKColor SteamWhite = new(0xFF, 0xFF, 0xFF, 0xC8);
 
+    // A faint rim so steam still reads against cream walls and white plates.
+    private static readonly SKColor SteamEdge = new(0xB8, 0xC4, 0xCC, 0x90);
+
     private Pen(SKCanvas canvas, float width, float height)
     {
         Canvas = canvas;
@@ -183,6 +186,7 @@ public sealed class Pen
             var path = new SKPath();
             path.MoveTo(x, cy);
             path.CubicTo(x - size * 0.16f, cy - size * 0.3f, x + size * 0.16f, cy - size * 0.5f, x, cy - size * 0.8f);
+            Stroke(new SKPath(path), SteamEdge, size * 0.13f);
             Stroke(path, SteamWhite, size * 0.09f);
         }
     }

@@ -55,12 +55,7 @@ public static class PizzaArt
 
     private static void PaintOvenDoor(Pen pen)
     {
-        var door = new SKPath();
-        door.MoveTo(22, 88);
-        door.CubicTo(22, 58, 36, 48, 50, 48);
-        door.CubicTo(64, 48, 78, 58, 78, 88);
-        door.Close();
-        pen.Shape(door, Door, Shading.Shadow, 3);
+        pen.Shape(Paths.Arch(22, 78, 88, 48), Door, Shading.Shadow, 3);
         for (var i = 1; i < 4; i++)
             pen.Line(22 + i * 14, 54, 22 + i * 14, 86, Door.Shadow, 1.6f);
         pen.Box(42, 66, 16, 6, 3, Upgrade.Metal(2), Shading.Flat, 1.6f);

@@ -44,4 +44,9 @@ public static class PizzaArtNames
         [BowlPepperoni, BowlPineapple, BowlSausage, BowlBasil, BowlRedOnion, BowlMushroom];
 
     public static readonly IReadOnlyList<string> ChocolateMousse = ArtNames.Levels("pizza.chocolate-mousse");
+
+    /// <summary>The counter icon of each kitchenware at each level, four per kitchenware in kitchenware order (4k + v - 1).</summary>
+    public static readonly IReadOnlyList<string> DeskIcons = ArtNames.Icons(
+        SodaDispenser, Soda, CheeseFryer, FriedCheese, Oven, TableSpot, Dough,
+        [BowlPepperoni], [BowlBasil], [BowlPineapple], [BowlRedOnion], [BowlSausage], [BowlMushroom]);
 }

@@ -14,7 +14,6 @@ public static class RamenFood
     private static readonly Tone RawWrapper = Tone.Pale(0xF4F0E6, 0x9A9488);
     private static readonly Tone CookedWrapper = Tone.Of(0xF2C272);
     private static readonly Tone White = Tone.Pale(0xFFFFFF, 0x9AA4B0);
-    private static readonly Tone Yolk = Tone.Of(0xFF9F1A);
     private static readonly Tone Onion = Tone.Of(0x6CC24A);
     private static readonly Tone Custard = Tone.Of(0xFFD977);
     private static readonly Tone Caramel = Tone.Of(0xA8561C);
@@ -63,7 +62,7 @@ public static class RamenFood
     {
         pen.Ground(50, 78, 34, 6);
         pen.Oval(50, 52, 34, 26, White);
-        pen.Circle(50, 54, 15, Yolk);
+        pen.Circle(50, 54, 15, Eggs.Yolk(Doneness.Cooked));
     }
 
     public static void GreenOnion(Pen pen)
