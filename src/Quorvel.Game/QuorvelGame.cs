@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Art;
+using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.State;
 
@@ -25,5 +26,6 @@ public sealed class QuorvelGame : IGame
         StaticDataRef.Reset();
         MainSaveHealth.Reset();
         SaveGate.Clear();
+        Customer.ResetStatics();
     }
 }

@@ -20,7 +20,9 @@ public sealed partial class Customer : Behaviour
     public const int EventCategory = 5;
 
     /// <summary>N, the level's customer count; every per-customer array is sized by it.</summary>
-    public static int countOfCustomerInEachLvl = 12;
+    public static int countOfCustomerInEachLvl = InitialCustomerCount;
+
+    private const int InitialCustomerCount = 12;
 
     public GameManager mainRef = null!;
     public ReferenceManager refManage = null!;
@@ -115,6 +117,8 @@ public sealed partial class Customer : Behaviour
         routineCustomer = new Routine?[countOfCustomerInEachLvl];
         come();
     }
+
+    public static void ResetStatics() => countOfCustomerInEachLvl = InitialCustomerCount;
 
     /// <summary>The restaurant whose table and bubbles a level uses; an event level names it separately.</summary>
     public static int GetCurrentCategory()
@@ -236,13 +240,16 @@ public sealed partial class Customer : Behaviour
         customerMeshSpine[i] = characterObject.Transform.GetChild(0).GameObject.GetComponent<Renderer>()!;
     }
 
-    /// <summary>Where the tip window ends on the waiting bar; an unset patience puts it at the bar's floor.</summary>
+    /// <summary>
+    /// Raises the tip marker from the foot of the waiting bar to where the tip window ends (y grows
+    /// downward); it never sinks below the foot, and an unset patience leaves it there.
+    /// </summary>
     private void PlaceTipMarker(Transform marker, float barHeight)
     {
-        const float Floor = -84.5f;
+        const float Foot = 84.5f;
         var p = marker.LocalPosition;
-        var y = timeToWaitEachLvl > 0 ? p.Y + barHeight * (1 - tipTime / timeToWaitEachLvl) : Floor;
-        marker.LocalPosition = p with { Y = Math.Max(y, Floor) };
+        var y = timeToWaitEachLvl > 0 ? p.Y - barHeight * (1 - tipTime / timeToWaitEachLvl) : Foot;
+        marker.LocalPosition = p with { Y = Math.Min(y, Foot) };
     }
 
     public void FillOrderArrayForEveryCustomer(int i, bool[,] typeOfOrder)

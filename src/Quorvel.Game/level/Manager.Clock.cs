@@ -35,7 +35,7 @@ public sealed partial class Manager
     {
         var n = lvlNumber - 1;
         panelCoinToWin.SetActive(true);
-        levelTxt.Text = lvlNumber.ToString();
+        levelTxt.SetArguments(lvlNumber);
         coinCountToWinTxt.Text = coinRef.firstStarCoinNeeded[n].ToString();
         if (coinCountToWinTxtSecond is not null)
             coinCountToWinTxtSecond.Text = coinRef.secondStarCoinNeeded[n].ToString();

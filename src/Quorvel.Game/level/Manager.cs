@@ -2,6 +2,7 @@ using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Input;
+using Quorvel.Engine.Localization;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Skeletons;
 using Quorvel.Game.State;
@@ -39,7 +40,7 @@ public sealed partial class Manager : Behaviour
     public int lvlNumber;
 
     public GameObject panelCoinToWin = null!;
-    public TextRenderer levelTxt = null!;
+    public LocalizedText levelTxt = null!;
     public TextRenderer coinCountToWinTxt = null!;
     public TextRenderer? coinCountToWinTxtSecond;
     public TextRenderer? coinCountToWinTxtThird;
