@@ -12,6 +12,8 @@ public class Order : Behaviour
     public int customerRemain;
     public TextRenderer? countOfCustomerTxt;
     public GameObject? customerFinishedTxt;
+    public int placeCount;
+    public int customerCount;
 
     public bool[,] isCustomerDeliverOrder = new bool[0, 0];
     public int[] countOfDeliverOrder = [];
@@ -30,4 +32,7 @@ public class Order : Behaviour
         isDessertDeliver = new bool[n];
         isDessertTimeDeliverFinish = new bool[n];
     }
+
+    /// <summary>Empties an assembly place after a delivery or a toss; a kitchen without places has none to empty.</summary>
+    public virtual void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject) { }
 }
