@@ -151,7 +151,7 @@ public sealed partial class Customer
                 _ => refManage.snapControllerHabibiHouse,
             };
             if (controller is { customerSnapPoints: var points } && index < points.Count)
-                points[index].SetActive(shown);
+                points[index].GameObject.SetActive(shown);
         }
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class Manager
             StartRoutine(GameTimer(0));
             justStart();
         }
+        ShowDessertOffer();
         yield return OneSecond;
     }
 
@@ -35,7 +36,7 @@ public sealed partial class Manager
     {
         var n = lvlNumber - 1;
         panelCoinToWin.SetActive(true);
-        levelTxt.SetArguments(lvlNumber);
+        levelTxt.ChangeValue(lvlNumber.ToString());
         coinCountToWinTxt.Text = coinRef.firstStarCoinNeeded[n].ToString();
         if (coinCountToWinTxtSecond is not null)
             coinCountToWinTxtSecond.Text = coinRef.secondStarCoinNeeded[n].ToString();

@@ -14,7 +14,10 @@ public sealed partial class Manager
     {
         Time.TimeScale = 1;
         LeaveGemRush();
-        Engine.Scenes.Load(lName);
+        if (lName == MainSceneName)
+            myRef.goObject?.go(lName);
+        else
+            myRef.goObject?.ReloadScene(lName, Data.coreSceneAssetRef);
         coinRef.incomeOfDay = 0;
     }
 
@@ -23,7 +26,7 @@ public sealed partial class Manager
         Prefs.SetInt(BtnLvlClickKey, 0);
         Prefs.SetInt(GoFromCoreKey, 1);
         LeaveGemRush();
-        Engine.Scenes.Load(Data.UpgradeName);
+        myRef.goObject?.GoToNewScene(Data.UpgradeName, Data.upgradeSceneAssetRef);
         coinRef.incomeOfDay = 0;
     }
 

@@ -2,9 +2,9 @@ using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Input;
-using Quorvel.Engine.Localization;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Skeletons;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
@@ -21,6 +21,7 @@ public sealed partial class Manager : Behaviour
 
     private static readonly WaitForSeconds PanelMoveWait = new(0.5f);
 
+    public myReferenceManager myRef = null!;
     public GameManager gameManagerRef = null!;
     public Customer customerRef = null!;
     public ReferenceManager refManage = null!;
@@ -40,7 +41,7 @@ public sealed partial class Manager : Behaviour
     public int lvlNumber;
 
     public GameObject panelCoinToWin = null!;
-    public LocalizedText levelTxt = null!;
+    public ChangeSmartLocalizedTxt levelTxt = null!;
     public TextRenderer coinCountToWinTxt = null!;
     public TextRenderer? coinCountToWinTxtSecond;
     public TextRenderer? coinCountToWinTxtThird;

@@ -8,7 +8,7 @@ namespace Quorvel.Game.Level;
 /// Base of each restaurant's dish assembly: the per-customer delivery state that the roster, patience
 /// and the delivery classes share, and the count of customers still to come.
 /// </summary>
-public class Order : Behaviour
+public abstract class Order : Behaviour
 {
     public int customerRemain;
     public TextRenderer? countOfCustomerTxt;
@@ -96,6 +96,6 @@ public class Order : Behaviour
             foodScaleChange[place].LocalScale = normalScale[place];
     }
 
-    /// <summary>Empties an assembly place after a delivery or a toss; a kitchen without places has none to empty.</summary>
-    public virtual void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject) { }
+    /// <summary>Empties an assembly place after a delivery or a toss.</summary>
+    public abstract void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject);
 }

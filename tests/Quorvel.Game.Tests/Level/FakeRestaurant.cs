@@ -29,6 +29,8 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
     /// <summary>Customers of a fully upgraded interior; by default every row plays when the interior is not upgraded.</summary>
     public int? CustomerCount { get; init; }
 
+    public Order AddOrder(GameObject holder) => holder.AddComponent<FakeOrder>();
+
     public void Install(CoreLevel level)
     {
         // The level is chosen only when the scene wakes, so every level plays the same numbers.
@@ -62,6 +64,11 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
         data.countOfTypeOrderArray = Slots;
         data.countOfAllOrderArray = Slots;
     }
+}
+
+public sealed class FakeOrder : Order
+{
+    public override void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject) => mainRawObject.SetActive(false);
 }
 
 public sealed class FakeKitchen : Behaviour, IKitchenStart
@@ -111,6 +118,7 @@ public sealed class FakeBubbles : Behaviour, IOrderBubbleBuilder
             if (!customer.isEachOrderTrue[k])
                 continue;
             var item = Parts.Sprite("item" + k, customer.tempCustomers[i].Transform, new Vector2(0, -250), new Vector2(80, 80), UiArtNames.Coin).GameObject;
+            item.SetActive(false);
             customer.customerOrder[i, k] = item;
         }
     }

@@ -2,8 +2,9 @@ using Quorvel.Engine;
 
 namespace Quorvel.Game.Level;
 
-/// <summary>A restaurant's snap controller as the roster sees it: one drop target per seat.</summary>
+/// <summary>A restaurant's snap controller as the level core sees it: one drop target per seat, and the draggable items with the dessert last.</summary>
 public interface ICustomerSnapPoints
 {
-    IReadOnlyList<GameObject> customerSnapPoints { get; }
+    IReadOnlyList<Transform> customerSnapPoints { get; }
+    IReadOnlyList<Draggable> draggableObjects { get; }
 }

@@ -21,7 +21,7 @@ public static class CoreLayout
     public static readonly Vector2 CloudSize = new(330, 200);
     public static readonly Vector2 PatienceBar = new(-125, -10);
     public static readonly Vector2 PatienceBarSize = new(22, 170);
-    public static readonly Vector2 TipBar = new(-100, -10);
+    public static readonly Vector2 TipBar = new(25, 0);
     public static readonly Vector2 TipBarSize = new(10, 170);
     public const float TipMarkerX = -125;
     public const float TipMarkerY = 85;
@@ -47,6 +47,9 @@ public static class CoreLayout
     public static readonly Vector2 StartPanelSize = new(760, 560);
     public static readonly Vector2 MenuPanelSize = new(620, 560);
     public static readonly Vector2 WideButtonSize = new(360, 104);
+    public static readonly Vector2 SmallButtonSize = new(200, 96);
+    public static readonly Vector2 DessertPanel = new(1700, 760);
+    public static readonly Vector2 DessertPanelSize = new(300, 240);
 
     public static readonly Color Ink = Color.FromHex("#3A2A1A");
     public static readonly Color Dim = new(0, 0, 0, 0.45f);

@@ -4,6 +4,7 @@ using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
 using Quorvel.Game.State;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Scenes.Core;
 
@@ -18,14 +19,15 @@ public static class CoreScene
     {
         if (Customer.GetCurrentCategory() != family.Restaurant)
             Prefs.SetInt(Customer.CategoryKey, family.Restaurant);
-        var state = SceneState.Build(RestaurantDatasLoader.Load());
+        var hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load());
+        var data = hub.DataManager!;
         var table = LevelCoreTable.Load(family.LevelCoreFile);
 
         var root = new GameObject("Level");
         root.SetActive(false);
         var starter = new GameObject("LevelStarter").AddComponent<LevelStarter>();
         starter.level = root;
-        starter.prepare = prepare is null ? null : () => prepare(state.DataManager);
+        starter.prepare = prepare is null ? null : () => prepare(data);
 
         var room = new GameObject("Room", root.Transform).Transform;
         Parts.Sprite("Backdrop", room, new Vector2(960, 540), new Vector2(1920, 1080), family.Backdrop, CoreLayout.BackdropOrder);
@@ -41,19 +43,21 @@ public static class CoreScene
         var xpTip = Add<XpTipManager>(root, "XpTipManager");
         var income = Add<CalculateCustomerIncome>(root, "CalculateCustomerIncome");
         var customer = BuildRoster(root, room, table);
-        var order = Add<Order>(root, "Order");
+        var order = family.AddOrder(new GameObject("Order", root.Transform));
 
-        gameManager.DataManager = state.DataManager;
+        gameManager.DataManager = data;
         gameManager.managerRef = manager;
         gameManager.coinRef = coin;
         gameManager.timeOfEachLvlArr = table.timeOfEachLvlArr.ToArray();
         gameManager.timeToWaitEachLvl = table.timeToWaitEachLvl.ToArray();
 
+        manager.myRef = hub;
         manager.gameManagerRef = gameManager;
         manager.customerRef = customer;
         manager.refManage = refs;
         manager.gameFinisher = finisher;
         manager.coinRef = coin;
+        manager.gemCostToRefill = table.gemCostToRefill.ToArray();
 
         customer.mainRef = gameManager;
         customer.refManage = refs;
@@ -64,7 +68,7 @@ public static class CoreScene
         customer.calculateCustomerIncome = income;
         customer.gameFinisher = finisher;
         customer.gemRush = gemRush;
-        customer.mainSceneDataHandler = state.MainSceneDataHandler;
+        customer.mainSceneDataHandler = hub.MainSceneDataHandler;
 
         coin.customer = customer;
         coin.firstStarCoinNeeded = table.firstStarCoinNeeded.ToArray();
@@ -75,11 +79,22 @@ public static class CoreScene
         xpTip.coinRef = coin;
         income.managerRef = manager;
         income.orderRef = order;
-        income.DataManager = state.DataManager;
+        income.DataManager = data;
         income.gameFinisher = finisher;
 
-        LevelHud.Build(root.Transform, manager, coin, order, state.DataManager);
-        family.Install(new CoreLevel(root.Transform, room, state.DataManager, gameManager, manager, customer, refs, order, coin));
+        hub.gameManagerRef = gameManager;
+        hub.managerRef = manager;
+        hub.customerRef = customer;
+        hub.orderRef = order;
+        hub.coinRef = coin;
+        hub.refManage = refs;
+        hub.gameFinisher = finisher;
+        hub.calculateCustomerIncome = income;
+        hub.GemRush = gemRush;
+        hub.currencyManager = hub.GameObject.AddComponent<Economy.CurrencyManager>();
+        hub.storeManager = hub.GameObject.AddComponent<Economy.StoreManager>();
+        LevelHud.Build(root.Transform, manager, coin, order, data);
+        family.Install(new CoreLevel(root.Transform, room, data, gameManager, manager, customer, refs, order, coin));
     }
 
     private static Customer BuildRoster(GameObject root, Transform room, LevelCoreTable table)

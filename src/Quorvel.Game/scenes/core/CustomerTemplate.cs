@@ -26,7 +26,7 @@ public static class CustomerTemplate
         Parts.Shape("Frame", bars.Transform, Vector2.Zero, CoreLayout.PatienceBarSize + new Vector2(8, 8), CoreLayout.Ink, CoreLayout.BarOrder, 6);
         move.waitingTimerBarParent = bars.Transform;
         move.waitingTimerBar = VerticalBar("WaitingBar", bars.Transform, Vector2.Zero, CoreLayout.PatienceBarSize);
-        move.tipTimerBar = VerticalBar("TipBar", root.Transform, CoreLayout.TipBar, CoreLayout.TipBarSize);
+        move.tipTimerBar = VerticalBar("TipBar", bars.Transform, CoreLayout.TipBar, CoreLayout.TipBarSize);
         move.tipTimerBar.Color = Color.FromHex("#F5B400");
 
         move.tipTimerBarParent = Parts.Empty("TipMarker", bars.Transform, new Vector2(0, CoreLayout.TipMarkerY));

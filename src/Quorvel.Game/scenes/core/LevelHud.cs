@@ -7,6 +7,7 @@ using Quorvel.Engine.Skeletons;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Scenes.Core;
@@ -23,7 +24,29 @@ public static class LevelHud
         var canvas = Widgets.Canvas("LevelCanvas", 10, root).Transform;
         TopStrip(canvas, manager, coin, order);
         StartPanel(canvas, manager);
+        DessertPanel(canvas, manager);
         PauseMenu(canvas, manager, data);
+    }
+
+    /// <summary>The refill offer by the dessert shelf: buy, then pay in gems or close.</summary>
+    private static void DessertPanel(Transform canvas, Manager manager)
+    {
+        var panel = Parts.Empty("PanelDessert", canvas, CoreLayout.DessertPanel, CoreLayout.DessertPanelSize);
+        manager.PanelDessert = panel;
+        Parts.Image("Card", panel.Transform, Vector2.Zero, CoreLayout.DessertPanelSize, UiArtNames.Panel);
+        manager.btnBuyDessert = Parts.Button("BuyDessert", panel.Transform, new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonGreen, manager.openBtnRefill).GameObject;
+        Parts.Image("Icon", manager.btnBuyDessert.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.IconUpgrade);
+        var refill = Parts.Button("RefillDessert", panel.Transform, new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonBlue, manager.refillDessert);
+        manager.btnRefillDessert = refill.GameObject;
+        manager.gemRefillCost = Parts.Text("Cost", refill.Transform, Vector2.Zero, CoreLayout.SmallButtonSize, "", 30, Color.White);
+        manager.btnCloseDessert = Parts.Button("CloseDessert", panel.Transform, new Vector2(110, -60), new Vector2(60, 60), UiArtNames.ButtonRed, manager.closePanelRefillDessert).GameObject;
+        Parts.Image("Icon", manager.btnCloseDessert.Transform, Vector2.Zero, new Vector2(36, 36), UiArtNames.IconClose);
+        var gems = Parts.Empty("MenuGemDessert", panel.Transform, new Vector2(0, -60), new Vector2(200, 60));
+        manager.MenuGemDessert = gems;
+        Parts.Sprite("Gem", gems.Transform, new Vector2(-50, 0), new Vector2(50, 50), UiArtNames.Gem);
+        manager.gemMenuTxt = Parts.Text("Gems", gems.Transform, new Vector2(40, 0), new Vector2(120, 56), "", 36, CoreLayout.Ink);
+        foreach (var part in new[] { manager.btnRefillDessert, manager.btnCloseDessert, gems, panel })
+            part.SetActive(false);
     }
 
     private static void TopStrip(Transform canvas, Manager manager, Coin coin, Order order)
@@ -56,7 +79,10 @@ public static class LevelHud
         var note = Parts.Image("Ribbon", card.Transform, new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
         manager.startLevelNote = Closing(note.GameObject);
         var level = Parts.Text("LevelTxt", note.Transform, Vector2.Zero, new Vector2(480, 90), "", 56, Color.White);
-        manager.levelTxt = Localized(level, "Level");
+        var levelText = level.GameObject.AddComponent<ChangeSmartLocalizedTxt>();
+        levelText.Table = Table;
+        levelText.Key = "Level";
+        manager.levelTxt = levelText;
         var title = Parts.Text("Goals", card.Transform, new Vector2(0, -130), new Vector2(640, 70), "", 44, CoreLayout.Ink);
         Localized(title, "Goals");
         manager.startLevelCharecter = Closing(Parts.Sprite("Cook", card.Transform, new Vector2(-250, 150), new Vector2(150, 150), UiArtNames.Coin).GameObject);
