@@ -26,7 +26,7 @@ public sealed class OrderCreateBreakfast : Order
 
     public FoodsOfBreakfast food = null!;
     public AchievementsFullfill? achievements;
-    public List<GameObject> orderOrWarmerSnapPoint = new();
+    public List<Transform> orderOrWarmerSnapPoint = new();
     public bool[] isFriedEggCreated = new bool[PlaceCount], isEggToastCreated = new bool[PlaceCount];
     public bool[] isMainStuffCreated = new bool[PlaceCount], isTomatoCreated = new bool[PlaceCount];
     public bool[] isBeanCreated = new bool[PlaceCount], isBaconCreated = new bool[PlaceCount];
@@ -131,7 +131,7 @@ public sealed class OrderCreateBreakfast : Order
             return;
         plate.Tag = WarmerTag;
         food.foodInWarmer[w].GameObject.SetActive(false);
-        orderOrWarmerSnapPoint[FirstWarmerPlace + w].SetActive(true);
+        orderOrWarmerSnapPoint[FirstWarmerPlace + w].GameObject.SetActive(true);
         warmerFull[w] = false;
     }
 
@@ -155,7 +155,7 @@ public sealed class OrderCreateBreakfast : Order
         food.dragFoodInWarmerDraggable[w].breakfastKitchenware = (int)kind;
         warmerFull[w] = true;
         CoreSfxManager.PlayAt(food.sfx.putInWarmmer, w);
-        orderOrWarmerSnapPoint[place].SetActive(false);
+        orderOrWarmerSnapPoint[place].GameObject.SetActive(false);
         food.warmerLid[w].Play(LidClose);
         outOfWarmerRange();
     }
