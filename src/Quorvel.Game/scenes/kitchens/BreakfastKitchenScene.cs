@@ -197,9 +197,9 @@ public static class BreakfastKitchenScene
             var at = new Vector2(L.WarmerX[w], L.CounterY);
             var slot = KitchenParts.Hidden("Warmer" + w, kitchen, at, L.WarmerSize, A.Warmer[0], L.StationOrder);
             var lid = slot.GameObject.AddComponent<Animator>();
-            lid.AddState(new AnimationClip(OrderCreateBreakfast.LidOpen).Sprite("", (0, A.WarmerOpen[0])));
-            lid.AddState(new AnimationClip(OrderCreateBreakfast.LidClose).Sprite("", (0, A.Warmer[0])));
             lid.AddState(new AnimationClip(OrderCreateBreakfast.LidIdle).Sprite("", (0, A.Warmer[0])));
+            lid.AddState(new AnimationClip(OrderCreateBreakfast.LidClose).Sprite("", (0, A.Warmer[0])));
+            lid.AddState(new AnimationClip(OrderCreateBreakfast.LidOpen).Sprite("", (0, A.WarmerOpen[0])));
             food.foodWarmer[w] = slot.GameObject;
             food.warmerLid[w] = lid;
             food.foodInWarmer[w] = KitchenParts.Hidden("InWarmer" + w, kitchen, at, L.CookedSize, A.EggCooked[0], L.FoodOrder);
@@ -239,8 +239,8 @@ public static class BreakfastKitchenScene
         food.croissantOven = oven.GameObject.AddComponent<Animator>();
         for (var lvl = 1; lvl <= A.CroissantOven.Count; lvl++)
         {
-            food.croissantOven.AddState(new AnimationClip(FoodsOfBreakfast.OvenClosedState(lvl)).Sprite("", (0, A.CroissantOven[lvl - 1])).Color("", (0, new Color(0.8f, 0.7f, 0.6f))));
             food.croissantOven.AddState(new AnimationClip(FoodsOfBreakfast.OvenOpenState(lvl)).Sprite("", (0, A.CroissantOven[lvl - 1])).Color("", (0, Color.White)));
+            food.croissantOven.AddState(new AnimationClip(FoodsOfBreakfast.OvenClosedState(lvl)).Sprite("", (0, A.CroissantOven[lvl - 1])).Color("", (0, new Color(0.8f, 0.7f, 0.6f))));
         }
         food.tapItemAnimators[(int)K.croissantOven] = food.croissantOven;
         food.sidesTimer.Add(KitchenParts.Timer("OvenTimer", kitchen, L.Oven + new Vector2(L.OvenSize.X / 2, -L.OvenSize.Y / 2), L.TimerSize, UiArtNames.TimerCooking, L.TimerOrder));
@@ -267,8 +267,8 @@ public static class BreakfastKitchenScene
             var x = L.DispenserX[d];
             var dispenser = Parts.Sprite("JuiceDispenser" + d, kitchen, new Vector2(x, L.DispenserY), L.DispenserSize, A.JuiceDispenser[0], L.StationOrder);
             var pour = dispenser.GameObject.AddComponent<Animator>();
-            pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOn, loop: true).Scale("", (0, Vector2.One), (0.25f, new Vector2(1.03f, 0.98f)), (0.5f, Vector2.One)));
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOff).Scale("", (0, Vector2.One)));
+            pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOn, loop: true).Scale("", (0, Vector2.One), (0.25f, new Vector2(1.03f, 0.98f)), (0.5f, Vector2.One)));
             food.juiceDispenserSpine[d] = pour;
             food.coasterUnderJuice[d] = KitchenParts.Hidden("Coaster" + d, kitchen, new Vector2(x, L.CoasterY), L.CoasterSize, A.Coaster, L.DeskOrder).GameObject;
             var filling = KitchenParts.Hidden("Pouring" + d, kitchen, new Vector2(x, L.GlassY), L.GlassSize, A.Juice[0], L.FoodOrder);

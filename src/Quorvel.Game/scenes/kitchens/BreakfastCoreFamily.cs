@@ -8,7 +8,7 @@ using Quorvel.Game.State;
 namespace Quorvel.Game.Scenes.Kitchens;
 
 /// <summary>The Breakfast restaurant's part of its level scene: its kitchen and the Breakfast members of the dispatch table.</summary>
-public class BreakfastCore : ICoreFamily
+public class BreakfastCoreFamily : ICoreFamily
 {
     public const string SceneName = "BreakfastCore";
 

@@ -1,0 +1,65 @@
+using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Level;
+using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+
+namespace Quorvel.Game.Tests.Kitchens;
+
+public sealed class BreakfastServingTests
+{
+    [Fact]
+    public void Egg_and_tomatoes_on_a_plate_serve_a_matching_customer_item_by_item_with_the_partial_bonus()
+    {
+        using var level = BreakfastWorld.Start([new BreakfastRow(1, [0, 5], [0, 2])]);
+        var seat = level.SeatOf(0);
+        level.Tap(K.friedEggTabletop);
+        level.Step();
+        Assert.True(level.PlateAt(0).ActiveSelf);
+
+        var pan = level.FryEgg();
+        level.Drag(level.Food.friedEggPans.cookedDrag[pan], level.Place(0));
+        var plate = level.PlateAt(0).Transform;
+        Assert.True(plate.GetChild(OrderCreateBreakfast.EggPart).GameObject.ActiveSelf);
+        Assert.False(level.Food.friedEggPanIsEmpty[pan]);
+        Assert.False(level.Food.burningTimers[pan].Object.ActiveSelf);
+        level.Drag(level.Food.tomatoDrag.GameObject, level.Place(0));
+        Assert.True(plate.GetChild(OrderCreateBreakfast.TomatoPart).GameObject.ActiveSelf);
+
+        level.Advance(12);
+        var before = level.Customer.customerWaitingTime[0];
+        level.Drag(level.PlateAt(0), level.Seat(seat));
+        Assert.True(level.Create.isCustomerDeliverOrder[0, 0]);
+        Assert.False(level.PlateAt(0).ActiveSelf);
+        Assert.Equal(Math.Min(before + 0.2f * level.Customer.timeToWaitEachLvl, level.Customer.timeToWaitEachLvl), level.Customer.customerWaitingTime[0]);
+        var food = level.Food;
+        var plateIncome = food.incomeOfMainOrder1[0] + food.incomeOfMainOrder1[2] + food.incomeOfFriedEggPlate;
+        Assert.Equal(plateIncome, level.Host.Component<CalculateCustomerIncome>().IncomeOfEachPlace[seat]);
+        Assert.False(level.Create.isCustomerGone[0]);
+
+        level.RunUntil(() => food.orangJuiceGlassReady[0].GameObject.ActiveSelf, 10);
+        level.Drag(food.orangJuiceGlassReady[0].GameObject, level.Seat(seat));
+        Assert.Equal(2, level.Create.countOfDeliverOrder[0]);
+        Assert.True(level.Create.isCustomerGone[0]);
+        Assert.Equal(plateIncome + food.incomeOfDrink, level.Host.Component<CalculateCustomerIncome>().IncomeOfEachPlace[seat]);
+        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)Economy.MainEnum.BreakfastTypeOfOrder.FriedEggTomatoes]);
+        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)Economy.MainEnum.BreakfastTypeOfOrder.OrangeJuice]);
+    }
+
+    [Fact]
+    public void A_plate_missing_an_ordered_part_is_refused_and_goes_back_to_its_place()
+    {
+        using var level = BreakfastWorld.Start([new BreakfastRow(1, [0], [0, 2, 3])]);
+        var seat = level.SeatOf(0);
+        level.Tap(K.friedEggTabletop);
+        level.Step();
+        level.Drag(level.Food.friedEggPans.cookedDrag[level.FryEgg()], level.Place(0));
+        level.Drag(level.Food.tomatoDrag.GameObject, level.Place(0));
+        var plate = level.PlateAt(0);
+        var rest = plate.Transform.LocalPosition;
+
+        level.Drag(plate, level.Seat(seat));
+        Assert.False(level.Create.isCustomerDeliverOrder[0, 0]);
+        Assert.Equal(0, level.Create.countOfDeliverOrder[0]);
+        Assert.True(plate.ActiveSelf);
+        Assert.Equal(rest, plate.Transform.LocalPosition);
+    }
+}

@@ -1,0 +1,165 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Animation;
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Art;
+using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Level;
+using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Scenes.Kitchens;
+using Quorvel.Game.State;
+using Quorvel.Game.Tests.Level;
+using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+
+namespace Quorvel.Game.Tests.Kitchens;
+
+/// <summary>One scripted Breakfast customer: arrival second, ordered slots and the plates' items (0-4 first plate, 5-9 second).</summary>
+public sealed record BreakfastRow(int Arrival, int[] Slots, int[]? Items = null);
+
+/// <summary>
+/// A headless Breakfast level with the real kitchen, its scripted customers and plain bubble items (a plate
+/// item has its five parts as children, shown where ordered).
+/// </summary>
+public sealed class BreakfastWorld : IDisposable
+{
+    private readonly CoreWorld _core;
+
+    private BreakfastWorld(BreakfastRow[] rows, Action<DataManager> prepare)
+    {
+        _core = CoreWorld.Start(new ScriptedBreakfast(rows), prepare);
+    }
+
+    public HeadlessHost Host => _core.Host;
+    public Customer Customer => _core.Customer;
+    public Manager Manager => _core.Manager;
+    public DataManager Data => _core.Data;
+    public FoodsOfBreakfast Food => Host.Component<FoodsOfBreakfast>();
+    public OrderCreateBreakfast Create => Host.Component<OrderCreateBreakfast>();
+    public OrderDeliverBreakfast Deliver => Host.Component<OrderDeliverBreakfast>();
+    public TrashBin Trash => Host.Component<TrashBin>();
+    public Coin Coin => Host.Component<Coin>();
+
+    /// <summary>A level at restaurant level <paramref name="restaurantLevel"/> with every kitchen element at <paramref name="elementLevel"/>.</summary>
+    public static BreakfastWorld Start(BreakfastRow[]? rows = null, int restaurantLevel = 21, int elementLevel = 1, Action<DataManager>? tune = null) =>
+        new(rows ?? [], data =>
+        {
+            FakeRestaurant.Mirror(data, level: Math.Min(restaurantLevel, GameManager.LevelCount));
+            data.countOfTypeOrderArray = OrderDeliverBreakfast.valueLength;
+            data.countOfAllOrderArray = 17;
+            data.breakfastDataHandler!.breakfastMaxLvlNumber = restaurantLevel;
+            var kitchen = data.restaurantDatas!.Kitchen[RestaurantIndex.Breakfast];
+            for (var k = 0; k < FoodsOfBreakfast.KitchenwareCount; k++)
+            {
+                var v = elementLevel - 1;
+                data.lvlOfKitchenEleman[k] = elementLevel;
+                data.incomeOfKitchenEleman[k] = kitchen.incomeUpgradeAmountsEachLvl[k].incomeUpgradeValue[v];
+                data.countOfKitchenEleman[k] = kitchen.countUpgradeAmountsEachLvl[k].countUpgradeValue[v];
+                data.timeOfKitchenEleman[k] = kitchen.timeUpgradeAmountsEachLvl[k].timeUpgradeValue[v];
+            }
+            data.dessertCount = 9;
+            tune?.Invoke(data);
+        });
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void Advance(double seconds) => Host.Advance(seconds);
+
+    public void RunUntil(Func<bool> condition, double limitSeconds = 200) => _core.RunUntil(condition, limitSeconds);
+
+    public void Tap(K station) => Host.Tap(Food.foodColiderInDesk[(int)station]);
+
+    /// <summary>Cooks an egg in the first free pan and waits until it is ready to carry.</summary>
+    public int FryEgg()
+    {
+        var before = Food.friedEggPans.cookedDrag.Count(d => d.ActiveSelf);
+        Tap(K.friedEggPan);
+        RunUntil(() => Food.friedEggPans.cookedDrag.Count(d => d.ActiveSelf) > before, 30);
+        Step(2);
+        return Array.FindLastIndex(Food.friedEggPans.cookedDrag, d => d.ActiveSelf);
+    }
+
+    public void Drag(GameObject item, Vector2 to) => Host.Drag(item, to);
+
+    public void Drag(GameObject item, Transform onto) => Host.Drag(item, new Vector2(onto.Position.X, onto.Position.Y + Draggable.LiftOnPress));
+
+    /// <summary>Waits until customer c sits with its bubble open, and gives its seat.</summary>
+    public int SeatOf(int c)
+    {
+        RunUntil(() => Customer.customerCounter > c && Seat(Customer.customerPlace[c]).GameObject.ActiveSelf, 60);
+        return Customer.customerPlace[c];
+    }
+
+    public Transform Place(int p) => Create.orderOrWarmerSnapPoint[p];
+
+    public Transform Seat(int s) => Host.Component<SnapController>().customerSnapPoints[s];
+
+    public GameObject PlateAt(int p) => Create.Plate(p).GameObject;
+
+    public void Dispose() => _core.Dispose();
+
+    /// <summary>The Breakfast kitchen with scripted customers in place of the level tables and bubble items from the fixture.</summary>
+    private sealed class ScriptedBreakfast(BreakfastRow[] rows) : BreakfastCoreFamily
+    {
+        public override void Install(CoreLevel level)
+        {
+            Array.Fill(level.GameManager.timeOfEachLvlArr, 200);
+            Array.Fill(level.GameManager.timeToWaitEachLvl, 100);
+            Array.Fill(level.Customer.countOfCustomerArray, Math.Max(rows.Length, 1) + 3);
+            BreakfastKitchenScene.Build(level, (OrderCreateBreakfast)level.Order);
+            var script = new GameObject("Script", level.Root);
+            var reader = script.AddComponent<ScriptedRows>();
+            reader.customer = level.Customer;
+            reader.rows = rows;
+            var bubbles = script.AddComponent<PlateBubbles>();
+            bubbles.customer = level.Customer;
+            level.ReferenceManager.breakfastData = reader;
+            level.ReferenceManager.customerCreateBreakfast = bubbles;
+        }
+    }
+
+    private sealed class ScriptedRows : Behaviour, ILevelRowReader
+    {
+        public Customer customer = null!;
+        public BreakfastRow[] rows = [];
+
+        public void fileToDataScriptableObject()
+        {
+            for (var i = 0; i < rows.Length && i < customer.RowCount; i++)
+            {
+                customer.arrivedTime[i] = rows[i].Arrival;
+                foreach (var slot in rows[i].Slots)
+                    customer.customerTypeOrderData[i, slot] = true;
+                foreach (var item in rows[i].Items ?? [])
+                    customer.customerAllOrderData[i, item] = true;
+                customer.hasDessert[i] = rows[i].Slots.Contains(OrderDeliverBreakfast.DessertSlot);
+            }
+        }
+    }
+
+    private sealed class PlateBubbles : Behaviour, IOrderBubbleBuilder
+    {
+        public Customer customer = null!;
+
+        public void createCustomerOrderInCloud(int i)
+        {
+            for (var k = 0; k < customer.isEachOrderTrue.Length; k++)
+            {
+                if (!customer.isEachOrderTrue[k])
+                    continue;
+                var item = Parts.Sprite("order" + k, customer.tempCustomers[i].Transform, new Vector2(0, -250), new Vector2(80, 80), UiArtNames.Coin).GameObject;
+                var animator = item.AddComponent<Animator>();
+                foreach (var state in new[] { OrderDeliver.ScaleState, OrderDeliver.UnscaleState, OrderDeliver.CloseState })
+                    animator.AddState(new AnimationClip(state));
+                if (k == OrderDeliverBreakfast.DessertSlot)
+                {
+                    item.Tag = OrderDeliver.DessertTag;
+                    Parts.Empty("waffle", item.Transform, Vector2.Zero).Transform.LocalScale = OrderDeliver.DessertRest;
+                }
+                for (var j = 0; k < 2 && j < OrderCreateBreakfast.PlateParts; j++)
+                    Parts.Empty("part" + j, item.Transform, Vector2.Zero).SetActive(customer.customerAllOrderData[i, 5 * k + j]);
+                item.SetActive(false);
+                customer.customerOrder[i, k] = item;
+            }
+        }
+    }
+}
