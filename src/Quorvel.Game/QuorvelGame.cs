@@ -1,11 +1,12 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Localization;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
-using Quorvel.Engine.Localization;
 
 namespace Quorvel.Game;
 
@@ -21,6 +22,8 @@ public sealed class QuorvelGame : IGame
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
         world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
+        world.SceneRegistry.Register(BreakfastCoreScene.Name, BreakfastCoreScene.Build);
+        world.SceneRegistry.Register(PizzaCoreScene.Name, PizzaCoreScene.Build);
         ApplyLocale(world, options);
     }
 

@@ -16,5 +16,6 @@ public static class GameArt
         SeafoodArt.Register(book);
         HabibiHouseArt.Register(book);
         MapArt.Register(book);
+        CustomerArt.Register(book);
     }
 }

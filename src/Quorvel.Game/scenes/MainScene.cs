@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Localization;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
 using Quorvel.Game.Progression;
@@ -23,7 +24,11 @@ public static class MainScene
 
         var map = SceneUi.Layer("Map", 0);
         SceneUi.Picture(SceneUi.FullScreen(map.Transform, "Backdrop"), null, Backdrop);
-        SceneUi.Text(SceneUi.Rect(map.Transform, "Title", TitleCentre, TitleSize), 90, SceneUi.Ink, "Quorvel");
+        var title = SceneUi.Rect(map.Transform, "Title", TitleCentre, TitleSize);
+        SceneUi.Text(title, 90);
+        var name = title.AddComponent<LocalizedText>();
+        name.Table = SplashScene.Name;
+        name.Key = "title";
 
         var hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load(), createMissingFiles: true);
         hub.menuScript = hub.GameObject.AddComponent<MenuScript>();

@@ -100,6 +100,7 @@ public sealed class LogManager : Behaviour
             return;
         }
         Instance = this;
+        var sceneName = GameObject.Scene.Name;
         FindParts();
         isLock = false;
         logIsShowing = false;
@@ -110,7 +111,7 @@ public sealed class LogManager : Behaviour
         if (GetComponent<Canvas>() is { } canvas)
             canvas.Enabled = true;
         tempColor = logPanelImage?.Color ?? Color.White;
-        log = (_Log.Length == 0 ? Header : _Log) + "<color=white>Log=>(Scene:" + GameObject.Scene.Name + ")</color>\n";
+        log = (_Log.Length == 0 ? Header : _Log) + "<color=white>Log=>(Scene:" + sceneName + ")</color>\n";
         GameObject.World.SceneLoaded += OnSceneLoaded;
         if (isInit)
             return;

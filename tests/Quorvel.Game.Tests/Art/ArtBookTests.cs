@@ -3,13 +3,14 @@ using System.Text.RegularExpressions;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
+using SkiaSharp;
 
 namespace Quorvel.Game.Tests.Art;
 
 public sealed partial class ArtBookTests
 {
     /// <summary>Where the review picture of all sprites is written, beside the test binaries; one per area sits next to it.</summary>
-    public static readonly string ContactSheetPath = Path.Combine(AppContext.BaseDirectory, "art", "contact-sheet.png");
+    private static readonly string ContactSheetPath = Path.Combine(AppContext.BaseDirectory, "art", "contact-sheet.png");
 
     private static ArtBook Book()
     {
@@ -22,34 +23,44 @@ public sealed partial class ArtBookTests
     public void Every_sprite_paints_without_error_and_is_not_blank_on_the_contact_sheet()
     {
         var book = Book();
-        var failures = new List<string>();
-        void Listen(LogEntry entry)
-        {
-            if (entry.Kind == LogKind.Error)
-                failures.Add(entry.Message);
-        }
-        Log.MessageReceived += Listen;
-        List<SpriteProof> proofs;
-        try
-        {
-            proofs = book.Names.Order(StringComparer.Ordinal).Select(name => SpriteProof.Of(book, name)).ToList();
-        }
-        finally
-        {
-            Log.MessageReceived -= Listen;
-        }
+        var names = book.Names.Order(StringComparer.Ordinal).ToList();
+        var proofs = new List<SpriteProof>();
+        var failures = ErrorsLoggedBy(() => proofs.AddRange(names.Select(name => SpriteProof.Of(book, name))));
 
-        ContactSheet.Save(proofs, ContactSheetPath);
-        foreach (var area in proofs.GroupBy(p => p.Name[..p.Name.IndexOf('.')]))
-            ContactSheet.Save(area.ToList(), Path.ChangeExtension(ContactSheetPath, null) + "-" + area.Key + ".png");
+        ContactSheet.Save(book, names, ContactSheetPath);
+        foreach (var area in names.GroupBy(n => n[..n.IndexOf('.')]))
+            ContactSheet.Save(book, area.ToList(), Path.ChangeExtension(ContactSheetPath, null) + "-" + area.Key + ".png");
 
         Assert.Empty(failures);
         Assert.Empty(proofs.Where(p => p.IsBlank).Select(p => p.Name));
         proofs.ForEach(p => p.Dispose());
     }
 
+    [Theory]
+    [InlineData(24, 24)]
+    [InlineData(320, 64)]
+    [InlineData(64, 320)]
+    public void Every_sprite_paints_at_any_size_and_leaves_the_canvas_as_it_found_it(int width, int height)
+    {
+        var book = Book();
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(3, 5);
+        var before = canvas.TotalMatrix;
+        var saves = canvas.SaveCount;
+        var failures = ErrorsLoggedBy(() =>
+        {
+            foreach (var name in book.Names)
+            {
+                book.Paint(name, canvas, width, height);
+                Assert.True(canvas.SaveCount == saves && canvas.TotalMatrix == before, $"{name} left the canvas changed");
+            }
+        });
+        Assert.Empty(failures);
+    }
+
     [Fact]
-    public void Every_name_constant_is_dotted_unique_and_has_a_painter()
+    public void Every_name_constant_is_dotted_unique_and_has_a_painter_and_every_painter_a_constant()
     {
         var book = Book();
         var constants = NameFields().Select(f => f.GetValue(null)).OfType<string>().ToList();
@@ -59,6 +70,7 @@ public sealed partial class ArtBookTests
         Assert.NotEmpty(names);
         Assert.All(names, n => Assert.Matches(DottedName(), n));
         Assert.All(names, n => Assert.True(book.Has(n), $"{n} has no painter"));
+        Assert.All(book.Names, n => Assert.Contains(n, names));
         // Lists may gather other names, but no two constants or level series may share one.
         var levelSeries = series.Where(s => s.SequenceEqual(ArtNames.Levels(s[0][..^".lvl1".Length]))).SelectMany(s => s);
         Assert.Empty(Repeated(constants.Concat(levelSeries)));
@@ -109,6 +121,27 @@ public sealed partial class ArtBookTests
         Assert.Equal(BreakfastArtNames.Croissant[2], BreakfastArtNames.DeskIcons[4 * 15 + 2]);
         Assert.All(BreakfastArtNames.DeskIcons.Skip(4 * 9).Take(4), icon => Assert.Equal(BreakfastArtNames.Bread, icon));
         Assert.All(PizzaArtNames.DeskIcons.Skip(4 * 12), icon => Assert.Equal(PizzaArtNames.BowlMushroom, icon));
+    }
+
+    /// <summary>The errors logged while the action runs: a painter that throws is logged, not raised.</summary>
+    private static List<string> ErrorsLoggedBy(Action action)
+    {
+        var errors = new List<string>();
+        void Listen(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Error)
+                errors.Add(entry.Message);
+        }
+        Log.MessageReceived += Listen;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.MessageReceived -= Listen;
+        }
+        return errors;
     }
 
     private static string FirstLook(ArtBook book, string name) => book.Has(name) ? name : ArtNames.Levels(name)[0];

@@ -52,5 +52,10 @@ public sealed class CoreWorld : IDisposable
         }
     }
 
-    public void Dispose() => Host.Dispose();
+    /// <summary>Leaves the log history empty, as other tests read it from a mark.</summary>
+    public void Dispose()
+    {
+        Host.Dispose();
+        Log.ClearHistory();
+    }
 }

@@ -32,6 +32,16 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void Customer_due_at_second_zero_is_seated_before_the_clock_starts()
+    {
+        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(0, 0)]));
+        level.Host.Advance(0.25);
+        Assert.Equal(1, level.Customer.customerCounter);
+        Assert.True(level.Customer.tempCustomers[0].ActiveSelf);
+        Assert.False(level.Manager.isTickTokActivated);
+    }
+
+    [Fact]
     public void Same_seed_seats_the_same_customers_on_the_same_seats()
     {
         int[] Seats(int seed)

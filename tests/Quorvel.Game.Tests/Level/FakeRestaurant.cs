@@ -8,7 +8,11 @@ using Quorvel.Game.State;
 namespace Quorvel.Game.Tests.Level;
 
 /// <summary>One scripted customer of a fake level: arrival second and ordered slots (slot 2 stands for a dessert).</summary>
-public sealed record FakeRow(int Arrival, params int[] Slots);
+public sealed record FakeRow(int Arrival, params int[] Slots)
+{
+    /// <summary>The single items ordered; by default one per slot, with the same index.</summary>
+    public int[]? Items { get; init; }
+}
 
 /// <summary>
 /// A tiny restaurant family behind the dispatch table, so the level core can be played without a kitchen:
@@ -91,6 +95,7 @@ public sealed class FakeReader : Behaviour, ILevelRowReader
 {
     public Customer customer = null!;
     public FakeRow[] rows = [];
+    public int dessertSlot = FakeRestaurant.DessertSlot;
 
     public void fileToDataScriptableObject()
     {
@@ -100,9 +105,10 @@ public sealed class FakeReader : Behaviour, ILevelRowReader
             foreach (var slot in rows[i].Slots)
             {
                 customer.customerTypeOrderData[i, slot] = true;
-                customer.customerAllOrderData[i, slot] = true;
-                customer.hasDessert[i] |= slot == FakeRestaurant.DessertSlot;
+                customer.hasDessert[i] |= slot == dessertSlot;
             }
+            foreach (var item in rows[i].Items ?? rows[i].Slots)
+                customer.customerAllOrderData[i, item] = true;
         }
     }
 }

@@ -31,7 +31,7 @@ public sealed class LevelClockTests
         Assert.Equal(Enumerable.Range(0, 91).Select(i => (float)i), published);
         Assert.Equal(80, tickTockAt);
         Assert.InRange(endAt!.Value - lengthAt!.Value, 1.2, 1.2 + 2.0 / 60);
-        Assert.Equal(level.Customer.timePassed, 90);
+        Assert.Equal(90, level.Customer.timePassed);
     }
 
     [Fact]

@@ -29,7 +29,11 @@ public sealed class LevelTableReaderTests : IDisposable
         _customer.gemRush = _gemRush;
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        Log.ClearHistory();
+    }
 
     /// <summary>A table whose level n holds one row, arriving at second n (plus <paramref name="shift"/>), with the given flags.</summary>
     private static string Table(int width, int shift, Dictionary<int, int[]> flagsByLevel, int rowsPerLevel = 1)
@@ -179,11 +183,20 @@ public sealed class LevelTableReaderTests : IDisposable
     public void A_list_longer_than_the_grids_stops_at_their_size()
     {
         _data.ActiveLevel = 5;
-        var mark = Log.Entries.Count;
+        var warnings = new List<string>();
+        void Listen(LogEntry e) => warnings.Add(e.Message);
         var reader = Breakfast(new() { [5] = [1] }, rowsPerLevel: 5);
-        reader.fileToDataScriptableObject();
+        Log.MessageReceived += Listen;
+        try
+        {
+            reader.fileToDataScriptableObject();
+        }
+        finally
+        {
+            Log.MessageReceived -= Listen;
+        }
         Assert.Equal(5, reader.length);
         Assert.All(Enumerable.Range(0, 3), i => Assert.Equal([0], Slots(i, 9)));
-        Assert.Contains(Log.Entries.Skip(mark), e => e.Message.Contains("only the first 3 fit"));
+        Assert.Contains(warnings, m => m.Contains("only the first 3 fit"));
     }
 }

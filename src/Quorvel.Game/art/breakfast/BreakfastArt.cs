@@ -14,7 +14,7 @@ public static class BreakfastArt
 
     public static void Register(ArtBook book)
     {
-        book.Stretch(BreakfastArtNames.Backdrop, pen => Rooms.Backdrop(pen, Room));
+        book.Room(Room, BreakfastArtNames.Backdrop, BreakfastArtNames.Table, BreakfastArtNames.Seat);
 
         book.Levels(BreakfastArtNames.JuiceDispenser, (pen, level) => Stations.Dispenser(pen, level, Room.Accent, OrangeJuice, OrangeSlices));
         book.Levels(BreakfastArtNames.Juice, (pen, level) => Dishware.Glass(pen, level, OrangeJuice, Room.AccentAlt, RimSlice));

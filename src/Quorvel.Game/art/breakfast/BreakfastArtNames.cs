@@ -4,6 +4,8 @@ namespace Quorvel.Game.Art;
 public static class BreakfastArtNames
 {
     public const string Backdrop = "breakfast.backdrop";
+    public static readonly IReadOnlyList<string> Table = ArtNames.Levels("breakfast.table");
+    public static readonly IReadOnlyList<string> Seat = ArtNames.Levels("breakfast.seat");
 
     public static readonly IReadOnlyList<string> JuiceDispenser = ArtNames.Levels("breakfast.station.juice-dispenser");
     public static readonly IReadOnlyList<string> Juice = ArtNames.Levels("breakfast.juice");

@@ -4,6 +4,8 @@ namespace Quorvel.Game.Art;
 public static class PizzaArtNames
 {
     public const string Backdrop = "pizza.backdrop";
+    public static readonly IReadOnlyList<string> Table = ArtNames.Levels("pizza.table");
+    public static readonly IReadOnlyList<string> Seat = ArtNames.Levels("pizza.seat");
 
     public static readonly IReadOnlyList<string> SodaDispenser = ArtNames.Levels("pizza.station.soda-dispenser");
     public static readonly IReadOnlyList<string> Soda = ArtNames.Levels("pizza.soda");

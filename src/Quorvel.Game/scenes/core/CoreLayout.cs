@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Scenes.Core;
 
@@ -7,7 +8,7 @@ namespace Quorvel.Game.Scenes.Core;
 public static class CoreLayout
 {
     public static readonly float[] SeatX = [300, 740, 1180, 1620];
-    public const float SeatY = 360;
+    public const float SeatY = 430;
     public const float LeftStartX = -160;
     public const float RightStartX = 2080;
     public static readonly Vector2 DoorSize = new(150, 330);
@@ -43,6 +44,8 @@ public static class CoreLayout
     public static readonly Vector2 PauseButton = new(1840, 62);
     public static readonly Vector2 RoundButtonSize = new(96, 96);
 
+    public static readonly Vector2 ScreenCentre = new(960, 540);
+    public static readonly Vector2 ScreenSize = new(1920, 1080);
     public static readonly Vector2 PanelCentre = new(960, 520);
     public static readonly Vector2 StartPanelSize = new(760, 560);
     public static readonly Vector2 MenuPanelSize = new(620, 560);
@@ -53,6 +56,16 @@ public static class CoreLayout
 
     public static readonly Color Ink = Color.FromHex("#3A2A1A");
     public static readonly Color Dim = new(0, 0, 0, 0.45f);
+
+    /// <summary>Where a bubble puts one, two or three dishes, and how it scales them.</summary>
+    public static void LayOut<TItem>(CustomerOrderCreate<TItem> bubbles) where TItem : OrderItem
+    {
+        bubbles.singleOrderPos = SingleOrderPos;
+        bubbles.doubleOrderPos = DoubleOrderPos.ToArray();
+        bubbles.tripleOrderPos = TripleOrderPos.ToArray();
+        bubbles.scaleOrder = ScaleOrder;
+        bubbles.scale3Order = Scale3Order;
+    }
 
     /// <summary>Layers of the world drawing, back to front.</summary>
     public const int BackdropOrder = -100;

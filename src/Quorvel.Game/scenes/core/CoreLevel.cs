@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Scenes.Core;
@@ -8,6 +9,7 @@ namespace Quorvel.Game.Scenes.Core;
 public sealed record CoreLevel(
     Transform Root,
     Transform Room,
+    myReferenceManager Hub,
     DataManager DataManager,
     GameManager GameManager,
     Manager Manager,

@@ -19,7 +19,7 @@ public static class CoreScene
     {
         if (Customer.GetCurrentCategory() != family.Restaurant)
             Prefs.SetInt(Customer.CategoryKey, family.Restaurant);
-        var hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load());
+        var hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load(), createMissingFiles: true);
         var data = hub.DataManager!;
         var table = LevelCoreTable.Load(family.LevelCoreFile);
 
@@ -27,7 +27,7 @@ public static class CoreScene
         root.SetActive(false);
         var starter = new GameObject("LevelStarter").AddComponent<LevelStarter>();
         starter.level = root;
-        starter.prepare = prepare is null ? null : () => prepare(data);
+        starter.prepare = () => (prepare ?? StartWithoutTutorial)(data);
 
         var room = new GameObject("Room", root.Transform).Transform;
         Parts.Sprite("Backdrop", room, new Vector2(960, 540), new Vector2(1920, 1080), family.Backdrop, CoreLayout.BackdropOrder);
@@ -94,7 +94,20 @@ public static class CoreScene
         hub.currencyManager = hub.GameObject.AddComponent<Economy.CurrencyManager>();
         hub.storeManager = hub.GameObject.AddComponent<Economy.StoreManager>();
         LevelHud.Build(root.Transform, manager, coin, order, data);
-        family.Install(new CoreLevel(root.Transform, room, data, gameManager, manager, customer, refs, order, coin));
+        family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin));
+    }
+
+    /// <summary>
+    /// No level tutorial is part of the scene yet, so a level whose tutorial is unseen starts itself; the
+    /// mirror gets its own copy of the flags, and the save data keeps the tutorial unseen.
+    /// </summary>
+    private static void StartWithoutTutorial(DataManager data)
+    {
+        var seen = data.isSeenCoreHelpCategory.ToArray();
+        if (seen.Length > 0)
+            seen[0] = 1;
+        data.isSeenCoreHelpCategory = seen;
+        data.ThisLvlHasHelp = false;
     }
 
     private static Customer BuildRoster(GameObject root, Transform room, LevelCoreTable table)
@@ -103,7 +116,7 @@ public static class CoreScene
         customer.countOfCustomerArray = table.countOfCustomerArray.ToArray();
         customer.characterPrefab = CustomerCharacters.Templates();
         customer.customerPrefab = CustomerTemplate.Build;
-        customer.panelCustomer = Parts.Empty("Customers", room, Vector2.Zero).Transform;
+        customer.panelCustomer = Parts.Empty("Customers", room, new Vector2(0, CoreLayout.SeatY)).Transform;
         customer.targets = CoreLayout.SeatX.Select((x, seat) => Parts.Empty("Seat" + seat, room, new Vector2(x, CoreLayout.SeatY)).Transform).ToArray();
         customer.leftStart = Parts.Empty("LeftStart", room, new Vector2(CoreLayout.LeftStartX, CoreLayout.SeatY)).Transform;
         customer.rightStart = Parts.Empty("RightStart", room, new Vector2(CoreLayout.RightStartX, CoreLayout.SeatY)).Transform;

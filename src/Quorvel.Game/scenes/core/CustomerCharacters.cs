@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Skeletons;
+using Quorvel.Game.Art;
 using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Scenes.Core;
@@ -55,15 +56,15 @@ public static class CustomerCharacters
 
     private static SkeletonData Rig(Look look)
     {
-        var body = CustomerSprites.Body(look.Outfit);
-        var hair = CustomerSprites.Hair(look.Hair);
+        var body = CustomerArtNames.Body(look.Outfit);
+        var hair = CustomerArtNames.Hair(look.Hair);
         return new SkeletonDataBuilder("customer-" + look.Name)
-            .Part("armL", null, new Vector2(-62, 10), new Vector2(34, 110), CustomerSprites.Arm(look.Tone), pivot: new Vector2(0.5f, 0.1f))
-            .Part("armR", null, new Vector2(62, 10), new Vector2(34, 110), CustomerSprites.Arm(look.Tone), pivot: new Vector2(0.5f, 0.1f))
+            .Part("armL", null, new Vector2(-62, 10), new Vector2(34, 110), CustomerArtNames.Arm(look.Tone), pivot: new Vector2(0.5f, 0.1f))
+            .Part("armR", null, new Vector2(62, 10), new Vector2(34, 110), CustomerArtNames.Arm(look.Tone), pivot: new Vector2(0.5f, 0.1f))
             .Part("body", null, new Vector2(0, 50), new Vector2(130, 160), body)
-            .Part("head", "body", new Vector2(0, -120), new Vector2(112, 112), CustomerSprites.Head(look.Tone))
-            .Part("face", "head", new Vector2(0, 8), new Vector2(80, 60), CustomerSprites.Face(Happy))
-            .Part("hair", "head", new Vector2(0, -26), new Vector2(130, 90), hair)
+            .Part("head", "body", new Vector2(0, -120), new Vector2(112, 112), CustomerArtNames.Head(look.Tone))
+            .Part("hair", "head", new Vector2(0, -44), new Vector2(128, 62), hair)
+            .Part("face", "head", new Vector2(0, 12), new Vector2(76, 56), CustomerArtNames.Face(Happy))
             .Animation(Idle, 2f, (t, pose) => pose.Move("body", 0, 3 * MathF.Sin(t * MathF.PI)))
             .Animation(Walk, 0.6f, (t, pose) =>
             {
@@ -72,21 +73,21 @@ public static class CustomerCharacters
                 pose.Turn("armL", 22 * swing);
                 pose.Turn("armR", -22 * swing);
             })
-            .Animation(Happy, 1f, (t, pose) => pose.Show("face", CustomerSprites.Face(Happy)))
-            .Animation(Normal, 1f, (t, pose) => pose.Show("face", CustomerSprites.Face(Normal)))
+            .Animation(Happy, 1f, (t, pose) => pose.Show("face", CustomerArtNames.Face(Happy)))
+            .Animation(Normal, 1f, (t, pose) => pose.Show("face", CustomerArtNames.Face(Normal)))
             .Animation(Worried, 1f, (t, pose) =>
             {
-                pose.Show("face", CustomerSprites.Face(Worried));
+                pose.Show("face", CustomerArtNames.Face(Worried));
                 pose.Turn("head", 4 * MathF.Sin(t * 2 * MathF.PI));
             })
             .Animation(Angry, 0.5f, (t, pose) =>
             {
-                pose.Show("face", CustomerSprites.Face(Angry));
+                pose.Show("face", CustomerArtNames.Face(Angry));
                 pose.Move("head", 3 * MathF.Sin(t * 4 * MathF.PI), 0);
             })
-            .Skin("everyday", (body, CustomerSprites.Body(look.EverydayOutfit)))
-            .Skin("modest", (hair, CustomerSprites.Scarf(look.ScarfColour)), (body, CustomerSprites.Body(look.EverydayOutfit)))
-            .Skin("festive", (hair, CustomerSprites.Hair("festive-hat")))
+            .Skin("everyday", (body, CustomerArtNames.Body(look.EverydayOutfit)))
+            .Skin("modest", (hair, CustomerArtNames.Scarf(look.ScarfColour)), (body, CustomerArtNames.Body(look.EverydayOutfit)))
+            .Skin("festive", (hair, CustomerArtNames.Hair("festive-hat")))
             .Build();
     }
 }

@@ -38,7 +38,7 @@ public static class CustomerTemplate
         var cloud = Parts.Sprite("Cloud", root.Transform, CoreLayout.Cloud, CoreLayout.CloudSize, UiArtNames.OrderBubble, CoreLayout.CloudOrder).GameObject;
         cloud.SetActive(false);
 
-        var animator = root.AddComponent<Animator>();
+        var animator = Parts.Animator(root);
         animator.AddState(new AnimationClip("OpenBox").Active("Cloud", (0, true)).Scale("Cloud", (0, new Vector2(0.2f, 0.2f)), (0.2f, Vector2.One)));
         animator.AddState(new AnimationClip("Close").Active("Cloud", (0, false)));
         move.customerAnim = animator;

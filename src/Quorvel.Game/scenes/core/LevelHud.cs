@@ -71,10 +71,9 @@ public static class LevelHud
 
     private static void StartPanel(Transform canvas, Manager manager)
     {
-        var panel = Parts.Empty("PanelCoinToWin", canvas, CoreLayout.PanelCentre, CoreLayout.StartPanelSize);
+        var panel = FullScreen("PanelCoinToWin", canvas);
         manager.panelCoinToWin = panel;
-        Widgets.Cover(panel.Transform, CoreLayout.Dim);
-        var card = Parts.Image("Card", panel.Transform, Vector2.Zero, CoreLayout.StartPanelSize, UiArtNames.Panel);
+        var card = Parts.Image("Card", panel.Transform, CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.StartPanelSize, UiArtNames.Panel);
         manager.startLevelPanel = Closing(card.GameObject);
         var note = Parts.Image("Ribbon", card.Transform, new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
         manager.startLevelNote = Closing(note.GameObject);
@@ -85,7 +84,7 @@ public static class LevelHud
         manager.levelTxt = levelText;
         var title = Parts.Text("Goals", card.Transform, new Vector2(0, -130), new Vector2(640, 70), "", 44, CoreLayout.Ink);
         Localized(title, "Goals");
-        manager.startLevelCharecter = Closing(Parts.Sprite("Cook", card.Transform, new Vector2(-250, 150), new Vector2(150, 150), UiArtNames.Coin).GameObject);
+        manager.startLevelCharecter = Closing(Parts.Sprite("Cook", card.Transform, new Vector2(-300, -200), new Vector2(130, 130), UiArtNames.Coin).GameObject);
         var slider = Parts.Empty("Goals", card.Transform, new Vector2(60, 40), new Vector2(520, 320));
         manager.startLevelSlider = Closing(slider);
         var goals = new TextRenderer[3];
@@ -106,11 +105,10 @@ public static class LevelHud
 
     private static void PauseMenu(Transform canvas, Manager manager, DataManager data)
     {
-        var menu = Parts.Empty("PanelMenu", canvas, CoreLayout.PanelCentre, CoreLayout.MenuPanelSize);
+        var menu = FullScreen("PanelMenu", canvas);
         manager.panelMenu = menu;
-        Widgets.Cover(menu.Transform, CoreLayout.Dim);
-        var card = Parts.Image("Card", menu.Transform, Vector2.Zero, CoreLayout.MenuPanelSize, UiArtNames.Panel);
-        manager.MenuAnimator = menu.AddComponent<Animator>();
+        var card = Parts.Image("Card", menu.Transform, CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.MenuPanelSize, UiArtNames.Panel);
+        manager.MenuAnimator = Parts.Animator(menu);
         manager.MenuAnimator.AddState(new AnimationClip("CloseAnim").Scale("Card", (0, Vector2.One), (0.2f, new Vector2(0.2f, 0.2f))));
         Localized(Parts.Text("Title", card.Transform, new Vector2(0, -210), new Vector2(500, 80), "", 56, CoreLayout.Ink), "Paused");
 
@@ -121,6 +119,14 @@ public static class LevelHud
         refs.mapBtn = MenuButton(card.Transform, 150, UiArtNames.ButtonRed, "Map", () => manager.go(Manager.MainSceneName));
         manager.panelMenuInCoreRefs = refs;
         menu.SetActive(false);
+    }
+
+    /// <summary>A panel over the whole screen behind a dim cover that swallows presses.</summary>
+    private static GameObject FullScreen(string name, Transform canvas)
+    {
+        var panel = Parts.Empty(name, canvas, CoreLayout.ScreenCentre, CoreLayout.ScreenSize);
+        Widgets.Cover(panel.Transform, CoreLayout.Dim);
+        return panel;
     }
 
     private static GameObject MenuButton(Transform card, float y, string sprite, string key, Action onClick)
@@ -141,7 +147,7 @@ public static class LevelHud
     /// <summary>An animator whose "Close" state shrinks its object away.</summary>
     private static Animator Closing(GameObject obj)
     {
-        var animator = obj.AddComponent<Animator>();
+        var animator = Parts.Animator(obj);
         animator.AddState(new AnimationClip("Close").Scale("", (0, Vector2.One), (0.3f, Vector2.Zero)));
         return animator;
     }

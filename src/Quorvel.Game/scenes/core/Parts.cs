@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 
@@ -50,6 +51,16 @@ public static class Parts
         renderer.Color = color;
         renderer.SortingOrder = order;
         return renderer;
+    }
+
+    /// <summary>An animator that rests until a state is asked for (an animator otherwise starts in its first state).</summary>
+    public static Animator Animator(GameObject obj)
+    {
+        const string Rest = "Rest";
+        var animator = obj.AddComponent<Animator>();
+        animator.AddState(new AnimationClip(Rest));
+        animator.DefaultState = Rest;
+        return animator;
     }
 
     public static Button Button(string name, Transform parent, Vector2 position, Vector2 size, string sprite, Action onClick, string? label = null)
