@@ -12,39 +12,4 @@ public static partial class MainEnum
         candyCane = 4,
     }
 
-    /// <summary>The Breakfast stations and items; indexes every per-station array of the kitchen.</summary>
-    public enum BreakfastKitchenware
-    {
-        juiceDispenser = 0,
-        orangeJuice = 1,
-        friedEggPan = 2,
-        egg = 3,
-        friedEggTabletop = 4,
-        friedEggPlate = 5,
-        eggToastPan = 6,
-        eggToastTabletop = 7,
-        eggToastPlate = 8,
-        eggToast = 9,
-        foodWarmer = 10,
-        bacon = 11,
-        cherryTomatoes = 12,
-        beans = 13,
-        croissantOven = 14,
-        croissant = 15,
-        waffle = 16,
-    }
-
-    /// <summary>The Breakfast dishes counted as served.</summary>
-    public enum BreakfastTypeOfOrder
-    {
-        FriedEgg = 0,
-        OrangeJuice = 1,
-        FrenchToast = 2,
-        EggToastBacon = 3,
-        FriedEggTomatoes = 4,
-        FriedEggBeans = 5,
-        FriedEggTomatoesBeans = 6,
-        Croissant = 7,
-        Waffle = 8,
-    }
 }

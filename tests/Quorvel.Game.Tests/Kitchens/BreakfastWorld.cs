@@ -6,7 +6,6 @@ using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
-using Quorvel.Game.Scenes.Kitchens;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Level;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
@@ -17,8 +16,7 @@ namespace Quorvel.Game.Tests.Kitchens;
 public sealed record BreakfastRow(int Arrival, int[] Slots, int[]? Items = null);
 
 /// <summary>
-/// A headless Breakfast level with the real kitchen, its scripted customers and plain bubble items (a plate
-/// item has its five parts as children, shown where ordered).
+/// A headless Breakfast level with the real kitchen and bubbles, and scripted customers.
 /// </summary>
 public sealed class BreakfastWorld : IDisposable
 {
@@ -97,23 +95,27 @@ public sealed class BreakfastWorld : IDisposable
 
     public void Dispose() => _core.Dispose();
 
-    /// <summary>The Breakfast kitchen with scripted customers in place of the level tables and bubble items from the fixture.</summary>
-    private sealed class ScriptedBreakfast(BreakfastRow[] rows) : BreakfastCoreFamily
+    /// <summary>The Breakfast level scene with scripted customers in place of the level tables.</summary>
+    private sealed class ScriptedBreakfast(BreakfastRow[] rows) : ICoreFamily
     {
-        public override void Install(CoreLevel level)
+        private readonly BreakfastCoreScene _real = new();
+
+        public int Restaurant => _real.Restaurant;
+        public string LevelCoreFile => _real.LevelCoreFile;
+        public string Backdrop => _real.Backdrop;
+
+        public Order AddOrder(GameObject holder) => _real.AddOrder(holder);
+
+        public void Install(CoreLevel level)
         {
+            _real.Install(level);
             Array.Fill(level.GameManager.timeOfEachLvlArr, 200);
             Array.Fill(level.GameManager.timeToWaitEachLvl, 100);
             Array.Fill(level.Customer.countOfCustomerArray, Math.Max(rows.Length, 1) + 3);
-            BreakfastKitchenScene.Build(level, (OrderCreateBreakfast)level.Order);
-            var script = new GameObject("Script", level.Root);
-            var reader = script.AddComponent<ScriptedRows>();
+            var reader = level.Root.GameObject.AddComponent<ScriptedRows>();
             reader.customer = level.Customer;
             reader.rows = rows;
-            var bubbles = script.AddComponent<PlateBubbles>();
-            bubbles.customer = level.Customer;
             level.ReferenceManager.breakfastData = reader;
-            level.ReferenceManager.customerCreateBreakfast = bubbles;
         }
     }
 
@@ -132,33 +134,6 @@ public sealed class BreakfastWorld : IDisposable
                 foreach (var item in rows[i].Items ?? [])
                     customer.customerAllOrderData[i, item] = true;
                 customer.hasDessert[i] = rows[i].Slots.Contains(OrderDeliverBreakfast.DessertSlot);
-            }
-        }
-    }
-
-    private sealed class PlateBubbles : Behaviour, IOrderBubbleBuilder
-    {
-        public Customer customer = null!;
-
-        public void createCustomerOrderInCloud(int i)
-        {
-            for (var k = 0; k < customer.isEachOrderTrue.Length; k++)
-            {
-                if (!customer.isEachOrderTrue[k])
-                    continue;
-                var item = Parts.Sprite("order" + k, customer.tempCustomers[i].Transform, new Vector2(0, -250), new Vector2(80, 80), UiArtNames.Coin).GameObject;
-                var animator = item.AddComponent<Animator>();
-                foreach (var state in new[] { OrderDeliver.ScaleState, OrderDeliver.UnscaleState, OrderDeliver.CloseState })
-                    animator.AddState(new AnimationClip(state));
-                if (k == OrderDeliverBreakfast.DessertSlot)
-                {
-                    item.Tag = OrderDeliver.DessertTag;
-                    Parts.Empty("waffle", item.Transform, Vector2.Zero).Transform.LocalScale = OrderDeliver.DessertRest;
-                }
-                for (var j = 0; k < 2 && j < OrderCreateBreakfast.PlateParts; j++)
-                    Parts.Empty("part" + j, item.Transform, Vector2.Zero).SetActive(customer.customerAllOrderData[i, 5 * k + j]);
-                item.SetActive(false);
-                customer.customerOrder[i, k] = item;
             }
         }
     }

@@ -6,11 +6,9 @@ namespace Quorvel.Game.Art;
 /// <summary>The kitchen trash with its lid swung up, shown while an item hovers over it.</summary>
 public static class TrashBinOpen
 {
-    public const string Name = "ui.trash-bin.open";
-
     private static readonly Tone Bin = Tone.Of(0x7C8C96);
 
-    public static void Register(ArtBook book) => book.Square(Name, Paint);
+    public static void Register(ArtBook book) => book.Square(KitchenArtNames.TrashBinOpen, Paint);
 
     private static void Paint(Pen pen)
     {

@@ -13,7 +13,7 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// Every Breakfast station: prices and looks by upgrade level, unlocks by the restaurant's level, the
 /// counter layout and the dessert shelf. Cooking and the juice dispensers are in the other parts.
 /// </summary>
-public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart
+public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastLooks
 {
     public const int KitchenwareCount = 17;
     public const int PanCount = 4;
@@ -48,12 +48,24 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart
     public CookBurnStation friedEggPans = new();
     public CookBurnStation eggToastPans = new() { firstSlot = PanCount };
 
-    public IReadOnlyList<string> orangeJuiceReadyDragEachLvl = [], firedEggPlatePlaceEachLvl = [], firedEggPlateEachLvl = [];
-    public IReadOnlyList<string> firedEggCookedEachLvl = [], friedEggPanEachLvl = [], firedEggBurnedEachLvl = [];
-    public IReadOnlyList<string> eggToastCheeseEachLvl = [], eggToastPlatePlaceEachLvl = [], eggToastPlateEachLvl = [];
-    public IReadOnlyList<string> eggToastPanEachLvl = [], eggToastCookedEachLvl = [], eggToastBurnedEachLvl = [];
-    public IReadOnlyList<string> cherryTomatoDragEachLvl = [], croissantReadyEachLvl = [], beanDragEachLvl = [], dessertEachLvl = [];
-    public IReadOnlyList<string> foodSpriteInDeskEachLvl = [];
+    public IReadOnlyList<string> orangeJuiceReadyDragEachLvl { get; set; } = [];
+    public IReadOnlyList<string> firedEggPlatePlaceEachLvl { get; set; } = [];
+    public IReadOnlyList<string> firedEggPlateEachLvl { get; set; } = [];
+    public IReadOnlyList<string> firedEggCookedEachLvl { get; set; } = [];
+    public IReadOnlyList<string> friedEggPanEachLvl { get; set; } = [];
+    public IReadOnlyList<string> firedEggBurnedEachLvl { get; set; } = [];
+    public IReadOnlyList<string> eggToastCheeseEachLvl { get; set; } = [];
+    public IReadOnlyList<string> eggToastPlatePlaceEachLvl { get; set; } = [];
+    public IReadOnlyList<string> eggToastPlateEachLvl { get; set; } = [];
+    public IReadOnlyList<string> eggToastPanEachLvl { get; set; } = [];
+    public IReadOnlyList<string> eggToastCookedEachLvl { get; set; } = [];
+    public IReadOnlyList<string> eggToastCookedInPlateEachLvl { get; set; } = [];
+    public IReadOnlyList<string> eggToastBurnedEachLvl { get; set; } = [];
+    public IReadOnlyList<string> cherryTomatoDragEachLvl { get; set; } = [];
+    public IReadOnlyList<string> croissantReadyEachLvl { get; set; } = [];
+    public IReadOnlyList<string> beanDragEachLvl { get; set; } = [];
+    public IReadOnlyList<string> dessertEachLvl { get; set; } = [];
+    public IReadOnlyList<string> foodSpriteInDeskEachLvl { get; set; } = [];
     public string[] foodCookedInWarmerSprite = new string[2];
 
     public int incomeOfFriedEggPlate, incomeOfEggToastPlate;
@@ -121,7 +133,8 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart
         ShowFirst(eggToastPan, Count(K.eggToastPan));
         replaceSpriteForEachLvl(eggToastPan, eggToastPanEachLvl, Look(K.eggToastPan));
         replaceSpriteForEachLvl(eggToastPlate, eggToastPlateEachLvl, Look(K.eggToastPlate));
-        replaceSpriteForEachLvl(eggToastInPlate.Concat(Renderers(eggToastPans.cooked)).Concat(Renderers(eggToastPans.cookedDrag)), eggToastCookedEachLvl, Look(K.eggToast));
+        replaceSpriteForEachLvl(eggToastInPlate, eggToastCookedInPlateEachLvl, Look(K.eggToast));
+        replaceSpriteForEachLvl(Renderers(eggToastPans.cooked).Concat(Renderers(eggToastPans.cookedDrag)), eggToastCookedEachLvl, Look(K.eggToast));
         replaceSpriteForEachLvl(Renderers(eggToastPans.burnt).Concat(Renderers(eggToastPans.burntDrag)), eggToastBurnedEachLvl, Look(K.eggToast));
         ShowFirst(foodWarmer, Count(K.foodWarmer));
         foodCookedInWarmerSprite = [SpriteOfLevel(firedEggCookedEachLvl, Look(K.egg)), SpriteOfLevel(eggToastCookedEachLvl, Look(K.eggToast))];

@@ -21,7 +21,7 @@ namespace Quorvel.Game.Scenes.Kitchens;
 /// </summary>
 public static class BreakfastKitchenScene
 {
-    public static void Build(CoreLevel level, OrderCreateBreakfast orderCreate)
+    public static FoodsOfBreakfast Build(CoreLevel level, OrderCreateBreakfast orderCreate)
     {
         var root = Parts.Empty("BreakfastKitchen", level.Room, Vector2.Zero);
         var kitchen = root.Transform;
@@ -88,11 +88,11 @@ public static class BreakfastKitchenScene
         var refs = level.ReferenceManager;
         refs.breakfastFood = food;
         refs.breakfastIncome = pricing;
-        refs.orderCreateBreakfast = orderCreate;
         refs.orderDeliverBreakfast = deliver;
         level.Customer.snapRef = snap;
         hub.foodRef = food;
         hub.coreSfxManager = sfx;
+        return food;
     }
 
     private static void Pans(FoodsOfBreakfast food, Transform kitchen)
@@ -341,6 +341,7 @@ public static class BreakfastKitchenScene
         food.eggToastPlateEachLvl = A.ToastPlate;
         food.eggToastPanEachLvl = A.ToastPan;
         food.eggToastCookedEachLvl = A.EggToastCooked;
+        food.eggToastCookedInPlateEachLvl = A.EggToastCooked;
         food.eggToastBurnedEachLvl = A.EggToastBurnt;
         food.cherryTomatoDragEachLvl = A.Tomatoes;
         food.croissantReadyEachLvl = A.Croissant;

@@ -77,7 +77,7 @@ public static class KitchenParts
         var bin = Parts.Empty("TrashBin", parent, position, size);
         var trash = bin.AddComponent<TrashBin>();
         trash.doorClose = Parts.Sprite("Closed", bin.Transform, Vector2.Zero, size, UiArtNames.TrashBin, order).GameObject;
-        trash.doorOpen = Hidden("Open", bin.Transform, Vector2.Zero, size, TrashBinOpen.Name, order).GameObject;
+        trash.doorOpen = Hidden("Open", bin.Transform, Vector2.Zero, size, KitchenArtNames.TrashBinOpen, order).GameObject;
         return trash;
     }
 
