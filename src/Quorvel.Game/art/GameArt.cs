@@ -1,4 +1,5 @@
 using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art.Rigs;
 
 namespace Quorvel.Game.Art;
 
@@ -17,5 +18,7 @@ public static class GameArt
         HabibiHouseArt.Register(book);
         MapArt.Register(book);
         CustomerArt.Register(book);
+        CustomerRigArt.Register(book);
+        StationRigArt.Register(book);
     }
 }
