@@ -113,7 +113,9 @@ public abstract class Foods : Behaviour
     {
         if (!Engine.PointerInput.Pressed || Time.TimeScale == 0 || LevelFinished)
             return null;
-        var hit = Physics2D.Raycast(Engine.PointerInput.Position);
-        return hit is { Ui: false } h ? h.Tag : null;
+        var point = Engine.PointerInput.Position;
+        if (World.Current.Hits.Topmost(point) is { Ui: true })
+            return null;
+        return Physics2D.Raycast(point)?.Tag;
     }
 }

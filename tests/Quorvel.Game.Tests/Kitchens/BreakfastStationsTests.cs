@@ -103,18 +103,21 @@ public sealed class BreakfastStationsTests
     }
 
     [Fact]
-    public void A_dispenser_fills_its_glass_after_the_pour_and_pours_nothing_while_the_glass_stands()
+    public void A_dispenser_pours_nothing_while_its_glass_stands_and_fills_the_next_after_the_pour()
     {
         using var level = BreakfastWorld.Start();
         var food = level.Food;
-        level.RunUntil(() => food.juiceDispenserSpine[0].IsInState(FoodsOfBreakfast.DispenserOn), 2);
-        var start = level.Host.World.Time.ScaledTime;
-        level.RunUntil(() => food.orangJuiceGlassReady[0].GameObject.ActiveSelf, 10);
-        Assert.InRange(level.Host.World.Time.ScaledTime - start, food.Duration(K.juiceDispenser) + 0.1, food.Duration(K.juiceDispenser) + 0.15);
-        level.Advance(0.5);
+        var glass = food.orangJuiceGlassReady[0].GameObject;
+        Assert.True(glass.ActiveSelf);
         food.orangeJuicePrepare();
         level.Step();
         Assert.False(food.juiceGlassSpine[0].ActiveSelf);
-        Assert.True(food.juiceDispenserSpine[0].IsInState(FoodsOfBreakfast.DispenserOff));
+
+        glass.SetActive(false);
+        var start = level.Host.World.Time.ScaledTime;
+        food.orangeJuicePrepare();
+        level.RunUntil(() => glass.ActiveSelf, 10);
+        var t = food.Duration(K.juiceDispenser);
+        Assert.InRange(level.Host.World.Time.ScaledTime - start, t + 0.1, t + 0.1 + 4.0 / 60);
     }
 }

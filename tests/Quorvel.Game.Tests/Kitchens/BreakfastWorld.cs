@@ -22,9 +22,13 @@ public sealed class BreakfastWorld : IDisposable
 {
     private readonly CoreWorld _core;
 
+    /// <summary>Starts the level and lets the goals panel, which covers the kitchen, open and close.</summary>
     private BreakfastWorld(BreakfastRow[] rows, Action<DataManager> prepare)
     {
         _core = CoreWorld.Start(new ScriptedBreakfast(rows), prepare);
+        var goals = Manager.panelCoinToWin;
+        RunUntil(() => goals.ActiveSelf, 2);
+        RunUntil(() => !goals.ActiveSelf, 10);
     }
 
     public HeadlessHost Host => _core.Host;
