@@ -6,12 +6,17 @@ namespace Quorvel.Game.Level;
 /// <summary>Base of each restaurant's sound set: the sources every kitchen shares, and the stop of the active set at level end.</summary>
 public abstract class CoreSfxManager : Behaviour
 {
-    public const float CoreMusicVolume = 0.05f;
+    public const float StartMusicVolume = 0.05f;
 
     public CoreSfxManager? breakfastSfx, pizzaSfx, ramenSfx, seafoodSfx, habibiHouseSfx;
     public AudioSource? coreMusic;
-    public AudioSource?[] tossIncomeOnTable = new AudioSource?[Customer.SeatCount];
-    public AudioSource?[] orderPop = new AudioSource?[Customer.SeatCount];
+
+    /// <summary>One per seat: a coin pile landing on that table.</summary>
+    public List<AudioSource> tossIncomeOnTable = new();
+
+    /// <summary>One per seat: the pop of a bubble opening there.</summary>
+    public List<AudioSource> orderPop = new();
+
     public AudioSource? doorClosed, doorOpened, tickTockAudio, coinBarFilling, coinCounterInFinishPanel;
     public List<AudioClip> IncomeTypesSfx = new();
     public AudioSource? deliverOrder;
@@ -29,10 +34,13 @@ public abstract class CoreSfxManager : Behaviour
     public List<AudioSource> ovenFire = new();
     public List<AudioSource> blender = new();
 
+    /// <summary>The level's music starts quietly under the start panel.</summary>
     protected override void Start()
     {
-        if (coreMusic is not null)
-            coreMusic.Volume = CoreMusicVolume;
+        if (coreMusic is null)
+            return;
+        coreMusic.Volume = StartMusicVolume;
+        coreMusic.Play();
     }
 
     /// <summary>Stops the active restaurant's set; an event level keeps its kitchen sounds.</summary>

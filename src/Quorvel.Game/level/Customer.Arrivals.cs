@@ -16,11 +16,33 @@ public sealed partial class Customer
     /// <summary>Starts another arrival loop; loops already running go on.</summary>
     public void come()
     {
-        if (Data.ThisLvlHasHelp)
-            return;
-        comeCustomerCoroutine = StartRoutine(comeIE());
-        if (customerCounter >= 3)
-            isInHelp = false;
+        if (!Data.ThisLvlHasHelp)
+        {
+            comeCustomerCoroutine = StartRoutine(comeIE());
+            if (customerCounter >= 3)
+                isInHelp = false;
+        }
+        else if (MyRefs.TutorialController is { helpLevel: 1 })
+        {
+            StartRoutine(comeIEHelp(counter));
+            isInHelp = true;
+            counter++;
+            customerCounter = counter;
+        }
+    }
+
+    /// <summary>The first level's tutorial seats its customers one by one at seat 1.</summary>
+    public IEnumerator comeIEHelp(int numberOfCustomer)
+    {
+        const int TutorialSeat = 1;
+        tempCustomers[numberOfCustomer].SetActive(true);
+        // Row 1, whoever arrives: the tutorial's script has no dessert on it.
+        hasDessert[1] = false;
+        StartRoutine(MoveToPos(tempCustomers[numberOfCustomer], TutorialSeat, numberOfCustomer));
+        isEmptyPlace[TutorialSeat] = true;
+        customerPlace[numberOfCustomer] = TutorialSeat;
+        customerIndexInEachPlace[TutorialSeat] = customerCounter;
+        yield return OneSecond;
     }
 
     /// <summary>A seat 0 to 3.</summary>
@@ -110,6 +132,8 @@ public sealed partial class Customer
 
     private IEnumerator StandInStationIe(GameObject customer, int place, int i)
     {
+        if (Data.ThisLvlHasHelp && MyRefs.TutorialController is { isHelpBurn: false, step: 0 } tutorial)
+            tutorial.StartTutorial();
         customerMeshSpine[i].SortingOrder = 2;
         character[i].idleAnimation();
         yield return IdleDelay;

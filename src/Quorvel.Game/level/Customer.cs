@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
@@ -24,6 +25,7 @@ public sealed partial class Customer : Behaviour
 
     private const int InitialCustomerCount = 12;
 
+    public myReferenceManager MyRefs = null!;
     public GameManager mainRef = null!;
     public ReferenceManager refManage = null!;
     public Manager managerRef = null!;
@@ -271,5 +273,6 @@ public sealed partial class Customer : Behaviour
             return;
         orderRef.customerFinishedTxt?.SetActive(true);
         orderRef.countOfCustomerTxt?.GameObject.SetActive(false);
+        MyRefs.coreSfxManager?.doorClosed?.Play();
     }
 }

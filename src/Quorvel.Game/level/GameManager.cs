@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
@@ -11,6 +12,7 @@ public sealed class GameManager : Behaviour
     public const string Lvl1TweaksKey = "GA_lvl1Twks";
     public const float Lvl1TweakLength = 115;
 
+    public myReferenceManager myRef = null!;
     public DataManager DataManager = null!;
     public Manager managerRef = null!;
     public Coin coinRef = null!;
@@ -49,6 +51,10 @@ public sealed class GameManager : Behaviour
         return length;
     }
 
-    public void GA_ProgressionStartEvent() =>
-        World.Current.Services.Analytics.Progression(ProgressionStatus.Start, DataManager.CategoryName + ":Lvl " + lvlNumber);
+    /// <summary>The level start, to both analytics services.</summary>
+    public void GA_ProgressionStartEvent()
+    {
+        if (myRef.metrixSlugs is { } slugs)
+            GameEvents.Progression(slugs, ProgressionStatus.Start, DataManager.CategoryName, lvlNumber);
+    }
 }

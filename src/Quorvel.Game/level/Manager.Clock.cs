@@ -8,6 +8,7 @@ public sealed partial class Manager
 {
     public const float TickTockSeconds = 10;
     public const float ClockAnimationSeconds = 20;
+    public const float PlayMusicVolume = 0.1f;
 
     private static readonly WaitForSeconds HalfSecond = new(0.5f);
     private static readonly WaitForSeconds OneSecond = new(1f);
@@ -30,6 +31,8 @@ public sealed partial class Manager
         }
         ShowDessertOffer();
         yield return OneSecond;
+        if (myRef.coreSfxManager?.coreMusic is { } music)
+            music.Volume = PlayMusicVolume;
     }
 
     public IEnumerator coinToWin_UI()
@@ -43,6 +46,7 @@ public sealed partial class Manager
         if (coinCountToWinTxtThird is not null)
             coinCountToWinTxtThird.Text = coinRef.thirdStarCoinNeeded[n].ToString();
         yield return OneSecond;
+        myRef.coreSfxManager?.doorOpened?.Play();
         yield return GoalsShown;
         startLevelCharecter.Play("Close");
         startLevelNote.Play("Close");
@@ -85,6 +89,7 @@ public sealed partial class Manager
             {
                 isTickTokActivated = true;
                 timerTrackEntry = timerSpine.AnimationState.AddAnimation(0, timerTrackAnimRef[1], true, 0);
+                myRef.coreSfxManager?.tickTockAudio?.Play();
             }
             yield return OneSecond;
             v++;

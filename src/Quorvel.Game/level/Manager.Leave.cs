@@ -18,6 +18,7 @@ public sealed partial class Manager
             myRef.goObject?.go(lName);
         else
             myRef.goObject?.ReloadScene(lName, Data.coreSceneAssetRef);
+        mainAudioSource?.Play();
         coinRef.incomeOfDay = 0;
     }
 
@@ -25,6 +26,7 @@ public sealed partial class Manager
     {
         Prefs.SetInt(BtnLvlClickKey, 0);
         Prefs.SetInt(GoFromCoreKey, 1);
+        mainAudioSource?.Play();
         LeaveGemRush();
         myRef.goObject?.GoToNewScene(Data.UpgradeName, Data.upgradeSceneAssetRef);
         coinRef.incomeOfDay = 0;

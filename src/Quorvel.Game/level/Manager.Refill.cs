@@ -72,6 +72,7 @@ public sealed partial class Manager
         foreach (var part in new[] { PanelDessert, btnBuyDessert, btnRefillDessert, btnCloseDessert, MenuGemDessert })
             part.SetActive(false);
         RestoreTimeScale();
+        myRef.coreSfxManager?.refillDessert?.Play();
     }
 
     private void ShortOfGems()

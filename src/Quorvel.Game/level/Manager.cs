@@ -1,6 +1,7 @@
 using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Skeletons;
@@ -60,6 +61,9 @@ public sealed partial class Manager : Behaviour
     public Animator MenuAnimator = null!;
     public int isPaused;
     public GameObject? trashBin;
+    public AudioSource? mainAudioSource;
+
+    public const string BackGroundMusicName = "BackGroundMusic";
 
     private DataManager Data => gameManagerRef.DataManager;
 
@@ -72,6 +76,8 @@ public sealed partial class Manager : Behaviour
             StartRoutine(StartPanel_UI());
         if (!GemRush.IsActive)
             AllocatePrices();
+        mainAudioSource = GameObject.Find(BackGroundMusicName)?.GetComponent<AudioSource>();
+        mainAudioSource?.Stop();
     }
 
     /// <summary>The back key is read as held, so holding it re-toggles the menu once each move ends.</summary>

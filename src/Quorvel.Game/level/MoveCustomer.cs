@@ -55,6 +55,8 @@ public sealed class MoveCustomer : Behaviour
             return;
         IsEntering = true;
         customerAnim.Play("OpenBox");
+        if (customerCode.MyRefs.coreSfxManager is { } sounds && place < sounds.orderPop.Count)
+            sounds.orderPop[place].Play();
     }
 
     public void OpenOrder()

@@ -110,6 +110,8 @@ public sealed class BreakfastWorld : IDisposable
 
         public Order AddOrder(GameObject holder) => _real.AddOrder(holder);
 
+        public CoreSfxManager AddSounds(GameObject holder) => _real.AddSounds(holder);
+
         public void Install(CoreLevel level)
         {
             _real.Install(level);

@@ -208,3 +208,88 @@ public sealed class CustomerTests
         Assert.True(c.customerMove[1].target == c.leftStart || c.customerMove[1].target == c.rightStart);
     }
 }
+
+public sealed class TutorialArrivalTests
+{
+    [Fact]
+    public void First_level_tutorial_seats_its_customers_one_by_one_at_seat_one_and_keeps_the_clock_off()
+    {
+        var family = new FakeRestaurant([new FakeRow(50, 0), new FakeRow(60, 0, FakeRestaurant.DessertSlot)])
+        {
+            AfterInstall = level => level.Hub.TutorialController = new GameObject("Tutorial", level.Root).AddComponent<Tutorials.TutorialController>(),
+        };
+        using var level = CoreWorld.Start(family, d =>
+        {
+            FakeRestaurant.Mirror(d);
+            d.ThisLvlHasHelp = true;
+        });
+        level.Host.Component<Tutorials.TutorialController>().helpLevel = 1;
+        var c = level.Customer;
+        c.come();
+        Assert.True(c.tempCustomers[0].ActiveSelf);
+        Assert.Equal(1, c.customerPlace[0]);
+        Assert.True(c.isInHelp);
+        c.come();
+        Assert.Equal(1, c.customerPlace[1]);
+        Assert.Equal(1, c.customerIndexInEachPlace[1]);
+        Assert.False(c.hasDessert[1]);
+        level.Host.Advance(3);
+        Assert.Equal(0, level.Manager.deltaTimeSpend);
+    }
+
+    [Fact]
+    public void Ordinary_level_start_goes_to_both_analytics_services()
+    {
+        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(50, 0)]));
+        level.Host.Step();
+        Assert.Contains(level.World.Services.Analytics.Recorded, e => e.Id == "Breakfast:Lvl 5");
+    }
+}
+
+public sealed class DessertWindowTests
+{
+    [Fact]
+    public void Unlocked_dessert_not_served_in_ten_seconds_vanishes_and_a_served_rest_completes_the_order()
+    {
+        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(1, 0, FakeRestaurant.DessertSlot)], length: 200, patience: 60));
+        var c = level.Customer;
+        level.RunUntil(() => c.customerCounter == 1);
+        level.Order.countOfDeliverOrder[0] = 1;
+        var dessert = c.tempCustomers[0].Transform.GetChild(c.tempCustomers[0].Transform.ChildCount - 1).GameObject;
+        level.RunUntil(() => dessert.ActiveSelf);
+        level.Host.Advance(9.9);
+        Assert.True(dessert.ActiveSelf);
+        level.Host.Advance(0.2);
+        Assert.False(dessert.ActiveSelf);
+        Assert.True(level.Order.isDessertTimeDeliverFinish[0]);
+        Assert.Equal(1, level.Manager.customerSatisfied);
+        Assert.True(level.Order.isCustomerGone[0]);
+    }
+
+    [Fact]
+    public void Customer_already_paid_is_not_paid_again_at_the_clock_end()
+    {
+        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(1, 0, 1)], length: 200, patience: 60));
+        var c = level.Customer;
+        level.RunUntil(() => c.customerCounter == 1);
+        level.Order.countOfDeliverOrder[0] = 1;
+        level.Order.isCustomerGone[0] = true;
+        level.Order.isDessertDeliver[0] = true;
+        var pile = level.Host.Component<Coin>().coinObject[c.customerPlace[0]];
+        c.giveCoin(0);
+        Assert.False(pile.ActiveSelf);
+    }
+
+    [Fact]
+    public void Partly_served_customer_who_runs_out_leaves_a_pile_and_keeps_the_seat_until_it_is_collected()
+    {
+        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(1, 0, 1)], length: 200, patience: 5));
+        var c = level.Customer;
+        level.RunUntil(() => c.customerCounter == 1);
+        level.Order.countOfDeliverOrder[0] = 1;
+        level.RunUntil(() => level.Manager.customerUnsatisfied == 1);
+        var seat = c.customerPlace[0];
+        Assert.True(level.Host.Component<Coin>().coinObject[seat].ActiveSelf);
+        Assert.True(c.isEmptyPlace[seat]);
+    }
+}

@@ -30,10 +30,15 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
     public FakeKitchen Kitchen { get; private set; } = null!;
     public FakePricing Pricing { get; private set; } = null!;
 
+    /// <summary>Runs after the family is in place, for a test to add what the scene lacks.</summary>
+    public Action<CoreLevel>? AfterInstall { get; init; }
+
     /// <summary>Customers of a fully upgraded interior; by default every row plays when the interior is not upgraded.</summary>
     public int? CustomerCount { get; init; }
 
     public Order AddOrder(GameObject holder) => holder.AddComponent<FakeOrder>();
+
+    public CoreSfxManager AddSounds(GameObject holder) => holder.AddComponent<FakeSfx>();
 
     public void Install(CoreLevel level)
     {
@@ -53,6 +58,7 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
         level.ReferenceManager.breakfastIncome = Pricing;
         level.ReferenceManager.breakfastData = reader;
         level.ReferenceManager.customerCreateBreakfast = bubbles;
+        AfterInstall?.Invoke(level);
     }
 
     /// <summary>The mirror of a player who has seen the first tutorial, with a fake restaurant's order width.</summary>
@@ -73,6 +79,10 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
 public sealed class FakeOrder : Order
 {
     public override void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject) => mainRawObject.SetActive(false);
+}
+
+public sealed class FakeSfx : CoreSfxManager
+{
 }
 
 public sealed class FakeKitchen : Behaviour, IKitchenStart

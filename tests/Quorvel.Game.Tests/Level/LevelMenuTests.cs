@@ -55,7 +55,7 @@ public sealed class LevelMenuTests
     public void Taps_still_work_while_the_level_is_paused()
     {
         using var level = Level();
-        level.Host.Advance(1);
+        level.Host.Advance(6);
         level.Host.Tap("PauseButton");
         level.Host.Advance(0.6);
         Assert.Equal(0, Time.TimeScale);

@@ -19,6 +19,7 @@ public sealed class OrderBubbleTests
         public string LevelCoreFile => real.LevelCoreFile;
         public string Backdrop => real.Backdrop;
         public Order AddOrder(GameObject holder) => real.AddOrder(holder);
+        public CoreSfxManager AddSounds(GameObject holder) => real.AddSounds(holder);
 
         public void Install(CoreLevel level)
         {

@@ -21,6 +21,8 @@ public sealed class BreakfastCoreScene : ICoreFamily
 
     public Order AddOrder(GameObject holder) => holder.AddComponent<OrderCreateBreakfast>();
 
+    public CoreSfxManager AddSounds(GameObject holder) => holder.AddComponent<BreakfastSfx>();
+
     public void Install(CoreLevel level)
     {
         var food = BreakfastKitchenScene.Build(level, (OrderCreateBreakfast)level.Order);

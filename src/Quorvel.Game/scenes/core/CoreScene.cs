@@ -45,6 +45,7 @@ public static class CoreScene
         var customer = BuildRoster(root, room, table);
         var order = family.AddOrder(new GameObject("Order", root.Transform));
 
+        gameManager.myRef = hub;
         gameManager.DataManager = data;
         gameManager.managerRef = manager;
         gameManager.coinRef = coin;
@@ -59,6 +60,7 @@ public static class CoreScene
         manager.coinRef = coin;
         manager.gemCostToRefill = table.gemCostToRefill.ToArray();
 
+        customer.MyRefs = hub;
         customer.mainRef = gameManager;
         customer.refManage = refs;
         customer.managerRef = manager;
@@ -93,6 +95,9 @@ public static class CoreScene
         hub.GemRush = gemRush;
         hub.currencyManager = hub.GameObject.AddComponent<Economy.CurrencyManager>();
         hub.storeManager = hub.GameObject.AddComponent<Economy.StoreManager>();
+        var sounds = family.AddSounds(new GameObject("CoreSfxManager", root.Transform));
+        LevelSounds.Fill(sounds);
+        hub.coreSfxManager = sounds;
         LevelHud.Build(root.Transform, manager, coin, order, data);
         family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin));
     }

@@ -16,6 +16,9 @@ public interface ICoreFamily
     /// <summary>Adds the restaurant's dish assembly, which holds the customers' delivery state.</summary>
     Order AddOrder(GameObject holder);
 
+    /// <summary>Adds the restaurant's sound set.</summary>
+    CoreSfxManager AddSounds(GameObject holder);
+
     /// <summary>Adds the restaurant's members; called while the scene is built, before anything wakes.</summary>
     void Install(CoreLevel level);
 }

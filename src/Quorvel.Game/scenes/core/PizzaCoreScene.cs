@@ -24,6 +24,8 @@ public sealed class PizzaCoreScene : ICoreFamily, IPizzaLooks
 
     public Order AddOrder(GameObject holder) => holder.AddComponent<OrderCreatePizza>();
 
+    public CoreSfxManager AddSounds(GameObject holder) => holder.AddComponent<PizzaSfx>();
+
     public void Install(CoreLevel level)
     {
         var family = new GameObject("Pizza", level.Root);

@@ -26,11 +26,11 @@ public static class BreakfastKitchenScene
         var root = Parts.Empty("BreakfastKitchen", level.Room, Vector2.Zero);
         var kitchen = root.Transform;
         var food = root.AddComponent<FoodsOfBreakfast>();
-        var sfx = root.AddComponent<BreakfastSfx>();
         var deliver = root.AddComponent<OrderDeliverBreakfast>();
         var pricing = root.AddComponent<EachCustomerIncomeBreakfast>();
         var snap = root.AddComponent<SnapController>();
-        var hub = level.Manager.myRef;
+        var hub = level.Hub;
+        var sfx = (BreakfastSfx)hub.coreSfxManager!;
         var finisher = level.Root.Find("GameFinisher")!.GameObject.GetComponent<GameFinisher>()!;
         var income = level.Root.Find("CalculateCustomerIncome")!.GameObject.GetComponent<CalculateCustomerIncome>()!;
 
@@ -61,7 +61,7 @@ public static class BreakfastKitchenScene
         trash.foodRef = food;
         trash.orderRef = orderCreate;
         trash.coreSfxManager = sfx;
-        trash.currencyManager = hub!.currencyManager!;
+        trash.currencyManager = hub.currencyManager!;
         trash.currencyManager.coin = level.Coin;
 
         orderCreate.food = food;
@@ -91,7 +91,6 @@ public static class BreakfastKitchenScene
         refs.orderDeliverBreakfast = deliver;
         level.Customer.snapRef = snap;
         hub.foodRef = food;
-        hub.coreSfxManager = sfx;
         return food;
     }
 
