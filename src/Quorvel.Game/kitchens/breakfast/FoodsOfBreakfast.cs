@@ -66,6 +66,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
     public IReadOnlyList<string> beanDragEachLvl { get; set; } = [];
     public IReadOnlyList<string> dessertEachLvl { get; set; } = [];
     public IReadOnlyList<string> foodSpriteInDeskEachLvl { get; set; } = [];
+    public IReadOnlyList<string> juiceDispenserEachLvl { get; set; } = [];
     public string[] foodCookedInWarmerSprite = new string[2];
 
     public int incomeOfFriedEggPlate, incomeOfEggToastPlate;
@@ -96,6 +97,14 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
         ApplyUnlocks(RestaurantLevel);
         if (DataManager.unlockDessertCategory == 1)
             ApplyDessertLooks();
+    }
+
+    /// <summary>The dispensers below their count stand on the counter for the whole level, in the look of their level.</summary>
+    protected override void Start()
+    {
+        var dispensers = juiceDispenserSpine.Take(Count(K.juiceDispenser)).Select(a => a.GameObject.GetComponent<SpriteRenderer>()!).ToList();
+        replaceSpriteForEachLvl(dispensers, juiceDispenserEachLvl, Look(K.juiceDispenser));
+        ShowFirst(dispensers, dispensers.Count);
     }
 
     private void CopyPrices()

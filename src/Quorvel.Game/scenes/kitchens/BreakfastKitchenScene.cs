@@ -42,6 +42,7 @@ public static class BreakfastKitchenScene
         food.tagName = Enum.GetNames<K>().ToList();
         food.tapItemAnimators = Enumerable.Repeat<Animator?>(null, FoodsOfBreakfast.KitchenwareCount).ToList();
         sfx.breakfastSfx = sfx;
+        BreakfastSounds.Fill(sfx);
 
         Pans(food, kitchen);
         var draggables = new List<Draggable>();
@@ -264,7 +265,7 @@ public static class BreakfastKitchenScene
         for (var d = 0; d < n; d++)
         {
             var x = L.DispenserX[d];
-            var dispenser = Parts.Sprite("JuiceDispenser" + d, kitchen, new Vector2(x, L.DispenserY), L.DispenserSize, A.JuiceDispenser[0], L.StationOrder);
+            var dispenser = KitchenParts.Hidden("JuiceDispenser" + d, kitchen, new Vector2(x, L.DispenserY), L.DispenserSize, A.JuiceDispenser[0], L.StationOrder);
             var pour = dispenser.GameObject.AddComponent<Animator>();
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOff).Scale("", (0, Vector2.One)));
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOn, loop: true).Scale("", (0, Vector2.One), (0.25f, new Vector2(1.03f, 0.98f)), (0.5f, Vector2.One)));
@@ -330,6 +331,7 @@ public static class BreakfastKitchenScene
     private static void LookSets(FoodsOfBreakfast food)
     {
         food.orangeJuiceReadyDragEachLvl = A.Juice;
+        food.juiceDispenserEachLvl = A.JuiceDispenser;
         food.firedEggPlatePlaceEachLvl = A.EggPlates;
         food.firedEggPlateEachLvl = A.EggPlate;
         food.firedEggCookedEachLvl = A.EggCooked;
