@@ -53,29 +53,34 @@ public sealed class FoodsTimer : Behaviour
         Object.SetActive(true);
     }
 
+    /// <summary>A hundred steps over the run, each turning the hand; the steps follow level time, so a short run never lags its item.</summary>
     private IEnumerator CookingRun()
     {
-        var step = new WaitForSeconds(totalTime / Steps);
-        if (hand is not null)
-            hand.LocalRotation = 0;
-        for (var i = 0; i < Steps; i++)
+        var step = totalTime / Steps;
+        for (var elapsed = 0f; ; elapsed += Time.DeltaTime)
         {
+            var i = step > 0 ? Math.Min((int)(elapsed / step), Steps) : Steps;
+            if (i >= Steps)
+                yield break;
             fillingBg.FillAmount = i / (float)Steps;
             if (hand is not null)
-                hand.LocalRotation += HandStepDegrees;
-            yield return step;
+                hand.LocalRotation = HandStepDegrees * (i + 1);
+            yield return null;
         }
     }
 
+    /// <summary>Resumed with <paramref name="remaining"/> seconds left, the ring picks up where those seconds put it.</summary>
     private IEnumerator BurningRun(float remaining)
     {
-        var step = new WaitForSeconds(totalTime / Steps);
-        var v = totalTime > 0 ? (1 - remaining / totalTime) * Steps : Steps;
-        while (v < Steps)
+        var step = totalTime / Steps;
+        var start = totalTime > 0 ? (1 - remaining / totalTime) * Steps : Steps;
+        for (var elapsed = 0f; ; elapsed += Time.DeltaTime)
         {
+            var v = start + (step > 0 ? (int)(elapsed / step) : Steps);
+            if (v >= Steps)
+                yield break;
             fillingBg.FillAmount = v / Steps;
-            yield return step;
-            v++;
+            yield return null;
         }
     }
 }
