@@ -6,6 +6,8 @@ using Quorvel.Game.Level;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 using T = Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder;
 
+using Quorvel.Game.Tests.Level;
+
 namespace Quorvel.Game.Tests.Kitchens;
 
 public sealed class BreakfastMendTests
@@ -13,7 +15,7 @@ public sealed class BreakfastMendTests
     [Fact]
     public void A_plate_only_hovered_over_a_customer_is_never_counted_as_served()
     {
-        using var level = BreakfastWorld.Start([new BreakfastRow(1, [0, 5], [0, 1])]);
+        using var level = BreakfastWorld.Start([new FakeRow(1, 0, 5) { Items = [0, 1] }]);
         var seat = level.SeatOf(0);
         level.Tap(K.friedEggTabletop);
         level.Step();
@@ -88,7 +90,7 @@ public sealed class BreakfastMendTests
     [Fact]
     public void After_a_drop_by_an_empty_seat_a_juice_held_away_from_everyone_highlights_nothing()
     {
-        using var level = BreakfastWorld.Start([new BreakfastRow(1, [5]), new BreakfastRow(1, [5]), new BreakfastRow(1, [5])]);
+        using var level = BreakfastWorld.Start([new FakeRow(1, 5) { Items = [] }, new FakeRow(1, 5) { Items = [] }, new FakeRow(1, 5) { Items = [] }]);
         for (var c = 0; c < 3; c++)
             level.SeatOf(c);
         var empty = Enumerable.Range(0, Customer.SeatCount).First(s => !level.Customer.isEmptyPlace[s]);

@@ -1,6 +1,8 @@
 using Quorvel.Game.State;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
+using Quorvel.Game.Tests.Level;
+
 namespace Quorvel.Game.Tests.Kitchens;
 
 public sealed class BreakfastPricingTests
@@ -12,11 +14,11 @@ public sealed class BreakfastPricingTests
     {
         using var level = BreakfastWorld.Start(
         [
-            new BreakfastRow(100, [0], [0, 4]),
-            new BreakfastRow(100, [1], [6]),
-            new BreakfastRow(100, [5, 6, 7]),
-            new BreakfastRow(100, [0], [1]),
-            new BreakfastRow(100, [2, 8]),
+            new FakeRow(100, 0) { Items = [0, 4] },
+            new FakeRow(100, 1) { Items = [6] },
+            new FakeRow(100, 5, 6, 7) { Items = [] },
+            new FakeRow(100, 0) { Items = [1] },
+            new FakeRow(100, 2, 8) { Items = [] },
         ], elementLevel: elementLevel);
         level.Step();
         var income = RestaurantDatasLoader.Load().Kitchen[RestaurantIndex.Breakfast].incomeUpgradeAmountsEachLvl;

@@ -2,6 +2,8 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
+using Quorvel.Game.Tests.Level;
+
 namespace Quorvel.Game.Tests.Kitchens;
 
 public sealed class BreakfastServingTests
@@ -9,7 +11,7 @@ public sealed class BreakfastServingTests
     [Fact]
     public void Egg_and_tomatoes_on_a_plate_serve_a_matching_customer_item_by_item_with_the_partial_bonus()
     {
-        using var level = BreakfastWorld.Start([new BreakfastRow(1, [0, 5], [0, 2])]);
+        using var level = BreakfastWorld.Start([new FakeRow(1, 0, 5) { Items = [0, 2] }]);
         var seat = level.SeatOf(0);
         level.Tap(K.friedEggTabletop);
         level.Step();
@@ -47,7 +49,7 @@ public sealed class BreakfastServingTests
     [Fact]
     public void A_plate_missing_an_ordered_part_is_refused_and_goes_back_to_its_place()
     {
-        using var level = BreakfastWorld.Start([new BreakfastRow(1, [0], [0, 2, 3])]);
+        using var level = BreakfastWorld.Start([new FakeRow(1, 0) { Items = [0, 2, 3] }]);
         var seat = level.SeatOf(0);
         level.Tap(K.friedEggTabletop);
         level.Step();

@@ -6,6 +6,8 @@ using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
+using Quorvel.Game.Tests.Level;
+
 namespace Quorvel.Game.Tests.Kitchens;
 
 public sealed class BreakfastTrashAndWarmerTests
@@ -66,7 +68,7 @@ public sealed class BreakfastTrashAndWarmerTests
     [Fact]
     public void The_warmer_holds_an_egg_until_a_plate_takes_it_and_the_plate_tag_comes_back_after_delivery()
     {
-        using var level = BreakfastWorld.Start([new BreakfastRow(1, [0], [0])], elementLevel: 2);
+        using var level = BreakfastWorld.Start([new FakeRow(1, 0) { Items = [0] }], elementLevel: 2);
         var seat = level.SeatOf(0);
         var pan = level.FryEgg();
         var slot2 = level.Place(OrderCreateBreakfast.FirstWarmerPlace + 2);

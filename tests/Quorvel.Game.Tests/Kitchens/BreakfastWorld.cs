@@ -12,9 +12,6 @@ using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
-/// <summary>One scripted Breakfast customer: arrival second, ordered slots and the plates' items (0-4 first plate, 5-9 second).</summary>
-public sealed record BreakfastRow(int Arrival, int[] Slots, int[]? Items = null);
-
 /// <summary>
 /// A headless Breakfast level with the real kitchen and bubbles, and scripted customers.
 /// </summary>
@@ -23,7 +20,7 @@ public sealed class BreakfastWorld : IDisposable
     private readonly CoreWorld _core;
 
     /// <summary>Starts the level and lets the goals panel, which covers the kitchen, open and close.</summary>
-    private BreakfastWorld(BreakfastRow[] rows, Action<DataManager> prepare)
+    private BreakfastWorld(FakeRow[] rows, Action<DataManager> prepare)
     {
         _core = CoreWorld.Start(new ScriptedBreakfast(rows), prepare);
         var goals = Manager.panelCoinToWin;
@@ -42,7 +39,7 @@ public sealed class BreakfastWorld : IDisposable
     public Coin Coin => Host.Component<Coin>();
 
     /// <summary>A level at restaurant level <paramref name="restaurantLevel"/> with every kitchen element at <paramref name="elementLevel"/>.</summary>
-    public static BreakfastWorld Start(BreakfastRow[]? rows = null, int restaurantLevel = 21, int elementLevel = 1, Action<DataManager>? tune = null) =>
+    public static BreakfastWorld Start(FakeRow[]? rows = null, int restaurantLevel = 21, int elementLevel = 1, Action<DataManager>? tune = null) =>
         new(rows ?? [], data =>
         {
             FakeRestaurant.Mirror(data, level: Math.Min(restaurantLevel, GameManager.LevelCount));
@@ -99,8 +96,8 @@ public sealed class BreakfastWorld : IDisposable
 
     public void Dispose() => _core.Dispose();
 
-    /// <summary>The Breakfast level scene with scripted customers in place of the level tables.</summary>
-    private sealed class ScriptedBreakfast(BreakfastRow[] rows) : ICoreFamily
+    /// <summary>The Breakfast level scene with scripted customers (items 0-4 the first plate's parts, 5-9 the second's) in place of the level tables.</summary>
+    private sealed class ScriptedBreakfast(FakeRow[] rows) : ICoreFamily
     {
         private readonly BreakfastCoreScene _real = new();
 
@@ -118,29 +115,11 @@ public sealed class BreakfastWorld : IDisposable
             Array.Fill(level.GameManager.timeOfEachLvlArr, 200);
             Array.Fill(level.GameManager.timeToWaitEachLvl, 100);
             Array.Fill(level.Customer.countOfCustomerArray, Math.Max(rows.Length, 1) + 3);
-            var reader = level.Root.GameObject.AddComponent<ScriptedRows>();
+            var reader = level.Root.GameObject.AddComponent<FakeReader>();
             reader.customer = level.Customer;
             reader.rows = rows;
+            reader.dessertSlot = OrderDeliverBreakfast.DessertSlot;
             level.ReferenceManager.breakfastData = reader;
-        }
-    }
-
-    private sealed class ScriptedRows : Behaviour, ILevelRowReader
-    {
-        public Customer customer = null!;
-        public BreakfastRow[] rows = [];
-
-        public void fileToDataScriptableObject()
-        {
-            for (var i = 0; i < rows.Length && i < customer.RowCount; i++)
-            {
-                customer.arrivedTime[i] = rows[i].Arrival;
-                foreach (var slot in rows[i].Slots)
-                    customer.customerTypeOrderData[i, slot] = true;
-                foreach (var item in rows[i].Items ?? [])
-                    customer.customerAllOrderData[i, item] = true;
-                customer.hasDessert[i] = rows[i].Slots.Contains(OrderDeliverBreakfast.DessertSlot);
-            }
         }
     }
 }

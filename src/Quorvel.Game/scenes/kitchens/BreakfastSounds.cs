@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Audio;
 using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Scenes.Core;
 using L = Quorvel.Game.Scenes.Kitchens.BreakfastKitchenLayout;
 
 namespace Quorvel.Game.Scenes.Kitchens;
@@ -25,19 +26,12 @@ public static class BreakfastSounds
         sfx.pouringJuice = Sources(holder, "PouringJuice", L.DispenserX.Length, Synth.Noise("pouring", 1f, 0.08f, seed: 5), loop: true);
         sfx.openOven = Sources(holder, "OpenOven", 1, Synth.Blip("oven-open", 300, 600, 0.2f, 0.3f), loop: false);
         sfx.closeOven = Sources(holder, "CloseOven", 1, Synth.Blip("oven-close", 600, 250, 0.2f, 0.3f), loop: false);
-        sfx.croissantTickTok = Source(holder, "CroissantTickTok", Synth.Blip("oven-ding", 1300, 1300, 0.3f, 0.3f, Waveform.Sine), loop: false);
-        sfx.deliverOrder = Source(holder, "DeliverOrder", Synth.Blip("deliver", 700, 1400, 0.18f, 0.3f, Waveform.Triangle), loop: false);
-        sfx.tossOut = Source(holder, "TossOut", Synth.Blip("toss", 500, 120, 0.25f, 0.3f), loop: false);
+        sfx.croissantTickTok = LevelSounds.Source(holder, "CroissantTickTok", Synth.Blip("oven-ding", 1300, 1300, 0.3f, 0.3f, Waveform.Sine), loop: false);
+        sfx.deliverOrder = LevelSounds.Source(holder, "DeliverOrder", Synth.Blip("deliver", 700, 1400, 0.18f, 0.3f, Waveform.Triangle), loop: false);
+        sfx.tossOut = LevelSounds.Source(holder, "TossOut", Synth.Blip("toss", 500, 120, 0.25f, 0.3f), loop: false);
     }
 
     private static List<AudioSource> Sources(Transform parent, string name, int count, AudioClip clip, bool loop) =>
-        Enumerable.Range(0, count).Select(i => Source(parent, name + i, clip, loop)).ToList();
+        Enumerable.Range(0, count).Select(i => LevelSounds.Source(parent, name + i, clip, loop)).ToList();
 
-    private static AudioSource Source(Transform parent, string name, AudioClip clip, bool loop)
-    {
-        var source = new GameObject(name, parent).AddComponent<AudioSource>();
-        source.Clip = clip;
-        source.Loop = loop;
-        return source;
-    }
 }
