@@ -3,10 +3,9 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
+using Quorvel.Game.Tests.Level;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 using T = Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder;
-
-using Quorvel.Game.Tests.Level;
 
 namespace Quorvel.Game.Tests.Kitchens;
 

@@ -1,7 +1,6 @@
 using Quorvel.Game.State;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
-
 using Quorvel.Game.Tests.Level;
+using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Tests.Kitchens;
 

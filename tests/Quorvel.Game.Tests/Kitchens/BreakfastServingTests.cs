@@ -1,8 +1,7 @@
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
-
 using Quorvel.Game.Tests.Level;
+using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Tests.Kitchens;
 

@@ -4,9 +4,8 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
-
 using Quorvel.Game.Tests.Level;
+using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Tests.Kitchens;
 

@@ -33,5 +33,4 @@ public static class BreakfastSounds
 
     private static List<AudioSource> Sources(Transform parent, string name, int count, AudioClip clip, bool loop) =>
         Enumerable.Range(0, count).Select(i => LevelSounds.Source(parent, name + i, clip, loop)).ToList();
-
 }
