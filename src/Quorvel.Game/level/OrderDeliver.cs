@@ -89,11 +89,11 @@ public abstract class OrderDeliver : Behaviour
         coin.totalCoinOfIncome += amount;
     }
 
-    /// <summary>Pays an item outside Gem Rush, where a completed order pays gems instead.</summary>
-    protected void PayItem(int c, int amount)
+    /// <summary>Pays an item outside Gem Rush, where a completed order pays gems instead and no prices are set.</summary>
+    protected void PayItem(int c, int[] prices)
     {
         if (!GemRush.IsActive)
-            AddCoinIncomeOfEveryDelivery(c, amount);
+            AddCoinIncomeOfEveryDelivery(c, prices[c]);
     }
 
     /// <summary>Counts the delivery; a partial order gets a fifth of the level's patience back, up to full.</summary>

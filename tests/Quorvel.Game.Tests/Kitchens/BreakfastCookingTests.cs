@@ -35,4 +35,18 @@ public sealed class BreakfastCookingTests
         Assert.False(pans.cookedDrag[0].ActiveSelf);
         Assert.False(level.Food.burningTimers[0].Object.ActiveSelf);
     }
+
+    [Fact]
+    public void In_a_tutorial_level_the_egg_fries_for_seven_seconds_and_never_burns()
+    {
+        using var level = BreakfastWorld.Start(tune: d => d.ThisLvlHasHelp = true);
+        var pans = level.Food.friedEggPans;
+        var start = level.Host.World.Time.ScaledTime;
+        level.Tap(K.friedEggPan);
+        level.RunUntil(() => pans.cooked[0].ActiveSelf, 10);
+        Assert.InRange(level.Host.World.Time.ScaledTime - start, FoodsOfBreakfast.TutorialFriedEggSeconds, FoodsOfBreakfast.TutorialFriedEggSeconds + 0.1);
+        level.Advance(20);
+        Assert.False(pans.burnt[0].ActiveSelf);
+        Assert.True(level.Food.burningTimers[0].Object.ActiveSelf);
+    }
 }

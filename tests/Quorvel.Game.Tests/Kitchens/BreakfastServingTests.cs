@@ -63,4 +63,43 @@ public sealed class BreakfastServingTests
         Assert.True(plate.ActiveSelf);
         Assert.Equal(rest, plate.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void In_gem_rush_a_delivery_puts_no_coins_on_the_seat()
+    {
+        using var level = BreakfastWorld.Start([new FakeRow(1, 5, 6) { Items = [] }], tune: _ => Engine.Prefs.SetInt(GemRush.IsGemRushKey, 1));
+        var seat = level.SeatOf(0);
+        var glass = level.Food.orangJuiceGlassReady[0].GameObject;
+        level.Drag(glass, level.Seat(seat));
+        Assert.True(level.Create.isCustomerDeliverOrder[0, 5]);
+        Assert.Equal(0, level.Host.Component<CalculateCustomerIncome>().IncomeOfEachPlace[seat]);
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(7, 6, false)]
+    public void A_served_dessert_leaves_the_shelf_and_the_last_one_opens_the_refill_offer(int count, int shown, bool refill)
+    {
+        using var level = BreakfastWorld.Start([new FakeRow(1, 5, 8) { Items = [] }], tune: d => d.dessertCount = count);
+        var seat = level.SeatOf(0);
+        var food = level.Food;
+        level.Drag(food.dessertDrag!.GameObject, level.Seat(seat));
+        Assert.True(level.Create.isCustomerDeliverOrder[0, OrderDeliverBreakfast.DessertSlot]);
+        Assert.Equal(count - 1, level.Data.dessertCount);
+        Assert.Equal(shown, food.dessert.Count(d => d.GameObject.ActiveSelf));
+        Assert.Equal(refill, level.Manager.PanelDessert.ActiveSelf);
+        Assert.Equal(!refill, food.dessertDrag.GameObject.ActiveSelf);
+        Assert.Equal(OrderDeliverBreakfast.DessertXp, level.Coin.xpOfEachCoin[seat]);
+    }
+
+    [Fact]
+    public void A_dessert_after_its_window_is_refused()
+    {
+        using var level = BreakfastWorld.Start([new FakeRow(1, 5, 8) { Items = [] }]);
+        var seat = level.SeatOf(0);
+        level.Advance(Customer.DessertWindowSeconds + 1);
+        level.Drag(level.Food.dessertDrag!.GameObject, level.Seat(seat));
+        Assert.False(level.Create.isCustomerDeliverOrder[0, OrderDeliverBreakfast.DessertSlot]);
+        Assert.Equal(9, level.Data.dessertCount);
+    }
 }

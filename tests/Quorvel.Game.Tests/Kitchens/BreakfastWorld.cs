@@ -19,12 +19,12 @@ public sealed class BreakfastWorld : IDisposable
 {
     private readonly CoreWorld _core;
 
-    /// <summary>Starts the level and lets the goals panel, which covers the kitchen, open and close.</summary>
+    /// <summary>Starts the level and lets the goals panel, which covers the kitchen, open and close (Gem Rush has none).</summary>
     private BreakfastWorld(FakeRow[] rows, Action<DataManager> prepare)
     {
         _core = CoreWorld.Start(new ScriptedBreakfast(rows), prepare);
         var goals = Manager.panelCoinToWin;
-        RunUntil(() => goals.ActiveSelf, 2);
+        RunUntil(() => goals.ActiveSelf || GemRush.IsActive, 2);
         RunUntil(() => !goals.ActiveSelf, 10);
     }
 

@@ -142,24 +142,24 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         {
             mainFoodDelivered(c, main, d);
             order.countOfMainOrder[c]++;
-            PayItem(c, main == 0 ? manager.incomeOfMainOrder1[c] : manager.incomeOfMainOrder2[c]);
+            PayItem(c, main == 0 ? manager.incomeOfMainOrder1 : manager.incomeOfMainOrder2);
         }
         else if (!AnyMatch)
             return;
         if (FirstOpen(c, SideSlots) is var side and >= 0)
         {
             drinkSideDelivered(c, side, K.croissant, d);
-            PayItem(c, manager.incomeOfSideOrder1[c]);
+            PayItem(c, manager.incomeOfSideOrder1);
         }
         if (FirstOpen(c, DrinkSlots) is var drink and >= 0)
         {
             drinkSideDelivered(c, drink, K.orangeJuice, d);
-            PayItem(c, manager.incomeOfDrink1[c]);
+            PayItem(c, manager.incomeOfDrink1);
         }
         if (DessertOpen(c))
         {
             DessertDelivered(c, DessertSlot);
-            PayItem(c, manager.incomeOfDessert[c]);
+            PayItem(c, manager.incomeOfDessert);
             order.isDessertDeliver[c] = true;
         }
         if (customer.countOfOrder[c] == order.countOfDeliverOrder[c])
