@@ -102,4 +102,27 @@ public sealed class BreakfastServingTests
         Assert.False(level.Create.isCustomerDeliverOrder[0, OrderDeliverBreakfast.DessertSlot]);
         Assert.Equal(9, level.Data.dessertCount);
     }
+
+    [Fact]
+    public void An_egg_toast_goes_only_on_an_egg_toast_plate_where_bacon_joins_it()
+    {
+        using var level = BreakfastWorld.Start(elementLevel: 2);
+        var pans = level.Food.eggToastPans;
+        level.Tap(K.friedEggTabletop);
+        level.Tap(K.eggToastTabletop);
+        level.Tap(K.eggToastPan);
+        level.RunUntil(() => pans.IsReady(0), 10);
+        level.Step(2);
+        level.Drag(pans.cookedDrag[0], level.Place(0));
+        Assert.False(level.PlateAt(0).Transform.GetChild(OrderCreateBreakfast.ToastPart).GameObject.ActiveSelf);
+        Assert.True(pans.cooked[0].ActiveSelf);
+
+        level.Drag(pans.cookedDrag[0], level.Place(3));
+        level.Drag(level.Food.baconDrag.GameObject, level.Place(3));
+        var plate = level.PlateAt(3).Transform;
+        Assert.True(plate.GetChild(OrderCreateBreakfast.ToastPart).GameObject.ActiveSelf);
+        Assert.True(plate.GetChild(OrderCreateBreakfast.BaconPart).GameObject.ActiveSelf);
+        Assert.False(level.Food.eggToastPanIsEmpty[0]);
+        Assert.False(level.Food.burningTimers[pans.Slot(0)].Object.ActiveSelf);
+    }
 }

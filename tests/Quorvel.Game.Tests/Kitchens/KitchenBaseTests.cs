@@ -134,4 +134,37 @@ public sealed class KitchenBaseTests : IDisposable
         drag.changeSpriteOnDrop();
         Assert.Equal("start", drag.cookedFoodImg.Sprite);
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Of_two_equally_near_points_the_first_wins_unless_the_later_is_asked_for(bool laterWinsTies, int index)
+    {
+        var item = new GameObject("Item").AddComponent<Draggable>();
+        item.Transform.Position = new Vector3(500, 500, 0);
+        static Transform Point(float x)
+        {
+            var point = new GameObject("Point").Transform;
+            point.Position = new Vector3(x, 500, 0);
+            return point;
+        }
+
+        var hit = SnapResolver.Nearest(item, [Point(450), Point(550)], [60, 60], laterWinsTies);
+        Assert.Equal(index, hit!.Value.Index);
+        Assert.True(SnapResolver.Accepts(hit));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void The_level_end_stops_the_active_kitchens_sounds_but_an_event_level_keeps_them(int category, bool stillOn)
+    {
+        var sfx = new GameObject("Sounds").AddComponent<BreakfastSfx>();
+        sfx.breakfastSfx = sfx;
+        var frying = new GameObject("Frying").AddComponent<Engine.Audio.AudioSource>();
+        sfx.fryingFood.Add(frying);
+        Prefs.SetInt(Customer.CategoryKey, category);
+        sfx.stopAllSfxs();
+        Assert.Equal(stillOn, frying.Enabled);
+    }
 }
