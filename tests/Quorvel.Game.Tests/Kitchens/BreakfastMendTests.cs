@@ -105,4 +105,27 @@ public sealed class BreakfastMendTests
         level.Host.PointerUp();
         level.Step();
     }
+
+    [Fact]
+    public void A_station_tap_while_the_level_is_paused_reaches_no_station()
+    {
+        using var level = BreakfastWorld.Start();
+        Engine.Time.TimeScale = 0;
+        level.Tap(K.friedEggPan);
+        Engine.Time.TimeScale = 1;
+        level.Step();
+        Assert.False(level.Food.friedEggPans.raw[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void A_station_tap_under_a_panel_reaches_no_station()
+    {
+        using var level = BreakfastWorld.Start();
+        level.Manager.panelCoinToWin.SetActive(true);
+        var hit = level.Host.World.Hits.Topmost(HeadlessHost.AimPoint(level.Food.foodColiderInDesk[(int)K.friedEggPan]));
+        Assert.True(hit is { Ui: true });
+        level.Tap(K.friedEggPan);
+        level.Step();
+        Assert.False(level.Food.friedEggPans.raw[0].ActiveSelf);
+    }
 }
