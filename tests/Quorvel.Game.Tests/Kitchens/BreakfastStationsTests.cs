@@ -111,7 +111,7 @@ public sealed class BreakfastStationsTests
         Assert.True(glass.ActiveSelf);
         food.orangeJuicePrepare();
         level.Step();
-        Assert.False(food.juiceGlassSpine[0].ActiveSelf);
+        Assert.False(food.juiceGlassPouring[0].ActiveSelf);
 
         glass.SetActive(false);
         var start = level.Host.World.Time.ScaledTime;

@@ -102,7 +102,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
     /// <summary>The dispensers below their count stand on the counter for the whole level, in the look of their level.</summary>
     protected override void Start()
     {
-        var dispensers = juiceDispenserSpine.Take(Count(K.juiceDispenser)).Select(a => a.GameObject.GetComponent<SpriteRenderer>()!).ToList();
+        var dispensers = juiceDispenserAnim.Take(Count(K.juiceDispenser)).Select(a => a.GameObject.GetComponent<SpriteRenderer>()!).ToList();
         replaceSpriteForEachLvl(dispensers, juiceDispenserEachLvl, Look(K.juiceDispenser));
         ShowFirst(dispensers, dispensers.Count);
     }

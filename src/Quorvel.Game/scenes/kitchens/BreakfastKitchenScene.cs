@@ -258,8 +258,8 @@ public static class BreakfastKitchenScene
     private static void Dispensers(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
     {
         var n = L.DispenserX.Length;
-        food.juiceDispenserSpine = new Animator[n];
-        food.juiceGlassSpine = new GameObject[n];
+        food.juiceDispenserAnim = new Animator[n];
+        food.juiceGlassPouring = new GameObject[n];
         food.orangJuiceGlassReady = new SpriteRenderer[n];
         food.coasterUnderJuice = new GameObject[n];
         for (var d = 0; d < n; d++)
@@ -269,11 +269,11 @@ public static class BreakfastKitchenScene
             var pour = dispenser.GameObject.AddComponent<Animator>();
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOff).Scale("", (0, Vector2.One)));
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOn, loop: true).Scale("", (0, Vector2.One), (0.25f, new Vector2(1.03f, 0.98f)), (0.5f, Vector2.One)));
-            food.juiceDispenserSpine[d] = pour;
+            food.juiceDispenserAnim[d] = pour;
             food.coasterUnderJuice[d] = KitchenParts.Hidden("Coaster" + d, kitchen, new Vector2(x, L.CoasterY), L.CoasterSize, A.Coaster, L.DeskOrder).GameObject;
             var filling = KitchenParts.Hidden("Pouring" + d, kitchen, new Vector2(x, L.GlassY), L.GlassSize, A.Juice[0], L.FoodOrder);
             filling.Color = new Color(1, 1, 1, 0.5f);
-            food.juiceGlassSpine[d] = filling.GameObject;
+            food.juiceGlassPouring[d] = filling.GameObject;
             var glass = KitchenParts.Item(d + "OrangeJuice", kitchen, new Vector2(x, L.GlassY), L.GlassSize, A.Juice[0], L.DragOrder, g =>
             {
                 g.isDragToCustomer = g.isDrink = true;
