@@ -8,9 +8,10 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// <summary>
 /// Turns the Breakfast kitchen's drags into kitchen actions: the nearest target the item may go to, the
 /// hover highlights, the burn pause of a lifted egg or egg toast, and on release the hand-over to the
-/// plates, the warmer, a customer or the trash. The item always goes back to its spot.
+/// plates, the warmer, a customer or the trash. The item always goes back to its spot. Its seats and
+/// items are the ones every restaurant's controller shares with the level.
 /// </summary>
-public sealed class SnapController : Behaviour, ICustomerSnapPoints
+public sealed class SnapController : Level.SnapController
 {
     public const int TrashIndex = 4;
 
@@ -20,18 +21,13 @@ public sealed class SnapController : Behaviour, ICustomerSnapPoints
     public OrderDeliverBreakfast orderDeliver = null!;
     public Customer customer = null!;
     public List<Transform> orderCreateSnapPoints = new();
-    public List<Transform> customerSnapPoints = new();
     public List<Transform> trashBinSnapPoint = new();
     public List<Transform> trashORCustomerSnapPoint = new();
     public List<Transform> orderOrWarmerSnapPoint = new();
     public List<float> orderCreateSnapRange = new(), customerSnapRange = new(), trashBinSnapRange = new();
     public List<float> trashORCustomerSnapRange = new(), orderOrWarmerSnapRange = new();
-    public List<Draggable> draggableObjects = new();
     public int placeNumberOnDrag;
     public int customerIndex;
-
-    IReadOnlyList<Transform> ICustomerSnapPoints.customerSnapPoints => customerSnapPoints;
-    IReadOnlyList<Draggable> ICustomerSnapPoints.draggableObjects => draggableObjects;
 
     protected override void Start()
     {
