@@ -3,6 +3,7 @@ using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Level;
 
@@ -27,10 +28,12 @@ public abstract class OrderDeliver : Behaviour
     public CalculateCustomerIncome calculateCustomerIncome = null!;
     public Coin coin = null!;
     public CoreSfxManager sfx = null!;
-    public AchievementsFullfill? achievements;
+    public myReferenceManager? myRef;
     public bool isCloseOrderAnim;
     public int tempPlaceNumber = -1;
     public int tempCustomerIndex = -1;
+
+    protected AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
 
     protected bool IsDelivered(int c, int slot) => order.isCustomerDeliverOrder[c, slot];
 
@@ -136,7 +139,7 @@ public abstract class OrderDeliver : Behaviour
     /// <summary>The last item: settle tip and experience, and the customer leaves.</summary>
     protected void CompleteCustomer(int c)
     {
-        achievements?.Achievement10();
+        Achievements?.Achievement10();
         calculateCustomerIncome.CalculateFullDeliveryTipAndXp(c, order.countOfMainOrder[c], 1);
         Log.Info(c + "  customerWaitingTime" + customer.customerWaitingTime[c]);
         StartRoutine(customer.GoneOut(customer.tempCustomers[c], customer.customerPlace[c], c, true));

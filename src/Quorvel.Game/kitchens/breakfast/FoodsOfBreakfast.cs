@@ -3,8 +3,8 @@ using Quorvel.Engine.Animation;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
-using Quorvel.Game.Progression;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
@@ -22,7 +22,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
 
     public DataManager DataManager = null!;
     public BreakfastSfx sfx = null!;
-    public AchievementsFullfill? achievements;
+    public ReferenceManager refManage = null!;
     public BreakfastKitchenTable table = null!;
 
     public GameObject[] foodWarmer = [];
@@ -70,6 +70,9 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
     public string[] foodCookedInWarmerSprite = new string[2];
 
     public int incomeOfFriedEggPlate, incomeOfEggToastPlate;
+
+    /// <summary>The first level's hint hand, when the level has one.</summary>
+    public HelperHandBreakfast? Hand => refManage.helperHandBreakfast;
 
     public bool[] friedEggPanIsEmpty => friedEggPans.inUse;
     public bool[] eggToastPanIsEmpty => eggToastPans.inUse;

@@ -36,6 +36,8 @@ public static class BreakfastKitchenScene
         var income = level.Root.Find("CalculateCustomerIncome")!.GameObject.GetComponent<CalculateCustomerIncome>()!;
 
         food.DataManager = level.DataManager;
+        food.refManage = level.ReferenceManager;
+        food.myRef = hub;
         food.sfx = sfx;
         food.table = BreakfastKitchenTable.Load();
         food.gameFinisher = finisher;
@@ -60,6 +62,7 @@ public static class BreakfastKitchenScene
 
         var trash = KitchenParts.Trash(kitchen, L.Trash, L.TrashSize, L.StationOrder);
         trash.DataManager = level.DataManager;
+        trash.refManage = level.ReferenceManager;
         trash.foodRef = food;
         trash.orderRef = orderCreate;
         trash.coreSfxManager = sfx;
@@ -71,6 +74,7 @@ public static class BreakfastKitchenScene
         orderCreate.orderOrWarmerSnapPoint = L.PlaceX.Select((x, p) => KitchenParts.SnapPoint("Place" + p, kitchen, new Vector2(x, L.CounterY)).Transform)
             .Concat(L.WarmerX.Select((x, w) => KitchenParts.SnapPoint("WarmerSlot" + w, kitchen, new Vector2(x, L.CounterY)).Transform)).ToList();
 
+        deliver.myRef = hub;
         deliver.customer = level.Customer;
         deliver.manager = level.Manager;
         deliver.order = orderCreate;
