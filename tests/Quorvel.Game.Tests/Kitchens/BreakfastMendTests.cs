@@ -16,12 +16,7 @@ public sealed class BreakfastMendTests
     {
         using var level = BreakfastWorld.Start([new FakeRow(1, 0, 5) { Items = [0, 1] }]);
         var seat = level.SeatOf(0);
-        level.Tap(K.friedEggTabletop);
-        level.Step();
-        level.Drag(level.Food.friedEggPans.cookedDrag[level.FryEgg()], level.Place(0));
-        level.Drag(level.Food.tomatoDrag.GameObject, level.Place(0));
-
-        var plate = level.PlateAt(0);
+        var plate = level.EggPlate(tomatoes: true);
         var over = level.Seat(seat).Position;
         level.Host.PointerDown(HeadlessHost.AimPoint(plate));
         level.Host.PointerMove(new Vector2(over.X, over.Y + Draggable.LiftOnPress));

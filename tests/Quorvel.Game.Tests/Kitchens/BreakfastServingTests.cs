@@ -50,11 +50,7 @@ public sealed class BreakfastServingTests
     {
         using var level = BreakfastWorld.Start([new FakeRow(1, 0) { Items = [0, 2, 3] }]);
         var seat = level.SeatOf(0);
-        level.Tap(K.friedEggTabletop);
-        level.Step();
-        level.Drag(level.Food.friedEggPans.cookedDrag[level.FryEgg()], level.Place(0));
-        level.Drag(level.Food.tomatoDrag.GameObject, level.Place(0));
-        var plate = level.PlateAt(0);
+        var plate = level.EggPlate(tomatoes: true);
         var rest = plate.Transform.LocalPosition;
 
         level.Drag(plate, level.Seat(seat));

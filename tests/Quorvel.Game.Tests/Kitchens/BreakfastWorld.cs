@@ -78,6 +78,17 @@ public sealed class BreakfastWorld : IDisposable
         return Array.FindLastIndex(Food.friedEggPans.cookedDrag, d => d.ActiveSelf);
     }
 
+    /// <summary>A fried-egg plate on place 0 with a fresh egg, and tomatoes when asked.</summary>
+    public GameObject EggPlate(bool tomatoes)
+    {
+        Tap(K.friedEggTabletop);
+        Step();
+        Drag(Food.friedEggPans.cookedDrag[FryEgg()], Place(0));
+        if (tomatoes)
+            Drag(Food.tomatoDrag.GameObject, Place(0));
+        return PlateAt(0);
+    }
+
     public void Drag(GameObject item, Vector2 to) => Host.Drag(item, to);
 
     public void Drag(GameObject item, Transform onto) => Host.Drag(item, new Vector2(onto.Position.X, onto.Position.Y + Draggable.LiftOnPress));
