@@ -222,8 +222,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
         if (n >= pans.inUse.Length)
             return;
         CoreSfxManager.StopAt(sfx.burningFood, pans.Slot(n));
-        pans.inUse[n] = false;
-        pans.burnt[n].SetActive(false);
+        pans.ClearBurnt(n);
     }
 
     private static void ShowFirst(IEnumerable<GameObject> items, int count)

@@ -117,6 +117,8 @@ public static class BreakfastKitchenScene
         row.burnt = new GameObject[n];
         row.cookedDrag = new GameObject[n];
         row.burntDrag = new GameObject[n];
+        row.steam = new GameObject[n];
+        row.smoke = new GameObject[n];
         for (var p = 0; p < n; p++)
         {
             var at = new Vector2(xs[p], L.PanY);
@@ -135,6 +137,8 @@ public static class BreakfastKitchenScene
                 d.isDragToTrash = d.isBurnt = true;
                 d.breakfastKitchenware = (int)kind;
             }).GameObject;
+            row.steam[p] = KitchenParts.Wisp(name + "Steam" + p, kitchen, at + L.WispOffset, L.WispSize, UiArtNames.Steam, L.TimerOrder - 1);
+            row.smoke[p] = KitchenParts.Wisp(name + "Smoke" + p, kitchen, at + L.WispOffset, L.WispSize, UiArtNames.Smoke, L.TimerOrder - 1);
             food.cookingTimers.Add(KitchenParts.Timer(name + "CookTimer" + p, kitchen, at + L.TimerOffset, L.TimerSize, UiArtNames.TimerCooking, L.TimerOrder));
         }
         for (var p = 0; p < n; p++)
