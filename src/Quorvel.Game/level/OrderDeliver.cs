@@ -151,9 +151,10 @@ public abstract class OrderDeliver : Behaviour
             dessert.Transform.GetChild(0).LocalScale = scale;
     }
 
+    /// <summary>Hover frames ask again and again; an item already in the state is left to it, so it does not restart.</summary>
     private static void Play(GameObject item, string state)
     {
-        if (item.GetComponent<Animator>() is { } animator && animator.HasState(state))
+        if (item.GetComponent<Animator>() is { } animator && animator.HasState(state) && !animator.IsInState(state))
             animator.Play(state);
     }
 }

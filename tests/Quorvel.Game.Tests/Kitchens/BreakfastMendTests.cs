@@ -123,4 +123,28 @@ public sealed class BreakfastMendTests
         level.Step();
         Assert.False(level.Food.friedEggPans.raw[0].ActiveSelf);
     }
+
+    [Fact]
+    public void A_highlighted_bubble_item_settles_back_while_other_items_are_carried()
+    {
+        using var level = BreakfastWorld.Start([new FakeRow(1, 5) { Items = [] }], elementLevel: 2);
+        var seat = level.SeatOf(0);
+        var glass = level.Food.orangJuiceGlassReady[0].GameObject;
+        var over = level.Seat(seat).Position;
+        level.Host.PointerDown(HeadlessHost.AimPoint(glass));
+        level.Host.PointerMove(new Vector2(over.X, over.Y + Draggable.LiftOnPress));
+        level.Step(3);
+        level.Host.PointerMove(new Vector2(960, 1000));
+        level.Step(2);
+        level.Host.PointerUp();
+        level.Step();
+
+        var item = level.Customer.customerOrder[0, 5]!.Transform;
+        level.Host.PointerDown(HeadlessHost.AimPoint(level.Food.baconDrag.GameObject));
+        level.Host.PointerMove(new Vector2(960, 900));
+        level.Advance(1);
+        Assert.Equal(Vector2.One, item.LocalScale);
+        level.Host.PointerUp();
+        level.Step();
+    }
 }
