@@ -16,15 +16,7 @@ public sealed class BreakfastMendTests
     {
         using var level = BreakfastWorld.Start([new FakeRow(1, 0, 5) { Items = [0, 1] }]);
         var seat = level.SeatOf(0);
-        var plate = level.EggPlate(tomatoes: true);
-        var over = level.Seat(seat).Position;
-        level.Host.PointerDown(HeadlessHost.AimPoint(plate));
-        level.Host.PointerMove(new Vector2(over.X, over.Y + Draggable.LiftOnPress));
-        level.Step(3);
-        level.Host.PointerMove(new Vector2(960, 560));
-        level.Step(2);
-        level.Host.PointerUp();
-        level.Step();
+        level.HoverThenDrop(level.EggPlate(tomatoes: true), level.Seat(seat), new Vector2(960, 560));
 
         level.RunUntil(() => level.Food.orangJuiceGlassReady[0].GameObject.ActiveSelf, 10);
         level.Drag(level.Food.orangJuiceGlassReady[0].GameObject, level.Seat(seat));
@@ -129,15 +121,7 @@ public sealed class BreakfastMendTests
     {
         using var level = BreakfastWorld.Start([new FakeRow(1, 5) { Items = [] }], elementLevel: 2);
         var seat = level.SeatOf(0);
-        var glass = level.Food.orangJuiceGlassReady[0].GameObject;
-        var over = level.Seat(seat).Position;
-        level.Host.PointerDown(HeadlessHost.AimPoint(glass));
-        level.Host.PointerMove(new Vector2(over.X, over.Y + Draggable.LiftOnPress));
-        level.Step(3);
-        level.Host.PointerMove(new Vector2(960, 1000));
-        level.Step(2);
-        level.Host.PointerUp();
-        level.Step();
+        level.HoverThenDrop(level.Food.orangJuiceGlassReady[0].GameObject, level.Seat(seat), new Vector2(960, 1000));
 
         var item = level.Customer.customerOrder[0, 5]!.Transform;
         level.Host.PointerDown(HeadlessHost.AimPoint(level.Food.baconDrag.GameObject));
