@@ -70,7 +70,6 @@ public static class BreakfastKitchenScene
         trash.currencyManager.coin = level.Coin;
 
         orderCreate.food = food;
-        orderCreate.customer = level.Customer;
         orderCreate.orderOrWarmerSnapPoint = L.PlaceX.Select((x, p) => KitchenParts.SnapPoint("Place" + p, kitchen, new Vector2(x, L.CounterY)).Transform)
             .Concat(L.WarmerX.Select((x, w) => KitchenParts.SnapPoint("WarmerSlot" + w, kitchen, new Vector2(x, L.CounterY)).Transform)).ToList();
 
