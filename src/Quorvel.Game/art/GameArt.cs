@@ -11,6 +11,7 @@ public static class GameArt
         CommonArt.Register(book);
         UiArt.Register(book);
         OnlineIcons.Register(book);
+        TrashBinOpen.Register(book);
         BreakfastArt.Register(book);
         PizzaArt.Register(book);
         RamenArt.Register(book);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
+using Quorvel.Game.Level;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Economy;
@@ -8,6 +9,15 @@ namespace Quorvel.Game.Economy;
 /// <summary>The coin and gem wallet; callers check balances. Flying coins and the level income come with the economy screens.</summary>
 public sealed class CurrencyManager : Behaviour
 {
+    public Coin? coin;
+
+    /// <summary>Takes coins from the level's income at once; it may go below zero.</summary>
+    public void LoseIncomeOfDay(int coinAmount)
+    {
+        if (coin is not null)
+            coin.incomeOfDay -= coinAmount;
+    }
+
     public void EarnCoinInCore(int coinAmount, TextRenderer? coinText = null, Vector2? getCoinLocate = null)
     {
         StaticDataRef.coinTotal += coinAmount;

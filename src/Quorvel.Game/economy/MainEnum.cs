@@ -11,4 +11,5 @@ public static partial class MainEnum
         gift = 3,
         candyCane = 4,
     }
+
 }

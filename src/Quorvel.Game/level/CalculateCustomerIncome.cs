@@ -11,6 +11,9 @@ public sealed class CalculateCustomerIncome : Behaviour
     public DataManager? DataManager;
     public GameFinisher? gameFinisher;
 
+    /// <summary>The money waiting on each seat's table.</summary>
+    public int[] IncomeOfEachPlace = new int[Customer.SeatCount];
+
     /// <summary>Pays a complete order, counts the customer satisfied and ends the level when everyone is counted.</summary>
     public void CalculateFullDeliveryTipAndXp(int customerIndex, int countOfMainOrder, int x)
     {

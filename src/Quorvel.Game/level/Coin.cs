@@ -7,6 +7,12 @@ public sealed class Coin : Behaviour
 {
     public Customer? customer;
     public int incomeOfDay;
+
+    /// <summary>Item prices delivered in the level so far.</summary>
+    public int totalCoinOfIncome;
+
+    /// <summary>Experience waiting on each seat's pile.</summary>
+    public int[] xpOfEachCoin = new int[Customer.SeatCount];
     public int[] firstStarCoinNeeded = new int[GameManager.LevelCount];
     public int[] secondStarCoinNeeded = new int[GameManager.LevelCount];
     public int[] thirdStarCoinNeeded = new int[GameManager.LevelCount];

@@ -3,26 +3,36 @@ using Quorvel.Engine.Audio;
 
 namespace Quorvel.Game.Level;
 
-/// <summary>Base of each restaurant's sound set: the shared loops a level stops at its end.</summary>
+/// <summary>Base of each restaurant's sound set: the sources every kitchen shares, and the stop of the active set at level end.</summary>
 public abstract class CoreSfxManager : Behaviour
 {
+    public const float StartMusicVolume = 0.05f;
+
+    public CoreSfxManager? breakfastSfx, pizzaSfx, ramenSfx, seafoodSfx, habibiHouseSfx;
+    public AudioSource? coreMusic;
+
+    /// <summary>One per seat: a coin pile landing on that table.</summary>
+    public List<AudioSource> tossIncomeOnTable = new();
+
+    /// <summary>One per seat: the pop of a bubble opening there.</summary>
+    public List<AudioSource> orderPop = new();
+
+    public AudioSource? doorClosed, doorOpened, tickTockAudio, coinBarFilling, coinCounterInFinishPanel;
+    public List<AudioClip> IncomeTypesSfx = new();
+    public AudioSource? deliverOrder;
+    public AudioSource? refillDessert;
+    public AudioSource? tossOut;
     public List<AudioSource> pouringJuice = new();
+    public List<AudioSource> pouringSoda = new();
     public List<AudioSource> fryingFood = new();
     public List<AudioSource> boilingFood = new();
     public List<AudioSource> burningFood = new();
     public List<AudioSource> placeFoodInPlate = new();
     public List<AudioSource> placeChinaPlate = new();
-    public AudioSource? refillDessert;
-    public AudioSource? tossOut;
-    public AudioSource? coreMusic;
-    public AudioSource? tickTockAudio;
-    public AudioSource? doorOpened;
-    public AudioSource? doorClosed;
-
-    /// <summary>One per seat: the pop of a bubble opening there.</summary>
-    public List<AudioSource> orderPop = new();
-
-    public const float StartMusicVolume = 0.05f;
+    public List<AudioSource> openOven = new();
+    public List<AudioSource> closeOven = new();
+    public List<AudioSource> ovenFire = new();
+    public List<AudioSource> blender = new();
 
     /// <summary>The level's music starts quietly under the start panel.</summary>
     protected override void Start()
@@ -33,16 +43,52 @@ public abstract class CoreSfxManager : Behaviour
         coreMusic.Play();
     }
 
+    /// <summary>Stops the active restaurant's set; an event level keeps its kitchen sounds.</summary>
+    public void stopAllSfxs()
+    {
+        var set = Prefs.GetInt(Customer.CategoryKey) switch
+        {
+            0 => breakfastSfx,
+            1 => pizzaSfx,
+            2 => ramenSfx,
+            3 => seafoodSfx,
+            4 => habibiHouseSfx,
+            _ => null,
+        };
+        set?.StopSfxs();
+    }
+
+    public static void stopPlayingSfxs(IEnumerable<AudioSource> sources)
+    {
+        foreach (var source in sources)
+        {
+            source.Stop();
+            source.Enabled = false;
+        }
+    }
+
     /// <summary>Stops and switches off the shared loops, then the one-shots.</summary>
     public virtual void StopSfxs()
     {
         foreach (var list in new[] { pouringJuice, fryingFood, boilingFood, burningFood, placeFoodInPlate, placeChinaPlate })
-            foreach (var source in list)
-            {
-                source.Stop();
-                source.Enabled = false;
-            }
+            stopPlayingSfxs(list);
         refillDessert?.Stop();
         tossOut?.Stop();
+    }
+
+    /// <summary>Plays entry <paramref name="i"/> of a per-station list, if the scene gave it one.</summary>
+    public static void PlayAt(IReadOnlyList<AudioSource> sources, int i, float? volume = null)
+    {
+        if (i < 0 || i >= sources.Count)
+            return;
+        if (volume is { } v)
+            sources[i].Volume = v;
+        sources[i].Play();
+    }
+
+    public static void StopAt(IReadOnlyList<AudioSource> sources, int i)
+    {
+        if (i >= 0 && i < sources.Count)
+            sources[i].Stop();
     }
 }

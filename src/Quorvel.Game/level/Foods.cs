@@ -1,18 +1,127 @@
+using System.Collections;
 using Quorvel.Engine;
+using Quorvel.Engine.Animation;
+using Quorvel.Engine.Audio;
+using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Level;
 
-/// <summary>Base of each restaurant's kitchen stations: the dessert shelf and the burn timer the level reads.</summary>
+/// <summary>
+/// Base of each restaurant's kitchen stations: station timers and tags, dish prices, the burn countdown of
+/// every cook slot, and the helpers the kitchens share.
+/// </summary>
 public abstract class Foods : Behaviour
 {
     public const float BurnSeconds = 10f;
+    public const int CookSlotCount = 12;
+    public const string TapState = "Tap";
+
+    public myReferenceManager? myRef;
+    public Foods? breakfastFood, pizzaFood, ramenFood, seafood, habibiHouse;
+    public List<FoodsTimer> cookingTimers = new();
+    public List<FoodsTimer> burningTimers = new();
+    public List<FoodsTimer> sidesTimer = new();
+    public List<string> tagName = new();
+    public int incomeOfDrink;
+    public int incomeOfSideOrder;
+    public int incomeOfSideOrder2;
+    public int incomeOfDessert;
+    public List<int> incomeOfMainOrder1 = new();
+    public float[] remainTimeToBurn = new float[CookSlotCount];
+    public Routine?[] myCoroutine = new Routine?[CookSlotCount];
+    public WaitForSeconds oneSecond = new(1f);
+    public List<Animator?> tapItemAnimators = new();
 
     public Image[] dessert = [];
     public Image? dessertDrag;
-    public float remainTimeToBurn;
-    public int incomeOfSideOrder2;
+
+    /// <summary>Set by the level end: a kitchen then starts no cooking and burns nothing.</summary>
+    public GameFinisher? gameFinisher;
+
+    protected bool LevelFinished => gameFinisher is { isFinishGame: true };
+
+    /// <summary>The achievements of the run, when the hub has them.</summary>
+    public AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
 
     /// <summary>Lays out the counter for the current upgrade levels.</summary>
     public abstract void ArrangeDeskEleman();
+
+    /// <summary>Starts slot <paramref name="i"/>'s countdown; one already running is stopped first so a drag can still reach it.</summary>
+    public void startBurnTime(int i)
+    {
+        stopBurnTime(i);
+        myCoroutine[i] = StartRoutine(chorno(i));
+    }
+
+    public void stopBurnTime(int i)
+    {
+        myCoroutine[i]?.Stop();
+    }
+
+    public IEnumerator chorno(int i)
+    {
+        while (remainTimeToBurn[i] > 0)
+        {
+            yield return oneSecond;
+            remainTimeToBurn[i]--;
+        }
+    }
+
+    /// <summary>Shows the first hidden place among the first <paramref name="lvl"/>; nothing when they are all shown.</summary>
+    public void firstPlaceCreation(IReadOnlyList<Renderer> placeOfMaterial, int lvl, IReadOnlyList<AudioSource> plateInPlate, Animator? tapAnim)
+    {
+        for (var i = 0; i < lvl && i < placeOfMaterial.Count; i++)
+        {
+            if (placeOfMaterial[i].GameObject.ActiveSelf)
+                continue;
+            placeOfMaterial[i].GameObject.SetActive(true);
+            if (i < plateInPlate.Count)
+                plateInPlate[i].Play();
+            PLayTapItemAnimation(tapAnim);
+            return;
+        }
+    }
+
+    public static void PLayTapItemAnimation(Animator? tapAnim)
+    {
+        if (tapAnim is not null && tapAnim.HasState(TapState))
+            tapAnim.Play(TapState);
+    }
+
+    /// <summary>Gives every renderer the sprite of <paramref name="lvlIndex"/> (element level − 1).</summary>
+    public static void replaceSpriteForEachLvl(IEnumerable<SpriteRenderer> renderers, IReadOnlyList<string> sprites, int lvlIndex)
+    {
+        var sprite = SpriteOfLevel(sprites, lvlIndex);
+        foreach (var renderer in renderers)
+            renderer.Sprite = sprite;
+    }
+
+    public static void replaceImageSpriteForEachLvl(IEnumerable<Image> images, IReadOnlyList<string> sprites, int lvlIndex)
+    {
+        var sprite = SpriteOfLevel(sprites, lvlIndex);
+        foreach (var image in images)
+            image.Sprite = sprite;
+    }
+
+    /// <summary>A level outside the set keeps to its nearest look instead of failing the scene.</summary>
+    public static string SpriteOfLevel(IReadOnlyList<string> sprites, int lvlIndex) => sprites[Math.Clamp(lvlIndex, 0, sprites.Count - 1)];
+
+    public void stopGame() => StopAllRoutines();
+
+    /// <summary>A burnt item of station <paramref name="n"/> went into the trash: its sound stops and the station is free.</summary>
+    public virtual void FreeBurntStation(Draggable item, int n) { }
+
+    /// <summary>The collider tag under a pointer pressed this frame; none while paused, after the level or over UI.</summary>
+    protected string? TappedStationTag()
+    {
+        if (!Engine.PointerInput.Pressed || Time.TimeScale == 0 || LevelFinished)
+            return null;
+        var point = Engine.PointerInput.Position;
+        if (World.Current.Hits.Topmost(point) is { Ui: true })
+            return null;
+        return Physics2D.Raycast(point)?.Tag;
+    }
 }

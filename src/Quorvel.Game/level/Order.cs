@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 
@@ -9,11 +10,21 @@ namespace Quorvel.Game.Level;
 /// </summary>
 public abstract class Order : Behaviour
 {
-    public int placeCount;
-    public int customerCount;
     public int customerRemain;
     public TextRenderer? countOfCustomerTxt;
     public GameObject? customerFinishedTxt;
+    public const string SpeedyDoneKey = "achivmentMainGet23";
+    public const string SpeedyCountKey = "achivmentMain23";
+    public const int SpeedyWindow = 3;
+
+    public Customer customer = null!;
+    public List<Transform> foodScaleChange = new();
+    public int placeCount;
+    public int customerCount;
+    public int[] incomeOfEachCustomer = [];
+    public bool isFinishCustomer;
+    public int minIndex, maxIndex, maxNum, minNum, countDeliver;
+    public int deliverTim1, deliverTim2, deliverTim3, deliverTim4;
 
     public bool[,] isCustomerDeliverOrder = new bool[0, 0];
     public int[] countOfDeliverOrder = [];
@@ -31,6 +42,58 @@ public abstract class Order : Behaviour
         isCustomerGone = new bool[n];
         isDessertDeliver = new bool[n];
         isDessertTimeDeliverFinish = new bool[n];
+        incomeOfEachCustomer = new int[n];
+        customerCount = n;
+    }
+
+    /// <summary>Counts a completed order towards the speedy-delivery achievement: from the fourth on, a window spanning 1 to 3 s scores.</summary>
+    public void calcuteAchivmentSpeedyDeliver(int a)
+    {
+        countDeliver++;
+        if (Prefs.GetInt(SpeedyDoneKey) != 0)
+            return;
+        deliverTim1 = deliverTim2 = deliverTim3 = deliverTim4 = 0;
+        minIndex = maxIndex = -1;
+        customer.customerDeliverTime[a] = customer.timePassed;
+        if (countDeliver <= SpeedyWindow)
+            return;
+        caluteMaxMinNumber(a);
+        var span = maxNum - minNum;
+        if (span is >= 1 and <= SpeedyWindow)
+            Prefs.SetInt(SpeedyCountKey, Prefs.GetInt(SpeedyCountKey) + 1);
+    }
+
+    /// <summary>Largest and smallest completion second among the customers within three of <paramref name="a"/>; 0 is not done yet.</summary>
+    public void caluteMaxMinNumber(int a)
+    {
+        maxNum = minNum = 0;
+        var times = customer.customerDeliverTime;
+        var last = Math.Min(a + SpeedyWindow, Math.Min(customerCount, times.Length) - 1);
+        for (var i = Math.Max(0, a - SpeedyWindow); i <= last; i++)
+        {
+            var second = (int)times[i];
+            maxNum = calcuteMaxNum(maxNum, second);
+            minNum = calcuteMinNum(minNum, second);
+        }
+    }
+
+    public static int calcuteMaxNum(int num1, int num2) => Math.Max(num1, num2);
+
+    public static int calcuteMinNum(int num1, int num2) => num1 == 0 ? num2 : num2 == 0 ? num1 : Math.Min(num1, num2);
+
+    /// <summary>Hover growth shared by the assembly places: the last grown place shrinks back, place p grows.</summary>
+    protected void GrowPlace(ref int grownPlace, int p, IReadOnlyList<Vector2> normalScale, IReadOnlyList<Vector2> bigScale)
+    {
+        RestorePlace(grownPlace, normalScale);
+        grownPlace = p;
+        if (p < foodScaleChange.Count && p < bigScale.Count)
+            foodScaleChange[p].LocalScale = bigScale[p];
+    }
+
+    protected void RestorePlace(int place, IReadOnlyList<Vector2> normalScale)
+    {
+        if (place >= 0 && place < foodScaleChange.Count && place < normalScale.Count)
+            foodScaleChange[place].LocalScale = normalScale[place];
     }
 
     /// <summary>Children an assembled dish object has; another count means the dish was built wrongly.</summary>

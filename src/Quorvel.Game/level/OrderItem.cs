@@ -14,5 +14,5 @@ public abstract class OrderItem : Behaviour
     public void Open() => animator.Play("Open");
     public void Close() => animator.Play("Close");
     public void Scale() => animator.Play("Scale");
-    public void UnScale() => animator.Play("UnScale");
+    public void UnScale() => animator.Play(OrderDeliver.UnscaleState);
 }

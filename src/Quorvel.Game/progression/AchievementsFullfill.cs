@@ -83,6 +83,7 @@ public sealed class AchievementsFullfill : Behaviour, IVisitAchievements
 
     public void Achievement16(int amountIncome) => Add(16, amountIncome);
     public void Achievement17(int amountTip) => Add(17, amountTip);
+    public void Achievement10() => Add(10, 1);
     public void Achievement22() => Add(22, 1);
     public void Achievement23() => Add(23, 1);
     public void Achievement24() => Add(24, 1);

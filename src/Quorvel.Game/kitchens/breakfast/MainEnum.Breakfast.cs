@@ -23,4 +23,18 @@ public static partial class MainEnum
         croissant = 15,
         waffle = 16,
     }
+
+    /// <summary>The Breakfast dishes counted as served.</summary>
+    public enum BreakfastTypeOfOrder
+    {
+        FriedEgg = 0,
+        OrangeJuice = 1,
+        FrenchToast = 2,
+        EggToastBacon = 3,
+        FriedEggTomatoes = 4,
+        FriedEggBeans = 5,
+        FriedEggTomatoesBeans = 6,
+        Croissant = 7,
+        Waffle = 8,
+    }
 }

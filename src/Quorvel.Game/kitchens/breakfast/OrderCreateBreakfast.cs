@@ -1,9 +1,224 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Tutorials;
+using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
 
-/// <summary>The Breakfast dish assembly; the plates and the warmer come with the Breakfast kitchen.</summary>
+/// <summary>
+/// Breakfast dish assembly: drops on the three fried-egg plates (places 0-2), the three egg-toast plates
+/// (3-5) and the four warmer slots (6-9), the hover growth of a place and the warmer lids.
+/// </summary>
 public sealed class OrderCreateBreakfast : Order
 {
-    protected override int DishChildren => 5;
+    public const int PlaceCount = 6;
+    public const int WarmerSlots = 4;
+    public const int FirstWarmerPlace = 6;
+    public const int PlateParts = 5;
+    public const float HoverGrowth = 1.15f;
+    public const string WarmerTag = AchievementsFullfill.WarmerTag;
+    public const string LidOpen = "Open", LidClose = "Close", LidIdle = "idle";
+
+    /// <summary>Plate children in order.</summary>
+    public const int EggPart = 0, ToastPart = 1, TomatoPart = 2, BeanPart = 3, BaconPart = 4;
+
+    public FoodsOfBreakfast food = null!;
+    public List<Transform> orderOrWarmerSnapPoint = new();
+    public bool[] isFriedEggCreated = new bool[PlaceCount], isEggToastCreated = new bool[PlaceCount];
+    public bool[] isMainStuffCreated = new bool[PlaceCount], isTomatoCreated = new bool[PlaceCount];
+    public bool[] isBeanCreated = new bool[PlaceCount], isBaconCreated = new bool[PlaceCount];
+    public bool[] warmerFull = new bool[WarmerSlots];
+    public int dragPlaceNumber;
+    public Vector2[] foodNormalScale = [], foodBigScale = [];
+    public int tempPlaceNumber;
+    public int tempWarmerNumber = -1;
+
+    private string[] _plateTags = [];
+
+    protected override int DishChildren => PlateParts;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        placeCount = PlaceCount;
+        foodNormalScale = foodScaleChange.Select(t => t.LocalScale).ToArray();
+        foodBigScale = foodNormalScale.Select(s => new Vector2(s.X * HoverGrowth, s.Y)).ToArray();
+        _plateTags = Enumerable.Range(0, PlaceCount).Select(p => Plate(p).GameObject.Tag).ToArray();
+    }
+
+    public SpriteRenderer Plate(int place) => place < FoodsOfBreakfast.PlacesPerStack ? food.friedEggPlate[place] : food.eggToastPlate[place - FoodsOfBreakfast.PlacesPerStack];
+
+    private static bool IsToastPlace(int place) => place >= FoodsOfBreakfast.PlacesPerStack;
+
+    /// <summary>An item dropped on place <paramref name="place"/>; nothing happens without a plate there.</summary>
+    public void breakfastCreateOrder(Draggable d, int place)
+    {
+        var plate = Plate(place);
+        if (!plate.GameObject.ActiveSelf)
+            return;
+        var kind = (K)d.breakfastKitchenware;
+        var accepted = IsToastPlace(place) ? PlaceOnToastPlate(d, kind, place) : PlaceOnEggPlate(d, kind, place);
+        if (!accepted)
+            return;
+        CoreSfxManager.PlayAt(food.sfx.placeFoodInPlate, place);
+        outOfRange();
+        food.platesCollider[place].Enabled = true;
+    }
+
+    private bool PlaceOnToastPlate(Draggable d, K kind, int place)
+    {
+        if (kind == K.bacon)
+        {
+            food.Hand?.DeactivateHelperHand([HandActionState.CreateSideOrder1]);
+            return ShowPart(place, BaconPart, isBaconCreated);
+        }
+        if (kind != K.eggToast || isMainStuffCreated[place])
+            return false;
+        isEggToastCreated[place] = true;
+        PlaceMain(d, place, ToastPart, food.eggToastPans, food.sfx.fryingFood);
+        return true;
+    }
+
+    private bool PlaceOnEggPlate(Draggable d, K kind, int place)
+    {
+        switch (kind)
+        {
+            case K.beans:
+                return ShowPart(place, BeanPart, isBeanCreated);
+            case K.cherryTomatoes:
+                return ShowPart(place, TomatoPart, isTomatoCreated);
+            case K.egg when !isMainStuffCreated[place]:
+                isFriedEggCreated[place] = true;
+                PlaceMain(d, place, EggPart, food.friedEggPans, food.sfx.fryingEgg);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private bool ShowPart(int place, int part, bool[] flags)
+    {
+        Plate(place).Transform.GetChild(part).GameObject.SetActive(true);
+        flags[place] = true;
+        return true;
+    }
+
+    /// <summary>The egg or egg toast leaves its pan (or warmer slot) for the plate; its pan is free and its burn ring hides.</summary>
+    private void PlaceMain(Draggable d, int place, int part, CookBurnStation pans, IReadOnlyList<Engine.Audio.AudioSource> frying)
+    {
+        food.Hand?.DeactivateHelperHand([HandActionState.PreventBurning]);
+        food.Achievements?.Achievement5();
+        isMainStuffCreated[place] = true;
+        d.GameObject.SetActive(false);
+        KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out dragPlaceNumber);
+        Plate(place).Transform.GetChild(part).GameObject.SetActive(true);
+        if (d.isWarmerFood)
+            ReleaseWarmerSlot(dragPlaceNumber, Plate(place).GameObject);
+        else
+            TakeFromPan(d, pans, frying);
+    }
+
+    private void TakeFromPan(Draggable d, CookBurnStation pans, IReadOnlyList<Engine.Audio.AudioSource> frying)
+    {
+        var p = dragPlaceNumber;
+        if (p < 0 || p >= pans.inUse.Length)
+            return;
+        pans.Take(p);
+        CoreSfxManager.StopAt(frying, p);
+        food.burningTimers[pans.Slot(p)].Deactivating();
+    }
+
+    private void ReleaseWarmerSlot(int w, GameObject plate)
+    {
+        if (w < 0 || w >= WarmerSlots)
+            return;
+        plate.Tag = WarmerTag;
+        food.foodInWarmer[w].GameObject.SetActive(false);
+        orderOrWarmerSnapPoint[FirstWarmerPlace + w].GameObject.SetActive(true);
+        warmerFull[w] = false;
+    }
+
+    /// <summary>A cooked egg or egg toast parked in slot place − 6; an item already in a warmer is refused.</summary>
+    public void breakfastWarmer(Draggable d, int place)
+    {
+        var w = place - FirstWarmerPlace;
+        var kind = (K)d.breakfastKitchenware;
+        food.Hand?.DeactivateHelperHand([HandActionState.PreventBurning, HandActionState.PlaceMainOrder1, HandActionState.PlaceMainOrder2,
+            HandActionState.FailPlaceMainOrder1, HandActionState.FailPlaceMainOrder2]);
+        if (d.isWarmerFood || kind is not (K.egg or K.eggToast) || warmerFull[w] || !food.foodWarmer[w].ActiveSelf)
+            return;
+        if (!KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var p))
+            return;
+        d.GameObject.SetActive(false);
+        var isEgg = kind == K.egg;
+        TakeFromPan(d, isEgg ? food.friedEggPans : food.eggToastPans, isEgg ? food.sfx.fryingEgg : food.sfx.fryingFood);
+        var sprite = food.foodCookedInWarmerSprite[isEgg ? 0 : 1];
+        food.foodInWarmer[w].Sprite = sprite;
+        food.dragFoodInWarmer[w].Sprite = sprite;
+        food.foodInWarmer[w].GameObject.SetActive(true);
+        food.dragFoodInWarmer[w].GameObject.SetActive(true);
+        food.dragFoodInWarmerDraggable[w].breakfastKitchenware = (int)kind;
+        warmerFull[w] = true;
+        CoreSfxManager.PlayAt(food.sfx.putInWarmmer, w);
+        orderOrWarmerSnapPoint[place].GameObject.SetActive(false);
+        food.warmerLid[w].Play(LidClose);
+        outOfWarmerRange();
+    }
+
+    /// <summary>Empties a plate place after a delivery or a toss; the plate gets its own tag back.</summary>
+    public override void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject)
+    {
+        foreach (var flags in new[] { isFriedEggCreated, isEggToastCreated, isMainStuffCreated, isTomatoCreated, isBeanCreated, isBaconCreated })
+            flags[numberOfPlace] = false;
+        food.platesCollider[numberOfPlace].Enabled = false;
+        base.setFirstStatusOrder(numberOfPlace, mainRawObject);
+        mainRawObject.Tag = _plateTags[numberOfPlace];
+        foreach (var part in mainRawObject.Transform.Children)
+            part.GameObject.SetActive(false);
+        outOfRange();
+    }
+
+    /// <summary>Fried-egg places grow for an egg, tomatoes or beans; egg-toast places for an egg toast or bacon.</summary>
+    public void incScaleToCreateOrder(Draggable d, int p)
+    {
+        RestorePlace(tempPlaceNumber, foodNormalScale);
+        var kind = (K)d.breakfastKitchenware;
+        var fits = IsToastPlace(p) ? kind is K.eggToast or K.bacon : kind is K.egg or K.cherryTomatoes or K.beans;
+        if (fits && Plate(p).GameObject.ActiveSelf)
+            GrowPlace(ref tempPlaceNumber, p, foodNormalScale, foodBigScale);
+    }
+
+    public void outOfRange() => RestorePlace(tempPlaceNumber, foodNormalScale);
+
+    public void WarmerEnterAnimController(int ind)
+    {
+        if (tempWarmerNumber >= 0 && tempWarmerNumber != ind)
+            food.warmerLid[tempWarmerNumber].Play(LidIdle);
+        tempWarmerNumber = ind;
+        if (!warmerFull[ind])
+            food.warmerLid[ind].Play(LidOpen);
+    }
+
+    public void WarmerExitAnimController(int ind)
+    {
+        if (ind == tempWarmerNumber)
+            food.warmerLid[ind].Play(LidOpen);
+    }
+
+    public void WarmerExitOnDropAnimController()
+    {
+        if (tempWarmerNumber < 0)
+            return;
+        food.warmerLid[tempWarmerNumber].Play(LidClose);
+        CoreSfxManager.PlayAt(food.sfx.putInWarmmer, tempWarmerNumber);
+    }
+
+    public void outOfWarmerRange()
+    {
+        if (tempWarmerNumber >= 0 && !warmerFull[tempWarmerNumber])
+            food.warmerLid[tempWarmerNumber].Play(LidClose);
+    }
 }

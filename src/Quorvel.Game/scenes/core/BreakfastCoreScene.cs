@@ -2,12 +2,13 @@ using Quorvel.Engine;
 using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
+using Quorvel.Game.Scenes.Kitchens;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Scenes.Core;
 
 /// <summary>The Breakfast level scene: its tables, reader, order bubbles and their item templates.</summary>
-public sealed class BreakfastCoreScene : ICoreFamily, IBreakfastLooks
+public sealed class BreakfastCoreScene : ICoreFamily
 {
     public const string Name = "BreakfastCore";
 
@@ -15,15 +16,6 @@ public sealed class BreakfastCoreScene : ICoreFamily, IBreakfastLooks
     public string LevelCoreFile => "BreakfastLevelCore.json";
     public string Backdrop => BreakfastArtNames.Backdrop;
 
-    public IReadOnlyList<string> firedEggCookedEachLvl => BreakfastArtNames.EggCooked;
-    public IReadOnlyList<string> firedEggPlateEachLvl => BreakfastArtNames.EggPlate;
-    public IReadOnlyList<string> eggToastCookedInPlateEachLvl => BreakfastArtNames.EggToastCooked;
-    public IReadOnlyList<string> eggToastPlateEachLvl => BreakfastArtNames.ToastPlate;
-    public IReadOnlyList<string> cherryTomatoDragEachLvl => BreakfastArtNames.Tomatoes;
-    public IReadOnlyList<string> beanDragEachLvl => BreakfastArtNames.Beans;
-    public IReadOnlyList<string> croissantReadyEachLvl => BreakfastArtNames.Croissant;
-    public IReadOnlyList<string> orangeJuiceReadyDragEachLvl => BreakfastArtNames.Juice;
-    public IReadOnlyList<string> dessertEachLvl => BreakfastArtNames.Waffle;
 
     public static void Build() => CoreScene.Build(new BreakfastCoreScene());
 
@@ -33,6 +25,7 @@ public sealed class BreakfastCoreScene : ICoreFamily, IBreakfastLooks
 
     public void Install(CoreLevel level)
     {
+        var food = BreakfastKitchenScene.Build(level, (OrderCreateBreakfast)level.Order);
         var family = new GameObject("Breakfast", level.Root);
         var reader = family.AddComponent<DataToCustomerOrderBreakfast>();
         reader.customer = level.Customer;
@@ -43,7 +36,7 @@ public sealed class BreakfastCoreScene : ICoreFamily, IBreakfastLooks
 
         var bubbles = family.AddComponent<CustomerOrderCreateBreakfast>();
         bubbles.myRef = level.Hub;
-        bubbles.food = this;
+        bubbles.food = food;
         bubbles.foodPrefab = [Plate, Plate, Croissant, Croissant, Croissant, Juice, Juice, Juice, Waffle];
         bubbles.foodName = ["plate1", "plate2", "croissant1", "croissant2", "croissant3", "orangeJuice1", "orangeJuice2", "orangeJuice3", "waffle"];
         CoreLayout.LayOut(bubbles);

@@ -20,7 +20,7 @@ public static class BubbleItems
         item.animator.AddState(new AnimationClip("Open").Scale("", (0, Vector2.Zero), (0.15f, Vector2.One)));
         item.animator.AddState(new AnimationClip("Close").Scale("", (0, Vector2.One), (0.15f, Vector2.Zero)));
         item.animator.AddState(new AnimationClip("Scale").Scale("", (0, Vector2.One), (0.15f, new Vector2(1.2f, 1.2f))));
-        item.animator.AddState(new AnimationClip("UnScale").Scale("", (0, new Vector2(1.2f, 1.2f)), (0.15f, Vector2.One)));
+        item.animator.AddState(new AnimationClip(OrderDeliver.UnscaleState).Scale("", (0, new Vector2(1.2f, 1.2f)), (0.15f, Vector2.One)));
         return root;
     }
 

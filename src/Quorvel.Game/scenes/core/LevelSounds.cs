@@ -28,7 +28,7 @@ public static class LevelSounds
             sounds.orderPop.Add(Source(holder, "OrderPop" + seat, Synth.Blip("order-pop", 700 + 80 * seat, 1000 + 80 * seat, 0.1f, 0.3f), loop: false));
     }
 
-    private static AudioSource Source(Transform parent, string name, AudioClip clip, bool loop)
+    public static AudioSource Source(Transform parent, string name, AudioClip clip, bool loop)
     {
         var source = new GameObject(name, parent).AddComponent<AudioSource>();
         source.Clip = clip;

@@ -1,0 +1,159 @@
+using System.Collections;
+using Quorvel.Engine;
+using Quorvel.Game.Level;
+using Quorvel.Game.Tutorials;
+using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+
+namespace Quorvel.Game.Kitchens.Breakfast;
+
+public sealed partial class FoodsOfBreakfast
+{
+    public const float TutorialFriedEggSeconds = 7f;
+    public const float CookingVolume = 0.5f;
+    public const float ReadyVolume = 0.1f;
+    public const float OvenOpenLead = 2f;
+    public const float OvenTickSeconds = 1.4f;
+    public const float OvenOpenSeconds = 0.6f;
+
+    private static readonly WaitForSeconds Beat = new(0.01f);
+    private static readonly WaitForSeconds OvenTick = new(OvenTickSeconds);
+    private static readonly WaitForSeconds OvenOpen = new(OvenOpenSeconds);
+
+    private bool InTutorial => DataManager.ThisLvlHasHelp;
+
+    /// <summary>The tap on a station, by its collider's tag in the station order.</summary>
+    protected override void Update()
+    {
+        var tag = TappedStationTag();
+        if (tag is null)
+            return;
+        if (tag == TagOf(K.friedEggPan))
+        {
+            StartRoutine(firedEggCookIE());
+            Hand?.DeactivateHelperHand([HandActionState.CreateMainOrder1]);
+        }
+        else if (tag == TagOf(K.eggToastPan))
+        {
+            StartRoutine(eggToastCookIE());
+            Hand?.DeactivateHelperHand([HandActionState.CreateMainOrder2]);
+        }
+        else if (tag == TagOf(K.croissantOven))
+            StartRoutine(croissantOvenCookingIE());
+        else if (tag == TagOf(K.friedEggTabletop))
+        {
+            Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder1, HandActionState.FailPlaceMainOrder1]);
+            firstPlaceCreation(friedEggPlate, Count(K.friedEggTabletop), sfx.placeChinaPlate, tapItemAnimators[(int)K.friedEggTabletop]);
+        }
+        else if (tag == TagOf(K.eggToastTabletop))
+        {
+            Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder2, HandActionState.FailPlaceMainOrder2]);
+            firstPlaceCreation(eggToastPlate, Count(K.eggToastTabletop), sfx.placeChinaPlate.Skip(PlacesPerStack).ToList(), tapItemAnimators[(int)K.eggToastTabletop]);
+        }
+    }
+
+    private string TagOf(K k) => tagName[(int)k];
+
+    public IEnumerator firedEggCookIE()
+    {
+        var p = friedEggPans.FirstFree(Count(K.friedEggPan));
+        if (p < 0)
+            yield break;
+        var d = InTutorial ? TutorialFriedEggSeconds : Duration(K.friedEggPan);
+        yield return CookOnPan(friedEggPans, p, d, sfx.fryingEgg, sfx.friedEggIsReady, K.friedEggPan);
+        yield return friedEggBurnedIE(p);
+    }
+
+    public IEnumerator eggToastCookIE()
+    {
+        var p = eggToastPans.FirstFree(Count(K.eggToastPan));
+        if (p < 0)
+            yield break;
+        yield return CookOnPan(eggToastPans, p, Duration(K.eggToastPan), sfx.fryingFood, sfx.toastEggIsReady, K.eggToastPan);
+        yield return eggToastBurnedIE(p);
+    }
+
+    /// <summary>The pan fries for <paramref name="d"/> seconds; the item is ready 0.02 s later and its 10 s countdown starts 0.01 s after that.</summary>
+    private IEnumerator CookOnPan(CookBurnStation pans, int p, float d, IReadOnlyList<Engine.Audio.AudioSource> frying, IReadOnlyList<Engine.Audio.AudioSource> ready, K station)
+    {
+        var slot = pans.Slot(p);
+        pans.StartCooking(p);
+        stopBurnTime(slot);
+        myCoroutine[slot] = null;
+        yield return Beat;
+        PLayTapItemAnimation(tapItemAnimators[(int)station]);
+        CoreSfxManager.PlayAt(station == K.friedEggPan ? sfx.breakAnEgg : frying, p);
+        CoreSfxManager.PlayAt(frying, p, CookingVolume);
+        cookingTimers[slot].Activating(d, false);
+        yield return new WaitForSeconds(d);
+        if (frying.Count > p)
+            frying[p].Volume = ReadyVolume;
+        yield return Beat;
+        CoreSfxManager.PlayAt(ready, p);
+        pans.ShowReady(p);
+        yield return Beat;
+        remainTimeToBurn[slot] = BurnSeconds;
+        startBurnTime(slot);
+        cookingTimers[slot].Deactivating();
+        if (!InTutorial)
+            burningTimers[slot].Activating(BurnSeconds, true);
+    }
+
+    public IEnumerator friedEggBurnedIE(int p) => BurnWatch(friedEggPans, p, sfx.fryingEgg);
+
+    public IEnumerator eggToastBurnedIE(int p) => BurnWatch(eggToastPans, p, sfx.fryingFood);
+
+    /// <summary>
+    /// Polls once a second, so an item left alone burns 10 to 11 s after it is ready. In a tutorial level
+    /// the timer only shows; after the level ends nothing burns.
+    /// </summary>
+    private IEnumerator BurnWatch(CookBurnStation pans, int p, IReadOnlyList<Engine.Audio.AudioSource> frying)
+    {
+        var slot = pans.Slot(p);
+        if (InTutorial)
+        {
+            burningTimers[slot].ActivatingBurnTimerInHelp();
+            yield break;
+        }
+        do
+        {
+            yield return oneSecond;
+            if (LevelFinished)
+                yield break;
+        }
+        while (remainTimeToBurn[slot] > 0);
+        if (!pans.IsReady(p))
+            yield break;
+        Hand?.DeactivateHelperHand([HandActionState.PreventBurning]);
+        Achievements?.Achievement26();
+        pans.ShowBurnt(p);
+        burningTimers[slot].Deactivating();
+        CoreSfxManager.StopAt(frying, p);
+        CoreSfxManager.PlayAt(sfx.burningFood, slot);
+    }
+
+    /// <summary>The oven bakes for its whole duration; its counter collider is off meanwhile, so a tap there does nothing.</summary>
+    public IEnumerator croissantOvenCookingIE()
+    {
+        var lvl = Level(K.croissantOven);
+        var collider = foodColiderInDesk[(int)K.croissantOven];
+        collider.SetActive(false);
+        croissantOven.Play(OvenClosedState(lvl));
+        CoreSfxManager.PlayAt(sfx.closeOven, 0);
+        var t = Duration(K.croissantOven) - OvenOpenLead;
+        sidesTimer[0].Activating(t, false);
+        yield return new WaitForSeconds(Math.Max(0, t));
+        sfx.croissantTickTok?.Play();
+        yield return OvenTick;
+        CoreSfxManager.PlayAt(sfx.openOven, 0);
+        croissantOven.Play(OvenOpenState(lvl));
+        sidesTimer[0].Deactivating();
+        yield return OvenOpen;
+        collider.SetActive(true);
+        for (var i = 0; i < Count(K.croissantOven) && i < croissantReadyDrag.Length; i++)
+            croissantReadyDrag[i].GameObject.SetActive(true);
+    }
+
+    public static string OvenClosedState(int lvl) => "closeLvl" + lvl;
+
+    public static string OvenOpenState(int lvl) => "open" + lvl;
+}

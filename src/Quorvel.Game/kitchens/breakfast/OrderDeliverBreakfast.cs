@@ -1,0 +1,269 @@
+using Quorvel.Engine;
+using Quorvel.Game.Level;
+using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
+using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using T = Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder;
+
+namespace Quorvel.Game.Kitchens.Breakfast;
+
+/// <summary>
+/// Matches a dish carried over a Breakfast customer against the order: a hover highlights the matching
+/// bubble item, a drop delivers one item and the last item completes the customer.
+/// </summary>
+public sealed class OrderDeliverBreakfast : OrderDeliver
+{
+    public const int valueLength = 9;
+    public const int PlateParts = OrderCreateBreakfast.PlateParts;
+    public const int DessertSlot = 8;
+    public const int DessertXp = 5;
+    public static readonly int[] SideSlots = [2, 3, 4];
+    public static readonly int[] DrinkSlots = [5, 6, 7];
+
+    public FoodsOfBreakfast food = null!;
+    public OrderCreateBreakfast orderCreate = null!;
+    public DataManager DataManager = null!;
+    public TutorialController? tutorial;
+
+    public bool[] foodOrderMainFood1 = new bool[PlateParts], foodOrderMainFood2 = new bool[PlateParts];
+    public bool[] foodCreatedMainFoodFirst = new bool[PlateParts];
+    public bool[] foodOrderSide = new bool[3], foodOrderDrink = new bool[3];
+    public bool foodOrderDessert, foodCreatedSide, foodCreatedDrink, foodCreatedDessert;
+
+    /// <summary>Per order slot: the carried item matches what the slot ordered.</summary>
+    public bool[] isEqual = new bool[valueLength];
+    public bool[] value = new bool[valueLength];
+    public bool isEgg, isToast, isBacon, isBean, isTomato, isOrangeJuice, isCroissant, isWaffle;
+
+    /// <summary>
+    /// Compares the carried item with customer c's order. The dish flags start clear at every analysis, so
+    /// a dish only hovered over a customer is never counted as served.
+    /// </summary>
+    public void analyzeOrder(Draggable d, int c, bool isDragging)
+    {
+        isEgg = isToast = isBacon = isBean = isTomato = isOrangeJuice = isCroissant = isWaffle = false;
+        foreach (var flags in new[] { foodOrderMainFood1, foodOrderMainFood2, foodCreatedMainFoodFirst, foodOrderSide, foodOrderDrink, isEqual, value })
+            Array.Clear(flags);
+        foodOrderDessert = foodCreatedSide = foodCreatedDrink = foodCreatedDessert = false;
+
+        for (var i = 0; i < valueLength; i++)
+            value[i] = customer.customerTypeOrderData[c, i];
+        ReadOrder(c);
+        Classify(d);
+        Match();
+        if (isDragging)
+        {
+            changeScale(d, c);
+            return;
+        }
+        if (tutorial is not { isHelpBurn: true })
+            deliverOrderBreakfast(d, c);
+    }
+
+    private void ReadOrder(int c)
+    {
+        if (value[0])
+            ReadPlate(customer.customerOrder[c, 0], foodOrderMainFood1);
+        if (value[1])
+            ReadPlate(customer.customerOrder[c, 1], foodOrderMainFood2);
+        foreach (var s in SideSlots)
+            foodOrderSide[s - SideSlots[0]] = value[s];
+        foreach (var s in DrinkSlots)
+            foodOrderDrink[s - DrinkSlots[0]] = value[s];
+        foodOrderDessert = value[DessertSlot];
+    }
+
+    private static void ReadPlate(GameObject? plate, bool[] parts)
+    {
+        for (var k = 0; k < PlateParts && plate is not null && k < plate.Transform.ChildCount; k++)
+            parts[k] = plate.Transform.GetChild(k).GameObject.ActiveSelf;
+    }
+
+    private void Classify(Draggable d)
+    {
+        if (d.isDrink)
+            (foodCreatedDrink, isOrangeJuice, isToast) = (true, true, false);
+        else if (d.isSide)
+            (foodCreatedSide, isCroissant, isToast) = (true, true, false);
+        else if (d.isDessert)
+            (foodCreatedDessert, isWaffle, isToast) = (true, true, false);
+        else if (d.isMainFood)
+        {
+            ReadPlate(d.GameObject, foodCreatedMainFoodFirst);
+            var parts = foodCreatedMainFoodFirst;
+            isEgg |= parts[OrderCreateBreakfast.EggPart];
+            isToast |= parts[OrderCreateBreakfast.ToastPart];
+            isTomato |= parts[OrderCreateBreakfast.TomatoPart];
+            isBean |= parts[OrderCreateBreakfast.BeanPart];
+            isBacon |= parts[OrderCreateBreakfast.BaconPart];
+        }
+    }
+
+    /// <summary>A plate matches only the exact set of parts ordered; sides, drinks and the dessert by kind.</summary>
+    private void Match()
+    {
+        if (value[0])
+            isEqual[0] = foodOrderMainFood1.SequenceEqual(foodCreatedMainFoodFirst);
+        if (value[1])
+            isEqual[1] = foodOrderMainFood2.SequenceEqual(foodCreatedMainFoodFirst);
+        foreach (var s in SideSlots)
+            isEqual[s] = value[s] && foodCreatedSide == foodOrderSide[s - SideSlots[0]];
+        foreach (var s in DrinkSlots)
+            isEqual[s] = value[s] && foodCreatedDrink == foodOrderDrink[s - DrinkSlots[0]];
+        isEqual[DessertSlot] = value[DessertSlot] && foodCreatedDessert == foodOrderDessert;
+    }
+
+    private bool AnyMatch => isEqual.Any(m => m);
+
+    private int FirstOpen(int c, IEnumerable<int> slots) => slots.Where(s => isEqual[s] && !IsDelivered(c, s)).DefaultIfEmpty(-1).First();
+
+    private bool DessertOpen(int c) => isEqual[DessertSlot] && !IsDelivered(c, DessertSlot) && !order.isDessertTimeDeliverFinish[c];
+
+    public void changeScale(Draggable d, int c)
+    {
+        var main = FirstOpen(c, [0, 1]);
+        if (main >= 0)
+            mainFoodDeliveringWhenDrag(c, main);
+        else if (!AnyMatch)
+            return;
+        if (FirstOpen(c, SideSlots) is var side and >= 0)
+            mainFoodDeliveringWhenDrag(c, side);
+        if (FirstOpen(c, DrinkSlots) is var drink and >= 0)
+            mainFoodDeliveringWhenDrag(c, drink);
+        if (DessertOpen(c))
+            mainFoodDeliveringWhenDrag(c, DessertSlot);
+    }
+
+    /// <summary>One drop delivers one item at most; a dish ordered twice fills its first slot first.</summary>
+    public void deliverOrderBreakfast(Draggable d, int c)
+    {
+        var main = FirstOpen(c, [0, 1]);
+        if (main >= 0)
+        {
+            mainFoodDelivered(c, main, d);
+            order.countOfMainOrder[c]++;
+            PayItem(c, main == 0 ? manager.incomeOfMainOrder1 : manager.incomeOfMainOrder2);
+        }
+        else if (!AnyMatch)
+            return;
+        if (FirstOpen(c, SideSlots) is var side and >= 0)
+        {
+            drinkSideDelivered(c, side, K.croissant, d);
+            PayItem(c, manager.incomeOfSideOrder1);
+        }
+        if (FirstOpen(c, DrinkSlots) is var drink and >= 0)
+        {
+            drinkSideDelivered(c, drink, K.orangeJuice, d);
+            PayItem(c, manager.incomeOfDrink1);
+        }
+        if (DessertOpen(c))
+        {
+            DessertDelivered(c, DessertSlot);
+            PayItem(c, manager.incomeOfDessert);
+            order.isDessertDeliver[c] = true;
+        }
+        if (customer.countOfOrder[c] == order.countOfDeliverOrder[c])
+            CompleteCustomer(c);
+    }
+
+    public void mainFoodDelivered(int c, int slot, Draggable d)
+    {
+        Achievements?.Achievement22();
+        Achievements?.Achievement28(d);
+        Achievements?.Achievement29();
+        if (isTomato || isBean || isBacon)
+            Achievements?.Achievement25();
+        KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var place);
+        CloseBubbleItem(c, slot);
+        if (place >= 0)
+            orderCreate.setFirstStatusOrder(place, d.GameObject);
+        order.isCustomerDeliverOrder[c, slot] = true;
+        increaseCustomerWaitTimeSlider(c);
+        increaseCustomerTipTimeSlider(c);
+        food.Hand?.DeactivateHelperHand(isEgg
+            ? [HandActionState.DeliverMainOrder1, HandActionState.FailDeliverMainOrder1]
+            : [HandActionState.DeliverMainOrder2, HandActionState.FailDeliverMainOrder2]);
+        DeliveryCountDataSaver();
+        sfx.deliverOrder?.Play();
+        outOfRange();
+    }
+
+    public void drinkSideDelivered(int c, int slot, K foodType, Draggable d)
+    {
+        CloseBubbleItem(c, slot);
+        d.GameObject.SetActive(false);
+        if (foodType == K.orangeJuice)
+        {
+            food.Hand?.DeactivateHelperHand([HandActionState.DeliverAutoOrder]);
+            Achievements?.Achievement23();
+            food.orangeJuicePrepare();
+        }
+        else
+            Achievements?.Achievement24();
+        order.isCustomerDeliverOrder[c, slot] = true;
+        increaseCustomerWaitTimeSlider(c);
+        increaseCustomerTipTimeSlider(c);
+        sfx.deliverOrder?.Play();
+        outOfRange();
+        DeliveryCountDataSaver();
+    }
+
+    /// <summary>The dessert hides at once and gives no bonus; the last one opens the refill offer.</summary>
+    public void DessertDelivered(int c, int slot)
+    {
+        customer.customerOrder[c, slot]?.SetActive(false);
+        order.isCustomerDeliverOrder[c, slot] = true;
+        order.countOfDeliverOrder[c]++;
+        DataManager.dessertCount--;
+        DataManager.UpdateKitcenData();
+        if (DataManager.dessertCount <= 0)
+        {
+            manager.PanelDessert.SetActive(true);
+            manager.btnBuyDessert.SetActive(true);
+            food.dessertDrag?.GameObject.SetActive(false);
+        }
+        coin.xpOfEachCoin[customer.customerPlace[c]] = DessertXp;
+        DeliveryCountDataSaver();
+        sfx.deliverOrder?.Play();
+        if (DataManager.dessertCount > FoodsOfBreakfast.DessertShelfSize - 1)
+            return;
+        food.dessert.Take(FoodsOfBreakfast.DessertShelfSize).FirstOrDefault(d => d.GameObject.ActiveSelf)?.GameObject.SetActive(false);
+    }
+
+    /// <summary>Counts the served dish by what the last analysis saw, then forgets it.</summary>
+    public void DeliveryCountDataSaver()
+    {
+        var counts = DataManager.countOfServedFoodsInTypes;
+        if (isEgg)
+        {
+            Count(counts, isBean && isTomato ? T.FriedEggTomatoesBeans : isBean ? T.FriedEggBeans : isTomato ? T.FriedEggTomatoes : T.FriedEgg);
+            isBean = isTomato = isEgg = false;
+        }
+        if (isToast)
+        {
+            Count(counts, isBacon ? T.EggToastBacon : T.FrenchToast);
+            isToast = isBacon = false;
+        }
+        if (isCroissant)
+        {
+            Count(counts, T.Croissant);
+            isCroissant = false;
+        }
+        if (isOrangeJuice)
+        {
+            Count(counts, T.OrangeJuice);
+            isOrangeJuice = false;
+        }
+        if (isWaffle)
+        {
+            Count(counts, T.Waffle);
+            isWaffle = false;
+        }
+    }
+
+    private static void Count(int[] counts, T type)
+    {
+        if ((int)type < counts.Length)
+            counts[(int)type]++;
+    }
+}

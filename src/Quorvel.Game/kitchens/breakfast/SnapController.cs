@@ -1,0 +1,181 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Game.Level;
+using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+
+namespace Quorvel.Game.Kitchens.Breakfast;
+
+/// <summary>
+/// Turns the Breakfast kitchen's drags into kitchen actions: the nearest target the item may go to, the
+/// hover highlights, the burn pause of a lifted egg or egg toast, and on release the hand-over to the
+/// plates, the warmer, a customer or the trash. The item always goes back to its spot. Its seats and
+/// items are the ones every restaurant's controller shares with the level.
+/// </summary>
+public sealed class SnapController : Level.SnapController
+{
+    public const int TrashIndex = 4;
+
+    public TrashBin trashBin = null!;
+    public FoodsOfBreakfast food = null!;
+    public OrderCreateBreakfast orderCreate = null!;
+    public OrderDeliverBreakfast orderDeliver = null!;
+    public Customer customer = null!;
+    public List<Transform> orderCreateSnapPoints = new();
+    public List<Transform> trashBinSnapPoint = new();
+    public List<Transform> trashORCustomerSnapPoint = new();
+    public List<Transform> orderOrWarmerSnapPoint = new();
+    public List<float> orderCreateSnapRange = new(), customerSnapRange = new(), trashBinSnapRange = new();
+    public List<float> trashORCustomerSnapRange = new(), orderOrWarmerSnapRange = new();
+    public int placeNumberOnDrag;
+    public int customerIndex;
+
+    protected override void Start()
+    {
+        foreach (var item in draggableObjects)
+        {
+            item.DragEndedCallBack = OnDragEnded;
+            item.DraggingCallBack = OnDragging;
+            item.draggingCreateFoodCallBack = OnDraggingCreateFood;
+            item.DraggingFoodToDeliverCallBack = OnDraggingDeliverCustomer;
+        }
+    }
+
+    /// <summary>The lid opens while a trash-bound item is within the trash's range; only then does a drop throw it away.</summary>
+    public void OnDragging(Draggable item)
+    {
+        var p = item.Transform.Position;
+        var q = trashBinSnapPoint[0].Position;
+        var open = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(q.X, q.Y)) <= trashBinSnapRange[0];
+        trashBin.enterToTrash = open;
+        trashBin.SetLid(open);
+    }
+
+    public void OnDraggingCreateFood(Draggable item)
+    {
+        var fromPan = item.isDragToOrderCreate && item.isDragToWarmer;
+        if (fromPan)
+            PauseBurn(item);
+        var hit = item.isDragToOrderCreate ? CreateSearch(item) : null;
+        if (IsWarmerItem(item) && KitchenItemNames.TryLeadingDigit(item.GameObject.Name, out var slot))
+            orderCreate.WarmerExitAnimController(slot);
+        if (SnapResolver.Hovers(hit))
+            HoverPlace(item, hit!.Value.Index, fromPan);
+        else
+        {
+            orderCreate.outOfRange();
+            if (!item.isWarmerFood)
+                orderCreate.outOfWarmerRange();
+        }
+    }
+
+    private void HoverPlace(Draggable item, int p, bool fromPan)
+    {
+        placeNumberOnDrag = p;
+        if (fromPan && p >= OrderCreateBreakfast.FirstWarmerPlace)
+        {
+            orderCreate.WarmerEnterAnimController(p - OrderCreateBreakfast.FirstWarmerPlace);
+            return;
+        }
+        if (p >= OrderCreateBreakfast.PlaceCount)
+            return;
+        var taken = (K)item.breakfastKitchenware switch
+        {
+            K.egg or K.eggToast => orderCreate.isMainStuffCreated,
+            K.bacon => orderCreate.isBaconCreated,
+            K.cherryTomatoes => orderCreate.isTomatoCreated,
+            K.beans => orderCreate.isBeanCreated,
+            _ => null,
+        };
+        if (taken is not null && !taken[p])
+            orderCreate.incScaleToCreateOrder(item, p);
+    }
+
+    public void OnDraggingDeliverCustomer(Draggable item)
+    {
+        var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
+        if (!SnapResolver.Hovers(hit))
+        {
+            orderDeliver.outOfRange();
+            return;
+        }
+        if (SeatedCustomer(hit!.Value.Index) is { } c)
+            orderDeliver.analyzeOrder(item, c, true);
+    }
+
+    public void OnDragEnded(Draggable item)
+    {
+        if (item.changeImage)
+        {
+            item.dragSR.Color = item.myColorNormal;
+            item.cookedFood?.SetActive(true);
+        }
+        if (item.isDragToOrderCreate && item.isDragToWarmer)
+            ResumeBurn(item);
+        if (IsWarmerItem(item))
+            orderCreate.WarmerExitOnDropAnimController();
+        Drop(item);
+        item.backToFirstStatus();
+    }
+
+    private void Drop(Draggable item)
+    {
+        if (item.isDragToTrash && !item.isDragToCustomer)
+        {
+            if (SnapResolver.Accepts(SnapResolver.Nearest(item, trashBinSnapPoint, trashBinSnapRange)))
+                trashBin.putFoodToTrash(item, 0);
+            return;
+        }
+        if (item.isDragToCustomer && DeliverSearch(item) is { } seat && SnapResolver.Accepts(seat))
+        {
+            if (item.isDragToTrash && seat.Index == TrashIndex)
+                trashBin.putFoodToTrash(item, TrashIndex);
+            else if (SeatedCustomer(seat.Index) is { } c)
+                orderDeliver.analyzeOrder(item, c, false);
+            return;
+        }
+        if (item.isDragToOrderCreate && CreateSearch(item) is { } place && SnapResolver.Accepts(place))
+        {
+            placeNumberOnDrag = place.Index;
+            if (item.isDragToWarmer && place.Index >= OrderCreateBreakfast.FirstWarmerPlace)
+                orderCreate.breakfastWarmer(item, place.Index);
+            else
+                orderCreate.breakfastCreateOrder(item, place.Index);
+        }
+    }
+
+    private SnapHit? CreateSearch(Draggable item) => item.isDragToWarmer
+        ? SnapResolver.Nearest(item, orderOrWarmerSnapPoint, orderOrWarmerSnapRange)
+        : SnapResolver.Nearest(item, orderCreateSnapPoints, orderCreateSnapRange);
+
+    private SnapHit? DeliverSearch(Draggable item) => item.isDragToTrash
+        ? SnapResolver.Nearest(item, trashORCustomerSnapPoint, trashORCustomerSnapRange)
+        : SnapResolver.Nearest(item, customerSnapPoints, customerSnapRange);
+
+    /// <summary>The customer at seat s, when the index is a seat and someone sits there.</summary>
+    private int? SeatedCustomer(int s)
+    {
+        if (s >= Customer.SeatCount || !customer.isEmptyPlace[s])
+            return null;
+        customerIndex = customer.customerIndexInEachPlace[s];
+        return customerIndex;
+    }
+
+    private static bool IsWarmerItem(Draggable item) => item.isWarmerFood && item.GameObject.Name.Contains(KitchenItemNames.WarmerMarker);
+
+    /// <summary>A lifted egg or egg toast must not burn in the player's hand; its burn slot is the second digit of its name.</summary>
+    private void PauseBurn(Draggable item)
+    {
+        if (!KitchenItemNames.TryDigitAt(item.GameObject.Name, 1, out var k))
+            return;
+        food.stopBurnTime(k);
+        food.burningTimers[k].Pause(food.remainTimeToBurn[k]);
+    }
+
+    private void ResumeBurn(Draggable item)
+    {
+        if (!KitchenItemNames.TryDigitAt(item.GameObject.Name, 1, out var k))
+            return;
+        food.startBurnTime(k);
+        food.burningTimers[k].Resume(food.remainTimeToBurn[k]);
+    }
+}
