@@ -28,8 +28,8 @@ public sealed class DesktopHost : GameHost
 
     public bool IsWindowOpen => _renderer is not null;
 
-    /// <summary>True once the person has asked to close the window.</summary>
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>True once the person has asked to close the window, or the game has asked to quit.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose() || World.QuitRequested;
 
     /// <summary>Opens the window and the sound output; throws when there is no display to open it on.</summary>
     public void OpenWindow()

@@ -2,7 +2,9 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Art;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Engine.Localization;
 
 namespace Quorvel.Game;
 
@@ -14,9 +16,11 @@ public sealed class QuorvelGame : IGame
     public void Register(World world, HostOptions options)
     {
         ResetStatics();
-        CommonArt.Register(world.Services.Art);
+        GameArt.Register(world.Services.Art);
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
+        world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
+        ApplyLocale(world, options);
     }
 
     /// <summary>The game's process-wide values back to those of a new run; every host start calls it.</summary>
@@ -25,5 +29,14 @@ public sealed class QuorvelGame : IGame
         StaticDataRef.Reset();
         MainSaveHealth.Reset();
         SaveGate.Clear();
+        LogManager.ResetStatics();
+    }
+
+    /// <summary>A locale named on the command line is stored as the player's choice; the stored one is then shown from the first scene.</summary>
+    private static void ApplyLocale(World world, HostOptions options)
+    {
+        if (options.Locale is { } code && Locale.FromCode(code) is { } chosen)
+            Prefs.SetInt(LocalizationDefaultValue.LocaleKey, chosen.Index);
+        world.Services.Localization.SelectLocale(LocalizationDefaultValue.StoredLocaleID());
     }
 }

@@ -49,6 +49,9 @@ public sealed partial class World : IDisposable
     public bool HasFocus { get; private set; } = true;
     public bool IsShutDown { get; private set; }
 
+    /// <summary>Set when the game asks to quit; the host then shuts the world down as on a window close.</summary>
+    public bool QuitRequested { get; private set; }
+
     public Scene? ActiveScene => _activeScene;
     public IReadOnlyList<Scene> LoadedScenes => _loaded;
 
@@ -100,6 +103,8 @@ public sealed partial class World : IDisposable
         if (!hasFocus)
             Services.Prefs.Save();
     }
+
+    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Quitting: focus loss first, then every scene unloads (where the game saves), then preferences.</summary>
     public void Shutdown()

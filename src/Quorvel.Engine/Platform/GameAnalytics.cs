@@ -47,10 +47,28 @@ public sealed class GameAnalytics
     private readonly Services.AppStorage _storage;
     private readonly List<AnalyticsEvent> _recorded = new();
 
-    public GameAnalytics(Services.AppStorage storage) => _storage = storage;
+    public GameAnalytics(Services.AppStorage storage)
+    {
+        _storage = storage;
+        RemoteConfigs = new RemoteConfigs(storage);
+    }
 
     public bool Enabled { get; set; } = true;
+    public bool IsInitialized { get; private set; }
+    public string CustomDimension02 { get; private set; } = "";
+    public RemoteConfigs RemoteConfigs { get; }
     public IReadOnlyList<AnalyticsEvent> Recorded => _recorded;
+
+    /// <summary>Starts the service: reads the remote configuration from the data folder, or from the address given.</summary>
+    public void Initialize(Services.WebClient? web = null, string? remoteConfigUrl = null)
+    {
+        IsInitialized = true;
+        RemoteConfigs.Reload();
+        if (web is not null && !string.IsNullOrEmpty(remoteConfigUrl))
+            RemoteConfigs.Fetch(web, remoteConfigUrl);
+    }
+
+    public void SetCustomDimension02(string value) => CustomDimension02 = value;
 
     public void Design(string id, float? value = null) =>
         Send(AnalyticsKind.Design, id, new() { ["value"] = value });

@@ -51,7 +51,8 @@ public sealed partial class World
         {
             if (op.FramesLeft > 0)
                 op.FramesLeft--;
-            op.Progress = 0.9f * (op.TotalFrames - op.FramesLeft) / op.TotalFrames;
+            // Exactly 0.9 once loaded, so "progress >= 0.9" holds despite float rounding.
+            op.Progress = op.FramesLeft == 0 ? 0.9f : 0.9f * (op.TotalFrames - op.FramesLeft) / op.TotalFrames;
         }
     }
 

@@ -17,6 +17,7 @@ public sealed class EngineServices : IDisposable
         Prefs = new PreferenceStore(storage);
         Web = new WebClient(MainThread, webTimeout);
         Analytics = new GameAnalytics(storage);
+        Attribution = new AttributionAnalytics(storage, device);
     }
 
     public AppStorage Storage { get; }
@@ -28,6 +29,7 @@ public sealed class EngineServices : IDisposable
     public WebClient Web { get; }
     public ArtBook Art { get; } = new();
     public GameAnalytics Analytics { get; }
+    public AttributionAnalytics Attribution { get; }
     public LocalizationService Localization { get; } = new();
     public AudioSystem Audio { get; } = new();
 

@@ -3,13 +3,14 @@ using Quorvel.Engine;
 using Quorvel.Engine.Localization;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Scenes;
 
-/// <summary>The start scene: the backdrop and the game's name while the game starts.</summary>
+/// <summary>The start scene: the backdrop and the game's name while the game starts, the log overlay and the curtain.</summary>
 public static class SplashScene
 {
-    public const string Name = "Splash";
+    public const string Name = SceneNames.Splash;
 
     public static void Build()
     {
@@ -19,7 +20,7 @@ public static class SplashScene
         var backdrop = new GameObject("Backdrop", canvas.Transform);
         backdrop.Transform.Pivot = Vector2.Zero;
         backdrop.Transform.Size = new Vector2(1920, 1080);
-        backdrop.AddComponent<SpriteRenderer>().Sprite = CommonArtNames.SplashBackdrop;
+        var splashImage = SceneUi.Picture(backdrop, CommonArtNames.SplashBackdrop);
 
         var logo = new GameObject("Logo", canvas.Transform);
         logo.Transform.LocalPosition = new Vector3(960, 440, 0);
@@ -35,5 +36,16 @@ public static class SplashScene
         var localized = title.AddComponent<LocalizedText>();
         localized.Table = Name;
         localized.Key = "title";
+
+        var overlay = LogOverlayBuilder.Build(savelogInFile: true);
+        var switcher = CurtainBuilder.Build(isSplashScene: true);
+
+        var start = new GameObject("Splash");
+        var splash = start.AddComponent<Splash>();
+        splash.goObject = switcher;
+        splash.GADimension = start.AddComponent<GameAnalyticDimension>();
+        splash.logManager = overlay;
+        splash.SplashImage = splashImage;
+        splash.cafeBazarImage = CommonArtNames.SplashBackdrop;
     }
 }

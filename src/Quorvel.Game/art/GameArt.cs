@@ -1,0 +1,14 @@
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Game.Art;
+
+/// <summary>Registers every picture of the game.</summary>
+public static class GameArt
+{
+    public static void Register(ArtBook book)
+    {
+        CommonArt.Register(book);
+        UiArt.Register(book);
+        BreakfastArt.Register(book);
+    }
+}

@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Quorvel.Game.Art.Kit;
+
+/// <summary>Outlines the painters build their pictures from, in picture units.</summary>
+public static class Paths
+{
+    public static SKPath Oval(float cx, float cy, float rx, float ry)
+    {
+        var path = new SKPath();
+        path.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
+        return path;
+    }
+
+    public static SKPath Circle(float cx, float cy, float r) => Oval(cx, cy, r, r);
+
+    public static SKPath Box(float x, float y, float w, float h, float radius)
+    {
+        var path = new SKPath();
+        path.AddRoundRect(new SKRect(x, y, x + w, y + h), radius, radius);
+        return path;
+    }
+
+    /// <summary>A smooth closed curve through the points, for organic shapes.</summary>
+    public static SKPath Blob(params ReadOnlySpan<float> xy)
+    {
+        var n = xy.Length / 2;
+        var path = new SKPath();
+        path.MoveTo(xy[0], xy[1]);
+        for (var i = 0; i < n; i++)
+        {
+            var (x0, y0) = Point(xy, i - 1 + n, n);
+            var (x1, y1) = Point(xy, i, n);
+            var (x2, y2) = Point(xy, i + 1, n);
+            var (x3, y3) = Point(xy, i + 2, n);
+            path.CubicTo(x1 + (x2 - x0) / 6, y1 + (y2 - y0) / 6, x2 - (x3 - x1) / 6, y2 - (y3 - y1) / 6, x2, y2);
+        }
+        path.Close();
+        return path;
+    }
+
+    /// <summary>A straight-edged closed shape; its corners are softened by the outline's round joins.</summary>
+    public static SKPath Polygon(params ReadOnlySpan<float> xy)
+    {
+        var path = Polyline(xy);
+        path.Close();
+        return path;
+    }
+
+    /// <summary>Straight segments through the points, left open.</summary>
+    public static SKPath Polyline(params ReadOnlySpan<float> xy)
+    {
+        var path = new SKPath();
+        path.MoveTo(xy[0], xy[1]);
+        for (var i = 2; i < xy.Length; i += 2)
+            path.LineTo(xy[i], xy[i + 1]);
+        return path;
+    }
+
+    public static SKPath Star(float cx, float cy, float outer, float inner, int points = 5, float turnDegrees = 0)
+    {
+        var path = new SKPath();
+        for (var i = 0; i < points * 2; i++)
+        {
+            var r = i % 2 == 0 ? outer : inner;
+            var a = (turnDegrees - 90 + 180f * i / points) * MathF.PI / 180;
+            var x = cx + r * MathF.Cos(a);
+            var y = cy + r * MathF.Sin(a);
+            if (i == 0)
+                path.MoveTo(x, y);
+            else
+                path.LineTo(x, y);
+        }
+        path.Close();
+        return path;
+    }
+
+    public static SKPath Heart(float cx, float cy, float size)
+    {
+        var s = size / 2;
+        var path = new SKPath();
+        path.MoveTo(cx, cy + s * 0.95f);
+        path.CubicTo(cx - s * 1.5f, cy - s * 0.05f, cx - s * 0.95f, cy - s * 1.15f, cx, cy - s * 0.5f);
+        path.CubicTo(cx + s * 0.95f, cy - s * 1.15f, cx + s * 1.5f, cy - s * 0.05f, cx, cy + s * 0.95f);
+        path.Close();
+        return path;
+    }
+
+    /// <summary>A wavy strip from left to right, like a rasher of bacon.</summary>
+    public static SKPath Wave(float x0, float x1, float y, float thickness, float amplitude, int waves)
+    {
+        const int steps = 24;
+        var path = new SKPath();
+        for (var i = 0; i <= steps; i++)
+            Add(path, i, x0 + (x1 - x0) * i / steps, y - thickness / 2 + amplitude * MathF.Sin(MathF.PI * 2 * waves * i / steps));
+        for (var i = steps; i >= 0; i--)
+            path.LineTo(x0 + (x1 - x0) * i / steps, y + thickness / 2 + amplitude * MathF.Sin(MathF.PI * 2 * waves * i / steps));
+        path.Close();
+        return path;
+    }
+
+    /// <summary>A ring sector between two radii, angles in degrees clockwise from the top.</summary>
+    public static SKPath Arc(float cx, float cy, float outer, float inner, float fromDegrees, float sweepDegrees)
+    {
+        var path = new SKPath();
+        path.ArcTo(new SKRect(cx - outer, cy - outer, cx + outer, cy + outer), fromDegrees - 90, sweepDegrees, true);
+        path.ArcTo(new SKRect(cx - inner, cy - inner, cx + inner, cy + inner), fromDegrees - 90 + sweepDegrees, -sweepDegrees, false);
+        path.Close();
+        return path;
+    }
+
+    private static void Add(SKPath path, int index, float x, float y)
+    {
+        if (index == 0)
+            path.MoveTo(x, y);
+        else
+            path.LineTo(x, y);
+    }
+
+    private static (float X, float Y) Point(ReadOnlySpan<float> xy, int index, int count)
+    {
+        var i = index % count;
+        return (xy[i * 2], xy[i * 2 + 1]);
+    }
+}

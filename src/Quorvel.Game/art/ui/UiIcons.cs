@@ -1,0 +1,123 @@
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art.Kit;
+using SkiaSharp;
+
+namespace Quorvel.Game.Art;
+
+/// <summary>The icons of buttons and counters, each a single bold shape in its own colour.</summary>
+public static class UiIcons
+{
+    private static readonly Tone Steel = Tone.Of(0x8E9CAD);
+    private static readonly Tone Cart = Tone.Of(0x3A8EE6);
+    private static readonly Tone Bin = Tone.Of(0x7C8C96);
+
+    public static void Register(ArtBook book)
+    {
+        book.Square(UiArtNames.IconPause, pen =>
+        {
+            pen.Box(24, 16, 18, 68, 7, Palette.White, Shading.Shadow, 3.5f);
+            pen.Box(58, 16, 18, 68, 7, Palette.White, Shading.Shadow, 3.5f);
+        });
+        book.Square(UiArtNames.IconPlay, pen => pen.Shape(Paths.Polygon(28, 14, 84, 50, 28, 86), Palette.White, Shading.Shadow, 3.5f));
+        book.Square(UiArtNames.IconSettings, PaintGear);
+        book.Square(UiArtNames.IconStore, PaintCart);
+        book.Square(UiArtNames.IconAchievements, PaintTrophy);
+        book.Square(UiArtNames.IconDailyReward, PaintGift);
+        book.Square(UiArtNames.IconClose, pen =>
+        {
+            pen.Line(24, 24, 76, 76, Palette.Red.Outline, 22);
+            pen.Line(76, 24, 24, 76, Palette.Red.Outline, 22);
+            pen.Line(24, 24, 76, 76, Palette.White.Fill, 14);
+            pen.Line(76, 24, 24, 76, Palette.White.Fill, 14);
+        });
+        book.Square(UiArtNames.IconLock, PaintLock);
+        book.Square(UiArtNames.IconClock, PaintClock);
+        book.Square(UiArtNames.IconBack, pen => pen.Shape(Paths.Polygon(10, 50, 48, 14, 48, 34, 88, 34, 88, 66, 48, 66, 48, 86), Palette.White, Shading.Shadow, 3.5f));
+        book.Square(UiArtNames.IconUpgrade, pen => pen.Shape(Paths.Polygon(50, 8, 88, 48, 66, 48, 66, 90, 34, 90, 34, 48, 12, 48), Palette.Green, Shading.Gloss, 3.5f));
+        book.Square(UiArtNames.IconCheck, pen =>
+        {
+            pen.Stroke(Paths.Polyline(14, 52, 40, 78, 86, 24), Palette.Green.Outline, 20);
+            pen.Stroke(Paths.Polyline(14, 52, 40, 78, 86, 24), Palette.Green.Fill, 12);
+        });
+        book.Square(UiArtNames.TrashBin, PaintTrashBin);
+    }
+
+    private static void PaintGear(Pen pen)
+    {
+        var gear = Paths.Star(50, 50, 44, 34, 8, 22.5f);
+        using var hole = Paths.Circle(50, 50, 14);
+        pen.Shape(gear.Op(hole, SKPathOp.Difference), Steel, Shading.Gloss, 3);
+        gear.Dispose();
+    }
+
+    private static void PaintCart(Pen pen)
+    {
+        pen.Line(6, 16, 20, 16, Cart.Outline, 6);
+        pen.Shape(Paths.Polygon(18, 24, 92, 24, 82, 62, 28, 62), Cart, Shading.Gloss, 3);
+        pen.Line(26, 62, 22, 74, Cart.Outline, 5);
+        pen.Line(22, 74, 84, 74, Cart.Outline, 5);
+        pen.Circle(32, 86, 7, Tone.Of(0x4A4E55), Shading.Flat);
+        pen.Circle(76, 86, 7, Tone.Of(0x4A4E55), Shading.Flat);
+    }
+
+    private static void PaintTrophy(Pen pen)
+    {
+        pen.Stroke(Paths.Oval(22, 34, 14, 16), Palette.Gold.Outline, 9);
+        pen.Stroke(Paths.Oval(78, 34, 14, 16), Palette.Gold.Outline, 9);
+        pen.Stroke(Paths.Oval(22, 34, 14, 16), Palette.Gold.Fill, 4);
+        pen.Stroke(Paths.Oval(78, 34, 14, 16), Palette.Gold.Fill, 4);
+        var cup = new SKPath();
+        cup.MoveTo(22, 12);
+        cup.LineTo(78, 12);
+        cup.CubicTo(78, 48, 64, 62, 50, 62);
+        cup.CubicTo(36, 62, 22, 48, 22, 12);
+        cup.Close();
+        pen.Box(44, 58, 12, 18, 2, Palette.Gold, Shading.Flat);
+        pen.Box(28, 74, 44, 14, 4, Tone.Of(0x8A5532));
+        pen.Shape(cup, Palette.Gold);
+        pen.Shape(Paths.Star(50, 34, 12, 5.5f), Palette.Gold with { Fill = Palette.Gold.Highlight }, Shading.Flat, 1.6f);
+    }
+
+    private static void PaintGift(Pen pen)
+    {
+        pen.Ground(50, 92, 40, 5);
+        pen.Box(14, 40, 72, 50, 6, Palette.Red);
+        pen.Box(8, 28, 84, 18, 5, Palette.Red, Shading.Shadow);
+        pen.Box(43, 28, 14, 62, 1, Palette.Gold, Shading.Flat, 2);
+        pen.Shape(Paths.Blob(50, 28, 30, 8, 22, 20, 36, 28), Palette.Gold, Shading.Flat, 2.4f);
+        pen.Shape(Paths.Blob(50, 28, 70, 8, 78, 20, 64, 28), Palette.Gold, Shading.Flat, 2.4f);
+    }
+
+    private static void PaintLock(Pen pen)
+    {
+        pen.Stroke(Paths.Box(30, 10, 40, 50, 20), Steel.Outline, 13);
+        pen.Stroke(Paths.Box(30, 10, 40, 50, 20), Steel.Fill, 7);
+        pen.Box(16, 42, 68, 50, 10, Palette.Gold);
+        pen.Circle(50, 62, 7, Tone.Of(0x5A3A1E), Shading.Flat, 0);
+        pen.Box(46.5f, 62, 7, 16, 3, Tone.Of(0x5A3A1E), Shading.Flat, 0);
+    }
+
+    private static void PaintClock(Pen pen)
+    {
+        pen.Circle(50, 52, 42, Palette.Blue);
+        pen.Circle(50, 52, 33, Palette.White, Shading.Shadow, 2);
+        for (var i = 0; i < 12; i += 3)
+        {
+            var a = MathF.PI * i / 6;
+            pen.Dot(50 + MathF.Sin(a) * 27, 52 - MathF.Cos(a) * 27, 2.6f, Palette.Ink);
+        }
+        pen.Line(50, 52, 50, 30, Palette.Ink, 5);
+        pen.Line(50, 52, 66, 58, Palette.Ink, 5);
+        pen.Dot(50, 52, 4, Palette.Red.Fill);
+    }
+
+    private static void PaintTrashBin(Pen pen)
+    {
+        pen.Ground(50, 92, 34, 5);
+        pen.Shape(Paths.Polygon(20, 28, 80, 28, 74, 90, 26, 90), Bin);
+        for (var i = 0; i < 3; i++)
+            pen.Line(38 + i * 12, 38, 37 + i * 12.5f, 80, Bin.Shadow, 4);
+        pen.Box(12, 18, 76, 12, 5, Bin, Shading.Shadow);
+        pen.Box(40, 10, 20, 10, 4, Bin, Shading.Flat);
+    }
+}

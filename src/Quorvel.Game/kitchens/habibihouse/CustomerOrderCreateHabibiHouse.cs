@@ -1,0 +1,14 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Game.Kitchens.HabibiHouse;
+
+/// <summary>Builds a customer's HabibiHouse order bubble; the items come with the HabibiHouse kitchen.</summary>
+public sealed class CustomerOrderCreateHabibiHouse : Behaviour
+{
+    /// <summary>Bubble items sit after the customer's first three children.</summary>
+    public const int FirstItemChild = 3;
+
+    public void createCustomerOrderInCloud(int i)
+    {
+    }
+}

@@ -1,0 +1,11 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Game.Kitchens.Ramen;
+
+/// <summary>Reads the Ramen level rows into the customers' arrivals and orders; the rows come with the Ramen kitchen.</summary>
+public sealed class DataToCustomerOrderRamen : Behaviour
+{
+    public void fileToDataScriptableObject()
+    {
+    }
+}

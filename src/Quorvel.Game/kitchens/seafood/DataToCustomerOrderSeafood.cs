@@ -1,0 +1,11 @@
+using Quorvel.Engine;
+
+namespace Quorvel.Game.Kitchens.Seafood;
+
+/// <summary>Reads the Seafood level rows into the customers' arrivals and orders; the rows come with the Seafood kitchen.</summary>
+public sealed class DataToCustomerOrderSeafood : Behaviour
+{
+    public void fileToDataScriptableObject()
+    {
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Art;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>The message box and the wait panel: a dim cover, a centred card, texts by key and their buttons.</summary>
+public static class MessageBoxBuilder
+{
+    public const int SortOrder = 500;
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
+    private static readonly Vector2 CardCentre = new(960, 540);
+    private static readonly Vector2 CardSize = new(1000, 620);
+    private static readonly Vector2 TitleCentre = new(500, 70);
+    private static readonly Vector2 TitleSize = new(760, 110);
+    private static readonly Vector2 BodyCentre = new(500, 290);
+    private static readonly Vector2 BodySize = new(860, 250);
+    private static readonly Vector2 OkCentre = new(500, 520);
+    private static readonly Vector2 OkSize = new(380, 120);
+    private static readonly Vector2 CloseCentre = new(950, 50);
+    private static readonly Vector2 CloseSize = new(110, 110);
+
+    /// <summary>The OK looks in <see cref="NoticeButtonColor"/> order.</summary>
+    private static readonly string[] OkLooks = [UiArtNames.ButtonGreen, UiArtNames.ButtonBlue, UiArtNames.ButtonRed];
+
+    public static PanelNotice BuildNotice(PanelManager panelManager)
+    {
+        var (root, card) = Card("NoticePanel");
+        var notice = root.AddComponent<PanelNotice>();
+        notice.panelManager = panelManager;
+        notice.TitleChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 56, "Notice");
+        notice.TitleText = notice.TitleChangingKeyText.txt;
+        notice.DescriptionChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Description", BodyCentre, BodySize), 40, "Notice");
+        notice.DescriptionText = notice.DescriptionChangingKeyText.txt;
+
+        var ok = SceneUi.Rect(card, "ButtonNotice", OkCentre, OkSize);
+        notice.ButtonNotice = SceneUi.Button(ok, notice.ButtonOnClick);
+        notice.ButtonColor = OkLooks.Select((look, i) =>
+        {
+            var shown = SceneUi.FullRect(ok.Transform, ((NoticeButtonColor)i).ToString());
+            SceneUi.Picture(shown, look);
+            return shown;
+        }).ToArray();
+        notice.ButtonChangingKeyText = SceneUi.LocalizedText(SceneUi.FullRect(ok.Transform, "ButtonText"), 44, "Ok", Color.White);
+        notice.ButtonText = notice.ButtonChangingKeyText.txt;
+
+        var close = SceneUi.Rect(card, "CloseButton", CloseCentre, CloseSize);
+        SceneUi.Picture(close, UiArtNames.IconClose);
+        notice.closeButton = SceneUi.Button(close, notice.CloseButtonOnClick);
+        root.SetActive(false);
+        return notice;
+    }
+
+    public static WaittingPanel BuildWait(PanelManager panelManager)
+    {
+        var (root, card) = Card("WaittingPanel");
+        var wait = root.AddComponent<WaittingPanel>();
+        wait.panelManager = panelManager;
+        wait.TitleChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 56, "Wait");
+        wait.TitleText = wait.TitleChangingKeyText.txt;
+        wait.DescriptionChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Description", BodyCentre, BodySize), 40, "Please Wait ");
+        wait.DescriptionText = wait.DescriptionChangingKeyText.txt;
+        root.SetActive(false);
+        return wait;
+    }
+
+    private static (GameObject Root, Transform Card) Card(string name)
+    {
+        var root = SceneUi.Layer(name, SortOrder);
+        Widgets.Cover(root.Transform, Dim);
+        var card = SceneUi.Rect(root.Transform, "Card", CardCentre, CardSize);
+        card.Transform.Pivot = new Vector2(0.5f, 0.5f);
+        SceneUi.Picture(card, UiArtNames.Panel);
+        // Children are laid out from the card's top-left corner.
+        var content = new GameObject("Content", card.Transform);
+        content.Transform.LocalPosition = new Vector3(-CardSize / 2, 0);
+        return (root, content.Transform);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>Small builders the scene builders share: screen layers, rectangles, pictures, texts and buttons.</summary>
+public static class SceneUi
+{
+    public static readonly Vector2 Screen = new(Letterbox.ReferenceWidth, Letterbox.ReferenceHeight);
+    public static readonly Color Ink = Color.FromHex("#3B2A1A");
+    public const string ShellTable = "Shell";
+
+    /// <summary>A root UI layer over the whole screen, drawn in sort order against the other layers.</summary>
+    public static GameObject Layer(string name, int sortOrder) => Widgets.Canvas(name, sortOrder);
+
+    public static GameObject FullScreen(Transform parent, string name)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.Pivot = Vector2.Zero;
+        obj.Transform.Size = Screen;
+        return obj;
+    }
+
+    /// <summary>A rectangle over the whole of its parent's, for parents centred on their position.</summary>
+    public static GameObject FullRect(Transform parent, string name) => Rect(parent, name, Vector2.Zero, parent.Size);
+
+    /// <summary>A rectangle centred on a point of its parent.</summary>
+    public static GameObject Rect(Transform parent, string name, Vector2 centre, Vector2 size)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.LocalPosition = new Vector3(centre, 0);
+        obj.Transform.Size = size;
+        return obj;
+    }
+
+    public static Image Picture(GameObject obj, string? sprite, Color? color = null)
+    {
+        var image = obj.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = color ?? Color.White;
+        return image;
+    }
+
+    public static TextRenderer Text(GameObject obj, float fontSize, Color? color = null, string text = "")
+    {
+        var renderer = obj.AddComponent<TextRenderer>();
+        renderer.FontSize = fontSize;
+        renderer.Color = color ?? Ink;
+        renderer.Text = text;
+        return renderer;
+    }
+
+    /// <summary>A text that shows an entry of the shell's table and lets the game change the entry.</summary>
+    public static ChangeLocalizedTxt LocalizedText(GameObject obj, float fontSize, string key, Color? color = null)
+    {
+        var renderer = Text(obj, fontSize, color);
+        var localized = obj.AddComponent<ChangeLocalizedTxt>();
+        localized.Table = ShellTable;
+        localized.Key = key;
+        localized.txt = renderer;
+        return localized;
+    }
+
+    public static Button Button(GameObject obj, Action onClick)
+    {
+        var button = obj.AddComponent<Button>();
+        button.OnClick.AddListener(onClick);
+        return button;
+    }
+}

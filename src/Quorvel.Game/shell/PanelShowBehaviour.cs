@@ -1,0 +1,7 @@
+namespace Quorvel.Game.Shell;
+
+public enum PanelShowBehaviour
+{
+    KEEP_PREVIOUS = 0,
+    HIDE_PREVIOUS = 1,
+}

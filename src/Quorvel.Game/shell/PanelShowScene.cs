@@ -1,0 +1,8 @@
+namespace Quorvel.Game.Shell;
+
+public enum PanelShowScene
+{
+    MAINSCENE = 0,
+    KITCHEN = 1,
+    CORE = 2,
+}
