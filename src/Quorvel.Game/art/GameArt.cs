@@ -10,5 +10,10 @@ public static class GameArt
         CommonArt.Register(book);
         UiArt.Register(book);
         BreakfastArt.Register(book);
+        PizzaArt.Register(book);
+        RamenArt.Register(book);
+        SeafoodArt.Register(book);
+        HabibiHouseArt.Register(book);
+        MapArt.Register(book);
     }
 }

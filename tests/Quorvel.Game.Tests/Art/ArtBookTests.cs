@@ -3,12 +3,13 @@ using System.Text.RegularExpressions;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
+using SkiaSharp;
 
 namespace Quorvel.Game.Tests.Art;
 
 public sealed partial class ArtBookTests
 {
-    /// <summary>Where the review picture of all sprites is written, beside the test binaries.</summary>
+    /// <summary>Where the review picture of all sprites is written, beside the test binaries; one per area sits next to it.</summary>
     public static readonly string ContactSheetPath = Path.Combine(AppContext.BaseDirectory, "art", "contact-sheet.png");
 
     private static ArtBook Book()
@@ -22,40 +23,55 @@ public sealed partial class ArtBookTests
     public void Every_sprite_paints_without_error_and_is_not_blank_on_the_contact_sheet()
     {
         var book = Book();
-        var failures = new List<string>();
-        void Listen(LogEntry entry)
-        {
-            if (entry.Kind == LogKind.Error)
-                failures.Add(entry.Message);
-        }
-        Log.MessageReceived += Listen;
-        List<SpriteProof> proofs;
-        try
-        {
-            proofs = book.Names.Order(StringComparer.Ordinal).Select(name => SpriteProof.Of(book, name)).ToList();
-        }
-        finally
-        {
-            Log.MessageReceived -= Listen;
-        }
+        var proofs = new List<SpriteProof>();
+        var failures = ErrorsLoggedBy(() => proofs.AddRange(book.Names.Order(StringComparer.Ordinal).Select(name => SpriteProof.Of(book, name))));
 
         ContactSheet.Save(proofs, ContactSheetPath);
+        foreach (var area in proofs.GroupBy(p => p.Name[..p.Name.IndexOf('.')]))
+            ContactSheet.Save(area.ToList(), Path.ChangeExtension(ContactSheetPath, null) + "-" + area.Key + ".png");
 
         Assert.Empty(failures);
         Assert.Empty(proofs.Where(p => p.IsBlank).Select(p => p.Name));
         proofs.ForEach(p => p.Dispose());
     }
 
+    [Theory]
+    [InlineData(24, 24)]
+    [InlineData(320, 64)]
+    [InlineData(64, 320)]
+    public void Every_sprite_paints_at_any_size_and_leaves_the_canvas_as_it_found_it(int width, int height)
+    {
+        var book = Book();
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(3, 5);
+        var before = canvas.TotalMatrix;
+        var saves = canvas.SaveCount;
+        var failures = ErrorsLoggedBy(() =>
+        {
+            foreach (var name in book.Names)
+            {
+                book.Paint(name, canvas, width, height);
+                Assert.True(canvas.SaveCount == saves && canvas.TotalMatrix == before, $"{name} left the canvas changed");
+            }
+        });
+        Assert.Empty(failures);
+    }
+
     [Fact]
     public void Every_name_constant_is_dotted_unique_and_has_a_painter()
     {
         var book = Book();
-        var names = NameConstants().ToList();
+        var constants = NameFields().Select(f => f.GetValue(null)).OfType<string>().ToList();
+        var series = NameFields().Select(f => f.GetValue(null)).OfType<IReadOnlyList<string>>().ToList();
+        var names = constants.Concat(series.SelectMany(s => s)).ToList();
 
         Assert.NotEmpty(names);
         Assert.All(names, n => Assert.Matches(DottedName(), n));
-        Assert.Empty(names.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key));
         Assert.All(names, n => Assert.True(book.Has(n), $"{n} has no painter"));
+        // Lists may gather other names, but no two constants or level series may share one.
+        var levelSeries = series.Where(s => s.SequenceEqual(ArtNames.Levels(s[0][..^".lvl1".Length]))).SelectMany(s => s);
+        Assert.Empty(Repeated(constants.Concat(levelSeries)));
     }
 
     [Fact]
@@ -75,7 +91,7 @@ public sealed partial class ArtBookTests
             if (!book.Has(burntName))
                 continue;
             using var burnt = SpriteProof.Of(book, burntName);
-            Assert.True(burnt.Luminance < cooked.Luminance * 0.8f, $"{food}: burnt should be clearly darker than cooked");
+            Assert.True(burnt.Luminance < cooked.Luminance * 0.8f, $"{food}: burnt ({burnt.Luminance:0}) should be clearly darker than cooked ({cooked.Luminance:0})");
         }
     }
 
@@ -94,27 +110,48 @@ public sealed partial class ArtBookTests
         }
     }
 
-    private static string FirstLook(ArtBook book, string name) => book.Has(name) ? name : ArtNames.Levels(name)[0];
-
-    /// <summary>Every sprite name the game's names classes offer, single constants and level series alike.</summary>
-    private static IEnumerable<string> NameConstants()
+    [Fact]
+    public void Counter_icons_hold_four_levels_of_every_kitchenware_in_kitchenware_order()
     {
-        var classes = typeof(GameArt).Assembly.GetTypes().Where(t => t.Namespace == typeof(GameArt).Namespace && t.Name.EndsWith("ArtNames", StringComparison.Ordinal));
-        foreach (var field in classes.SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static)))
-        {
-            switch (field.GetValue(null))
-            {
-                case string name:
-                    yield return name;
-                    break;
-                case IEnumerable<string> names:
-                    foreach (var name in names)
-                        yield return name;
-                    break;
-            }
-        }
+        Assert.Equal(17 * 4, BreakfastArtNames.DeskIcons.Count);
+        Assert.Equal(13 * 4, PizzaArtNames.DeskIcons.Count);
+        Assert.Equal(BreakfastArtNames.JuiceDispenser, BreakfastArtNames.DeskIcons.Take(4));
+        Assert.Equal(BreakfastArtNames.Croissant[2], BreakfastArtNames.DeskIcons[4 * 15 + 2]);
+        Assert.All(BreakfastArtNames.DeskIcons.Skip(4 * 9).Take(4), icon => Assert.Equal(BreakfastArtNames.Bread, icon));
+        Assert.All(PizzaArtNames.DeskIcons.Skip(4 * 12), icon => Assert.Equal(PizzaArtNames.BowlMushroom, icon));
     }
 
-    [GeneratedRegex(@"^[a-z]+(\.[a-z0-9]+(-[a-z0-9]+)*)+$")]
+    /// <summary>The errors logged while the action runs: a painter that throws is logged, not raised.</summary>
+    private static List<string> ErrorsLoggedBy(Action action)
+    {
+        var errors = new List<string>();
+        void Listen(LogEntry entry)
+        {
+            if (entry.Kind == LogKind.Error)
+                errors.Add(entry.Message);
+        }
+        Log.MessageReceived += Listen;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.MessageReceived -= Listen;
+        }
+        return errors;
+    }
+
+    private static string FirstLook(ArtBook book, string name) => book.Has(name) ? name : ArtNames.Levels(name)[0];
+
+    private static IEnumerable<string> Repeated(IEnumerable<string> names) => names.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key);
+
+    /// <summary>The public fields of the game's names classes: single names and series of them.</summary>
+    private static IEnumerable<FieldInfo> NameFields() =>
+        typeof(GameArt).Assembly.GetTypes()
+            .Where(t => t.Namespace == typeof(GameArt).Namespace && t.Name.EndsWith("ArtNames", StringComparison.Ordinal))
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static));
+
+    [GeneratedRegex(@"^[a-z0-9]+(-[a-z0-9]+)*(\.[a-z0-9]+(-[a-z0-9]+)*)+$")]
     private static partial Regex DottedName();
 }

@@ -4,6 +4,8 @@ namespace Quorvel.Game.Art;
 public static class BreakfastArtNames
 {
     public const string Backdrop = "breakfast.backdrop";
+    public static readonly IReadOnlyList<string> Table = ArtNames.Levels("breakfast.table");
+    public static readonly IReadOnlyList<string> Seat = ArtNames.Levels("breakfast.seat");
 
     public static readonly IReadOnlyList<string> JuiceDispenser = ArtNames.Levels("breakfast.station.juice-dispenser");
     public static readonly IReadOnlyList<string> Juice = ArtNames.Levels("breakfast.juice");
@@ -36,4 +38,12 @@ public static class BreakfastArtNames
     public static readonly IReadOnlyList<string> CroissantOven = ArtNames.Levels("breakfast.station.croissant-oven");
     public static readonly IReadOnlyList<string> Croissant = ArtNames.Levels("breakfast.croissant");
     public static readonly IReadOnlyList<string> Waffle = ArtNames.Levels("breakfast.waffle");
+
+    /// <summary>
+    /// The counter icon of each kitchenware at each level, four per kitchenware in kitchenware order
+    /// (icon of kitchenware k at level v at 4k + v - 1). The egg toast's icon is its bread.
+    /// </summary>
+    public static readonly IReadOnlyList<string> DeskIcons = ArtNames.Icons(
+        JuiceDispenser, Juice, EggPan, EggCooked, EggPlates, EggPlate, ToastPan, ToastPlates, ToastPlate,
+        [Bread], Warmer, [BaconTray], Tomatoes, Beans, CroissantOven, Croissant, Waffle);
 }

@@ -6,10 +6,6 @@ namespace Quorvel.Game.Art;
 /// <summary>The Breakfast foods, each with its own silhouette: egg blob, bread slice, wavy bacon, crescent croissant.</summary>
 public static class BreakfastFood
 {
-    private static readonly Tone RawWhite = Tone.Pale(0xEEF3F7, 0x9FB2C4);
-    private static readonly Tone CookedWhite = Tone.Pale(0xFFFCF2, 0xC7873A);
-    private static readonly Tone RawYolk = Tone.Of(0xFFD45C);
-    private static readonly Tone CookedYolk = Tone.Of(0xFFA514);
     private static readonly Tone RawCrust = Tone.Of(0xDDB27A);
     private static readonly Tone CookedCrust = Tone.Of(0xB8652A);
     private static readonly Tone RawCrumb = Tone.Of(0xF7EBD3);
@@ -28,8 +24,8 @@ public static class BreakfastFood
     public static void Egg(Pen pen, Doneness doneness, int level)
     {
         pen.Ground(50, 76, 36, 6);
-        pen.Shape(Paths.Blob(14, 52, 24, 28, 50, 20, 78, 26, 88, 50, 76, 74, 50, 80, 22, 74), Tone.For(doneness, RawWhite, CookedWhite), Shading.Shadow, doneness == Doneness.Raw ? Pen.Outline : 3.6f);
-        pen.Circle(48, 48, 15, Tone.For(doneness, RawYolk, CookedYolk));
+        pen.Shape(Paths.Blob(14, 52, 24, 28, 50, 20, 78, 26, 88, 50, 76, 74, 50, 80, 22, 74), Eggs.White(doneness), Shading.Shadow, doneness == Doneness.Raw ? Pen.Outline : 3.6f);
+        pen.Circle(48, 48, 15, Eggs.Yolk(doneness));
         Garnish.Savoury(pen, level, 18, 26, 64, 50);
     }
 
@@ -37,8 +33,7 @@ public static class BreakfastFood
     {
         pen.Ground(50, 90, 36, 5);
         Slice(pen, Tone.For(doneness, RawCrust, CookedCrust), Tone.For(doneness, RawCrumb, CookedCrumb));
-        pen.Oval(50, 52, 20, 17, Tone.For(doneness, RawWhite, CookedWhite), Shading.Shadow, 2);
-        pen.Circle(50, 52, 9, Tone.For(doneness, RawYolk, CookedYolk));
+        Eggs.Inset(pen, doneness, 50, 52, 20, 17);
         Garnish.Savoury(pen, level, 22, 22, 56, 56);
     }
 
@@ -95,19 +90,21 @@ public static class BreakfastFood
         }
     }
 
+    /// <summary>A crescent with its tips turned down, scored into rolled segments.</summary>
     public static void Croissant(Pen pen, int level)
     {
-        pen.Ground(50, 78, 40, 6);
-        float[] sizes = [9, 13, 17, 13, 9];
-        for (var i = 0; i < sizes.Length; i++)
-        {
-            var a = MathF.PI * (1.05f + i * 0.225f);
-            var x = 50 + MathF.Cos(a) * 30;
-            var y = 70 + MathF.Sin(a) * 30;
-            using (pen.Place(x, y, 1, (float)(a * 180 / MathF.PI) + 90))
-                pen.Oval(50, 50, sizes[i], 15, Pastry, Shading.Gloss, 2.2f);
-        }
-        Garnish.Sweet(pen, level, 24, 30, 52, 36);
+        pen.Ground(50, 76, 40, 6);
+        var body = new SKPath();
+        body.MoveTo(10, 72);
+        body.CubicTo(10, 40, 30, 22, 50, 22);
+        body.CubicTo(70, 22, 90, 40, 90, 72);
+        body.CubicTo(80, 62, 68, 56, 50, 56);
+        body.CubicTo(32, 56, 20, 62, 10, 72);
+        body.Close();
+        pen.Shape(body, Pastry);
+        foreach (var (x0, y0, x1, y1) in new[] { (24f, 36f, 28f, 60f), (38f, 25f, 40f, 56f), (62f, 25f, 60f, 56f), (76f, 36f, 72f, 60f) })
+            pen.Curve(x0, y0, (x0 + x1) / 2 + (x0 < 50 ? -4 : 4), (y0 + y1) / 2, x1, y1, Pastry.Outline, 2.2f);
+        Garnish.Sweet(pen, level, 24, 26, 52, 30);
     }
 
     public static void Waffle(Pen pen, int level)

@@ -96,7 +96,7 @@ public static class Dishware
         var body = Paths.Polygon(29, 22, 71, 22, 66, 87, 34, 87);
         pen.Shape(Paths.Polygon(31.5f, 34, 68.5f, 34, 66, 87, 34, 87), drink, Shading.Shadow, 0);
         pen.Oval(50, 34, 18.5f, 3.6f, drink with { Fill = drink.Highlight }, Shading.Flat, 0);
-        pen.Shape(body, Palette.Glass, Shading.Gloss);
+        pen.Pane(body);
         pen.Stroke(Paths.Oval(50, 22, 21, 3.6f), level >= 4 ? Palette.Gold.Fill : Palette.Glass.Outline, level >= 4 ? 2.6f : 1.6f);
         if (level >= 3)
             garnish?.Invoke(pen);

@@ -1,37 +1,14 @@
 using Quorvel.Engine.Rendering;
+using SkiaSharp;
 
 namespace Quorvel.Game.Art.Kit;
 
 /// <summary>Registers painters written against a <see cref="Pen"/>, leaving the caller's canvas as it was.</summary>
 public static class Painters
 {
-    public static void Square(this ArtBook book, string name, Action<Pen> paint) =>
-        book.Register(name, (canvas, w, h) =>
-        {
-            canvas.Save();
-            try
-            {
-                paint(Pen.Square(canvas, w, h));
-            }
-            finally
-            {
-                canvas.Restore();
-            }
-        });
+    public static void Square(this ArtBook book, string name, Action<Pen> paint) => book.Framed(name, Pen.Square, paint);
 
-    public static void Stretch(this ArtBook book, string name, Action<Pen> paint) =>
-        book.Register(name, (canvas, w, h) =>
-        {
-            canvas.Save();
-            try
-            {
-                paint(Pen.Stretch(canvas, w, h));
-            }
-            finally
-            {
-                canvas.Restore();
-            }
-        });
+    public static void Stretch(this ArtBook book, string name, Action<Pen> paint) => book.Framed(name, Pen.Stretch, paint);
 
     /// <summary>One picture per upgrade level; the painter gets the level, 1 for the first name.</summary>
     public static void Levels(this ArtBook book, IReadOnlyList<string> names, Action<Pen, int> paint)
@@ -81,5 +58,19 @@ public static class Painters
             using (pen.Place(50, 54, 1.02f))
                 paint(pen);
             pen.Smoke(72, 26, 20);
+        });
+
+    private static void Framed(this ArtBook book, string name, Func<SKCanvas, float, float, Pen> frame, Action<Pen> paint) =>
+        book.Register(name, (canvas, w, h) =>
+        {
+            canvas.Save();
+            try
+            {
+                paint(frame(canvas, w, h));
+            }
+            finally
+            {
+                canvas.Restore();
+            }
         });
 }

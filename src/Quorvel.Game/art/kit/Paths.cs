@@ -57,6 +57,20 @@ public static class Paths
         return path;
     }
 
+    /// <summary>A rounded arch standing on a flat base: domes, oven mouths, doors.</summary>
+    public static SKPath Arch(float left, float right, float bottom, float top)
+    {
+        var cx = (left + right) / 2;
+        var half = (right - left) / 2;
+        var shoulder = top + (bottom - top) * 0.4f;
+        var path = new SKPath();
+        path.MoveTo(left, bottom);
+        path.CubicTo(left, shoulder, cx - half * 0.5f, top, cx, top);
+        path.CubicTo(cx + half * 0.5f, top, right, shoulder, right, bottom);
+        path.Close();
+        return path;
+    }
+
     public static SKPath Star(float cx, float cy, float outer, float inner, int points = 5, float turnDegrees = 0)
     {
         var path = new SKPath();

@@ -15,6 +15,9 @@ public sealed class Pen
     private static readonly SKColor SmokeEdge = new(0x6A, 0x63, 0x5D);
     private static readonly SKColor SteamWhite = new(0xFF, 0xFF, 0xFF, 0xC8);
 
+    // A faint rim so steam still reads against cream walls and white plates.
+    private static readonly SKColor SteamEdge = new(0xB8, 0xC4, 0xCC, 0x90);
+
     private Pen(SKCanvas canvas, float width, float height)
     {
         Canvas = canvas;
@@ -79,6 +82,25 @@ public sealed class Pen
                 using var pen = Ink(tone.Outline, outline);
                 Canvas.DrawPath(path, pen);
             }
+        }
+    }
+
+    /// <summary>Clear glass over what was drawn behind it: a faint tint, a glint down the left and the outline.</summary>
+    public void Pane(SKPath path)
+    {
+        using (path)
+        {
+            var glass = Palette.Glass;
+            var b = path.Bounds;
+            using var paint = Brush(glass.Fill);
+            Canvas.DrawPath(path, paint);
+            Canvas.Save();
+            Canvas.ClipPath(path, SKClipOperation.Intersect, true);
+            paint.Color = glass.Highlight.WithAlpha(150);
+            Canvas.DrawRoundRect(new SKRect(b.Left + b.Width * 0.1f, b.Top + b.Height * 0.1f, b.Left + b.Width * 0.2f, b.Bottom - b.Height * 0.18f), 3, 3, paint);
+            Canvas.Restore();
+            using var ink = Ink(glass.Outline, Outline * 0.8f);
+            Canvas.DrawPath(path, ink);
         }
     }
 
@@ -164,6 +186,7 @@ public sealed class Pen
             var path = new SKPath();
             path.MoveTo(x, cy);
             path.CubicTo(x - size * 0.16f, cy - size * 0.3f, x + size * 0.16f, cy - size * 0.5f, x, cy - size * 0.8f);
+            Stroke(new SKPath(path), SteamEdge, size * 0.13f);
             Stroke(path, SteamWhite, size * 0.09f);
         }
     }

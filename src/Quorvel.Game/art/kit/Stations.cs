@@ -113,7 +113,7 @@ public static class Stations
             pen.Box(10, 28, 80, 4, 0, drink with { Fill = drink.Highlight }, Shading.Flat, 0);
             decor?.Invoke(pen);
         }
-        pen.Shape(Tank(), Palette.Glass);
+        pen.Pane(Tank());
         pen.Box(20, 10, 60, 10, 5, level >= 2 ? trim : metal);
         if (level >= 4)
             pen.Shape(Paths.Star(50, 8, 6, 2.8f), Palette.Gold, Shading.Flat, 1.6f);
@@ -153,11 +153,7 @@ public static class Stations
         };
         pen.Ground(50, 92, 46, 5);
         pen.Box(38, 4, 16, 20, 3, Upgrade.Metal(level));
-        var dome = new SKPath();
-        dome.MoveTo(6, 86);
-        dome.CubicTo(6, 36, 28, 18, 50, 18);
-        dome.CubicTo(72, 18, 94, 36, 94, 86);
-        dome.Close();
+        var dome = Paths.Arch(6, 94, 86, 18);
         using (pen.Clip(Paths.Blob(6, 86, 8, 44, 30, 20, 70, 20, 92, 44, 94, 86)))
         {
             pen.Shape(dome, stone, Shading.Gloss, 0);
@@ -173,12 +169,7 @@ public static class Stations
             for (var i = 0; i < 9; i++)
                 pen.Box(10 + i * 9, 44, 8, 6, 1.5f, i % 2 == 0 ? accent : Palette.White, Shading.Flat, 1);
         }
-        var mouth = new SKPath();
-        mouth.MoveTo(26, 86);
-        mouth.CubicTo(26, 60, 38, 54, 50, 54);
-        mouth.CubicTo(62, 54, 74, 60, 74, 86);
-        mouth.Close();
-        pen.Shape(mouth, Tone.Of(0x2A1C18), Shading.Flat);
+        pen.Shape(Paths.Arch(26, 74, 86, 54), Tone.Of(0x2A1C18), Shading.Flat);
         pen.Shape(Paths.Blob(36, 84, 40, 72, 46, 76, 50, 62, 55, 74, 60, 70, 64, 84), Glow, Shading.Gloss, 1.4f);
         pen.Shape(Paths.Blob(44, 84, 47, 76, 51, 70, 54, 78, 57, 84), Tone.Of(0xFFD23F), Shading.Flat, 0);
         pen.Box(18, 84, 64, 6, 2, level >= 4 ? Palette.Gold : Upgrade.Trim(level, accent), Shading.Flat, 1.6f);
@@ -199,7 +190,7 @@ public static class Stations
             pen.Shape(Paths.Blob(24, 50, 38, 44, 50, 47, 62, 43, 76, 48, 76, 70, 24, 70), content, Shading.Shadow, 1.4f);
         }
         pen.Line(42, 54, 58, 50, Upgrade.Metal(level).Outline, 2.2f);
-        pen.Shape(Paths.Polygon(27, 20, 73, 20, 67, 66, 33, 66), Palette.Glass);
+        pen.Pane(Paths.Polygon(27, 20, 73, 20, 67, 66, 33, 66));
         pen.Box(24, 12, 52, 10, 5, level >= 2 ? trim : Upgrade.Metal(1));
         pen.Box(45, 6, 10, 7, 3, Upgrade.Fitting(level), Shading.Flat, 1.4f);
         Upgrade.Dress(pen, level, 22, 10, 56, 80);
@@ -266,12 +257,7 @@ public static class Stations
 
     private static void Dome(Pen pen, int level, Tone trim, Tone metal)
     {
-        var dome = new SKPath();
-        dome.MoveTo(12, 74);
-        dome.CubicTo(12, 42, 30, 28, 50, 28);
-        dome.CubicTo(70, 28, 88, 42, 88, 74);
-        dome.Close();
-        pen.Shape(dome, metal);
+        pen.Shape(Paths.Arch(12, 88, 74, 28), metal);
         if (level >= 2)
             pen.Box(12, 62, 76, 6, 1, trim, Shading.Flat, 1.4f);
         pen.Box(43, 18, 14, 10, 5, Upgrade.Fitting(level));

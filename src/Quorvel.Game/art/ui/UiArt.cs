@@ -15,6 +15,13 @@ public static class UiArt
         book.Square(UiArtNames.Xp, PaintXp);
         book.Square(UiArtNames.Heart, pen => pen.Shape(Paths.Heart(50, 54, 84), Palette.Red));
         book.Square(UiArtNames.Candy, pen => Charms.CandyCane(pen, 54, 52, 80));
+        book.Square(UiArtNames.Smoke, pen => pen.Smoke(44, 70, 60));
+        book.Square(UiArtNames.Steam, pen => pen.Steam(50, 88, 80));
+        book.Square(UiArtNames.Sparkle, pen =>
+        {
+            pen.Sparkle(50, 50, 46, Palette.Gold.Fill);
+            pen.Sparkle(50, 50, 20, Palette.Gold.Highlight);
+        });
         UiControls.Register(book);
         UiIcons.Register(book);
         CoinPiles.Register(book);

@@ -47,6 +47,15 @@ public static class UiArtNames
     public const string IconUpgrade = "ui.icon.upgrade";
     public const string IconCheck = "ui.icon.check";
     public const string TrashBin = "ui.trash-bin";
+    public const string HintHand = "ui.hint-hand";
+    public const string TagNew = "ui.tag.new";
+
+    /// <summary>The upgrade scene's shelf under each kitchen element, finer with the element's level.</summary>
+    public static readonly IReadOnlyList<string> Shelf = ArtNames.Levels("ui.shelf");
+
+    public const string Smoke = "ui.fx.smoke";
+    public const string Steam = "ui.fx.steam";
+    public const string Sparkle = "ui.fx.sparkle";
 
     /// <summary>The coin piles a served customer leaves, in the order the seats' pile holders list them.</summary>
     public static readonly IReadOnlyList<string> Piles =

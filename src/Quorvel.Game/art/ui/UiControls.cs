@@ -34,6 +34,8 @@ public static class UiControls
         book.Square(UiArtNames.PipOn, pen => pen.Circle(50, 50, 36, Palette.Green));
         book.Square(UiArtNames.PipOff, pen => pen.Circle(50, 50, 36, Palette.StarEmpty, Shading.Shadow));
         book.Square(UiArtNames.LevelTile, PaintLevelTile);
+        book.Levels(UiArtNames.Shelf, PaintShelf);
+        book.Stretch(UiArtNames.TagNew, PaintNewTag);
         book.Square(UiArtNames.TimerTrack, pen => Ring(pen, Tone.Of(0x3A2A20).WithAlpha(0x66)));
         book.Square(UiArtNames.TimerCooking, pen => Ring(pen, Palette.Green));
         book.Square(UiArtNames.TimerReady, pen => Ring(pen, Palette.Amber));
@@ -110,6 +112,27 @@ public static class UiControls
         pen.Box(6, 6, 88, 82, 18, Tile, Shading.Flat);
         pen.Oval(50, 40, 30, 24, Palette.White, Shading.Shadow, 2);
         pen.Oval(50, 40, 20, 15, Tone.Pale(0xF3F0EA), Shading.Flat, 1.4f);
+    }
+
+    /// <summary>A wall shelf on brackets: darker, richer wood with each level, brass brackets from 3.</summary>
+    private static void PaintShelf(Pen pen, int level)
+    {
+        var wood = Upgrade.Wood(level);
+        var bracket = level >= 3 ? Palette.Gold : Upgrade.Metal(1);
+        pen.Shape(Paths.Polygon(16, 64, 30, 64, 16, 86), bracket, Shading.Flat, 2);
+        pen.Shape(Paths.Polygon(84, 64, 70, 64, 84, 86), bracket, Shading.Flat, 2);
+        pen.Box(4, 54, 92, 12, 3, wood, Shading.Shadow);
+        pen.Line(8, 57, 92, 57, wood.Highlight.WithAlpha(170), 1.6f);
+        if (level >= 2)
+            pen.Box(4, 64, 92, 4, 2, Upgrade.Trim(level, Palette.Red), Shading.Flat, 1.4f);
+        Upgrade.Dress(pen, level, 4, 40, 92, 30);
+    }
+
+    private static void PaintNewTag(Pen pen)
+    {
+        var w = pen.Width;
+        pen.Shape(Paths.Polygon(4, 10, w - 4, 10, w - 18, 50, w - 4, 90, 4, 90), Palette.Red, Shading.Shadow, 3.5f);
+        pen.Line(14, 24, w - 26, 24, Palette.Red.Highlight.WithAlpha(160), 4);
     }
 
     /// <summary>A thick ring the timer image fills radially.</summary>

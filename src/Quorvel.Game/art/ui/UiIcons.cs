@@ -40,6 +40,7 @@ public static class UiIcons
             pen.Stroke(Paths.Polyline(14, 52, 40, 78, 86, 24), Palette.Green.Fill, 12);
         });
         book.Square(UiArtNames.TrashBin, PaintTrashBin);
+        book.Square(UiArtNames.HintHand, PaintHand);
     }
 
     private static void PaintGear(Pen pen)
@@ -109,6 +110,18 @@ public static class UiIcons
         pen.Line(50, 52, 50, 30, Palette.Ink, 5);
         pen.Line(50, 52, 66, 58, Palette.Ink, 5);
         pen.Dot(50, 52, 4, Palette.Red.Fill);
+    }
+
+    /// <summary>A white glove pointing up with its index finger, its fingertip at the top middle.</summary>
+    private static void PaintHand(Pen pen)
+    {
+        var glove = Tone.Pale(0xFFFFFF, 0x5A4A3E);
+        pen.Box(40, 6, 18, 50, 9, glove, Shading.Shadow, 3);
+        pen.Shape(Paths.Blob(30, 50, 44, 40, 76, 42, 84, 60, 78, 86, 44, 90, 28, 72), glove, Shading.Shadow, 3);
+        pen.Box(18, 54, 26, 14, 7, glove, Shading.Shadow, 3);
+        pen.Line(60, 46, 60, 60, glove.Outline, 2);
+        pen.Line(70, 48, 70, 62, glove.Outline, 2);
+        pen.Box(36, 84, 46, 10, 4, Palette.Blue, Shading.Flat, 2.4f);
     }
 
     private static void PaintTrashBin(Pen pen)

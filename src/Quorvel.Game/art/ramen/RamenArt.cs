@@ -1,0 +1,36 @@
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art.Kit;
+
+namespace Quorvel.Game.Art;
+
+/// <summary>Painters of the Ramen kitchen: red lantern accents on pale wood.</summary>
+public static class RamenArt
+{
+    private static readonly RestaurantPalette Room = RestaurantPalette.Ramen;
+    private static readonly Tone Broth = Tone.Of(0xE8B86A);
+    private static readonly Tone Tea = Tone.Of(0x9CC25A);
+
+    public static void Register(ArtBook book)
+    {
+        book.Stretch(RamenArtNames.Backdrop, pen => Rooms.Backdrop(pen, Room));
+        book.Levels(RamenArtNames.Table, (pen, level) => Furniture.Table(pen, level, Room));
+        book.Levels(RamenArtNames.Seat, (pen, level) => Furniture.Seat(pen, level, Room));
+        book.Levels(RamenArtNames.NoodlePot, (pen, level) => Stations.Pot(pen, level, Room.Accent, Broth, lid: false));
+        book.Levels(RamenArtNames.EggPot, (pen, level) => Stations.Pot(pen, level, Room.AccentAlt, null, lid: true));
+        book.Levels(RamenArtNames.BeefGrill, (pen, level) => Stations.Pan(pen, level, Room.Accent, PanKind.Grill));
+        book.Levels(RamenArtNames.ChickenGrill, (pen, level) => Stations.Pan(pen, level, Room.AccentAlt, PanKind.Grill));
+        book.Levels(RamenArtNames.GyozaPan, (pen, level) => Stations.Pan(pen, level, Room.Accent, PanKind.Skillet));
+        book.Levels(RamenArtNames.Warmer, (pen, level) => Stations.Warmer(pen, level, Room.Accent, open: false));
+        book.Levels(RamenArtNames.Tabletop, (pen, level) => Stations.Board(pen, level, Room.Accent));
+        book.Levels(RamenArtNames.Bowl, (pen, level) => Dishware.Bowl(pen, level, Room.Accent, Broth.Fill));
+        book.Levels(RamenArtNames.GreenTea, (pen, level) => Dishware.Cup(pen, level, Tea, Room.Accent, Tone.Pale(0xF2EDE2, 0x8A8478)));
+
+        book.Square(RamenArtNames.Noodles, RamenFood.Noodles);
+        book.Cooking(RamenArtNames.BeefRaw, RamenArtNames.BeefCooked, RamenArtNames.BeefBurnt, RamenFood.Beef);
+        book.Cooking(RamenArtNames.ChickenRaw, RamenArtNames.ChickenCooked, RamenArtNames.ChickenBurnt, RamenFood.Chicken);
+        book.Cooking(RamenArtNames.GyozaRaw, RamenArtNames.GyozaCooked, RamenArtNames.GyozaBurnt, RamenFood.Gyoza);
+        book.Square(RamenArtNames.Egg, RamenFood.Egg);
+        book.Square(RamenArtNames.GreenOnion, RamenFood.GreenOnion);
+        book.Square(RamenArtNames.Purin, RamenFood.Purin);
+    }
+}

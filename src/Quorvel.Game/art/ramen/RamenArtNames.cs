@@ -1,0 +1,33 @@
+namespace Quorvel.Game.Art;
+
+/// <summary>Names of the Ramen kitchen's pictures; a series holds one look per upgrade level, level 1 first.</summary>
+public static class RamenArtNames
+{
+    public const string Backdrop = "ramen.backdrop";
+    public static readonly IReadOnlyList<string> Table = ArtNames.Levels("ramen.table");
+    public static readonly IReadOnlyList<string> Seat = ArtNames.Levels("ramen.seat");
+
+    public static readonly IReadOnlyList<string> NoodlePot = ArtNames.Levels("ramen.station.noodle-pot");
+    public static readonly IReadOnlyList<string> EggPot = ArtNames.Levels("ramen.station.egg-pot");
+    public static readonly IReadOnlyList<string> BeefGrill = ArtNames.Levels("ramen.station.beef-grill");
+    public static readonly IReadOnlyList<string> ChickenGrill = ArtNames.Levels("ramen.station.chicken-grill");
+    public static readonly IReadOnlyList<string> GyozaPan = ArtNames.Levels("ramen.station.gyoza-pan");
+    public static readonly IReadOnlyList<string> Warmer = ArtNames.Levels("ramen.station.warmer");
+    public static readonly IReadOnlyList<string> Tabletop = ArtNames.Levels("ramen.station.tabletop");
+    public static readonly IReadOnlyList<string> Bowl = ArtNames.Levels("ramen.bowl");
+    public static readonly IReadOnlyList<string> GreenTea = ArtNames.Levels("ramen.green-tea");
+
+    public const string Noodles = "ramen.noodles";
+    public const string BeefRaw = "ramen.beef.raw";
+    public const string BeefCooked = "ramen.beef.cooked";
+    public const string BeefBurnt = "ramen.beef.burnt";
+    public const string ChickenRaw = "ramen.chicken.raw";
+    public const string ChickenCooked = "ramen.chicken.cooked";
+    public const string ChickenBurnt = "ramen.chicken.burnt";
+    public const string GyozaRaw = "ramen.gyoza.raw";
+    public const string GyozaCooked = "ramen.gyoza.cooked";
+    public const string GyozaBurnt = "ramen.gyoza.burnt";
+    public const string Egg = "ramen.egg";
+    public const string GreenOnion = "ramen.green-onion";
+    public const string Purin = "ramen.purin";
+}

@@ -1,0 +1,41 @@
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art.Kit;
+
+namespace Quorvel.Game.Art;
+
+/// <summary>Painters of the Seafood kitchen: coral accents on white wood.</summary>
+public static class SeafoodArt
+{
+    private static readonly RestaurantPalette Room = RestaurantPalette.Seafood;
+    private static readonly Tone LemonadeTone = Tone.Of(0xFFF08A);
+    private static readonly Tone Mash = Tone.Pale(0xFFF4D6, 0xB59A62);
+
+    public static void Register(ArtBook book)
+    {
+        book.Stretch(SeafoodArtNames.Backdrop, pen => Rooms.Backdrop(pen, Room));
+        book.Levels(SeafoodArtNames.Table, (pen, level) => Furniture.Table(pen, level, Room));
+        book.Levels(SeafoodArtNames.Seat, (pen, level) => Furniture.Seat(pen, level, Room));
+        book.Levels(SeafoodArtNames.LemonadeDispenser, (pen, level) => Stations.Dispenser(pen, level, Room.Accent, LemonadeTone));
+        book.Levels(SeafoodArtNames.Lemonade, (pen, level) => Dishware.Glass(pen, level, LemonadeTone, Room.Accent, SeafoodFood.RimLemon));
+        book.Levels(SeafoodArtNames.SalmonPan, (pen, level) => Stations.Pan(pen, level, Room.Accent, PanKind.Frying));
+        book.Levels(SeafoodArtNames.ShrimpPan, (pen, level) => Stations.Pan(pen, level, Room.Accent, PanKind.Skillet));
+        book.Levels(SeafoodArtNames.CrabLegPan, (pen, level) => Stations.Pan(pen, level, Room.Accent, PanKind.Grill));
+        book.Levels(SeafoodArtNames.PotatoPot, (pen, level) => Stations.Pot(pen, level, Room.Accent, Mash, lid: false));
+        book.Levels(SeafoodArtNames.Warmer, (pen, level) => Stations.Warmer(pen, level, Room.Accent, open: false));
+        book.Levels(SeafoodArtNames.DishTabletop, (pen, level) => Stations.Board(pen, level, Room.Accent));
+        book.Levels(SeafoodArtNames.Dish, (pen, level) => Dishware.Plate(pen, level, Room.Accent, 50, 56, 44));
+
+        book.Cooking(SeafoodArtNames.SalmonRaw, SeafoodArtNames.SalmonCooked, SeafoodArtNames.SalmonBurnt, SeafoodFood.Salmon);
+        book.Cooking(SeafoodArtNames.ShrimpRaw, SeafoodArtNames.ShrimpCooked, SeafoodArtNames.ShrimpBurnt, SeafoodFood.Shrimp);
+        book.Cooking(SeafoodArtNames.CrabLegRaw, SeafoodArtNames.CrabLegCooked, SeafoodArtNames.CrabLegBurnt, SeafoodFood.CrabLeg);
+        book.Square(SeafoodArtNames.Lemon, Produce.Lemon);
+        book.Square(SeafoodArtNames.Asparagus, SeafoodFood.Asparagus);
+        book.Square(SeafoodArtNames.Corn, SeafoodFood.Corn);
+        book.Square(SeafoodArtNames.MashedPotato, pen =>
+        {
+            pen.Ground(50, 80, 36, 6);
+            pen.Shape(Paths.Blob(16, 70, 22, 46, 40, 30, 58, 34, 78, 44, 86, 70), Mash);
+        });
+        book.Square(SeafoodArtNames.LemonCheesecake, SeafoodFood.Cheesecake);
+    }
+}
