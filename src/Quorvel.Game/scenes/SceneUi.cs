@@ -53,12 +53,12 @@ public static class SceneUi
         return renderer;
     }
 
-    /// <summary>A text that shows an entry of the shell's table and lets the game change the entry.</summary>
-    public static ChangeLocalizedTxt LocalizedText(GameObject obj, float fontSize, string key, Color? color = null)
+    /// <summary>A text that shows an entry of a table (the shell's unless named) and lets the game change the entry.</summary>
+    public static ChangeLocalizedTxt LocalizedText(GameObject obj, float fontSize, string key, Color? color = null, string table = ShellTable)
     {
         var renderer = Text(obj, fontSize, color);
         var localized = obj.AddComponent<ChangeLocalizedTxt>();
-        localized.Table = ShellTable;
+        localized.Table = table;
         localized.Key = key;
         localized.txt = renderer;
         return localized;
