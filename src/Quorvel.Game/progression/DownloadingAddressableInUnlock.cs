@@ -1,6 +1,5 @@
 using System.Collections;
 using Quorvel.Engine;
-using Quorvel.Engine.UI;
 using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Progression;
@@ -25,7 +24,7 @@ public sealed class DownloadingAddressableInUnlock : Behaviour
     public myReferenceManager? myRef;
     public UnlockRestaurant? unlockRestaurant;
     public GameObject? downloadBar;
-    public Image? downloadFill;
+    public SliderBarScript? downloadProgress;
     public Outcome nextOutcome = Outcome.Downloaded;
     public string availableVersion = "1";
     public string? fetchedVersion;
@@ -40,8 +39,7 @@ public sealed class DownloadingAddressableInUnlock : Behaviour
         downloadBar?.SetActive(true);
         for (var elapsed = 0f; elapsed < DownloadSeconds; elapsed += Time.DeltaTime)
         {
-            if (downloadFill is not null)
-                downloadFill.FillAmount = elapsed / DownloadSeconds;
+            downloadProgress?.SlideBarDefault(elapsed, DownloadSeconds);
             yield return null;
         }
         if (nextOutcome != Outcome.Downloaded || string.IsNullOrEmpty(sceneReference))

@@ -66,16 +66,5 @@ public static class MessageBoxBuilder
         return wait;
     }
 
-    private static (GameObject Root, Transform Card) Card(string name)
-    {
-        var root = SceneUi.Layer(name, SortOrder);
-        Widgets.Cover(root.Transform, Dim);
-        var card = SceneUi.Rect(root.Transform, "Card", CardCentre, CardSize);
-        card.Transform.Pivot = new Vector2(0.5f, 0.5f);
-        SceneUi.Picture(card, UiArtNames.Panel);
-        // Children are laid out from the card's top-left corner.
-        var content = new GameObject("Content", card.Transform);
-        content.Transform.LocalPosition = new Vector3(-CardSize / 2, 0);
-        return (root, content.Transform);
-    }
+    private static (GameObject Root, Transform Card) Card(string name) => SceneUi.Card(name, SortOrder, CardCentre, CardSize, Dim);
 }

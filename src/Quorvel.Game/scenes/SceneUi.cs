@@ -70,4 +70,17 @@ public static class SceneUi
         button.OnClick.AddListener(onClick);
         return button;
     }
+
+    /// <summary>A panel layer: a dim cover that blocks what lies below and a centred card whose children are placed from its top-left corner.</summary>
+    public static (GameObject Root, Transform Card) Card(string name, int sortOrder, Vector2 centre, Vector2 size, Color dim)
+    {
+        var root = Layer(name, sortOrder);
+        Widgets.Cover(root.Transform, dim);
+        var card = Rect(root.Transform, "Card", centre, size);
+        card.Transform.Pivot = new Vector2(0.5f, 0.5f);
+        Picture(card, Art.UiArtNames.Panel);
+        var content = new GameObject("Content", card.Transform);
+        content.Transform.LocalPosition = new Vector3(-size / 2, 0);
+        return (root, content.Transform);
+    }
 }
