@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Art;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Engine.Localization;
@@ -20,6 +21,7 @@ public sealed class QuorvelGame : IGame
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
         world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
+        UpgradeScene.RegisterAll(world.SceneRegistry);
         ApplyLocale(world, options);
     }
 

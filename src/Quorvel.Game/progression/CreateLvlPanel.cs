@@ -29,7 +29,8 @@ public sealed class CreateLvlPanel : Behaviour
     public GameObject? panelLevel;
     public Func<Transform, BtnGoToLvl>? buttonTemplate;
     public List<BtnGoToLvl> listBtn = new();
-    public Color lockDarkHighlight = new(0x8C, 0x8C, 0x8C, 0xFF);
+    /// <summary>The tint of a locked level's plate, in 0..255 channels as the art tools give it.</summary>
+    public (byte R, byte G, byte B, byte A) lockDarkHighlight = (0x8C, 0x84, 0x7A, 0xFF);
     public TextRenderer? lastLevelBtnText;
     public int columnCount;
     public bool btnLvlCreated;
@@ -72,7 +73,7 @@ public sealed class CreateLvlPanel : Behaviour
             if (n > Data.maxLvlCategory)
             {
                 if (button.FoodPlate is not null)
-                    button.FoodPlate.Color = lockDarkHighlight;
+                    button.FoodPlate.Color = new Color(lockDarkHighlight.R / 255f, lockDarkHighlight.G / 255f, lockDarkHighlight.B / 255f, lockDarkHighlight.A / 255f);
                 button.LockIcon?.SetActive(true);
                 foreach (var slot in button.StarBg)
                     slot.SetActive(false);

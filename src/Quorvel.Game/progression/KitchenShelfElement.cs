@@ -11,4 +11,5 @@ public sealed class KitchenShelfElement
     public int[] coinCountToUpgrade = [];
     public int[] gemCountToUpgrade = [];
     public string dialogForUnlockKey = "";
+    public string[] spriteOfEleman = [];
 }

@@ -50,6 +50,8 @@ public sealed class KitchenUpgrade : Behaviour
         maxLvl = Data.maxLvlCategory;
         maxLvlLimition = Data.KitchenLvlLimit;
         ReDeriveEffects();
+        for (var i = 0; i < shelfsItem.Length; i++)
+            LimitationInKitchenEleman(i);
         firstElemanNewTag = ShowNewTags();
         if (Prefs.GetInt(MenuScript.BtnLvlClickKey) == 1)
         {

@@ -41,6 +41,7 @@ public sealed class ShelfItem : Behaviour
         howManyUpgradeElemanHas = element.howManyUpgradeElemanHas;
         nameOfElemanForText = element.nameOfElemanForText;
         dialogForUnlockKey = element.dialogForUnlockKey;
+        spriteOfEleman = element.spriteOfEleman;
         xpCountToUpgrade = element.xpCountToUpgrade;
         coinCountToUpgrade = element.coinCountToUpgrade;
         gemCountToUpgrade = element.gemCountToUpgrade;

@@ -21,4 +21,15 @@ public class MapTests
         using var host = Map();
         host.Screenshot("/tmp/road-map.png");
     }
+
+    [Fact]
+    public void Screenshot_of_the_upgrade_scene()
+    {
+        using var host = Games.Start("BreakfastUpgradeScene", locale: "en");
+        host.Advance(3);
+        host.Screenshot("/tmp/road-upgrade.png");
+        host.Component<myReferenceManager>().createLvlPanel!.openLvlPanel();
+        host.Advance(2);
+        host.Screenshot("/tmp/road-levels.png");
+    }
 }
