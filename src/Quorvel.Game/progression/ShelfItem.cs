@@ -50,12 +50,5 @@ public sealed class ShelfItem : Behaviour
         timeUpgradeAdded = effects.timeUpgradeAdded;
     }
 
-    public UpgradeKind Kind => (incomeUpgradeAdded.Length > 0, countUpgradeAdded.Length > 0, timeUpgradeAdded.Length > 0) switch
-    {
-        (true, true, _) => UpgradeKind.IncomeAndCount,
-        (false, true, true) => UpgradeKind.TimeAndCount,
-        (false, true, false) => UpgradeKind.Count,
-        (true, false, _) => UpgradeKind.Income,
-        _ => UpgradeKind.None,
-    };
+    public UpgradeKind Kind => new ShelfEffects(incomeUpgradeAdded, countUpgradeAdded, timeUpgradeAdded).Kind;
 }
