@@ -16,6 +16,9 @@ public sealed class CreateLvlPanel : Behaviour
     public const int LevelCount = RestaurantRules.StarLevels;
     public const float ContentMargin = 20f;
     private const float ScrollStep = 0.01f;
+    private const int ShortScrollLevels = 20;
+    private const float ShortScrollSeconds = 0.5f;
+    private const float LongScrollSeconds = 1.2f;
     private static readonly WaitForSeconds StartDelay = new(0.1f);
     private static readonly WaitForSeconds OldStarsDelay = new(0.1f);
     private static readonly WaitForSeconds NewStarsDelay = new(0.6f);
@@ -170,7 +173,11 @@ public sealed class CreateLvlPanel : Behaviour
         if (levelPanel?.panelBtnLevels is { } grid && scroll?.Content is { } content)
         {
             grid.Rebuild();
-            content.Size = new System.Numerics.Vector2(content.Size.X, grid.Transform.Size.Y + ContentMargin);
+            var height = grid.Transform.Size.Y + ContentMargin;
+            if (content.GameObject.GetComponent<Engine.UI.RectLayout>() is { } rect)
+                rect.SizeDelta = rect.SizeDelta with { Y = height };
+            else
+                content.Size = content.Size with { Y = height };
         }
         if (scroll is not null)
             scroll.VerticalNormalizedPosition = 1;
@@ -189,18 +196,18 @@ public sealed class CreateLvlPanel : Behaviour
             FinishScroll();
             yield break;
         }
-        var stepTime = Data.maxLvlCategory <= 20 ? 0.5f : 1.2f;
-        var distance = (float)row / columnCount;
-        var wait = new WaitForSeconds(stepTime / (distance / ScrollStep));
+        // The list glides down over the scroll time, shorter while the levels are few.
+        var scrollTime = Data.maxLvlCategory <= ShortScrollLevels ? ShortScrollSeconds : LongScrollSeconds;
+        var speed = (1 - final) / scrollTime;
         var position = 1f;
-        while (position >= final)
+        while (position > final)
         {
-            position -= ScrollStep;
-            scroll.VerticalNormalizedPosition = Math.Max(position, final);
-            yield return wait;
+            yield return null;
             // A hold or drag moves the list away from where this routine put it: the player has taken over.
-            if (scroll.IsDragging || Math.Abs(scroll.VerticalNormalizedPosition - Math.Max(position, final)) > ScrollStep / 2)
+            if (scroll.IsDragging || Math.Abs(scroll.VerticalNormalizedPosition - position) > ScrollStep / 2)
                 yield break;
+            position = Math.Max(final, position - speed * Time.DeltaTime);
+            scroll.VerticalNormalizedPosition = position;
         }
         scroll.VerticalNormalizedPosition = final;
         FinishScroll();
