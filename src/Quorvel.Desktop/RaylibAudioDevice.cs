@@ -21,10 +21,15 @@ internal sealed class RaylibAudioDevice : IAudioDevice
     /// <summary>The sound output, or a silent device (said once in the log) when the machine has none.</summary>
     public static IAudioDevice OpenOrSilent()
     {
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
-            return new RaylibAudioDevice();
-        Log.Warning("No audio device: the game plays silently");
+        var reason = SoundOutputProbe.WhyNoSound();
+        if (reason is null)
+        {
+            Raylib.InitAudioDevice();
+            if (Raylib.IsAudioDeviceReady())
+                return new RaylibAudioDevice();
+            reason = "the sound library could not start";
+        }
+        Log.Warning($"No audio device: the game plays silently ({reason})");
         return new SilentAudioDevice();
     }
 

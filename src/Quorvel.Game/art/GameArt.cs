@@ -1,4 +1,5 @@
 using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art.Rigs;
 
 namespace Quorvel.Game.Art;
 
@@ -15,5 +16,7 @@ public static class GameArt
         SeafoodArt.Register(book);
         HabibiHouseArt.Register(book);
         MapArt.Register(book);
+        CustomerRigArt.Register(book);
+        StationRigArt.Register(book);
     }
 }

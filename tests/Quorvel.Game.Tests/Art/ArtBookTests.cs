@@ -10,7 +10,7 @@ namespace Quorvel.Game.Tests.Art;
 public sealed partial class ArtBookTests
 {
     /// <summary>Where the review picture of all sprites is written, beside the test binaries; one per area sits next to it.</summary>
-    public static readonly string ContactSheetPath = Path.Combine(AppContext.BaseDirectory, "art", "contact-sheet.png");
+    private static readonly string ContactSheetPath = Path.Combine(AppContext.BaseDirectory, "art", "contact-sheet.png");
 
     private static ArtBook Book()
     {
@@ -23,12 +23,13 @@ public sealed partial class ArtBookTests
     public void Every_sprite_paints_without_error_and_is_not_blank_on_the_contact_sheet()
     {
         var book = Book();
+        var names = book.Names.Order(StringComparer.Ordinal).ToList();
         var proofs = new List<SpriteProof>();
-        var failures = ErrorsLoggedBy(() => proofs.AddRange(book.Names.Order(StringComparer.Ordinal).Select(name => SpriteProof.Of(book, name))));
+        var failures = ErrorsLoggedBy(() => proofs.AddRange(names.Select(name => SpriteProof.Of(book, name))));
 
-        ContactSheet.Save(proofs, ContactSheetPath);
-        foreach (var area in proofs.GroupBy(p => p.Name[..p.Name.IndexOf('.')]))
-            ContactSheet.Save(area.ToList(), Path.ChangeExtension(ContactSheetPath, null) + "-" + area.Key + ".png");
+        ContactSheet.Save(book, names, ContactSheetPath);
+        foreach (var area in names.GroupBy(n => n[..n.IndexOf('.')]))
+            ContactSheet.Save(book, area.ToList(), Path.ChangeExtension(ContactSheetPath, null) + "-" + area.Key + ".png");
 
         Assert.Empty(failures);
         Assert.Empty(proofs.Where(p => p.IsBlank).Select(p => p.Name));
@@ -59,7 +60,7 @@ public sealed partial class ArtBookTests
     }
 
     [Fact]
-    public void Every_name_constant_is_dotted_unique_and_has_a_painter()
+    public void Every_name_constant_is_dotted_unique_and_has_a_painter_and_every_painter_a_constant()
     {
         var book = Book();
         var constants = NameFields().Select(f => f.GetValue(null)).OfType<string>().ToList();
@@ -69,6 +70,7 @@ public sealed partial class ArtBookTests
         Assert.NotEmpty(names);
         Assert.All(names, n => Assert.Matches(DottedName(), n));
         Assert.All(names, n => Assert.True(book.Has(n), $"{n} has no painter"));
+        Assert.All(book.Names, n => Assert.Contains(n, names));
         // Lists may gather other names, but no two constants or level series may share one.
         var levelSeries = series.Where(s => s.SequenceEqual(ArtNames.Levels(s[0][..^".lvl1".Length]))).SelectMany(s => s);
         Assert.Empty(Repeated(constants.Concat(levelSeries)));

@@ -1,38 +1,45 @@
+using Quorvel.Engine.Rendering;
 using SkiaSharp;
 
 namespace Quorvel.Game.Tests.Art;
 
-/// <summary>Every sprite in a labelled grid, each also shown small in its cell's corner, saved as a review picture.</summary>
+/// <summary>
+/// Every sprite in a labelled grid, saved as a review picture: each in a wide box, so stretched
+/// pictures show a real aspect and square ones sit in its middle, and again small beside it.
+/// </summary>
 public static class ContactSheet
 {
-    private const int Columns = 12;
-    private const int CellWidth = 150;
-    private const int CellHeight = 128;
+    private const int Columns = 10;
+    private const int Wide = 144;
+    private const int High = 96;
     private const int Small = 40;
+    private const int CellWidth = Wide + Small + 16;
+    private const int CellHeight = High + 26;
 
-    public static void Save(IReadOnlyList<SpriteProof> proofs, string path)
+    public static void Save(ArtBook book, IReadOnlyList<string> names, string path)
     {
-        var rows = (proofs.Count + Columns - 1) / Columns;
+        var rows = (names.Count + Columns - 1) / Columns;
         using var sheet = new SKBitmap(Columns * CellWidth, Math.Max(1, rows) * CellHeight);
         using (var canvas = new SKCanvas(sheet))
         {
             canvas.Clear(new SKColor(0xF7, 0xEF, 0xE2));
             using var cell = new SKPaint { Color = new SKColor(0xEA, 0xDD, 0xC8) };
             using var label = new SKPaint { Color = new SKColor(0x4A, 0x33, 0x22), IsAntialias = true };
-            using var font = new SKFont(SKTypeface.Default, 10);
-            for (var i = 0; i < proofs.Count; i++)
+            using var font = new SKFont(SKTypeface.Default, 11);
+            for (var i = 0; i < names.Count; i++)
             {
                 var x = i % Columns * CellWidth;
                 var y = i / Columns * CellHeight;
                 canvas.DrawRect(x + 2, y + 2, CellWidth - 4, CellHeight - 4, cell);
-                canvas.DrawBitmap(proofs[i].Bitmap, x + 4, y + 4);
-                canvas.DrawBitmap(proofs[i].Bitmap, new SKRect(x + CellWidth - Small - 4, y + 4, x + CellWidth - 4, y + 4 + Small));
-                var text = proofs[i].Name;
-                font.Size = 10;
-                var width = font.MeasureText(text);
+                using (var wide = book.Rasterize(names[i], Wide, High))
+                    canvas.DrawBitmap(wide, x + 4, y + 4);
+                using (var small = book.Rasterize(names[i], Small, Small))
+                    canvas.DrawBitmap(small, x + Wide + 10, y + 4);
+                font.Size = 11;
+                var width = font.MeasureText(names[i]);
                 if (width > CellWidth - 8)
-                    font.Size = 10 * (CellWidth - 8) / width;
-                canvas.DrawText(text, x + 4, y + CellHeight - 10, font, label);
+                    font.Size = 11 * (CellWidth - 8) / width;
+                canvas.DrawText(names[i], x + 4, y + CellHeight - 9, font, label);
             }
         }
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

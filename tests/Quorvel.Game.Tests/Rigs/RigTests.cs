@@ -12,7 +12,7 @@ public class RigTests
     public static TheoryData<string, string> CustomerPoses()
     {
         var cases = new TheoryData<string, string>();
-        foreach (var look in CustomerRig.Looks)
+        foreach (var look in CustomerRig.Looks.Where(l => l.Skin != SkeletonData.DefaultSkinName))
             cases.Add(look.Skin, CustomerRig.Idle);
         foreach (var animation in CustomerRig.Data.Animations.Keys)
             cases.Add(SkeletonData.DefaultSkinName, animation);

@@ -14,9 +14,7 @@ public static class BreakfastArt
 
     public static void Register(ArtBook book)
     {
-        book.Stretch(BreakfastArtNames.Backdrop, pen => Rooms.Backdrop(pen, Room));
-        book.Levels(BreakfastArtNames.Table, (pen, level) => Furniture.Table(pen, level, Room));
-        book.Levels(BreakfastArtNames.Seat, (pen, level) => Furniture.Seat(pen, level, Room));
+        book.Room(Room, BreakfastArtNames.Backdrop, BreakfastArtNames.Table, BreakfastArtNames.Seat);
 
         book.Levels(BreakfastArtNames.JuiceDispenser, (pen, level) => Stations.Dispenser(pen, level, Room.Accent, OrangeJuice, OrangeSlices));
         book.Levels(BreakfastArtNames.Juice, (pen, level) => Dishware.Glass(pen, level, OrangeJuice, Room.AccentAlt, RimSlice));

@@ -13,9 +13,7 @@ public static class HabibiHouseArt
 
     public static void Register(ArtBook book)
     {
-        book.Stretch(HabibiHouseArtNames.Backdrop, pen => Rooms.Backdrop(pen, Room));
-        book.Levels(HabibiHouseArtNames.Table, (pen, level) => Furniture.Table(pen, level, Room));
-        book.Levels(HabibiHouseArtNames.Seat, (pen, level) => Furniture.Seat(pen, level, Room));
+        book.Room(Room, HabibiHouseArtNames.Backdrop, HabibiHouseArtNames.Table, HabibiHouseArtNames.Seat);
         book.Levels(HabibiHouseArtNames.Tabletop, (pen, level) => Stations.Board(pen, level, Room.AccentAlt));
         book.Levels(HabibiHouseArtNames.Tray, (pen, level) => Dishware.Tray(pen, level, Room.AccentAlt));
         book.Levels(HabibiHouseArtNames.FalafelProcessor, (pen, level) => Stations.Processor(pen, level, Room.AccentAlt, FalafelMix));
@@ -31,13 +29,13 @@ public static class HabibiHouseArt
         book.Cooking(HabibiHouseArtNames.KibbehRaw, HabibiHouseArtNames.KibbehCooked, HabibiHouseArtNames.KibbehBurnt, HabibiHouseFood.Kibbeh);
         book.Square(HabibiHouseArtNames.Chickpea, HabibiHouseFood.Chickpeas);
         book.Square(HabibiHouseArtNames.PittaBread, HabibiHouseFood.Pitta);
-        book.Square(HabibiHouseArtNames.TahiniSauce, HabibiHouseFood.Tahini);
+        book.Levels(HabibiHouseArtNames.TahiniSauce, HabibiHouseFood.Tahini);
         book.Square(HabibiHouseArtNames.Lemon, Produce.Lemon);
         book.Square(HabibiHouseArtNames.Parsley, Produce.Herbs);
-        book.Square(HabibiHouseArtNames.Hummus, pen =>
+        book.Levels(HabibiHouseArtNames.Hummus, (pen, level) =>
         {
-            Dishware.Plate(pen, 2, Room.Accent, 50, 60, 42);
-            HabibiHouseFood.Hummus(pen);
+            Dishware.Plate(pen, level, Room.Accent, 50, 60, 42);
+            HabibiHouseFood.Hummus(pen, level);
         });
         book.Square(HabibiHouseArtNames.SweetPotatoFries, HabibiHouseFood.Fries);
     }

@@ -21,16 +21,16 @@ public static class HabibiHouseArtNames
     public const string FalafelCooked = "habibi-house.falafel.cooked";
     public const string FalafelBurnt = "habibi-house.falafel.burnt";
     public const string ShakshukaRaw = "habibi-house.shakshuka.raw";
-    public const string ShakshukaCooked = "habibi-house.shakshuka.cooked";
-    public const string ShakshukaBurnt = "habibi-house.shakshuka.burnt";
+    public static readonly IReadOnlyList<string> ShakshukaCooked = ArtNames.Levels("habibi-house.shakshuka.cooked");
+    public static readonly IReadOnlyList<string> ShakshukaBurnt = ArtNames.Levels("habibi-house.shakshuka.burnt");
     public const string KibbehRaw = "habibi-house.kibbeh.raw";
     public const string KibbehCooked = "habibi-house.kibbeh.cooked";
     public const string KibbehBurnt = "habibi-house.kibbeh.burnt";
     public const string Chickpea = "habibi-house.chickpea";
     public const string PittaBread = "habibi-house.pitta-bread";
-    public const string TahiniSauce = "habibi-house.tahini-sauce";
+    public static readonly IReadOnlyList<string> TahiniSauce = ArtNames.Levels("habibi-house.tahini-sauce");
     public const string Lemon = "habibi-house.lemon";
     public const string Parsley = "habibi-house.parsley";
-    public const string Hummus = "habibi-house.hummus";
+    public static readonly IReadOnlyList<string> Hummus = ArtNames.Levels("habibi-house.hummus");
     public const string SweetPotatoFries = "habibi-house.sweet-potato-fries";
 }

@@ -47,8 +47,7 @@ public static class Charms
             return path;
         }
         var width = size * 0.2f;
-        pen.Stroke(Cane(), Palette.Red.Outline, width + 3.2f);
-        pen.Stroke(Cane(), SKColors.White, width);
+        pen.Bold(Cane(), Palette.White with { Outline = Palette.Red.Outline }, width);
         pen.Dashed(Cane(), Palette.Red.Fill, width, width * 0.6f, width * 0.6f);
     }
 }

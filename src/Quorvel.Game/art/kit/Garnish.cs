@@ -24,8 +24,8 @@ public static class Garnish
         }
         if (level >= 3)
         {
-            for (var i = 0; i < 4; i++)
-                pen.Oval(x + w * Scatter(i + 3, 0.53f), y + h * Scatter(i + 3, 0.29f), 3.4f, 1.8f, Herb, Shading.Flat, 1);
+            for (var i = 0; i < 5; i++)
+                pen.Oval(x + w * Scatter(i + 3, 0.53f), y + h * Scatter(i + 3, 0.29f), 4.6f, 2.4f, Herb, Shading.Flat, 1.2f);
         }
         Shine(pen, level, x, y, w, h);
     }

@@ -10,6 +10,14 @@ public static class Painters
 
     public static void Stretch(this ArtBook book, string name, Action<Pen> paint) => book.Framed(name, Pen.Stretch, paint);
 
+    /// <summary>A restaurant's backdrop and its dining tables and seats at each level, in its colours.</summary>
+    public static void Room(this ArtBook book, RestaurantPalette palette, string backdrop, IReadOnlyList<string> tables, IReadOnlyList<string> seats)
+    {
+        book.Stretch(backdrop, pen => Rooms.Backdrop(pen, palette));
+        book.Levels(tables, (pen, level) => Furniture.Table(pen, level, palette));
+        book.Levels(seats, (pen, level) => Furniture.Seat(pen, level, palette));
+    }
+
     /// <summary>One picture per upgrade level; the painter gets the level, 1 for the first name.</summary>
     public static void Levels(this ArtBook book, IReadOnlyList<string> names, Action<Pen, int> paint)
     {

@@ -18,6 +18,5 @@ public static class Palette
     public static readonly Tone White = Tone.Pale(0xFFFFFF);
     /// <summary>Clear glass: faint enough that what is inside shows its own colour.</summary>
     public static readonly Tone Glass = new(new SKColor(0xDD, 0xF1, 0xFB, 0x24), new SKColor(0x5F, 0x8C, 0xA8), new SKColor(0xFF, 0xFF, 0xFF, 0xE0), new SKColor(0xB0, 0xD4, 0xE8, 0x48));
-    public static readonly SKColor PanelText = new(0x4A, 0x33, 0x22);
     public static readonly SKColor Ink = new(0x3A, 0x2E, 0x4A);
 }

@@ -137,6 +137,13 @@ public sealed class Pen
         }
     }
 
+    /// <summary>A thick stroke in the tone's fill with its outline around it, for icon strokes and handles.</summary>
+    public void Bold(SKPath path, Tone tone, float width)
+    {
+        Stroke(new SKPath(path), tone.Outline, width + Outline * 2);
+        Stroke(path, tone.Fill, width);
+    }
+
     public void Line(float x0, float y0, float x1, float y1, SKColor color, float width)
     {
         using var paint = Ink(color, width);
@@ -212,15 +219,6 @@ public sealed class Pen
         Canvas.RotateDegrees(degrees);
         Canvas.Scale(scale);
         Canvas.Translate(-50, -50);
-        return restore;
-    }
-
-    /// <summary>Mirrors left to right about the vertical line x.</summary>
-    public IDisposable Mirror(float x)
-    {
-        var restore = new SKAutoCanvasRestore(Canvas, true);
-        Canvas.Translate(x * 2, 0);
-        Canvas.Scale(-1, 1);
         return restore;
     }
 

@@ -12,8 +12,7 @@ public static class Rooms
     {
         var w = pen.Width;
         pen.Wash(0, 0, w, CounterTop, palette.Wall.Fill, palette.WallDeep.Fill);
-        for (var x = 40f; x < w; x += 80)
-            pen.Line(x, 0, x, CounterTop, palette.WallDeep.Shadow.WithAlpha(60), 1.2f);
+        Wall(pen, palette, w);
         pen.FillBox(0, CounterTop - 6, w, 3, 0, palette.Accent.Fill);
         Floor(pen, palette, w);
         pen.FillBox(0, CounterTop, w, FloorTop - CounterTop, 0, palette.Counter.Fill);
@@ -22,11 +21,29 @@ public static class Rooms
         pen.FillBox(0, FloorTop - 2, w, 2, 0, palette.Counter.Shadow);
     }
 
+    private static void Wall(Pen pen, RestaurantPalette palette, float w)
+    {
+        var joint = palette.WallDeep.Shadow.WithAlpha(70);
+        if (palette.WallStyle == WallPattern.Bricks)
+        {
+            for (var row = 0; row * 5f < CounterTop - 6; row++)
+            {
+                var y = row * 5f;
+                pen.Line(0, y, w, y, joint, 0.7f);
+                for (var x = row % 2 * 6f; x < w; x += 12)
+                    pen.Line(x, y, x, y + 5, joint, 0.7f);
+            }
+            return;
+        }
+        for (var x = 40f; x < w; x += 80)
+            pen.Line(x, 0, x, CounterTop, joint, 1.2f);
+    }
+
     private static void Floor(Pen pen, RestaurantPalette palette, float w)
     {
         const float h = 100 - FloorTop;
         pen.FillBox(0, FloorTop, w, h, 0, palette.Floor.Fill);
-        switch (palette.Pattern)
+        switch (palette.FloorStyle)
         {
             case FloorPattern.Checker:
                 for (var row = 0; row < 3; row++)

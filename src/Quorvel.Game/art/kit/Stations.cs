@@ -25,10 +25,8 @@ public static class Stations
                 pen.Oval(42, 57, 29.5f, 19.5f, surface, Shading.Gloss, 1.6f);
                 break;
             case PanKind.Skillet:
-                pen.Stroke(Paths.Oval(9, 56, 7, 5), trim.Outline, 5);
-                pen.Stroke(Paths.Oval(91, 56, 7, 5), trim.Outline, 5);
-                pen.Stroke(Paths.Oval(9, 56, 7, 5), trim.Fill, 2.6f);
-                pen.Stroke(Paths.Oval(91, 56, 7, 5), trim.Fill, 2.6f);
+                pen.Bold(Paths.Oval(9, 56, 7, 5), trim, 2.6f);
+                pen.Bold(Paths.Oval(91, 56, 7, 5), trim, 2.6f);
                 pen.Oval(50, 58, 40, 27, rim, Shading.Shadow);
                 pen.Oval(50, 57, 33, 20.5f, surface, Shading.Gloss, 1.6f);
                 break;

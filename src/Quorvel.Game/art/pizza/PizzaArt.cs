@@ -15,9 +15,7 @@ public static class PizzaArt
 
     public static void Register(ArtBook book)
     {
-        book.Stretch(PizzaArtNames.Backdrop, pen => Rooms.Backdrop(pen, Room));
-        book.Levels(PizzaArtNames.Table, (pen, level) => Furniture.Table(pen, level, Room));
-        book.Levels(PizzaArtNames.Seat, (pen, level) => Furniture.Seat(pen, level, Room));
+        book.Room(Room, PizzaArtNames.Backdrop, PizzaArtNames.Table, PizzaArtNames.Seat);
 
         book.Levels(PizzaArtNames.SodaDispenser, (pen, level) => Stations.Dispenser(pen, level, Room.Accent, Cola, Bubbles));
         book.Levels(PizzaArtNames.Soda, (pen, level) => Dishware.Glass(pen, level, Cola, Room.Accent, IceCubes));

@@ -12,9 +12,7 @@ public static class RamenArt
 
     public static void Register(ArtBook book)
     {
-        book.Stretch(RamenArtNames.Backdrop, pen => Rooms.Backdrop(pen, Room));
-        book.Levels(RamenArtNames.Table, (pen, level) => Furniture.Table(pen, level, Room));
-        book.Levels(RamenArtNames.Seat, (pen, level) => Furniture.Seat(pen, level, Room));
+        book.Room(Room, RamenArtNames.Backdrop, RamenArtNames.Table, RamenArtNames.Seat);
         book.Levels(RamenArtNames.NoodlePot, (pen, level) => Stations.Pot(pen, level, Room.Accent, Broth, lid: false));
         book.Levels(RamenArtNames.EggPot, (pen, level) => Stations.Pot(pen, level, Room.AccentAlt, null, lid: true));
         book.Levels(RamenArtNames.BeefGrill, (pen, level) => Stations.Pan(pen, level, Room.Accent, PanKind.Grill));
@@ -29,8 +27,8 @@ public static class RamenArt
         book.Cooking(RamenArtNames.BeefRaw, RamenArtNames.BeefCooked, RamenArtNames.BeefBurnt, RamenFood.Beef);
         book.Cooking(RamenArtNames.ChickenRaw, RamenArtNames.ChickenCooked, RamenArtNames.ChickenBurnt, RamenFood.Chicken);
         book.Cooking(RamenArtNames.GyozaRaw, RamenArtNames.GyozaCooked, RamenArtNames.GyozaBurnt, RamenFood.Gyoza);
-        book.Square(RamenArtNames.Egg, RamenFood.Egg);
+        book.Levels(RamenArtNames.Egg, RamenFood.Egg);
         book.Square(RamenArtNames.GreenOnion, RamenFood.GreenOnion);
-        book.Square(RamenArtNames.Purin, RamenFood.Purin);
+        book.Levels(RamenArtNames.Purin, RamenFood.Purin);
     }
 }

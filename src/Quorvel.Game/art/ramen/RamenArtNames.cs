@@ -19,15 +19,15 @@ public static class RamenArtNames
 
     public const string Noodles = "ramen.noodles";
     public const string BeefRaw = "ramen.beef.raw";
-    public const string BeefCooked = "ramen.beef.cooked";
-    public const string BeefBurnt = "ramen.beef.burnt";
+    public static readonly IReadOnlyList<string> BeefCooked = ArtNames.Levels("ramen.beef.cooked");
+    public static readonly IReadOnlyList<string> BeefBurnt = ArtNames.Levels("ramen.beef.burnt");
     public const string ChickenRaw = "ramen.chicken.raw";
-    public const string ChickenCooked = "ramen.chicken.cooked";
-    public const string ChickenBurnt = "ramen.chicken.burnt";
+    public static readonly IReadOnlyList<string> ChickenCooked = ArtNames.Levels("ramen.chicken.cooked");
+    public static readonly IReadOnlyList<string> ChickenBurnt = ArtNames.Levels("ramen.chicken.burnt");
     public const string GyozaRaw = "ramen.gyoza.raw";
-    public const string GyozaCooked = "ramen.gyoza.cooked";
-    public const string GyozaBurnt = "ramen.gyoza.burnt";
-    public const string Egg = "ramen.egg";
+    public static readonly IReadOnlyList<string> GyozaCooked = ArtNames.Levels("ramen.gyoza.cooked");
+    public static readonly IReadOnlyList<string> GyozaBurnt = ArtNames.Levels("ramen.gyoza.burnt");
+    public static readonly IReadOnlyList<string> Egg = ArtNames.Levels("ramen.egg");
     public const string GreenOnion = "ramen.green-onion";
-    public const string Purin = "ramen.purin";
+    public static readonly IReadOnlyList<string> Purin = ArtNames.Levels("ramen.purin");
 }

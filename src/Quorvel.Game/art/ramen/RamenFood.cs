@@ -26,9 +26,13 @@ public static class RamenFood
             pen.Curve(16 + i * 3, 52 + i * 2, 50, 30 + i * 8, 84 - i * 3, 52 + i * 2, Noodle.Shadow, 2);
     }
 
-    public static void Beef(Pen pen, Doneness doneness) => Slices(pen, Tone.For(doneness, RawBeef, CookedBeef), doneness == Doneness.Raw ? new SKColor(0xFF, 0xD8, 0xD8) : new SKColor(0x5E, 0x2E, 0x1A));
+    public static void Beef(Pen pen, Doneness doneness, int level)
+    {
+        Slices(pen, Tone.For(doneness, RawBeef, CookedBeef), doneness == Doneness.Raw ? new SKColor(0xFF, 0xD8, 0xD8) : new SKColor(0x5E, 0x2E, 0x1A));
+        Garnish.Savoury(pen, level, 20, 26, 60, 50);
+    }
 
-    public static void Chicken(Pen pen, Doneness doneness)
+    public static void Chicken(Pen pen, Doneness doneness, int level)
     {
         var meat = Tone.For(doneness, RawChicken, CookedChicken);
         pen.Ground(50, 78, 38, 6);
@@ -38,9 +42,10 @@ public static class RamenFood
             for (var i = 0; i < 4; i++)
                 pen.Line(30 + i * 14, 36, 22 + i * 14, 68, meat.Outline.WithAlpha(170), 3);
         }
+        Garnish.Savoury(pen, level, 20, 30, 60, 40);
     }
 
-    public static void Gyoza(Pen pen, Doneness doneness)
+    public static void Gyoza(Pen pen, Doneness doneness, int level)
     {
         var wrapper = Tone.For(doneness, RawWrapper, CookedWrapper);
         pen.Ground(50, 76, 36, 6);
@@ -56,13 +61,15 @@ public static class RamenFood
             if (doneness != Doneness.Raw)
                 pen.FillBox(x - 19, 60, 38, 6, 3, wrapper.Shadow);
         }
+        Garnish.Savoury(pen, level, 14, 38, 72, 26);
     }
 
-    public static void Egg(Pen pen)
+    public static void Egg(Pen pen, int level)
     {
         pen.Ground(50, 78, 34, 6);
         pen.Oval(50, 52, 34, 26, White);
         pen.Circle(50, 54, 15, Eggs.Yolk(Doneness.Cooked));
+        Garnish.Savoury(pen, level, 20, 30, 60, 44);
     }
 
     public static void GreenOnion(Pen pen)
@@ -74,13 +81,14 @@ public static class RamenFood
         }
     }
 
-    public static void Purin(Pen pen)
+    public static void Purin(Pen pen, int level)
     {
         pen.Ground(50, 86, 34, 6);
         pen.Oval(50, 80, 40, 9, Tone.Pale(0xFFFFFF, 0x8594A6), Shading.Shadow);
         pen.Shape(Paths.Polygon(26, 78, 34, 34, 66, 34, 74, 78), Custard);
         pen.Oval(50, 34, 16, 5, Caramel, Shading.Flat, 2);
         pen.Shape(Paths.Blob(34, 36, 50, 30, 66, 36, 62, 46, 56, 40, 48, 48, 40, 42), Caramel, Shading.Gloss, 1.6f);
+        Garnish.Sweet(pen, level, 30, 46, 40, 28);
     }
 
     private static void Slices(Pen pen, Tone meat, SKColor marbling)

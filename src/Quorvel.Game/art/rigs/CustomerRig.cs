@@ -17,14 +17,14 @@ public static class CustomerRig
     public const string Worried = "worried";
     public const string Angry = "angry";
 
-    public const string Body = "customer/body";
-    public const string Head = "customer/head";
-    public const string Hair = "customer/hair";
-    public const string Arm = "customer/arm";
-    public const string FaceHappy = "customer/face-happy";
-    public const string FaceNeutral = "customer/face-neutral";
-    public const string FaceImpatient = "customer/face-impatient";
-    public const string FaceAngry = "customer/face-angry";
+    public const string Body = "customer.body";
+    public const string Head = "customer.head";
+    public const string Hair = "customer.hair";
+    public const string Arm = "customer.arm";
+    public const string FaceHappy = "customer.face-happy";
+    public const string FaceNeutral = "customer.face-neutral";
+    public const string FaceImpatient = "customer.face-impatient";
+    public const string FaceAngry = "customer.face-angry";
 
     public static readonly IReadOnlyList<CustomerLook> Looks =
     [
@@ -42,7 +42,7 @@ public static class CustomerRig
 
     /// <summary>The sprite a part shows in a look; the default look keeps the plain names.</summary>
     public static string SpriteOf(string part, CustomerLook look) =>
-        look.Skin == SkeletonData.DefaultSkinName ? part : $"{part}/{look.Skin}";
+        look.Skin == SkeletonData.DefaultSkinName ? part : $"{part}.{look.Skin.ToLowerInvariant()}";
 
     private static SkeletonData Build()
     {

@@ -14,10 +14,10 @@ public static class StationRig
     public const string Cooking = "cooking";
     public const string Empty = "empty";
 
-    public const string Pan = "station/pan";
-    public const string Food = "station/food";
-    public const string Lid = "station/lid";
-    public const string Steam = "station/steam";
+    public const string Pan = "station.pan";
+    public const string Food = "station.food";
+    public const string Lid = "station.lid";
+    public const string Steam = "station.steam";
 
     public static SkeletonData Data { get; } = new SkeletonDataBuilder("station")
         .Part("pan", null, new Vector2(0, -60), new Vector2(260, 120), Pan)

@@ -49,9 +49,13 @@ public static class StationRigArt
 
     private static void PaintSteam(SKCanvas canvas, float w, float h)
     {
-        using var puff = Fill(SKColors.White.WithAlpha(200));
-        canvas.DrawCircle(w * 0.35f, h * 0.7f, w * 0.2f, puff);
-        canvas.DrawCircle(w * 0.6f, h * 0.45f, w * 0.24f, puff);
-        canvas.DrawCircle(w * 0.4f, h * 0.22f, w * 0.16f, puff);
+        // A soft grey rim keeps white steam readable over a pale wall.
+        using var puff = Fill(SKColors.White.WithAlpha(210));
+        using var rim = Outline(Steel, Math.Max(2, w * 0.03f));
+        foreach (var (x, y, r) in new[] { (0.35f, 0.7f, 0.2f), (0.6f, 0.45f, 0.24f), (0.4f, 0.22f, 0.16f) })
+        {
+            canvas.DrawCircle(w * x, h * y, w * r, puff);
+            canvas.DrawCircle(w * x, h * y, w * r, rim);
+        }
     }
 }

@@ -12,9 +12,7 @@ public static class SeafoodArt
 
     public static void Register(ArtBook book)
     {
-        book.Stretch(SeafoodArtNames.Backdrop, pen => Rooms.Backdrop(pen, Room));
-        book.Levels(SeafoodArtNames.Table, (pen, level) => Furniture.Table(pen, level, Room));
-        book.Levels(SeafoodArtNames.Seat, (pen, level) => Furniture.Seat(pen, level, Room));
+        book.Room(Room, SeafoodArtNames.Backdrop, SeafoodArtNames.Table, SeafoodArtNames.Seat);
         book.Levels(SeafoodArtNames.LemonadeDispenser, (pen, level) => Stations.Dispenser(pen, level, Room.Accent, LemonadeTone));
         book.Levels(SeafoodArtNames.Lemonade, (pen, level) => Dishware.Glass(pen, level, LemonadeTone, Room.Accent, SeafoodFood.RimLemon));
         book.Levels(SeafoodArtNames.SalmonPan, (pen, level) => Stations.Pan(pen, level, Room.Accent, PanKind.Frying));
@@ -29,13 +27,14 @@ public static class SeafoodArt
         book.Cooking(SeafoodArtNames.ShrimpRaw, SeafoodArtNames.ShrimpCooked, SeafoodArtNames.ShrimpBurnt, SeafoodFood.Shrimp);
         book.Cooking(SeafoodArtNames.CrabLegRaw, SeafoodArtNames.CrabLegCooked, SeafoodArtNames.CrabLegBurnt, SeafoodFood.CrabLeg);
         book.Square(SeafoodArtNames.Lemon, Produce.Lemon);
-        book.Square(SeafoodArtNames.Asparagus, SeafoodFood.Asparagus);
+        book.Levels(SeafoodArtNames.Asparagus, SeafoodFood.Asparagus);
         book.Square(SeafoodArtNames.Corn, SeafoodFood.Corn);
-        book.Square(SeafoodArtNames.MashedPotato, pen =>
+        book.Levels(SeafoodArtNames.MashedPotato, (pen, level) =>
         {
             pen.Ground(50, 80, 36, 6);
             pen.Shape(Paths.Blob(16, 70, 22, 46, 40, 30, 58, 34, 78, 44, 86, 70), Mash);
+            Garnish.Savoury(pen, level, 24, 38, 52, 26);
         });
-        book.Square(SeafoodArtNames.LemonCheesecake, SeafoodFood.Cheesecake);
+        book.Levels(SeafoodArtNames.LemonCheesecake, SeafoodFood.Cheesecake);
     }
 }

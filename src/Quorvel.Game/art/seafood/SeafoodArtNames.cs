@@ -27,8 +27,8 @@ public static class SeafoodArtNames
     public const string CrabLegCooked = "seafood.crab-leg.cooked";
     public const string CrabLegBurnt = "seafood.crab-leg.burnt";
     public const string Lemon = "seafood.lemon";
-    public const string Asparagus = "seafood.asparagus";
+    public static readonly IReadOnlyList<string> Asparagus = ArtNames.Levels("seafood.asparagus");
     public const string Corn = "seafood.corn";
-    public const string MashedPotato = "seafood.mashed-potato";
-    public const string LemonCheesecake = "seafood.lemon-cheesecake";
+    public static readonly IReadOnlyList<string> MashedPotato = ArtNames.Levels("seafood.mashed-potato");
+    public static readonly IReadOnlyList<string> LemonCheesecake = ArtNames.Levels("seafood.lemon-cheesecake");
 }

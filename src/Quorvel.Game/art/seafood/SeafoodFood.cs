@@ -56,7 +56,7 @@ public static class SeafoodFood
         }
     }
 
-    public static void Asparagus(Pen pen)
+    public static void Asparagus(Pen pen, int level)
     {
         pen.Ground(50, 82, 36, 5);
         for (var i = 0; i < 4; i++)
@@ -65,6 +65,7 @@ public static class SeafoodFood
             pen.Box(x - 4, 28, 8, 56, 4, Stalk, Shading.Shadow, 2);
             pen.Shape(Paths.Blob(x - 6, 32, x, 14, x + 6, 32), Stalk with { Fill = Stalk.Shadow }, Shading.Flat, 2);
         }
+        Garnish.Savoury(pen, level, 20, 40, 60, 40);
     }
 
     public static void Corn(Pen pen)
@@ -79,13 +80,14 @@ public static class SeafoodFood
         }
     }
 
-    public static void Cheesecake(Pen pen)
+    public static void Cheesecake(Pen pen, int level)
     {
         pen.Ground(50, 84, 36, 6);
         pen.Shape(Paths.Polygon(14, 62, 78, 38, 86, 62, 86, 78, 14, 78), Cake);
         pen.Box(14, 72, 72, 10, 3, Crust, Shading.Flat);
         pen.Shape(Paths.Polygon(14, 62, 78, 38, 86, 62), Cake with { Fill = Cake.Highlight }, Shading.Flat, 2);
         pen.Circle(70, 40, 9, LemonSlice, Shading.Flat, 2);
+        Garnish.Sweet(pen, level, 18, 40, 50, 30);
     }
 
     /// <summary>A lemon wheel on a glass's rim.</summary>

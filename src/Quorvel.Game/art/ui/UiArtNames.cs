@@ -17,6 +17,9 @@ public static class UiArtNames
     public const string ButtonDisabled = "ui.button.disabled";
     public const string ButtonRound = "ui.button.round";
 
+    /// <summary>The message box's buttons, in the order of its button colours: green, blue, red.</summary>
+    public static readonly IReadOnlyList<string> NoticeButtons = [ButtonGreen, ButtonBlue, ButtonRed];
+
     public const string Panel = "ui.panel";
     public const string PanelRibbon = "ui.panel.ribbon";
     public const string BarFrame = "ui.bar.frame";
@@ -46,6 +49,15 @@ public static class UiArtNames
     public const string IconBack = "ui.icon.back";
     public const string IconUpgrade = "ui.icon.upgrade";
     public const string IconCheck = "ui.icon.check";
+    public const string IconPiggy = "ui.icon.piggy";
+    public const string IconHome = "ui.icon.home";
+    public const string IconKitchen = "ui.icon.kitchen";
+    public const string IconInterior = "ui.icon.interior";
+    public const string IconLevels = "ui.icon.levels";
+    public const string IconCookbook = "ui.icon.cookbook";
+    public const string IconVideo = "ui.icon.video";
+    public const string IconSoundOn = "ui.icon.sound-on";
+    public const string IconSoundOff = "ui.icon.sound-off";
     public const string TrashBin = "ui.trash-bin";
     public const string HintHand = "ui.hint-hand";
     public const string TagNew = "ui.tag.new";
