@@ -1,11 +1,11 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Localization;
 using Quorvel.Game.Art;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
-using Quorvel.Engine.Localization;
 
 namespace Quorvel.Game;
 

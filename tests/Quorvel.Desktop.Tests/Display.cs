@@ -8,6 +8,9 @@ public static class Display
     public static string? Missing =>
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "No display: DISPLAY is not set, so no window can open" : null;
 
+    /// <summary>Why a window test is skipped here, or null when it runs: never skipped on CI, where it must fail instead.</summary>
+    public static string? SkipReason => Missing is { } reason && !OnCi ? reason + " (set DISPLAY, or run bash .ci/run, which starts Xvfb)" : null;
+
     /// <summary>Fails the test when there is no display; on CI the smoke tests must really run.</summary>
     public static void Require()
     {

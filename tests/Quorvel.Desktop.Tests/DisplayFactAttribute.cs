@@ -8,7 +8,6 @@ public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
-        if (Display.Missing is { } reason && !Display.OnCi)
-            Skip = reason + " (set DISPLAY, or run bash .ci/run, which starts Xvfb)";
+        Skip = Display.SkipReason;
     }
 }

@@ -30,6 +30,29 @@ public class SmokeTests
         Assert.InRange(PictureCompare.ShareDiffering(picture, software, tolerance: 40), 0, 0.005);
     }
 
+    [DisplayTheory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("zh")]
+    public void The_window_starts_in_the_chosen_language_and_reaches_the_map(string locale)
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        var shot = temp.File($"main-{locale}.png");
+
+        // Enough frames at the start-up's frame rate for Splash, the curtain and its uncovering on the map.
+        var (exit, output, error) = ProgramRun.Run("--locale", locale, "--frames", "480", "--screenshot", shot, "--window", "1280x720", "--data", temp.File("data"));
+
+        Assert.True(exit == 0, $"exit {exit}\n{output}\n{error}");
+        using var picture = SKBitmap.Decode(shot);
+        using var host = HeadlessHost.Start(new QuorvelGame(), "MainScene", options: new HostOptions { Locale = locale });
+        host.Advance(1.5);
+        var expected = temp.File("expected.png");
+        host.Screenshot(expected, 1280, 720);
+        using var software = SKBitmap.Decode(expected);
+        Assert.InRange(PictureCompare.ShareDiffering(picture, software, tolerance: 40), 0, 0.005);
+    }
+
     [Theory]
     [InlineData("Unknown start scene 'Nowhere'", "--scene", "Nowhere")]
     [InlineData("--frames must be a whole number above 0", "--frames", "0")]

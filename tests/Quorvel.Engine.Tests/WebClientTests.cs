@@ -75,6 +75,41 @@ public sealed class WebClientTests : IDisposable
         Assert.NotEmpty(request.Response.Error);
     }
 
+    [Fact]
+    public void The_remote_configuration_is_fetched_from_its_address_and_garbage_changes_nothing()
+    {
+        using var host = Hosts.WithScene(() => { });
+        var remote = host.World.Services.Analytics.RemoteConfigs;
+        var updates = 0;
+        remote.Updated += () => updates++;
+
+        remote.Fetch(host.World.Services.Web, _base + "echo");
+        Assert.True(SpinUntil(() => host.World.Services.MainThread.Pending > 0));
+        host.Step();
+        Assert.False(remote.IsReady);
+
+        remote.Fetch(host.World.Services.Web, _base + "config");
+        Assert.True(SpinUntil(() => host.World.Services.MainThread.Pending > 0));
+        host.Step();
+        Assert.True(remote.IsReady);
+        Assert.Equal("2", remote.GetValueAsString("GemRush", "0"));
+        Assert.Equal(("ab", "b"), (remote.ABTestingId, remote.ABTestingVariantId));
+        Assert.Equal(1, updates);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://127.0.0.1/config")]
+    [InlineData("not an address")]
+    public void Only_web_addresses_are_fetched(string address)
+    {
+        using var host = Hosts.WithScene(() => { });
+        host.World.Services.Analytics.RemoteConfigs.Fetch(host.World.Services.Web, address);
+        host.Step(3);
+        Assert.Equal(0, host.World.Services.MainThread.Pending);
+        Assert.False(host.World.Services.Analytics.RemoteConfigs.IsReady);
+    }
+
     private async Task Serve()
     {
         while (_listener.IsListening)
@@ -91,8 +126,10 @@ public sealed class WebClientTests : IDisposable
             var path = context.Request.Url!.AbsolutePath.Trim('/');
             using var reader = new StreamReader(context.Request.InputStream);
             var body = await reader.ReadToEndAsync();
-            context.Response.StatusCode = path switch { "echo" => 200, "fail" => 500, _ => 404 };
-            var reply = Encoding.UTF8.GetBytes($"{context.Request.HttpMethod} {context.Request.Headers["X-Game"]} {body}");
+            context.Response.StatusCode = path switch { "echo" or "config" => 200, "fail" => 500, _ => 404 };
+            var reply = Encoding.UTF8.GetBytes(path == "config"
+                ? "{\"configs\":{\"GemRush\":\"2\"},\"abId\":\"ab\",\"abVariantId\":\"b\"}"
+                : $"{context.Request.HttpMethod} {context.Request.Headers["X-Game"]} {body}");
             await context.Response.OutputStream.WriteAsync(reply);
             context.Response.Close();
         }

@@ -1,5 +1,5 @@
-using Quorvel.Engine.UI;
 using Quorvel.Engine;
+using Quorvel.Engine.UI;
 
 namespace Quorvel.Game.Level;
 

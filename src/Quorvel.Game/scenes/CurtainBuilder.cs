@@ -11,6 +11,8 @@ namespace Quorvel.Game.Scenes;
 public static class CurtainBuilder
 {
     public const int SortOrder = 900;
+    /// <summary>The state an animator holds until it is told to cover or uncover.</summary>
+    public const string RestState = "Rest";
     private const float CoverSeconds = 0.3f;
     private const float UncoverSeconds = 0.6f;
     private static readonly Vector2 LogoCentre = new(960, 400);
@@ -23,8 +25,10 @@ public static class CurtainBuilder
     {
         var root = SceneUi.Layer("SceneSwitcher", SortOrder);
         var panel = SceneUi.FullScreen(root.Transform, "GoToScenePanel");
-        panel.AddComponent<CanvasGroup>().Alpha = isSplashScene ? 0f : 1f;
+        var restAlpha = isSplashScene ? 0f : 1f;
+        panel.AddComponent<CanvasGroup>().Alpha = restAlpha;
         var panelAnimator = panel.AddComponent<Animator>();
+        panelAnimator.AddState(new AnimationClip(RestState).Alpha("", (0f, restAlpha)));
         panelAnimator.AddState(new AnimationClip(GoToScene.StartState).Alpha("", (0f, 0f), (CoverSeconds, 1f)));
         panelAnimator.AddState(new AnimationClip(GoToScene.CloseState).Alpha("", (0f, 1f), (UncoverSeconds, 0f)));
 
@@ -33,6 +37,7 @@ public static class CurtainBuilder
         var logo = SceneUi.Rect(panel.Transform, "Logo", LogoCentre, LogoSize);
         SceneUi.Picture(logo, CommonArtNames.Logo);
         var logoAnimator = logo.AddComponent<Animator>();
+        logoAnimator.AddState(new AnimationClip(RestState).Scale("", (0f, Vector2.One)));
         logoAnimator.AddState(new AnimationClip(GoToScene.StartState).Scale("", (0f, new Vector2(0.8f)), (CoverSeconds, Vector2.One)));
         logoAnimator.AddState(new AnimationClip(GoToScene.CloseState).Scale("", (0f, Vector2.One), (UncoverSeconds, new Vector2(1.1f))));
 

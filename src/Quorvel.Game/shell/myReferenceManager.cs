@@ -9,9 +9,10 @@ namespace Quorvel.Game.Shell;
 
 /// <summary>
 /// The scene's hub: one reference per manager of the scene, set by the scene builder and empty where the
-/// scene has no such manager. Only the upgrade-scene tutorials write a field at run time.
+/// scene has no such manager. Only the upgrade-scene tutorials write a field at run time. Partial, so a
+/// subsystem whose managers are not built yet adds its fields beside its own classes.
 /// </summary>
-public sealed class myReferenceManager : Behaviour, IStateReferences
+public sealed partial class myReferenceManager : Behaviour, IStateReferences
 {
     public GoToScene? goObject;
     public StoreManager? storeManager;

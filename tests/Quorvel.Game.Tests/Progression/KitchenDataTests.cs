@@ -71,7 +71,8 @@ public class KitchenDataTests
         var limit = CategoryConstants.ByIndex[restaurant].KitchenLvlLimit;
         Assert.Equal(limit, shelf[^1].openLevel);
         Assert.All(shelf, e => Assert.InRange(e.openLevel, 1, limit));
-        Assert.All(shelf.SelectMany(e => e.spriteOfEleman), sprite => Assert.True(art.Has(sprite), sprite));
+        var samples = Scenes.Progression.EntrySamples.Load()[restaurant].FoodSprite;
+        Assert.All(shelf.SelectMany(e => e.spriteOfEleman).Concat(samples), sprite => Assert.True(art.Has(sprite), sprite));
     }
 
     [Fact]

@@ -139,6 +139,14 @@ public class KitchenUpgradeTests
         Assert.Equal(9, data.countOfKitchenEleman[FriedEggTabletop]);
     }
 
+    [Fact]
+    public void Leaving_a_level_by_its_level_button_opens_the_upgrade_scene_on_the_level_list()
+    {
+        using var road = Kitchen(edit: _ => Engine.Prefs.SetInt(Game.Shell.MenuScript.BtnLvlClickKey, 1));
+        Assert.True(road.Hub.createLvlPanel!.panelLevel!.ActiveSelf);
+        Assert.Equal(0, Engine.Prefs.GetInt(Game.Shell.MenuScript.BtnLvlClickKey));
+    }
+
     [Theory]
     [InlineData(0, 17, 1f)]
     [InlineData(5, 17, 0.716f)]

@@ -126,17 +126,16 @@ public class MapTests
     [InlineData(1, "BreakfastUpgradeScene", 1)]
     public void Enter_goes_to_the_first_level_until_its_tutorial_is_done_and_then_to_the_upgrade_scene(int tutorialSeen, string scene, int scrollToLevels)
     {
-        using var road = Road.OnMap();
+        using var road = Road.WithScene("BreakfastCore", () => { });
         road.Data.SetDataCategory(RestaurantIndex.Breakfast);
         road.Data.isSeenCoreHelpCategory[0] = tutorialSeen;
         road.Data.UpdateTutorialInfo();
         road.Host.Tap("Play0");
         road.Host.Step();
-        Log.ClearHistory();
         road.Host.Tap("EnterRestaurantBtn");
         road.Host.Advance(4);
 
         Assert.Equal(scrollToLevels, Prefs.GetInt(EnterRestaurant.ScrollPanelKitchenLvlKey));
-        Assert.True(road.Host.World.ActiveScene?.Name == scene || Shell.Games.Logged(scene), scene);
+        Assert.Equal(scene, road.Host.World.ActiveScene?.Name);
     }
 }

@@ -4,4 +4,5 @@ namespace Quorvel.Game.Kitchens.HabibiHouse;
 
 /// <summary>The HabibiHouse sound set.</summary>
 public sealed class HabibiHouseSfx : CoreSfxManager
-{}
+{
+}

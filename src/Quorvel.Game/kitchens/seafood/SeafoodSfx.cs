@@ -4,4 +4,5 @@ namespace Quorvel.Game.Kitchens.Seafood;
 
 /// <summary>The Seafood sound set.</summary>
 public sealed class SeafoodSfx : CoreSfxManager
-{}
+{
+}
