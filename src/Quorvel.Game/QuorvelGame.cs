@@ -2,8 +2,10 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Localization;
 using Quorvel.Game.Art;
+using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Scenes.Progression;
+using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -22,6 +24,8 @@ public sealed class QuorvelGame : IGame
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
         world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
         UpgradeScene.RegisterAll(world.SceneRegistry);
+        world.SceneRegistry.Register(BreakfastCoreScene.Name, BreakfastCoreScene.Build);
+        world.SceneRegistry.Register(PizzaCoreScene.Name, PizzaCoreScene.Build);
         ApplyLocale(world, options);
     }
 
@@ -31,6 +35,7 @@ public sealed class QuorvelGame : IGame
         StaticDataRef.Reset();
         MainSaveHealth.Reset();
         SaveGate.Clear();
+        Customer.ResetStatics();
         LogManager.ResetStatics();
     }
 

@@ -65,6 +65,8 @@ public sealed class LocalizationService
         return false;
     }
 
+    public bool Has(string table, string key) => _tables.TryGetValue(table, out var t) && t.TryGet(SelectedLocale.Code, key, out _);
+
     /// <summary>The entry's text in the selected locale with its arguments filled in, or the key when missing.</summary>
     public string Get(string table, string key, IReadOnlyList<object?>? arguments = null)
     {

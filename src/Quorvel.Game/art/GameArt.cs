@@ -18,5 +18,6 @@ public static class GameArt
         MapArt.Register(book);
         CustomerRigArt.Register(book);
         StationRigArt.Register(book);
+        CustomerArt.Register(book);
     }
 }

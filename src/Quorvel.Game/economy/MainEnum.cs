@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Economy;
 
-public static class MainEnum
+public static partial class MainEnum
 {
     /// <summary>The features that hand out a reward chest.</summary>
     public enum rewardingFeatures

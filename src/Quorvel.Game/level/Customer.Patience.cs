@@ -1,0 +1,205 @@
+using System.Collections;
+using Quorvel.Engine;
+using Quorvel.Game.State;
+
+namespace Quorvel.Game.Level;
+
+public sealed partial class Customer
+{
+    public const float GraceSeconds = 2.5f;
+    public const float DessertWindowSeconds = 10f;
+
+    private static readonly WaitForSeconds GraceWait = new(GraceSeconds);
+    private static readonly WaitForSeconds LastTickWait = new(0.1f);
+    private static readonly WaitForSeconds DessertWindow = new(DessertWindowSeconds);
+
+    public float timeToWaitEachLvl;
+    public float moreThanSeventyPercentTimeToWait;
+    public float moreThanFortyPercentTimeToWait;
+    public float quarter;
+    public float halfOfTime;
+    public float treeQuarter;
+    public float fullTime;
+    public float tipTime;
+
+    public void CalculateCustomerWaitingTimeVariables()
+    {
+        timeToWaitEachLvl = mainRef.timeToWaitEachLvl[lvlNumber - 1] + Data.customerWaitingTimeAddedEachCategory;
+        moreThanSeventyPercentTimeToWait = 70 * timeToWaitEachLvl / 100;
+        moreThanFortyPercentTimeToWait = 40 * timeToWaitEachLvl / 100;
+        quarter = timeToWaitEachLvl * 0.25f;
+        halfOfTime = timeToWaitEachLvl * 0.5f;
+        treeQuarter = timeToWaitEachLvl * 0.25f * 3;
+        fullTime = timeToWaitEachLvl;
+        tipTime = timeToWaitEachLvl * 0.5f + Data.tipTimeAddedEachCategory;
+        Array.Fill(customerWaitingTime, timeToWaitEachLvl);
+        Array.Fill(tipTimer, tipTime);
+    }
+
+    /// <summary>Grace from the moment the seat is drawn, so the walk counts against patience.</summary>
+    public IEnumerator customerTimeToWait(int i, int place)
+    {
+        yield return GraceWait;
+        coroutineCustomerTimeDecrease[i] = StartRoutine(customerTimeDecrease(i, place, SpeechAnchor(i)));
+        StartRoutine(SetCustomerWaitingTimeBarStatus(i, customerWaitingTime[i]));
+        if (!GemRush.IsActive)
+            StartRoutine(SetCustomerTipTimeBarStatus(i, tipTimer[i], 1));
+    }
+
+    public IEnumerator customerTimeDecrease(int i, int place, GameObject obj)
+    {
+        SetRandomTimeForCustomerVoices(i);
+        do
+        {
+            yield return OneSecond;
+            customerWaitingTime[i]--;
+            if (tipTimer[i] > 0)
+                tipTimer[i]--;
+            else if (GemRush.IsActive)
+                customerMove[i].activeGem.SetActive(false);
+            SetCharchterVoiceAndExpression(i, 0, obj);
+        }
+        while (customerWaitingTime[i] > 0);
+        yield return LastTickWait;
+        if (customerWaitingTime[i] <= 0)
+            StartRoutine(customerWaitingTimeIsFinshed(i, place));
+    }
+
+    public IEnumerator SetCustomerWaitingTimeBarStatus(int i, float timeCounter)
+    {
+        t[i] = 1;
+        while (t[i] >= 0)
+        {
+            timeToWait[i].Color = WaitingBarColour(t[i]);
+            timeToWait[i].FillAmount = t[i];
+            yield return null;
+            t[i] -= Time.DeltaTime / timeCounter;
+        }
+    }
+
+    /// <summary>Red to yellow below half, then from the half-way blend up to green: it jumps at 0.5.</summary>
+    public static Color WaitingBarColour(float f)
+    {
+        const float Green = 0.92156863f, Blue = 0.015686275f;
+        if (f < 0.5f)
+        {
+            var s = Math.Clamp(2 * f, 0, 1);
+            return new Color(1, Green * s, Blue * s);
+        }
+        var u = Math.Clamp(f, 0, 1);
+        return new Color(1 - u, Green + 0.07843137f * u, Blue - Blue * u);
+    }
+
+    public IEnumerator SetCustomerTipTimeBarStatus(int i, float timeCounter, float currentTime)
+    {
+        tipTimerForBar[i] = currentTime;
+        while (tipTimerForBar[i] >= 0)
+        {
+            if (tipTimeBar[i] is { } bar)
+                bar.FillAmount = tipTimerForBar[i];
+            yield return null;
+            tipTimerForBar[i] -= Time.DeltaTime / timeCounter;
+        }
+    }
+
+    public void SetRandomTimeForCustomerVoices(int customerIndex)
+    {
+        generalTimeToPlayVoice[customerIndex] = (int)MathF.Floor(Rng.Range(halfOfTime, fullTime));
+        angryTimeToPlayVoice[customerIndex] = (int)MathF.Floor(Rng.Range(0f, halfOfTime));
+    }
+
+    public void SetCharchterVoiceAndExpression(int i, int place, GameObject obj)
+    {
+        var w = customerWaitingTime[i];
+        var look = character[i];
+        if (w <= halfOfTime)
+        {
+            if (w >= quarter)
+                look.worriedAnimation();
+            if (w <= quarter)
+                look.angryAnimation();
+            return;
+        }
+        if (w <= treeQuarter)
+            look.normalAnimation();
+        if (w >= treeQuarter && w <= fullTime)
+            look.happyAnimation();
+    }
+
+    public IEnumerator customerWaitingTimeIsFinshed(int i, int place)
+    {
+        if (!tempCustomers[i].ActiveSelf)
+            yield break;
+        giveCoin(i);
+        var seat = customerPlace[i];
+        if (seat >= coinRef.coinObject.Length || !coinRef.coinObject[seat].ActiveSelf)
+            isEmptyPlace[seat] = false;
+        managerRef.customerUnsatisfied++;
+        Data.countOfUnsatisfiedCustomers++;
+        Data.UpdateServedOrdersInfo();
+        if (managerRef.customerSatisfied + managerRef.customerUnsatisfied == countOfCustomerInEachLvl)
+        {
+            gameFinisher.StartRoutine(gameFinisher.finishGame());
+            SendOutEveryone();
+        }
+        StartRoutine(GoneOut(tempCustomers[i], place, i, false));
+    }
+
+    /// <summary>Pays a customer who leaves part-served; one already paid is left alone, so its pile is not laid twice.</summary>
+    public void giveCoin(int i)
+    {
+        if (orderRef.isCustomerGone[i])
+            return;
+        var needed = unlockDessert == 1 && hasDessert[i] ? 2 : 1;
+        if (orderRef.isDessertDeliver[i])
+            coinRef.SetCoinState(false, false, i);
+        if (orderRef.countOfDeliverOrder[i] >= needed)
+            xpTipRef.calculateTip(i, 0, 0);
+    }
+
+    public IEnumerator ActivateDessertTimer(GameObject customer, int place, int customerIndex)
+    {
+        if (!hasDessert[customerIndex])
+            yield break;
+        if (unlockDessert == 1)
+        {
+            yield return DessertWindow;
+            WriteOffDessert(customerIndex);
+            var dessert = customer.Transform.GetChild(customer.Transform.ChildCount - 1).GameObject;
+            if (dessert.ActiveSelf)
+            {
+                dessert.SetActive(false);
+                checkIfAllOrdersAreDeliveredButDessert(customerIndex, 1);
+            }
+        }
+        else if (WriteOffDessert(customerIndex))
+            checkIfAllOrdersAreDeliveredButDessert(customerIndex, 0);
+    }
+
+    private bool WriteOffDessert(int i)
+    {
+        if (orderRef.isDessertDeliver[i])
+            return false;
+        orderRef.isDessertTimeDeliverFinish[i] = true;
+        orderRef.countOfDeliverOrder[i]++;
+        return true;
+    }
+
+    public void checkIfAllOrdersAreDeliveredButDessert(int j, int calculation)
+    {
+        if (countOfOrder[j] != orderRef.countOfDeliverOrder[j])
+            return;
+        if (calculation != 0)
+            calculateCustomerIncome.CalculateFullDeliveryTipAndXp(j, orderRef.countOfMainOrder[j], 1);
+        else
+        {
+            managerRef.customerSatisfied++;
+            Data.countOfSatisfiedCustomers++;
+        }
+        Data.UpdateServedOrdersInfo();
+        StartRoutine(GoneOut(tempCustomers[j], customerPlace[j], j, false));
+        coinRef.SetCoinState(true, true, j);
+    }
+
+    private GameObject SpeechAnchor(int i) => tempCustomers[i].Transform.GetChild(2).GetChild(0).GetChild(0).GameObject;
+}

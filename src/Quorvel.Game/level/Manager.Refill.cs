@@ -1,0 +1,115 @@
+using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+
+namespace Quorvel.Game.Level;
+
+public sealed partial class Manager
+{
+    public const int FullDessertCount = 6;
+
+    public GameObject PanelDessert = null!;
+    public GameObject btnBuyDessert = null!;
+    public GameObject btnRefillDessert = null!;
+    public GameObject btnCloseDessert = null!;
+    public GameObject MenuGemDessert = null!;
+    public TextRenderer gemMenuTxt = null!;
+    public TextRenderer gemRefillCost = null!;
+    public int[] gemCostToRefill = [];
+
+    /// <summary>Priced by the level of the restaurant's last kitchen element; a level outside the price list takes its nearest entry.</summary>
+    public int RefillPrice
+    {
+        get
+        {
+            var levels = Data.lvlOfKitchenEleman;
+            var level = levels.Length > 0 ? levels[^1] : 1;
+            return gemCostToRefill.Length == 0 ? 0 : gemCostToRefill[Math.Clamp(level - 1, 0, gemCostToRefill.Length - 1)];
+        }
+    }
+
+    /// <summary>At the start: the gem count, and the refill offer when the shelf is empty.</summary>
+    private void ShowDessertOffer()
+    {
+        gemMenuTxt.Text = StaticDataRef.gemTotal.ToString();
+        if (Data.unlockDessertCategory != 1 || Data.dessertCount > 0)
+            return;
+        PanelDessert.SetActive(true);
+        btnBuyDessert.SetActive(true);
+        gemRefillCost.Text = "Refill " + RefillPrice;
+    }
+
+    public void openBtnRefill()
+    {
+        btnBuyDessert.SetActive(false);
+        btnRefillDessert.SetActive(true);
+        MenuGemDessert.SetActive(true);
+        btnCloseDessert.SetActive(true);
+    }
+
+    public void closePanelRefillDessert()
+    {
+        btnBuyDessert.SetActive(true);
+        btnRefillDessert.SetActive(false);
+        MenuGemDessert.SetActive(false);
+        btnCloseDessert.SetActive(false);
+    }
+
+    public void refillDessert()
+    {
+        var price = RefillPrice;
+        if (StaticDataRef.gemTotal < price)
+        {
+            ShortOfGems();
+            return;
+        }
+        myRef.currencyManager?.SpendGemInCore(price, gemMenuTxt);
+        gemMenuTxt.Text = StaticDataRef.gemTotal.ToString();
+        Data.dessertCount = FullDessertCount;
+        Data.UpdateKitcenData();
+        DessertCategoryRefill(Data.CategoryIndex);
+        foreach (var part in new[] { PanelDessert, btnBuyDessert, btnRefillDessert, btnCloseDessert, MenuGemDessert })
+            part.SetActive(false);
+        RestoreTimeScale();
+        myRef.coreSfxManager?.refillDessert?.Play();
+    }
+
+    private void ShortOfGems()
+    {
+        myRef.NoticePanel?.SetNoticeInfo("Notice", "Not enough gem", "Go to shop", null, RestoreTimeScale, NoticeButtonColor.Green);
+        if (myRef.storeManager is { } store)
+            foreach (var button in new[] { store.closeButton, store.storePanelBtn })
+                button?.OnClick.AddListener(() =>
+                {
+                    RestoreTimeScale();
+                    button.OnClick.RemoveAllListeners();
+                });
+        World.Current.Services.Analytics.Design(EventIds.NotEnoughPanel("Gem", "RefillDessertCore", Data.CategoryName));
+        StopTimes();
+    }
+
+    /// <summary>Fills the kitchen's dessert shelf again.</summary>
+    public void DessertCategoryRefill(int category)
+    {
+        if (myRef.foodRef is not { } kitchen || category is < RestaurantIndex.Breakfast or > RestaurantIndex.HabibiHouse)
+        {
+            closePanelRefillDessert();
+            return;
+        }
+        SnapController? snap = category switch
+        {
+            RestaurantIndex.Ramen => refManage.snapControllerRamen,
+            RestaurantIndex.Seafood => refManage.snapControllerSeafood,
+            RestaurantIndex.HabibiHouse => refManage.snapControllerHabibiHouse,
+            _ => null,
+        };
+        foreach (var dessert in kitchen.dessert)
+        {
+            dessert.GameObject.SetActive(true);
+            if (snap is { draggableObjects.Count: > 0 })
+                snap.draggableObjects[^1].countOfItem = Data.dessertCount;
+        }
+        kitchen.dessertDrag?.GameObject.SetActive(true);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Animation;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Art;
+using Quorvel.Game.Level;
+
+namespace Quorvel.Game.Scenes.Core;
+
+/// <summary>
+/// One customer object: the patience display as child 0 and the bubble's cloud as child 1; the roster
+/// adds the character as child 2 and the bubble builder the order items after it.
+/// </summary>
+public static class CustomerTemplate
+{
+    public const float WalkSpeed = 620;
+
+    public static GameObject Build(Transform? parent)
+    {
+        var root = Parts.Empty("customer", parent, Vector2.Zero, CoreLayout.CharacterSize);
+        var move = root.AddComponent<MoveCustomer>();
+        move.Enabled = false;
+        move.speed = WalkSpeed;
+
+        var bars = Parts.Empty("Patience", root.Transform, CoreLayout.PatienceBar, CoreLayout.PatienceBarSize);
+        Parts.Shape("Frame", bars.Transform, Vector2.Zero, CoreLayout.PatienceBarSize + new Vector2(8, 8), CoreLayout.Ink, CoreLayout.BarOrder, 6);
+        move.waitingTimerBarParent = bars.Transform;
+        move.waitingTimerBar = VerticalBar("WaitingBar", bars.Transform, Vector2.Zero, CoreLayout.PatienceBarSize);
+        move.tipTimerBar = VerticalBar("TipBar", bars.Transform, CoreLayout.TipBar, CoreLayout.TipBarSize);
+        move.tipTimerBar.Color = Color.FromHex("#F5B400");
+
+        move.tipTimerBarParent = Parts.Empty("TipMarker", bars.Transform, new Vector2(0, CoreLayout.TipMarkerY));
+        move.tipIcon = Parts.Sprite("TipIcon", move.tipTimerBarParent.Transform, new Vector2(-30, 0), CoreLayout.MarkerSize, UiArtNames.Coin, CoreLayout.ItemOrder).GameObject;
+        move.gemIconParent = Parts.Empty("GemMarker", bars.Transform, new Vector2(0, CoreLayout.TipMarkerY));
+        move.gemIcon = Parts.Sprite("GemIcon", move.gemIconParent.Transform, new Vector2(-30, 0), CoreLayout.MarkerSize, UiArtNames.Gem, CoreLayout.ItemOrder).GameObject;
+        move.activeGem = Parts.Sprite("ActiveGem", move.gemIcon.Transform, Vector2.Zero, CoreLayout.MarkerSize * 0.6f, UiArtNames.Gem, CoreLayout.ItemOrder).GameObject;
+
+        var cloud = Parts.Sprite("Cloud", root.Transform, CoreLayout.Cloud, CoreLayout.CloudSize, UiArtNames.OrderBubble, CoreLayout.CloudOrder).GameObject;
+        cloud.SetActive(false);
+
+        var animator = Parts.Animator(root);
+        animator.AddState(new AnimationClip("OpenBox").Active("Cloud", (0, true)).Scale("Cloud", (0, new Vector2(0.2f, 0.2f)), (0.2f, Vector2.One)));
+        animator.AddState(new AnimationClip("Close").Active("Cloud", (0, false)));
+        move.customerAnim = animator;
+        return root;
+    }
+
+    private static Image VerticalBar(string name, Transform parent, Vector2 position, Vector2 size)
+    {
+        var bar = Parts.Image(name, parent, position, size, null, CoreLayout.BarOrder);
+        bar.FillMethod = Engine.Rendering.FillMethod.Vertical;
+        return bar;
+    }
+}

@@ -1,0 +1,163 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Animation;
+using Quorvel.Engine.Localization;
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.Skeletons;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Art;
+using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+
+namespace Quorvel.Game.Scenes.Core;
+
+/// <summary>The level's screen furniture: the top strip with clock, goals and pause, the start panel and the pause menu.</summary>
+public static class LevelHud
+{
+    public const string Table = "Core";
+    public const string ClockRun = "run";
+    public const string ClockTickTock = "tick-tock";
+
+    public static void Build(Transform root, Manager manager, Coin coin, Order order, DataManager data)
+    {
+        var canvas = Widgets.Canvas("LevelCanvas", 10, root).Transform;
+        TopStrip(canvas, manager, coin, order);
+        StartPanel(canvas, manager);
+        DessertPanel(canvas, manager);
+        PauseMenu(canvas, manager, data);
+    }
+
+    /// <summary>The refill offer by the dessert shelf: buy, then pay in gems or close.</summary>
+    private static void DessertPanel(Transform canvas, Manager manager)
+    {
+        var panel = Parts.Empty("PanelDessert", canvas, CoreLayout.DessertPanel, CoreLayout.DessertPanelSize);
+        manager.PanelDessert = panel;
+        Parts.Image("Card", panel.Transform, Vector2.Zero, CoreLayout.DessertPanelSize, UiArtNames.Panel);
+        manager.btnBuyDessert = Parts.Button("BuyDessert", panel.Transform, new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonGreen, manager.openBtnRefill).GameObject;
+        Parts.Image("Icon", manager.btnBuyDessert.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.IconUpgrade);
+        var refill = Parts.Button("RefillDessert", panel.Transform, new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonBlue, manager.refillDessert);
+        manager.btnRefillDessert = refill.GameObject;
+        manager.gemRefillCost = Parts.Text("Cost", refill.Transform, Vector2.Zero, CoreLayout.SmallButtonSize, "", 30, Color.White);
+        manager.btnCloseDessert = Parts.Button("CloseDessert", panel.Transform, new Vector2(110, -60), new Vector2(60, 60), UiArtNames.ButtonRed, manager.closePanelRefillDessert).GameObject;
+        Parts.Image("Icon", manager.btnCloseDessert.Transform, Vector2.Zero, new Vector2(36, 36), UiArtNames.IconClose);
+        var gems = Parts.Empty("MenuGemDessert", panel.Transform, new Vector2(0, -60), new Vector2(200, 60));
+        manager.MenuGemDessert = gems;
+        Parts.Sprite("Gem", gems.Transform, new Vector2(-50, 0), new Vector2(50, 50), UiArtNames.Gem);
+        manager.gemMenuTxt = Parts.Text("Gems", gems.Transform, new Vector2(40, 0), new Vector2(120, 56), "", 36, CoreLayout.Ink);
+        foreach (var part in new[] { manager.btnRefillDessert, manager.btnCloseDessert, gems, panel })
+            part.SetActive(false);
+    }
+
+    private static void TopStrip(Transform canvas, Manager manager, Coin coin, Order order)
+    {
+        var clock = Parts.Empty("Clock", canvas, CoreLayout.Clock, CoreLayout.ClockSize);
+        manager.timerSpine = SkeletonAnimation.AddTo(clock, ClockRig());
+        manager.timerTrackAnimRef = [ClockRun, ClockTickTock];
+
+        var left = Parts.Text("CustomersLeft", canvas, CoreLayout.CustomersLeft, new Vector2(120, 70), "", 48, CoreLayout.Ink);
+        order.countOfCustomerTxt = left;
+
+        var bar = Parts.Image("GoalBar", canvas, CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFrame);
+        coin.starMarks = Enumerable.Range(0, 3)
+            .Select(i => Parts.Sprite("Star" + (i + 1), bar.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
+            .ToArray();
+        coin.goalBarWidth = CoreLayout.GoalBarSize.X;
+
+        var pause = Parts.Button("PauseButton", canvas, CoreLayout.PauseButton, CoreLayout.RoundButtonSize, UiArtNames.ButtonRound,
+            () => manager.StartRoutine(manager.openPanel(manager.panelMenu)));
+        Parts.Image("Icon", pause.Transform, Vector2.Zero, CoreLayout.RoundButtonSize * 0.5f, UiArtNames.IconPause);
+    }
+
+    private static void StartPanel(Transform canvas, Manager manager)
+    {
+        var panel = FullScreen("PanelCoinToWin", canvas);
+        manager.panelCoinToWin = panel;
+        var card = Parts.Image("Card", panel.Transform, CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.StartPanelSize, UiArtNames.Panel);
+        manager.startLevelPanel = Closing(card.GameObject);
+        var note = Parts.Image("Ribbon", card.Transform, new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
+        manager.startLevelNote = Closing(note.GameObject);
+        var level = Parts.Text("LevelTxt", note.Transform, Vector2.Zero, new Vector2(480, 90), "", 56, Color.White);
+        var levelText = level.GameObject.AddComponent<ChangeSmartLocalizedTxt>();
+        levelText.Table = Table;
+        levelText.Key = "Level";
+        manager.levelTxt = levelText;
+        var title = Parts.Text("Goals", card.Transform, new Vector2(0, -130), new Vector2(640, 70), "", 44, CoreLayout.Ink);
+        Localized(title, "Goals");
+        manager.startLevelCharecter = Closing(Parts.Sprite("Cook", card.Transform, new Vector2(-300, -200), new Vector2(130, 130), UiArtNames.Coin).GameObject);
+        var slider = Parts.Empty("Goals", card.Transform, new Vector2(60, 40), new Vector2(520, 320));
+        manager.startLevelSlider = Closing(slider);
+        var goals = new TextRenderer[3];
+        for (var i = 0; i < goals.Length; i++)
+        {
+            var row = Parts.Empty("Goal" + (i + 1), slider.Transform, new Vector2(0, -90 + 95 * i), new Vector2(520, 90));
+            for (var s = 0; s <= i; s++)
+                Parts.Sprite("Star", row.Transform, new Vector2(-210 + 52 * s, 0), new Vector2(50, 50), UiArtNames.StarFull);
+            Parts.Sprite("Coin", row.Transform, new Vector2(30, 0), new Vector2(56, 56), UiArtNames.Coin);
+            goals[i] = Parts.Text("Amount", row.Transform, new Vector2(160, 0), new Vector2(200, 80), "", 52, CoreLayout.Ink);
+        }
+        manager.coinCountToWinTxt = goals[0];
+        manager.coinCountToWinTxtSecond = goals[1];
+        manager.coinCountToWinTxtThird = goals[2];
+        manager.coliderArray = [];
+        panel.SetActive(false);
+    }
+
+    private static void PauseMenu(Transform canvas, Manager manager, DataManager data)
+    {
+        var menu = FullScreen("PanelMenu", canvas);
+        manager.panelMenu = menu;
+        var card = Parts.Image("Card", menu.Transform, CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.MenuPanelSize, UiArtNames.Panel);
+        manager.MenuAnimator = Parts.Animator(menu);
+        manager.MenuAnimator.AddState(new AnimationClip("CloseAnim").Scale("Card", (0, Vector2.One), (0.2f, new Vector2(0.2f, 0.2f))));
+        Localized(Parts.Text("Title", card.Transform, new Vector2(0, -210), new Vector2(500, 80), "", 56, CoreLayout.Ink), "Paused");
+
+        var refs = menu.AddComponent<PanelMenuInCoreRefs>();
+        refs.panel = menu;
+        refs.resumeBtn = MenuButton(card.Transform, -90, UiArtNames.ButtonGreen, "Resume", manager.ClosePanelMenu);
+        refs.retryBtn = MenuButton(card.Transform, 30, UiArtNames.ButtonBlue, "Retry", () => manager.go(data.CoreName));
+        refs.mapBtn = MenuButton(card.Transform, 150, UiArtNames.ButtonRed, "Map", () => manager.go(Manager.MainSceneName));
+        manager.panelMenuInCoreRefs = refs;
+        menu.SetActive(false);
+    }
+
+    /// <summary>A panel over the whole screen behind a dim cover that swallows presses.</summary>
+    private static GameObject FullScreen(string name, Transform canvas)
+    {
+        var panel = Parts.Empty(name, canvas, CoreLayout.ScreenCentre, CoreLayout.ScreenSize);
+        Widgets.Cover(panel.Transform, CoreLayout.Dim);
+        return panel;
+    }
+
+    private static GameObject MenuButton(Transform card, float y, string sprite, string key, Action onClick)
+    {
+        var button = Parts.Button(key + "Btn", card, new Vector2(0, y), CoreLayout.WideButtonSize, sprite, onClick);
+        Localized(Parts.Text("Label", button.Transform, Vector2.Zero, CoreLayout.WideButtonSize, "", 46, Color.White), key);
+        return button.GameObject;
+    }
+
+    private static LocalizedText Localized(TextRenderer text, string key)
+    {
+        var localized = text.GameObject.AddComponent<LocalizedText>();
+        localized.Table = Table;
+        localized.Key = key;
+        return localized;
+    }
+
+    /// <summary>An animator whose "Close" state shrinks its object away.</summary>
+    private static Animator Closing(GameObject obj)
+    {
+        var animator = Parts.Animator(obj);
+        animator.AddState(new AnimationClip("Close").Scale("", (0, Vector2.One), (0.3f, Vector2.Zero)));
+        return animator;
+    }
+
+    /// <summary>A clock face whose hand goes round once in its 20-second run; the tick-tock shakes it.</summary>
+    private static SkeletonData ClockRig() =>
+        new SkeletonDataBuilder("level-clock")
+            .Part("face", null, Vector2.Zero, CoreLayout.ClockSize, UiArtNames.IconClock)
+            .Part("hand", "face", Vector2.Zero, new Vector2(8, 40), UiArtNames.BarFillGold, pivot: new Vector2(0.5f, 1f))
+            .Animation(ClockRun, Manager.ClockAnimationSeconds, (t, pose) => pose.Turn("hand", 360 * t / Manager.ClockAnimationSeconds))
+            .Animation(ClockTickTock, 0.5f, (t, pose) => pose.Turn("face", 8 * MathF.Sin(t * 4 * MathF.PI)))
+            .Build();
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Game.Art;
+using Quorvel.Game.Level;
+using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.State;
+
+namespace Quorvel.Game.Tests.Level;
+
+/// <summary>One scripted customer of a fake level: arrival second and ordered slots (slot 2 stands for a dessert).</summary>
+public sealed record FakeRow(int Arrival, params int[] Slots)
+{
+    /// <summary>The single items ordered; by default one per slot, with the same index.</summary>
+    public int[]? Items { get; init; }
+}
+
+/// <summary>
+/// A tiny restaurant family behind the dispatch table, so the level core can be played without a kitchen:
+/// its reader plays the given rows, its bubbles are one plain item per slot, its kitchen and pricing count calls.
+/// </summary>
+public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float patience = 40) : ICoreFamily
+{
+    public const int Slots = 3;
+    public const int DessertSlot = 2;
+
+    public int Restaurant => RestaurantIndex.Breakfast;
+    public string LevelCoreFile => "BreakfastLevelCore.json";
+    public string Backdrop => BreakfastArtNames.Backdrop;
+
+    public FakeKitchen Kitchen { get; private set; } = null!;
+    public FakePricing Pricing { get; private set; } = null!;
+
+    /// <summary>Runs after the family is in place, for a test to add what the scene lacks.</summary>
+    public Action<CoreLevel>? AfterInstall { get; init; }
+
+    /// <summary>Customers of a fully upgraded interior; by default every row plays when the interior is not upgraded.</summary>
+    public int? CustomerCount { get; init; }
+
+    public Order AddOrder(GameObject holder) => holder.AddComponent<FakeOrder>();
+
+    public CoreSfxManager AddSounds(GameObject holder) => holder.AddComponent<FakeSfx>();
+
+    public void Install(CoreLevel level)
+    {
+        // The level is chosen only when the scene wakes, so every level plays the same numbers.
+        Array.Fill(level.GameManager.timeOfEachLvlArr, length);
+        Array.Fill(level.GameManager.timeToWaitEachLvl, patience);
+        Array.Fill(level.Customer.countOfCustomerArray, CustomerCount ?? rows.Length + 3);
+        var family = new GameObject("FakeRestaurant", level.Root);
+        Kitchen = family.AddComponent<FakeKitchen>();
+        Pricing = family.AddComponent<FakePricing>();
+        var reader = family.AddComponent<FakeReader>();
+        reader.customer = level.Customer;
+        reader.rows = rows;
+        var bubbles = family.AddComponent<FakeBubbles>();
+        bubbles.customer = level.Customer;
+        level.ReferenceManager.breakfastFood = Kitchen;
+        level.ReferenceManager.breakfastIncome = Pricing;
+        level.ReferenceManager.breakfastData = reader;
+        level.ReferenceManager.customerCreateBreakfast = bubbles;
+        AfterInstall?.Invoke(level);
+    }
+
+    /// <summary>The mirror of a player who has seen the first tutorial, with a fake restaurant's order width.</summary>
+    public static void Mirror(DataManager data, int level = 5, int extraCustomers = 0, int dessertUnlocked = 1)
+    {
+        data.ActiveLevel = level;
+        data.isSeenCoreHelpCategory = [1, 1, 1, 1, 1, 1];
+        data.ThisLvlHasHelp = false;
+        data.countOfAddedCustomerEachCategory = extraCustomers;
+        data.customerWaitingTimeAddedEachCategory = 0;
+        data.tipTimeAddedEachCategory = 0;
+        data.unlockDessertCategory = dessertUnlocked;
+        data.countOfTypeOrderArray = Slots;
+        data.countOfAllOrderArray = Slots;
+    }
+}
+
+public sealed class FakeOrder : Order
+{
+    protected override int DishChildren => 0;
+}
+
+public sealed class FakeSfx : CoreSfxManager
+{
+}
+
+public sealed class FakeKitchen : Behaviour, IKitchenStart
+{
+    public int Arranged;
+    public int DrinksStarted;
+
+    public void ArrangeDeskEleman() => Arranged++;
+    public void PrepareDrinkStation() => DrinksStarted++;
+}
+
+public sealed class FakePricing : Behaviour, IOrderPricing
+{
+    public readonly List<int> Priced = new();
+
+    public void calculateIncomeOfOrder(int customerIndex, bool[,] typeOfOrder) => Priced.Add(customerIndex);
+}
+
+public sealed class FakeReader : Behaviour, ILevelRowReader
+{
+    public Customer customer = null!;
+    public FakeRow[] rows = [];
+    public int dessertSlot = FakeRestaurant.DessertSlot;
+
+    public void fileToDataScriptableObject()
+    {
+        for (var i = 0; i < rows.Length && i < customer.RowCount; i++)
+        {
+            customer.arrivedTime[i] = rows[i].Arrival;
+            foreach (var slot in rows[i].Slots)
+            {
+                customer.customerTypeOrderData[i, slot] = true;
+                customer.hasDessert[i] |= slot == dessertSlot;
+            }
+            foreach (var item in rows[i].Items ?? rows[i].Slots)
+                customer.customerAllOrderData[i, item] = true;
+        }
+    }
+}
+
+public sealed class FakeBubbles : Behaviour, IOrderBubbleBuilder
+{
+    public Customer customer = null!;
+
+    public void createCustomerOrderInCloud(int i)
+    {
+        for (var k = 0; k < customer.isEachOrderTrue.Length; k++)
+        {
+            if (!customer.isEachOrderTrue[k])
+                continue;
+            var item = Parts.Sprite("item" + k, customer.tempCustomers[i].Transform, new Vector2(0, -250), new Vector2(80, 80), UiArtNames.Coin).GameObject;
+            item.SetActive(false);
+            customer.customerOrder[i, k] = item;
+        }
+    }
+}

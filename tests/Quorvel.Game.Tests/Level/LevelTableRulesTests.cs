@@ -1,0 +1,138 @@
+using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Kitchens.Pizza;
+using Quorvel.Game.Level;
+
+namespace Quorvel.Game.Tests.Level;
+
+/// <summary>Every authored level must be servable with the kitchen the player has when reaching it.</summary>
+public sealed class LevelTableRulesTests
+{
+    // Restaurant level from which each station can be used, as the counters lay them out.
+    private const int EggToastFrom = 4, BaconFrom = 8, TomatoesFrom = 11, BeansFrom = 12, CroissantFrom = 18, WaffleFrom = 21;
+    private const int BasilFrom = 5, PineappleFrom = 9, RedOnionFrom = 13, SausageFrom = 20, MushroomFrom = 23, MousseFrom = 25;
+    // The A/B group's first level may lose this many customers by remote configuration.
+    private const int Lvl1CustomerCountChange = 1;
+
+    public static TheoryData<string> Breakfasts => new() { "ordinary", "ab" };
+
+    [Theory]
+    [MemberData(nameof(Breakfasts))]
+    public void Breakfast_levels_order_only_what_the_kitchen_has_unlocked(string which)
+    {
+        LevelTable<BreakfastEntity> table = which == "ab" ? BreakfastLvlsAB_Test.Load() : BreakfastLvls.Load();
+        var core = LevelCoreTable.Load("BreakfastLevelCore.json");
+        var faults = new List<string>();
+        for (var n = 1; n <= GameManager.LevelCount; n++)
+        {
+            var rows = table.Lvl(n);
+            var fit = core.countOfCustomerArray[n - 1] - (which == "ab" && n == 1 ? Lvl1CustomerCountChange : 0);
+            Check(faults, rows.Count <= fit, n, -1, $"{rows.Count} rows for {fit} customers");
+            for (var i = 0; i < rows.Count; i++)
+                CheckBreakfastRow(faults, n, i, rows[i], i > 0 ? rows[i - 1].time : 0, core.timeOfEachLvlArr[n - 1]);
+        }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void Pizza_levels_order_only_what_the_kitchen_has_unlocked()
+    {
+        var table = PizzaLevels.Load();
+        var core = LevelCoreTable.Load("PizzaLevelCore.json");
+        var faults = new List<string>();
+        for (var n = 1; n <= GameManager.LevelCount; n++)
+        {
+            var rows = table.Lvl(n);
+            Check(faults, rows.Count <= core.countOfCustomerArray[n - 1], n, -1, $"{rows.Count} rows for {core.countOfCustomerArray[n - 1]} customers");
+            for (var i = 0; i < rows.Count; i++)
+                CheckPizzaRow(faults, n, i, rows[i], i > 0 ? rows[i - 1].time : 0, core.timeOfEachLvlArr[n - 1]);
+        }
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData("BreakfastLevelCore.json")]
+    [InlineData("PizzaLevelCore.json")]
+    public void Level_numbers_rise_goal_by_goal_and_leave_time_to_serve(string file)
+    {
+        var core = LevelCoreTable.Load(file);
+        for (var i = 0; i < GameManager.LevelCount; i++)
+        {
+            Assert.True(core.timeToWaitEachLvl[i] > 0, $"level {i + 1} patience");
+            Assert.True(core.countOfCustomerArray[i] > 3, $"level {i + 1} has no customer before the interior extras");
+            Assert.True(0 < core.firstStarCoinNeeded[i] && core.firstStarCoinNeeded[i] < core.secondStarCoinNeeded[i]
+                && core.secondStarCoinNeeded[i] < core.thirdStarCoinNeeded[i], $"level {i + 1} goals");
+        }
+        Assert.Equal(4, core.gemCostToRefill.Length);
+    }
+
+    private static void CheckBreakfastRow(List<string> faults, int n, int i, BreakfastEntity r, int previousTime, float length)
+    {
+        int[] flags =
+        [
+            r.friedEgg1, r.eggToast1, r.cherryTomatoes1, r.beans1, r.bacon1, r.friedEgg2, r.eggToast2, r.cherryTomatoes2, r.beans2, r.bacon2,
+            r.friedEgg3, r.eggToast3, r.cherryTomatoes3, r.beans3, r.bacon3, r.croissant1, r.croissant2, r.croissant3,
+            r.orangeJuice1, r.orangeJuice2, r.orangeJuice3, r.waffle,
+        ];
+        Check(faults, flags.All(f => f is 0 or 1), n, i, "a flag other than 0 or 1");
+        CheckArrival(faults, n, i, r.time, previousTime, length);
+        var plates = new[] { (r.friedEgg1, r.eggToast1, r.cherryTomatoes1, r.beans1, r.bacon1), (r.friedEgg2, r.eggToast2, r.cherryTomatoes2, r.beans2, r.bacon2) };
+        var dishes = 0;
+        foreach (var (egg, toast, tomatoes, beans, bacon) in plates)
+        {
+            var hasBase = egg + toast == 1;
+            Check(faults, hasBase || egg + toast + tomatoes + beans + bacon == 0, n, i, "a plate without exactly one fried egg or egg toast");
+            Check(faults, toast == 0 || n >= EggToastFrom, n, i, "egg toast before it is unlocked");
+            Check(faults, bacon == 0 || (toast == 1 && n >= BaconFrom), n, i, "bacon not on an unlocked egg toast");
+            Check(faults, tomatoes == 0 || (egg == 1 && n >= TomatoesFrom), n, i, "tomatoes not on an unlocked fried egg");
+            Check(faults, beans == 0 || (egg == 1 && n >= BeansFrom), n, i, "beans not on an unlocked fried egg");
+            dishes += hasBase ? 1 : 0;
+        }
+        Check(faults, r.friedEgg3 + r.eggToast3 + r.cherryTomatoes3 + r.beans3 + r.bacon3 == 0, n, i, "a third plate");
+        var croissants = r.croissant1 + r.croissant2 + r.croissant3;
+        Check(faults, croissants == 0 || n >= CroissantFrom, n, i, "croissant before it is unlocked");
+        Check(faults, r.waffle == 0 || n >= WaffleFrom, n, i, "waffle before it is unlocked");
+        dishes += croissants + r.orangeJuice1 + r.orangeJuice2 + r.orangeJuice3;
+        Check(faults, dishes is >= 1 and <= 3, n, i, $"{dishes} dishes");
+    }
+
+    private static void CheckPizzaRow(List<string> faults, int n, int i, PizzaEntity r, int previousTime, float length)
+    {
+        CheckArrival(faults, n, i, r.time, previousTime, length);
+        var pizzas = new[]
+        {
+            (r.dough1, r.pepperoni1, r.pineapple1, r.sausage1, r.basil1, r.redOnion1, r.mushroom1),
+            (r.dough2, r.pepperoni2, r.pineapple2, r.sausage2, r.basil2, r.redOnion2, r.mushroom2),
+            (r.dough3, r.pepperoni3, r.pineapple3, r.sausage3, r.basil3, r.redOnion3, r.mushroom3),
+        };
+        var dishes = 0;
+        foreach (var (dough, pepperoni, pineapple, sausage, basil, redOnion, mushroom) in pizzas)
+        {
+            int[] all = [dough, pepperoni, pineapple, sausage, basil, redOnion, mushroom];
+            Check(faults, all.All(f => f is 0 or 1), n, i, "a flag other than 0 or 1");
+            var toppings = all.Sum() - dough;
+            Check(faults, dough == 1 || toppings == 0, n, i, "toppings without a dough");
+            Check(faults, dough == 0 || pepperoni + pineapple + sausage == 1, n, i, "a pizza without exactly one main topping");
+            Check(faults, basil + redOnion + mushroom <= 1, n, i, "more than one vegetable on a pizza");
+            Check(faults, (basil == 0 || n >= BasilFrom) && (pineapple == 0 || n >= PineappleFrom) && (redOnion == 0 || n >= RedOnionFrom)
+                && (sausage == 0 || n >= SausageFrom) && (mushroom == 0 || n >= MushroomFrom), n, i, "a topping before it is unlocked");
+            dishes += dough;
+        }
+        int[] sides = [r.friedCheese1, r.friedCheese2, r.friedCheese3, r.soda1, r.soda2, r.soda3, r.chocolateMousse];
+        Check(faults, sides.All(f => f is 0 or 1), n, i, "a flag other than 0 or 1");
+        Check(faults, r.chocolateMousse == 0 || n >= MousseFrom, n, i, "mousse before it is unlocked");
+        dishes += sides.Sum() - r.chocolateMousse;
+        Check(faults, dishes is >= 1 and <= 3, n, i, $"{dishes} dishes");
+    }
+
+    private static void CheckArrival(List<string> faults, int n, int i, int time, int previousTime, float length)
+    {
+        Check(faults, time >= previousTime, n, i, "arrives before the customer ahead of it");
+        Check(faults, time < length, n, i, $"arrives at {time} s, after the level's {length} s");
+    }
+
+    private static void Check(List<string> faults, bool ok, int level, int row, string what)
+    {
+        if (!ok)
+            faults.Add($"level {level}{(row >= 0 ? $" row {row}" : "")}: {what}");
+    }
+}
