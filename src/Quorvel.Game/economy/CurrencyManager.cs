@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
@@ -17,6 +19,15 @@ public sealed class CurrencyManager : Behaviour
     public TextRenderer? menuBarGemText;
     public TextRenderer? menuBarIncomeText;
     public CurrencyAnim? currencyAnim;
+    public GameObject[] loseCoin = [];
+    public int loseCoinObjectsTurn;
+    public TextRenderer[] loseCoinTexts = [];
+
+    /// <summary>What a dish thrown in the trash costs the day's income.</summary>
+    public const int TrashCost = 10;
+    private const int CountDownSlack = 3;
+    private static readonly WaitForSeconds CountDownStep = new(0.06f);
+    private static readonly WaitForSeconds LossLabelShown = new(0.7f);
 
     protected override void Start() => SetCoinGemCurrentAmount();
 
@@ -40,6 +51,8 @@ public sealed class CurrencyManager : Behaviour
         if (menuBarGemText is not null)
             Animate(CurrencyAnim.Kind.Gem, getGemLocate, menuBarGemText, gemAmount, StaticDataRef.gemTotal);
         StaticDataRef.gemTotal += gemAmount;
+        if (myRef?.managerRef?.gemMenuTxt is { } levelGems)
+            levelGems.Text = StaticDataRef.gemTotal.ToString(CultureInfo.InvariantCulture);
     }
 
     public void SpendCoin(int coinAmount)
@@ -79,6 +92,54 @@ public sealed class CurrencyManager : Behaviour
 
     /// <summary>The caller refreshes its own text.</summary>
     public void SpendGemInCore(int gemAmount, TextRenderer? gemText = null) => StaticDataRef.gemTotal -= gemAmount;
+
+    public void EarnIncomeOfDay(int coinAmount)
+    {
+        if (myRef?.coinRef is not { } coin)
+            return;
+        coin.incomeOfDay += coinAmount;
+        if (menuBarIncomeText is not null)
+            menuBarIncomeText.Text = DigitSpace.getDigit(coin.incomeOfDay);
+    }
+
+    /// <summary>The income drops at once; its text counts down to it under a floating loss label.</summary>
+    public void LoseIncomeOfDay(int coinAmount)
+    {
+        if (myRef?.coinRef is not { } coin)
+            return;
+        var last = coin.incomeOfDay;
+        coin.incomeOfDay = last - coinAmount;
+        StartRoutine(CountDownIncome(coinAmount, last, coin.incomeOfDay));
+    }
+
+    private IEnumerator CountDownIncome(int amount, int last, int now)
+    {
+        // A scene without loss labels still counts its income down.
+        var label = ShowLossLabel(amount);
+        if (menuBarIncomeText is null)
+            yield break;
+        for (var shown = last; now < shown - CountDownSlack;)
+        {
+            shown -= Rng.Range(1, 3);
+            menuBarIncomeText.Text = DigitSpace.getDigit(shown);
+            yield return CountDownStep;
+        }
+        menuBarIncomeText.Text = DigitSpace.getDigit(now);
+        yield return LossLabelShown;
+        label?.SetActive(false);
+    }
+
+    private GameObject? ShowLossLabel(int amount)
+    {
+        var count = Math.Min(loseCoin.Length, loseCoinTexts.Length);
+        if (count == 0)
+            return null;
+        var turn = loseCoinObjectsTurn % count;
+        loseCoinTexts[turn].Text = "-" + amount.ToString(CultureInfo.InvariantCulture);
+        loseCoin[turn].SetActive(true);
+        loseCoinObjectsTurn = (turn + 1) % count;
+        return loseCoin[turn];
+    }
 
     private void Animate(CurrencyAnim.Kind kind, Vector2? from, TextRenderer counter, int amount, int totalBefore)
     {

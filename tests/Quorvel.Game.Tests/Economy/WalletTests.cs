@@ -1,6 +1,8 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Economy;
+using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Shell;
 
@@ -60,5 +62,55 @@ public class WalletTests
 
         wallet.EarnCoinInCore(5000, coins);
         Assert.Equal("5 040", coins.Text);
+    }
+
+    /// <summary>A wallet in a level: the hub's day income, its text and three loss labels (or none).</summary>
+    private static (CurrencyManager Wallet, Coin Income, TextRenderer Text, GameObject[] Labels) LevelWallet(int labels)
+    {
+        var (wallet, _, _) = Wallet(withBarTexts: true);
+        var hub = new GameObject("Hub").AddComponent<myReferenceManager>();
+        var holder = new GameObject("Income");
+        holder.SetActive(false);
+        hub.coinRef = holder.AddComponent<Coin>();
+        wallet.myRef = hub;
+        wallet.menuBarIncomeText = new GameObject("IncomeText").AddComponent<TextRenderer>();
+        wallet.loseCoin = Enumerable.Range(0, labels).Select(i => new GameObject("Loss" + i)).ToArray();
+        foreach (var label in wallet.loseCoin)
+            label.SetActive(false);
+        wallet.loseCoinTexts = wallet.loseCoin.Select(label => label.AddComponent<TextRenderer>()).ToArray();
+        return (wallet, hub.coinRef, wallet.menuBarIncomeText, wallet.loseCoin);
+    }
+
+    [Fact]
+    public void Losses_take_the_labels_in_turn_and_count_the_income_down_to_its_new_value()
+    {
+        using var host = Games.WithScene(() => { });
+        var (wallet, income, text, labels) = LevelWallet(labels: 3);
+        income.incomeOfDay = 100;
+        var turns = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            turns.Add(wallet.loseCoinObjectsTurn);
+            wallet.LoseIncomeOfDay(CurrencyManager.TrashCost);
+        }
+        Assert.Equal([0, 1, 2, 0], turns);
+        Assert.Equal(60, income.incomeOfDay);
+        Assert.Equal("-10", labels[0].GetComponent<TextRenderer>()!.Text);
+
+        host.Advance(3);
+        Assert.Equal("60", text.Text);
+        Assert.All(labels, label => Assert.False(label.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_small_loss_shows_its_value_at_once_and_a_scene_without_labels_still_counts()
+    {
+        using var host = Games.WithScene(() => { });
+        var (wallet, income, text, _) = LevelWallet(labels: 0);
+        income.incomeOfDay = 1500;
+        wallet.LoseIncomeOfDay(3);
+        Assert.Equal((1497, "1 497"), (income.incomeOfDay, text.Text));
+        wallet.EarnIncomeOfDay(503);
+        Assert.Equal("2 000", text.Text);
     }
 }
