@@ -6,15 +6,21 @@ namespace Quorvel.Game.Tests.Progression;
 
 public class UpgradeZoneTests
 {
-    /// <summary>The zone the restaurant's upgrade scene opens on, and the from-the-map preference it leaves.</summary>
-    private static (UpgradeSceneZones Zone, int FromMap) Opened(int restaurant, Action<DataManager> edit, int fromMapPref = 1)
+    /// <summary>The map with a restaurant at level 2; no Pizza element opens there, so Pizza's kitchen has no new tag.</summary>
+    private static Road AtLevelTwo(int restaurant, int fromMapPref)
     {
-        using var road = Road.OnMap();
+        var road = Road.OnMap();
         road.Data.SetDataCategory(restaurant);
-        // No shelf element opens at level 2 in Pizza, so its kitchen has no new tag.
         road.Data.maxLvlCategory = 2;
         road.Data.SetOtherLevelInfo();
         Prefs.SetInt(EnterRestaurant.EnterToUpgradeSceneFromMainKey, fromMapPref);
+        return road;
+    }
+
+    /// <summary>The zone the restaurant's upgrade scene opens on, and the from-the-map preference it leaves.</summary>
+    private static (UpgradeSceneZones Zone, int FromMap) Opened(int restaurant, Action<DataManager> edit, int fromMapPref = 1)
+    {
+        using var road = AtLevelTwo(restaurant, fromMapPref);
         edit(road.Data);
         road.Go(road.Data.UpgradeName);
         return (road.Host.Component<UpgradeSceneManager>().ActiveZone, Prefs.GetInt(EnterRestaurant.EnterToUpgradeSceneFromMainKey, 1));
@@ -44,14 +50,10 @@ public class UpgradeZoneTests
     [Fact]
     public void Two_finished_interior_upgrades_open_the_interior_at_the_later_one_even_in_the_old_text_form()
     {
-        using var road = Road.OnMap();
-        road.Data.SetDataCategory(RestaurantIndex.Pizza);
-        road.Data.maxLvlCategory = 2;
-        road.Data.SetOtherLevelInfo();
+        using var road = AtLevelTwo(RestaurantIndex.Pizza, fromMapPref: 1);
         road.Data.remainTimeOfInteriorEleman[1] = "2020-01-01 10:00:00";
         road.Data.remainTimeOfInteriorEleman[6] = "2020,40,10,0,0";
         road.Data.remainTimeOfInteriorEleman[7] = "not a time";
-        Prefs.SetInt(EnterRestaurant.EnterToUpgradeSceneFromMainKey, 1);
         road.Go(road.Data.UpgradeName);
 
         var zones = road.Host.Component<UpgradeSceneManager>();
@@ -61,11 +63,7 @@ public class UpgradeZoneTests
     [Fact]
     public void Without_news_the_zones_take_turns()
     {
-        using var road = Road.OnMap();
-        road.Data.SetDataCategory(RestaurantIndex.Pizza);
-        road.Data.maxLvlCategory = 2;
-        road.Data.SetOtherLevelInfo();
-        Prefs.SetInt(EnterRestaurant.EnterToUpgradeSceneFromMainKey, 1);
+        using var road = AtLevelTwo(RestaurantIndex.Pizza, fromMapPref: 1);
         var zones = new List<UpgradeSceneZones>();
         for (var i = 0; i < 3; i++)
         {

@@ -50,18 +50,11 @@ public static class KitchenZoneBuilder
 
     private static (Transform Content, ScrollView Scroll) Shelf(Transform zone)
     {
-        var viewport = SceneUi.Rect(zone, "Shelf", ShelfCentre, ShelfSize);
-        viewport.AddComponent<RectMask>();
-        var content = new GameObject("ShelfContent", viewport.Transform);
-        var rect = content.AddComponent<RectLayout>();
-        rect.Pivot = Vector2.Zero;
-        rect.Set(Vector2.Zero, new Vector2(1, 0), Vector2.Zero, new Vector2(0, ShelfSize.Y));
-        var grid = content.AddComponent<LayoutGroup>();
+        var (content, scroll) = ProgressionSceneParts.ScrollArea(zone, "Shelf", ShelfCentre, ShelfSize, sideways: false, ShelfSize.Y);
+        var grid = content.GameObject.AddComponent<LayoutGroup>();
         (grid.Direction, grid.Columns, grid.CellSize, grid.Spacing, grid.FitContent) = (LayoutDirection.Grid, Columns, CellSize, CellSpacing, true);
         grid.Padding = (10, 10, 10, 10);
-        var scroll = viewport.AddComponent<ScrollView>();
-        (scroll.Content, scroll.Horizontal) = (content.Transform, false);
-        return (content.Transform, scroll);
+        return (content, scroll);
     }
 
     private static ShelfItem ShelfTile(Transform shelf, KitchenUpgrade kitchen, KitchenShelfElement element, ShelfEffects effects)

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
-using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Progression;
@@ -37,16 +36,8 @@ public static class LevelPanelBuilder
     {
         var (root, card) = SceneUi.Card("LevelPanel", SortOrder, SceneUi.Screen / 2, CardSize, Dim);
         SceneUi.LocalizedText(SceneUi.Rect(card, "LevelPanelTitle", TitleCentre, new Vector2(800, 90)), 56, "Levels", table: ProgressionSceneParts.Table);
-        var viewport = SceneUi.Rect(card, "LevelScroll", ViewportCentre, ViewportSize);
-        viewport.AddComponent<RectMask>();
-        var content = new GameObject("LevelContent", viewport.Transform);
-        var contentLayout = content.AddComponent<RectLayout>();
-        contentLayout.Pivot = Vector2.Zero;
-        contentLayout.Set(Vector2.Zero, new Vector2(1, 0), Vector2.Zero, new Vector2(0, ViewportSize.Y));
-        var scroll = viewport.AddComponent<ScrollView>();
-        (scroll.Content, scroll.Horizontal) = (content.Transform, false);
-
-        var grid = new GameObject("LevelGrid", content.Transform);
+        var (content, scroll) = ProgressionSceneParts.ScrollArea(card, "LevelScroll", ViewportCentre, ViewportSize, sideways: false, ViewportSize.Y);
+        var grid = new GameObject("LevelGrid", content);
         var gridLayout = grid.AddComponent<RectLayout>();
         gridLayout.Pivot = Vector2.Zero;
         gridLayout.Set(Vector2.Zero, new Vector2(1, 0), Vector2.Zero, new Vector2(0, ViewportSize.Y));

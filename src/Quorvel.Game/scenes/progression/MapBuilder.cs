@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
-using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Progression;
@@ -49,18 +48,11 @@ public static class MapBuilder
 
     private static Transform Street(Transform layer)
     {
-        var viewport = SceneUi.Rect(layer, "Street", ViewportCentre, ViewportSize);
-        viewport.AddComponent<RectMask>();
-        var content = new GameObject("StreetContent", viewport.Transform);
-        var layout = content.AddComponent<RectLayout>();
-        layout.Pivot = Vector2.Zero;
-        layout.Set(Vector2.Zero, new Vector2(0, 1), Vector2.Zero, new Vector2(StreetWidth, 0));
-        var scroll = viewport.AddComponent<ScrollView>();
-        (scroll.Content, scroll.Vertical) = (content.Transform, false);
-        var backdrop = new GameObject("StreetPicture", content.Transform);
+        var (content, _) = ProgressionSceneParts.ScrollArea(layer, "Street", ViewportCentre, ViewportSize, sideways: true, StreetWidth);
+        var backdrop = new GameObject("StreetPicture", content);
         backdrop.AddComponent<RectLayout>().Stretch();
         SceneUi.Picture(backdrop, MapArtNames.Street);
-        return content.Transform;
+        return content;
     }
 
     private static void Restaurant(Transform street, UnlockRestaurant unlock, EnterRestaurant enter, RestaurantField field, int i)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Economy;
@@ -59,6 +60,26 @@ public static class ProgressionSceneParts
         SceneUi.Picture(obj, look);
         SceneUi.LocalizedText(SceneUi.FullRect(obj.Transform, name + "Text"), 40, key, Color.White, Table);
         return SceneUi.Button(obj, onClick);
+    }
+
+    /// <summary>
+    /// A masked view scrolling one way over a content that starts at its top-left corner: as wide as the
+    /// view and <paramref name="length"/> high, or as high and that long when it scrolls sideways.
+    /// </summary>
+    public static (Transform Content, ScrollView Scroll) ScrollArea(Transform parent, string name, Vector2 centre, Vector2 size, bool sideways, float length)
+    {
+        var viewport = SceneUi.Rect(parent, name, centre, size);
+        viewport.AddComponent<RectMask>();
+        var content = new GameObject(name + "Content", viewport.Transform);
+        var rect = content.AddComponent<RectLayout>();
+        rect.Pivot = Vector2.Zero;
+        if (sideways)
+            rect.Set(Vector2.Zero, new Vector2(0, 1), Vector2.Zero, new Vector2(length, 0));
+        else
+            rect.Set(Vector2.Zero, new Vector2(1, 0), Vector2.Zero, new Vector2(0, length));
+        var scroll = viewport.AddComponent<ScrollView>();
+        (scroll.Content, scroll.Horizontal, scroll.Vertical) = (content.Transform, sideways, !sideways);
+        return (content.Transform, scroll);
     }
 
     /// <summary>A bar frame with a fill growing from its left edge.</summary>
