@@ -39,53 +39,25 @@ public sealed class CurrencyManager : Behaviour
             menuBarGemText.Text = DigitSpace.getDigit(StaticDataRef.gemTotal);
     }
 
-    public void EarnCoin(int coinAmount, Vector2? getCoinLocate = null)
-    {
-        if (menuBarCoinText is not null)
-            Animate(CurrencyAnim.Kind.Coin, getCoinLocate, menuBarCoinText, coinAmount, StaticDataRef.coinTotal);
-        StaticDataRef.coinTotal += coinAmount;
-    }
+    public void EarnCoin(int coinAmount, Vector2? getCoinLocate = null) =>
+        Earn(ref StaticDataRef.coinTotal, CurrencyAnim.Kind.Coin, coinAmount, menuBarCoinText, getCoinLocate);
 
     public void EarnGem(int gemAmount, Vector2? getGemLocate = null)
     {
-        if (menuBarGemText is not null)
-            Animate(CurrencyAnim.Kind.Gem, getGemLocate, menuBarGemText, gemAmount, StaticDataRef.gemTotal);
-        StaticDataRef.gemTotal += gemAmount;
+        Earn(ref StaticDataRef.gemTotal, CurrencyAnim.Kind.Gem, gemAmount, menuBarGemText, getGemLocate);
         if (myRef?.managerRef?.gemMenuTxt is { } levelGems)
             levelGems.Text = StaticDataRef.gemTotal.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void SpendCoin(int coinAmount)
-    {
-        StaticDataRef.coinTotal -= coinAmount;
-        if (menuBarCoinText is not null)
-            menuBarCoinText.Text = DigitSpace.getDigit(StaticDataRef.coinTotal);
-    }
+    public void SpendCoin(int coinAmount) => Spend(ref StaticDataRef.coinTotal, coinAmount, menuBarCoinText);
 
-    public void SpendGem(int gemAmount)
-    {
-        StaticDataRef.gemTotal -= gemAmount;
-        if (menuBarGemText is not null)
-            menuBarGemText.Text = DigitSpace.getDigit(StaticDataRef.gemTotal);
-    }
+    public void SpendGem(int gemAmount) => Spend(ref StaticDataRef.gemTotal, gemAmount, menuBarGemText);
 
-    public void EarnCoinInCore(int coinAmount, TextRenderer? coinText = null, Vector2? getCoinLocate = null)
-    {
-        if (getCoinLocate is not null && coinText is not null)
-            Animate(CurrencyAnim.Kind.Coin, getCoinLocate, coinText, coinAmount, StaticDataRef.coinTotal);
-        StaticDataRef.coinTotal += coinAmount;
-        if (coinText is not null)
-            coinText.Text = DigitSpace.getDigit(StaticDataRef.coinTotal);
-    }
+    public void EarnCoinInCore(int coinAmount, TextRenderer? coinText = null, Vector2? getCoinLocate = null) =>
+        EarnInCore(ref StaticDataRef.coinTotal, CurrencyAnim.Kind.Coin, coinAmount, coinText, getCoinLocate);
 
-    public void EarnGemInCore(int gemAmount, TextRenderer? gemText = null, Vector2? getGemLocate = null)
-    {
-        if (getGemLocate is not null && gemText is not null)
-            Animate(CurrencyAnim.Kind.Gem, getGemLocate, gemText, gemAmount, StaticDataRef.gemTotal);
-        StaticDataRef.gemTotal += gemAmount;
-        if (gemText is not null)
-            gemText.Text = DigitSpace.getDigit(StaticDataRef.gemTotal);
-    }
+    public void EarnGemInCore(int gemAmount, TextRenderer? gemText = null, Vector2? getGemLocate = null) =>
+        EarnInCore(ref StaticDataRef.gemTotal, CurrencyAnim.Kind.Gem, gemAmount, gemText, getGemLocate);
 
     /// <summary>The caller refreshes its own text.</summary>
     public void SpendCoinInCore(int coinAmount, TextRenderer? coinText = null) => StaticDataRef.coinTotal -= coinAmount;
@@ -139,6 +111,30 @@ public sealed class CurrencyManager : Behaviour
         loseCoin[turn].SetActive(true);
         loseCoinObjectsTurn = (turn + 1) % count;
         return loseCoin[turn];
+    }
+
+    /// <summary>The animation starts from the total before the gain; then the total rises.</summary>
+    private void Earn(ref int total, CurrencyAnim.Kind kind, int amount, TextRenderer? barText, Vector2? from)
+    {
+        if (barText is not null)
+            Animate(kind, from, barText, amount, total);
+        total += amount;
+    }
+
+    private void EarnInCore(ref int total, CurrencyAnim.Kind kind, int amount, TextRenderer? text, Vector2? from)
+    {
+        if (from is not null && text is not null)
+            Animate(kind, from, text, amount, total);
+        total += amount;
+        if (text is not null)
+            text.Text = DigitSpace.getDigit(total);
+    }
+
+    private static void Spend(ref int total, int amount, TextRenderer? barText)
+    {
+        total -= amount;
+        if (barText is not null)
+            barText.Text = DigitSpace.getDigit(total);
     }
 
     private void Animate(CurrencyAnim.Kind kind, Vector2? from, TextRenderer counter, int amount, int totalBefore)

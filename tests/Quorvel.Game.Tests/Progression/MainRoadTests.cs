@@ -40,6 +40,5 @@ public class MainRoadTests
         Assert.True(host.Get("Level 2").GetComponent<Button>()!.Interactable);
         Assert.False(host.Get("Level 3").GetComponent<Button>()!.Interactable);
         Assert.NotNull(host.Find("LockBreak"));
-        host.Screenshot("/tmp/road-loop-levels.png");
     }
 }
