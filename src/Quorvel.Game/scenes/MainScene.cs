@@ -1,6 +1,6 @@
 using Quorvel.Engine;
-using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Progression;
+using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
