@@ -18,13 +18,14 @@ public class SaveFileSetUpTests
         var creator = world.State.CreateDataFile!;
         var before = SaveFiles.All.Select(f => File.ReadAllBytes(world.PathOf(f))).ToArray();
 
-        var mark = StateWorld.LogMark();
+        Log.ClearHistory();
+        var mark = Log.Entries.Count;
         creator.DataFileCreation();
         Assert.Equal(ExistsLines, StateWorld.LogSince(mark));
         Assert.Equal(before, SaveFiles.All.Select(f => File.ReadAllBytes(world.PathOf(f))));
 
         File.Delete(world.PathOf(SaveFiles.Seafood));
-        mark = StateWorld.LogMark();
+        mark = Log.Entries.Count;
         creator.DataFileCreation();
         var lines = StateWorld.LogSince(mark).Where(l => l != "write for the first time").ToArray();
         Assert.Equal([.. ExistsLines[..4], "File Created", ExistsLines[5]], lines);

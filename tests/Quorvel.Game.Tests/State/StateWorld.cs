@@ -44,13 +44,6 @@ public sealed class StateWorld : IDisposable
 
     public T Load<T>(string fileName) => Service.LoadData<T>(fileName, true);
 
-    /// <summary>Starts the log history afresh: once a long run fills the bounded history, counting its lines no longer marks a place.</summary>
-    public static int LogMark()
-    {
-        Log.ClearHistory();
-        return 0;
-    }
-
     public static string[] LogSince(int mark) => Log.Entries.Skip(mark).Select(e => e.Message).ToArray();
 
     public void Dispose() => Host.Dispose();
