@@ -63,8 +63,11 @@ public sealed class DownloadingAddressableInUnlock : RestaurantContentDownload
             // The bar goes before the scene load, so a load that fails leaves no bar behind its message.
             downloadBarParent?.SetActive(false);
             ContentVersions.Store(categoryIndex, _versionAnnounced ? addressableRestaurantVersion : handle.Package!.Manifest.version);
-            unlockRestaurant?.FinishUnlockProccess();
-            myRefs?.goObject?.GoToNewScene(myRefs.DataManager?.UpgradeName ?? "", sceneReference);
+            // The balance is checked again at payment: the download may have taken long enough for it to change.
+            if (unlockRestaurant?.FinishUnlockProccess() == false)
+                unlockRestaurant.unlockRestaurantPanel?.SetActive(false);
+            else
+                myRefs?.goObject?.GoToNewScene(myRefs.DataManager?.UpgradeName ?? "", sceneReference);
         }
         else if (handle.Succeeded)
         {

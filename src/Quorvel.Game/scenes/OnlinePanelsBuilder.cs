@@ -1,17 +1,15 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Audio;
-using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
-using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Scenes;
 
-/// <summary>The map's online and device parts: music, settings, gift codes, the version notice, the social prompt, reminders and content downloads.</summary>
+/// <summary>The map's online and device parts: music, settings, gift codes, the version notice, the social prompt and reminders.</summary>
 public static class OnlinePanelsBuilder
 {
-    private static readonly Vector2 SettingsButtonCentre = new(1830, 90);
+    private static readonly Vector2 SettingsButtonCentre = new(1850, 210);
     private static readonly Vector2 RoundButton = new(120, 120);
     private static readonly Vector2 SettingsSize = new(1200, 860);
     private static readonly float[] SwitchColumns = [360, 600, 840];
@@ -37,10 +35,6 @@ public static class OnlinePanelsBuilder
     private static readonly Vector2 PromptButtonCentre = new(500, 480);
     private static readonly Vector2 PromptButtonSize = new(380, 120);
 
-    private static readonly Vector2 BarCentre = new(960, 1000);
-    private static readonly Vector2 BarSize = new(900, 60);
-    private static readonly Vector2 CancelCentre = new(1490, 1000);
-    private static readonly Vector2 CancelSize = new(80, 80);
     private const float MusicVolume = 0.35f;
 
     private static readonly Note[] Tune =
@@ -58,7 +52,6 @@ public static class OnlinePanelsBuilder
         BuildSettings(hub);
         BuildUpdateNotice();
         BuildSocialPrompt(hub);
-        BuildDownloads(hub);
     }
 
     private static void BuildMusic()
@@ -150,33 +143,5 @@ public static class OnlinePanelsBuilder
             prompt.FollowPage();
             hub.PopupManager?.ShowPanel();
         });
-    }
-
-    private static void BuildDownloads(myReferenceManager hub)
-    {
-        var layer = SceneUi.Layer("ContentDownload", OnlineUi.SortOrder + 1);
-        var unlock = layer.AddComponent<DownloadingAddressableInUnlock>();
-        unlock.myRefs = hub;
-        unlock.unlockRestaurant = hub.unlockRestaurant;
-        (unlock.downloadBarParent, unlock.downloadBar) = Bar(layer.Transform, "DownloadBar", () => unlock.CancelDownloading(unlock.downloadBarParent));
-        var update = layer.AddComponent<DownloadingAddressableUpdate>();
-        update.myRefs = hub;
-        update.enterRestaurant = hub.enterRestaurant;
-        (update.updateBarParent, update.updateBar) = Bar(layer.Transform, "UpdateBar", () => update.CancelDownloading(update.updateBarParent));
-    }
-
-    private static (GameObject Frame, GameObject Fill) Bar(Transform parent, string name, Action cancel)
-    {
-        var frame = SceneUi.Rect(parent, name, BarCentre, BarSize);
-        SceneUi.Picture(frame, UiArtNames.BarFrame);
-        var fill = new GameObject(name + "Fill", frame.Transform);
-        fill.Transform.Pivot = new Vector2(0, 0.5f);
-        fill.Transform.LocalPosition = new Vector3(-BarSize.X / 2, 0, 0);
-        fill.Transform.Size = BarSize with { X = 0 };
-        SceneUi.Picture(fill, UiArtNames.BarFillGreen);
-        SceneUi.LocalizedText(SceneUi.Rect(frame.Transform, "Label", new Vector2(0, -BarSize.Y), BarSize), 32, "Downloading");
-        OnlineUi.IconButton(frame.Transform, "Cancel", CancelCentre - BarCentre, CancelSize, UiArtNames.IconClose, cancel);
-        frame.SetActive(false);
-        return (frame, fill);
     }
 }

@@ -19,20 +19,14 @@ public static class OnlineUi
     /// <summary>A hidden panel: cover, card and its title by key; children are laid out from the card's top-left corner.</summary>
     public static (GameObject Root, Transform Card) Card(string name, Vector2 size, string? titleKey, Action? onClose, int sortOrder = SortOrder)
     {
-        var root = SceneUi.Layer(name, sortOrder);
-        Widgets.Cover(root.Transform, Dim);
-        var card = SceneUi.Rect(root.Transform, "Card", SceneUi.Screen / 2, size);
-        card.Transform.Pivot = new Vector2(0.5f, 0.5f);
-        SceneUi.Picture(card, UiArtNames.Panel);
-        var content = new GameObject("Content", card.Transform);
-        content.Transform.LocalPosition = new Vector3(-size / 2, 0);
+        var (root, content) = SceneUi.Card(name, sortOrder, SceneUi.Screen / 2, size, Dim);
         if (titleKey is not null)
-            SceneUi.LocalizedText(SceneUi.Rect(content.Transform, "Title", new Vector2(size.X / 2, TitleTop), TitleSize), 56, titleKey);
-        var close = SceneUi.Rect(content.Transform, "Close", new Vector2(size.X - CloseInset.X, CloseInset.Y), CloseSize);
+            SceneUi.LocalizedText(SceneUi.Rect(content, "Title", new Vector2(size.X / 2, TitleTop), TitleSize), 56, titleKey);
+        var close = SceneUi.Rect(content, "Close", new Vector2(size.X - CloseInset.X, CloseInset.Y), CloseSize);
         SceneUi.Picture(close, UiArtNames.IconClose);
         SceneUi.Button(close, onClose ?? (() => root.SetActive(false)));
         root.SetActive(false);
-        return (root, content.Transform);
+        return (root, content);
     }
 
     public static Button IconButton(Transform parent, string name, Vector2 centre, Vector2 size, string icon, Action onClick)

@@ -10,7 +10,7 @@ namespace Quorvel.Game.Scenes;
 public static class TesterPanelBuilder
 {
     public const int SortOrder = 700;
-    private static readonly Vector2 HiddenControlCentre = new(60, 60);
+    private static readonly Vector2 HiddenControlCentre = new(60, 1020);
     private static readonly Vector2 HiddenControlSize = new(120, 120);
     private static readonly Vector2 PasswordSize = new(900, 520);
     private static readonly Vector2 PasswordFieldCentre = new(450, 230);

@@ -5,13 +5,12 @@ using Quorvel.Engine.Services;
 namespace Quorvel.Game.Shell;
 
 /// <summary>
-/// Every address the game talks to or opens, and the developer switches. The defaults are the shipped
+/// Every address the game talks to or opens, and the tester password. The defaults are the shipped
 /// build's; "online-settings.json" in the data folder overrides any of them (a test server, a studio build).
 /// </summary>
 public sealed record OnlineSettings
 {
     public const string FileName = "online-settings.json";
-    public const string DeveloperModeVariable = "QUORVEL_DEV";
     public const string DatePlaceholder = "{date}";
 
     public string gameApiHost { get; init; } = "https://api.quorvel.game";
@@ -27,7 +26,6 @@ public sealed record OnlineSettings
     public string storeDetailsUrl { get; init; } = "https://store.quorvel.game/app/quorvel";
     public string storeCommentUrl { get; init; } = "https://store.quorvel.game/app/quorvel/comments";
     public string testerPassword { get; init; } = "openSesame";
-    public bool developerMode { get; init; }
 
     private static OnlineSettings? _current;
 
@@ -41,8 +39,6 @@ public sealed record OnlineSettings
     public string ContentSource => contentSource.Length > 0 ? contentSource : new Uri(Path.Combine(AppContext.BaseDirectory, "content")).AbsoluteUri;
 
     public TimeSpan ProbeTimeout => TimeSpan.FromSeconds(Math.Clamp(probeTimeoutSeconds, 0.1, 30));
-
-    public bool DeveloperMode => developerMode || Environment.GetEnvironmentVariable(DeveloperModeVariable) == "1";
 
     /// <summary>A key written as null in the file keeps its built-in value.</summary>
     private OnlineSettings WithDefaultsForNulls()

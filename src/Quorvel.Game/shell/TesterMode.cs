@@ -4,14 +4,15 @@ using System.Text;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Progression;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Shell;
 
 /// <summary>
-/// The hidden developer panel: five taps and the tester password open it, in developer builds only. It
-/// edits the wallet, a restaurant's progress and kitchen level, a few feature counters, the overlay and
-/// analytics switches, and restarts through "Splash" so everything reloads.
+/// The hidden developer panel: five taps and the tester password open it, and only while the developer
+/// setting is on. It edits the wallet, a restaurant's progress and kitchen level, a few feature counters,
+/// the overlay and analytics switches, and restarts through "Splash" so everything reloads.
 /// </summary>
 public sealed class TesterMode : Behaviour
 {
@@ -54,7 +55,7 @@ public sealed class TesterMode : Behaviour
 
     public void Activating()
     {
-        if (!OnlineSettings.Current.DeveloperMode)
+        if (!DeveloperMode.IsOn)
             return;
         if (++activatingControlVar < TapsToOpen)
             return;
@@ -68,7 +69,7 @@ public sealed class TesterMode : Behaviour
     public void CheckPassword()
     {
         passIsWrong?.SetActive(false);
-        if (!OnlineSettings.Current.DeveloperMode || !PasswordMatches(inputfield?.Text ?? ""))
+        if (!DeveloperMode.IsOn || !PasswordMatches(inputfield?.Text ?? ""))
         {
             passIsWrong?.SetActive(true);
             return;

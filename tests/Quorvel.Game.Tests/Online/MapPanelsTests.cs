@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
 using Quorvel.Game.Tests.Shell;
@@ -11,14 +12,17 @@ namespace Quorvel.Game.Tests.Online;
 public sealed class MapPanelsTests
 {
     private static HeadlessHost Map(LoopbackServer server, bool developer) =>
-        Games.Start(SceneNames.MainScene, before: _ => OnlineSettings.Use(new OnlineSettings
+        Games.Start(SceneNames.MainScene, before: world =>
         {
-            gameApiHost = server.BaseUrl,
-            consoleHost = server.BaseUrl,
-            probeUrls = [server.BaseUrl + "/probe"],
-            developerMode = developer,
-            testerPassword = "Kitchen#7",
-        }));
+            world.Services.Prefs.SetInt(DeveloperMode.Key, developer ? 1 : 0);
+            OnlineSettings.Use(new OnlineSettings
+            {
+                gameApiHost = server.BaseUrl,
+                consoleHost = server.BaseUrl,
+                probeUrls = [server.BaseUrl + "/probe"],
+                testerPassword = "Kitchen#7",
+            });
+        });
 
     [Fact]
     public void Settings_open_from_the_map_switch_music_off_and_redeem_a_typed_code()

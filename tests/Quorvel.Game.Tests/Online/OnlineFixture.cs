@@ -18,7 +18,7 @@ public sealed class OnlineFixture : IDisposable
             gameApiHost = Server.BaseUrl,
             consoleHost = Server.BaseUrl,
             probeUrls = [Server.BaseUrl + "/probe1", Server.BaseUrl + "/probe2", Server.BaseUrl + "/probe3"],
-            probeTimeoutSeconds = 1,
+            probeTimeoutSeconds = 3,
             contentSource = Server.BaseUrl + "/content",
         };
         Host = HeadlessHost.Start(new QuorvelGame(), "Fixture", register: w => w.SceneRegistry.Register("Fixture", () =>

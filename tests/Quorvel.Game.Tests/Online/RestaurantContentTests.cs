@@ -36,14 +36,15 @@ public sealed class RestaurantContentTests
 
                 var unlockPanel = new GameObject("UnlockPanel");
                 Unlock = hub.unlockRestaurant = unlockPanel.AddComponent<UnlockRestaurant>();
+                (Unlock.myRef, Unlock.restaurantDatas, Unlock.restaurantIndex) = (hub, hub.DataManager.restaurantDatas, Seafood);
                 Unlock.unlockRestaurantPanel = unlockPanel;
                 Unlock.DownloadButtonNonAddressable = new GameObject("Buy", unlockPanel.Transform);
-                Unlock.PurchaseFinished += () => Purchases++;
                 Download = unlockPanel.AddComponent<DownloadingAddressableInUnlock>();
                 Download.myRefs = hub;
                 Download.unlockRestaurant = Unlock;
                 (Download.downloadBarParent, Download.downloadBar) = Bar(unlockPanel.Transform, "DownloadBar");
             }, appVersion: appVersion);
+            (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (100000, 1000);
         }
 
         public OnlineFixture World { get; }
@@ -51,7 +52,8 @@ public sealed class RestaurantContentTests
         public DownloadingAddressableUpdate Update { get; private set; } = null!;
         public UnlockRestaurant Unlock { get; private set; } = null!;
         public DownloadingAddressableInUnlock Download { get; private set; } = null!;
-        public int Purchases { get; private set; }
+        /// <summary>1 once the purchase completed: the restaurant is marked unlocked.</summary>
+        public int Purchases => World.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[Seafood];
         public LoopbackServer Server => World.Server;
 
         public bool UpdateOffered => Enter.UpdateRestaurantBtn!.GameObject.ActiveSelf && !Enter.EnterRestaurantBtn!.GameObject.ActiveSelf;

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -12,6 +13,7 @@ public sealed class TesterModeTests
         TesterMode tester = null!;
         var world = new OnlineFixture(hub =>
         {
+            Prefs.SetInt(DeveloperMode.Key, developer ? 1 : 0);
             tester = new GameObject("TesterMode").AddComponent<TesterMode>();
             tester.myRef = hub;
             tester.getPassWordPanel = new GameObject("PasswordPanel");
@@ -29,7 +31,7 @@ public sealed class TesterModeTests
             };
             foreach (var panel in new[] { tester.getPassWordPanel, tester.mainPanel, tester.passIsWrong })
                 panel.SetActive(false);
-        }, settings: s => s with { developerMode = developer, testerPassword = "Kitchen#7" });
+        }, settings: s => s with { testerPassword = "Kitchen#7" });
         return (world, tester);
     }
 
@@ -48,12 +50,13 @@ public sealed class TesterModeTests
     }
 
     [Theory]
-    [InlineData(1, new[] { 5, 6, 7 }, 1, 10, 2)]
-    [InlineData(2, new[] { 5, 6, 7 }, 2, 3, 5)]
-    [InlineData(4, new[] { 5, 6, 7 }, 4, 1, 7)]
-    [InlineData(3, new[] { 5, 0, 7 }, 2, 2, 5)]
-    [InlineData(2, new[] { 0, 6, 7 }, 1, 3, 2)]
-    [InlineData(1, new[] { 0, 6, 7 }, 0, 10, 2)]
+    [InlineData(1, new[] { 2, 5, 6, 7 }, 1, 10, 2)]
+    [InlineData(2, new[] { 2, 5, 6, 7 }, 2, 3, 5)]
+    [InlineData(4, new[] { 2, 5, 6, 7 }, 4, 1, 7)]
+    [InlineData(3, new[] { 2, 5, 0, 7 }, 2, 2, 5)]
+    [InlineData(2, new[] { 2, 0, 6, 7 }, 1, 3, 2)]
+    [InlineData(2, new[] { 0, 0, 6, 7 }, 1, 3, 0)]
+    [InlineData(1, new[] { 0, 5, 6, 7 }, 0, 10, 2)]
     [InlineData(4, new int[0], 4, 1, 2)]
     [InlineData(4, new[] { 5 }, 1, 1, 2)]
     public void A_kitchen_level_takes_its_table_values_and_never_reads_outside_a_table(int level, int[] counts, int expectedLevel, float time, int count)
@@ -63,13 +66,13 @@ public sealed class TesterModeTests
             timeUpgradeDefaultValue = [10],
             incomeUpgradeDefaultValue = [100],
             countUpgradeDefaultValue = [2],
-            timeUpgradeAmountsEachLvl = [new TimeUpgradeAmountsEachLvl { timeUpgradeValue = [3, 2, 1] }],
-            incomeUpgradeAmountsEachLvl = [new IncomeUpgradeAmountsEachLvl { incomeUpgradeValue = [150, 200, 250] }],
+            timeUpgradeAmountsEachLvl = [new TimeUpgradeAmountsEachLvl { timeUpgradeValue = [10, 3, 2, 1] }],
+            incomeUpgradeAmountsEachLvl = [new IncomeUpgradeAmountsEachLvl { incomeUpgradeValue = [100, 150, 200, 250] }],
             countUpgradeAmountsEachLvl = [new CountUpgradeAmountsEachLvl { countUpgradeValue = counts }],
         };
         var values = TesterKitchenLevel.For(kitchen, 0, level);
         Assert.Equal((expectedLevel, time, count), (values.Level, values.Time, values.Count));
-        Assert.Equal(level >= 2 ? 150 + 50 * (level - 2) : 100, values.Income);
+        Assert.Equal(100 + 50 * (level - 1), values.Income);
     }
 
     [Fact]

@@ -67,7 +67,6 @@ public static class BreakfastKitchenScene
         trash.orderRef = orderCreate;
         trash.coreSfxManager = sfx;
         trash.currencyManager = hub.currencyManager!;
-        trash.currencyManager.coin = level.Coin;
 
         orderCreate.food = food;
         orderCreate.orderOrWarmerSnapPoint = L.PlaceX.Select((x, p) => KitchenParts.SnapPoint("Place" + p, kitchen, new Vector2(x, L.CounterY)).Transform)
