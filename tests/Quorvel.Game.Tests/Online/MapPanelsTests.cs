@@ -57,6 +57,27 @@ public sealed class MapPanelsTests
     }
 
     [Fact]
+    public void The_entry_panel_of_a_downloaded_restaurant_offers_newer_content_for_this_build()
+    {
+        using var server = new LoopbackServer();
+        server.Reply("/probe", 200, "ok", "text/plain");
+        server.Reply(RestaurantContentDownload.VersionPath, 200, """{"id":1,"name":"Seafood","version":"0.5"}""");
+        using var host = Map(server, developer: false);
+        host.Advance(1);
+        ContentVersions.Store(3, 4);
+
+        var enter = host.Component<myReferenceManager>().enterRestaurant!;
+        enter.OpenPanelEnter(3);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            host.Step();
+            return enter.UpdateRestaurantBtn!.GameObject.ActiveSelf;
+        }, TimeSpan.FromSeconds(10)));
+        Assert.False(enter.EnterRestaurantBtn!.GameObject.ActiveSelf);
+        Assert.Equal(1, server.Count(RestaurantContentDownload.VersionPath));
+    }
+
+    [Fact]
     public void A_tester_opens_the_panel_with_five_taps_and_the_password()
     {
         using var server = new LoopbackServer();
