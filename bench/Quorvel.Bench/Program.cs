@@ -13,6 +13,7 @@ using (var host = HeadlessHost.Start(scene: SyntheticScene.Busy, register: Synth
 }
 
 SaveLoadBench.Print();
+LevelBench.Print();
 
 {
     var painter = new CommandPainter(new ArtBook(), new TextPainter());

@@ -22,8 +22,8 @@ public sealed class Character : Behaviour
     public AnimationInfo[] normal = [];
     public float happyTimeScale = 1;
     public float normalTimeScale = 1;
-    public float worriedTimeScale = 1.3f;
-    public float angryTimeScale = 1.6f;
+    public float worriedTimeScale = 1;
+    public float angryTimeScale = 1;
     public CharacterNames CharacterName;
     public animationState activeState = animationState.none;
     public string[] skinNormal = [];

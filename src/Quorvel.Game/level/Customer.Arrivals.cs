@@ -166,7 +166,7 @@ public sealed partial class Customer
         {
             if (!Data.isCategoryRestaurant[k])
                 continue;
-            var controller = k switch
+            SnapController? controller = k switch
             {
                 RestaurantIndex.Breakfast => snapRef,
                 RestaurantIndex.Pizza => snapPizzaRef,

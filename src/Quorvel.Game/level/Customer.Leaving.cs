@@ -1,6 +1,7 @@
 using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Level;
 
@@ -60,10 +61,17 @@ public sealed partial class Customer
             children[k].GameObject.SetActive(false);
     }
 
+    private static readonly HandActionState[] DeliveryHints =
+    [
+        HandActionState.DeliverMainOrder1, HandActionState.DeliverMainOrder2, HandActionState.FailDeliverMainOrder1,
+        HandActionState.FailDeliverMainOrder2, HandActionState.DeliverSideOrder, HandActionState.DeliverAutoOrder,
+    ];
+
+    /// <summary>A leaving customer takes any hint about serving it with it.</summary>
     public void DeactiveHelperHand()
     {
         if (Data.CategoryIndex == RestaurantIndex.Breakfast)
-            refManage.helperHandBreakfast?.DeactivateDeliveryHints();
+            refManage.helperHandBreakfast?.DeactivateHelperHand(DeliveryHints);
     }
 
     /// <summary>Ends arrivals and sends everyone out; the room is cleared a while later.</summary>

@@ -118,11 +118,6 @@ public sealed partial class Customer
                 look.worriedAnimation();
             if (w <= quarter)
                 look.angryAnimation();
-            if (Data.CategoryIndex == RestaurantIndex.Breakfast && refManage.helperHandBreakfast is { } hand)
-            {
-                hand.HelpToDeliverOrder(i);
-                hand.CheckForCreationHelp(i);
-            }
             return;
         }
         if (w <= treeQuarter)

@@ -36,8 +36,8 @@ public sealed partial class Customer : Behaviour
     public GameFinisher gameFinisher = null!;
     public GemRush? gemRush;
     public MainSceneDataHandler? mainSceneDataHandler;
-    public ICustomerSnapPoints? snapRef;
-    public ICustomerSnapPoints? snapPizzaRef;
+    public SnapController? snapRef;
+    public SnapController? snapPizzaRef;
 
     public Func<Transform?, GameObject>[] characterPrefab = [];
     public Func<Transform?, GameObject> customerPrefab = null!;
@@ -212,6 +212,7 @@ public sealed partial class Customer : Behaviour
     {
         var customer = World.Current.Instantiate(customerPrefab, panelCustomer);
         customer.Name = "customer" + (i + 1);
+        MyRefs.fixRatio?.dragObject.Add(customer.Transform);
         tempCustomers[i] = customer;
         customerComeAnim[i] = customer.GetComponent<Animator>()!;
         var move = customer.GetComponent<MoveCustomer>()!;

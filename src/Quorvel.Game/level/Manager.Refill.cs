@@ -97,7 +97,7 @@ public sealed partial class Manager
             closePanelRefillDessert();
             return;
         }
-        var snap = category switch
+        SnapController? snap = category switch
         {
             RestaurantIndex.Ramen => refManage.snapControllerRamen,
             RestaurantIndex.Seafood => refManage.snapControllerSeafood,

@@ -10,7 +10,7 @@ public sealed class MoveCustomer : Behaviour
 {
     public const float ArrivalDistance = 0.001f;
 
-    public float speed = 600;
+    public float speed;
     public Transform? target;
     public Animator customerAnim = null!;
     public Customer customerCode = null!;

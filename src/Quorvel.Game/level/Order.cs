@@ -96,6 +96,14 @@ public abstract class Order : Behaviour
             foodScaleChange[place].LocalScale = normalScale[place];
     }
 
+    /// <summary>Children an assembled dish object has; another count means the dish was built wrongly.</summary>
+    protected abstract int DishChildren { get; }
+
     /// <summary>Empties an assembly place after a delivery or a toss.</summary>
-    public abstract void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject);
+    public virtual void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject)
+    {
+        if (mainRawObject.Transform.ChildCount != DishChildren)
+            Log.Error("!!!bug happened");
+        mainRawObject.SetActive(false);
+    }
 }

@@ -1,5 +1,9 @@
 using Quorvel.Engine;
+using Quorvel.Game.Kitchens.HabibiHouse;
+using Quorvel.Game.Kitchens.Ramen;
+using Quorvel.Game.Kitchens.Seafood;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Level;
 
@@ -15,7 +19,7 @@ public sealed class ReferenceManager : Behaviour
     public Behaviour? orderDeliverBreakfast;
     public IOrderBubbleBuilder? customerCreateBreakfast;
     public ILevelRowReader? breakfastData;
-    public IHintHand? helperHandBreakfast;
+    public HelperHandBreakfast? helperHandBreakfast;
 
     public IKitchenStart? pizzaFood;
     public IOrderPricing? pizzaIncome;
@@ -30,7 +34,7 @@ public sealed class ReferenceManager : Behaviour
     public Behaviour? orderDeliverRamen;
     public IOrderBubbleBuilder? customerCreateRamen;
     public ILevelRowReader? ramenData;
-    public ICustomerSnapPoints? snapControllerRamen;
+    public SnapControllerRamen? snapControllerRamen;
 
     public IKitchenStart? seafoodFood;
     public IOrderPricing? seafoodIncome;
@@ -38,7 +42,7 @@ public sealed class ReferenceManager : Behaviour
     public Behaviour? orderDeliverSeafood;
     public IOrderBubbleBuilder? customerCreateSeafood;
     public ILevelRowReader? seafoodData;
-    public ICustomerSnapPoints? snapControllerSeafood;
+    public SnapControllerSeafood? snapControllerSeafood;
 
     public IKitchenStart? habibiHouseFood;
     public IOrderPricing? habibiHouseIncome;
@@ -46,7 +50,7 @@ public sealed class ReferenceManager : Behaviour
     public Behaviour? orderDeliverHabibiHouse;
     public IOrderBubbleBuilder? customerCreateHabibiHouse;
     public ILevelRowReader? habibiHouseData;
-    public ICustomerSnapPoints? snapControllerHabibiHouse;
+    public SnapControllerHabibiHouse? snapControllerHabibiHouse;
 
     public IKitchenStart? Food(int restaurant) => Pick(restaurant, breakfastFood, pizzaFood, ramenFood, seafoodFood, habibiHouseFood);
 

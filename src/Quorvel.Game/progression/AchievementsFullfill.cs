@@ -8,6 +8,9 @@ namespace Quorvel.Game.Progression;
 public sealed class AchievementsFullfill : Behaviour, IVisitAchievements
 {
     public const string WarmerTag = "warmer1";
+    public const string Achievement8Key = "Achievement8_SaveTime";
+    public const string EnterFromSplashKey = "EnterFromSplash";
+    public const string Achievement9Key = "AchievementMain9_SaveTime";
 
     public enum DishEnum
     {
@@ -46,6 +49,36 @@ public sealed class AchievementsFullfill : Behaviour, IVisitAchievements
             Set(7, 0);
         else
             Add(7, 1);
+    }
+
+    /// <summary>
+    /// Levels finished on one calendar day. The whole date is compared: the same day of another month is
+    /// another day. A missing or unreadable stored time starts the count afresh from now.
+    /// </summary>
+    public void Achievement8()
+    {
+        var now = World.Current.Services.Clock.Now;
+        if (TimeText.TryParse(Prefs.GetString(Achievement8Key), out var stored) && stored.Date == now.Date)
+        {
+            Add(8, 1);
+            return;
+        }
+        Set(8, 0);
+        Prefs.SetString(Achievement8Key, TimeText.Format(now));
+    }
+
+    /// <summary>Whole hours played since the game was opened; the first call after start-up marks the start.</summary>
+    public void Achievement9()
+    {
+        var now = World.Current.Services.Clock.Now;
+        if (Prefs.GetInt(EnterFromSplashKey, 1) == 1 || !TimeText.TryParse(Prefs.GetString(Achievement9Key), out var since))
+        {
+            Prefs.SetInt(EnterFromSplashKey, 0);
+            Set(9, 0);
+            Prefs.SetString(Achievement9Key, TimeText.Format(now));
+            return;
+        }
+        Set(9, (int)(now - since).TotalHours);
     }
 
     public void Achievement16(int amountIncome) => Add(16, amountIncome);

@@ -11,13 +11,13 @@ namespace Quorvel.Game.Scenes;
 public static class LogOverlayBuilder
 {
     public const int SortOrder = 1000;
-    private static readonly Color PanelColor = new(0.1f, 0.1f, 0.12f, 0.2f);
+    private static readonly Color PanelColor = new(0.1f, 0.1f, 0.12f, 0.85f);
     private static readonly Vector2 PanelCentre = new(960, 540);
     private static readonly Vector2 PanelSize = new(1700, 900);
     private static readonly Vector2 TextSize = new(1640, 760);
-    private static readonly Vector2 TextCentre = new(0, 30);
-    private static readonly Vector2 ZoomCentre = new(-500, -410);
-    private static readonly Vector2 FadeCentre = new(300, -410);
+    private static readonly Vector2 TextCentre = new(0, -30);
+    private static readonly Vector2 ZoomCentre = new(-500, 410);
+    private static readonly Vector2 FadeCentre = new(300, 410);
     private static readonly Vector2 SliderSize = new(500, 40);
     private static readonly Vector2 LogButtonCentre = new(60, 1020);
     private static readonly Vector2 ControlSize = new(200, 80);
@@ -40,9 +40,7 @@ public static class LogOverlayBuilder
         group.Interactable = false;
         group.BlocksRaycasts = false;
 
-        var text = SceneUi.Text(SceneUi.Rect(panel.Transform, "Log Text", TextCentre, TextSize), LogManager.DefaultFontSize, Color.White);
-        text.Alignment = TextAlign.Left;
-        text.VerticalAlignment = TextVerticalAlign.Bottom;
+        SceneUi.Rect(panel.Transform, "Log Text", TextCentre, TextSize).AddComponent<LogLinesView>();
         Slider(panel.Transform, "Slider zoom", ZoomCentre, manager.Zoom);
         Slider(panel.Transform, "Slider fade", FadeCentre, manager.Fade);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Animation;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Shell;
@@ -21,6 +22,8 @@ public static class MessageBoxBuilder
     private static readonly Vector2 OkSize = new(380, 120);
     private static readonly Vector2 CloseCentre = new(950, 50);
     private static readonly Vector2 CloseSize = new(110, 110);
+    private const float OpenSeconds = 0.2f;
+    private const float OpenFromScale = 0.85f;
 
     /// <summary>The OK looks in <see cref="NoticeButtonColor"/> order.</summary>
     private static readonly string[] OkLooks = [UiArtNames.ButtonGreen, UiArtNames.ButtonBlue, UiArtNames.ButtonRed];
@@ -30,9 +33,8 @@ public static class MessageBoxBuilder
         var (root, card) = Card("NoticePanel");
         var notice = root.AddComponent<PanelNotice>();
         notice.panelManager = panelManager;
-        notice.TitleChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 56, "Notice");
+        (notice.TitleChangingKeyText, notice.DescriptionChangingKeyText) = Texts(card, "Notice", "Notice");
         notice.TitleText = notice.TitleChangingKeyText.txt;
-        notice.DescriptionChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Description", BodyCentre, BodySize), 40, "Notice");
         notice.DescriptionText = notice.DescriptionChangingKeyText.txt;
 
         var ok = SceneUi.Rect(card, "ButtonNotice", OkCentre, OkSize);
@@ -58,13 +60,16 @@ public static class MessageBoxBuilder
         var (root, card) = Card("WaittingPanel");
         var wait = root.AddComponent<WaittingPanel>();
         wait.panelManager = panelManager;
-        wait.TitleChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 56, "Wait");
+        (wait.TitleChangingKeyText, wait.DescriptionChangingKeyText) = Texts(card, "Wait", "Please Wait ");
         wait.TitleText = wait.TitleChangingKeyText.txt;
-        wait.DescriptionChangingKeyText = SceneUi.LocalizedText(SceneUi.Rect(card, "Description", BodyCentre, BodySize), 40, "Please Wait ");
         wait.DescriptionText = wait.DescriptionChangingKeyText.txt;
         root.SetActive(false);
         return wait;
     }
+
+    private static (ChangeLocalizedTxt Title, ChangeLocalizedTxt Description) Texts(Transform card, string titleKey, string descriptionKey) =>
+        (SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 56, titleKey),
+         SceneUi.LocalizedText(SceneUi.Rect(card, "Description", BodyCentre, BodySize), 40, descriptionKey));
 
     private static (GameObject Root, Transform Card) Card(string name)
     {
@@ -73,6 +78,10 @@ public static class MessageBoxBuilder
         var card = SceneUi.Rect(root.Transform, "Card", CardCentre, CardSize);
         card.Transform.Pivot = new Vector2(0.5f, 0.5f);
         SceneUi.Picture(card, UiArtNames.Panel);
+        // Real time, so a box opened over a paused level still opens.
+        var opening = card.AddComponent<Animator>();
+        opening.TimeMode = AnimatorTime.Unscaled;
+        opening.AddState(new AnimationClip("Open").Scale("", (0f, new Vector2(OpenFromScale)), (OpenSeconds, Vector2.One)));
         // Children are laid out from the card's top-left corner.
         var content = new GameObject("Content", card.Transform);
         content.Transform.LocalPosition = new Vector3(-CardSize / 2, 0);

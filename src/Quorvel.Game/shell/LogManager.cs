@@ -16,7 +16,6 @@ public sealed class LogManager : Behaviour
     public const int ShownTextLimit = 1_000_000;
     public const long FileLimitBytes = 4L * 1024 * 1024;
     public const int DefaultFontSize = 14;
-    public const int ShownLines = 40;
 
     public static readonly Color ErrorColor = new(1f, 0f, 0f, 1f);
     public static readonly Color WarningColor = new(1f, 0.92156863f, 0.015686275f, 1f);
@@ -35,7 +34,7 @@ public sealed class LogManager : Behaviour
     public static LogManager? Instance { get; private set; }
     public static CanvasGroup? logPanelCanvasGroup;
     public static Image? logPanelImage;
-    public static TextRenderer? logText;
+    public static LogLinesView? logText;
     public static Button? logButton;
     public static Button? clearButton;
     public static Image? clearButtonImage;
@@ -67,8 +66,7 @@ public sealed class LogManager : Behaviour
             _Log = value;
             if (shown.Length > ShownTextLimit)
                 _Log = Header;
-            if (logText is not null)
-                logText.Text = LogView.Tail(_Log, ShownLines);
+            logText?.Show(_Log);
         }
     }
 
@@ -191,8 +189,10 @@ public sealed class LogManager : Behaviour
     public void Zoom(float value)
     {
         fontSize = (int)((value + 1) * DefaultFontSize);
-        if (logText is not null)
-            logText.FontSize = fontSize;
+        if (logText is null)
+            return;
+        logText.FontSize = fontSize;
+        logText.Show(_Log);
     }
 
     public void Fade(float value)
@@ -248,7 +248,7 @@ public sealed class LogManager : Behaviour
         var panel = Transform.Find("Log Panel")?.GameObject;
         logPanelCanvasGroup = panel?.GetComponent<CanvasGroup>();
         logPanelImage = panel?.GetComponent<Image>();
-        logText = Transform.Find("Log Panel/Log Text")?.GameObject.GetComponent<TextRenderer>();
+        logText = Transform.Find("Log Panel/Log Text")?.GameObject.GetComponent<LogLinesView>();
         sliderZoom = Transform.Find("Log Panel/Slider zoom")?.GameObject.GetComponent<Slider>();
         sliderFade = Transform.Find("Log Panel/Slider fade")?.GameObject.GetComponent<Slider>();
         logButton = Transform.Find("Log Button")?.GameObject.GetComponent<Button>();

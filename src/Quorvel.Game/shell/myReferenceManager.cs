@@ -9,9 +9,10 @@ namespace Quorvel.Game.Shell;
 
 /// <summary>
 /// The scene's hub: one reference per manager of the scene, set by the scene builder and empty where the
-/// scene has no such manager. Only the upgrade-scene tutorials write a field at run time.
+/// scene has no such manager. Only the upgrade-scene tutorials write a field at run time. Partial, so a
+/// subsystem whose managers are not built yet adds its fields beside its own classes.
 /// </summary>
-public sealed class myReferenceManager : Behaviour, IStateReferences
+public sealed partial class myReferenceManager : Behaviour, IStateReferences
 {
     public GoToScene? goObject;
     public StoreManager? storeManager;
@@ -43,20 +44,12 @@ public sealed class myReferenceManager : Behaviour, IStateReferences
     public AdsScript? adsPathScript;
     public SpecialOffer? specialOffer;
     public EnterRestaurant? enterRestaurant;
-    public GameFinisher? gameFinisher;
-    public Customer? customerRef;
-    public Manager? managerRef;
-    public GameManager? gameManagerRef;
     public Foods? foodRef;
     public Order? orderRef;
-    public Coin? coinRef;
-    public ReferenceManager? refManage;
     public SliderBarScript? SliderBarIncome;
     public CoreSfxManager? coreSfxManager;
     public FixRatio? fixRatio;
-    public CalculateCustomerIncome? calculateCustomerIncome;
     public CandyCaneInCoreScript? CandyCaneInCore;
-    public GemRush? GemRush;
     public KitchenUpgrade? kitchenUpgrade;
     public CreateLvlPanel? createLvlPanel;
     public KitchenUtensil? kitchenUtensil;

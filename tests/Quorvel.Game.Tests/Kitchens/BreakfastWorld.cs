@@ -9,6 +9,7 @@ using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Level;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.Game.Tests.Kitchens;
 

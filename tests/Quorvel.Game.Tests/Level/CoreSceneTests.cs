@@ -1,13 +1,14 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
-using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 
 namespace Quorvel.Game.Tests.Level;
 
-public sealed class CoreSceneTests
+public sealed class CoreSceneTests : IDisposable
 {
+    public void Dispose() => Log.ClearHistory();
+
     [Theory]
     [InlineData(BreakfastCoreScene.Name)]
     [InlineData(PizzaCoreScene.Name)]
@@ -20,9 +21,19 @@ public sealed class CoreSceneTests
         Assert.True(customer.customerCounter >= 1);
         var first = customer.tempCustomers[0].Transform;
         Assert.True(first.GetChild(Customer.FirstBubbleChild).GameObject.ActiveSelf);
-        if (Environment.GetEnvironmentVariable("QUORVEL_SHOTS") is { } folder)
-            host.Screenshot(Path.Combine(folder, scene + ".png"));
-        host.Dispose();
-        Log.ClearHistory();
+    }
+
+    [Fact]
+    public void Unserved_breakfast_level_ends_once_every_customer_has_run_out_of_patience()
+    {
+        using var host = HeadlessHost.Start(new QuorvelGame(), BreakfastCoreScene.Name, options: new HostOptions { Seed = 9 });
+        var manager = host.Component<Manager>();
+        var finisher = host.Component<GameFinisher>();
+        var frames = 0;
+        while (!finisher.isFinishGame && frames++ < 60 * 300)
+            host.Step();
+        Assert.True(finisher.isFinishGame);
+        Assert.Equal(Customer.countOfCustomerInEachLvl, manager.customerUnsatisfied);
+        Assert.True(manager.deltaTimeSpend < manager.timeOfEachLvl);
     }
 }

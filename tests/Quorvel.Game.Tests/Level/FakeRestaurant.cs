@@ -78,7 +78,7 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
 
 public sealed class FakeOrder : Order
 {
-    public override void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject) => mainRawObject.SetActive(false);
+    protected override int DishChildren => 0;
 }
 
 public sealed class FakeSfx : CoreSfxManager

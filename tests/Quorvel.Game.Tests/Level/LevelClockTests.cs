@@ -35,6 +35,26 @@ public sealed class LevelClockTests
     }
 
     [Fact]
+    public void Clock_started_from_ten_by_a_tutorial_publishes_ten_first_and_ticks_at_once_in_a_short_level()
+    {
+        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(8, 0)], length: 20), d =>
+        {
+            FakeRestaurant.Mirror(d);
+            d.ThisLvlHasHelp = true;
+        });
+        var m = level.Manager;
+        level.Host.Advance(1);
+        Assert.False(m.isTickTokActivated);
+        m.StartRoutine(m.GameTimer(10));
+        Assert.Equal(10, m.deltaTimeSpend);
+        Assert.True(m.isTickTokActivated);
+        level.Data.ThisLvlHasHelp = false;
+        level.Customer.come();
+        level.Host.Advance(0.25);
+        Assert.Equal(1, level.Customer.customerCounter);
+    }
+
+    [Fact]
     public void Start_panel_shows_the_level_goals_and_play_starts_the_kitchen_and_prices_every_customer()
     {
         var family = new FakeRestaurant([new FakeRow(5, 0), new FakeRow(9, 1)]);

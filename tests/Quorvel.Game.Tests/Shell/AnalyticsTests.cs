@@ -8,7 +8,7 @@ using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class AnalyticsTests
+public class AnalyticsTests : ShellTest
 {
     private static string Config(string configs) => "{\"configs\":" + configs + ",\"abId\":\"ab-1\",\"abVariantId\":\"v-2\"}";
 

@@ -7,7 +7,7 @@ using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class BarTests
+public class BarTests : ShellTest
 {
     private static (HeadlessHost Host, SliderBarScript Bar) Bar(float startWidth)
     {

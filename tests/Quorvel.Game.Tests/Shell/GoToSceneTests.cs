@@ -6,7 +6,7 @@ using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class GoToSceneTests
+public class GoToSceneTests : ShellTest
 {
     private readonly Dictionary<string, int> _builds = new();
 
@@ -129,5 +129,18 @@ public class GoToSceneTests
         host.World.LoadSceneImmediately("Alpha");
         host.Step();
         Assert.Equal("christmas", host.Component<GoToScene>().LoadingSceneDefaultImage!.Sprite);
+    }
+
+    [Fact]
+    public void Playing_a_package_level_again_drops_the_kept_scene_and_loads_the_package_anew()
+    {
+        using var host = Start();
+        Settle(host);
+        host.Component<myReferenceManager>().DataManager!.isAddressable = true;
+        var curtain = host.Component<GoToScene>();
+        curtain.ReloadScene("unused", "Beta");
+        Assert.True(Games.Logged("i in "));
+        host.AdvanceUntil(() => host.World.ActiveScene!.Name == "Beta");
+        Assert.Equal(1, _builds["Beta"]);
     }
 }

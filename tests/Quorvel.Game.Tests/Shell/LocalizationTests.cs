@@ -6,7 +6,7 @@ using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class LocalizationTests
+public class LocalizationTests : ShellTest
 {
     /// <summary>Every entry the shell shows: the tips, the message boxes and the wait panels.</summary>
     public static readonly string[] ShellKeys =
@@ -21,12 +21,11 @@ public class LocalizationTests
     [Fact]
     public void Every_shell_text_exists_in_English_Persian_and_Chinese()
     {
-        using var host = Games.WithScene(() => { });
-        var localization = host.World.Services.Localization;
         foreach (var locale in Locale.All)
         {
-            localization.SelectLocale(locale);
-            var missing = ShellKeys.Where(k => !localization.Has(SceneUi.ShellTable, k)).ToList();
+            var file = Path.Combine(AppContext.BaseDirectory, "data", "localization", $"{SceneUi.ShellTable}.{locale.Code}.json");
+            var entries = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
+            var missing = ShellKeys.Where(k => !entries.TryGetValue(k, out var text) || text.Length == 0).ToList();
             Assert.True(missing.Count == 0, $"{locale.Name} lacks: {string.Join(" | ", missing)}");
         }
     }

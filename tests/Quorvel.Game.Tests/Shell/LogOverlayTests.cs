@@ -6,7 +6,7 @@ using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class LogOverlayTests
+public class LogOverlayTests : ShellTest
 {
     private static HeadlessHost Start(bool saveToFile = false)
     {
@@ -122,5 +122,13 @@ public class LogOverlayTests
         Assert.Contains("Log->after the limit", File.ReadAllText(path));
         Assert.True(new FileInfo(path).Length < 1000);
         Assert.True(File.Exists(Path.ChangeExtension(path, ".old.txt")));
+    }
+
+    [Fact]
+    public void The_panel_shows_each_line_in_its_entrys_colour_without_the_tags()
+    {
+        var lines = LogLinesView.Parse(LogManager.Header + LogManager.Entry(LogKind.Error, "boom", "at A\nat B") + LogManager.Entry(LogKind.Warning, "careful", "")).ToList();
+        Assert.Equal(["Log:", "- boom", "at A", "at B", "- careful"], lines.Select(l => l.Text));
+        Assert.Equal([Color.White, LogManager.ErrorColor, LogManager.ErrorColor, LogManager.ErrorColor, LogManager.WarningColor], lines.Select(l => l.Color));
     }
 }

@@ -11,7 +11,7 @@ using Quorvel.Game.Tutorials;
 namespace Quorvel.Game.Tests.Shell;
 
 /// <summary>The few behaviours the neighbouring subsystems' first classes already hold.</summary>
-public class NeighbourServiceTests
+public class NeighbourServiceTests : ShellTest
 {
     [Theory]
     [InlineData(0, "0")]
@@ -23,16 +23,23 @@ public class NeighbourServiceTests
     [Fact]
     public void The_interior_notification_id_joins_restaurant_and_element() => Assert.Equal(512, InteriorUpgrade.NotificationId(4, 12));
 
-    [Fact]
-    public void Counters_add_reset_and_track_streaks_in_the_main_save()
+    private static (Quorvel.Engine.Hosting.HeadlessHost Host, myReferenceManager Hub) WithCounters()
     {
         myReferenceManager hub = null!;
-        using var host = Games.WithScene(() =>
+        var host = Games.WithScene(() =>
         {
             hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load());
             hub.achievementsManager = ShellSceneParts.KeptAchievements(hub.MainSceneDataHandler);
         });
         host.Step();
+        return (host, hub);
+    }
+
+    [Fact]
+    public void Counters_add_reset_and_track_streaks_in_the_main_save()
+    {
+        var (host, hub) = WithCounters();
+        using var _ = host;
         var counters = hub.achievementsManager!.achievementsFullfill!;
         counters.Achievement3(3);
         counters.Achievement3(3);
@@ -92,5 +99,34 @@ public class NeighbourServiceTests
         StaticDataRef.coinTotal = 1500;
         wallet.EarnCoinInCore(200, text);
         Assert.Equal("1 700", text.Text);
+    }
+
+    [Theory]
+    [InlineData("2026-01-15 08:00:00", 3)]
+    [InlineData("2025-12-15 08:00:00", 0)]
+    [InlineData("15/01/2026", 0)]
+    public void Levels_of_the_same_calendar_day_count_and_another_month_starts_again(string stored, int counter)
+    {
+        var (host, hub) = WithCounters();
+        using var _ = host;
+        var counters = hub.achievementsManager!.achievementsFullfill!;
+        hub.MainSceneDataHandler!.acheivementAmountMain[8] = 2;
+        Prefs.SetString(AchievementsFullfill.Achievement8Key, stored);
+        counters.Achievement8();
+        Assert.Equal(counter, counters.Counter(8));
+    }
+
+    [Fact]
+    public void Play_time_counts_whole_hours_from_the_first_check_after_start_up()
+    {
+        var (host, hub) = WithCounters();
+        using var _ = host;
+        var counters = hub.achievementsManager!.achievementsFullfill!;
+        Prefs.SetInt(AchievementsFullfill.EnterFromSplashKey, 1);
+        counters.Achievement9();
+        Assert.Equal(0, Prefs.GetInt(AchievementsFullfill.EnterFromSplashKey));
+        host.Clock.Advance(TimeSpan.FromMinutes(150));
+        counters.Achievement9();
+        Assert.Equal(2, counters.Counter(9));
     }
 }

@@ -3,7 +3,7 @@ using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class PanelStackTests
+public class PanelStackTests : ShellTest
 {
     [Theory]
     [InlineData(PanelShowBehaviour.KEEP_PREVIOUS, true)]

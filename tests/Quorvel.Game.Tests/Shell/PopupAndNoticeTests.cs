@@ -7,7 +7,7 @@ using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class PopupAndNoticeTests
+public class PopupAndNoticeTests : ShellTest
 {
     private static PanelInstanceModel Entry(string id, int priority, List<string> shown)
     {

@@ -4,12 +4,13 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Progression;
+using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class SceneGlueTests
+public class SceneGlueTests : ShellTest
 {
     [Theory]
     [InlineData("MainScene", BackScript.Scenes.Core, BackScript.Scenes.Main)]
@@ -174,5 +175,24 @@ public class SceneGlueTests
         Assert.True(panel.ActiveSelf);
         Assert.Equal(0, Prefs.GetInt(MenuScript.BtnLvlClickKey));
         Assert.Equal(2.5f, menu.sliderValueCalcute(4, 10));
+    }
+
+    [Theory]
+    [InlineData("PizzaKitchen", "MainScene")]
+    [InlineData("BreakfastUpgradeScene", "MainScene")]
+    [InlineData("BreakfastInterior", "BreakfastUpgradeScene")]
+    [InlineData("CoreBreakfast", "CoreBreakfast")]
+    public void Back_in_a_restaurant_scene_goes_back_a_step_and_does_nothing_in_a_level(string scene, string expected)
+    {
+        using var host = HeadlessHost.Start(new QuorvelGame(), scene, register: w =>
+        {
+            foreach (var name in new[] { scene, "BreakfastUpgradeScene" }.Distinct())
+                w.SceneRegistry.Register(name, () => ShellSceneParts.AddBackKey(ShellSceneParts.BuildHub(RestaurantDatasLoader.Load())));
+        });
+        host.Advance(0.8);
+        host.PressKey(Key.Back);
+        host.Advance(2.5);
+        Assert.Equal(expected, host.World.ActiveScene!.Name);
+        Assert.False(host.Component<myReferenceManager>().NoticePanel!.GameObject.ActiveSelf);
     }
 }

@@ -3,7 +3,7 @@ using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Tests.Shell;
 
-public class SplashTests
+public class SplashTests : ShellTest
 {
     [Theory]
     [InlineData(1500, 30)]

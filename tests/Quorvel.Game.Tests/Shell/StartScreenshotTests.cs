@@ -6,7 +6,7 @@ using Quorvel.Game.Shell;
 namespace Quorvel.Game.Tests.Shell;
 
 /// <summary>The start as a person sees it, in each language: Splash, the curtain with a tip, then the map. Pictures land in "screenshots".</summary>
-public class StartScreenshotTests
+public class StartScreenshotTests : ShellTest
 {
     public static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
 

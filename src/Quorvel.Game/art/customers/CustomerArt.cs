@@ -14,26 +14,51 @@ public static class CustomerArt
 
     internal static readonly Dictionary<string, uint> Tones = new()
     {
-        ["light"] = 0xF6D3B3, ["tan"] = 0xE0AC7E, ["brown"] = 0xB37A4C, ["dark"] = 0x7A4E2D,
+        ["light"] = 0xF6D3B3,
+        ["tan"] = 0xE0AC7E,
+        ["brown"] = 0xB37A4C,
+        ["dark"] = 0x7A4E2D,
     };
 
     internal static readonly Dictionary<string, uint> Outfits = new()
     {
-        ["dress-purple"] = 0x8E5CC2, ["dress-teal"] = 0x2FA39A, ["jacket-blue"] = 0x3A72C9, ["sweater-green"] = 0x4E9F4A,
-        ["cardigan-lilac"] = 0xB79AD6, ["coat-brown"] = 0x8A5A34, ["hoodie-orange"] = 0xF08A24, ["robe-white"] = 0xF2F0EA,
-        ["tracksuit-yellow"] = 0xF2C530, ["romper-pink"] = 0xF28DB2, ["santa-suit"] = 0xD6332E,
+        ["dress-purple"] = 0x8E5CC2,
+        ["dress-teal"] = 0x2FA39A,
+        ["jacket-blue"] = 0x3A72C9,
+        ["sweater-green"] = 0x4E9F4A,
+        ["cardigan-lilac"] = 0xB79AD6,
+        ["coat-brown"] = 0x8A5A34,
+        ["hoodie-orange"] = 0xF08A24,
+        ["robe-white"] = 0xF2F0EA,
+        ["tracksuit-yellow"] = 0xF2C530,
+        ["romper-pink"] = 0xF28DB2,
+        ["santa-suit"] = 0xD6332E,
     };
 
     internal static readonly Dictionary<string, uint> HairColours = new()
     {
-        ["bun"] = 0x3B2A20, ["bob"] = 0x1E1A1A, ["grey-curls"] = 0xC9C5C0, ["red-long"] = 0xC4532B, ["cap"] = 0x2F6E8F,
-        ["short-black"] = 0x1E1A1A, ["cap-back"] = 0xD6332E, ["pigtails"] = 0x6B4226, ["santa-hat"] = 0xD6332E, ["festive-hat"] = 0x2E8B57,
+        ["bun"] = 0x3B2A20,
+        ["bob"] = 0x1E1A1A,
+        ["grey-curls"] = 0xC9C5C0,
+        ["red-long"] = 0xC4532B,
+        ["cap"] = 0x2F6E8F,
+        ["short-black"] = 0x1E1A1A,
+        ["cap-back"] = 0xD6332E,
+        ["pigtails"] = 0x6B4226,
+        ["santa-hat"] = 0xD6332E,
+        ["festive-hat"] = 0x2E8B57,
     };
 
     internal static readonly Dictionary<string, uint> Scarves = new()
     {
-        ["rose"] = 0xC95C7A, ["navy"] = 0x2E3F6E, ["plum"] = 0x6E3A63, ["olive"] = 0x6F7A3A, ["sand"] = 0xC9A66B,
-        ["white"] = 0xECE8E0, ["grey"] = 0x8C8C8C, ["red"] = 0xB8322E,
+        ["rose"] = 0xC95C7A,
+        ["navy"] = 0x2E3F6E,
+        ["plum"] = 0x6E3A63,
+        ["olive"] = 0x6F7A3A,
+        ["sand"] = 0xC9A66B,
+        ["white"] = 0xECE8E0,
+        ["grey"] = 0x8C8C8C,
+        ["red"] = 0xB8322E,
     };
 
     public static void Register(ArtBook book)

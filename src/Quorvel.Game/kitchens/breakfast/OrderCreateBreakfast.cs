@@ -38,6 +38,8 @@ public sealed class OrderCreateBreakfast : Order
 
     private string[] _plateTags = [];
 
+    protected override int DishChildren => PlateParts;
+
     protected override void Awake()
     {
         base.Awake();
@@ -166,12 +168,9 @@ public sealed class OrderCreateBreakfast : Order
         foreach (var flags in new[] { isFriedEggCreated, isEggToastCreated, isMainStuffCreated, isTomatoCreated, isBeanCreated, isBaconCreated })
             flags[numberOfPlace] = false;
         food.platesCollider[numberOfPlace].Enabled = false;
-        mainRawObject.SetActive(false);
+        base.setFirstStatusOrder(numberOfPlace, mainRawObject);
         mainRawObject.Tag = _plateTags[numberOfPlace];
-        var parts = mainRawObject.Transform;
-        if (parts.ChildCount != PlateParts)
-            Log.Warning("!!!bug happened");
-        foreach (var part in parts.Children)
+        foreach (var part in mainRawObject.Transform.Children)
             part.GameObject.SetActive(false);
         outOfRange();
     }

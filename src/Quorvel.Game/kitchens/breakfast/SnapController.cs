@@ -10,7 +10,7 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// hover highlights, the burn pause of a lifted egg or egg toast, and on release the hand-over to the
 /// plates, the warmer, a customer or the trash. The item always goes back to its spot.
 /// </summary>
-public sealed class SnapController : Behaviour, ICustomerSnapPoints
+public sealed class SnapController : Level.SnapController
 {
     public const int TrashIndex = 4;
 
@@ -20,18 +20,13 @@ public sealed class SnapController : Behaviour, ICustomerSnapPoints
     public OrderDeliverBreakfast orderDeliver = null!;
     public Customer customer = null!;
     public List<Transform> orderCreateSnapPoints = new();
-    public List<Transform> customerSnapPoints = new();
     public List<Transform> trashBinSnapPoint = new();
     public List<Transform> trashORCustomerSnapPoint = new();
     public List<Transform> orderOrWarmerSnapPoint = new();
     public List<float> orderCreateSnapRange = new(), customerSnapRange = new(), trashBinSnapRange = new();
     public List<float> trashORCustomerSnapRange = new(), orderOrWarmerSnapRange = new();
-    public List<Draggable> draggableObjects = new();
     public int placeNumberOnDrag;
     public int customerIndex;
-
-    IReadOnlyList<Transform> ICustomerSnapPoints.customerSnapPoints => customerSnapPoints;
-    IReadOnlyList<Draggable> ICustomerSnapPoints.draggableObjects => draggableObjects;
 
     protected override void Start()
     {

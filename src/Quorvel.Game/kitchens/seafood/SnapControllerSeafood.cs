@@ -1,11 +1,8 @@
-using Quorvel.Engine;
 using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Kitchens.Seafood;
 
-/// <summary>The Seafood drop targets: one per seat, and the draggable items with the dessert last.</summary>
-public sealed class SnapControllerSeafood : Behaviour
+/// <summary>The Seafood drop targets.</summary>
+public sealed class SnapControllerSeafood : SnapController
 {
-    public List<Transform> customerSnapPoints = new();
-    public List<Draggable> draggableObjects = new();
 }

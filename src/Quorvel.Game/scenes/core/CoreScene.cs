@@ -3,8 +3,8 @@ using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
-using Quorvel.Game.State;
 using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Scenes.Core;
 

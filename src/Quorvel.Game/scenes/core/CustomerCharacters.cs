@@ -14,6 +14,9 @@ public static class CustomerCharacters
 {
     public const string Idle = "idle", Walk = "walk", Happy = "happy", Normal = "normal", Worried = "worried", Angry = "angry";
 
+    // An impatient customer fidgets faster.
+    private const float WorriedSpeed = 1.3f, AngrySpeed = 1.6f;
+
     private sealed record Look(CharacterNames Name, string Tone, string Hair, string Outfit, string EverydayOutfit, string ScarfColour);
 
     // The last one comes only while the Christmas event runs.
@@ -47,6 +50,8 @@ public static class CustomerCharacters
         character.normal = [new(Normal)];
         character.worried = [new(Worried)];
         character.angry = [new(Angry)];
+        character.worriedTimeScale = WorriedSpeed;
+        character.angryTimeScale = AngrySpeed;
         var festive = look.Name == CharacterNames.Santa;
         character.skinNormal = festive ? [] : ["default", "everyday"];
         character.skinMuslems = festive ? [] : ["modest"];

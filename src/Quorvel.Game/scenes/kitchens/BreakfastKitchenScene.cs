@@ -11,6 +11,7 @@ using Quorvel.Game.Scenes.Core;
 using A = Quorvel.Game.Art.BreakfastArtNames;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 using L = Quorvel.Game.Scenes.Kitchens.BreakfastKitchenLayout;
+using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.Game.Scenes.Kitchens;
 
