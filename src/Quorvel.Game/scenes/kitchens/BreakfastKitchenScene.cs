@@ -64,7 +64,6 @@ public static class BreakfastKitchenScene
         trash.orderRef = orderCreate;
         trash.coreSfxManager = sfx;
         trash.currencyManager = hub.currencyManager!;
-        trash.currencyManager.coin = level.Coin;
 
         orderCreate.food = food;
         orderCreate.customer = level.Customer;
