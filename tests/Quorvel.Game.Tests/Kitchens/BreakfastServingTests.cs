@@ -40,7 +40,7 @@ public sealed class BreakfastServingTests
         level.Drag(food.orangJuiceGlassReady[0].GameObject, level.Seat(seat));
         Assert.Equal(2, level.Create.countOfDeliverOrder[0]);
         Assert.True(level.Create.isCustomerGone[0]);
-        Assert.Equal(plateIncome + food.incomeOfDrink, level.Host.Component<CalculateCustomerIncome>().IncomeOfEachPlace[seat]);
+        Assert.Equal(plateIncome + food.incomeOfDrink + (int)level.Customer.tipCoin, level.Host.Component<Coin>().incomeOfDay);
         Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)global::Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder.FriedEggTomatoes]);
         Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)global::Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder.OrangeJuice]);
     }
