@@ -38,9 +38,9 @@ public sealed class PaymentWorld : IDisposable
     public CalculateCustomerIncome Income => Core.Host.Component<CalculateCustomerIncome>();
 
     /// <summary>Customer 0 orders slot 0 and slot <paramref name="secondSlot"/> (2 is the dessert); a second customer comes much later.</summary>
-    public static PaymentWorld Start(int secondSlot = 1, int dessertUnlocked = 1, Action? tune = null) =>
+    public static PaymentWorld Start(int secondSlot = 1, int dessertUnlocked = 1, int level = 5, Action? tune = null) =>
         new(CoreWorld.Start(new FakeRestaurant([new FakeRow(1, 0, secondSlot), new FakeRow(150, 0)], length: 200, patience: Patience),
-            d => { FakeRestaurant.Mirror(d, dessertUnlocked: dessertUnlocked); tune?.Invoke(); }));
+            d => { FakeRestaurant.Mirror(d, level: level, dessertUnlocked: dessertUnlocked); tune?.Invoke(); }));
 
     public void Dispose() => Core.Dispose();
 }
