@@ -4,8 +4,8 @@ using Quorvel.Engine.Localization;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
-using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 

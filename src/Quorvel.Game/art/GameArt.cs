@@ -17,7 +17,6 @@ public static class GameArt
         SeafoodArt.Register(book);
         HabibiHouseArt.Register(book);
         MapArt.Register(book);
-        CustomerRigArt.Register(book);
         StationRigArt.Register(book);
         CustomerArt.Register(book);
     }

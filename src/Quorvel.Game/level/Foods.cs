@@ -4,6 +4,8 @@ using Quorvel.Engine.Animation;
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Level;
 
@@ -17,6 +19,7 @@ public abstract class Foods : Behaviour
     public const int CookSlotCount = 12;
     public const string TapState = "Tap";
 
+    public myReferenceManager? myRef;
     public Foods? breakfastFood, pizzaFood, ramenFood, seafood, habibiHouse;
     public List<FoodsTimer> cookingTimers = new();
     public List<FoodsTimer> burningTimers = new();
@@ -39,6 +42,9 @@ public abstract class Foods : Behaviour
     public GameFinisher? gameFinisher;
 
     protected bool LevelFinished => gameFinisher is { isFinishGame: true };
+
+    /// <summary>The achievements of the run, when the hub has them.</summary>
+    public AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
 
     /// <summary>Lays out the counter for the current upgrade levels.</summary>
     public abstract void ArrangeDeskEleman();

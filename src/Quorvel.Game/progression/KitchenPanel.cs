@@ -16,7 +16,6 @@ public sealed class KitchenPanel : Behaviour
     public GameObject? afterPanel;
     public Image? beforePicture;
     public Image? afterPicture;
-    public TextRenderer? nameTxt;
     public TextRenderer? levelBeforeTxt;
     public TextRenderer? levelAfterTxt;
     public TextRenderer? xpTxt;

@@ -145,9 +145,9 @@ public sealed class XpManager : Behaviour
         var (coins, gems) = PendingReward();
         var unlocked = myRef?.MainSceneDataHandler?.restaurantCategoryUnlock ?? [];
         var opening = Array.IndexOf(openLvls, level);
+        var isLocked = opening >= 0 && (opening >= unlocked.Length || unlocked[opening] != 1);
         if (opening >= 0)
         {
-            var isLocked = opening >= unlocked.Length || unlocked[opening] != 1;
             lvlupPanel?.levelUp(level - 1, level, coins, gems, isLocked, restaurantsBuildingsSprite.ElementAtOrDefault(opening), restaurantsNames[opening] + UnlockedKeySuffix, opening);
             if (isLocked)
                 myRef?.unlockRestaurant?.makePurchasableRestaurant(opening);
@@ -156,6 +156,10 @@ public sealed class XpManager : Behaviour
         {
             lvlupPanel?.levelUp(level - 1, level, coins, gems, false, null, null, -1);
         }
+        // In the free-restaurant group a new restaurant is the way out, and its button claims the reward too.
+        var freeRestaurant = isLocked && Prefs.GetInt(FreeRestaurantKey) == 1;
+        lvlupPanel?.OpenUnlockPanel?.GameObject.SetActive(freeRestaurant);
+        lvlupPanel?.closePanelBtn?.GameObject.SetActive(!freeRestaurant);
         World.Current.Services.Analytics.Design("Level Up" + EventIds.Separator + level.ToString(CultureInfo.InvariantCulture));
     }
 

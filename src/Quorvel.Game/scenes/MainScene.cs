@@ -1,6 +1,6 @@
 using Quorvel.Engine;
-using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Progression;
+using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -17,13 +17,7 @@ public static class MainScene
         fonts.languages = DiffrentFontSizes.Load();
 
         var datas = RestaurantDatasLoader.Load();
-        var hub = ShellSceneParts.BuildHub(datas, createMissingFiles: true);
-        hub.menuScript = hub.GameObject.AddComponent<MenuScript>();
-        hub.localizationRefs = hub.GameObject.AddComponent<LocalizationRefsInMain>();
-        hub.localizationRefs.myRef = hub;
-        hub.achievementsManager = ShellSceneParts.KeptAchievements(hub.MainSceneDataHandler);
-        ShellSceneParts.AddBackKey(hub);
-        ProgressionSceneParts.AddWalletAndExperience(hub, datas);
+        var hub = ProgressionSceneParts.BuildHub<LocalizationRefsInMain>(datas, createMissingFiles: true);
         MapBuilder.Build(hub, datas);
     }
 }

@@ -126,5 +126,23 @@ public class ExperienceTests
         Assert.Equal(3, StaticDataRef.playerLvl);
         Assert.Equal(named, road.Host.Find("NewRestaurant") is not null);
         Assert.Equal(named, road.Host.Find("Sale1") is not null);
+        Assert.Null(road.Host.Find("OpenRestaurantButton"));
+    }
+
+    [Fact]
+    public void In_the_free_restaurant_group_the_new_restaurant_button_claims_and_leads_to_its_unlock_panel()
+    {
+        using var road = Road.OnMap();
+        Prefs.SetInt(XpManager.FreeRestaurantKey, 1);
+        (StaticDataRef.playerLvl, StaticDataRef.xpTotal, StaticDataRef.coinTotal) = (2, 0, 0);
+        Earn(road, 161);
+        road.Host.Advance(1.5);
+
+        Assert.Null(road.Host.Find("ClaimButton"));
+        road.Host.Tap("OpenRestaurantButton");
+        road.Host.Step();
+        Assert.True(StaticDataRef.coinTotal > 0);
+        Assert.True(road.Hub.unlockRestaurant!.unlockRestaurantPanel!.ActiveSelf);
+        Assert.Equal(RestaurantIndex.Pizza, road.Hub.unlockRestaurant.restaurantIndex);
     }
 }

@@ -63,7 +63,7 @@ public class KitchenDataTests
 
     [Theory]
     [MemberData(nameof(Indexes))]
-    public void The_dessert_opens_last_at_the_kitchen_limit_and_every_picture_is_painted(int restaurant)
+    public void The_dessert_opens_last_at_the_kitchen_limit_and_every_picture_of_the_restaurant_is_painted(int restaurant)
     {
         var art = new ArtBook();
         GameArt.Register(art);
@@ -71,8 +71,10 @@ public class KitchenDataTests
         var limit = CategoryConstants.ByIndex[restaurant].KitchenLvlLimit;
         Assert.Equal(limit, shelf[^1].openLevel);
         Assert.All(shelf, e => Assert.InRange(e.openLevel, 1, limit));
+        var field = Datas.Main.RestaurantField[restaurant];
+        string?[] map = [field.restaurantSprite, field.restaurantEnterSprite, field.restaurantBuildingSprite, .. field.sampleFoodList];
         var samples = Scenes.Progression.EntrySamples.Load()[restaurant].FoodSprite;
-        Assert.All(shelf.SelectMany(e => e.spriteOfEleman).Concat(samples), sprite => Assert.True(art.Has(sprite), sprite));
+        Assert.All(shelf.SelectMany(e => e.spriteOfEleman).Concat(samples).Concat(map), sprite => Assert.True(sprite is not null && art.Has(sprite), sprite));
     }
 
     [Fact]

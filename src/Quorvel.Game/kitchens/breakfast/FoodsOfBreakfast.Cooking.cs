@@ -1,6 +1,7 @@
 using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Game.Level;
+using Quorvel.Game.Tutorials;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
@@ -27,15 +28,27 @@ public sealed partial class FoodsOfBreakfast
         if (tag is null)
             return;
         if (tag == TagOf(K.friedEggPan))
+        {
             StartRoutine(firedEggCookIE());
+            Hand?.DeactivateHelperHand([HandActionState.CreateMainOrder1]);
+        }
         else if (tag == TagOf(K.eggToastPan))
+        {
             StartRoutine(eggToastCookIE());
+            Hand?.DeactivateHelperHand([HandActionState.CreateMainOrder2]);
+        }
         else if (tag == TagOf(K.croissantOven))
             StartRoutine(croissantOvenCookingIE());
         else if (tag == TagOf(K.friedEggTabletop))
+        {
+            Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder1, HandActionState.FailPlaceMainOrder1]);
             firstPlaceCreation(friedEggPlate, Count(K.friedEggTabletop), sfx.placeChinaPlate, tapItemAnimators[(int)K.friedEggTabletop]);
+        }
         else if (tag == TagOf(K.eggToastTabletop))
+        {
+            Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder2, HandActionState.FailPlaceMainOrder2]);
             firstPlaceCreation(eggToastPlate, Count(K.eggToastTabletop), sfx.placeChinaPlate.Skip(PlacesPerStack).ToList(), tapItemAnimators[(int)K.eggToastTabletop]);
+        }
     }
 
     private string TagOf(K k) => tagName[(int)k];
@@ -110,7 +123,8 @@ public sealed partial class FoodsOfBreakfast
         while (remainTimeToBurn[slot] > 0);
         if (!pans.IsReady(p))
             yield break;
-        achievements?.Achievement26();
+        Hand?.DeactivateHelperHand([HandActionState.PreventBurning]);
+        Achievements?.Achievement26();
         pans.ShowBurnt(p);
         burningTimers[slot].Deactivating();
         CoreSfxManager.StopAt(frying, p);

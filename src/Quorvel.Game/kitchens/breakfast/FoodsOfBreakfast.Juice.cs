@@ -16,8 +16,8 @@ public sealed partial class FoodsOfBreakfast
     private static readonly WaitForSeconds SplashLead = new(0.1f);
     private static readonly WaitForSeconds FullGlass = new(FullGlassSeconds);
 
-    public Animator[] juiceDispenserSpine = [];
-    public GameObject[] juiceGlassSpine = [];
+    public Animator[] juiceDispenserAnim = [];
+    public GameObject[] juiceGlassPouring = [];
 
     /// <summary>Each dispenser pours a glass unless one stands ready or it is pouring; counts outside 1 to 3 pour nothing.</summary>
     public void orangeJuicePrepare()
@@ -25,26 +25,26 @@ public sealed partial class FoodsOfBreakfast
         var count = Count(K.juiceDispenser);
         if (count is < 1 or > MaxDispensers)
             return;
-        for (var d = 0; d < count && d < juiceDispenserSpine.Length; d++)
+        for (var d = 0; d < count && d < juiceDispenserAnim.Length; d++)
             StartRoutine(juiceDispenser(d));
     }
 
     /// <summary>The full glass appears 0.1 s after the pour's length.</summary>
     public IEnumerator juiceDispenser(int d)
     {
-        if (orangJuiceGlassReady[d].GameObject.ActiveSelf || juiceDispenserSpine[d].IsInState(DispenserOn))
+        if (orangJuiceGlassReady[d].GameObject.ActiveSelf || juiceDispenserAnim[d].IsInState(DispenserOn))
             yield break;
         var t = Duration(K.juiceDispenser);
-        juiceDispenserSpine[d].Play(DispenserOn);
+        juiceDispenserAnim[d].Play(DispenserOn);
         yield return SplashLead;
-        juiceGlassSpine[d].SetActive(true);
+        juiceGlassPouring[d].SetActive(true);
         CoreSfxManager.PlayAt(sfx.pouringJuice, d);
         yield return new WaitForSeconds(Math.Max(0, t - FullGlassSeconds));
         yield return FullGlass;
         orangJuiceGlassReady[d].GameObject.SetActive(true);
         yield return SplashLead;
-        juiceGlassSpine[d].SetActive(false);
-        juiceDispenserSpine[d].Play(DispenserOff);
+        juiceGlassPouring[d].SetActive(false);
+        juiceDispenserAnim[d].Play(DispenserOff);
         CoreSfxManager.StopAt(sfx.pouringJuice, d);
     }
 }

@@ -3,8 +3,8 @@ using Quorvel.Engine.Animation;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
-using Quorvel.Game.Progression;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
@@ -22,7 +22,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
 
     public DataManager DataManager = null!;
     public BreakfastSfx sfx = null!;
-    public AchievementsFullfill? achievements;
+    public ReferenceManager refManage = null!;
     public BreakfastKitchenTable table = null!;
 
     public GameObject[] foodWarmer = [];
@@ -71,6 +71,9 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
 
     public int incomeOfFriedEggPlate, incomeOfEggToastPlate;
 
+    /// <summary>The first level's hint hand, when the level has one.</summary>
+    public HelperHandBreakfast? Hand => refManage.helperHandBreakfast;
+
     public bool[] friedEggPanIsEmpty => friedEggPans.inUse;
     public bool[] eggToastPanIsEmpty => eggToastPans.inUse;
 
@@ -102,7 +105,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
     /// <summary>The dispensers below their count stand on the counter for the whole level, in the look of their level.</summary>
     protected override void Start()
     {
-        var dispensers = juiceDispenserSpine.Take(Count(K.juiceDispenser)).Select(a => a.GameObject.GetComponent<SpriteRenderer>()!).ToList();
+        var dispensers = juiceDispenserAnim.Take(Count(K.juiceDispenser)).Select(a => a.GameObject.GetComponent<SpriteRenderer>()!).ToList();
         replaceSpriteForEachLvl(dispensers, juiceDispenserEachLvl, Look(K.juiceDispenser));
         ShowFirst(dispensers, dispensers.Count);
     }
@@ -219,8 +222,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
         if (n >= pans.inUse.Length)
             return;
         CoreSfxManager.StopAt(sfx.burningFood, pans.Slot(n));
-        pans.inUse[n] = false;
-        pans.burnt[n].SetActive(false);
+        pans.ClearBurnt(n);
     }
 
     private static void ShowFirst(IEnumerable<GameObject> items, int count)

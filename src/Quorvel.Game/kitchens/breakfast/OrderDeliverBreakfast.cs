@@ -168,11 +168,11 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
 
     public void mainFoodDelivered(int c, int slot, Draggable d)
     {
-        achievements?.Achievement22();
-        achievements?.Achievement28(d);
-        achievements?.Achievement29();
+        Achievements?.Achievement22();
+        Achievements?.Achievement28(d);
+        Achievements?.Achievement29();
         if (isTomato || isBean || isBacon)
-            achievements?.Achievement25();
+            Achievements?.Achievement25();
         KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var place);
         CloseBubbleItem(c, slot);
         if (place >= 0)
@@ -180,6 +180,9 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         order.isCustomerDeliverOrder[c, slot] = true;
         increaseCustomerWaitTimeSlider(c);
         increaseCustomerTipTimeSlider(c);
+        food.Hand?.DeactivateHelperHand(isEgg
+            ? [HandActionState.DeliverMainOrder1, HandActionState.FailDeliverMainOrder1]
+            : [HandActionState.DeliverMainOrder2, HandActionState.FailDeliverMainOrder2]);
         DeliveryCountDataSaver();
         sfx.deliverOrder?.Play();
         outOfRange();
@@ -191,11 +194,12 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         d.GameObject.SetActive(false);
         if (foodType == K.orangeJuice)
         {
-            achievements?.Achievement23();
+            food.Hand?.DeactivateHelperHand([HandActionState.DeliverAutoOrder]);
+            Achievements?.Achievement23();
             food.orangeJuicePrepare();
         }
         else
-            achievements?.Achievement24();
+            Achievements?.Achievement24();
         order.isCustomerDeliverOrder[c, slot] = true;
         increaseCustomerWaitTimeSlider(c);
         increaseCustomerTipTimeSlider(c);

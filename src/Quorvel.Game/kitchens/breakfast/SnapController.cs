@@ -8,7 +8,8 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// <summary>
 /// Turns the Breakfast kitchen's drags into kitchen actions: the nearest target the item may go to, the
 /// hover highlights, the burn pause of a lifted egg or egg toast, and on release the hand-over to the
-/// plates, the warmer, a customer or the trash. The item always goes back to its spot.
+/// plates, the warmer, a customer or the trash. The item always goes back to its spot. Its seats and
+/// items are the ones every restaurant's controller shares with the level.
 /// </summary>
 public sealed class SnapController : Level.SnapController
 {

@@ -36,6 +36,8 @@ public static class BreakfastKitchenScene
         var income = level.Root.Find("CalculateCustomerIncome")!.GameObject.GetComponent<CalculateCustomerIncome>()!;
 
         food.DataManager = level.DataManager;
+        food.refManage = level.ReferenceManager;
+        food.myRef = hub;
         food.sfx = sfx;
         food.table = BreakfastKitchenTable.Load();
         food.gameFinisher = finisher;
@@ -60,16 +62,17 @@ public static class BreakfastKitchenScene
 
         var trash = KitchenParts.Trash(kitchen, L.Trash, L.TrashSize, L.StationOrder);
         trash.DataManager = level.DataManager;
+        trash.refManage = level.ReferenceManager;
         trash.foodRef = food;
         trash.orderRef = orderCreate;
         trash.coreSfxManager = sfx;
         trash.currencyManager = hub.currencyManager!;
 
         orderCreate.food = food;
-        orderCreate.customer = level.Customer;
         orderCreate.orderOrWarmerSnapPoint = L.PlaceX.Select((x, p) => KitchenParts.SnapPoint("Place" + p, kitchen, new Vector2(x, L.CounterY)).Transform)
             .Concat(L.WarmerX.Select((x, w) => KitchenParts.SnapPoint("WarmerSlot" + w, kitchen, new Vector2(x, L.CounterY)).Transform)).ToList();
 
+        deliver.myRef = hub;
         deliver.customer = level.Customer;
         deliver.manager = level.Manager;
         deliver.order = orderCreate;
@@ -112,6 +115,8 @@ public static class BreakfastKitchenScene
         row.burnt = new GameObject[n];
         row.cookedDrag = new GameObject[n];
         row.burntDrag = new GameObject[n];
+        row.steam = new GameObject[n];
+        row.smoke = new GameObject[n];
         for (var p = 0; p < n; p++)
         {
             var at = new Vector2(xs[p], L.PanY);
@@ -130,6 +135,8 @@ public static class BreakfastKitchenScene
                 d.isDragToTrash = d.isBurnt = true;
                 d.breakfastKitchenware = (int)kind;
             }).GameObject;
+            row.steam[p] = KitchenParts.Wisp(name + "Steam" + p, kitchen, at + L.WispOffset, L.WispSize, UiArtNames.Steam, L.TimerOrder - 1);
+            row.smoke[p] = KitchenParts.Wisp(name + "Smoke" + p, kitchen, at + L.WispOffset, L.WispSize, UiArtNames.Smoke, L.TimerOrder - 1);
             food.cookingTimers.Add(KitchenParts.Timer(name + "CookTimer" + p, kitchen, at + L.TimerOffset, L.TimerSize, UiArtNames.TimerCooking, L.TimerOrder));
         }
         for (var p = 0; p < n; p++)
@@ -258,8 +265,8 @@ public static class BreakfastKitchenScene
     private static void Dispensers(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
     {
         var n = L.DispenserX.Length;
-        food.juiceDispenserSpine = new Animator[n];
-        food.juiceGlassSpine = new GameObject[n];
+        food.juiceDispenserAnim = new Animator[n];
+        food.juiceGlassPouring = new GameObject[n];
         food.orangJuiceGlassReady = new SpriteRenderer[n];
         food.coasterUnderJuice = new GameObject[n];
         for (var d = 0; d < n; d++)
@@ -269,11 +276,11 @@ public static class BreakfastKitchenScene
             var pour = dispenser.GameObject.AddComponent<Animator>();
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOff).Scale("", (0, Vector2.One)));
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOn, loop: true).Scale("", (0, Vector2.One), (0.25f, new Vector2(1.03f, 0.98f)), (0.5f, Vector2.One)));
-            food.juiceDispenserSpine[d] = pour;
+            food.juiceDispenserAnim[d] = pour;
             food.coasterUnderJuice[d] = KitchenParts.Hidden("Coaster" + d, kitchen, new Vector2(x, L.CoasterY), L.CoasterSize, A.Coaster, L.DeskOrder).GameObject;
             var filling = KitchenParts.Hidden("Pouring" + d, kitchen, new Vector2(x, L.GlassY), L.GlassSize, A.Juice[0], L.FoodOrder);
             filling.Color = new Color(1, 1, 1, 0.5f);
-            food.juiceGlassSpine[d] = filling.GameObject;
+            food.juiceGlassPouring[d] = filling.GameObject;
             var glass = KitchenParts.Item(d + "OrangeJuice", kitchen, new Vector2(x, L.GlassY), L.GlassSize, A.Juice[0], L.DragOrder, g =>
             {
                 g.isDragToCustomer = g.isDrink = true;

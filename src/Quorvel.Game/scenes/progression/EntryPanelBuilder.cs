@@ -54,6 +54,6 @@ public static class EntryPanelBuilder
     {
         SceneUi.LocalizedText(SceneUi.Rect(card, key + "Label", centre - new Vector2(0, 50), new Vector2(420, 50)), 34, key, table: ProgressionSceneParts.Table);
         var slider = ProgressionSceneParts.FillBar(card, key + "Bar", centre, BarSize, UiArtNames.BarFillGold);
-        return (slider, SceneUi.Text(SceneUi.FullRect(slider.Transform, key + "Percent"), 30));
+        return (slider, SceneUi.Text(SceneUi.FullRect(slider.Transform, key + "Percent"), 30, Color.White));
     }
 }

@@ -32,6 +32,7 @@ public static class MapBuilder
         enter.myRefs = hub;
         enter.FoodSampleRestaurant = EntrySamples.Load();
         hub.enterRestaurant = enter;
+        unlock.GameObject.AddComponent<MainSceneScript>().myRefs = hub;
 
         var street = Street(SceneUi.Layer("Map", 0).Transform);
         var count = datas.Main.RestaurantField.Length;

@@ -23,6 +23,20 @@ public static class ProgressionSceneParts
     private static readonly Vector2 DeveloperCentre = new(1860, 1020);
     private static readonly Vector2 DeveloperSize = new(100, 100);
 
+    /// <summary>The hub of a map or upgrade scene: the shell's part, the menu, the scene's texts, achievements, back key, wallet and experience.</summary>
+    public static myReferenceManager BuildHub<TTexts>(RestaurantDatas datas, bool createMissingFiles = false)
+        where TTexts : LocalizationRefs, new()
+    {
+        var hub = ShellSceneParts.BuildHub(datas, createMissingFiles);
+        hub.menuScript = hub.GameObject.AddComponent<MenuScript>();
+        hub.localizationRefs = hub.GameObject.AddComponent<TTexts>();
+        hub.localizationRefs.myRef = hub;
+        hub.achievementsManager = ShellSceneParts.KeptAchievements(hub.MainSceneDataHandler);
+        ShellSceneParts.AddBackKey(hub);
+        AddWalletAndExperience(hub, datas);
+        return hub;
+    }
+
     public static void AddWalletAndExperience(myReferenceManager hub, RestaurantDatas datas, bool isCore = false)
     {
         var bar = TopBarBuilder.Build();

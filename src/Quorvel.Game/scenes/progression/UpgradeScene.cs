@@ -41,13 +41,7 @@ public static class UpgradeScene
         var room = SceneUi.Layer("Room", 0).Transform;
         SceneUi.Picture(SceneUi.FullScreen(room, "Backdrop"), Backdrops[restaurant]);
 
-        var hub = ShellSceneParts.BuildHub(datas);
-        hub.menuScript = hub.GameObject.AddComponent<MenuScript>();
-        hub.localizationRefs = hub.GameObject.AddComponent<LocalizationRefsInUpgradeScene>();
-        hub.localizationRefs.myRef = hub;
-        hub.achievementsManager = ShellSceneParts.KeptAchievements(hub.MainSceneDataHandler);
-        ShellSceneParts.AddBackKey(hub);
-        ProgressionSceneParts.AddWalletAndExperience(hub, datas);
+        var hub = ProgressionSceneParts.BuildHub<LocalizationRefsInUpgradeScene>(datas);
 
         var zones = new GameObject("UpgradeSceneManager").AddComponent<UpgradeSceneManager>();
         zones.myRef = hub;
