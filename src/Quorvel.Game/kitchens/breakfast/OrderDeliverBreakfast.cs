@@ -1,7 +1,5 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
-using Quorvel.Game.State;
-using Quorvel.Game.Tutorials;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 using T = Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder;
 
@@ -16,14 +14,12 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
     public const int valueLength = 9;
     public const int PlateParts = OrderCreateBreakfast.PlateParts;
     public const int DessertSlot = 8;
-    public const int DessertXp = 5;
     public static readonly int[] SideSlots = [2, 3, 4];
     public static readonly int[] DrinkSlots = [5, 6, 7];
+    private static readonly int[] Mains = [0, 1];
 
     public FoodsOfBreakfast food = null!;
     public OrderCreateBreakfast orderCreate = null!;
-    public DataManager DataManager = null!;
-    public TutorialController? tutorial;
 
     public bool[] foodOrderMainFood1 = new bool[PlateParts], foodOrderMainFood2 = new bool[PlateParts];
     public bool[] foodCreatedMainFoodFirst = new bool[PlateParts];
@@ -34,6 +30,13 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
     public bool[] isEqual = new bool[valueLength];
     public bool[] value = new bool[valueLength];
     public bool isEgg, isToast, isBacon, isBean, isTomato, isOrangeJuice, isCroissant, isWaffle;
+
+    protected override bool[] Matches => isEqual;
+    protected override IReadOnlyList<int> MainOrderSlots => Mains;
+    protected override IReadOnlyList<int> SideOrderSlots => SideSlots;
+    protected override IReadOnlyList<int> DrinkOrderSlots => DrinkSlots;
+    protected override int DessertOrderSlot => DessertSlot;
+    protected override Foods Kitchen => food;
 
     /// <summary>
     /// Compares the carried item with customer c's order. The dish flags start clear at every analysis, so
@@ -113,60 +116,13 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         isEqual[DessertSlot] = value[DessertSlot] && foodCreatedDessert == foodOrderDessert;
     }
 
-    private bool AnyMatch => isEqual.Any(m => m);
+    public void deliverOrderBreakfast(Draggable d, int c) => DeliverMatched(d, c);
 
-    private int FirstOpen(int c, IEnumerable<int> slots) => slots.Where(s => isEqual[s] && !IsDelivered(c, s)).DefaultIfEmpty(-1).First();
+    protected override void DeliverSide(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, K.croissant, d);
 
-    private bool DessertOpen(int c) => isEqual[DessertSlot] && !IsDelivered(c, DessertSlot) && !order.isDessertTimeDeliverFinish[c];
+    protected override void DeliverDrink(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, K.orangeJuice, d);
 
-    public void changeScale(Draggable d, int c)
-    {
-        var main = FirstOpen(c, [0, 1]);
-        if (main >= 0)
-            mainFoodDeliveringWhenDrag(c, main);
-        else if (!AnyMatch)
-            return;
-        if (FirstOpen(c, SideSlots) is var side and >= 0)
-            mainFoodDeliveringWhenDrag(c, side);
-        if (FirstOpen(c, DrinkSlots) is var drink and >= 0)
-            mainFoodDeliveringWhenDrag(c, drink);
-        if (DessertOpen(c))
-            mainFoodDeliveringWhenDrag(c, DessertSlot);
-    }
-
-    /// <summary>One drop delivers one item at most; a dish ordered twice fills its first slot first.</summary>
-    public void deliverOrderBreakfast(Draggable d, int c)
-    {
-        var main = FirstOpen(c, [0, 1]);
-        if (main >= 0)
-        {
-            mainFoodDelivered(c, main, d);
-            order.countOfMainOrder[c]++;
-            PayItem(c, main == 0 ? manager.incomeOfMainOrder1 : manager.incomeOfMainOrder2);
-        }
-        else if (!AnyMatch)
-            return;
-        if (FirstOpen(c, SideSlots) is var side and >= 0)
-        {
-            drinkSideDelivered(c, side, K.croissant, d);
-            PayItem(c, manager.incomeOfSideOrder1);
-        }
-        if (FirstOpen(c, DrinkSlots) is var drink and >= 0)
-        {
-            drinkSideDelivered(c, drink, K.orangeJuice, d);
-            PayItem(c, manager.incomeOfDrink1);
-        }
-        if (DessertOpen(c))
-        {
-            DessertDelivered(c, DessertSlot);
-            PayItem(c, manager.incomeOfDessert);
-            order.isDessertDeliver[c] = true;
-        }
-        if (customer.countOfOrder[c] == order.countOfDeliverOrder[c])
-            CompleteCustomer(c);
-    }
-
-    public void mainFoodDelivered(int c, int slot, Draggable d)
+    public override void mainFoodDelivered(int c, int slot, Draggable d)
     {
         achievements?.Achievement22();
         achievements?.Achievement28(d);
@@ -177,12 +133,7 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         CloseBubbleItem(c, slot);
         if (place >= 0)
             orderCreate.setFirstStatusOrder(place, d.GameObject);
-        order.isCustomerDeliverOrder[c, slot] = true;
-        increaseCustomerWaitTimeSlider(c);
-        increaseCustomerTipTimeSlider(c);
-        DeliveryCountDataSaver();
-        sfx.deliverOrder?.Play();
-        outOfRange();
+        FinishItemDelivery(c, slot);
     }
 
     public void drinkSideDelivered(int c, int slot, K foodType, Draggable d)
@@ -196,38 +147,10 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         }
         else
             achievements?.Achievement24();
-        order.isCustomerDeliverOrder[c, slot] = true;
-        increaseCustomerWaitTimeSlider(c);
-        increaseCustomerTipTimeSlider(c);
-        sfx.deliverOrder?.Play();
-        outOfRange();
-        DeliveryCountDataSaver();
+        FinishItemDelivery(c, slot);
     }
 
-    /// <summary>The dessert hides at once and gives no bonus; the last one opens the refill offer.</summary>
-    public void DessertDelivered(int c, int slot)
-    {
-        customer.customerOrder[c, slot]?.SetActive(false);
-        order.isCustomerDeliverOrder[c, slot] = true;
-        order.countOfDeliverOrder[c]++;
-        DataManager.dessertCount--;
-        DataManager.UpdateKitcenData();
-        if (DataManager.dessertCount <= 0)
-        {
-            manager.PanelDessert.SetActive(true);
-            manager.btnBuyDessert.SetActive(true);
-            food.dessertDrag?.GameObject.SetActive(false);
-        }
-        coin.xpOfEachCoin[customer.customerPlace[c]] = DessertXp;
-        DeliveryCountDataSaver();
-        sfx.deliverOrder?.Play();
-        if (DataManager.dessertCount > FoodsOfBreakfast.DessertShelfSize - 1)
-            return;
-        food.dessert.Take(FoodsOfBreakfast.DessertShelfSize).FirstOrDefault(d => d.GameObject.ActiveSelf)?.GameObject.SetActive(false);
-    }
-
-    /// <summary>Counts the served dish by what the last analysis saw, then forgets it.</summary>
-    public void DeliveryCountDataSaver()
+    public override void DeliveryCountDataSaver()
     {
         var counts = DataManager.countOfServedFoodsInTypes;
         if (isEgg)
@@ -257,9 +180,5 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         }
     }
 
-    private static void Count(int[] counts, T type)
-    {
-        if ((int)type < counts.Length)
-            counts[(int)type]++;
-    }
+    private static void Count(int[] counts, T type) => CountServed(counts, (int)type);
 }

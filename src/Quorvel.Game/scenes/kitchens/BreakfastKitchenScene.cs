@@ -287,6 +287,8 @@ public static class BreakfastKitchenScene
     /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfBreakfast food, Transform kitchen)
     {
+        food.foodColiderInDesk = new GameObject[FoodsOfBreakfast.KitchenwareCount];
+        food.foodImageInDesk = new SpriteRenderer[FoodsOfBreakfast.KitchenwareCount];
         for (var k = 0; k < FoodsOfBreakfast.KitchenwareCount; k++)
         {
             var icon = new Vector2(L.DeskIconX + L.DeskIconStep * k, L.DeskIconY);
