@@ -48,7 +48,7 @@ public abstract class Foods : Behaviour
     /// <summary>Set by the level end: a kitchen then starts no cooking and burns nothing.</summary>
     public GameFinisher? gameFinisher;
 
-    protected bool LevelFinished => gameFinisher is { isFinishGame: true };
+    public bool LevelFinished => gameFinisher is { isFinishGame: true };
 
     protected bool InTutorial => DataManager.ThisLvlHasHelp;
 
@@ -156,7 +156,7 @@ public abstract class Foods : Behaviour
     /// after it is ready. In a tutorial level the timer only shows; after the level ends nothing burns, and
     /// an item taken away meanwhile does not burn.
     /// </summary>
-    protected IEnumerator BurnWatch(int slot, Func<bool> stillReady, Action burn)
+    public IEnumerator BurnWatch(int slot, Func<bool> stillReady, Action burn)
     {
         if (InTutorial)
         {
