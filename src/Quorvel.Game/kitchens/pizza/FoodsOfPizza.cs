@@ -36,6 +36,7 @@ public sealed partial class FoodsOfPizza : Foods, IKitchenStart, IPizzaLooks
     public SpriteRenderer redOnionDrag = null!, sausageDrag = null!, mushroomDrag = null!;
     public SpriteRenderer pizzaDoughPlace = null!;
 
+    public SpriteRenderer[] sodaDispenser = [];
     public SpriteRenderer[] SodaGlassReady = [], SodaGlassReady2CAP = [];
     public Animator[] sodaGlassSpine = [], sodaGlassSpine2CAP = [];
     public SpriteRenderer[] friedCheeseReadyDrag = [];
@@ -66,6 +67,7 @@ public sealed partial class FoodsOfPizza : Foods, IKitchenStart, IPizzaLooks
         if (Count(K.sodaDispenser) == TwoCapDispensers)
             UseTwoCapGlasses();
         ApplyLooks();
+        ShowFirst(sodaDispenser, Count(K.sodaDispenser));
         for (var k = 0; k < Count(K.oven) && k < ovenDoor.Length; k++)
             ovenDoor[k].SetActive(false);
         ShowFirst(tableSpot, Count(K.pizzaTabletop));

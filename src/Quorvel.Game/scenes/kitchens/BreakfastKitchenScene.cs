@@ -55,16 +55,10 @@ public static class BreakfastKitchenScene
         Oven(food, kitchen, draggables);
         Dispensers(food, kitchen, draggables);
         Desk(food, kitchen);
-        DessertShelf(food, kitchen, draggables);
+        KitchenParts.DessertShelf(food, kitchen, L.DessertShelf, L.DessertStep, L.DessertSize, L.DessertDrag, L.DessertDragSize, A.Waffle[0], (L.StationOrder, L.DragOrder), draggables);
         LookSets(food);
 
-        var trash = KitchenParts.Trash(kitchen, L.Trash, L.TrashSize, L.StationOrder);
-        trash.DataManager = level.DataManager;
-        trash.foodRef = food;
-        trash.orderRef = orderCreate;
-        trash.coreSfxManager = sfx;
-        trash.currencyManager = hub.currencyManager!;
-        trash.currencyManager.coin = level.Coin;
+        var trash = KitchenParts.KitchenTrash(level, food, orderCreate, L.Trash, L.TrashSize, L.StationOrder);
 
         orderCreate.food = food;
         orderCreate.customer = level.Customer;
@@ -308,27 +302,6 @@ public static class BreakfastKitchenScene
             food.foodColiderInDesk[k] = area;
             food.foodImageInDesk[k] = KitchenParts.Hidden("Icon" + k, kitchen, icon, L.DeskIconSize, A.DeskIcons[4 * k], L.DeskOrder);
         }
-    }
-
-    /// <summary>Up to six waffles on the shelf and one draggable in front; the draggable is the kitchen's last item.</summary>
-    private static void DessertShelf(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
-    {
-        food.dessert = Enumerable.Range(0, FoodsOfBreakfast.DessertShelfSize).Select(i =>
-        {
-            var image = Parts.Image("Dessert" + i, kitchen, L.DessertShelf + L.DessertStep * (i % 3) + new Vector2(i < 3 ? -30 : 30, 0), L.DessertSize, A.Waffle[0], L.StationOrder);
-            image.GameObject.SetActive(false);
-            return image;
-        }).ToArray();
-        var drag = Parts.Image("Waffle", kitchen, L.DessertDrag, L.DessertDragSize, A.Waffle[0], L.DragOrder);
-        drag.GameObject.AddComponent<BoxCollider2D>();
-        var item = drag.GameObject.AddComponent<Draggable>();
-        item.dragSR = drag;
-        item.isDragToCustomer = item.isDessert = true;
-        item.sortingLayerValue = L.DragOrder;
-        item.sortingLayerDraggingValue = KitchenParts.CarriedOrder;
-        drag.GameObject.SetActive(false);
-        food.dessertDrag = drag;
-        draggables.Add(item);
     }
 
     private static void LookSets(FoodsOfBreakfast food)
