@@ -69,7 +69,15 @@ public sealed class PizzaWorld : IDisposable
 
     public void Drag(GameObject item, Transform onto) => Host.Drag(item, new Vector2(onto.Position.X, onto.Position.Y + Draggable.LiftOnPress));
 
-    public GameObject Bowl(K topping) => Host.Get(topping.ToString());
+    public GameObject Bowl(K topping) => (topping switch
+    {
+        K.pepperoni => Food.pepperoniDrag,
+        K.basil => Food.basilDrag,
+        K.pineapple => Food.pineappleDrag,
+        K.redOnion => Food.redOnionDrag,
+        K.sausage => Food.sausageDrag,
+        _ => Food.mushroomDrag,
+    }).GameObject;
 
     /// <summary>Taps the dough and waits until it lies spread on a spot; gives the spot.</summary>
     public int Dough()
