@@ -17,8 +17,7 @@ public static class GameArt
         SeafoodArt.Register(book);
         HabibiHouseArt.Register(book);
         MapArt.Register(book);
-        CustomerArt.Register(book);
-        CustomerRigArt.Register(book);
         StationRigArt.Register(book);
+        CustomerArt.Register(book);
     }
 }

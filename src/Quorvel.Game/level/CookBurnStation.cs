@@ -15,6 +15,10 @@ public sealed class CookBurnStation
     public GameObject[] cookedDrag = [];
     public GameObject[] burntDrag = [];
 
+    /// <summary>Steam over a station while it cooks, smoke over a burnt item.</summary>
+    public GameObject[] steam = [];
+    public GameObject[] smoke = [];
+
     /// <summary>True while station p is in use, from the tap until its item is taken or thrown away.</summary>
     public bool[] inUse = [];
 
@@ -33,11 +37,13 @@ public sealed class CookBurnStation
     {
         inUse[p] = true;
         raw[p].SetActive(true);
+        steam[p].SetActive(true);
     }
 
     public void ShowReady(int p)
     {
         raw[p].SetActive(false);
+        steam[p].SetActive(false);
         cooked[p].SetActive(true);
         cookedDrag[p].SetActive(true);
     }
@@ -50,6 +56,15 @@ public sealed class CookBurnStation
         cookedDrag[p].SetActive(false);
         burnt[p].SetActive(true);
         burntDrag[p].SetActive(true);
+        smoke[p].SetActive(true);
+    }
+
+    /// <summary>The burnt item went into the trash: the station is free again.</summary>
+    public void ClearBurnt(int p)
+    {
+        inUse[p] = false;
+        burnt[p].SetActive(false);
+        smoke[p].SetActive(false);
     }
 
     /// <summary>The ready item left the station for a plate or a warmer; the burn watch then ends without burning.</summary>

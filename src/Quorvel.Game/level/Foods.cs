@@ -6,6 +6,7 @@ using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Progression;
 using Quorvel.Game.State;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Level;
 
@@ -21,8 +22,8 @@ public abstract class Foods : Behaviour
     public const int DessertShelfSize = 6;
 
     public DataManager DataManager = null!;
-    public AchievementsFullfill? achievements;
 
+    public myReferenceManager? myRef;
     public Foods? breakfastFood, pizzaFood, ramenFood, seafood, habibiHouse;
     public List<FoodsTimer> cookingTimers = new();
     public List<FoodsTimer> burningTimers = new();
@@ -51,6 +52,9 @@ public abstract class Foods : Behaviour
     public bool LevelFinished => gameFinisher is { isFinishGame: true };
 
     protected bool InTutorial => DataManager.ThisLvlHasHelp;
+
+    /// <summary>The achievements of the run, when the hub has them.</summary>
+    public AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
 
     /// <summary>Lays out the counter for the current upgrade levels.</summary>
     public abstract void ArrangeDeskEleman();
@@ -172,7 +176,7 @@ public abstract class Foods : Behaviour
         while (remainTimeToBurn[slot] > 0);
         if (!stillReady())
             yield break;
-        achievements?.Achievement26();
+        Achievements?.Achievement26();
         burningTimers[slot].Deactivating();
         burn();
     }

@@ -5,6 +5,7 @@ using Quorvel.Engine.Animation;
 using Quorvel.Game.Progression;
 using Quorvel.Game.State;
 using Quorvel.Game.Tutorials;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Level;
 
@@ -30,12 +31,14 @@ public abstract class OrderDeliver : Behaviour
     public CalculateCustomerIncome calculateCustomerIncome = null!;
     public Coin coin = null!;
     public CoreSfxManager sfx = null!;
-    public AchievementsFullfill? achievements;
     public DataManager DataManager = null!;
     public TutorialController? tutorial;
+    public myReferenceManager? myRef;
     public bool isCloseOrderAnim;
     public int tempPlaceNumber = -1;
     public int tempCustomerIndex = -1;
+
+    protected AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
 
     protected bool IsDelivered(int c, int slot) => order.isCustomerDeliverOrder[c, slot];
 
@@ -264,7 +267,7 @@ public abstract class OrderDeliver : Behaviour
     /// <summary>The last item: settle tip and experience, and the customer leaves.</summary>
     protected void CompleteCustomer(int c)
     {
-        achievements?.Achievement10();
+        Achievements?.Achievement10();
         if (CountsSpeedyDelivery)
             order.calcuteAchivmentSpeedyDeliver(c);
         calculateCustomerIncome.CalculateFullDeliveryTipAndXp(c, order.countOfMainOrder[c], 1);
@@ -278,9 +281,10 @@ public abstract class OrderDeliver : Behaviour
             dessert.Transform.GetChild(0).LocalScale = scale;
     }
 
+    /// <summary>Hover frames ask again and again; an item already in the state is left to it, so it does not restart.</summary>
     private static void Play(GameObject item, string state)
     {
-        if (item.GetComponent<Animator>() is { } animator && animator.HasState(state))
+        if (item.GetComponent<Animator>() is { } animator && animator.HasState(state) && !animator.IsInState(state))
             animator.Play(state);
     }
 }

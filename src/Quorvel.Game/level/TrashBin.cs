@@ -17,6 +17,7 @@ public sealed class TrashBin : Behaviour
     public Order orderRef = null!;
     public CoreSfxManager coreSfxManager = null!;
     public CurrencyManager currencyManager = null!;
+    public ReferenceManager refManage = null!;
     public bool enterToTrash;
     public GameObject doorClose = null!;
     public GameObject doorOpen = null!;
@@ -41,6 +42,8 @@ public sealed class TrashBin : Behaviour
             Log.Warning($"Trash refused {item.GameObject.Name}: its name carries no place digit");
             return;
         }
+        if (DataManager.CategoryIndex == RestaurantIndex.Breakfast)
+            refManage.helperHandBreakfast?.DeactivateHelperHandCompletely();
         item.GameObject.SetActive(false);
         if (item.isPlate || item.isOven)
         {

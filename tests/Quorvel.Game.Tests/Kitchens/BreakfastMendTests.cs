@@ -16,20 +16,7 @@ public sealed class BreakfastMendTests
     {
         using var level = BreakfastWorld.Start([new FakeRow(1, 0, 5) { Items = [0, 1] }]);
         var seat = level.SeatOf(0);
-        level.Tap(K.friedEggTabletop);
-        level.Step();
-        level.Drag(level.Food.friedEggPans.cookedDrag[level.FryEgg()], level.Place(0));
-        level.Drag(level.Food.tomatoDrag.GameObject, level.Place(0));
-
-        var plate = level.PlateAt(0);
-        var over = level.Seat(seat).Position;
-        level.Host.PointerDown(HeadlessHost.AimPoint(plate));
-        level.Host.PointerMove(new Vector2(over.X, over.Y + Draggable.LiftOnPress));
-        level.Step(3);
-        level.Host.PointerMove(new Vector2(960, 560));
-        level.Step(2);
-        level.Host.PointerUp();
-        level.Step();
+        level.HoverThenDrop(level.EggPlate(tomatoes: true), level.Seat(seat), new Vector2(960, 560));
 
         level.RunUntil(() => level.Food.orangJuiceGlassReady[0].GameObject.ActiveSelf, 10);
         level.Drag(level.Food.orangJuiceGlassReady[0].GameObject, level.Seat(seat));
@@ -127,5 +114,21 @@ public sealed class BreakfastMendTests
         level.Tap(K.friedEggPan);
         level.Step();
         Assert.False(level.Food.friedEggPans.raw[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void A_highlighted_bubble_item_settles_back_while_other_items_are_carried()
+    {
+        using var level = BreakfastWorld.Start([new FakeRow(1, 5) { Items = [] }], elementLevel: 2);
+        var seat = level.SeatOf(0);
+        level.HoverThenDrop(level.Food.orangJuiceGlassReady[0].GameObject, level.Seat(seat), new Vector2(960, 1000));
+
+        var item = level.Customer.customerOrder[0, 5]!.Transform;
+        level.Host.PointerDown(HeadlessHost.AimPoint(level.Food.baconDrag.GameObject));
+        level.Host.PointerMove(new Vector2(960, 900));
+        level.Advance(1);
+        Assert.Equal(Vector2.One, item.LocalScale);
+        level.Host.PointerUp();
+        level.Step();
     }
 }

@@ -50,11 +50,7 @@ public sealed class BreakfastServingTests
     {
         using var level = BreakfastWorld.Start([new FakeRow(1, 0) { Items = [0, 2, 3] }]);
         var seat = level.SeatOf(0);
-        level.Tap(K.friedEggTabletop);
-        level.Step();
-        level.Drag(level.Food.friedEggPans.cookedDrag[level.FryEgg()], level.Place(0));
-        level.Drag(level.Food.tomatoDrag.GameObject, level.Place(0));
-        var plate = level.PlateAt(0);
+        var plate = level.EggPlate(tomatoes: true);
         var rest = plate.Transform.LocalPosition;
 
         level.Drag(plate, level.Seat(seat));
@@ -124,5 +120,44 @@ public sealed class BreakfastServingTests
         Assert.True(plate.GetChild(OrderCreateBreakfast.BaconPart).GameObject.ActiveSelf);
         Assert.False(level.Food.eggToastPanIsEmpty[0]);
         Assert.False(level.Food.burningTimers[pans.Slot(0)].Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void Two_identical_plates_fill_the_first_slot_then_the_second_each_at_its_own_price()
+    {
+        using var level = BreakfastWorld.Start([new FakeRow(1, 0, 1) { Items = [0, 5] }], elementLevel: 2);
+        var seat = level.SeatOf(0);
+        level.Tap(K.friedEggTabletop);
+        level.Tap(K.friedEggTabletop);
+        level.Step();
+        level.Drag(level.Food.friedEggPans.cookedDrag[level.FryEgg()], level.Place(0));
+        level.Drag(level.Food.friedEggPans.cookedDrag[level.FryEgg()], level.Place(1));
+        var seatIncome = level.Host.Component<CalculateCustomerIncome>().IncomeOfEachPlace;
+        var m = level.Manager;
+
+        level.Drag(level.PlateAt(0), level.Seat(seat));
+        Assert.Equal([true, false], new[] { level.Create.isCustomerDeliverOrder[0, 0], level.Create.isCustomerDeliverOrder[0, 1] });
+        Assert.Equal(m.incomeOfMainOrder1[0], seatIncome[seat]);
+        level.Drag(level.PlateAt(1), level.Seat(seat));
+        Assert.True(level.Create.isCustomerDeliverOrder[0, 1]);
+        Assert.True(m.incomeOfMainOrder1[0] != m.incomeOfMainOrder2[0]);
+        Assert.Equal(m.incomeOfMainOrder1[0] + m.incomeOfMainOrder2[0], seatIncome[seat]);
+        Assert.Equal(2, level.Create.countOfMainOrder[0]);
+        Assert.True(level.Create.isCustomerGone[0]);
+    }
+
+    [Fact]
+    public void A_topping_needs_a_plate_and_a_plate_takes_one_egg()
+    {
+        using var level = BreakfastWorld.Start(elementLevel: 2);
+        level.Drag(level.Food.beanDrag.GameObject, level.Place(0));
+        Assert.False(level.Create.isBeanCreated[0]);
+        var plate = level.EggPlate(tomatoes: false);
+        var second = level.FryEgg();
+        level.Drag(level.Food.friedEggPans.cookedDrag[second], level.Place(0));
+        Assert.True(level.Food.friedEggPans.cooked[second].ActiveSelf);
+        Assert.True(level.Food.friedEggPanIsEmpty[second]);
+        level.Drag(level.Food.beanDrag.GameObject, level.Place(0));
+        Assert.True(plate.Transform.GetChild(OrderCreateBreakfast.BeanPart).GameObject.ActiveSelf);
     }
 }

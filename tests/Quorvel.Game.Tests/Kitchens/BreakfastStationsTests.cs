@@ -120,4 +120,18 @@ public sealed class BreakfastStationsTests
         var t = food.Duration(K.juiceDispenser);
         Assert.InRange(level.Host.World.Time.ScaledTime - start, t + 0.1, t + 0.1 + 4.0 / 60);
     }
+
+    [Fact]
+    public void Each_tap_on_a_plate_stack_lays_the_next_plate_until_its_places_are_full()
+    {
+        using var level = BreakfastWorld.Start(elementLevel: 2);
+        var places = level.Food.Count(K.friedEggTabletop);
+        for (var i = 0; i <= places; i++)
+        {
+            level.Tap(K.friedEggTabletop);
+            level.Step();
+        }
+        Assert.Equal(places, level.Food.friedEggPlate.Count(p => p.GameObject.ActiveSelf));
+        Assert.All(level.Food.friedEggPlate.Take(places), p => Assert.True(p.GameObject.ActiveSelf));
+    }
 }

@@ -78,6 +78,29 @@ public sealed class BreakfastWorld : IDisposable
         return Array.FindLastIndex(Food.friedEggPans.cookedDrag, d => d.ActiveSelf);
     }
 
+    /// <summary>A fried-egg plate on place 0 with a fresh egg, and tomatoes when asked.</summary>
+    public GameObject EggPlate(bool tomatoes)
+    {
+        Tap(K.friedEggTabletop);
+        Step();
+        Drag(Food.friedEggPans.cookedDrag[FryEgg()], Place(0));
+        if (tomatoes)
+            Drag(Food.tomatoDrag.GameObject, Place(0));
+        return PlateAt(0);
+    }
+
+    /// <summary>Carries an item over a seat for a few frames, then drops it far from every target.</summary>
+    public void HoverThenDrop(GameObject item, Transform over, Vector2 dropAt)
+    {
+        Host.PointerDown(HeadlessHost.AimPoint(item));
+        Host.PointerMove(new Vector2(over.Position.X, over.Position.Y + Draggable.LiftOnPress));
+        Step(3);
+        Host.PointerMove(dropAt);
+        Step(2);
+        Host.PointerUp();
+        Step();
+    }
+
     public void Drag(GameObject item, Vector2 to) => Host.Drag(item, to);
 
     public void Drag(GameObject item, Transform onto) => Host.Drag(item, new Vector2(onto.Position.X, onto.Position.Y + Draggable.LiftOnPress));

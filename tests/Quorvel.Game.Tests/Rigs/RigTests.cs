@@ -9,21 +9,6 @@ namespace Quorvel.Game.Tests.Rigs;
 
 public class RigTests
 {
-    public static TheoryData<string, string> CustomerPoses()
-    {
-        var cases = new TheoryData<string, string>();
-        foreach (var look in CustomerRig.Looks.Where(l => l.Skin != SkeletonData.DefaultSkinName))
-            cases.Add(look.Skin, CustomerRig.Idle);
-        foreach (var animation in CustomerRig.Data.Animations.Keys)
-            cases.Add(SkeletonData.DefaultSkinName, animation);
-        return cases;
-    }
-
-    [Theory]
-    [MemberData(nameof(CustomerPoses))]
-    public void Every_customer_skin_and_animation_draws_painted_parts(string skin, string animation) =>
-        AssertDrawn(CustomerRig.Data, skin, animation);
-
     [Theory]
     [InlineData(StationRig.Open)]
     [InlineData(StationRig.Filling)]
@@ -31,18 +16,6 @@ public class RigTests
     [InlineData(StationRig.Empty)]
     public void Every_station_state_draws_painted_parts(string animation) =>
         AssertDrawn(StationRig.Data, SkeletonData.DefaultSkinName, animation);
-
-    [Fact]
-    public void Customer_moods_show_their_faces()
-    {
-        using var host = Start(CustomerRig.Data, out var customer);
-        foreach (var (mood, face) in new[] { (CustomerRig.Happy, CustomerRig.FaceHappy), (CustomerRig.Worried, CustomerRig.FaceImpatient), (CustomerRig.Angry, CustomerRig.FaceAngry), (CustomerRig.Normal, CustomerRig.FaceNeutral) })
-        {
-            customer.AnimationState.SetAnimation(1, mood, true);
-            host.Step();
-            Assert.Equal(face, customer.Pose["face"].Sprite);
-        }
-    }
 
     private static void AssertDrawn(SkeletonData data, string skin, string animation)
     {
@@ -66,7 +39,6 @@ public class RigTests
         SkeletonAnimation? made = null;
         var host = HeadlessHost.Start(scene: "Rig", register: w =>
         {
-            CustomerRigArt.Register(w.Services.Art);
             StationRigArt.Register(w.Services.Art);
             w.SceneRegistry.Register("Rig", () =>
             {

@@ -91,6 +91,7 @@ public class DataManagerTests
     [Fact]
     public void A_restaurant_index_outside_the_five_falls_back_to_breakfast()
     {
+        Log.ClearHistory();
         var mark = Log.Entries.Count;
         using var world = StateWorld.Start();
         Prefs.SetInt(DataManager.CategoryKey, 5);

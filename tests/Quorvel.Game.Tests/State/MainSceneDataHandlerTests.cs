@@ -41,6 +41,7 @@ public class MainSceneDataHandlerTests
     [Fact]
     public void An_empty_visit_stamp_becomes_now_and_a_missing_book_part_is_created()
     {
+        Log.ClearHistory();
         var mark = Log.Entries.Count;
         using var world = StateWorld.Start(SeedMain(m => (m.TimeData!.lastEntry, m.BookData) = ("", null)));
         var lines = StateWorld.LogSince(mark);

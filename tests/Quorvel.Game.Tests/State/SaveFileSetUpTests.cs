@@ -18,6 +18,7 @@ public class SaveFileSetUpTests
         var creator = world.State.CreateDataFile!;
         var before = SaveFiles.All.Select(f => File.ReadAllBytes(world.PathOf(f))).ToArray();
 
+        Log.ClearHistory();
         var mark = Log.Entries.Count;
         creator.DataFileCreation();
         Assert.Equal(ExistsLines, StateWorld.LogSince(mark));

@@ -48,6 +48,7 @@ public sealed class SaveServiceTests : IDisposable
     [Fact]
     public void Saving_the_same_record_twice_gives_identical_files_and_only_the_first_save_says_so()
     {
+        Log.ClearHistory();
         var mark = Log.Entries.Count;
         var probe = new Probe { text = "a", n = 3, f = 12f };
         Assert.True(_service.SaveData("/p.json", probe, encrypted: false));
@@ -71,6 +72,7 @@ public sealed class SaveServiceTests : IDisposable
     [Fact]
     public void A_missing_file_logs_and_reports_twice_then_raises()
     {
+        Log.ClearHistory();
         var mark = Log.Entries.Count;
         Assert.ThrowsAny<Exception>(() => _service.LoadData<Probe>("/none.json", true));
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Game.Level;
+using Quorvel.Game.Tutorials;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
@@ -25,15 +26,27 @@ public sealed partial class FoodsOfBreakfast
         if (tag is null)
             return;
         if (tag == TagOf(K.friedEggPan))
+        {
             StartRoutine(firedEggCookIE());
+            Hand?.DeactivateHelperHand([HandActionState.CreateMainOrder1]);
+        }
         else if (tag == TagOf(K.eggToastPan))
+        {
             StartRoutine(eggToastCookIE());
+            Hand?.DeactivateHelperHand([HandActionState.CreateMainOrder2]);
+        }
         else if (tag == TagOf(K.croissantOven))
             StartRoutine(croissantOvenCookingIE());
         else if (tag == TagOf(K.friedEggTabletop))
+        {
+            Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder1, HandActionState.FailPlaceMainOrder1]);
             firstPlaceCreation(friedEggPlate, Count(K.friedEggTabletop), sfx.placeChinaPlate, tapItemAnimators[(int)K.friedEggTabletop]);
+        }
         else if (tag == TagOf(K.eggToastTabletop))
+        {
+            Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder2, HandActionState.FailPlaceMainOrder2]);
             firstPlaceCreation(eggToastPlate, Count(K.eggToastTabletop), sfx.placeChinaPlate.Skip(PlacesPerStack).ToList(), tapItemAnimators[(int)K.eggToastTabletop]);
+        }
     }
 
     private string TagOf(K k) => tagName[(int)k];
@@ -90,6 +103,7 @@ public sealed partial class FoodsOfBreakfast
     private IEnumerator BurnWatch(CookBurnStation pans, int p, IReadOnlyList<Engine.Audio.AudioSource> frying) =>
         BurnWatch(pans.Slot(p), () => pans.IsReady(p), () =>
         {
+            Hand?.DeactivateHelperHand([HandActionState.PreventBurning]);
             pans.ShowBurnt(p);
             CoreSfxManager.StopAt(frying, p);
             CoreSfxManager.PlayAt(sfx.burningFood, pans.Slot(p));

@@ -3,8 +3,8 @@ using Quorvel.Engine.Animation;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
-using Quorvel.Game.Progression;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
@@ -20,6 +20,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
     public const int PlacesPerStack = 3;
 
     public BreakfastSfx sfx = null!;
+    public ReferenceManager refManage = null!;
     public BreakfastKitchenTable table = null!;
 
     public GameObject[] foodWarmer = [];
@@ -64,6 +65,9 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
     public string[] foodCookedInWarmerSprite = new string[2];
 
     public int incomeOfFriedEggPlate, incomeOfEggToastPlate;
+
+    /// <summary>The first level's hint hand, when the level has one.</summary>
+    public HelperHandBreakfast? Hand => refManage.helperHandBreakfast;
 
     public bool[] friedEggPanIsEmpty => friedEggPans.inUse;
     public bool[] eggToastPanIsEmpty => eggToastPans.inUse;
@@ -181,8 +185,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
         if (n >= pans.inUse.Length)
             return;
         CoreSfxManager.StopAt(sfx.burningFood, pans.Slot(n));
-        pans.inUse[n] = false;
-        pans.burnt[n].SetActive(false);
+        pans.ClearBurnt(n);
     }
 
     private static IEnumerable<SpriteRenderer> Renderers(IEnumerable<GameObject> objects) =>

@@ -3,6 +3,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
+using Quorvel.Game.Tutorials;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
@@ -25,7 +26,6 @@ public sealed class OrderCreateBreakfast : Order
     public const int EggPart = 0, ToastPart = 1, TomatoPart = 2, BeanPart = 3, BaconPart = 4;
 
     public FoodsOfBreakfast food = null!;
-    public AchievementsFullfill? achievements;
     public List<Transform> orderOrWarmerSnapPoint = new();
     public bool[] isFriedEggCreated = new bool[PlaceCount], isEggToastCreated = new bool[PlaceCount];
     public bool[] isMainStuffCreated = new bool[PlaceCount], isTomatoCreated = new bool[PlaceCount];
@@ -71,7 +71,10 @@ public sealed class OrderCreateBreakfast : Order
     private bool PlaceOnToastPlate(Draggable d, K kind, int place)
     {
         if (kind == K.bacon)
+        {
+            food.Hand?.DeactivateHelperHand([HandActionState.CreateSideOrder1]);
             return ShowPart(place, BaconPart, isBaconCreated);
+        }
         if (kind != K.eggToast || isMainStuffCreated[place])
             return false;
         isEggToastCreated[place] = true;
@@ -106,7 +109,8 @@ public sealed class OrderCreateBreakfast : Order
     /// <summary>The egg or egg toast leaves its pan (or warmer slot) for the plate; its pan is free and its burn ring hides.</summary>
     private void PlaceMain(Draggable d, int place, int part, CookBurnStation pans, IReadOnlyList<Engine.Audio.AudioSource> frying)
     {
-        achievements?.Achievement5();
+        food.Hand?.DeactivateHelperHand([HandActionState.PreventBurning]);
+        food.Achievements?.Achievement5();
         isMainStuffCreated[place] = true;
         d.GameObject.SetActive(false);
         KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out dragPlaceNumber);
@@ -142,6 +146,8 @@ public sealed class OrderCreateBreakfast : Order
     {
         var w = place - FirstWarmerPlace;
         var kind = (K)d.breakfastKitchenware;
+        food.Hand?.DeactivateHelperHand([HandActionState.PreventBurning, HandActionState.PlaceMainOrder1, HandActionState.PlaceMainOrder2,
+            HandActionState.FailPlaceMainOrder1, HandActionState.FailPlaceMainOrder2]);
         if (d.isWarmerFood || kind is not (K.egg or K.eggToast) || warmerFull[w] || !food.foodWarmer[w].ActiveSelf)
             return;
         if (!KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var p))

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
+using Quorvel.Game.Tutorials;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 using T = Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder;
 
@@ -124,15 +125,18 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
 
     public override void mainFoodDelivered(int c, int slot, Draggable d)
     {
-        achievements?.Achievement22();
-        achievements?.Achievement28(d);
-        achievements?.Achievement29();
+        Achievements?.Achievement22();
+        Achievements?.Achievement28(d);
+        Achievements?.Achievement29();
         if (isTomato || isBean || isBacon)
-            achievements?.Achievement25();
+            Achievements?.Achievement25();
         KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var place);
         CloseBubbleItem(c, slot);
         if (place >= 0)
             orderCreate.setFirstStatusOrder(place, d.GameObject);
+        food.Hand?.DeactivateHelperHand(isEgg
+            ? [HandActionState.DeliverMainOrder1, HandActionState.FailDeliverMainOrder1]
+            : [HandActionState.DeliverMainOrder2, HandActionState.FailDeliverMainOrder2]);
         FinishItemDelivery(c, slot);
     }
 
@@ -142,11 +146,12 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         d.GameObject.SetActive(false);
         if (foodType == K.orangeJuice)
         {
-            achievements?.Achievement23();
+            food.Hand?.DeactivateHelperHand([HandActionState.DeliverAutoOrder]);
+            Achievements?.Achievement23();
             food.orangeJuicePrepare();
         }
         else
-            achievements?.Achievement24();
+            Achievements?.Achievement24();
         FinishItemDelivery(c, slot);
     }
 

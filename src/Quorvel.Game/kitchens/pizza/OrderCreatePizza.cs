@@ -89,7 +89,7 @@ public sealed partial class OrderCreatePizza : Order
         {
             if (isVegetableInPizzaCreated[p])
                 return;
-            food.achievements?.Achievement5();
+            food.Achievements?.Achievement5();
             isVegetableInPizzaCreated[p] = true;
         }
         raw.Layer(layer).SetActive(true);

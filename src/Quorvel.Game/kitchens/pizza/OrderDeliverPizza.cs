@@ -117,10 +117,10 @@ public sealed class OrderDeliverPizza : OrderDeliver
     {
         if (slot == MainSlots[0] && DataManager.ThisLvlHasHelp)
             tutorial?.NextStepHelp();
-        achievements?.Achievement22();
-        achievements?.Achievement29();
+        Achievements?.Achievement22();
+        Achievements?.Achievement29();
         if (isBasil || isRedOnion || isMushroom)
-            achievements?.Achievement25();
+            Achievements?.Achievement25();
         KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var p);
         CloseBubbleItem(c, slot);
         if (d.pizzaKitchenware == (int)K.bakedPizzaInPlate)
@@ -140,10 +140,10 @@ public sealed class OrderDeliverPizza : OrderDeliver
         if (foodType == K.soda)
         {
             food.SodaPrepar();
-            achievements?.Achievement23();
+            Achievements?.Achievement23();
         }
         else
-            achievements?.Achievement24();
+            Achievements?.Achievement24();
         FinishItemDelivery(c, slot);
     }
 

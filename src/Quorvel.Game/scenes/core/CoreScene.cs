@@ -65,6 +65,7 @@ public static class CoreScene
         customer.refManage = refs;
         customer.managerRef = manager;
         customer.orderRef = order;
+        order.customer = customer;
         customer.coinRef = coin;
         customer.xpTipRef = xpTip;
         customer.calculateCustomerIncome = income;

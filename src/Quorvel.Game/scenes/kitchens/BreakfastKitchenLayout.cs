@@ -12,6 +12,8 @@ public static class BreakfastKitchenLayout
     public static readonly Vector2 CookedSize = new(100, 100);
     public static readonly Vector2 TimerSize = new(56, 56);
     public static readonly Vector2 TimerOffset = new(52, -52);
+    public static readonly Vector2 WispOffset = new(0, -70);
+    public static readonly Vector2 WispSize = new(80, 80);
 
     public const float CounterY = 690;
     public static readonly Vector2 FriedEggStack = new(130, CounterY);

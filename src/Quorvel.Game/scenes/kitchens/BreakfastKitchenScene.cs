@@ -36,6 +36,8 @@ public static class BreakfastKitchenScene
         var income = level.Root.Find("CalculateCustomerIncome")!.GameObject.GetComponent<CalculateCustomerIncome>()!;
 
         food.DataManager = level.DataManager;
+        food.refManage = level.ReferenceManager;
+        food.myRef = hub;
         food.sfx = sfx;
         food.table = BreakfastKitchenTable.Load();
         food.gameFinisher = finisher;
@@ -61,10 +63,10 @@ public static class BreakfastKitchenScene
         var trash = KitchenParts.KitchenTrash(level, food, orderCreate, L.Trash, L.TrashSize, L.StationOrder);
 
         orderCreate.food = food;
-        orderCreate.customer = level.Customer;
         orderCreate.orderOrWarmerSnapPoint = L.PlaceX.Select((x, p) => KitchenParts.SnapPoint("Place" + p, kitchen, new Vector2(x, L.CounterY)).Transform)
             .Concat(L.WarmerX.Select((x, w) => KitchenParts.SnapPoint("WarmerSlot" + w, kitchen, new Vector2(x, L.CounterY)).Transform)).ToList();
 
+        deliver.myRef = hub;
         deliver.customer = level.Customer;
         deliver.manager = level.Manager;
         deliver.order = orderCreate;
@@ -107,6 +109,8 @@ public static class BreakfastKitchenScene
         row.burnt = new GameObject[n];
         row.cookedDrag = new GameObject[n];
         row.burntDrag = new GameObject[n];
+        row.steam = new GameObject[n];
+        row.smoke = new GameObject[n];
         for (var p = 0; p < n; p++)
         {
             var at = new Vector2(xs[p], L.PanY);
@@ -125,6 +129,8 @@ public static class BreakfastKitchenScene
                 d.isDragToTrash = d.isBurnt = true;
                 d.breakfastKitchenware = (int)kind;
             }).GameObject;
+            row.steam[p] = KitchenParts.Wisp(name + "Steam" + p, kitchen, at + L.WispOffset, L.WispSize, UiArtNames.Steam, L.TimerOrder - 1);
+            row.smoke[p] = KitchenParts.Wisp(name + "Smoke" + p, kitchen, at + L.WispOffset, L.WispSize, UiArtNames.Smoke, L.TimerOrder - 1);
             food.cookingTimers.Add(KitchenParts.Timer(name + "CookTimer" + p, kitchen, at + L.TimerOffset, L.TimerSize, UiArtNames.TimerCooking, L.TimerOrder));
         }
         for (var p = 0; p < n; p++)

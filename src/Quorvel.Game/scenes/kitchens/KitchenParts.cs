@@ -65,9 +65,21 @@ public static class KitchenParts
         return timer;
     }
 
+    /// <summary>A hidden puff of steam or smoke that rises and fades over and over while shown.</summary>
+    public static GameObject Wisp(string name, Transform parent, Vector2 position, Vector2 size, string sprite, int order)
+    {
+        var wisp = Hidden(name, parent, position, size, sprite, order);
+        wisp.RaycastTarget = false;
+        var animator = wisp.GameObject.AddComponent<Animator>();
+        animator.AddState(new AnimationClip("rise", loop: true)
+            .Position("", (0, position), (1.2f, position - new Vector2(0, 30)))
+            .Alpha("", (0, 0.9f), (1.2f, 0)));
+        return wisp.GameObject;
+    }
+
     public static Animator Bounce(GameObject target, string state)
     {
-        var animator = target.AddComponent<Animator>();
+        var animator = Parts.Animator(target);
         animator.AddState(new AnimationClip(state).Scale("", (0, Vector2.One), (0.08f, new Vector2(1.12f, 1.12f)), (0.16f, Vector2.One)));
         return animator;
     }
@@ -114,6 +126,7 @@ public static class KitchenParts
     {
         var trash = Trash(food.Transform, position, size, stationOrder);
         trash.DataManager = level.DataManager;
+        trash.refManage = level.ReferenceManager;
         trash.foodRef = food;
         trash.orderRef = order;
         trash.coreSfxManager = level.Hub.coreSfxManager!;

@@ -37,6 +37,7 @@ public static class PizzaKitchenScene
         var sfx = (PizzaSfx)hub.coreSfxManager!;
 
         food.DataManager = level.DataManager;
+        food.myRef = hub;
         food.sfx = sfx;
         food.table = PizzaKitchenTable.Load();
         food.gameFinisher = level.Root.Find("GameFinisher")!.GameObject.GetComponent<GameFinisher>()!;
@@ -62,6 +63,7 @@ public static class PizzaKitchenScene
         orderCreate.customer = level.Customer;
         orderCreate.task = hub.taskManager;
 
+        deliver.myRef = hub;
         deliver.customer = level.Customer;
         deliver.manager = level.Manager;
         deliver.order = orderCreate;
