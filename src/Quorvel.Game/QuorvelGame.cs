@@ -5,6 +5,7 @@ using Quorvel.Game.Art;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -22,6 +23,7 @@ public sealed class QuorvelGame : IGame
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
         world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
+        UpgradeScene.RegisterAll(world.SceneRegistry);
         world.SceneRegistry.Register(BreakfastCoreScene.Name, BreakfastCoreScene.Build);
         world.SceneRegistry.Register(PizzaCoreScene.Name, PizzaCoreScene.Build);
         ApplyLocale(world, options);

@@ -3,17 +3,24 @@ using Quorvel.Engine;
 
 namespace Quorvel.Game.Economy;
 
-/// <summary>Coin and gem totals with their thousands set apart by a blank.</summary>
+/// <summary>Numbers with their thousands set apart by a blank; a minus sign counts as a character of the front group.</summary>
 public sealed class DigitSpace : Behaviour
 {
+    private const int GroupLength = 3;
+
     public static string getDigit(int digit)
     {
         var text = digit.ToString(CultureInfo.InvariantCulture);
-        if (digit < 1000)
+        if (text.Length <= GroupLength)
             return text;
         var groups = new Stack<string>();
-        for (var end = text.Length; end > 0; end -= 3)
-            groups.Push(text[Math.Max(0, end - 3)..end]);
+        var end = text.Length;
+        while (end - GroupLength >= 1)
+        {
+            groups.Push(text[(end - GroupLength)..end]);
+            end -= GroupLength;
+        }
+        groups.Push(text[..end]);
         return string.Join(" ", groups);
     }
 }

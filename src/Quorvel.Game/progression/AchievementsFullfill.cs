@@ -81,9 +81,12 @@ public sealed class AchievementsFullfill : Behaviour, IVisitAchievements
         Set(9, (int)(now - since).TotalHours);
     }
 
+    public void Achievement13(int amountCoin) => Add(13, amountCoin);
+    public void Achievement14(int amountGem) => Add(14, amountGem);
     public void Achievement16(int amountIncome) => Add(16, amountIncome);
     public void Achievement17(int amountTip) => Add(17, amountTip);
     public void Achievement10() => Add(10, 1);
+    public void Achievement19(int amountGem) => Add(19, amountGem);
     public void Achievement22() => Add(22, 1);
     public void Achievement23() => Add(23, 1);
     public void Achievement24() => Add(24, 1);

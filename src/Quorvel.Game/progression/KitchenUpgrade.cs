@@ -1,18 +1,297 @@
+using System.Collections;
+using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Progression;
 
-/// <summary>The upgrade scene's kitchen zone; it opens on the level list when a level button asked for it.</summary>
+/// <summary>
+/// The upgrade scene's kitchen zone: one shelf item per element, the last the dessert. An upgrade is
+/// bought at once and rewrites the element's income, count or cooking time in the shared save arrays.
+/// </summary>
 public sealed class KitchenUpgrade : Behaviour
 {
-    public CreateLvlPanel? createLvlPanel;
+    public const string DessertAlreadyUnlockedKey = "isDessertAlreadyUnlocked";
+    public const string UpgradeAction = "KitchenUpgrade";
+    private const float ScrollRowsHidden = 3.6f;
+    private const float ScrollLead = 1.2f;
+    private static readonly WaitForSeconds ScrollDelay = new(0.1f);
 
-    protected override void Awake()
+    public enum PriceView
     {
-        if (Prefs.GetInt(MenuScript.BtnLvlClickKey) != 1)
-            return;
-        createLvlPanel?.openLvlPanel();
-        Prefs.SetInt(MenuScript.BtnLvlClickKey, 0);
+        Hidden,
+        CoinOnly,
+        CoinAndGem,
     }
+
+    public myReferenceManager? myRef;
+    public CreateLvlPanel? createLvlPanel;
+    public KitchenPanel? kitchenPanel;
+    public ShelfItem[] shelfsItem = [];
+    public GameObject? panelLvl;
+    public ScrollView? shelfScroll;
+    public int maxLvl;
+    public int maxLvlLimition;
+    public int ElemanCount;
+    public int lastSelected;
+    public int selectedItem;
+    public int firstElemanNewTag;
+
+    private DataManager Data => myRef?.DataManager ?? throw new InvalidOperationException("KitchenUpgrade has no data manager");
+
+    private int DessertIndex => shelfsItem.Length - 1;
+
+    protected override void Start()
+    {
+        ElemanCount = Data.lvlOfKitchenEleman.Length;
+        maxLvl = Data.maxLvlCategory;
+        maxLvlLimition = Data.KitchenLvlLimit;
+        ReDeriveEffects();
+        for (var i = 0; i < shelfsItem.Length; i++)
+            LimitationInKitchenEleman(i);
+        firstElemanNewTag = ShowNewTags();
+        if (Prefs.GetInt(MenuScript.BtnLvlClickKey) == 1)
+        {
+            createLvlPanel?.openLvlPanel();
+            panelLvl?.SetActive(true);
+            Prefs.SetInt(MenuScript.BtnLvlClickKey, 0);
+        }
+        if (XpManager.HasDeferredLevelUp)
+            myRef?.xpManager?.lvlUpInCoreShowOtherScene();
+        StartRoutine(ScrollToNewElement());
+    }
+
+    /// <summary>
+    /// The saved values follow the shelf tables at each element's level. A value of 0 stays 0 and level 1
+    /// keeps the saved value; a table too short for the level keeps it too.
+    /// </summary>
+    public void ReDeriveEffects()
+    {
+        for (var i = 0; i < Math.Min(ElemanCount, shelfsItem.Length); i++)
+        {
+            var level = Data.lvlOfKitchenEleman[i];
+            if (level == 1)
+                continue;
+            var item = shelfsItem[i];
+            var entry = level - 2;
+            if (Data.incomeOfKitchenEleman[i] != 0 && entry >= 0 && entry < item.incomeUpgradeAdded.Length)
+                Data.incomeOfKitchenEleman[i] = item.incomeUpgradeAdded[entry];
+            if (Data.timeOfKitchenEleman[i] != 0 && entry >= 0 && entry < item.timeUpgradeAdded.Length)
+                Data.timeOfKitchenEleman[i] = item.timeUpgradeAdded[entry];
+            if (Data.countOfKitchenEleman[i] != 0 && entry >= 0 && entry < item.countUpgradeAdded.Length)
+                Data.countOfKitchenEleman[i] = item.countUpgradeAdded[entry];
+        }
+    }
+
+    /// <summary>Tags the elements that open at the highest level; gives the lowest such index above 0, or 0.</summary>
+    private int ShowNewTags()
+    {
+        var first = 0;
+        for (var i = 0; i < shelfsItem.Length; i++)
+        {
+            if (!IsNew(i))
+                continue;
+            shelfsItem[i].newTagEachEleman?.SetActive(true);
+            if (first == 0 && i > 0)
+                first = i;
+        }
+        return first;
+    }
+
+    private bool IsNew(int i) =>
+        shelfsItem[i].openLevel == maxLvl && !(i == DessertIndex && Prefs.GetInt(DessertAlreadyUnlockedKey) == 1);
+
+    private IEnumerator ScrollToNewElement()
+    {
+        yield return ScrollDelay;
+        if (shelfScroll is not null)
+            shelfScroll.VerticalNormalizedPosition = ScrollPosition(firstElemanNewTag, Data.KitchenElemanCount);
+    }
+
+    /// <summary>The shelf's normalized scroll for an element, kept inside the scroll range.</summary>
+    public static float ScrollPosition(int index, int elementCount)
+    {
+        var rows = elementCount - ScrollRowsHidden;
+        return rows <= 0 ? 1f : Math.Clamp(1 - index / rows + ScrollLead / rows, 0f, 1f);
+    }
+
+    public static PriceView PriceViewOf(int coin, int gem) => gem >= 1 ? PriceView.CoinAndGem : coin > 0 ? PriceView.CoinOnly : PriceView.Hidden;
+
+    public bool IsLocked(int i) => maxLvl < shelfsItem[i].openLevel && i != DessertIndex;
+
+    public void LimitationInKitchenEleman(int i)
+    {
+        var item = shelfsItem[i];
+        var locked = IsLocked(i);
+        item.lockIcon?.SetActive(locked);
+        item.closeBox?.SetActive(locked);
+        item.elemanImage?.GameObject.SetActive(!locked);
+        var level = Data.lvlOfKitchenEleman[i];
+        for (var pip = 0; pip < item.imageLvlEachEleman.Length; pip++)
+        {
+            item.imageLvlEachEleman[pip].SetActive(!locked && pip < item.howManyUpgradeElemanHas);
+            if (item.imageLvlEachEleman[pip].GetComponent<Image>() is { } image)
+                image.Sprite = pip <= level - 2 ? Art.UiArtNames.PipOn : Art.UiArtNames.PipOff;
+        }
+        if (item.shelfImage is not null && item.spriteOfShelf.Length > 0)
+            item.shelfImage.Sprite = item.spriteOfShelf[Math.Clamp(level - 1, 0, item.spriteOfShelf.Length - 1)];
+        if (item.elemanImage is not null && item.spriteOfEleman.Length > 0)
+            item.elemanImage.Sprite = item.spriteOfEleman[Math.Clamp(level - 1, 0, item.spriteOfEleman.Length - 1)];
+    }
+
+    public void showElemanForUpgarde(int i)
+    {
+        if (kitchenPanel is not { } panel || i < 0 || i >= shelfsItem.Length)
+            return;
+        LimitationInKitchenEleman(i);
+        shelfsItem[selectedItem].shelfAnimator?.Play(ShelfItem.DeSelectState);
+        shelfsItem[i].shelfAnimator?.Play(ShelfItem.SelectState);
+        (lastSelected, selectedItem) = (selectedItem, i);
+        if (IsNew(i))
+            shelfsItem[i].newTagEachEleman?.SetActive(true);
+
+        var item = shelfsItem[i];
+        var level = Data.lvlOfKitchenEleman[i];
+        var locked = IsLocked(i);
+        var finished = !locked && level >= item.MaxLevel;
+        panel.inactiveView?.SetActive(locked);
+        panel.activeView?.SetActive(!locked && !finished);
+        panel.finishedView?.SetActive(finished);
+        if (locked)
+        {
+            panel.inactiveHint?.ChangeKey(item.dialogForUnlockKey, "");
+            return;
+        }
+        SetPictures(panel, item, level);
+        if (finished)
+        {
+            SetText(panel.levelBeforeTxt, Number(level - 1));
+            return;
+        }
+
+        var c = level - 1;
+        SetText(panel.xpTxt, "+" + Number(item.xpCountToUpgrade[c]) + " Xp");
+        SetText(panel.levelBeforeTxt, Number(level - 1));
+        SetText(panel.levelAfterTxt, Number(level));
+        ShowPrice(panel, item.coinCountToUpgrade[c], item.gemCountToUpgrade[c]);
+        ShowRow(panel.countRow, panel.countBeforeTxt, panel.countAfterTxt, item.countUpgradeAdded, Data.countOfKitchenEleman[i], c, countFallsBack: true);
+        ShowRow(panel.incomeRow, panel.incomeBeforeTxt, panel.incomeAfterTxt, item.incomeUpgradeAdded, Data.incomeOfKitchenEleman[i], c, countFallsBack: false);
+        ShowRow(panel.timeRow, panel.timeBeforeTxt, panel.timeAfterTxt, item.timeUpgradeAdded, (int)Data.timeOfKitchenEleman[i], c, countFallsBack: false);
+    }
+
+    /// <summary>The upgrade button: buys the selected element's next level when the balance covers it.</summary>
+    public void upgradeFunc()
+    {
+        var i = selectedItem;
+        var item = shelfsItem[i];
+        var level = Data.lvlOfKitchenEleman[i];
+        if (IsLocked(i) || level < 1 || level >= item.MaxLevel || item.Kind == UpgradeKind.None)
+            return;
+        var c = level - 1;
+        var (coin, gem) = (item.coinCountToUpgrade[c], item.gemCountToUpgrade[c]);
+        if (Shortage.Missing(coin, gem < 1 ? 0 : gem) is { } missing)
+        {
+            if (myRef is not null)
+                Shortage.Show(myRef, missing, UpgradeAction, Data.CategoryName, item.nameOfElemanForText);
+            return;
+        }
+        var wallet = myRef?.currencyManager;
+        var achievements = myRef?.achievementsManager?.achievementsFullfill;
+        if (gem >= 1)
+        {
+            wallet?.SpendGem(gem);
+            achievements?.Achievement14(gem);
+        }
+        wallet?.SpendCoin(coin);
+        achievements?.Achievement13(coin);
+        mainPartOfUpgrade(i, c);
+        SendEvents(item, level, coin, gem);
+    }
+
+    public void mainPartOfUpgrade(int i, int c)
+    {
+        var item = shelfsItem[i];
+        myRef?.xpManager?.EarnXp(item.xpCountToUpgrade[c], null, true);
+        switch (item.Kind)
+        {
+            case UpgradeKind.IncomeAndCount:
+                Data.countOfKitchenEleman[i] = item.countUpgradeAdded[c];
+                Data.incomeOfKitchenEleman[i] = item.incomeUpgradeAdded[c];
+                break;
+            case UpgradeKind.TimeAndCount:
+                Data.countOfKitchenEleman[i] = item.countUpgradeAdded[c];
+                Data.timeOfKitchenEleman[i] = item.timeUpgradeAdded[c];
+                break;
+            case UpgradeKind.Count:
+                Data.countOfKitchenEleman[i] = item.countUpgradeAdded[c];
+                break;
+            case UpgradeKind.Income:
+                Data.incomeOfKitchenEleman[i] = item.incomeUpgradeAdded[c];
+                break;
+        }
+        Data.lvlOfKitchenEleman[i]++;
+        Data.UpdateKitcenData();
+        // One rule draws the card, so the next price and the previews are never stale.
+        showElemanForUpgarde(i);
+    }
+
+    public void maxLvlSet() => Data.maxLvlCategory = DeveloperMode.MaxLevel;
+
+    public void coinGemSet()
+    {
+        var restaurants = DeveloperMode.OpenedRestaurants.Contains(Data.CategoryIndex) ? [Data.CategoryIndex] : Array.Empty<int>();
+        DeveloperMode.coinGemSet(Data, restaurants);
+    }
+
+    private void SendEvents(ShelfItem item, int level, int coin, int gem)
+    {
+        var analytics = World.Current.Services.Analytics;
+        var suffix = "Lvl" + Number(level);
+        analytics.Design("Kitchen Upgrade" + EventIds.Separator + Data.CategoryName + EventIds.Separator + item.nameOfElemanForText + EventIds.Separator + suffix);
+        var id = Data.CategoryName + item.nameOfElemanForText + suffix;
+        analytics.Resource(Engine.Platform.ResourceFlow.Sink, "Coin", coin, UpgradeAction, id);
+        if (gem >= 1)
+            analytics.Resource(Engine.Platform.ResourceFlow.Sink, "Gem", gem, UpgradeAction, id);
+    }
+
+    private static void ShowPrice(KitchenPanel panel, int coin, int gem)
+    {
+        var view = PriceViewOf(coin, gem);
+        panel.priceBlock?.SetActive(view != PriceView.Hidden);
+        panel.gemPrice?.SetActive(view == PriceView.CoinAndGem);
+        SetText(panel.coinPriceTxt, DigitSpace.getDigit(coin));
+        SetText(panel.gemPriceTxt, DigitSpace.getDigit(gem));
+    }
+
+    private static void ShowRow(GameObject? row, Engine.Rendering.TextRenderer? before, Engine.Rendering.TextRenderer? after, int[] table, int current, int c, bool countFallsBack)
+    {
+        row?.SetActive(table.Length > 0);
+        if (table.Length == 0)
+            return;
+        var entry = c < table.Length ? c : countFallsBack ? table.Length - 1 : -1;
+        SetText(before, Number(current));
+        SetText(after, entry >= 0 ? Number(table[entry]) : "");
+    }
+
+    private static void SetPictures(KitchenPanel panel, ShelfItem item, int level)
+    {
+        if (item.spriteOfEleman.Length == 0)
+            return;
+        var last = item.spriteOfEleman.Length - 1;
+        if (panel.beforePicture is not null)
+            panel.beforePicture.Sprite = item.spriteOfEleman[Math.Clamp(level - 1, 0, last)];
+        if (panel.afterPicture is not null)
+            panel.afterPicture.Sprite = item.spriteOfEleman[Math.Clamp(level, 0, last)];
+    }
+
+    private static void SetText(Engine.Rendering.TextRenderer? text, string value)
+    {
+        if (text is not null)
+            text.Text = value;
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

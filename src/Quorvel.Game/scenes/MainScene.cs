@@ -1,40 +1,23 @@
-using System.Numerics;
 using Quorvel.Engine;
-using Quorvel.Engine.Localization;
-using Quorvel.Engine.Rendering;
-using Quorvel.Game.Art;
 using Quorvel.Game.Progression;
+using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Scenes;
 
-/// <summary>The restaurant map: its state, hub and managers over a plain backdrop until the map itself is built.</summary>
+/// <summary>The restaurant map: the street with the five restaurants, the top bar, and the panels they open.</summary>
 public static class MainScene
 {
     public const string Name = SceneNames.MainScene;
-    private static readonly Color Backdrop = Color.FromHex("#F6E7C8");
-    private static readonly Vector2 TitleCentre = new(960, 120);
-    private static readonly Vector2 TitleSize = new(1200, 140);
 
     public static void Build()
     {
         var fonts = new GameObject("DiffrentFontSizes").AddComponent<DiffrentFontSizes>();
         fonts.languages = DiffrentFontSizes.Load();
 
-        var map = SceneUi.Layer("Map", 0);
-        SceneUi.Picture(SceneUi.FullScreen(map.Transform, "Backdrop"), null, Backdrop);
-        var title = SceneUi.Rect(map.Transform, "Title", TitleCentre, TitleSize);
-        SceneUi.Text(title, 90);
-        var name = title.AddComponent<LocalizedText>();
-        name.Table = SplashScene.Name;
-        name.Key = "title";
-
-        var hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load(), createMissingFiles: true);
-        hub.menuScript = hub.GameObject.AddComponent<MenuScript>();
-        hub.localizationRefs = hub.GameObject.AddComponent<LocalizationRefsInMain>();
-        hub.localizationRefs.myRef = hub;
-        hub.achievementsManager = ShellSceneParts.KeptAchievements(hub.MainSceneDataHandler);
-        ShellSceneParts.AddBackKey(hub);
+        var datas = RestaurantDatasLoader.Load();
+        var hub = ProgressionSceneParts.BuildHub<LocalizationRefsInMain>(datas, createMissingFiles: true);
+        MapBuilder.Build(hub, datas);
     }
 }

@@ -73,18 +73,11 @@ public static class MessageBoxBuilder
 
     private static (GameObject Root, Transform Card) Card(string name)
     {
-        var root = SceneUi.Layer(name, SortOrder);
-        Widgets.Cover(root.Transform, Dim);
-        var card = SceneUi.Rect(root.Transform, "Card", CardCentre, CardSize);
-        card.Transform.Pivot = new Vector2(0.5f, 0.5f);
-        SceneUi.Picture(card, UiArtNames.Panel);
+        var (root, content) = SceneUi.Card(name, SortOrder, CardCentre, CardSize, Dim);
         // Real time, so a box opened over a paused level still opens.
-        var opening = card.AddComponent<Animator>();
+        var opening = content.Parent!.GameObject.AddComponent<Animator>();
         opening.TimeMode = AnimatorTime.Unscaled;
         opening.AddState(new AnimationClip("Open").Scale("", (0f, new Vector2(OpenFromScale)), (OpenSeconds, Vector2.One)));
-        // Children are laid out from the card's top-left corner.
-        var content = new GameObject("Content", card.Transform);
-        content.Transform.LocalPosition = new Vector3(-CardSize / 2, 0);
-        return (root, content.Transform);
+        return (root, content);
     }
 }

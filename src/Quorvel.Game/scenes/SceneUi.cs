@@ -53,12 +53,12 @@ public static class SceneUi
         return renderer;
     }
 
-    /// <summary>A text that shows an entry of the shell's table and lets the game change the entry.</summary>
-    public static ChangeLocalizedTxt LocalizedText(GameObject obj, float fontSize, string key, Color? color = null)
+    /// <summary>A text that shows an entry of a table (the shell's unless named) and lets the game change the entry.</summary>
+    public static ChangeLocalizedTxt LocalizedText(GameObject obj, float fontSize, string key, Color? color = null, string table = ShellTable)
     {
         var renderer = Text(obj, fontSize, color);
         var localized = obj.AddComponent<ChangeLocalizedTxt>();
-        localized.Table = ShellTable;
+        localized.Table = table;
         localized.Key = key;
         localized.txt = renderer;
         return localized;
@@ -69,5 +69,18 @@ public static class SceneUi
         var button = obj.AddComponent<Button>();
         button.OnClick.AddListener(onClick);
         return button;
+    }
+
+    /// <summary>A panel layer: a dim cover that blocks what lies below and a centred card whose children are placed from its top-left corner.</summary>
+    public static (GameObject Root, Transform Card) Card(string name, int sortOrder, Vector2 centre, Vector2 size, Color dim)
+    {
+        var root = Layer(name, sortOrder);
+        Widgets.Cover(root.Transform, dim);
+        var card = Rect(root.Transform, "Card", centre, size);
+        card.Transform.Pivot = new Vector2(0.5f, 0.5f);
+        Picture(card, Art.UiArtNames.Panel);
+        var content = new GameObject("Content", card.Transform);
+        content.Transform.LocalPosition = new Vector3(-size / 2, 0);
+        return (root, content.Transform);
     }
 }

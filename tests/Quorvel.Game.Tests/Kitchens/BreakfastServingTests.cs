@@ -41,8 +41,8 @@ public sealed class BreakfastServingTests
         Assert.Equal(2, level.Create.countOfDeliverOrder[0]);
         Assert.True(level.Create.isCustomerGone[0]);
         Assert.Equal(plateIncome + food.incomeOfDrink, level.Host.Component<CalculateCustomerIncome>().IncomeOfEachPlace[seat]);
-        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)Economy.MainEnum.BreakfastTypeOfOrder.FriedEggTomatoes]);
-        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)Economy.MainEnum.BreakfastTypeOfOrder.OrangeJuice]);
+        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)Game.Economy.MainEnum.BreakfastTypeOfOrder.FriedEggTomatoes]);
+        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)Game.Economy.MainEnum.BreakfastTypeOfOrder.OrangeJuice]);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class BreakfastTrashAndWarmerTests
     [Fact]
     public void The_warmer_holds_an_egg_until_a_plate_takes_it_and_the_plate_tag_comes_back_after_delivery()
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 0) { Items = [0] }], elementLevel: 2);
+        using var level = BreakfastWorld.Start([new FakeRow(1, 0) { Items = [0] }], elementLevel: 3);
         var seat = level.SeatOf(0);
         var pan = level.FryEgg();
         var slot2 = level.Place(OrderCreateBreakfast.FirstWarmerPlace + 2);

@@ -57,7 +57,7 @@ public sealed class PizzaStationsTests
     [Fact]
     public void The_dough_goes_to_the_first_free_spot_and_does_nothing_when_every_spot_is_busy()
     {
-        using var level = PizzaWorld.Start();
+        using var level = PizzaWorld.Start(elementLevel: 3);
         level.Advance(1);
         var food = level.Food;
         Assert.Equal(4, food.Count(K.pizzaTabletop));

@@ -164,15 +164,7 @@ public class SceneGlueTests : ShellTest
         Assert.Equal(0, Prefs.GetInt(MenuScript.IncomeOfDayKey, -1));
         menu.BtnLvl();
         Assert.Equal(1, Prefs.GetInt(MenuScript.BtnLvlClickKey));
-
-        var panel = new GameObject("LevelPanel");
-        panel.SetActive(false);
-        var upgrade = new GameObject("Kitchen");
-        upgrade.SetActive(false);
-        upgrade.AddComponent<KitchenUpgrade>().createLvlPanel = upgrade.AddComponent<CreateLvlPanel>();
-        upgrade.GetComponent<CreateLvlPanel>()!.levelPanel = panel;
-        upgrade.SetActive(true);
-        Assert.True(panel.ActiveSelf);
+        menu.BtnKitchen();
         Assert.Equal(0, Prefs.GetInt(MenuScript.BtnLvlClickKey));
         Assert.Equal(2.5f, menu.sliderValueCalcute(4, 10));
     }

@@ -37,7 +37,7 @@ public class StartScreenshotTests : ShellTest
         host.AdvanceUntil(() => host.World.ActiveScene!.Name == "MainScene");
         host.Advance(1);
         Assert.False(host.Component<GoToScene>().goToScenePanel!.ActiveSelf);
-        Assert.Equal(localization.Get(SplashScene.Name, "title"), host.Get("Title").GetComponent<TextRenderer>()!.Text);
+        Assert.NotNull(host.Find("Street"));
         host.Screenshot(Path.Combine(Folder, $"3-main-{code}.png"));
     }
 

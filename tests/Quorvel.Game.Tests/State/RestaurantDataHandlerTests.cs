@@ -96,6 +96,19 @@ public class RestaurantDataHandlerTests
         Assert.Equal(expected, StaticDataRef.BreakfastCountFullUpgrade);
     }
 
+    [Theory]
+    [InlineData(54, 39, 1)]
+    [InlineData(51, 36, 0)]
+    [InlineData(54, 38, 0)]
+    public void HabibiHouse_is_fully_upgraded_only_at_its_own_kitchen_and_interior_counts(int task23, int task24, int expected)
+    {
+        StaticDataRef.Reset();
+        var data = SaveDefaults.HabibiHouse();
+        (data.HabibiHouseTasks!.TaskHabibiHouse23, data.HabibiHouseTasks.TaskHabibiHouse24) = (task23, task24);
+        new HabibiHouseDataHandler { RestaurantDatas = Datas, mainSceneDataHandler = new MainSceneDataHandler() }.ReceiveData(data);
+        Assert.Equal(expected, StaticDataRef.HabibiHouseCountFullUpgrade);
+    }
+
     [Fact]
     public void Ramen_keeps_its_fifth_served_dish_apart_from_the_others()
     {

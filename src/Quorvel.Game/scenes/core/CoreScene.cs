@@ -95,6 +95,7 @@ public static class CoreScene
         hub.calculateCustomerIncome = income;
         hub.GemRush = gemRush;
         hub.currencyManager = hub.GameObject.AddComponent<Economy.CurrencyManager>();
+        hub.currencyManager.myRef = hub;
         hub.storeManager = hub.GameObject.AddComponent<Economy.StoreManager>();
         var sounds = family.AddSounds(new GameObject("CoreSfxManager", root.Transform));
         LevelSounds.Fill(sounds);

@@ -131,7 +131,6 @@ public static class KitchenParts
         trash.orderRef = order;
         trash.coreSfxManager = level.Hub.coreSfxManager!;
         trash.currencyManager = level.Hub.currencyManager!;
-        trash.currencyManager.coin = level.Coin;
         return trash;
     }
 }

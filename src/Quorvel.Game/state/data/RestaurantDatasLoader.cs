@@ -53,8 +53,8 @@ public static class RestaurantDatasLoader
         }
         var levels = datas.Main!.LevelUpInfo;
         var count = levels.xpTotalPlayerLvl.Length;
-        if (count == 0 || levels.coinRewardPlayerLvlUp.Length != count || levels.gemRewardPlayerLvlUp.Length != count)
-            throw new InvalidDataException("The experience table needs one coin reward, gem reward and experience total per level");
+        if (count != LevelUpInfo.Levels || levels.coinRewardPlayerLvlUp.Length != count || levels.gemRewardPlayerLvlUp.Length != count)
+            throw new InvalidDataException($"The experience table needs one coin reward, gem reward and experience total for each of {LevelUpInfo.Levels} levels");
     }
 
     private static void RequireFive(int? length, string name)

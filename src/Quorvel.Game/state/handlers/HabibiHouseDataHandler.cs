@@ -10,7 +10,7 @@ public sealed partial class HabibiHouseDataHandler : RestaurantDataHandler<Habib
         IncomeRepairs: [.. RestaurantRules.Always(1, 4, 5, 6, 8, 17), .. RestaurantRules.Above(2, 10), .. RestaurantRules.Above(4, 11), .. RestaurantRules.Above(6, 12), .. RestaurantRules.Above(11, 13), .. RestaurantRules.Above(18, 16)],
         CountRepairs: [.. RestaurantRules.Always(0, 2, 3, 7), .. RestaurantRules.Above(2, 9), .. RestaurantRules.Above(11, 14), .. RestaurantRules.Above(18, 15)],
         TimeRepairs: [.. RestaurantRules.Always(2, 3, 7), .. RestaurantRules.Above(2, 9), .. RestaurantRules.Above(11, 14), .. RestaurantRules.Above(18, 15)],
-        TableElements: [0, 1], FullUpgradeTask23Above: 50, FullUpgradeTask24Above: 35);
+        TableElements: [0, 1], FullUpgradeTask23Above: 53, FullUpgradeTask24Above: 38);
 
     public HabibiHouseData HabibiHouseData = SaveDefaults.HabibiHouse();
     public int isFirstTimeEnterHabibiHouseCategory;

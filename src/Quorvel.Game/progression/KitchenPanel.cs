@@ -1,0 +1,38 @@
+using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Progression;
+
+/// <summary>The kitchen zone's detail card: before and after, the price, and the upgrade button.</summary>
+public sealed class KitchenPanel : Behaviour
+{
+    public KitchenUpgrade? kitchenUpgrade;
+    public GameObject? activeView;
+    public GameObject? inactiveView;
+    public ChangeLocalizedTxt? inactiveHint;
+    public GameObject? finishedView;
+    public GameObject? afterPanel;
+    public Image? beforePicture;
+    public Image? afterPicture;
+    public TextRenderer? levelBeforeTxt;
+    public TextRenderer? levelAfterTxt;
+    public TextRenderer? xpTxt;
+    public GameObject? priceBlock;
+    public GameObject? gemPrice;
+    public TextRenderer? coinPriceTxt;
+    public TextRenderer? gemPriceTxt;
+    public Button? upgradeBtn;
+    public GameObject? countRow;
+    public TextRenderer? countBeforeTxt;
+    public TextRenderer? countAfterTxt;
+    public GameObject? incomeRow;
+    public TextRenderer? incomeBeforeTxt;
+    public TextRenderer? incomeAfterTxt;
+    public GameObject? timeRow;
+    public TextRenderer? timeBeforeTxt;
+    public TextRenderer? timeAfterTxt;
+
+    public void upgradeFunc() => kitchenUpgrade?.upgradeFunc();
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Scenes.Progression;
+
+/// <summary>The entry panel of a playable restaurant: picture, name, dishes, the two progress bars, Enter.</summary>
+public static class EntryPanelBuilder
+{
+    public const int SortOrder = 300;
+    private const int SampleCount = 3;
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
+    private static readonly Vector2 CardSize = new(1200, 800);
+    private static readonly Vector2 NameCentre = new(600, 70);
+    private static readonly Vector2 NameSize = new(900, 100);
+    private static readonly Vector2 PictureCentre = new(300, 320);
+    private static readonly Vector2 PictureSize = new(380, 380);
+    private static readonly Vector2 FirstSampleCentre = new(640, 220);
+    private const float SampleSpacing = 170f;
+    private static readonly Vector2 SampleSize = new(140, 140);
+    private static readonly Vector2 UpgradesBarCentre = new(820, 380);
+    private static readonly Vector2 TasksBarCentre = new(820, 500);
+    private static readonly Vector2 BarSize = new(420, 48);
+    private static readonly Vector2 EnterCentre = new(600, 700);
+    private static readonly Vector2 EnterSize = new(360, 120);
+    private static readonly Vector2 CloseCentre = new(1150, 50);
+
+    public static void Build(myReferenceManager hub, EnterRestaurant enter)
+    {
+        var (root, card) = SceneUi.Card("PanelEnter", SortOrder, SceneUi.Screen / 2, CardSize, Dim);
+        enter.PanelEnter = root;
+        enter.restaurantNameChangingKeyTxt = SceneUi.LocalizedText(SceneUi.Rect(card, "RestaurantName", NameCentre, NameSize), 60, "restaurantName0", table: ProgressionSceneParts.Table);
+        enter.EnterRestaurantPic = SceneUi.Picture(SceneUi.Rect(card, "EnterRestaurantPic", PictureCentre, PictureSize), null);
+        enter.FoodSample = new Engine.UI.Image[SampleCount];
+        enter.questionMarks = new GameObject[SampleCount];
+        for (var i = 0; i < SampleCount; i++)
+        {
+            var slot = SceneUi.Rect(card, "FoodSample" + i, FirstSampleCentre + new Vector2(i * SampleSpacing, 0), SampleSize);
+            SceneUi.Picture(slot, UiArtNames.LevelTile);
+            enter.FoodSample[i] = SceneUi.Picture(SceneUi.FullRect(slot.Transform, "FoodSampleDish" + i), null);
+            enter.questionMarks[i] = SceneUi.Text(SceneUi.FullRect(slot.Transform, "QuestionMark" + i), 80, Color.White, "?").GameObject;
+        }
+        (enter.SliderUpgrades, enter.percentageUpgradesText) = Bar(card, "Upgrades", UpgradesBarCentre);
+        (enter.SliderTasks, enter.percentageTasksText) = Bar(card, "Tasks", TasksBarCentre);
+        enter.EnterRestaurantBtn = ProgressionSceneParts.TextButton(card, "EnterRestaurantBtn", EnterCentre, EnterSize, UiArtNames.ButtonGreen, "Enter", () => { });
+        ProgressionSceneParts.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
+        root.SetActive(false);
+    }
+
+    private static (SliderBarScript Bar, TextRenderer Percent) Bar(Transform card, string key, Vector2 centre)
+    {
+        SceneUi.LocalizedText(SceneUi.Rect(card, key + "Label", centre - new Vector2(0, 50), new Vector2(420, 50)), 34, key, table: ProgressionSceneParts.Table);
+        var slider = ProgressionSceneParts.FillBar(card, key + "Bar", centre, BarSize, UiArtNames.BarFillGold);
+        return (slider, SceneUi.Text(SceneUi.FullRect(slider.Transform, key + "Percent"), 30, Color.White));
+    }
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Art;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Scenes.Progression;
+
+/// <summary>The level panel: 40 tiles in rows of five, each with its number, three stars and a lock.</summary>
+public static class LevelPanelBuilder
+{
+    public const int SortOrder = 350;
+    public const int TilesPerRow = 5;
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
+    private static readonly Vector2 CardSize = new(1500, 940);
+    private static readonly Vector2 ViewportCentre = new(750, 450);
+    private static readonly Vector2 ViewportSize = new(1400, 700);
+    private static readonly Vector2 TileSize = new(230, 150);
+    private static readonly Vector2 TileSpacing = new(40, 30);
+    private const float GridPadding = 25f;
+    private static readonly Vector2 TitleCentre = new(750, 55);
+    private static readonly Vector2 PlayLastCentre = new(750, 870);
+    private static readonly Vector2 PlayLastSize = new(340, 100);
+    private static readonly Vector2 CloseCentre = new(1450, 50);
+    private static readonly Vector2 NumberCentre = new(0, -28);
+    private static readonly Vector2 NumberSize = new(200, 70);
+    private static readonly Vector2 StarSize = new(50, 50);
+    private const float StarSpacing = 56f;
+    private const float StarY = 40f;
+    private static readonly Vector2 LockSize = new(64, 64);
+    private static readonly Vector2 LockCentre = new(0, 36);
+
+    public static CreateLvlPanel Build(myReferenceManager hub, UpgradeSceneManager zones)
+    {
+        var (root, card) = SceneUi.Card("LevelPanel", SortOrder, SceneUi.Screen / 2, CardSize, Dim);
+        SceneUi.LocalizedText(SceneUi.Rect(card, "LevelPanelTitle", TitleCentre, new Vector2(800, 90)), 56, "Levels", table: ProgressionSceneParts.Table);
+        var (content, scroll) = ProgressionSceneParts.ScrollArea(card, "LevelScroll", ViewportCentre, ViewportSize, sideways: false, ViewportSize.Y);
+        var grid = new GameObject("LevelGrid", content);
+        var gridLayout = grid.AddComponent<RectLayout>();
+        gridLayout.Pivot = Vector2.Zero;
+        gridLayout.Set(Vector2.Zero, new Vector2(1, 0), Vector2.Zero, new Vector2(0, ViewportSize.Y));
+        var layout = grid.AddComponent<LayoutGroup>();
+        (layout.Direction, layout.Columns, layout.CellSize, layout.Spacing, layout.FitContent) = (LayoutDirection.Grid, TilesPerRow, TileSize, TileSpacing, true);
+        var left = (ViewportSize.X - TilesPerRow * TileSize.X - (TilesPerRow - 1) * TileSpacing.X) / 2;
+        layout.Padding = (left, GridPadding, left, GridPadding);
+
+        var panel = root.AddComponent<LevelPanel>();
+        (panel.lvlpanel, panel.scrollLevels, panel.panelBtnLevels) = ([grid], scroll, layout);
+        var levels = root.AddComponent<CreateLvlPanel>();
+        (levels.myRef, levels.levelPanel, levels.panelLevel, levels.buttonTemplate) = (hub, panel, root, Tile);
+        var playLast = ProgressionSceneParts.TextButton(card, "PlayLastLevel", PlayLastCentre, PlayLastSize, UiArtNames.ButtonGreen, "Play last level", levels.GoToLastLevel);
+        levels.lastLevelBtnText = SceneUi.Text(SceneUi.Rect(playLast.Transform, "PlayLastLevelNumber", new Vector2(130, 0), new Vector2(80, 80)), 40, Color.White);
+        ProgressionSceneParts.CloseButton(card, CloseCentre, () =>
+        {
+            root.SetActive(false);
+            zones.BackFromLevels();
+        });
+        root.SetActive(false);
+        return levels;
+    }
+
+    /// <summary>One level tile; the panel names it and sets its number, stars and lock.</summary>
+    private static BtnGoToLvl Tile(Transform grid)
+    {
+        var tile = new GameObject("LevelTile", grid);
+        tile.Transform.Size = TileSize;
+        var button = tile.AddComponent<BtnGoToLvl>();
+        button.FoodPlate = SceneUi.Picture(tile, UiArtNames.LevelTile);
+        button.btnGoToCore = tile.AddComponent<Button>();
+        button.txtLevel = SceneUi.Text(SceneUi.Rect(tile.Transform, "LevelNumber", NumberCentre, NumberSize), 52);
+        button.StarBg = new GameObject[3];
+        button.StarFill = new GameObject[3];
+        for (var j = 0; j < 3; j++)
+        {
+            var at = new Vector2((j - 1) * StarSpacing, StarY);
+            button.StarBg[j] = SceneUi.Rect(tile.Transform, "StarSlot" + j.ToString(CultureInfo.InvariantCulture), at, StarSize);
+            SceneUi.Picture(button.StarBg[j], UiArtNames.StarEmpty);
+            button.StarFill[j] = SceneUi.FullRect(button.StarBg[j].Transform, "Star" + j.ToString(CultureInfo.InvariantCulture));
+            SceneUi.Picture(button.StarFill[j], UiArtNames.StarFull);
+            button.StarFill[j].SetActive(false);
+        }
+        button.LockIcon = SceneUi.Rect(tile.Transform, "Lock", LockCentre, LockSize);
+        SceneUi.Picture(button.LockIcon, UiArtNames.IconLock);
+        button.LockIconSpine = parent =>
+        {
+            var breaking = SceneUi.Rect(parent, "LockBreak", LockCentre, LockSize * 1.6f);
+            SceneUi.Picture(breaking, UiArtNames.Sparkle);
+            return breaking;
+        };
+        return button;
+    }
+}

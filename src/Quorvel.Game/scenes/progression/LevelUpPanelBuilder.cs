@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Game.Art;
+using Quorvel.Game.Progression;
+
+namespace Quorvel.Game.Scenes.Progression;
+
+/// <summary>The level-up panel: the new level, the reward and, when one opens, the new restaurant.</summary>
+public static class LevelUpPanelBuilder
+{
+    public const int SortOrder = 400;
+    public const string Table = ProgressionSceneParts.Table;
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    private static readonly Vector2 CardSize = new(900, 760);
+    private static readonly Vector2 TitleCentre = new(450, 80);
+    private static readonly Vector2 TitleSize = new(700, 110);
+    private static readonly Vector2 LevelCentre = new(450, 230);
+    private static readonly Vector2 LevelSize = new(200, 200);
+    private static readonly Vector2 CoinCentre = new(300, 420);
+    private static readonly Vector2 GemCentre = new(600, 420);
+    private static readonly Vector2 RewardSize = new(240, 90);
+    private static readonly Vector2 RestaurantCentre = new(450, 560);
+    private static readonly Vector2 RestaurantSize = new(700, 120);
+    private static readonly Vector2 ClaimCentre = new(300, 680);
+    private static readonly Vector2 OpenCentre = new(600, 680);
+    private static readonly Vector2 ButtonSize = new(260, 100);
+
+    public static LvlupPanel Build(XpManager xp)
+    {
+        var (root, card) = SceneUi.Card("LevelUpPanel", SortOrder, SceneUi.Screen / 2, CardSize, Dim);
+        var panel = root.AddComponent<LvlupPanel>();
+        panel.xpManager = xp;
+        panel.levelUpObject = root;
+        panel.levelupTypo = SceneUi.LocalizedText(SceneUi.Rect(card, "LevelUpTitle", TitleCentre, TitleSize), 64, "Level Up", table: Table).GameObject;
+        var badge = SceneUi.Rect(card, "LevelBadge", LevelCentre, LevelSize);
+        SceneUi.Picture(badge, UiArtNames.Xp);
+        panel.levelTxt = SceneUi.Text(SceneUi.FullRect(badge.Transform, "LevelText"), 80, Color.White);
+        (panel.coinIcon, panel.coinTxt) = Reward(card, "CoinReward", CoinCentre, UiArtNames.Coin);
+        (panel.gemIcon, panel.gemTxt) = Reward(card, "GemReward", GemCentre, UiArtNames.Gem);
+
+        var restaurant = SceneUi.Rect(card, "NewRestaurant", RestaurantCentre, RestaurantSize);
+        panel.newRestaurant = restaurant;
+        panel.newRestaurantImage = SceneUi.Picture(SceneUi.Rect(restaurant.Transform, "NewRestaurantPicture", new Vector2(-280, 0), new Vector2(120, 120)), null);
+        panel.newRestaurantNameChangingKeyName = SceneUi.LocalizedText(SceneUi.Rect(restaurant.Transform, "NewRestaurantName", new Vector2(60, 0), new Vector2(540, 100)), 44, "PizzaUnlocked", table: Table);
+        restaurant.SetActive(false);
+
+        panel.closePanelBtn = ProgressionSceneParts.TextButton(card, "ClaimButton", ClaimCentre, ButtonSize, UiArtNames.ButtonGreen, "Claim", panel.ClaimAndClose);
+        panel.OpenUnlockPanel = ProgressionSceneParts.TextButton(restaurant.Transform, "OpenRestaurantButton", OpenCentre - RestaurantCentre, ButtonSize, UiArtNames.ButtonBlue, "Open", panel.ClaimAndOpenRestaurant);
+        root.SetActive(false);
+        return panel;
+    }
+
+    private static (GameObject Icon, Engine.Rendering.TextRenderer Text) Reward(Transform card, string name, Vector2 centre, string icon)
+    {
+        var reward = SceneUi.Rect(card, name, centre, RewardSize);
+        var picture = SceneUi.Rect(reward.Transform, name + "Icon", new Vector2(-80, 0), new Vector2(80, 80));
+        SceneUi.Picture(picture, icon);
+        return (picture, SceneUi.Text(SceneUi.Rect(reward.Transform, name + "Text", new Vector2(40, 0), new Vector2(160, 80)), 48));
+    }
+}

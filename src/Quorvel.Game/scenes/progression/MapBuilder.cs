@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Art;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+
+namespace Quorvel.Game.Scenes.Progression;
+
+/// <summary>The map: a street scrolling sideways with the five restaurants, each with its Play, price or lock.</summary>
+public static class MapBuilder
+{
+    private static readonly Vector2 ViewportCentre = new(960, 600);
+    private static readonly Vector2 ViewportSize = new(1920, 960);
+    private const float StreetWidth = 3400f;
+    private const float FirstBuildingX = 420f;
+    private const float BuildingSpacing = 640f;
+    private const float BuildingY = 400f;
+    private static readonly Vector2 BuildingSize = new(520, 520);
+    private const float ButtonY = 740f;
+    private static readonly Vector2 ButtonSize = new(320, 110);
+    private static readonly Vector2 PriceIconSize = new(56, 56);
+
+    public static void Build(myReferenceManager hub, RestaurantDatas datas)
+    {
+        var unlock = new GameObject("UnlockRestaurant").AddComponent<UnlockRestaurant>();
+        (unlock.myRef, unlock.restaurantDatas) = (hub, datas);
+        hub.unlockRestaurant = unlock;
+        var enter = unlock.GameObject.AddComponent<EnterRestaurant>();
+        enter.myRefs = hub;
+        enter.FoodSampleRestaurant = EntrySamples.Load();
+        hub.enterRestaurant = enter;
+        unlock.GameObject.AddComponent<MainSceneScript>().myRefs = hub;
+
+        var street = Street(SceneUi.Layer("Map", 0).Transform);
+        var count = datas.Main.RestaurantField.Length;
+        (unlock.RestaurantPlayBtn, unlock.RestaurantSaleBtn, unlock.RestaurantLockBtn) = (new GameObject[count], new GameObject[count], new GameObject[count]);
+        unlock.RestourantDeactiveForSale = new Button[count];
+        unlock.restourantsOnMaps = new RestourantsOnMap[count];
+        for (var i = 0; i < count; i++)
+            Restaurant(street, unlock, enter, datas.Main.RestaurantField[i], i);
+
+        EntryPanelBuilder.Build(hub, enter);
+        UnlockPanelBuilder.Build(hub, unlock);
+        ProgressionSceneParts.AddDeveloperButton(SceneUi.Layer("Developer", TopBarBuilder.SortOrder).Transform, enter.coinGemSet);
+    }
+
+    private static Transform Street(Transform layer)
+    {
+        var (content, _) = ProgressionSceneParts.ScrollArea(layer, "Street", ViewportCentre, ViewportSize, sideways: true, StreetWidth);
+        var backdrop = new GameObject("StreetPicture", content);
+        backdrop.AddComponent<RectLayout>().Stretch();
+        SceneUi.Picture(backdrop, MapArtNames.Street);
+        return content;
+    }
+
+    private static void Restaurant(Transform street, UnlockRestaurant unlock, EnterRestaurant enter, RestaurantField field, int i)
+    {
+        var x = FirstBuildingX + i * BuildingSpacing;
+        var building = SceneUi.Rect(street, "Building" + i, new Vector2(x, BuildingY), BuildingSize);
+        var lit = SceneUi.FullRect(building.Transform, "Lit");
+        SceneUi.Picture(lit, MapArtNames.Buildings[i]);
+        var grey = SceneUi.FullRect(building.Transform, "Grey");
+        SceneUi.Picture(grey, MapArtNames.LockedBuildings[i]);
+        unlock.restourantsOnMaps[i] = new RestourantsOnMap { activeRestaurant = lit, inactiveRestaurant = grey };
+        var index = i;
+        unlock.RestourantDeactiveForSale[i] = SceneUi.Button(grey, () => unlock.OpenRestaurantUnlockPanel(index));
+
+        var at = new Vector2(x, ButtonY);
+        var play = ProgressionSceneParts.TextButton(street, "Play" + i, at, ButtonSize, UiArtNames.ButtonGreen, "Play", () => enter.OpenPanelEnter(index));
+        unlock.RestaurantPlayBtn[i] = play.GameObject;
+        play.GameObject.SetActive(false);
+        unlock.RestaurantSaleBtn[i] = PriceButton(street, "Sale" + i, at, field, () => unlock.OpenRestaurantUnlockPanel(index));
+        unlock.RestaurantLockBtn[i] = LockButton(street, "Lock" + i, at, field.openLvl, () => unlock.OpenRestaurantUnlockPanel(index));
+    }
+
+    private static GameObject PriceButton(Transform street, string name, Vector2 at, RestaurantField field, Action onClick)
+    {
+        var button = SceneUi.Rect(street, name, at, ButtonSize);
+        SceneUi.Picture(button, UiArtNames.ButtonBlue);
+        SceneUi.Button(button, onClick);
+        SceneUi.Picture(SceneUi.Rect(button.Transform, name + "CoinIcon", new Vector2(-120, 0), PriceIconSize), UiArtNames.Coin);
+        SceneUi.Text(SceneUi.Rect(button.Transform, name + "Price", new Vector2(20, 0), new Vector2(220, 80)), 38, Color.White, Economy.DigitSpace.getDigit(field.coinPrice));
+        return button;
+    }
+
+    private static GameObject LockButton(Transform street, string name, Vector2 at, int openLevel, Action onClick)
+    {
+        var button = SceneUi.Rect(street, name, at, ButtonSize);
+        SceneUi.Picture(button, UiArtNames.ButtonDisabled);
+        SceneUi.Button(button, onClick);
+        SceneUi.Picture(SceneUi.Rect(button.Transform, name + "Icon", new Vector2(-110, 0), PriceIconSize), UiArtNames.IconLock);
+        SceneUi.Text(SceneUi.Rect(button.Transform, name + "Level", new Vector2(20, 0), new Vector2(220, 80)), 38, Color.White, "Lv " + openLevel.ToString(CultureInfo.InvariantCulture));
+        return button;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Game.Art;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Scenes.Progression;
+
+/// <summary>The unlock panel: the restaurant, its dishes, its price in coins and gems and the purchase button.</summary>
+public static class UnlockPanelBuilder
+{
+    private const int SampleCount = 3;
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
+    private static readonly Vector2 CardSize = new(1200, 800);
+    private static readonly Vector2 TitleCentre = new(600, 70);
+    private static readonly Vector2 TitleSize = new(900, 100);
+    private static readonly Vector2 PictureCentre = new(300, 330);
+    private static readonly Vector2 PictureSize = new(380, 380);
+    private static readonly Vector2 DescriptionCentre = new(830, 200);
+    private static readonly Vector2 DescriptionSize = new(620, 160);
+    private static readonly Vector2 FirstSampleCentre = new(680, 360);
+    private const float SampleSpacing = 150f;
+    private static readonly Vector2 SampleSize = new(120, 120);
+    private static readonly Vector2 CostCentre = new(830, 500);
+    private static readonly Vector2 CostSize = new(560, 90);
+    private static readonly Vector2 BuyCentre = new(600, 700);
+    private static readonly Vector2 BuySize = new(360, 120);
+    private static readonly Vector2 BarCentre = new(600, 620);
+    private static readonly Vector2 BarSize = new(600, 40);
+    private static readonly Vector2 CloseCentre = new(1150, 50);
+
+    public static void Build(myReferenceManager hub, UnlockRestaurant unlock)
+    {
+        var (root, card) = SceneUi.Card("UnlockRestaurantPanel", EntryPanelBuilder.SortOrder, SceneUi.Screen / 2, CardSize, Dim);
+        unlock.unlockRestaurantPanel = root;
+        var table = ProgressionSceneParts.Table;
+        unlock.titleChangingKeyTxt = SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 60, "restaurantName1", table: table);
+        unlock.restaurantImage = SceneUi.Picture(SceneUi.Rect(card, "RestaurantPicture", PictureCentre, PictureSize), null);
+        unlock.descriptionChangingKeyTxt = SceneUi.LocalizedText(SceneUi.Rect(card, "Description", DescriptionCentre, DescriptionSize), 36, "restaurantDescription1", table: table);
+        unlock.foodSamplesImage = Enumerable.Range(0, SampleCount).Select(i =>
+        {
+            var slot = SceneUi.Rect(card, "UnlockSample" + i, FirstSampleCentre + new Vector2(i * SampleSpacing, 0), SampleSize);
+            SceneUi.Picture(slot, UiArtNames.LevelTile);
+            return SceneUi.Picture(SceneUi.FullRect(slot.Transform, "UnlockSampleDish" + i), null);
+        }).ToArray();
+
+        var cost = SceneUi.Rect(card, "CostSheet", CostCentre, CostSize);
+        unlock.costSheet = cost;
+        SceneUi.Picture(SceneUi.Rect(cost.Transform, "CoinIcon", new Vector2(-240, 0), new Vector2(70, 70)), UiArtNames.Coin);
+        unlock.coinPriceTxt = SceneUi.Text(SceneUi.Rect(cost.Transform, "CoinPrice", new Vector2(-110, 0), new Vector2(200, 80)), 44);
+        SceneUi.Picture(SceneUi.Rect(cost.Transform, "GemIcon", new Vector2(40, 0), new Vector2(70, 70)), UiArtNames.Gem);
+        unlock.gemPriceTxt = SceneUi.Text(SceneUi.Rect(cost.Transform, "GemPrice", new Vector2(170, 0), new Vector2(200, 80)), 44);
+
+        unlock.cantOpenItYet = SceneUi.LocalizedText(SceneUi.Rect(card, "CantOpenItYet", BuyCentre, new Vector2(900, 100)), 38, "lockedRestaurantDescription1", table: table);
+        unlock.DownloadButtonNonAddressable = ProgressionSceneParts.TextButton(card, "PurchaseRestaurant", BuyCentre, BuySize, UiArtNames.ButtonGreen, "Buy", unlock.UnlockTheRestaurant).GameObject;
+
+        var download = root.AddComponent<DownloadingAddressableInUnlock>();
+        (download.myRef, download.unlockRestaurant) = (hub, unlock);
+        var bar = ProgressionSceneParts.FillBar(card, "DownloadBar", BarCentre, BarSize, UiArtNames.BarFillGreen);
+        (download.downloadBar, download.downloadProgress) = (bar.GameObject, bar);
+        bar.GameObject.SetActive(false);
+        unlock.downloadingAddressableInUnlock = download;
+
+        ProgressionSceneParts.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
+        root.SetActive(false);
+    }
+}

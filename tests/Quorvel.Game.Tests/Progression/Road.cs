@@ -1,0 +1,36 @@
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+using Quorvel.Game.Tests.Shell;
+
+namespace Quorvel.Game.Tests.Progression;
+
+/// <summary>The game started on the map (which creates the save files), ready to change scene by name.</summary>
+public sealed class Road : IDisposable
+{
+    public const string BreakfastUpgrade = "BreakfastUpgradeScene";
+    private const double SettleSeconds = 1.5;
+
+    private Road(Action<Engine.World>? register)
+    {
+        Host = Games.Start(SceneNames.MainScene, locale: "en", before: register);
+        Host.Advance(SettleSeconds);
+    }
+
+    public HeadlessHost Host { get; }
+    public myReferenceManager Hub => Host.Component<myReferenceManager>();
+    public DataManager Data => Hub.DataManager!;
+
+    public static Road OnMap() => new(null);
+
+    /// <summary>Registers an extra scene built by the test before the game starts.</summary>
+    public static Road WithScene(string name, Action build) => new(world => world.SceneRegistry.Register(name, build));
+
+    public void Go(string scene)
+    {
+        Host.World.LoadScene(scene);
+        Host.Advance(SettleSeconds);
+    }
+
+    public void Dispose() => Host.Dispose();
+}
