@@ -100,6 +100,7 @@ public sealed partial class Customer
         SetCustomerEnterTarget(customer, place, i);
         customerMeshSpine[i].SortingOrder = 1;
         yield return GreetingDelay;
+        audioManagerRef?.assignAudioClipToAudioSource(customerNumberOfCharacter[i], GreetingVoice, SpeechAnchor(i), 2, i);
     }
 
     /// <summary>Left entries (place below 4) start at the left door mirrored; right ones at the right door.</summary>

@@ -16,6 +16,8 @@ public sealed partial class Customer
     /// <summary>Sends a customer out; the seat stays taken until its pile is collected.</summary>
     public IEnumerator GoneOut(GameObject customer, int place, int i, bool isDeliver)
     {
+        if (countOfOrder[i] != orderRef.countOfDeliverOrder[i])
+            calculateCustomerIncome.CalculateNotCompletedDeliveryXp(i);
         character[i].walkGoneOutAnimation();
         if (!isInHelp)
         {

@@ -8,6 +8,7 @@ public sealed partial class Customer
 {
     public const float GraceSeconds = 2.5f;
     public const float DessertWindowSeconds = 10f;
+    public const int GreetingVoice = 0, NormalVoice = 1, WorriedVoice = 2, AngryVoice = 3;
 
     private static readonly WaitForSeconds GraceWait = new(GraceSeconds);
     private static readonly WaitForSeconds LastTickWait = new(0.1f);
@@ -21,6 +22,9 @@ public sealed partial class Customer
     public float treeQuarter;
     public float fullTime;
     public float tipTime;
+
+    /// <summary>The last tip paid.</summary>
+    public float tipCoin;
 
     public void CalculateCustomerWaitingTimeVariables()
     {
@@ -115,15 +119,31 @@ public sealed partial class Customer
         if (w <= halfOfTime)
         {
             if (w >= quarter)
+            {
                 look.worriedAnimation();
+                Speak(i, obj, WorriedVoice, w, angryTimeToPlayVoice[i], halfOfTime);
+            }
             if (w <= quarter)
+            {
                 look.angryAnimation();
+                Speak(i, obj, AngryVoice, w, angryTimeToPlayVoice[i], halfOfTime);
+            }
             return;
         }
         if (w <= treeQuarter)
+        {
             look.normalAnimation();
+            Speak(i, obj, NormalVoice, w, generalTimeToPlayVoice[i], fullTime);
+        }
         if (w >= treeQuarter && w <= fullTime)
             look.happyAnimation();
+    }
+
+    /// <summary>A customer not yet paid asks for a line when its patience comes within a second of its drawn moment.</summary>
+    private void Speak(int i, GameObject obj, int expression, float w, int moment, float from)
+    {
+        if (!orderRef.isCustomerGone[i] && MathF.Abs(w - moment) <= 1)
+            audioManagerRef?.assignAudioClipToAudioSource(customerNumberOfCharacter[i], expression, obj, from - moment, -1);
     }
 
     public IEnumerator customerWaitingTimeIsFinshed(int i, int place)
@@ -145,16 +165,19 @@ public sealed partial class Customer
         StartRoutine(GoneOut(tempCustomers[i], place, i, false));
     }
 
-    /// <summary>Pays a customer who leaves part-served; one already paid is left alone, so its pile is not laid twice.</summary>
+    /// <summary>
+    /// Pays a customer who leaves part-served; one already paid is left alone. A served dessert lays its own
+    /// pile only when nothing else is paid, so the seat never shows (and the piggy bank never earns) twice.
+    /// </summary>
     public void giveCoin(int i)
     {
         if (orderRef.isCustomerGone[i])
             return;
         var needed = unlockDessert == 1 && hasDessert[i] ? 2 : 1;
-        if (orderRef.isDessertDeliver[i])
-            coinRef.SetCoinState(false, false, i);
         if (orderRef.countOfDeliverOrder[i] >= needed)
             xpTipRef.calculateTip(i, 0, 0);
+        else if (orderRef.isDessertDeliver[i])
+            coinRef.SetCoinState(false, false, i);
     }
 
     public IEnumerator ActivateDessertTimer(GameObject customer, int place, int customerIndex)

@@ -34,6 +34,7 @@ public sealed partial class Customer : Behaviour
     public XpTipManager xpTipRef = null!;
     public CalculateCustomerIncome calculateCustomerIncome = null!;
     public GameFinisher gameFinisher = null!;
+    public AudioManager? audioManagerRef;
     public GemRush? gemRush;
     public MainSceneDataHandler? mainSceneDataHandler;
     public SnapController? snapRef;

@@ -10,6 +10,9 @@ public sealed class GemRush : Behaviour
     /// <summary>The ordinary level whose customer script this Gem Rush level replays.</summary>
     public int drivenDataLevel = 1;
 
+    /// <summary>Gems a tipping customer adds to its seat.</summary>
+    public int eachDeliverTip;
+
     public static bool IsActive => Prefs.GetInt(IsGemRushKey) == 1;
 
     public int GetData() => drivenDataLevel;

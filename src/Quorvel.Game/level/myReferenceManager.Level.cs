@@ -13,4 +13,6 @@ public sealed partial class myReferenceManager
     public ReferenceManager? refManage;
     public CalculateCustomerIncome? calculateCustomerIncome;
     public GemRush? GemRush;
+    public CurrencyPanelCore? currencyPanelCore;
+    public AudioManager? audioManagerRef;
 }

@@ -40,9 +40,9 @@ public sealed class BreakfastServingTests
         level.Drag(food.orangJuiceGlassReady[0].GameObject, level.Seat(seat));
         Assert.Equal(2, level.Create.countOfDeliverOrder[0]);
         Assert.True(level.Create.isCustomerGone[0]);
-        Assert.Equal(plateIncome + food.incomeOfDrink, level.Host.Component<CalculateCustomerIncome>().IncomeOfEachPlace[seat]);
-        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)Game.Economy.MainEnum.BreakfastTypeOfOrder.FriedEggTomatoes]);
-        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)Game.Economy.MainEnum.BreakfastTypeOfOrder.OrangeJuice]);
+        Assert.Equal(plateIncome + food.incomeOfDrink + (int)level.Customer.tipCoin, level.Host.Component<Coin>().incomeOfDay);
+        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)global::Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder.FriedEggTomatoes]);
+        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)global::Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder.OrangeJuice]);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class BreakfastServingTests
         level.Drag(level.PlateAt(1), level.Seat(seat));
         Assert.True(level.Create.isCustomerDeliverOrder[0, 1]);
         Assert.True(m.incomeOfMainOrder1[0] != m.incomeOfMainOrder2[0]);
-        Assert.Equal(m.incomeOfMainOrder1[0] + m.incomeOfMainOrder2[0], seatIncome[seat]);
+        Assert.Equal(m.incomeOfMainOrder1[0] + m.incomeOfMainOrder2[0] + (int)level.Customer.tipCoin, level.Host.Component<Coin>().incomeOfDay);
         Assert.Equal(2, level.Create.countOfMainOrder[0]);
         Assert.True(level.Create.isCustomerGone[0]);
     }

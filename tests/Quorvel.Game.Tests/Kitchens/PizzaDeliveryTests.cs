@@ -53,7 +53,7 @@ public sealed class PizzaDeliveryTests
         level.Drag(food.SodaGlassReady[0].GameObject, level.Seat(seat));
         Assert.True(level.Create.isCustomerGone[0]);
         Assert.True(food.sodaGlassSpine[0].GameObject.ActiveSelf);
-        Assert.Equal(2 * pizzaPrice + food.incomeOfDrink, level.Host.Component<CalculateCustomerIncome>().IncomeOfEachPlace[seat]);
+        Assert.Equal(2 * pizzaPrice + food.incomeOfDrink + (int)level.Customer.tipCoin - TrashBin.TossCost, level.Host.Component<Coin>().incomeOfDay);
         Assert.Equal(2, level.Data.countOfServedFoodsInTypes[(int)T.PepperoniPizzaBasil]);
         Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)T.Soda]);
     }

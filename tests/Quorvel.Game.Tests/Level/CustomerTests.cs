@@ -283,7 +283,7 @@ public sealed class DessertWindowTests
     [Fact]
     public void Partly_served_customer_who_runs_out_leaves_a_pile_and_keeps_the_seat_until_it_is_collected()
     {
-        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(1, 0, 1)], length: 200, patience: 5));
+        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(1, 0, 1), new FakeRow(150, 0, 1)], length: 200, patience: 5));
         var c = level.Customer;
         level.RunUntil(() => c.customerCounter == 1);
         level.Order.countOfDeliverOrder[0] = 1;

@@ -42,6 +42,7 @@ public static class CoreLayout
     public static readonly Vector2 GoalBar = new(960, 62);
     public static readonly Vector2 GoalBarSize = new(720, 36);
     public static readonly Vector2 PauseButton = new(1840, 62);
+    public static readonly Vector2 IncomeCounter = new(1560, 62);
     public static readonly Vector2 RoundButtonSize = new(96, 96);
 
     public static readonly Vector2 ScreenCentre = new(960, 540);
@@ -74,4 +75,5 @@ public static class CoreLayout
     public const int CloudOrder = 4;
     public const int ItemOrder = 5;
     public const int PileOrder = 6;
+    public const int FlyingCoinOrder = 90;
 }

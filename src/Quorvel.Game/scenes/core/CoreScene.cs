@@ -3,6 +3,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
+using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -19,7 +20,8 @@ public static class CoreScene
     {
         if (Customer.GetCurrentCategory() != family.Restaurant)
             Prefs.SetInt(Customer.CategoryKey, family.Restaurant);
-        var hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load(), createMissingFiles: true);
+        var datas = RestaurantDatasLoader.Load();
+        var hub = ShellSceneParts.BuildHub(datas, createMissingFiles: true);
         var data = hub.DataManager!;
         var table = LevelCoreTable.Load(family.LevelCoreFile);
 
@@ -42,6 +44,7 @@ public static class CoreScene
         var coin = Add<Coin>(root, "Coin");
         var xpTip = Add<XpTipManager>(root, "XpTipManager");
         var income = Add<CalculateCustomerIncome>(root, "CalculateCustomerIncome");
+        var voices = Add<AudioManager>(root, "AudioManager");
         var customer = BuildRoster(root, room, table);
         var order = family.AddOrder(new GameObject("Order", root.Transform));
 
@@ -70,6 +73,7 @@ public static class CoreScene
         customer.xpTipRef = xpTip;
         customer.calculateCustomerIncome = income;
         customer.gameFinisher = finisher;
+        customer.audioManagerRef = voices;
         customer.gemRush = gemRush;
         customer.mainSceneDataHandler = hub.MainSceneDataHandler;
 
@@ -77,13 +81,25 @@ public static class CoreScene
         coin.firstStarCoinNeeded = table.firstStarCoinNeeded.ToArray();
         coin.secondStarCoinNeeded = table.secondStarCoinNeeded.ToArray();
         coin.thirdStarCoinNeeded = table.thirdStarCoinNeeded.ToArray();
-        coin.coinObject = CoreLayout.SeatX.Select((x, seat) => CoinPileHolder(room, x, seat)).ToArray();
-        xpTip.orderRef = order;
-        xpTip.coinRef = coin;
+        var piles = CoreLayout.SeatX.Select((x, seat) => CoinPileTemplate.Build(room, x, seat)).ToArray();
+        coin.coinObject = piles.Select(p => p.Holder).ToArray();
+        coin.coinObjectRefs = piles.Select(p => p.Refs).ToArray();
+        coin.coinParticle = piles.Select(p => p.Burst).ToArray();
+        (coin.income, coin.DataManager, coin.manager, coin.mainSceneDataHandler) = (income, data, manager, hub.MainSceneDataHandler);
+        (coin.tutorial, coin.helperHand) = (hub.TutorialController, refs.helperHandBreakfast);
+
+        (xpTip.customer, xpTip.orderRef, xpTip.coinRef, xpTip.income, xpTip.DataManager, xpTip.gemRush) = (customer, order, coin, income, data, gemRush);
+        xpTip.xpTipCalculatorList = XpTipTable.Load().xpTipCalculatorList;
         income.managerRef = manager;
         income.orderRef = order;
         income.DataManager = data;
         income.gameFinisher = finisher;
+        (income.customer, income.xpTip, income.coin) = (customer, xpTip, coin);
+
+        (finisher.myRef, finisher.DataManager, finisher.manager, finisher.customer, finisher.coin) = (hub, data, manager, customer, coin);
+        (finisher.mainSceneDataHandler, finisher.tutorial, finisher.helperHand) = (hub.MainSceneDataHandler, hub.TutorialController, refs.helperHandBreakfast);
+        voices.manager = manager;
+        CustomerVoices.Fill(voices, customer.characterPrefab.Length);
 
         hub.gameManagerRef = gameManager;
         hub.managerRef = manager;
@@ -94,14 +110,20 @@ public static class CoreScene
         hub.gameFinisher = finisher;
         hub.calculateCustomerIncome = income;
         hub.GemRush = gemRush;
+        hub.audioManagerRef = voices;
         hub.currencyManager = hub.GameObject.AddComponent<Economy.CurrencyManager>();
         hub.currencyManager.myRef = hub;
         hub.storeManager = hub.GameObject.AddComponent<Economy.StoreManager>();
         var sounds = family.AddSounds(new GameObject("CoreSfxManager", root.Transform));
         LevelSounds.Fill(sounds);
+        PaymentSounds.Fill(sounds, coin, finisher);
         hub.coreSfxManager = sounds;
-        LevelHud.Build(root.Transform, manager, coin, order, data);
+        (coin.sfx, finisher.sfx) = (sounds, sounds);
+        var canvas = LevelHud.Build(root.Transform, manager, coin, order, data);
+        ResultScreen.Build(canvas, finisher);
+        AddExperience(hub, datas, root, finisher, coin, income);
         family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin));
+        finisher.food = hub.foodRef;
     }
 
     /// <summary>
@@ -131,11 +153,18 @@ public static class CoreScene
     }
 
     /// <summary>A seat's pile holder; its name starts with the seat digit, as the level-end sweep reads it.</summary>
-    private static GameObject CoinPileHolder(Transform room, float x, int seat)
+    /// <summary>The level's wallet and experience; the currency panel shows what they count.</summary>
+    private static void AddExperience(myReferenceManager hub, RestaurantDatas datas, GameObject root, GameFinisher finisher, Coin coin, CalculateCustomerIncome income)
     {
-        var holder = Parts.Sprite(seat + "CoinPile", room, new Vector2(x, CoreLayout.CoinPileY), CoreLayout.CoinPileSize, UiArtNames.Piles[0], CoreLayout.PileOrder).GameObject;
-        holder.SetActive(false);
-        return holder;
+        var panel = finisher.currencyPanel!.GetComponent<CurrencyPanelCore>()!;
+        var xp = Add<XpManager>(root, "XpManager");
+        (xp.myRef, xp.restaurantDatas, xp.isCore, xp.xpMenuTxt, xp.playerLvlMenuTxt) = (hub, datas, true, panel.totallXpText, panel.levelText);
+        hub.xpManager = xp;
+        hub.currencyPanelCore = panel;
+        coin.xpManager = xp;
+        income.currencyManager = hub.currencyManager;
+        income.achievements = hub.achievementsManager?.achievementsFullfill;
+        finisher.achievements = income.achievements;
     }
 
     private static T Add<T>(GameObject root, string name) where T : Behaviour, new() => new GameObject(name, root.Transform).AddComponent<T>();

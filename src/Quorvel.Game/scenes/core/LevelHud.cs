@@ -19,13 +19,14 @@ public static class LevelHud
     public const string ClockRun = "run";
     public const string ClockTickTock = "tick-tock";
 
-    public static void Build(Transform root, Manager manager, Coin coin, Order order, DataManager data)
+    public static Transform Build(Transform root, Manager manager, Coin coin, Order order, DataManager data)
     {
         var canvas = Widgets.Canvas("LevelCanvas", 10, root).Transform;
         TopStrip(canvas, manager, coin, order);
         StartPanel(canvas, manager);
         DessertPanel(canvas, manager);
         PauseMenu(canvas, manager, data);
+        return canvas;
     }
 
     /// <summary>The refill offer by the dessert shelf: buy, then pay in gems or close.</summary>
@@ -63,10 +64,22 @@ public static class LevelHud
             .Select(i => Parts.Sprite("Star" + (i + 1), bar.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
             .ToArray();
         coin.goalBarWidth = CoreLayout.GoalBarSize.X;
+        coin.star = coin.starMarks.Select(mark => Lit(mark)).ToArray();
+        var income = Parts.Empty("Income", canvas, CoreLayout.IncomeCounter, new Vector2(220, 70));
+        coin.flyTarget = Parts.Sprite("Coin", income.Transform, new Vector2(-70, 0), new Vector2(56, 56), UiArtNames.Coin).Transform;
+        coin.coinCountTxt = Parts.Text("IncomeOfDay", income.Transform, new Vector2(40, 0), new Vector2(140, 70), "0", 44, CoreLayout.Ink);
+        coin.coinSliderShowTxt = Parts.Text("BarIncome", bar.Transform, Vector2.Zero, new Vector2(200, 50), "0", 30, CoreLayout.Ink);
 
         var pause = Parts.Button("PauseButton", canvas, CoreLayout.PauseButton, CoreLayout.RoundButtonSize, UiArtNames.ButtonRound,
             () => manager.StartRoutine(manager.openPanel(manager.panelMenu)));
         Parts.Image("Icon", pause.Transform, Vector2.Zero, CoreLayout.RoundButtonSize * 0.5f, UiArtNames.IconPause);
+    }
+
+    private static GameObject Lit(Transform mark)
+    {
+        var lit = Parts.Sprite("Lit", mark, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarFull).GameObject;
+        lit.SetActive(false);
+        return lit;
     }
 
     private static void StartPanel(Transform canvas, Manager manager)
