@@ -137,7 +137,7 @@ public sealed class PizzaOvenTests
         level.Drag(food.rawPizzaInPlace[baking], level.Snap.ovenSnapPoints[1]);
         Assert.True(food.rawPizzaInOven[1].ActiveSelf);
 
-        level.Finisher.isFinishGame = true;
+        level.Finisher.StartRoutine(level.Finisher.finishGame());
         level.Advance(30);
         Assert.False(food.burntPizzaInOven[0].ActiveSelf);
         Assert.False(food.cookedPizzaInOven[1].ActiveSelf);
