@@ -14,7 +14,7 @@ public sealed class PizzaLevelPlayTests
     [InlineData(10)]
     [InlineData(25)]
     [InlineData(40)]
-    public void A_level_is_served_to_the_last_customer_with_the_pointer(int lvl)
+    public void A_level_is_served_to_the_last_customer_with_the_pointer_and_reaches_its_first_goal(int lvl)
     {
         using var level = CoreWorld.Start(new PizzaCoreScene(), d =>
         {
@@ -42,5 +42,6 @@ public sealed class PizzaLevelPlayTests
             level.Host.Step(5);
         }
         Assert.Equal(n, level.Manager.customerSatisfied);
+        Assert.True(level.Host.Component<Coin>().star1, "first goal");
     }
 }
