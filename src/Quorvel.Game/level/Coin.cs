@@ -28,6 +28,7 @@ public sealed partial class Coin : Behaviour
     public TutorialController? tutorial;
     public HelperHandBreakfast? helperHand;
     public RewardBarManagerInCore? rewardBar;
+    public PiggyBankManagerInCore? piggyBank;
 
     public int incomeOfDay;
     public int previousTotalIncome;
@@ -82,7 +83,7 @@ public sealed partial class Coin : Behaviour
         starMarks[1].LocalPosition = first with { X = GoalMarkers.OnBar(x.Second, goalBarWidth) };
     }
 
-    private bool PiggyActive => mainSceneDataHandler is { } m && m.ActivePiggyIndex >= 0 && m.ActivePiggyIndex < m.PiggiesStatus.Length && m.PiggiesStatus[m.ActivePiggyIndex] == 1;
+    public bool PiggyActive => mainSceneDataHandler is { } m && m.ActivePiggyIndex >= 0 && m.ActivePiggyIndex < m.PiggiesStatus.Length && m.PiggiesStatus[m.ActivePiggyIndex] == PiggyBankManagerInCore.Active;
 
     private bool CandyActive => mainSceneDataHandler is { IsCandyCaneActivated: true } && Prefs.GetInt(CandyCaneKey) == 1;
 
@@ -95,6 +96,8 @@ public sealed partial class Coin : Behaviour
         coinObject[seat].SetActive(true);
         if (CoinPileVariant.Of(hasTip, PiggyActive, CandyActive, GemRush.IsActive, serveComplete) is { } pile)
         {
+            if (pile.PiggyEarns)
+                piggyBank?.EarnGemForPiggy(piggyBank.gemPerCustomer, seat);
             var refs = coinObjectRefs[seat];
             refs.coinParent?.SetActive(true);
             refs.coinObjects[pile.Index].SetActive(true);
@@ -126,6 +129,8 @@ public sealed partial class Coin : Behaviour
             addCoin(seat, tag != CoinPileVariant.CoinTag);
         DeactiveIncome(seat);
         incomeCollect?.Play();
+        if (tag != CoinPileVariant.CoinTag)
+            piggyBank?.collectPiggyGem(piggyBank.gemPerCustomer);
     }
 
     /// <summary>Hides seat <paramref name="i"/>'s pile and every look it showed.</summary>

@@ -32,7 +32,6 @@ public sealed partial class GameFinisher : Behaviour
     public CoreSfxManager? sfx;
     public MainSceneDataHandler? mainSceneDataHandler;
     public AchievementsFullfill? achievements;
-    public RewardBarManagerInCore? rewardBar;
     public TutorialController? tutorial;
     public HelperHandBreakfast? helperHand;
 
@@ -95,7 +94,7 @@ public sealed partial class GameFinisher : Behaviour
     private void Sweep()
     {
         var coin = this.coin!;
-        var piggy = mainSceneDataHandler is { } m && m.ActivePiggyIndex >= 0 && m.ActivePiggyIndex < m.PiggiesStatus.Length && m.PiggiesStatus[m.ActivePiggyIndex] == 1;
+        var piggy = coin.PiggyActive;
         foreach (var holder in coin.coinObject)
         {
             if (!holder.ActiveSelf || !KitchenItemNames.TryLeadingDigit(holder.Name, out var seat))

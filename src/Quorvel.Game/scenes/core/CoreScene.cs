@@ -87,6 +87,9 @@ public static class CoreScene
         coin.coinParticle = piles.Select(p => p.Burst).ToArray();
         (coin.income, coin.DataManager, coin.manager, coin.mainSceneDataHandler) = (income, data, manager, hub.MainSceneDataHandler);
         (coin.tutorial, coin.helperHand) = (hub.TutorialController, refs.helperHandBreakfast);
+        coin.rewardBar = Add<Economy.RewardBarManagerInCore>(root, "RewardBarManagerInCore");
+        coin.piggyBank = Add<Economy.PiggyBankManagerInCore>(root, "PiggyBankManagerInCore");
+        coin.piggyBank.mainSceneDataHandler = hub.MainSceneDataHandler;
 
         (xpTip.customer, xpTip.orderRef, xpTip.coinRef, xpTip.income, xpTip.DataManager, xpTip.gemRush) = (customer, order, coin, income, data, gemRush);
         xpTip.xpTipCalculatorList = XpTipTable.Load().xpTipCalculatorList;

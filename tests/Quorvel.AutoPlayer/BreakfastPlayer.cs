@@ -1,0 +1,175 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Level;
+using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.State;
+using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using P = Quorvel.Game.Kitchens.Breakfast.OrderCreateBreakfast;
+using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
+
+namespace Quorvel.AutoPlayer;
+
+/// <summary>
+/// Everything the player knows of the Breakfast kitchen: plates are laid from the tabletops and filled
+/// with an egg (and tomatoes, beans) or an egg toast (and bacon); juice, croissants and the waffle go
+/// straight to the customer; burnt food goes to the trash.
+/// </summary>
+public sealed class BreakfastPlayer : RestaurantPlayer
+{
+    private static readonly int[] PlateSlots = [0, 1];
+    private static readonly int[] EggPlaces = [0, 1, 2], ToastPlaces = [3, 4, 5];
+
+    /// <summary>Which customer's plate each place is being filled for.</summary>
+    private readonly Dictionary<int, (int Customer, int Slot)> _plateFor = new();
+
+    public override ICoreFamily Family { get; } = new BreakfastCoreScene();
+
+    private FoodsOfBreakfast Food => Host.Component<FoodsOfBreakfast>();
+    private OrderCreateBreakfast Create => Host.Component<OrderCreateBreakfast>();
+    private SnapController Snap => Host.Component<SnapController>();
+
+    /// <summary>The counter opens stations by the highest level reached, which for this player is the level played.</summary>
+    public override void Prepare(DataManager data, int level) => data.breakfastDataHandler!.breakfastMaxLvlNumber = level;
+
+    protected override void Act()
+    {
+        ForgetFinishedPlates();
+        if (TrashBurnt() || Deliver() || FillPlates())
+            return;
+        BakeCroissants();
+    }
+
+    private void ForgetFinishedPlates()
+    {
+        foreach (var (place, (c, slot)) in _plateFor.ToArray())
+            if (!Create.Plate(place).GameObject.ActiveSelf || Order.isCustomerGone[c] || Order.isCustomerDeliverOrder[c, slot])
+                _plateFor.Remove(place);
+    }
+
+    private bool TrashBurnt()
+    {
+        foreach (var station in new[] { Food.friedEggPans, Food.eggToastPans })
+            if (station.burntDrag.FirstOrDefault(d => d.ActiveSelf) is { } burnt)
+                return DragTo(burnt, Snap.trashBinSnapPoint[0]);
+        return false;
+    }
+
+    private bool Deliver()
+    {
+        foreach (var (seat, c) in SeatedCustomers())
+        {
+            var target = Snap.customerSnapPoints[seat];
+            foreach (var slot in PlateSlots.Where(s => Wants(c, s)))
+                if (PlaceHolding(PartsOf(c, slot)) is { } place)
+                    return DragTo(Create.Plate(place).GameObject, target);
+            if (OrderDeliverBreakfast.DrinkSlots.Any(s => Wants(c, s)) && Food.orangJuiceGlassReady.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } juice)
+                return DragTo(juice.GameObject, target);
+            if (OrderDeliverBreakfast.SideSlots.Any(s => Wants(c, s)) && Food.croissantReadyDrag.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } croissant)
+                return DragTo(croissant.GameObject, target);
+            if (Wants(c, OrderDeliverBreakfast.DessertSlot) && !Order.isDessertTimeDeliverFinish[c] && Food.dessertDrag is { GameObject.ActiveSelf: true } waffle)
+                return DragTo(waffle.GameObject, target);
+        }
+        return false;
+    }
+
+    /// <summary>Takes on every ordered plate it has room for, then does the first step any of them still needs.</summary>
+    private bool FillPlates()
+    {
+        foreach (var (_, c) in SeatedCustomers())
+            foreach (var slot in PlateSlots.Where(s => Wants(c, s) && !_plateFor.ContainsValue((c, s))))
+            {
+                var parts = PartsOf(c, slot);
+                var tabletop = parts[P.ToastPart] ? K.eggToastTabletop : K.friedEggTabletop;
+                var places = (parts[P.ToastPart] ? ToastPlaces : EggPlaces).Take(Food.Count(tabletop)).ToArray();
+                if (places.FirstOrDefault(p => !_plateFor.ContainsKey(p) && Create.Plate(p).GameObject.ActiveSelf && IsPartOf(PlateParts(p), parts), -1) is var free and >= 0)
+                    _plateFor[free] = (c, slot);
+                else if (places.Any(p => !Create.Plate(p).GameObject.ActiveSelf))
+                    return Tap(tabletop);
+            }
+        var cooking = false;
+        foreach (var (place, (c, slot)) in _plateFor)
+        {
+            var want = PartsOf(c, slot);
+            var has = PlateParts(place);
+            if (want[P.EggPart] && !has[P.EggPart] && Cook(Food.friedEggPans, K.friedEggPan, place, ref cooking))
+                return true;
+            if (want[P.ToastPart] && !has[P.ToastPart] && Cook(Food.eggToastPans, K.eggToastPan, place, ref cooking))
+                return true;
+            var target = Create.orderOrWarmerSnapPoint[place];
+            if (want[P.TomatoPart] && !has[P.TomatoPart])
+                return DragTo(Food.tomatoDrag.GameObject, target);
+            if (want[P.BeanPart] && !has[P.BeanPart])
+                return DragTo(Food.beanDrag.GameObject, target);
+            if (want[P.BaconPart] && !has[P.BaconPart])
+                return DragTo(Food.baconDrag.GameObject, target);
+        }
+        return false;
+    }
+
+    /// <summary>A ready item goes onto the plate; otherwise one more starts cooking unless enough already are.</summary>
+    private bool Cook(CookBurnStation station, K pan, int place, ref bool cookingCounted)
+    {
+        if (station.cookedDrag.FirstOrDefault(d => d.ActiveSelf) is { } ready)
+            return DragTo(ready, Create.orderOrWarmerSnapPoint[place]);
+        var cooking = station.raw.Count(r => r.ActiveSelf);
+        var waiting = _plateFor.Count(kv => NeedsFrom(kv.Key, kv.Value, pan));
+        if (cookingCounted || cooking >= waiting || station.FirstFree(Food.Count(pan)) < 0)
+            return false;
+        cookingCounted = true;
+        return Tap(pan);
+    }
+
+    private bool NeedsFrom(int place, (int Customer, int Slot) plate, K pan)
+    {
+        var part = pan == K.friedEggPan ? P.EggPart : P.ToastPart;
+        return PartsOf(plate.Customer, plate.Slot)[part] && !PlateParts(place)[part];
+    }
+
+    private void BakeCroissants()
+    {
+        var wanted = SeatedCustomers().Sum(x => OrderDeliverBreakfast.SideSlots.Count(s => Wants(x.Customer, s)));
+        var ready = Food.croissantReadyDrag.Count(d => d.GameObject.ActiveSelf);
+        var oven = Food.foodColiderInDesk[(int)K.croissantOven];
+        if (wanted > ready && ready == 0 && oven is { ActiveInHierarchy: true })
+            Tap(K.croissantOven);
+    }
+
+    private bool Wants(int c, int slot) => Customer.customerTypeOrderData[c, slot] && !Order.isCustomerDeliverOrder[c, slot];
+
+    /// <summary>The parts of a plate as the customer's bubble shows them.</summary>
+    private bool[] PartsOf(int c, int slot) => PartsShown(Customer.customerOrder[c, slot]);
+
+    private bool[] PlateParts(int place) => PartsShown(Create.Plate(place).GameObject);
+
+    private static bool[] PartsShown(GameObject? plate)
+    {
+        var parts = new bool[P.PlateParts];
+        for (var k = 0; plate is not null && k < parts.Length && k < plate.Transform.ChildCount; k++)
+            parts[k] = plate.Transform.GetChild(k).GameObject.ActiveSelf;
+        return parts;
+    }
+
+    private static bool IsPartOf(bool[] has, bool[] want) => has.Zip(want).All(p => !p.First || p.Second);
+
+    private int? PlaceHolding(bool[] parts)
+    {
+        for (var p = 0; p < P.PlaceCount; p++)
+            if (Create.Plate(p).GameObject.ActiveSelf && PlateParts(p).SequenceEqual(parts))
+                return p;
+        return null;
+    }
+
+    private bool Tap(K station)
+    {
+        Host.Tap(Food.foodColiderInDesk[(int)station]);
+        return true;
+    }
+
+    /// <summary>Drops where the item's lifted centre lands on the target, as a finger would carry it.</summary>
+    private bool DragTo(GameObject item, Transform onto)
+    {
+        Host.Drag(item, new Vector2(onto.Position.X, onto.Position.Y + Draggable.LiftOnPress));
+        return true;
+    }
+}

@@ -1,0 +1,65 @@
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Level;
+using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.State;
+
+namespace Quorvel.AutoPlayer;
+
+/// <summary>
+/// Plays a level the way a person would: only taps and drags on what is on screen, choosing from the
+/// orders it reads in the game state. Each restaurant's player knows its own kitchen; this base collects
+/// the coin piles and runs the level to its end.
+/// </summary>
+public abstract class RestaurantPlayer
+{
+    /// <summary>Frames between two looks at the level, so a person's pace and not every frame.</summary>
+    public const int ThinkEveryFrames = 6;
+
+    protected HeadlessHost Host { get; private set; } = null!;
+    protected Customer Customer => Host.Component<Customer>();
+    protected Order Order => Host.Component<Order>();
+    protected Coin Coin => Host.Component<Coin>();
+
+    public abstract ICoreFamily Family { get; }
+
+    /// <summary>What the restaurant's mirror needs besides the profile before the level wakes.</summary>
+    public virtual void Prepare(DataManager data, int level) { }
+
+    /// <summary>Plays the running level in <paramref name="host"/> until its end; false when the time limit came first.</summary>
+    public bool Play(HeadlessHost host, double limitSeconds)
+    {
+        Host = host;
+        var finisher = host.Component<GameFinisher>();
+        for (var t = 0.0; !finisher.isFinishGame; t += ThinkEveryFrames * HeadlessHost.FrameSeconds)
+        {
+            if (t > limitSeconds)
+                return false;
+            if (!CollectPile())
+                Act();
+            host.Step(ThinkEveryFrames);
+        }
+        return true;
+    }
+
+    /// <summary>One kitchen action, or none when nothing needs doing now.</summary>
+    protected abstract void Act();
+
+    private bool CollectPile()
+    {
+        var pile = Coin.coinObject.FirstOrDefault(p => p.ActiveSelf);
+        if (pile is null)
+            return false;
+        Host.Tap(pile);
+        return true;
+    }
+
+    /// <summary>The seats with a customer sitting at them, the least patient first.</summary>
+    protected IEnumerable<(int Seat, int Customer)> SeatedCustomers()
+    {
+        var c = Customer;
+        return Enumerable.Range(0, Customer.SeatCount)
+            .Where(s => c.isEmptyPlace[s] && c.customerIndexInEachPlace[s] >= 0 && !Order.isCustomerGone[c.customerIndexInEachPlace[s]])
+            .Select(s => (s, c.customerIndexInEachPlace[s]))
+            .OrderBy(x => c.customerWaitingTime[x.Item2]);
+    }
+}
