@@ -24,4 +24,19 @@ public sealed class PizzaAssemblyTests
         Assert.True(level.Create.isMainPizzaStuffCreated[p]);
         Assert.True(level.Create.isVegetableInPizzaCreated[p]);
     }
+
+    [Fact]
+    public void A_topping_dropped_halfway_between_two_spots_lands_on_the_later_one()
+    {
+        using var level = PizzaWorld.Start();
+        level.Advance(1);
+        var food = level.Food;
+        level.Dough();
+        level.Dough();
+        var a = food.tableSpot[0].Transform.Position;
+        var b = food.tableSpot[1].Transform.Position;
+        level.Host.Drag(level.Bowl(K.basil), new System.Numerics.Vector2((a.X + b.X) / 2, a.Y + Draggable.LiftOnPress));
+        Assert.False(level.Create.isVegetableInPizzaCreated[0]);
+        Assert.True(level.Create.isVegetableInPizzaCreated[1]);
+    }
 }

@@ -76,6 +76,18 @@ public sealed class PizzaStationsTests
     }
 
     [Fact]
+    public void A_table_spot_count_above_the_four_spots_uses_the_four_there_are()
+    {
+        using var level = PizzaWorld.Start(elementLevel: 4);
+        level.Advance(1);
+        var food = level.Food;
+        Assert.True(food.Count(K.pizzaTabletop) > FoodsOfPizza.SpotCount);
+        Assert.All(food.tableSpot, s => Assert.True(s.ActiveSelf));
+        Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, FoodsOfPizza.SpotCount).Select(_ => level.Dough()));
+        Assert.Equal(-1, food.FreeDoughSpot());
+    }
+
+    [Fact]
     public void The_cheese_pot_fries_again_only_the_portions_served()
     {
         using var level = PizzaWorld.Start(elementLevel: 4);

@@ -90,6 +90,8 @@ public sealed partial class FoodsOfPizza : Foods, IKitchenStart, IPizzaLooks
         {
             SodaGlassReady[d] = SodaGlassReady2CAP[d];
             sodaGlassSpine[d] = sodaGlassSpine2CAP[d];
+            var stand = sodaDispenser[d].Transform;
+            stand.LocalPosition = stand.LocalPosition with { X = SodaGlassReady[d].Transform.LocalPosition.X };
             snapPizzaRef.draggableObjects[FirstSodaDraggable + d] = snapPizzaRef.draggableTwoCapSodaObjects[d];
         }
     }
