@@ -3,9 +3,9 @@ using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tutorials;
-using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Level;
 

@@ -138,5 +138,4 @@ public sealed partial class FoodsOfPizza : Foods, IKitchenStart, IPizzaLooks
         if (n < OvenCount)
             snapPizzaRef.orderCreate.setFirstStatusOrderForOven(item.GameObject);
     }
-
 }
