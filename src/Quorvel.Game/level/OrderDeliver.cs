@@ -42,8 +42,12 @@ public abstract class OrderDeliver : Behaviour
 
     protected bool IsDelivered(int c, int slot) => order.isCustomerDeliverOrder[c, slot];
 
-    /// <summary>Per order slot: the carried item matches what the slot ordered.</summary>
-    protected abstract bool[] Matches { get; }
+    /// <summary>Per order slot: the carried item matches what the slot ordered; and what the slot ordered.</summary>
+    public bool[] isEqual = [], value = [];
+    public bool[] foodOrderSide = new bool[3], foodOrderDrink = new bool[3];
+    public bool foodOrderDessert, foodCreatedSide, foodCreatedDrink, foodCreatedDessert;
+
+    protected abstract int OrderSlotCount { get; }
 
     protected abstract IReadOnlyList<int> MainOrderSlots { get; }
     protected abstract IReadOnlyList<int> SideOrderSlots { get; }
@@ -65,11 +69,42 @@ public abstract class OrderDeliver : Behaviour
     /// <summary>Counts the served dish by what the last analysis saw, then forgets it.</summary>
     public abstract void DeliveryCountDataSaver();
 
-    private bool AnyMatch => Matches.Any(m => m);
+    private bool AnyMatch => isEqual.Any(m => m);
 
-    private int FirstOpen(int c, IEnumerable<int> slots) => slots.Where(s => Matches[s] && !IsDelivered(c, s)).DefaultIfEmpty(-1).First();
+    private int FirstOpen(int c, IEnumerable<int> slots) => slots.Where(s => isEqual[s] && !IsDelivered(c, s)).DefaultIfEmpty(-1).First();
 
-    private bool DessertOpen(int c) => Matches[DessertOrderSlot] && !IsDelivered(c, DessertOrderSlot) && !order.isDessertTimeDeliverFinish[c];
+    private bool DessertOpen(int c) => isEqual[DessertOrderSlot] && !IsDelivered(c, DessertOrderSlot) && !order.isDessertTimeDeliverFinish[c];
+
+    protected override void Awake()
+    {
+        isEqual = new bool[OrderSlotCount];
+        value = new bool[OrderSlotCount];
+    }
+
+    /// <summary>Starts an analysis afresh from customer c's row: what it orders beside its mains, and no match yet.</summary>
+    protected void ReadOrderRow(int c)
+    {
+        foreach (var flags in new[] { foodOrderSide, foodOrderDrink, isEqual })
+            Array.Clear(flags);
+        foodOrderDessert = foodCreatedSide = foodCreatedDrink = foodCreatedDessert = false;
+        for (var i = 0; i < value.Length; i++)
+            value[i] = customer.customerTypeOrderData[c, i];
+        foreach (var s in SideOrderSlots)
+            foodOrderSide[s - SideOrderSlots[0]] = value[s];
+        foreach (var s in DrinkOrderSlots)
+            foodOrderDrink[s - DrinkOrderSlots[0]] = value[s];
+        foodOrderDessert = value[DessertOrderSlot];
+    }
+
+    /// <summary>Sides, drinks and the dessert match by kind.</summary>
+    protected void MatchByKind()
+    {
+        foreach (var s in SideOrderSlots)
+            isEqual[s] = value[s] && foodCreatedSide == foodOrderSide[s - SideOrderSlots[0]];
+        foreach (var s in DrinkOrderSlots)
+            isEqual[s] = value[s] && foodCreatedDrink == foodOrderDrink[s - DrinkOrderSlots[0]];
+        isEqual[DessertOrderSlot] = value[DessertOrderSlot] && foodCreatedDessert == foodOrderDessert;
+    }
 
     /// <summary>Highlights the first open slot of each kind the carried item matches; a dessert only while its window is open.</summary>
     public void changeScale(Draggable d, int c)

@@ -24,15 +24,10 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
 
     public bool[] foodOrderMainFood1 = new bool[PlateParts], foodOrderMainFood2 = new bool[PlateParts];
     public bool[] foodCreatedMainFoodFirst = new bool[PlateParts];
-    public bool[] foodOrderSide = new bool[3], foodOrderDrink = new bool[3];
-    public bool foodOrderDessert, foodCreatedSide, foodCreatedDrink, foodCreatedDessert;
 
-    /// <summary>Per order slot: the carried item matches what the slot ordered.</summary>
-    public bool[] isEqual = new bool[valueLength];
-    public bool[] value = new bool[valueLength];
     public bool isEgg, isToast, isBacon, isBean, isTomato, isOrangeJuice, isCroissant, isWaffle;
 
-    protected override bool[] Matches => isEqual;
+    protected override int OrderSlotCount => valueLength;
     protected override IReadOnlyList<int> MainOrderSlots => Mains;
     protected override IReadOnlyList<int> SideOrderSlots => SideSlots;
     protected override IReadOnlyList<int> DrinkOrderSlots => DrinkSlots;
@@ -46,12 +41,9 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
     public void analyzeOrder(Draggable d, int c, bool isDragging)
     {
         isEgg = isToast = isBacon = isBean = isTomato = isOrangeJuice = isCroissant = isWaffle = false;
-        foreach (var flags in new[] { foodOrderMainFood1, foodOrderMainFood2, foodCreatedMainFoodFirst, foodOrderSide, foodOrderDrink, isEqual, value })
+        foreach (var flags in new[] { foodOrderMainFood1, foodOrderMainFood2, foodCreatedMainFoodFirst })
             Array.Clear(flags);
-        foodOrderDessert = foodCreatedSide = foodCreatedDrink = foodCreatedDessert = false;
-
-        for (var i = 0; i < valueLength; i++)
-            value[i] = customer.customerTypeOrderData[c, i];
+        ReadOrderRow(c);
         ReadOrder(c);
         Classify(d);
         Match();
@@ -70,11 +62,6 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
             ReadPlate(customer.customerOrder[c, 0], foodOrderMainFood1);
         if (value[1])
             ReadPlate(customer.customerOrder[c, 1], foodOrderMainFood2);
-        foreach (var s in SideSlots)
-            foodOrderSide[s - SideSlots[0]] = value[s];
-        foreach (var s in DrinkSlots)
-            foodOrderDrink[s - DrinkSlots[0]] = value[s];
-        foodOrderDessert = value[DessertSlot];
     }
 
     private static void ReadPlate(GameObject? plate, bool[] parts)
@@ -110,11 +97,7 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
             isEqual[0] = foodOrderMainFood1.SequenceEqual(foodCreatedMainFoodFirst);
         if (value[1])
             isEqual[1] = foodOrderMainFood2.SequenceEqual(foodCreatedMainFoodFirst);
-        foreach (var s in SideSlots)
-            isEqual[s] = value[s] && foodCreatedSide == foodOrderSide[s - SideSlots[0]];
-        foreach (var s in DrinkSlots)
-            isEqual[s] = value[s] && foodCreatedDrink == foodOrderDrink[s - DrinkSlots[0]];
-        isEqual[DessertSlot] = value[DessertSlot] && foodCreatedDessert == foodOrderDessert;
+        MatchByKind();
     }
 
     public void deliverOrderBreakfast(Draggable d, int c) => DeliverMatched(d, c);

@@ -23,13 +23,9 @@ public sealed class OrderDeliverPizza : OrderDeliver
 
     public bool[][] foodOrderMainFood = [new bool[PizzaLayersCompared], new bool[PizzaLayersCompared], new bool[PizzaLayersCompared]];
     public bool[] foodCreatedMainFoodFirst = new bool[PizzaLayersCompared];
-    public bool[] foodOrderSide = new bool[3], foodOrderDrink = new bool[3];
-    public bool foodOrderDessert, foodCreatedSide, foodCreatedDrink, foodCreatedDessert;
-    public bool[] isEqual = new bool[valueLength];
-    public bool[] value = new bool[valueLength];
     public bool isPizza, isSoda, isSasuage, isBasil, isRedOnion, isMushroom, isPepperoni, isPineapple, isFriedCheese, isChocolateMousse;
 
-    protected override bool[] Matches => isEqual;
+    protected override int OrderSlotCount => valueLength;
     protected override IReadOnlyList<int> MainOrderSlots => MainSlots;
     protected override IReadOnlyList<int> SideOrderSlots => SideSlots;
     protected override IReadOnlyList<int> DrinkOrderSlots => DrinkSlots;
@@ -41,12 +37,9 @@ public sealed class OrderDeliverPizza : OrderDeliver
     public void analyzeOrder(Draggable d, int c, bool isDragging)
     {
         isPizza = isSoda = isSasuage = isBasil = isRedOnion = isMushroom = isPepperoni = isPineapple = isFriedCheese = isChocolateMousse = false;
-        foreach (var flags in foodOrderMainFood.Append(foodCreatedMainFoodFirst).Append(foodOrderSide).Append(foodOrderDrink).Append(isEqual).Append(value))
+        foreach (var flags in foodOrderMainFood.Append(foodCreatedMainFoodFirst))
             Array.Clear(flags);
-        foodOrderDessert = foodCreatedSide = foodCreatedDrink = foodCreatedDessert = false;
-
-        for (var i = 0; i < valueLength; i++)
-            value[i] = customer.customerTypeOrderData[c, i];
+        ReadOrderRow(c);
         ReadOrder(c);
         Classify(d);
         Match();
@@ -61,11 +54,6 @@ public sealed class OrderDeliverPizza : OrderDeliver
         foreach (var s in MainSlots)
             if (value[s])
                 ReadLayers(customer.customerOrder[c, s], foodOrderMainFood[s]);
-        foreach (var s in SideSlots)
-            foodOrderSide[s - SideSlots[0]] = value[s];
-        foreach (var s in DrinkSlots)
-            foodOrderDrink[s - DrinkSlots[0]] = value[s];
-        foodOrderDessert = value[DessertSlot];
     }
 
     private static void ReadLayers(GameObject? pizza, bool[] layers)
@@ -101,11 +89,7 @@ public sealed class OrderDeliverPizza : OrderDeliver
     {
         foreach (var s in MainSlots)
             isEqual[s] = value[s] && foodOrderMainFood[s].SequenceEqual(foodCreatedMainFoodFirst);
-        foreach (var s in SideSlots)
-            isEqual[s] = value[s] && foodCreatedSide == foodOrderSide[s - SideSlots[0]];
-        foreach (var s in DrinkSlots)
-            isEqual[s] = value[s] && foodCreatedDrink == foodOrderDrink[s - DrinkSlots[0]];
-        isEqual[DessertSlot] = value[DessertSlot] && foodCreatedDessert == foodOrderDessert;
+        MatchByKind();
     }
 
     protected override void DeliverSide(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, K.friedCheese, d);
