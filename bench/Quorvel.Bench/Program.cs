@@ -14,6 +14,7 @@ using (var host = HeadlessHost.Start(scene: SyntheticScene.Busy, register: Synth
 
 SaveLoadBench.Print();
 LevelBench.Print();
+AutoPlayBench.Print();
 
 {
     var painter = new CommandPainter(new ArtBook(), new TextPainter());

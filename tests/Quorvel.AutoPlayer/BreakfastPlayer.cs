@@ -25,12 +25,18 @@ public sealed class BreakfastPlayer : RestaurantPlayer
 
     public override ICoreFamily Family { get; } = new BreakfastCoreScene();
 
-    private FoodsOfBreakfast Food => Host.Component<FoodsOfBreakfast>();
-    private OrderCreateBreakfast Create => Host.Component<OrderCreateBreakfast>();
-    private SnapController Snap => Host.Component<SnapController>();
+    private FoodsOfBreakfast Food { get; set; } = null!;
+    private OrderCreateBreakfast Create { get; set; } = null!;
+    private SnapController Snap { get; set; } = null!;
 
     /// <summary>The counter opens stations by the highest level reached, which for this player is the level played.</summary>
     public override void Prepare(DataManager data, int level) => data.breakfastDataHandler!.breakfastMaxLvlNumber = level;
+
+    protected override void FindKitchen()
+    {
+        (Food, Create, Snap) = (Host.Component<FoodsOfBreakfast>(), Host.Component<OrderCreateBreakfast>(), Host.Component<SnapController>());
+        _plateFor.Clear();
+    }
 
     protected override void Act()
     {

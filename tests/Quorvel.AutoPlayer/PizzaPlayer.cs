@@ -24,12 +24,18 @@ public sealed class PizzaPlayer : RestaurantPlayer
 
     public override ICoreFamily Family { get; } = new PizzaCoreScene();
 
-    private FoodsOfPizza Food => Host.Component<FoodsOfPizza>();
-    private OrderCreatePizza Create => Host.Component<OrderCreatePizza>();
-    private SnapControllerOfPizza Snap => Host.Component<SnapControllerOfPizza>();
+    private FoodsOfPizza Food { get; set; } = null!;
+    private OrderCreatePizza Create { get; set; } = null!;
+    private SnapControllerOfPizza Snap { get; set; } = null!;
 
     /// <summary>The counter opens toppings by the highest level reached, which for this player is the level played.</summary>
     public override void Prepare(DataManager data, int level) => data.pizzaDataHandler!.pizzaMaxLvlNumber = level;
+
+    protected override void FindKitchen()
+    {
+        (Food, Create, Snap) = (Host.Component<FoodsOfPizza>(), Host.Component<OrderCreatePizza>(), Host.Component<SnapControllerOfPizza>());
+        _targets.Clear();
+    }
 
     protected override void Act()
     {

@@ -18,9 +18,9 @@ public abstract class RestaurantPlayer
     public const int ThinkEveryFrames = 6;
 
     protected HeadlessHost Host { get; private set; } = null!;
-    protected Customer Customer => Host.Component<Customer>();
-    protected Order Order => Host.Component<Order>();
-    protected Coin Coin => Host.Component<Coin>();
+    protected Customer Customer { get; private set; } = null!;
+    protected Order Order { get; private set; } = null!;
+    protected Coin Coin { get; private set; } = null!;
 
     public abstract ICoreFamily Family { get; }
 
@@ -31,6 +31,8 @@ public abstract class RestaurantPlayer
     public bool Play(HeadlessHost host, double limitSeconds)
     {
         Host = host;
+        (Customer, Order, Coin) = (host.Component<Customer>(), host.Component<Order>(), host.Component<Coin>());
+        FindKitchen();
         var finisher = host.Component<GameFinisher>();
         for (var t = 0.0; !finisher.isFinishGame; t += ThinkEveryFrames * HeadlessHost.FrameSeconds)
         {
@@ -42,6 +44,9 @@ public abstract class RestaurantPlayer
         }
         return true;
     }
+
+    /// <summary>Looks up the kitchen's objects once: a look-up walks the whole scene.</summary>
+    protected abstract void FindKitchen();
 
     /// <summary>One kitchen action, or none when nothing needs doing now.</summary>
     protected abstract void Act();

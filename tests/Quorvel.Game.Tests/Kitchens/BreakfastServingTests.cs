@@ -41,8 +41,8 @@ public sealed class BreakfastServingTests
         Assert.Equal(2, level.Create.countOfDeliverOrder[0]);
         Assert.True(level.Create.isCustomerGone[0]);
         Assert.Equal(plateIncome + food.incomeOfDrink + (int)level.Customer.tipCoin, level.Host.Component<Coin>().incomeOfDay);
-        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)global::Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder.FriedEggTomatoes]);
-        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)global::Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder.OrangeJuice]);
+        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)Game.Economy.MainEnum.BreakfastTypeOfOrder.FriedEggTomatoes]);
+        Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)Game.Economy.MainEnum.BreakfastTypeOfOrder.OrangeJuice]);
     }
 
     [Fact]

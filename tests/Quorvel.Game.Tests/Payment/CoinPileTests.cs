@@ -98,6 +98,21 @@ public sealed class CoinPileTests
         Assert.Equal(stars, rewardBar.newStarsAmount);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_collection_lets_the_next_customer_come_only_while_the_clock_runs(bool clockOut, bool comes)
+    {
+        using var world = PaymentWorld.Start();
+        var (customer, manager) = (world.Customer, world.Core.Manager);
+        if (clockOut)
+            manager.deltaTimeSpend = manager.timeOfEachLvl;
+        var before = customer.comeCustomerCoroutine;
+        world.Coin.SetCoinState(false, true, 0);
+        world.Coin.addCoin(world.Seat, false);
+        Assert.Equal(comes, customer.comeCustomerCoroutine != before);
+    }
+
     [Fact]
     public void An_event_level_counts_only_its_first_goal()
     {

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
+using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Payment;
@@ -30,6 +31,7 @@ public sealed class LevelEndTests
         Assert.Equal(won, finisher.star[0].ActiveSelf);
         Assert.Equal(leftOnTable.ToString(), finisher.finishIncomeOfDayTxt!.Text);
         Assert.Equal(leftOnTable, coin.incomeOfDay);
+        Assert.Equal(won ? HostessRig.Cheer : HostessRig.Droop, finisher.SaraSkeleton!.AnimationState.GetCurrent(2)!.AnimationName);
     }
 
     [Fact]

@@ -10,15 +10,28 @@ public sealed class PaymentWorld : IDisposable
     public const float Patience = 30;
     public static readonly XpTipCalculator Row = new()
     {
-        categoryId = 0, isOrderHasMain = 1, countOfOrder = 1, countOfMainOrder = 1,
-        thirtyPercentFirstXpCount = 30, thirtyPercentSecondXpCount = 20, fortyLastXpCount = 10, orderDeliverNotCompleteXpCount = 4, tipValue = 9,
+        categoryId = 0,
+        isOrderHasMain = 1,
+        countOfOrder = 1,
+        countOfMainOrder = 1,
+        thirtyPercentFirstXpCount = 30,
+        thirtyPercentSecondXpCount = 20,
+        fortyLastXpCount = 10,
+        orderDeliverNotCompleteXpCount = 4,
+        tipValue = 9,
     };
 
     public static XpTipCalculator RowOfSize(int n) => new()
     {
-        categoryId = Row.categoryId, isOrderHasMain = Row.isOrderHasMain, countOfOrder = n, countOfMainOrder = Row.countOfMainOrder,
-        thirtyPercentFirstXpCount = Row.thirtyPercentFirstXpCount, thirtyPercentSecondXpCount = Row.thirtyPercentSecondXpCount,
-        fortyLastXpCount = Row.fortyLastXpCount, orderDeliverNotCompleteXpCount = Row.orderDeliverNotCompleteXpCount, tipValue = Row.tipValue,
+        categoryId = Row.categoryId,
+        isOrderHasMain = Row.isOrderHasMain,
+        countOfOrder = n,
+        countOfMainOrder = Row.countOfMainOrder,
+        thirtyPercentFirstXpCount = Row.thirtyPercentFirstXpCount,
+        thirtyPercentSecondXpCount = Row.thirtyPercentSecondXpCount,
+        fortyLastXpCount = Row.fortyLastXpCount,
+        orderDeliverNotCompleteXpCount = Row.orderDeliverNotCompleteXpCount,
+        tipValue = Row.tipValue,
     };
 
     private PaymentWorld(CoreWorld core)

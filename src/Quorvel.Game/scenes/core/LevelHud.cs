@@ -64,6 +64,8 @@ public static class LevelHud
             .Select(i => Parts.Sprite("Star" + (i + 1), bar.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
             .ToArray();
         coin.goalBarWidth = CoreLayout.GoalBarSize.X;
+        // The third goal's marker stays at the bar's end; the first two move to their goals' shares.
+        coin.starMarks[2].LocalPosition = coin.starMarks[2].LocalPosition with { X = GoalMarkers.OnBar(GoalMarkers.Span + GoalMarkers.Start, coin.goalBarWidth) };
         coin.star = coin.starMarks.Select(mark => Lit(mark)).ToArray();
         var income = Parts.Empty("Income", canvas, CoreLayout.IncomeCounter, new Vector2(220, 70));
         coin.flyTarget = Parts.Sprite("Coin", income.Transform, new Vector2(-70, 0), new Vector2(56, 56), UiArtNames.Coin).Transform;
