@@ -161,9 +161,7 @@ public static class BreakfastKitchenScene
             for (var k = 0; k < parts.Length; k++)
             {
                 var part = KitchenParts.Hidden(parts[k], plate.Transform, L.PlatePartOffset[k], L.PlatePartSize, parts[k], L.PlateOrder + 1 + k);
-                plate.plateChild.Add(part);
-                plate.sortingLayerPlateValue.Add(L.PlateOrder + 1 + k);
-                plate.sortingLayerDraggingPlateValue.Add(KitchenParts.CarriedOrder + 1 + k);
+                KitchenParts.CarryPart(plate, part, L.PlateOrder + 1 + k, k);
             }
             plates[p] = (SpriteRenderer)plate.dragSR;
             colliders[p] = plate.GameObject.GetComponent<BoxCollider2D>()!;

@@ -45,6 +45,14 @@ public static class KitchenParts
             flags(item);
         });
 
+    /// <summary>Part k of a carried dish: it draws above the dish at rest, and above everything while carried.</summary>
+    public static void CarryPart(Draggable dish, Renderer part, int restOrder, int k)
+    {
+        dish.plateChild.Add(part);
+        dish.sortingLayerPlateValue.Add(restOrder);
+        dish.sortingLayerDraggingPlateValue.Add(CarriedOrder + 1 + k);
+    }
+
     /// <summary>A radial timer on an always-active holder, so hiding its ring never stops its run.</summary>
     public static FoodsTimer Timer(string name, Transform parent, Vector2 position, Vector2 size, string fill, int order)
     {

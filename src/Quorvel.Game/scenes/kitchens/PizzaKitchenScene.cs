@@ -110,9 +110,7 @@ public static class PizzaKitchenScene
                 ? KitchenParts.Hidden("layer" + j, pizza.Transform, Vector2.Zero, L.LayerSize, sprite, order)
                 : Parts.Shape("layer" + j, pizza.Transform, Vector2.Zero, Vector2.Zero, Color.Clear, order);
             layer.GameObject.SetActive(false);
-            pizza.plateChild.Add(layer);
-            pizza.sortingLayerPlateValue.Add(order);
-            pizza.sortingLayerDraggingPlateValue.Add(KitchenParts.CarriedOrder + 1 + j);
+            KitchenParts.CarryPart(pizza, layer, order, j);
         }
         return pizza;
     }
