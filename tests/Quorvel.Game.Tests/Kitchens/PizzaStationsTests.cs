@@ -57,7 +57,7 @@ public sealed class PizzaStationsTests
     [Fact]
     public void The_dough_goes_to_the_first_free_spot_and_does_nothing_when_every_spot_is_busy()
     {
-        using var level = PizzaWorld.Start(elementLevel: 3);
+        using var level = PizzaWorld.Start(elementLevel: 4);
         level.Advance(1);
         var food = level.Food;
         Assert.Equal(4, food.Count(K.pizzaTabletop));
@@ -78,7 +78,7 @@ public sealed class PizzaStationsTests
     [Fact]
     public void A_table_spot_count_above_the_four_spots_uses_the_four_there_are()
     {
-        using var level = PizzaWorld.Start(elementLevel: 4);
+        using var level = PizzaWorld.Start(elementLevel: 4, tune: d => d.countOfKitchenEleman[(int)K.pizzaTabletop] = FoodsOfPizza.SpotCount + 1);
         level.Advance(1);
         var food = level.Food;
         Assert.True(food.Count(K.pizzaTabletop) > FoodsOfPizza.SpotCount);
