@@ -171,11 +171,4 @@ public sealed class BreakfastPlayer : RestaurantPlayer
         Host.Tap(Food.foodColiderInDesk[(int)station]);
         return true;
     }
-
-    /// <summary>Drops where the item's lifted centre lands on the target, as a finger would carry it.</summary>
-    private bool DragTo(GameObject item, Transform onto)
-    {
-        Host.Drag(item, new Vector2(onto.Position.X, onto.Position.Y + Draggable.LiftOnPress));
-        return true;
-    }
 }

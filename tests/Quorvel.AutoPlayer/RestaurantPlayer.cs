@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
@@ -66,5 +68,12 @@ public abstract class RestaurantPlayer
             .Where(s => c.isEmptyPlace[s] && c.customerIndexInEachPlace[s] >= 0 && !Order.isCustomerGone[c.customerIndexInEachPlace[s]])
             .Select(s => (s, c.customerIndexInEachPlace[s]))
             .OrderBy(x => c.customerWaitingTime[x.Item2]);
+    }
+
+    /// <summary>Drops where the item's lifted centre lands on the target, as a finger would carry it.</summary>
+    protected bool DragTo(GameObject item, Transform onto)
+    {
+        Host.Drag(item, new Vector2(onto.Position.X, onto.Position.Y + Draggable.LiftOnPress));
+        return true;
     }
 }

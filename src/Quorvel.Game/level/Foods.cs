@@ -6,6 +6,7 @@ using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
 
@@ -18,6 +19,9 @@ public abstract class Foods : Behaviour
     public const float BurnSeconds = 10f;
     public const int CookSlotCount = 12;
     public const string TapState = "Tap";
+    public const int DessertShelfSize = 6;
+
+    public DataManager DataManager = null!;
 
     public myReferenceManager? myRef;
     public Foods? breakfastFood, pizzaFood, ramenFood, seafood, habibiHouse;
@@ -38,10 +42,16 @@ public abstract class Foods : Behaviour
     public Image[] dessert = [];
     public Image? dessertDrag;
 
+    public GameObject[] foodColiderInDesk = [];
+    public SpriteRenderer?[] foodImageInDesk = [];
+    public IReadOnlyList<string> foodSpriteInDeskEachLvl { get; set; } = [];
+
     /// <summary>Set by the level end: a kitchen then starts no cooking and burns nothing.</summary>
     public GameFinisher? gameFinisher;
 
-    protected bool LevelFinished => gameFinisher is { isFinishGame: true };
+    public bool LevelFinished => gameFinisher is { isFinishGame: true };
+
+    protected bool InTutorial => DataManager.ThisLvlHasHelp;
 
     /// <summary>The achievements of the run, when the hub has them.</summary>
     public AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
@@ -109,10 +119,80 @@ public abstract class Foods : Behaviour
     /// <summary>A level outside the set keeps to its nearest look instead of failing the scene.</summary>
     public static string SpriteOfLevel(IReadOnlyList<string> sprites, int lvlIndex) => sprites[Math.Clamp(lvlIndex, 0, sprites.Count - 1)];
 
+    /// <summary>Icon of kitchenware k at its level: four per kitchenware, level 1 first.</summary>
+    public int DeskIconIndex(int k) => 4 * k + DataManager.lvlOfKitchenEleman[k] - 1;
+
+    /// <summary>Shows the first <paramref name="indexStart"/> counter stations with their icons; a station without an icon shows none.</summary>
+    public void ArrangeDeskFunc(int indexStart)
+    {
+        for (var k = 0; k < foodColiderInDesk.Length; k++)
+        {
+            var shown = k < indexStart;
+            foodColiderInDesk[k].SetActive(shown);
+            if (!shown || k >= foodImageInDesk.Length || foodImageInDesk[k] is not { } icon)
+                continue;
+            icon.Sprite = foodSpriteInDeskEachLvl[DeskIconIndex(k)];
+            icon.GameObject.SetActive(true);
+        }
+    }
+
+    /// <summary>Fills the shelf once the dessert is unlocked; the first level past the lock unlocks it for good.</summary>
+    protected void FillDessertShelf(int lvl, int lockedThrough, IReadOnlyList<string> looks, int look)
+    {
+        if (lvl <= lockedThrough && DataManager.unlockDessertCategory != 1)
+            return;
+        var shown = Math.Min(DataManager.dessertCount, DessertShelfSize);
+        for (var i = 0; i < dessert.Length; i++)
+            dessert[i].GameObject.SetActive(i < shown);
+        dessertDrag?.GameObject.SetActive(shown > 0);
+        if (DataManager.unlockDessertCategory != 0)
+            return;
+        DataManager.unlockDessertCategory = 1;
+        ApplyDessertLooks(looks, look);
+        DataManager.UpdateKitcenData();
+    }
+
+    protected void ApplyDessertLooks(IReadOnlyList<string> looks, int look) =>
+        replaceImageSpriteForEachLvl(dessertDrag is null ? dessert : dessert.Append(dessertDrag), looks, look);
+
+    /// <summary>
+    /// Polls slot <paramref name="slot"/>'s countdown once a second, so an item left alone burns 10 to 11 s
+    /// after it is ready. In a tutorial level the timer only shows; after the level ends nothing burns, and
+    /// an item taken away meanwhile does not burn.
+    /// </summary>
+    public IEnumerator BurnWatch(int slot, Func<bool> stillReady, Action burn)
+    {
+        if (InTutorial)
+        {
+            burningTimers[slot].ActivatingBurnTimerInHelp();
+            yield break;
+        }
+        do
+        {
+            yield return oneSecond;
+            if (LevelFinished)
+                yield break;
+        }
+        while (remainTimeToBurn[slot] > 0);
+        if (!stillReady())
+            yield break;
+        Achievements?.Achievement26();
+        burningTimers[slot].Deactivating();
+        burn();
+    }
+
     public void stopGame() => StopAllRoutines();
 
     /// <summary>A burnt item of station <paramref name="n"/> went into the trash: its sound stops and the station is free.</summary>
     public virtual void FreeBurntStation(Draggable item, int n) { }
+
+    protected static void ShowFirst(IEnumerable<GameObject> items, int count)
+    {
+        foreach (var item in items.Take(count))
+            item.SetActive(true);
+    }
+
+    protected static void ShowFirst(IEnumerable<Component> items, int count) => ShowFirst(items.Select(c => c.GameObject), count);
 
     /// <summary>The collider tag under a pointer pressed this frame; none while paused, after the level or over UI.</summary>
     protected string? TappedStationTag()

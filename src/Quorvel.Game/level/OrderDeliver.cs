@@ -4,6 +4,8 @@ using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Level;
 
@@ -15,6 +17,7 @@ namespace Quorvel.Game.Level;
 public abstract class OrderDeliver : Behaviour
 {
     public const float BonusShare = 0.2f;
+    public const int DessertXp = 5;
     public const string DessertTag = "dessert";
     public const string ScaleState = "Scale", UnscaleState = "Unscale", CloseState = "Close";
     public static readonly Vector2 DessertHighlight = new(1.8f, 1.8f);
@@ -28,6 +31,8 @@ public abstract class OrderDeliver : Behaviour
     public CalculateCustomerIncome calculateCustomerIncome = null!;
     public Coin coin = null!;
     public CoreSfxManager sfx = null!;
+    public DataManager DataManager = null!;
+    public TutorialController? tutorial;
     public myReferenceManager? myRef;
     public bool isCloseOrderAnim;
     public int tempPlaceNumber = -1;
@@ -36,6 +41,164 @@ public abstract class OrderDeliver : Behaviour
     protected AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
 
     protected bool IsDelivered(int c, int slot) => order.isCustomerDeliverOrder[c, slot];
+
+    /// <summary>Per order slot: the carried item matches what the slot ordered; and what the slot ordered.</summary>
+    public bool[] isEqual = [], value = [];
+    public bool[] foodOrderSide = new bool[3], foodOrderDrink = new bool[3];
+    public bool foodOrderDessert, foodCreatedSide, foodCreatedDrink, foodCreatedDessert;
+
+    protected abstract int OrderSlotCount { get; }
+
+    protected abstract IReadOnlyList<int> MainOrderSlots { get; }
+    protected abstract IReadOnlyList<int> SideOrderSlots { get; }
+    protected abstract IReadOnlyList<int> DrinkOrderSlots { get; }
+    protected abstract int DessertOrderSlot { get; }
+
+    /// <summary>The kitchen whose dessert shelf a dessert delivery empties.</summary>
+    protected abstract Foods Kitchen { get; }
+
+    /// <summary>Pizza counts each completed order towards the speedy-delivery achievement.</summary>
+    protected virtual bool CountsSpeedyDelivery => false;
+
+    public abstract void mainFoodDelivered(int c, int slot, Draggable d);
+
+    protected abstract void DeliverSide(int c, int slot, Draggable d);
+
+    protected abstract void DeliverDrink(int c, int slot, Draggable d);
+
+    /// <summary>Counts the served dish by what the last analysis saw, then forgets it.</summary>
+    public abstract void DeliveryCountDataSaver();
+
+    private bool AnyMatch => isEqual.Any(m => m);
+
+    private int FirstOpen(int c, IEnumerable<int> slots) => slots.Where(s => isEqual[s] && !IsDelivered(c, s)).DefaultIfEmpty(-1).First();
+
+    private bool DessertOpen(int c) => isEqual[DessertOrderSlot] && !IsDelivered(c, DessertOrderSlot) && !order.isDessertTimeDeliverFinish[c];
+
+    protected override void Awake()
+    {
+        isEqual = new bool[OrderSlotCount];
+        value = new bool[OrderSlotCount];
+    }
+
+    /// <summary>Starts an analysis afresh from customer c's row: what it orders beside its mains, and no match yet.</summary>
+    protected void ReadOrderRow(int c)
+    {
+        foreach (var flags in new[] { foodOrderSide, foodOrderDrink, isEqual })
+            Array.Clear(flags);
+        foodOrderDessert = foodCreatedSide = foodCreatedDrink = foodCreatedDessert = false;
+        for (var i = 0; i < value.Length; i++)
+            value[i] = customer.customerTypeOrderData[c, i];
+        foreach (var s in SideOrderSlots)
+            foodOrderSide[s - SideOrderSlots[0]] = value[s];
+        foreach (var s in DrinkOrderSlots)
+            foodOrderDrink[s - DrinkOrderSlots[0]] = value[s];
+        foodOrderDessert = value[DessertOrderSlot];
+    }
+
+    /// <summary>Sides, drinks and the dessert match by kind.</summary>
+    protected void MatchByKind()
+    {
+        foreach (var s in SideOrderSlots)
+            isEqual[s] = value[s] && foodCreatedSide == foodOrderSide[s - SideOrderSlots[0]];
+        foreach (var s in DrinkOrderSlots)
+            isEqual[s] = value[s] && foodCreatedDrink == foodOrderDrink[s - DrinkOrderSlots[0]];
+        isEqual[DessertOrderSlot] = value[DessertOrderSlot] && foodCreatedDessert == foodOrderDessert;
+    }
+
+    /// <summary>Highlights the first open slot of each kind the carried item matches; a dessert only while its window is open.</summary>
+    public void changeScale(Draggable d, int c)
+    {
+        var main = FirstOpen(c, MainOrderSlots);
+        if (main >= 0)
+            mainFoodDeliveringWhenDrag(c, main);
+        else if (!AnyMatch)
+            return;
+        if (FirstOpen(c, SideOrderSlots) is var side and >= 0)
+            mainFoodDeliveringWhenDrag(c, side);
+        if (FirstOpen(c, DrinkOrderSlots) is var drink and >= 0)
+            mainFoodDeliveringWhenDrag(c, drink);
+        if (DessertOpen(c))
+            mainFoodDeliveringWhenDrag(c, DessertOrderSlot);
+    }
+
+    /// <summary>One drop delivers one item at most; a dish ordered twice fills its first slot first. No match does nothing.</summary>
+    protected void DeliverMatched(Draggable d, int c)
+    {
+        var main = FirstOpen(c, MainOrderSlots);
+        if (main >= 0)
+        {
+            mainFoodDelivered(c, main, d);
+            order.countOfMainOrder[c]++;
+            PayItem(c, MainPrices(main - MainOrderSlots[0]));
+        }
+        else if (!AnyMatch)
+            return;
+        if (FirstOpen(c, SideOrderSlots) is var side and >= 0)
+        {
+            DeliverSide(c, side, d);
+            PayItem(c, manager.incomeOfSideOrder1);
+        }
+        if (FirstOpen(c, DrinkOrderSlots) is var drink and >= 0)
+        {
+            DeliverDrink(c, drink, d);
+            PayItem(c, manager.incomeOfDrink1);
+        }
+        if (DessertOpen(c))
+        {
+            DessertDelivered(c, DessertOrderSlot);
+            PayItem(c, manager.incomeOfDessert);
+            order.isDessertDeliver[c] = true;
+        }
+        if (customer.countOfOrder[c] == order.countOfDeliverOrder[c])
+            CompleteCustomer(c);
+    }
+
+    private int[] MainPrices(int k) => k switch
+    {
+        0 => manager.incomeOfMainOrder1,
+        1 => manager.incomeOfMainOrder2,
+        _ => manager.incomeOfMainOrder3,
+    };
+
+    /// <summary>What every served item ends with: the slot is done, the customer gets the bonus and the dish is counted.</summary>
+    protected void FinishItemDelivery(int c, int slot)
+    {
+        order.isCustomerDeliverOrder[c, slot] = true;
+        increaseCustomerWaitTimeSlider(c);
+        increaseCustomerTipTimeSlider(c);
+        DeliveryCountDataSaver();
+        sfx.deliverOrder?.Play();
+        outOfRange();
+    }
+
+    /// <summary>The dessert hides at once and gives no bonus; the last one opens the refill offer.</summary>
+    public void DessertDelivered(int c, int slot)
+    {
+        customer.customerOrder[c, slot]?.SetActive(false);
+        order.isCustomerDeliverOrder[c, slot] = true;
+        order.countOfDeliverOrder[c]++;
+        DataManager.dessertCount--;
+        DataManager.UpdateKitcenData();
+        if (DataManager.dessertCount <= 0)
+        {
+            manager.PanelDessert.SetActive(true);
+            manager.btnBuyDessert.SetActive(true);
+            Kitchen.dessertDrag?.GameObject.SetActive(false);
+        }
+        coin.xpOfEachCoin[customer.customerPlace[c]] = DessertXp;
+        DeliveryCountDataSaver();
+        sfx.deliverOrder?.Play();
+        if (DataManager.dessertCount > Foods.DessertShelfSize - 1)
+            return;
+        Kitchen.dessert.Take(Foods.DessertShelfSize).FirstOrDefault(d => d.GameObject.ActiveSelf)?.GameObject.SetActive(false);
+    }
+
+    protected static void CountServed(int[] counts, int type)
+    {
+        if (type < counts.Length)
+            counts[type]++;
+    }
 
     private GameObject? Remembered => tempCustomerIndex < 0 ? null : customer.customerOrder[tempCustomerIndex, tempPlaceNumber];
 
@@ -140,6 +303,8 @@ public abstract class OrderDeliver : Behaviour
     protected void CompleteCustomer(int c)
     {
         Achievements?.Achievement10();
+        if (CountsSpeedyDelivery)
+            order.calcuteAchivmentSpeedyDeliver(c);
         calculateCustomerIncome.CalculateFullDeliveryTipAndXp(c, order.countOfMainOrder[c], 1);
         Log.Info(c + "  customerWaitingTime" + customer.customerWaitingTime[c]);
         StartRoutine(customer.GoneOut(customer.tempCustomers[c], customer.customerPlace[c], c, true));

@@ -58,7 +58,7 @@ public sealed class BreakfastStationsTests
         Assert.Equal(BreakfastArtNames.EggCooked[2], food.friedEggInPlate[0].Sprite);
         Assert.Equal(BreakfastArtNames.Waffle[2], food.dessert[0].Sprite);
         for (var k = 0; k < FoodsOfBreakfast.KitchenwareCount; k++)
-            Assert.Equal(BreakfastArtNames.DeskIcons[4 * k + 2], food.foodImageInDesk[k].Sprite);
+            Assert.Equal(BreakfastArtNames.DeskIcons[4 * k + 2], food.foodImageInDesk[k]!.Sprite);
         Assert.Equal(food.Count(K.friedEggPan), food.friedEggPan.Count(p => p.GameObject.ActiveSelf));
         Assert.Equal(food.Count(K.friedEggTabletop), food.lockedEggPlace.Count(p => p.ActiveSelf));
     }

@@ -19,8 +19,6 @@ public sealed partial class FoodsOfBreakfast
     private static readonly WaitForSeconds OvenTick = new(OvenTickSeconds);
     private static readonly WaitForSeconds OvenOpen = new(OvenOpenSeconds);
 
-    private bool InTutorial => DataManager.ThisLvlHasHelp;
-
     /// <summary>The tap on a station, by its collider's tag in the station order.</summary>
     protected override void Update()
     {
@@ -102,34 +100,14 @@ public sealed partial class FoodsOfBreakfast
 
     public IEnumerator eggToastBurnedIE(int p) => BurnWatch(eggToastPans, p, sfx.fryingFood);
 
-    /// <summary>
-    /// Polls once a second, so an item left alone burns 10 to 11 s after it is ready. In a tutorial level
-    /// the timer only shows; after the level ends nothing burns.
-    /// </summary>
-    private IEnumerator BurnWatch(CookBurnStation pans, int p, IReadOnlyList<Engine.Audio.AudioSource> frying)
-    {
-        var slot = pans.Slot(p);
-        if (InTutorial)
+    private IEnumerator BurnWatch(CookBurnStation pans, int p, IReadOnlyList<Engine.Audio.AudioSource> frying) =>
+        BurnWatch(pans.Slot(p), () => pans.IsReady(p), () =>
         {
-            burningTimers[slot].ActivatingBurnTimerInHelp();
-            yield break;
-        }
-        do
-        {
-            yield return oneSecond;
-            if (LevelFinished)
-                yield break;
-        }
-        while (remainTimeToBurn[slot] > 0);
-        if (!pans.IsReady(p))
-            yield break;
-        Hand?.DeactivateHelperHand([HandActionState.PreventBurning]);
-        Achievements?.Achievement26();
-        pans.ShowBurnt(p);
-        burningTimers[slot].Deactivating();
-        CoreSfxManager.StopAt(frying, p);
-        CoreSfxManager.PlayAt(sfx.burningFood, slot);
-    }
+            Hand?.DeactivateHelperHand([HandActionState.PreventBurning]);
+            pans.ShowBurnt(p);
+            CoreSfxManager.StopAt(frying, p);
+            CoreSfxManager.PlayAt(sfx.burningFood, pans.Slot(p));
+        });
 
     /// <summary>The oven bakes for its whole duration; its counter collider is off meanwhile, so a tap there does nothing.</summary>
     public IEnumerator croissantOvenCookingIE()

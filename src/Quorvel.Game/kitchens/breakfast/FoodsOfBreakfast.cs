@@ -18,9 +18,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
     public const int KitchenwareCount = 17;
     public const int PanCount = 4;
     public const int PlacesPerStack = 3;
-    public const int DessertShelfSize = 6;
 
-    public DataManager DataManager = null!;
     public BreakfastSfx sfx = null!;
     public ReferenceManager refManage = null!;
     public BreakfastKitchenTable table = null!;
@@ -39,8 +37,6 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
     public SpriteRenderer[] croissantReadyDrag = [];
     public Animator croissantOven = null!;
     public Animator[] warmerLid = [];
-    public GameObject[] foodColiderInDesk = new GameObject[KitchenwareCount];
-    public SpriteRenderer[] foodImageInDesk = new SpriteRenderer[KitchenwareCount];
     public GameObject[] lockedEggPlace = [], lockedToastPlace = [];
     public BoxCollider2D[] platesCollider = [];
 
@@ -65,7 +61,6 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
     public IReadOnlyList<string> croissantReadyEachLvl { get; set; } = [];
     public IReadOnlyList<string> beanDragEachLvl { get; set; } = [];
     public IReadOnlyList<string> dessertEachLvl { get; set; } = [];
-    public IReadOnlyList<string> foodSpriteInDeskEachLvl { get; set; } = [];
     public IReadOnlyList<string> juiceDispenserEachLvl { get; set; } = [];
     public string[] foodCookedInWarmerSprite = new string[2];
 
@@ -167,14 +162,9 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
         replaceSpriteForEachLvl(croissantReadyDrag, croissantReadyEachLvl, Look(K.croissant));
     }
 
-    private void ApplyDessertLooks()
-    {
-        var look = Look(K.waffle);
-        replaceImageSpriteForEachLvl(dessertDrag is null ? dessert : dessert.Append(dessertDrag), dessertEachLvl, look);
-    }
+    private void ApplyDessertLooks() => ApplyDessertLooks(dessertEachLvl, Look(K.waffle));
 
-    /// <summary>Icon of kitchenware k at its level: four per kitchenware, level 1 first.</summary>
-    public int DeskIconIndex(K k) => 4 * (int)k + Level(k) - 1;
+    public int DeskIconIndex(K k) => DeskIconIndex((int)k);
 
     /// <summary>Runs before the start panel, when play begins and when the tutorial completes; it can run any number of times.</summary>
     public override void ArrangeDeskEleman()
@@ -184,34 +174,7 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
         DessertInstantiate(RestaurantLevel);
     }
 
-    public void ArrangeDeskFunc(int indexStart)
-    {
-        for (var k = 0; k < KitchenwareCount; k++)
-        {
-            var shown = k < indexStart;
-            foodColiderInDesk[k].SetActive(shown);
-            if (!shown)
-                continue;
-            foodImageInDesk[k].Sprite = foodSpriteInDeskEachLvl[DeskIconIndex((K)k)];
-            foodImageInDesk[k].GameObject.SetActive(true);
-        }
-    }
-
-    /// <summary>Fills the shelf once the dessert is unlocked; the first level past the lock unlocks it for good.</summary>
-    public void DessertInstantiate(int lvl)
-    {
-        if (lvl <= table.dessertLockedThrough && DataManager.unlockDessertCategory != 1)
-            return;
-        var shown = Math.Min(DataManager.dessertCount, DessertShelfSize);
-        for (var i = 0; i < dessert.Length; i++)
-            dessert[i].GameObject.SetActive(i < shown);
-        dessertDrag?.GameObject.SetActive(shown > 0);
-        if (DataManager.unlockDessertCategory != 0)
-            return;
-        DataManager.unlockDessertCategory = 1;
-        ApplyDessertLooks();
-        DataManager.UpdateKitcenData();
-    }
+    public void DessertInstantiate(int lvl) => FillDessertShelf(lvl, table.dessertLockedThrough, dessertEachLvl, Look(K.waffle));
 
     public void PrepareDrinkStation() => orangeJuicePrepare();
 
@@ -224,14 +187,6 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
         CoreSfxManager.StopAt(sfx.burningFood, pans.Slot(n));
         pans.ClearBurnt(n);
     }
-
-    private static void ShowFirst(IEnumerable<GameObject> items, int count)
-    {
-        foreach (var item in items.Take(count))
-            item.SetActive(true);
-    }
-
-    private static void ShowFirst(IEnumerable<Component> items, int count) => ShowFirst(items.Select(c => c.GameObject), count);
 
     private static IEnumerable<SpriteRenderer> Renderers(IEnumerable<GameObject> objects) =>
         objects.Select(o => o.GetComponent<SpriteRenderer>()).OfType<SpriteRenderer>();

@@ -1,6 +1,5 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
-using Quorvel.Game.State;
 using Quorvel.Game.Tutorials;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 using T = Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder;
@@ -16,24 +15,24 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
     public const int valueLength = 9;
     public const int PlateParts = OrderCreateBreakfast.PlateParts;
     public const int DessertSlot = 8;
-    public const int DessertXp = 5;
     public static readonly int[] SideSlots = [2, 3, 4];
     public static readonly int[] DrinkSlots = [5, 6, 7];
+    private static readonly int[] Mains = [0, 1];
 
     public FoodsOfBreakfast food = null!;
     public OrderCreateBreakfast orderCreate = null!;
-    public DataManager DataManager = null!;
-    public TutorialController? tutorial;
 
     public bool[] foodOrderMainFood1 = new bool[PlateParts], foodOrderMainFood2 = new bool[PlateParts];
     public bool[] foodCreatedMainFoodFirst = new bool[PlateParts];
-    public bool[] foodOrderSide = new bool[3], foodOrderDrink = new bool[3];
-    public bool foodOrderDessert, foodCreatedSide, foodCreatedDrink, foodCreatedDessert;
 
-    /// <summary>Per order slot: the carried item matches what the slot ordered.</summary>
-    public bool[] isEqual = new bool[valueLength];
-    public bool[] value = new bool[valueLength];
     public bool isEgg, isToast, isBacon, isBean, isTomato, isOrangeJuice, isCroissant, isWaffle;
+
+    protected override int OrderSlotCount => valueLength;
+    protected override IReadOnlyList<int> MainOrderSlots => Mains;
+    protected override IReadOnlyList<int> SideOrderSlots => SideSlots;
+    protected override IReadOnlyList<int> DrinkOrderSlots => DrinkSlots;
+    protected override int DessertOrderSlot => DessertSlot;
+    protected override Foods Kitchen => food;
 
     /// <summary>
     /// Compares the carried item with customer c's order. The dish flags start clear at every analysis, so
@@ -42,12 +41,9 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
     public void analyzeOrder(Draggable d, int c, bool isDragging)
     {
         isEgg = isToast = isBacon = isBean = isTomato = isOrangeJuice = isCroissant = isWaffle = false;
-        foreach (var flags in new[] { foodOrderMainFood1, foodOrderMainFood2, foodCreatedMainFoodFirst, foodOrderSide, foodOrderDrink, isEqual, value })
+        foreach (var flags in new[] { foodOrderMainFood1, foodOrderMainFood2, foodCreatedMainFoodFirst })
             Array.Clear(flags);
-        foodOrderDessert = foodCreatedSide = foodCreatedDrink = foodCreatedDessert = false;
-
-        for (var i = 0; i < valueLength; i++)
-            value[i] = customer.customerTypeOrderData[c, i];
+        ReadOrderRow(c);
         ReadOrder(c);
         Classify(d);
         Match();
@@ -66,11 +62,6 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
             ReadPlate(customer.customerOrder[c, 0], foodOrderMainFood1);
         if (value[1])
             ReadPlate(customer.customerOrder[c, 1], foodOrderMainFood2);
-        foreach (var s in SideSlots)
-            foodOrderSide[s - SideSlots[0]] = value[s];
-        foreach (var s in DrinkSlots)
-            foodOrderDrink[s - DrinkSlots[0]] = value[s];
-        foodOrderDessert = value[DessertSlot];
     }
 
     private static void ReadPlate(GameObject? plate, bool[] parts)
@@ -106,67 +97,16 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
             isEqual[0] = foodOrderMainFood1.SequenceEqual(foodCreatedMainFoodFirst);
         if (value[1])
             isEqual[1] = foodOrderMainFood2.SequenceEqual(foodCreatedMainFoodFirst);
-        foreach (var s in SideSlots)
-            isEqual[s] = value[s] && foodCreatedSide == foodOrderSide[s - SideSlots[0]];
-        foreach (var s in DrinkSlots)
-            isEqual[s] = value[s] && foodCreatedDrink == foodOrderDrink[s - DrinkSlots[0]];
-        isEqual[DessertSlot] = value[DessertSlot] && foodCreatedDessert == foodOrderDessert;
+        MatchByKind();
     }
 
-    private bool AnyMatch => isEqual.Any(m => m);
+    public void deliverOrderBreakfast(Draggable d, int c) => DeliverMatched(d, c);
 
-    private int FirstOpen(int c, IEnumerable<int> slots) => slots.Where(s => isEqual[s] && !IsDelivered(c, s)).DefaultIfEmpty(-1).First();
+    protected override void DeliverSide(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, K.croissant, d);
 
-    private bool DessertOpen(int c) => isEqual[DessertSlot] && !IsDelivered(c, DessertSlot) && !order.isDessertTimeDeliverFinish[c];
+    protected override void DeliverDrink(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, K.orangeJuice, d);
 
-    public void changeScale(Draggable d, int c)
-    {
-        var main = FirstOpen(c, [0, 1]);
-        if (main >= 0)
-            mainFoodDeliveringWhenDrag(c, main);
-        else if (!AnyMatch)
-            return;
-        if (FirstOpen(c, SideSlots) is var side and >= 0)
-            mainFoodDeliveringWhenDrag(c, side);
-        if (FirstOpen(c, DrinkSlots) is var drink and >= 0)
-            mainFoodDeliveringWhenDrag(c, drink);
-        if (DessertOpen(c))
-            mainFoodDeliveringWhenDrag(c, DessertSlot);
-    }
-
-    /// <summary>One drop delivers one item at most; a dish ordered twice fills its first slot first.</summary>
-    public void deliverOrderBreakfast(Draggable d, int c)
-    {
-        var main = FirstOpen(c, [0, 1]);
-        if (main >= 0)
-        {
-            mainFoodDelivered(c, main, d);
-            order.countOfMainOrder[c]++;
-            PayItem(c, main == 0 ? manager.incomeOfMainOrder1 : manager.incomeOfMainOrder2);
-        }
-        else if (!AnyMatch)
-            return;
-        if (FirstOpen(c, SideSlots) is var side and >= 0)
-        {
-            drinkSideDelivered(c, side, K.croissant, d);
-            PayItem(c, manager.incomeOfSideOrder1);
-        }
-        if (FirstOpen(c, DrinkSlots) is var drink and >= 0)
-        {
-            drinkSideDelivered(c, drink, K.orangeJuice, d);
-            PayItem(c, manager.incomeOfDrink1);
-        }
-        if (DessertOpen(c))
-        {
-            DessertDelivered(c, DessertSlot);
-            PayItem(c, manager.incomeOfDessert);
-            order.isDessertDeliver[c] = true;
-        }
-        if (customer.countOfOrder[c] == order.countOfDeliverOrder[c])
-            CompleteCustomer(c);
-    }
-
-    public void mainFoodDelivered(int c, int slot, Draggable d)
+    public override void mainFoodDelivered(int c, int slot, Draggable d)
     {
         Achievements?.Achievement22();
         Achievements?.Achievement28(d);
@@ -177,15 +117,10 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         CloseBubbleItem(c, slot);
         if (place >= 0)
             orderCreate.setFirstStatusOrder(place, d.GameObject);
-        order.isCustomerDeliverOrder[c, slot] = true;
-        increaseCustomerWaitTimeSlider(c);
-        increaseCustomerTipTimeSlider(c);
         food.Hand?.DeactivateHelperHand(isEgg
             ? [HandActionState.DeliverMainOrder1, HandActionState.FailDeliverMainOrder1]
             : [HandActionState.DeliverMainOrder2, HandActionState.FailDeliverMainOrder2]);
-        DeliveryCountDataSaver();
-        sfx.deliverOrder?.Play();
-        outOfRange();
+        FinishItemDelivery(c, slot);
     }
 
     public void drinkSideDelivered(int c, int slot, K foodType, Draggable d)
@@ -200,38 +135,10 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         }
         else
             Achievements?.Achievement24();
-        order.isCustomerDeliverOrder[c, slot] = true;
-        increaseCustomerWaitTimeSlider(c);
-        increaseCustomerTipTimeSlider(c);
-        sfx.deliverOrder?.Play();
-        outOfRange();
-        DeliveryCountDataSaver();
+        FinishItemDelivery(c, slot);
     }
 
-    /// <summary>The dessert hides at once and gives no bonus; the last one opens the refill offer.</summary>
-    public void DessertDelivered(int c, int slot)
-    {
-        customer.customerOrder[c, slot]?.SetActive(false);
-        order.isCustomerDeliverOrder[c, slot] = true;
-        order.countOfDeliverOrder[c]++;
-        DataManager.dessertCount--;
-        DataManager.UpdateKitcenData();
-        if (DataManager.dessertCount <= 0)
-        {
-            manager.PanelDessert.SetActive(true);
-            manager.btnBuyDessert.SetActive(true);
-            food.dessertDrag?.GameObject.SetActive(false);
-        }
-        coin.xpOfEachCoin[customer.customerPlace[c]] = DessertXp;
-        DeliveryCountDataSaver();
-        sfx.deliverOrder?.Play();
-        if (DataManager.dessertCount > FoodsOfBreakfast.DessertShelfSize - 1)
-            return;
-        food.dessert.Take(FoodsOfBreakfast.DessertShelfSize).FirstOrDefault(d => d.GameObject.ActiveSelf)?.GameObject.SetActive(false);
-    }
-
-    /// <summary>Counts the served dish by what the last analysis saw, then forgets it.</summary>
-    public void DeliveryCountDataSaver()
+    public override void DeliveryCountDataSaver()
     {
         var counts = DataManager.countOfServedFoodsInTypes;
         if (isEgg)
@@ -261,9 +168,5 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
         }
     }
 
-    private static void Count(int[] counts, T type)
-    {
-        if ((int)type < counts.Length)
-            counts[(int)type]++;
-    }
+    private static void Count(int[] counts, T type) => CountServed(counts, (int)type);
 }

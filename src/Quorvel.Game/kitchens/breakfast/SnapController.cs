@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Game.Level;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
@@ -11,50 +10,27 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// plates, the warmer, a customer or the trash. The item always goes back to its spot. Its seats and
 /// items are the ones every restaurant's controller shares with the level.
 /// </summary>
-public sealed class SnapController : Level.SnapController
+public sealed class SnapController : KitchenSnapController
 {
+    /// <summary>Which name digit holds the burn slot of a lifted item.</summary>
+    private const int BurnSlotDigit = 1;
+
     public const int TrashIndex = 4;
 
-    public TrashBin trashBin = null!;
     public FoodsOfBreakfast food = null!;
     public OrderCreateBreakfast orderCreate = null!;
     public OrderDeliverBreakfast orderDeliver = null!;
-    public Customer customer = null!;
     public List<Transform> orderCreateSnapPoints = new();
-    public List<Transform> trashBinSnapPoint = new();
     public List<Transform> trashORCustomerSnapPoint = new();
     public List<Transform> orderOrWarmerSnapPoint = new();
-    public List<float> orderCreateSnapRange = new(), customerSnapRange = new(), trashBinSnapRange = new();
+    public List<float> orderCreateSnapRange = new(), customerSnapRange = new();
     public List<float> trashORCustomerSnapRange = new(), orderOrWarmerSnapRange = new();
-    public int placeNumberOnDrag;
-    public int customerIndex;
 
-    protected override void Start()
-    {
-        foreach (var item in draggableObjects)
-        {
-            item.DragEndedCallBack = OnDragEnded;
-            item.DraggingCallBack = OnDragging;
-            item.draggingCreateFoodCallBack = OnDraggingCreateFood;
-            item.DraggingFoodToDeliverCallBack = OnDraggingDeliverCustomer;
-        }
-    }
-
-    /// <summary>The lid opens while a trash-bound item is within the trash's range; only then does a drop throw it away.</summary>
-    public void OnDragging(Draggable item)
-    {
-        var p = item.Transform.Position;
-        var q = trashBinSnapPoint[0].Position;
-        var open = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(q.X, q.Y)) <= trashBinSnapRange[0];
-        trashBin.enterToTrash = open;
-        trashBin.SetLid(open);
-    }
-
-    public void OnDraggingCreateFood(Draggable item)
+    public override void OnDraggingCreateFood(Draggable item)
     {
         var fromPan = item.isDragToOrderCreate && item.isDragToWarmer;
         if (fromPan)
-            PauseBurn(item);
+            PauseBurn(food, item, BurnSlotDigit);
         var hit = item.isDragToOrderCreate ? CreateSearch(item) : null;
         if (IsWarmerItem(item) && KitchenItemNames.TryLeadingDigit(item.GameObject.Name, out var slot))
             orderCreate.WarmerExitAnimController(slot);
@@ -90,7 +66,7 @@ public sealed class SnapController : Level.SnapController
             orderCreate.incScaleToCreateOrder(item, p);
     }
 
-    public void OnDraggingDeliverCustomer(Draggable item)
+    public override void OnDraggingDeliverCustomer(Draggable item)
     {
         var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
         if (!SnapResolver.Hovers(hit))
@@ -102,15 +78,11 @@ public sealed class SnapController : Level.SnapController
             orderDeliver.analyzeOrder(item, c, true);
     }
 
-    public void OnDragEnded(Draggable item)
+    public override void OnDragEnded(Draggable item)
     {
-        if (item.changeImage)
-        {
-            item.dragSR.Color = item.myColorNormal;
-            item.cookedFood?.SetActive(true);
-        }
+        RestoreStationLook(item);
         if (item.isDragToOrderCreate && item.isDragToWarmer)
-            ResumeBurn(item);
+            ResumeBurn(food, item, BurnSlotDigit);
         if (IsWarmerItem(item))
             orderCreate.WarmerExitOnDropAnimController();
         Drop(item);
@@ -151,31 +123,5 @@ public sealed class SnapController : Level.SnapController
         ? SnapResolver.Nearest(item, trashORCustomerSnapPoint, trashORCustomerSnapRange)
         : SnapResolver.Nearest(item, customerSnapPoints, customerSnapRange);
 
-    /// <summary>The customer at seat s, when the index is a seat and someone sits there.</summary>
-    private int? SeatedCustomer(int s)
-    {
-        if (s >= Customer.SeatCount || !customer.isEmptyPlace[s])
-            return null;
-        customerIndex = customer.customerIndexInEachPlace[s];
-        return customerIndex;
-    }
-
     private static bool IsWarmerItem(Draggable item) => item.isWarmerFood && item.GameObject.Name.Contains(KitchenItemNames.WarmerMarker);
-
-    /// <summary>A lifted egg or egg toast must not burn in the player's hand; its burn slot is the second digit of its name.</summary>
-    private void PauseBurn(Draggable item)
-    {
-        if (!KitchenItemNames.TryDigitAt(item.GameObject.Name, 1, out var k))
-            return;
-        food.stopBurnTime(k);
-        food.burningTimers[k].Pause(food.remainTimeToBurn[k]);
-    }
-
-    private void ResumeBurn(Draggable item)
-    {
-        if (!KitchenItemNames.TryDigitAt(item.GameObject.Name, 1, out var k))
-            return;
-        food.startBurnTime(k);
-        food.burningTimers[k].Resume(food.remainTimeToBurn[k]);
-    }
 }

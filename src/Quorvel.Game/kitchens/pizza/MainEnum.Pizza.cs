@@ -22,4 +22,24 @@ public static partial class MainEnum
         bakedPizzaInOven = 14,
         bakedPizzaInPlate = 15,
     }
+
+    /// <summary>The Pizza dishes the served-dish counters count.</summary>
+    public enum PizzaTypeOfOrder
+    {
+        Pepperoni = 0,
+        FriedCheese = 1,
+        Soda = 2,
+        PepperoniPizzaBasil = 3,
+        PepperoniPizzaOnion = 4,
+        PepperoniPizzaMushroom = 5,
+        Hawaiian = 6,
+        HawaiianPizzaBasil = 7,
+        HawaiianPizzaOnion = 8,
+        HawaiianPizzaMushroom = 9,
+        BeefSausage = 10,
+        BeefSausagePizzaBasil = 11,
+        BeefSausagePizzaOnion = 12,
+        BeefSausagePizzaMushroom = 13,
+        ChocolateMousse = 14,
+    }
 }

@@ -35,4 +35,8 @@ public static class LevelSounds
         source.Loop = loop;
         return source;
     }
+
+    /// <summary>One source per station, as the kitchens play them by index.</summary>
+    public static List<AudioSource> Sources(Transform parent, string name, int count, AudioClip clip, bool loop) =>
+        Enumerable.Range(0, count).Select(i => Source(parent, name + i, clip, loop)).ToList();
 }

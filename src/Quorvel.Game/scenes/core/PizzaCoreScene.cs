@@ -2,23 +2,19 @@ using Quorvel.Engine;
 using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Level;
+using Quorvel.Game.Scenes.Kitchens;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Scenes.Core;
 
 /// <summary>The Pizza level scene: its table, reader, order bubbles and their item templates.</summary>
-public sealed class PizzaCoreScene : ICoreFamily, IPizzaLooks
+public sealed class PizzaCoreScene : ICoreFamily
 {
     public const string Name = "PizzaCore";
 
     public int Restaurant => RestaurantIndex.Pizza;
     public string LevelCoreFile => "PizzaLevelCore.json";
     public string Backdrop => PizzaArtNames.Backdrop;
-
-    public IReadOnlyList<string> pizzaTrayEachLvl => PizzaArtNames.Tray;
-    public IReadOnlyList<string> friedCheeseReadyEachLvl => PizzaArtNames.FriedCheese;
-    public IReadOnlyList<string> sodaReadyDragEachLvl => PizzaArtNames.Soda;
-    public IReadOnlyList<string> dessertEachLvl => PizzaArtNames.ChocolateMousse;
 
     public static void Build() => CoreScene.Build(new PizzaCoreScene());
 
@@ -28,6 +24,7 @@ public sealed class PizzaCoreScene : ICoreFamily, IPizzaLooks
 
     public void Install(CoreLevel level)
     {
+        var food = PizzaKitchenScene.Build(level, (OrderCreatePizza)level.Order);
         var family = new GameObject("Pizza", level.Root);
         var reader = family.AddComponent<DataToCustomerOrderPizza>();
         reader.customer = level.Customer;
@@ -37,7 +34,7 @@ public sealed class PizzaCoreScene : ICoreFamily, IPizzaLooks
 
         var bubbles = family.AddComponent<CustomerOrderCreatePizza>();
         bubbles.myRef = level.Hub;
-        bubbles.food = this;
+        bubbles.food = food;
         bubbles.foodPrefab = [Pizza, Pizza, Pizza, Cheese, Cheese, Cheese, Soda, Soda, Soda, Mousse];
         bubbles.foodName = ["pizza1", "pizza2", "pizza3", "friedCheese1", "friedCheese2", "friedCheese3", "soda1", "soda2", "soda3", "chocolateMousse"];
         CoreLayout.LayOut(bubbles);

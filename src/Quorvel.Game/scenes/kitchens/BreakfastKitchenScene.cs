@@ -57,16 +57,10 @@ public static class BreakfastKitchenScene
         Oven(food, kitchen, draggables);
         Dispensers(food, kitchen, draggables);
         Desk(food, kitchen);
-        DessertShelf(food, kitchen, draggables);
+        KitchenParts.DessertShelf(food, kitchen, L.DessertShelf, L.DessertStep, L.DessertSize, L.DessertDrag, L.DessertDragSize, A.Waffle[0], (L.StationOrder, L.DragOrder), draggables);
         LookSets(food);
 
-        var trash = KitchenParts.Trash(kitchen, L.Trash, L.TrashSize, L.StationOrder);
-        trash.DataManager = level.DataManager;
-        trash.refManage = level.ReferenceManager;
-        trash.foodRef = food;
-        trash.orderRef = orderCreate;
-        trash.coreSfxManager = sfx;
-        trash.currencyManager = hub.currencyManager!;
+        var trash = KitchenParts.KitchenTrash(level, food, orderCreate, L.Trash, L.TrashSize, L.StationOrder);
 
         orderCreate.food = food;
         orderCreate.orderOrWarmerSnapPoint = L.PlaceX.Select((x, p) => KitchenParts.SnapPoint("Place" + p, kitchen, new Vector2(x, L.CounterY)).Transform)
@@ -167,9 +161,7 @@ public static class BreakfastKitchenScene
             for (var k = 0; k < parts.Length; k++)
             {
                 var part = KitchenParts.Hidden(parts[k], plate.Transform, L.PlatePartOffset[k], L.PlatePartSize, parts[k], L.PlateOrder + 1 + k);
-                plate.plateChild.Add(part);
-                plate.sortingLayerPlateValue.Add(L.PlateOrder + 1 + k);
-                plate.sortingLayerDraggingPlateValue.Add(KitchenParts.CarriedOrder + 1 + k);
+                KitchenParts.CarryPart(plate, part, L.PlateOrder + 1 + k, k);
             }
             plates[p] = (SpriteRenderer)plate.dragSR;
             colliders[p] = plate.GameObject.GetComponent<BoxCollider2D>()!;
@@ -293,6 +285,8 @@ public static class BreakfastKitchenScene
     /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfBreakfast food, Transform kitchen)
     {
+        food.foodColiderInDesk = new GameObject[FoodsOfBreakfast.KitchenwareCount];
+        food.foodImageInDesk = new SpriteRenderer[FoodsOfBreakfast.KitchenwareCount];
         for (var k = 0; k < FoodsOfBreakfast.KitchenwareCount; k++)
         {
             var icon = new Vector2(L.DeskIconX + L.DeskIconStep * k, L.DeskIconY);
@@ -312,27 +306,6 @@ public static class BreakfastKitchenScene
             food.foodColiderInDesk[k] = area;
             food.foodImageInDesk[k] = KitchenParts.Hidden("Icon" + k, kitchen, icon, L.DeskIconSize, A.DeskIcons[4 * k], L.DeskOrder);
         }
-    }
-
-    /// <summary>Up to six waffles on the shelf and one draggable in front; the draggable is the kitchen's last item.</summary>
-    private static void DessertShelf(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
-    {
-        food.dessert = Enumerable.Range(0, FoodsOfBreakfast.DessertShelfSize).Select(i =>
-        {
-            var image = Parts.Image("Dessert" + i, kitchen, L.DessertShelf + L.DessertStep * (i % 3) + new Vector2(i < 3 ? -30 : 30, 0), L.DessertSize, A.Waffle[0], L.StationOrder);
-            image.GameObject.SetActive(false);
-            return image;
-        }).ToArray();
-        var drag = Parts.Image("Waffle", kitchen, L.DessertDrag, L.DessertDragSize, A.Waffle[0], L.DragOrder);
-        drag.GameObject.AddComponent<BoxCollider2D>();
-        var item = drag.GameObject.AddComponent<Draggable>();
-        item.dragSR = drag;
-        item.isDragToCustomer = item.isDessert = true;
-        item.sortingLayerValue = L.DragOrder;
-        item.sortingLayerDraggingValue = KitchenParts.CarriedOrder;
-        drag.GameObject.SetActive(false);
-        food.dessertDrag = drag;
-        draggables.Add(item);
     }
 
     private static void LookSets(FoodsOfBreakfast food)

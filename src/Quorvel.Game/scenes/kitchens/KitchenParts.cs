@@ -45,6 +45,14 @@ public static class KitchenParts
             flags(item);
         });
 
+    /// <summary>Part k of a carried dish: it draws above the dish at rest, and above everything while carried.</summary>
+    public static void CarryPart(Draggable dish, Renderer part, int restOrder, int k)
+    {
+        dish.plateChild.Add(part);
+        dish.sortingLayerPlateValue.Add(restOrder);
+        dish.sortingLayerDraggingPlateValue.Add(CarriedOrder + 1 + k);
+    }
+
     /// <summary>A radial timer on an always-active holder, so hiding its ring never stops its run.</summary>
     public static FoodsTimer Timer(string name, Transform parent, Vector2 position, Vector2 size, string fill, int order)
     {
@@ -98,5 +106,39 @@ public static class KitchenParts
         var point = Parts.Empty(name, parent, position);
         point.SetActive(shown);
         return point;
+    }
+
+    /// <summary>Up to six desserts on the shelf in two columns of three, and one draggable in front of them.</summary>
+    public static void DessertShelf(Foods food, Transform kitchen, Vector2 shelf, Vector2 step, Vector2 size, Vector2 dragAt, Vector2 dragSize, string sprite, (int Shelf, int Drag) order, List<Draggable> draggables)
+    {
+        food.dessert = Enumerable.Range(0, Foods.DessertShelfSize).Select(i =>
+        {
+            var image = Parts.Image("Dessert" + i, kitchen, shelf + step * (i % 3) + new Vector2(i < 3 ? -30 : 30, 0), size, sprite, order.Shelf);
+            image.GameObject.SetActive(false);
+            return image;
+        }).ToArray();
+        var drag = Parts.Image("Dessert", kitchen, dragAt, dragSize, sprite, order.Drag);
+        drag.GameObject.AddComponent<BoxCollider2D>();
+        var item = drag.GameObject.AddComponent<Draggable>();
+        item.dragSR = drag;
+        item.isDragToCustomer = item.isDessert = true;
+        item.sortingLayerValue = order.Drag;
+        item.sortingLayerDraggingValue = CarriedOrder;
+        drag.GameObject.SetActive(false);
+        food.dessertDrag = drag;
+        draggables.Add(item);
+    }
+
+    /// <summary>The trash of a kitchen, wired to the level's money and sounds.</summary>
+    public static TrashBin KitchenTrash(CoreLevel level, Foods food, Order order, Vector2 position, Vector2 size, int stationOrder)
+    {
+        var trash = Trash(food.Transform, position, size, stationOrder);
+        trash.DataManager = level.DataManager;
+        trash.refManage = level.ReferenceManager;
+        trash.foodRef = food;
+        trash.orderRef = order;
+        trash.coreSfxManager = level.Hub.coreSfxManager!;
+        trash.currencyManager = level.Hub.currencyManager!;
+        return trash;
     }
 }

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Quorvel.Engine;
+
+namespace Quorvel.Game.Level;
+
+/// <summary>
+/// What the Breakfast and Pizza snap controllers share: wiring every draggable's callbacks, the trash lid
+/// while a trash-bound item is carried, and the customer seated at a seat target.
+/// </summary>
+public abstract class KitchenSnapController : SnapController
+{
+    public TrashBin trashBin = null!;
+    public Customer customer = null!;
+    public List<Transform> trashBinSnapPoint = new();
+    public List<float> trashBinSnapRange = new();
+    public int placeNumberOnDrag;
+    public int customerIndex;
+
+    protected override void Start()
+    {
+        foreach (var item in draggableObjects)
+        {
+            item.DragEndedCallBack = OnDragEnded;
+            item.DraggingCallBack = OnDragging;
+            item.draggingCreateFoodCallBack = OnDraggingCreateFood;
+            item.DraggingFoodToDeliverCallBack = OnDraggingDeliverCustomer;
+        }
+    }
+
+    public abstract void OnDraggingCreateFood(Draggable item);
+
+    public abstract void OnDraggingDeliverCustomer(Draggable item);
+
+    public abstract void OnDragEnded(Draggable item);
+
+    /// <summary>The lid opens while a trash-bound item is within the trash's range; only then does a drop throw it away.</summary>
+    public void OnDragging(Draggable item)
+    {
+        var p = item.Transform.Position;
+        var q = trashBinSnapPoint[0].Position;
+        var open = Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(q.X, q.Y)) <= trashBinSnapRange[0];
+        trashBin.enterToTrash = open;
+        trashBin.SetLid(open);
+    }
+
+    /// <summary>A station item carried away shows its station picture again once it is let go.</summary>
+    protected static void RestoreStationLook(Draggable item)
+    {
+        if (!item.changeImage)
+            return;
+        item.dragSR.Color = item.myColorNormal;
+        item.cookedFood?.SetActive(true);
+    }
+
+    /// <summary>The customer at seat s, when the index is a seat and someone sits there.</summary>
+    protected int? SeatedCustomer(int s)
+    {
+        if (s < 0 || s >= Customer.SeatCount || !customer.isEmptyPlace[s])
+            return null;
+        customerIndex = customer.customerIndexInEachPlace[s];
+        return customerIndex;
+    }
+
+    /// <summary>A lifted ready item must not burn in the player's hand; its burn slot is the name digit at <paramref name="digitAt"/>.</summary>
+    protected static void PauseBurn(Foods food, Draggable item, int digitAt)
+    {
+        if (!KitchenItemNames.TryDigitAt(item.GameObject.Name, digitAt, out var k))
+            return;
+        food.stopBurnTime(k);
+        food.burningTimers[k].Pause(food.remainTimeToBurn[k]);
+    }
+
+    protected static void ResumeBurn(Foods food, Draggable item, int digitAt)
+    {
+        if (!KitchenItemNames.TryDigitAt(item.GameObject.Name, digitAt, out var k))
+            return;
+        food.startBurnTime(k);
+        food.burningTimers[k].Resume(food.remainTimeToBurn[k]);
+    }
+}
