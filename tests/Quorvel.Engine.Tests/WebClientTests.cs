@@ -1,31 +1,25 @@
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Quorvel.Engine.Services;
+using Quorvel.Tests.Shared;
 using WebResponse = Quorvel.Engine.Services.WebResponse;
 
 namespace Quorvel.Engine.Tests;
 
 public sealed class WebClientTests : IDisposable
 {
-    private readonly HttpListener _listener = new();
+    private readonly LoopbackServer _server = new();
     private readonly string _base;
-    private readonly Task _serving;
 
     public WebClientTests()
     {
-        var port = FreePort();
-        _base = $"http://127.0.0.1:{port}/";
-        _listener.Prefixes.Add(_base);
-        _listener.Start();
-        _serving = Task.Run(Serve);
+        _base = _server.BaseUrl + "/";
+        _server.On("/echo", (context, body) => LoopbackServer.Write(context, 200,
+            Encoding.UTF8.GetBytes($"{context.Request.HttpMethod} {context.Request.Headers["X-Game"]} {body}"), "text/plain"));
+        _server.Reply("/config", 200, "{\"configs\":{\"GemRush\":\"2\"},\"abId\":\"ab\",\"abVariantId\":\"b\"}");
+        _server.Reply("/fail", 500, "");
     }
 
-    public void Dispose()
-    {
-        _listener.Close();
-        _serving.Wait(TimeSpan.FromSeconds(5));
-    }
+    public void Dispose() => _server.Dispose();
 
     [Fact]
     public void Replies_complete_on_the_main_thread_during_a_frame()
@@ -67,7 +61,7 @@ public sealed class WebClientTests : IDisposable
     public void A_refused_connection_is_a_failure_not_an_exception()
     {
         using var host = Hosts.WithScene(() => { });
-        var request = host.World.Services.Web.Get($"http://127.0.0.1:{FreePort()}/");
+        var request = host.World.Services.Web.Get($"http://127.0.0.1:{LoopbackServer.FreePort()}/");
         Assert.True(SpinUntil(() => host.World.Services.MainThread.Pending > 0));
         host.Step();
         Assert.False(request.Response!.Success);
@@ -110,37 +104,5 @@ public sealed class WebClientTests : IDisposable
         Assert.False(host.World.Services.Analytics.RemoteConfigs.IsReady);
     }
 
-    private async Task Serve()
-    {
-        while (_listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await _listener.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-            var path = context.Request.Url!.AbsolutePath.Trim('/');
-            using var reader = new StreamReader(context.Request.InputStream);
-            var body = await reader.ReadToEndAsync();
-            context.Response.StatusCode = path switch { "echo" or "config" => 200, "fail" => 500, _ => 404 };
-            var reply = Encoding.UTF8.GetBytes(path == "config"
-                ? "{\"configs\":{\"GemRush\":\"2\"},\"abId\":\"ab\",\"abVariantId\":\"b\"}"
-                : $"{context.Request.HttpMethod} {context.Request.Headers["X-Game"]} {body}");
-            await context.Response.OutputStream.WriteAsync(reply);
-            context.Response.Close();
-        }
-    }
-
     private static bool SpinUntil(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10));
-
-    private static int FreePort()
-    {
-        using var socket = new TcpListener(IPAddress.Loopback, 0);
-        socket.Start();
-        return ((IPEndPoint)socket.LocalEndpoint).Port;
-    }
 }

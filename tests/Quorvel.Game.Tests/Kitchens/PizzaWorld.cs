@@ -37,7 +37,7 @@ public sealed class PizzaWorld : IDisposable
 
     /// <summary>
     /// A level at restaurant level <paramref name="restaurantLevel"/> with every kitchen element at <paramref name="elementLevel"/>;
-    /// <paramref name="counts"/> overrides station counts.
+    /// <paramref name="tune"/> adjusts the mirrored data afterwards (station counts, for one).
     /// </summary>
     public static PizzaWorld Start(FakeRow[]? rows = null, int restaurantLevel = 25, int elementLevel = 4, Action<DataManager>? tune = null) =>
         new(rows ?? [], data =>
