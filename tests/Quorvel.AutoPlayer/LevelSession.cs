@@ -3,6 +3,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.State;
 
 namespace Quorvel.AutoPlayer;
 
@@ -11,14 +12,18 @@ public static class LevelSession
 {
     public const string SceneName = "AutoPlayedCore";
 
-    public static HeadlessHost Start(RestaurantPlayer player, PlayerProfile profile, int level, int seed = 1) =>
+    /// <param name="gemRushLevel">A Gem Rush level index to play instead of the ordinary level, which then only sets the kitchen and the clock.</param>
+    public static HeadlessHost Start(RestaurantPlayer player, PlayerProfile profile, int level, int seed = 1, int? gemRushLevel = null) =>
         HeadlessHost.Start(scene: SceneName, options: new HostOptions { Seed = seed }, register: world =>
         {
             QuorvelGame.ResetStatics();
+            world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
+            Prefs.SetInt(GemRush.IsGemRushKey, gemRushLevel.HasValue ? 1 : 0);
             world.SceneRegistry.Register(SceneName, () => CoreScene.Build(player.Family, data =>
             {
                 profile.Apply(data, level);
                 player.Prepare(data, level);
+                data.GR_CurrentLevel = gemRushLevel ?? data.GR_CurrentLevel;
             }));
             world.SceneRegistry.Register(Manager.MainSceneName, () => { });
         });
@@ -36,7 +41,28 @@ public static class LevelSession
         Log.ClearHistory();
         return result;
     }
+
+    /// <summary>Plays Gem Rush level <paramref name="gemRushLevel"/> (0 to 4) with the kitchen a steady player has at its driven level.</summary>
+    public static GemRushResult PlayGemRush(RestaurantPlayer player, PlayerProfile profile, int gemRushLevel, int seed = 1)
+    {
+        var driven = GemRushDataSO.Load().LevelsOf(profile.restaurant)[gemRushLevel].drivenDataLevel;
+        Log.ClearHistory();
+        using var host = Start(player, profile, driven, seed, gemRushLevel);
+        var ended = player.Play(host, LevelResult.TimeLimitSeconds);
+        var gemRush = host.Component<GemRush>();
+        host.Advance(GameFinisher.SweepWaitSeconds + 1);
+        var manager = host.Component<Manager>();
+        var data = host.Component<DataManager>();
+        var errors = Log.Entries.Where(e => e.Kind == LogKind.Error).Select(e => e.Message).Distinct().ToArray();
+        var result = new GemRushResult(gemRushLevel, ended, host.Component<Coin>().incomeOfDay, gemRush.CalculateMaxPossibleGemFromDelivery(),
+            data.GR_GemAmountEachLvl[gemRushLevel], gemRush.GR_FinishPanelInfo.panel.ActiveSelf, manager.customerSatisfied, manager.customerUnsatisfied, errors);
+        Log.ClearHistory();
+        return result;
+    }
 }
+
+/// <summary>How a played Gem Rush level went: the gems it paid against the most it could.</summary>
+public readonly record struct GemRushResult(int Level, bool Ended, int Gems, int MostGems, int SavedGems, bool ResultShown, int Satisfied, int Unsatisfied, string[] Errors);
 
 /// <summary>How a played level went, with every distinct error the game logged while it ran.</summary>
 public readonly record struct LevelResult(int Level, bool Ended, bool Won, int Income, int FirstGoal, int Satisfied, int Unsatisfied, string[] Errors)

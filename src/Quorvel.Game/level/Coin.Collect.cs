@@ -26,14 +26,10 @@ public sealed partial class Coin
         ClearSeat(i);
     }
 
-    /// <summary>Collects a Gem Rush pile: the seat's gems go to the wallet instead of the level's coins.</summary>
+    /// <summary>Collects a Gem Rush pile: the seat's gems go to the Gem Rush totals and the wallet; no goals, no stars.</summary>
     public void addGem(int i, bool piggy)
     {
-        var gems = income!.IncomeOfEachPlace[i];
-        previousTotalIncome = incomeOfDay;
-        incomeOfDay += gems;
-        customer!.isEmptyPlace[i] = false;
-        income.currencyManager?.EarnGemInCore(gems);
+        gemRush!.CalculateGem(i, income!.IncomeOfEachPlace[i]);
         Pay(i, piggy);
         ClearSeat(i);
     }

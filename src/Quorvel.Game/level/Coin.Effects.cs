@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
+using Quorvel.Engine.Rendering;
 using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Level;
@@ -40,9 +41,14 @@ public sealed partial class Coin
             yield return null;
         }
         burst.SetActive(false);
+        if (GemRush.IsActive)
+        {
+            yield return StartRoutine(IncomeCounter(coreMenuBarRefs?.gemAmountTxt));
+            yield break;
+        }
         sfx?.coinBarFilling?.Play();
         incomeBar?.SetSliderBar(incomeOfDay, thirdStarCoinNeeded[_lvl - 1], true, lvlUpShineAnimator, ShineState);
-        yield return StartRoutine(IncomeCounter());
+        yield return StartRoutine(IncomeCounter(coinCountTxt));
     }
 
     /// <summary>Each coin leaves a little after the one before and follows an arc up and over to the counter.</summary>
@@ -56,8 +62,8 @@ public sealed partial class Coin
         }
     }
 
-    /// <summary>Counts the shown income up in random steps toward the collected income, then shows it exactly.</summary>
-    public IEnumerator IncomeCounter()
+    /// <summary>Counts the shown income (coins, or a Gem Rush level's gems) up in random steps toward the collected income, then shows it exactly.</summary>
+    public IEnumerator IncomeCounter(TextRenderer? counter)
     {
         var target = incomeOfDay;
         var shown = previousTotalIncome;
@@ -67,18 +73,18 @@ public sealed partial class Coin
             if (shown + d >= target)
                 break;
             shown += d <= 2 ? 1 : Rng.Range(1, d);
-            ShowIncome(shown);
+            ShowIncome(counter, shown);
             yield return CounterStep;
         }
-        ShowIncome(target);
+        ShowIncome(counter, target);
         previousTotalIncome = target;
     }
 
-    private void ShowIncome(int value)
+    private void ShowIncome(TextRenderer? counter, int value)
     {
         var text = value.ToString(CultureInfo.InvariantCulture);
-        if (coinCountTxt is not null)
-            coinCountTxt.Text = text;
+        if (counter is not null)
+            counter.Text = text;
         if (coinSliderShowTxt is not null)
             coinSliderShowTxt.Text = text;
     }

@@ -29,6 +29,8 @@ public sealed partial class Coin : Behaviour
     public HelperHandBreakfast? helperHand;
     public RewardBarManagerInCore? rewardBar;
     public PiggyBankManagerInCore? piggyBank;
+    public GemRush? gemRush;
+    public CoreMenuBarRefs? coreMenuBarRefs;
 
     public int incomeOfDay;
     public int previousTotalIncome;
@@ -71,6 +73,19 @@ public sealed partial class Coin : Behaviour
                 (firstStarCoinNeeded[0], secondStarCoinNeeded[0], thirdStarCoinNeeded[0]) = (Lvl1Goals[0], Lvl1Goals[1], Lvl1Goals[2]);
         }
         PlaceMarkers();
+        ShowBar();
+    }
+
+    /// <summary>A Gem Rush level counts gems on its own bar; the coins fly there too.</summary>
+    private void ShowBar()
+    {
+        if (coreMenuBarRefs is not { } bar)
+            return;
+        var gems = GemRush.IsActive;
+        bar.GR_Bar.SetActive(gems);
+        bar.starBar.SetActive(!gems);
+        if (gems)
+            flyTarget = bar.GR_Bar.Transform;
     }
 
     private void PlaceMarkers()
@@ -87,24 +102,24 @@ public sealed partial class Coin : Behaviour
 
     private bool CandyActive => mainSceneDataHandler is { IsCandyCaneActivated: true } && Prefs.GetInt(CandyCaneKey) == 1;
 
-    /// <summary>Shows the pile of customer <paramref name="index"/> on its seat.</summary>
+    /// <summary>
+    /// Shows the pile of customer <paramref name="index"/> on its seat. Without a pile (a part-served Gem Rush
+    /// customer) the holder stays hidden too: an empty holder would keep the seat taken and be swept as a pile.
+    /// </summary>
     public void SetCoinState(bool hasTip, bool serveComplete, int index)
     {
         var seat = customer!.customerPlace[index];
-        if (seat >= coinObject.Length)
+        if (seat >= coinObject.Length || CoinPileVariant.Of(hasTip, PiggyActive, CandyActive, GemRush.IsActive, serveComplete) is not { } pile)
             return;
         coinObject[seat].SetActive(true);
-        if (CoinPileVariant.Of(hasTip, PiggyActive, CandyActive, GemRush.IsActive, serveComplete) is { } pile)
-        {
-            if (pile.PiggyEarns)
-                piggyBank?.EarnGemForPiggy(piggyBank.gemPerCustomer, seat);
-            var refs = coinObjectRefs[seat];
-            refs.coinParent?.SetActive(true);
-            refs.coinObjects[pile.Index].SetActive(true);
-            coinObject[seat].Tag = pile.Tag + (seat + 1);
-            if (sfx is not null && seat < sfx.tossIncomeOnTable.Count && pile.TossSound < sfx.IncomeTypesSfx.Count)
-                sfx.tossIncomeOnTable[seat].PlayOneShot(sfx.IncomeTypesSfx[pile.TossSound]);
-        }
+        if (pile.PiggyEarns)
+            piggyBank?.EarnGemForPiggy(piggyBank.gemPerCustomer, seat);
+        var refs = coinObjectRefs[seat];
+        refs.coinParent?.SetActive(true);
+        refs.coinObjects[pile.Index].SetActive(true);
+        coinObject[seat].Tag = pile.Tag + (seat + 1);
+        if (sfx is not null && seat < sfx.tossIncomeOnTable.Count && pile.TossSound < sfx.IncomeTypesSfx.Count)
+            sfx.tossIncomeOnTable[seat].PlayOneShot(sfx.IncomeTypesSfx[pile.TossSound]);
     }
 
     /// <summary>Taps reach the piles even while paused or over the interface, as the piles sit on the tables.</summary>

@@ -212,6 +212,7 @@ public sealed partial class Customer
     {
         if (countOfOrder[j] != orderRef.countOfDeliverOrder[j])
             return;
+        PayGemRushOrder(j);
         if (calculation != 0)
             calculateCustomerIncome.CalculateFullDeliveryTipAndXp(j, orderRef.countOfMainOrder[j], 1);
         else
@@ -222,6 +223,13 @@ public sealed partial class Customer
         Data.UpdateServedOrdersInfo();
         StartRoutine(GoneOut(tempCustomers[j], customerPlace[j], j, false));
         coinRef.SetCoinState(true, true, j);
+    }
+
+    /// <summary>A completed Gem Rush order leaves its gems on the seat before the settlement, whose dessert rule copies the customer's income to the seat.</summary>
+    public void PayGemRushOrder(int c)
+    {
+        if (GemRush.IsActive && gemRush is not null)
+            gemRush.GR_AddDeliveryGem(c, gemRush.levelInfo.eachDeliverIncome);
     }
 
     private GameObject SpeechAnchor(int i) => tempCustomers[i].Transform.GetChild(2).GetChild(0).GetChild(0).GameObject;

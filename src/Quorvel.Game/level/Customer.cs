@@ -225,6 +225,7 @@ public sealed partial class Customer : Behaviour
         var gemLevel = GemRush.IsActive;
         move.gemIcon.SetActive(gemLevel);
         move.tipIcon.SetActive(!gemLevel);
+        move.tipTimerBar.GameObject.SetActive(!gemLevel);
         if (gemLevel)
             marker = move.gemIconParent;
         else

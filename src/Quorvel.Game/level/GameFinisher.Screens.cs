@@ -71,25 +71,32 @@ public sealed partial class GameFinisher
             gemText.Text = DigitSpace.getDigit(StaticDataRef.gemTotal);
     }
 
-    /// <summary>Idle layers on their own tracks, then happy or sad on the next one.</summary>
+    /// <summary>Idle layers on their own tracks, then happy or sad on the next one; a Gem Rush level has its own hostess, always happy.</summary>
     public void SaraManager()
     {
-        if (SaraSkeleton is null || SaraAnimationsRef.Count < 2)
+        var gemRush = GemRush.IsActive ? myRef?.GemRush : null;
+        var skeleton = gemRush is not null ? gemRush.GR_FinishPanelInfo.SaraSkeleton : SaraSkeleton;
+        if (skeleton is null || SaraAnimationsRef.Count < 2)
             return;
         var idle = SaraAnimationsRef.Count - 2;
         for (var k = 0; k < idle; k++)
-            SaraSkeleton.AnimationState.AddAnimation(k, SaraAnimationsRef[k], true, 0);
-        var happy = coin!.star1 || GemRush.IsActive;
-        SaraSkeleton.AnimationState.AddAnimation(idle, SaraAnimationsRef[happy ? idle : idle + 1], true, 0);
-        SetSaraSkin(happy);
+            skeleton.AnimationState.AddAnimation(k, SaraAnimationsRef[k], true, 0);
+        var happy = gemRush is not null || coin!.star1;
+        skeleton.AnimationState.AddAnimation(idle, SaraAnimationsRef[happy ? idle : idle + 1], true, 0);
+        if (gemRush is not null)
+            gemRush.SetSaraSkin(true);
+        else
+            SetSaraSkin(happy);
     }
 
-    public void SetSaraSkin(bool isHappy)
+    public void SetSaraSkin(bool isHappy) => ApplySaraSkin(SaraSkeleton, isHappy);
+
+    public void ApplySaraSkin(SkeletonAnimation? skeleton, bool isHappy)
     {
-        if (SaraSkeleton is null || SkinOf(saraSkinsKeys, Prefs.GetInt(LocaleKey), isHappy, mainSceneDataHandler?.IsActiveChristmas ?? false) is not { } skin)
+        if (skeleton is null || SkinOf(saraSkinsKeys, Prefs.GetInt(LocaleKey), isHappy, mainSceneDataHandler?.IsActiveChristmas ?? false) is not { } skin)
             return;
-        SaraSkeleton.SetSkin(skin);
-        SaraSkeleton.SetToSetupPose();
+        skeleton.SetSkin(skin);
+        skeleton.SetToSetupPose();
     }
 
     /// <summary>An unknown locale id falls back to the first locale's skins rather than failing the result screen.</summary>
@@ -107,9 +114,15 @@ public sealed partial class GameFinisher
     {
         if (DataManager!.CategoryIndex == RestaurantIndex.Breakfast && DataManager.isSeenCoreHelpCategory.ElementAtOrDefault(0) == 0)
             tutorial?.NextStepHelp();
+        ReturnToUpgradeScene();
+    }
+
+    /// <summary>Counts the level for the review prompt and goes back to the restaurant's upgrade scene.</summary>
+    public void ReturnToUpgradeScene()
+    {
         Prefs.SetInt(ShowCounterKey, Prefs.GetInt(ShowCounterKey, 1) + 1);
         if (StaticDataRef.dismissOrComment != 2)
             StaticDataRef.each5LvlComment++;
-        myRef?.goObject?.GoToNewScene(DataManager.UpgradeName, DataManager.upgradeSceneAssetRef);
+        myRef?.goObject?.GoToNewScene(DataManager!.UpgradeName, DataManager.upgradeSceneAssetRef);
     }
 }

@@ -66,13 +66,12 @@ public sealed partial class GameFinisher : Behaviour
             helperHand?.DeactivateHelperHandCompletely();
         achievements?.Achievement2(manager.customerUnsatisfied > 0);
         achievements?.Achievement8();
-        if (!GemRush.IsActive)
-        {
-            if (coin!.star1)
-                GameWon();
-            else
-                GameLost();
-        }
+        if (GemRush.IsActive)
+            myRef?.GemRush?.GR_LevelEnds_UI();
+        else if (coin!.star1)
+            GameWon();
+        else
+            GameLost();
         StopFoodTimers();
     }
 

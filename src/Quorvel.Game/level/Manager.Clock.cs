@@ -21,7 +21,9 @@ public sealed partial class Manager
         beforeStart();
         yield return HalfSecond;
         SetColliders(false);
-        if (!GemRush.IsActive)
+        if (GemRush.IsActive && myRef.GemRush is { } gemRush)
+            gemRush.StartRoutine(gemRush.GR_StartPanel_UI());
+        else
             StartRoutine(coinToWin_UI());
         SetColliders(true);
         if (!Data.ThisLvlHasHelp)

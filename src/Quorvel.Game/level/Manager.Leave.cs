@@ -13,7 +13,6 @@ public sealed partial class Manager
     public void go(string lName)
     {
         Time.TimeScale = 1;
-        LeaveGemRush();
         if (lName == MainSceneName)
             myRef.goObject?.go(lName);
         else
@@ -27,7 +26,6 @@ public sealed partial class Manager
         Prefs.SetInt(BtnLvlClickKey, 0);
         Prefs.SetInt(GoFromCoreKey, 1);
         mainAudioSource?.Play();
-        LeaveGemRush();
         myRef.goObject?.GoToNewScene(Data.UpgradeName, Data.upgradeSceneAssetRef);
         coinRef.incomeOfDay = 0;
     }
@@ -38,12 +36,5 @@ public sealed partial class Manager
         Prefs.SetInt(GoFromCoreKey, 1);
         StaticDataRef.each5LvlComment++;
         coinRef.incomeOfDay = 0;
-    }
-
-    /// <summary>A Gem Rush level is entered afresh each time; the flag must not follow the player into an ordinary level.</summary>
-    private static void LeaveGemRush()
-    {
-        if (GemRush.IsActive)
-            Prefs.SetInt(GemRush.IsGemRushKey, 0);
     }
 }

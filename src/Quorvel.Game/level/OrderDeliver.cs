@@ -305,6 +305,7 @@ public abstract class OrderDeliver : Behaviour
         Achievements?.Achievement10();
         if (CountsSpeedyDelivery)
             order.calcuteAchivmentSpeedyDeliver(c);
+        customer.PayGemRushOrder(c);
         calculateCustomerIncome.CalculateFullDeliveryTipAndXp(c, order.countOfMainOrder[c], 1);
         Log.Info(c + "  customerWaitingTime" + customer.customerWaitingTime[c]);
         StartRoutine(customer.GoneOut(customer.tempCustomers[c], customer.customerPlace[c], c, true));

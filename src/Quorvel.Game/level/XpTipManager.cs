@@ -57,7 +57,7 @@ public sealed class XpTipManager : Behaviour
         {
             PayTip(a, seat, hasMain, countOfMain, tipTime);
             Log.Info("tip coin " + customer.tipCoin);
-            Log.Info("tip gem " + (gemRush?.eachDeliverTip ?? 0));
+            Log.Info("tip gem " + (gemRush?.levelInfo.eachDeliverTip ?? 0));
             coinRef.SetCoinState(true, true, a);
             customer.isCustomerHaveTip[a] = true;
             return;
@@ -71,7 +71,7 @@ public sealed class XpTipManager : Behaviour
     {
         if (GemRush.IsActive)
         {
-            income.IncomeOfEachPlace[seat] += gemRush?.eachDeliverTip ?? 0;
+            income.IncomeOfEachPlace[seat] += gemRush?.levelInfo.eachDeliverTip ?? 0;
             return;
         }
         var baseTip = (Row(a, hasMain, countOfMain)?.tipValue ?? 0) + DataManager.tipAmountAddedEachCategory;

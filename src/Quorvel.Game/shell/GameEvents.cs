@@ -8,14 +8,11 @@ public static class GameEvents
 {
     public const string BusinessCurrency = "IRR";
 
-    /// <summary>A level start or end; ordinary levels are mirrored to the attribution service's progression slug.</summary>
-    public static void Progression(MetrixSlugs slugs, ProgressionStatus status, string restaurant, int level, int? score = null, bool gemRush = false)
+    /// <summary>An ordinary level's start or end, mirrored to the attribution service's progression slug.</summary>
+    public static void Progression(MetrixSlugs slugs, ProgressionStatus status, string restaurant, int level, int? score = null)
     {
         var services = World.Current.Services;
-        var tag = gemRush ? EventIds.ProgressionGemRushLevel(level) : EventIds.ProgressionLevel(level);
-        services.Analytics.Progression(status, restaurant + EventIds.Separator + tag, score);
-        if (gemRush)
-            return;
+        services.Analytics.Progression(status, restaurant + EventIds.Separator + EventIds.ProgressionLevel(level), score);
         services.Attribution.NewEvent(slugs.Slug(MetrixEnum.progression), new Dictionary<string, string>
         {
             ["status"] = status.ToString(),
@@ -23,6 +20,10 @@ public static class GameEvents
             ["Lvl"] = level.ToString(System.Globalization.CultureInfo.InvariantCulture),
         });
     }
+
+    /// <summary>A Gem Rush level's start or end, to the game-analytics service only.</summary>
+    public static void GemRushProgression(ProgressionStatus status, string restaurant, int level, int? score = null) =>
+        World.Current.Services.Analytics.Progression(status, restaurant + EventIds.Separator + EventIds.ProgressionGemRushLevel(level), score);
 
     /// <summary>A completed purchase: the business event, and the revenue in tenths with the remainder dropped.</summary>
     public static void Purchase(MetrixSlugs slugs, int price, string itemType, string itemId, string cartType)

@@ -52,6 +52,8 @@ public sealed class Splash : Behaviour
             Prefs.SetString("todayTime", today);
         }
         Prefs.SetInt("isShowSpecialOfferOnce", 0);
+        // A run that ended inside a Gem Rush level never left it; the next level must not start as one.
+        Prefs.SetInt(Level.GemRush.IsGemRushKey, 0);
         // Only 1 is ever written besides 0; anything else starts as a normal launch.
         if (Prefs.GetInt("mapEnterIndex") == 1)
         {

@@ -304,6 +304,7 @@ public sealed class GemRushCustomerTests
         var c = level.Customer;
         Assert.Null(c.tipTimeBar[0]);
         var move = c.customerMove[0];
+        Assert.False(move.tipTimerBar.GameObject.ActiveSelf);
         Assert.True(move.gemIcon.ActiveSelf);
         Assert.False(move.tipIcon.ActiveSelf);
         level.RunUntil(() => c.customerCounter == 1);

@@ -116,15 +116,10 @@ public sealed class LevelMenuTests
     }
 
     [Fact]
-    public void Leaving_a_gem_rush_level_clears_the_gem_rush_flag()
+    public void Next_marks_the_way_back_as_coming_from_the_level()
     {
         using var level = Level();
-        Prefs.SetInt(GemRush.IsGemRushKey, 1);
-        level.Manager.go(Manager.MainSceneName);
-        Assert.Equal(0, Prefs.GetInt(GemRush.IsGemRushKey));
-        Prefs.SetInt(GemRush.IsGemRushKey, 1);
         level.Manager.BtnNext();
-        Assert.Equal(0, Prefs.GetInt(GemRush.IsGemRushKey));
         Assert.Equal(1, Prefs.GetInt(Manager.GoFromCoreKey));
     }
 

@@ -4,6 +4,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Level;
@@ -24,6 +25,9 @@ public sealed class LevelTableReaderTests : IDisposable
         var game = _scene.AddComponent<GameManager>();
         game.DataManager = _data;
         _gemRush = _scene.AddComponent<GemRush>();
+        _gemRush.myRef = _scene.AddComponent<myReferenceManager>();
+        _gemRush.myRef.DataManager = _data;
+        _gemRush.GemRushDataSO = GemRushDataSO.Load();
         _customer = _scene.AddComponent<Customer>();
         _customer.mainRef = game;
         _customer.gemRush = _gemRush;
@@ -157,11 +161,12 @@ public sealed class LevelTableReaderTests : IDisposable
     {
         Prefs.SetInt(GemRush.IsGemRushKey, 1);
         _data.ActiveLevel = 4;
-        _gemRush.drivenDataLevel = 12;
+        _data.GR_CurrentLevel = 2;
+        var driven = _gemRush.GemRushDataSO.LevelsOf(RestaurantIndex.Breakfast)[2].drivenDataLevel;
         var reader = Breakfast(new());
         reader.fileToDataScriptableObject();
-        Assert.Equal(12, reader.lvlNumber);
-        Assert.Equal(12, _customer.arrivedTime[0]);
+        Assert.Equal(driven, reader.lvlNumber);
+        Assert.Equal(driven, _customer.arrivedTime[0]);
     }
 
     [Theory]

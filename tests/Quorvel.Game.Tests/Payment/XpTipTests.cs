@@ -89,7 +89,7 @@ public sealed class XpTipTests
     public void A_gem_rush_tip_adds_only_its_gems_to_the_seat()
     {
         using var world = PaymentWorld.Start(tune: () => Prefs.SetInt(GemRush.IsGemRushKey, 1));
-        world.Core.Host.Component<GemRush>().eachDeliverTip = 4;
+        world.Core.Host.Component<GemRush>().levelInfo.eachDeliverTip = 4;
         world.Customer.customerWaitingTime[0] = PaymentWorld.Patience;
         world.XpTip.calculateTip(0, 1, 1);
         Assert.Equal(4, world.Income.IncomeOfEachPlace[world.Seat]);

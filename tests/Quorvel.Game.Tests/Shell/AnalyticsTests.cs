@@ -156,7 +156,7 @@ public class AnalyticsTests : ShellTest
         using var host = Games.WithScene(() => { });
         var slugs = MetrixSlugs.Load();
         GameEvents.Progression(slugs, ProgressionStatus.Complete, "Pizza", 12, score: 340);
-        GameEvents.Progression(slugs, ProgressionStatus.Start, "Pizza", 2, gemRush: true);
+        GameEvents.GemRushProgression(ProgressionStatus.Start, "Pizza", 2);
         GameEvents.Purchase(slugs, 49_999, "Gem", "gem_pack_1", "Store");
 
         var analytics = host.World.Services.Analytics.Recorded;

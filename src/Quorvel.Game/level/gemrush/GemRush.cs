@@ -1,19 +1,123 @@
+using System.Collections;
 using Quorvel.Engine;
+using Quorvel.Engine.Platform;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
 
-/// <summary>The Gem Rush level being played, as the level core reads it.</summary>
-public sealed class GemRush : Behaviour
+/// <summary>
+/// The Gem Rush level being played: which row of the data it is, the gems each completed order leaves on
+/// its seat, their collection into the restaurant's Gem Rush totals, and the start and result panels.
+/// </summary>
+public sealed partial class GemRush : Behaviour
 {
     public const string IsGemRushKey = "IsGemRush";
+    public const string GemCurrency = "Gem", LevelIncomeItem = "GemRushLevelIncome";
 
-    /// <summary>The ordinary level whose customer script this Gem Rush level replays.</summary>
-    public int drivenDataLevel = 1;
-
-    /// <summary>Gems a tipping customer adds to its seat.</summary>
-    public int eachDeliverTip;
+    public myReferenceManager myRef = null!;
+    public GemRushDataSO GemRushDataSO = null!;
+    public GemRushDataSO.Level levelInfo = new();
+    public GR_StartPanelRefs GR_StartPanelRefs = new();
+    public GR_FinishPanelInfo GR_FinishPanelInfo = new();
 
     public static bool IsActive => Prefs.GetInt(IsGemRushKey) == 1;
 
-    public int GetData() => drivenDataLevel;
+    private DataManager Data => myRef.DataManager!;
+
+    /// <summary>Gem Rush level index in use; a stored index outside the five rows plays the nearest one.</summary>
+    private int CurrentLevel
+    {
+        get
+        {
+            var stored = Data.GR_CurrentLevel;
+            var level = Math.Clamp(stored, 0, GemRushDataSO.LevelsPerRestaurant - 1);
+            if (level != stored)
+                Log.Warning($"Gem Rush level {stored} does not exist; level {level} is played");
+            return level;
+        }
+    }
+
+    protected override void Start()
+    {
+        if (!IsActive)
+            return;
+        Data.GR_CurrentLevel = CurrentLevel;
+        GR_GA_StartEvent();
+        SetNextButtonOnClick_UI();
+        Data.GR_hasNewLevelTrigered[Data.GR_CurrentLevel] = true;
+        Data.UpdateGR_Info();
+        DeactivatingMenuRetryBtnInGemRush();
+    }
+
+    /// <summary>Whatever way the level is left, the next level opened is an ordinary one unless the upgrade scene says otherwise.</summary>
+    protected override void OnDisable() => Prefs.SetInt(IsGemRushKey, 0);
+
+    /// <summary>The row being played; its driven level gives the customers and their patience.</summary>
+    public int GetData()
+    {
+        levelInfo = GemRushDataSO.LevelsOf(Data.CategoryIndex)[CurrentLevel];
+        return levelInfo.drivenDataLevel;
+    }
+
+    /// <summary>A completed order's gems wait on its seat until the pile is collected.</summary>
+    public void GR_AddDeliveryGem(int customerIndex, int gemIncomeOfOrder)
+    {
+        Log.Info("gemIncomeOfOrder" + gemIncomeOfOrder);
+        var customer = myRef.customerRef!;
+        myRef.calculateCustomerIncome!.IncomeOfEachPlace[customer.customerPlace[customerIndex]] += gemIncomeOfOrder;
+        myRef.orderRef!.incomeOfEachCustomer[customerIndex] += gemIncomeOfOrder;
+    }
+
+    /// <summary>Collects seat <paramref name="i"/>'s gems: the seat frees, the level's and the restaurant's totals and the wallet grow.</summary>
+    public void CalculateGem(int i, int addedGem)
+    {
+        Log.Info("addedGem" + addedGem);
+        var coin = myRef.coinRef!;
+        coin.previousTotalIncome = coin.incomeOfDay;
+        myRef.customerRef!.isEmptyPlace[i] = false;
+        SetGemRushInfo(addedGem);
+        coin.incomeOfDay += addedGem;
+        myRef.currencyManager?.EarnGemInCore(addedGem);
+    }
+
+    /// <summary>Saved at each collection, so gems collected before leaving early stay earned.</summary>
+    public void SetGemRushInfo(int addedGem)
+    {
+        Data.GR_GemAmount += addedGem;
+        Data.GR_GemAmountEachLvl[Data.GR_CurrentLevel] += addedGem;
+        Data.UpdateGR_Info();
+    }
+
+    public int CalculateMaxPossibleGemFromDelivery()
+    {
+        var customers = Customer.countOfCustomerInEachLvl;
+        var max = (levelInfo.eachDeliverIncome + levelInfo.eachDeliverTip) * customers;
+        Log.Info("countOfCustomerInEachLvl" + customers);
+        Log.Info("eachDeliverIncome" + levelInfo.eachDeliverIncome);
+        Log.Info("eachDeliverTip" + levelInfo.eachDeliverTip);
+        Log.Info("maxPossibleGemAmount" + max);
+        return max;
+    }
+
+    public void DeactivatingMenuRetryBtnInGemRush()
+    {
+        if (myRef.managerRef?.panelMenuInCoreRefs is { } menu)
+            menu.retryBtn.SetActive(false);
+    }
+
+    private int LevelNumber => Data.GR_CurrentLevel + 1;
+
+    private int LevelGems => Data.GR_GemAmountEachLvl[Data.GR_CurrentLevel];
+
+    public void GR_GA_StartEvent() => GameEvents.GemRushProgression(ProgressionStatus.Start, Data.CategoryName, LevelNumber);
+
+    public void GR_GA_CompleteEvent() => GameEvents.GemRushProgression(ProgressionStatus.Complete, Data.CategoryName, LevelNumber, LevelGems);
+
+    public void GR_GA_EarnedGemEvent()
+    {
+        var analytics = World.Current.Services.Analytics;
+        analytics.Design(EventIds.GemRushFinishLevel(Data.CategoryName, LevelNumber), LevelGems);
+        analytics.Resource(ResourceFlow.Source, GemCurrency, LevelGems, LevelIncomeItem, Data.CategoryName + LevelNumber);
+    }
 }

@@ -41,6 +41,7 @@ public static class CoreLayout
     public static readonly Vector2 CustomersLeft = new(220, 62);
     public static readonly Vector2 GoalBar = new(960, 62);
     public static readonly Vector2 GoalBarSize = new(720, 36);
+    public static readonly Vector2 GemBarSize = new(360, 56);
     public static readonly Vector2 PauseButton = new(1840, 62);
     public static readonly Vector2 IncomeCounter = new(1560, 62);
     public static readonly Vector2 RoundButtonSize = new(96, 96);

@@ -85,7 +85,8 @@ public static class CoreScene
         coin.coinObject = piles.Select(p => p.Holder).ToArray();
         coin.coinObjectRefs = piles.Select(p => p.Refs).ToArray();
         coin.coinParticle = piles.Select(p => p.Burst).ToArray();
-        (coin.income, coin.DataManager, coin.manager, coin.mainSceneDataHandler) = (income, data, manager, hub.MainSceneDataHandler);
+        (coin.income, coin.DataManager, coin.manager, coin.mainSceneDataHandler, coin.gemRush) = (income, data, manager, hub.MainSceneDataHandler, gemRush);
+        (gemRush.myRef, gemRush.GemRushDataSO) = (hub, GemRushDataSO.Load());
         (coin.tutorial, coin.helperHand) = (hub.TutorialController, refs.helperHandBreakfast);
         coin.rewardBar = Add<Economy.RewardBarManagerInCore>(root, "RewardBarManagerInCore");
         coin.piggyBank = Add<Economy.PiggyBankManagerInCore>(root, "PiggyBankManagerInCore");
@@ -124,6 +125,7 @@ public static class CoreScene
         (coin.sfx, finisher.sfx) = (sounds, sounds);
         var canvas = LevelHud.Build(root.Transform, manager, coin, order, data);
         ResultScreen.Build(canvas, finisher);
+        GemRushPanels.Build(canvas, gemRush, finisher);
         AddExperience(hub, datas, root, finisher, coin, income);
         family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin));
         finisher.food = hub.foodRef;

@@ -20,13 +20,10 @@ public static class HostessRig
         new("zh", ["everyday", "christmas"], ["everyday", "christmas"]),
     ];
 
-    public static void Build(Transform card, GameFinisher finisher)
-    {
-        var hostess = Parts.Empty("Sara", card, new Vector2(-520, 40), Size);
-        finisher.SaraSkeleton = SkeletonAnimation.AddTo(hostess, Rig());
-        finisher.SaraAnimationsRef = [Breathe, Sway, Cheer, Droop];
-        finisher.saraSkinsKeys = Skins;
-    }
+    /// <summary>Idle layers first, then the happy and the sad animation, as the level end reads them.</summary>
+    public static readonly string[] Animations = [Breathe, Sway, Cheer, Droop];
+
+    public static SkeletonAnimation Build(Transform card) => SkeletonAnimation.AddTo(Parts.Empty("Sara", card, new Vector2(-520, 40), Size), Rig());
 
     private static SkeletonData Rig()
     {

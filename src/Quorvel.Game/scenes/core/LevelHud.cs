@@ -59,7 +59,9 @@ public static class LevelHud
         var left = Parts.Text("CustomersLeft", canvas, CoreLayout.CustomersLeft, new Vector2(120, 70), "", 48, CoreLayout.Ink);
         order.countOfCustomerTxt = left;
 
-        var bar = Parts.Image("GoalBar", canvas, CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFrame);
+        var bars = canvas.GameObject.AddComponent<CoreMenuBarRefs>();
+        bars.starBar = Parts.Empty("StarBar", canvas, Vector2.Zero);
+        var bar = Parts.Image("GoalBar", bars.starBar.Transform, CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFrame);
         coin.starMarks = Enumerable.Range(0, 3)
             .Select(i => Parts.Sprite("Star" + (i + 1), bar.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
             .ToArray();
@@ -67,14 +69,26 @@ public static class LevelHud
         // The third goal's marker stays at the bar's end; the first two move to their goals' shares.
         coin.starMarks[2].LocalPosition = coin.starMarks[2].LocalPosition with { X = GoalMarkers.OnBar(GoalMarkers.Span + GoalMarkers.Start, coin.goalBarWidth) };
         coin.star = coin.starMarks.Select(mark => Lit(mark)).ToArray();
-        var income = Parts.Empty("Income", canvas, CoreLayout.IncomeCounter, new Vector2(220, 70));
+        var income = Parts.Empty("Income", bars.starBar.Transform, CoreLayout.IncomeCounter, new Vector2(220, 70));
         coin.flyTarget = Parts.Sprite("Coin", income.Transform, new Vector2(-70, 0), new Vector2(56, 56), UiArtNames.Coin).Transform;
         coin.coinCountTxt = Parts.Text("IncomeOfDay", income.Transform, new Vector2(40, 0), new Vector2(140, 70), "0", 44, CoreLayout.Ink);
         coin.coinSliderShowTxt = Parts.Text("BarIncome", bar.Transform, Vector2.Zero, new Vector2(200, 50), "0", 30, CoreLayout.Ink);
+        GemBar(canvas, bars);
+        coin.coreMenuBarRefs = bars;
 
         var pause = Parts.Button("PauseButton", canvas, CoreLayout.PauseButton, CoreLayout.RoundButtonSize, UiArtNames.ButtonRound,
             () => manager.StartRoutine(manager.openPanel(manager.panelMenu)));
         Parts.Image("Icon", pause.Transform, Vector2.Zero, CoreLayout.RoundButtonSize * 0.5f, UiArtNames.IconPause);
+    }
+
+    /// <summary>The Gem Rush level's bar in the goal bar's place: a gem and the gems collected.</summary>
+    private static void GemBar(Transform canvas, CoreMenuBarRefs bars)
+    {
+        var bar = Parts.Image("GR_Bar", canvas, CoreLayout.GoalBar, CoreLayout.GemBarSize, UiArtNames.BarFrame);
+        Parts.Sprite("Gem", bar.Transform, new Vector2(-CoreLayout.GemBarSize.X / 2 + 10, 0), new Vector2(72, 72), UiArtNames.Gem);
+        bars.gemAmountTxt = Parts.Text("GemAmount", bar.Transform, new Vector2(30, 0), new Vector2(260, 56), "0", 40, CoreLayout.Ink);
+        bars.GR_Bar = bar.GameObject;
+        bars.GR_Bar.SetActive(false);
     }
 
     private static GameObject Lit(Transform mark)
@@ -137,7 +151,7 @@ public static class LevelHud
     }
 
     /// <summary>A panel over the whole screen behind a dim cover that swallows presses.</summary>
-    private static GameObject FullScreen(string name, Transform canvas)
+    internal static GameObject FullScreen(string name, Transform canvas)
     {
         var panel = Parts.Empty(name, canvas, CoreLayout.ScreenCentre, CoreLayout.ScreenSize);
         Widgets.Cover(panel.Transform, CoreLayout.Dim);
@@ -151,7 +165,7 @@ public static class LevelHud
         return button.GameObject;
     }
 
-    private static LocalizedText Localized(TextRenderer text, string key)
+    internal static LocalizedText Localized(TextRenderer text, string key)
     {
         var localized = text.GameObject.AddComponent<LocalizedText>();
         localized.Table = Table;
@@ -160,7 +174,7 @@ public static class LevelHud
     }
 
     /// <summary>An animator whose "Close" state shrinks its object away.</summary>
-    private static Animator Closing(GameObject obj)
+    internal static Animator Closing(GameObject obj)
     {
         var animator = Parts.Animator(obj);
         animator.AddState(new AnimationClip("Close").Scale("", (0, Vector2.One), (0.3f, Vector2.Zero)));

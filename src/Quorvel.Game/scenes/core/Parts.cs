@@ -63,12 +63,14 @@ public static class Parts
         return animator;
     }
 
-    public static Button Button(string name, Transform parent, Vector2 position, Vector2 size, string sprite, Action onClick, string? label = null)
+    /// <param name="onClick">None when the button's listener is given later, by the behaviour that owns it.</param>
+    public static Button Button(string name, Transform parent, Vector2 position, Vector2 size, string sprite, Action? onClick, string? label = null)
     {
         var image = Image(name, parent, position, size, sprite);
         var button = image.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        button.OnClick.AddListener(onClick);
+        if (onClick is not null)
+            button.OnClick.AddListener(onClick);
         if (label is not null)
             Text("Label", image.Transform, Vector2.Zero, size, label, size.Y * 0.45f, Color.White);
         return button;

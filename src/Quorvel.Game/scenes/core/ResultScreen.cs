@@ -29,7 +29,9 @@ public static class ResultScreen
         Parts.Sprite("Coin", card, new Vector2(-90, 70), new Vector2(72, 72), UiArtNames.Coin);
         finisher.finishIncomeOfDayTxt = Parts.Text("FinishIncome", card, new Vector2(60, 70), new Vector2(260, 90), "0", 64, CoreLayout.Ink);
         finisher.particleWin = Sparkles(card);
-        HostessRig.Build(card, finisher);
+        finisher.SaraSkeleton = HostessRig.Build(card);
+        finisher.SaraAnimationsRef = [.. HostessRig.Animations];
+        finisher.saraSkinsKeys = HostessRig.Skins;
         finisher.nextButton = Parts.Button("NextBtn", card, new Vector2(0, 220), CoreLayout.WideButtonSize, UiArtNames.ButtonGreen, finisher.GoToUpgradeSceneStep);
         Localized(Parts.Text("Label", finisher.nextButton.Transform, Vector2.Zero, CoreLayout.WideButtonSize, "", 46, Color.White), NextKey);
         finisher.finishPanel = panel;
