@@ -8,7 +8,12 @@ Console.WriteLine($"Quorvel benchmark on {Environment.ProcessorCount} cores, {En
 
 using (var host = HeadlessHost.Start(scene: SyntheticScene.Busy, register: SyntheticScene.Register))
 {
-    var median = Measure.MedianMilliseconds(600, 1200, () => host.Step());
+    // A drawing host builds the display list every frame; the headless one only when asked.
+    var median = Measure.MedianMilliseconds(600, 1200, () =>
+    {
+        host.Step();
+        host.BuildDisplayList();
+    });
     Console.WriteLine($"engine frame, {SyntheticScene.ObjectCount} objects with a behaviour and a routine: median {median:F3} ms (goal <= 0.5 ms)");
 }
 

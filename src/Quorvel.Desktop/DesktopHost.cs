@@ -77,7 +77,7 @@ public sealed class DesktopHost : GameHost
         RunFrame(delta, _input.Read(view));
 
         Raylib.BeginDrawing();
-        renderer.Draw(DisplayList, view);
+        renderer.Draw(BuildDisplayList(), view);
         if (screenshotPath is not null)
             SaveScreen(screenshotPath);
         Raylib.EndDrawing();

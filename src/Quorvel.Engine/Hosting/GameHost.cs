@@ -43,7 +43,13 @@ public abstract class GameHost : IDisposable
         World.Services.Audio.Update(seconds);
         World.RunFrame(seconds, input);
         World.Services.Notifications.ShowDue();
+    }
+
+    /// <summary>What the scenes show now; only a host that draws needs it every frame.</summary>
+    public DisplayList BuildDisplayList()
+    {
         World.BuildDisplayList(DisplayList);
+        return DisplayList;
     }
 
     public virtual void Dispose()

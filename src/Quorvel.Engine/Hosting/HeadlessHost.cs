@@ -142,8 +142,7 @@ public sealed class HeadlessHost : GameHost
 
     public void Screenshot(string path, int width = 1920, int height = 1080)
     {
-        World.BuildDisplayList(DisplayList);
-        new SoftwareRenderer(World.Services.Art, Text).SavePng(DisplayList, path, width, height);
+        new SoftwareRenderer(World.Services.Art, Text).SavePng(BuildDisplayList(), path, width, height);
     }
 
     public override void Dispose()

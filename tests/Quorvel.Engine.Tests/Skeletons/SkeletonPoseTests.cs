@@ -174,7 +174,7 @@ public class SkeletonPoseTests
         using var host = PuppetRig.Start(out var puppet);
         puppet.Renderer.SortingOrder = 7;
         host.Step();
-        var commands = host.DisplayList.Commands.ToArray();
+        var commands = host.BuildDisplayList().Commands.ToArray();
         Assert.All(commands, c => Assert.Equal(SortKey.Make(false, 7, 0), c.SortKey & ~0xFL));
 
         var path = Path.Combine(host.DataFolder, "puppet.png");
@@ -189,7 +189,6 @@ public class SkeletonPoseTests
 
     private static string[] DrawnSprites(Hosting.HeadlessHost host)
     {
-        host.World.BuildDisplayList(host.DisplayList);
-        return host.DisplayList.Commands.ToArray().Select(c => c.Sprite!).ToArray();
+        return host.BuildDisplayList().Commands.ToArray().Select(c => c.Sprite!).ToArray();
     }
 }

@@ -43,7 +43,6 @@ public class StartScreenshotTests : ShellTest
 
     private static DrawCommand TextCommand(Quorvel.Engine.Hosting.HeadlessHost host, string text)
     {
-        host.World.BuildDisplayList(host.DisplayList);
-        return host.DisplayList.Commands.ToArray().Single(c => c.Kind == DrawKind.Text && c.Text == text);
+        return host.BuildDisplayList().Commands.ToArray().Single(c => c.Kind == DrawKind.Text && c.Text == text);
     }
 }
