@@ -13,13 +13,13 @@ public static class GemRushPanelBuilder
     public const string Table = "GemRush";
     public const int DialogSortOrder = 360;
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
-    private static readonly Vector2 PanelCentre = new(1180, 200);
-    private static readonly Vector2 PanelSize = new(620, 130);
+    private static readonly Vector2 PanelCentre = new(1180, 188);
+    private static readonly Vector2 PanelSize = new(620, 120);
     private static readonly Vector2 GemCentre = new(-250, 0);
     private static readonly Vector2 GemSize = new(90, 90);
-    private static readonly Vector2 TitleCentre = new(-70, -34);
+    private static readonly Vector2 TitleCentre = new(-70, -30);
     private static readonly Vector2 TitleSize = new(260, 50);
-    private static readonly Vector2 StarsCentre = new(-70, 24);
+    private static readonly Vector2 StarsCentre = new(-70, 22);
     private static readonly Vector2 StarsSize = new(260, 60);
     private static readonly Vector2 StarIconCentre = new(-100, 0);
     private static readonly Vector2 StarIconSize = new(48, 48);
@@ -29,7 +29,7 @@ public static class GemRushPanelBuilder
     private static readonly Vector2 NumberSize = new(90, 56);
     private static readonly Vector2 CheckSize = new(64, 64);
     private static readonly Vector2 PlayCentre = new(195, 0);
-    private static readonly Vector2 PlaySize = new(190, 100);
+    private static readonly Vector2 PlaySize = new(190, 96);
     private const float PulseSeconds = 1f;
     private static readonly Vector2 PulseScale = new(1.08f);
 
@@ -38,11 +38,11 @@ public static class GemRushPanelBuilder
     private static readonly Vector2 DialogTitleSize = new(700, 90);
     private static readonly Vector2 DialogGemCentre = new(500, 185);
     private static readonly Vector2 DialogGemSize = new(120, 120);
-    private static readonly Vector2 DescriptionCentre = new(500, 330);
+    private static readonly Vector2 DescriptionCentre = new(500, 315);
     private static readonly Vector2 DescriptionSize = new(860, 160);
-    private static readonly Vector2 GoToLvlCentre = new(300, 510);
-    private static readonly Vector2 GoToKitchenCentre = new(700, 510);
-    private static readonly Vector2 OkeyCentre = new(500, 510);
+    private static readonly Vector2 GoToLvlCentre = new(300, 480);
+    private static readonly Vector2 GoToKitchenCentre = new(700, 480);
+    private static readonly Vector2 OkeyCentre = new(500, 480);
     private static readonly Vector2 DialogButtonSize = new(340, 100);
 
     /// <summary>The panel's controller and its switch; the switch finds the scene's hub when it wakes.</summary>

@@ -25,7 +25,7 @@ public static class LevelPanelBuilder
     private static readonly Vector2 PlayLastCentre = new(750, 870);
     private static readonly Vector2 PlayLastSize = new(340, 100);
     private static readonly Vector2 CloseCentre = new(1450, 50);
-    private static readonly Vector2 SumStarCentre = new(180, 55);
+    private static readonly Vector2 SumStarCentre = new(230, 60);
     private static readonly Vector2 SumStarSize = new(240, 80);
     private static readonly Vector2 SumStarIconCentre = new(-70, 0);
     private static readonly Vector2 SumStarIconSize = new(64, 64);
