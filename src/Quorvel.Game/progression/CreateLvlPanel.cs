@@ -49,6 +49,8 @@ public sealed class CreateLvlPanel : Behaviour
             CreateButtons();
         if (lastLevelBtnText is not null)
             lastLevelBtnText.Text = Data.maxLvlCategory.ToString(CultureInfo.InvariantCulture);
+        if (levelPanel?.sumStarTxt is { } sumStarTxt)
+            sumStarTxt.Text = Data.SumStar.ToString(CultureInfo.InvariantCulture);
         var fromMap = Prefs.GetInt(EnterRestaurant.ScrollPanelKitchenLvlKey) == 1;
         ShowStars(comingBackFromLevel: !fromMap);
         if (fromMap)

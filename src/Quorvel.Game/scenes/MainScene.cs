@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Shell;
@@ -19,6 +20,8 @@ public static class MainScene
         var datas = RestaurantDatasLoader.Load();
         var hub = ProgressionSceneParts.BuildHub<LocalizationRefsInMain>(datas, createMissingFiles: true);
         MapBuilder.Build(hub, datas);
+        // Decided on the map, before any upgrade scene shows a Gem Rush panel.
+        new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
         OnlinePanelsBuilder.Build(hub);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);

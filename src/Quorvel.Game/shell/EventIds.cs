@@ -40,6 +40,9 @@ public static class EventIds
 
     public static string GemRushFinishLevel(string restaurant, int level) => Design("GemRush", "FinishLevel", restaurant, "lvl" + level);
 
+    /// <summary>A tap in the upgrade scene's Gem Rush panel or dialog; the game's own detail parts keep their leading spaces.</summary>
+    public static string GemRushClick(string restaurant, params string[] detail) => Design(["GemRush", "ClickOnGemRush", restaurant, .. detail]);
+
     public static string UpgradeSceneAction(string action, string restaurant) => "Upgrade Scene Action :" + action + Separator + restaurant;
 
     public static string AdsChest(int number) => "AdsChest" + number;

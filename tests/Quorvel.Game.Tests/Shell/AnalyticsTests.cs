@@ -133,6 +133,7 @@ public class AnalyticsTests : ShellTest
         EventIds.TutorialCompleted("Interior"),
         EventIds.RestaurantTutorialStep("Breakfast", 1, 4),
         EventIds.GemRushFinishLevel("Seafood", 2),
+        EventIds.GemRushClick("Pizza", "EnoughStar", " Play"),
     ];
 
     [Theory]

@@ -25,18 +25,7 @@ public sealed partial class GemRush : Behaviour
 
     private DataManager Data => myRef.DataManager!;
 
-    /// <summary>Gem Rush level index in use; a stored index outside the five rows plays the nearest one.</summary>
-    private int CurrentLevel
-    {
-        get
-        {
-            var stored = Data.GR_CurrentLevel;
-            var level = Math.Clamp(stored, 0, GemRushDataSO.LevelsPerRestaurant - 1);
-            if (level != stored)
-                Log.Warning($"Gem Rush level {stored} does not exist; level {level} is played");
-            return level;
-        }
-    }
+    private int CurrentLevel => GemRushDataSO.KeptInRange(Data.GR_CurrentLevel);
 
     protected override void Start()
     {

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quorvel.Engine;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
@@ -33,6 +34,15 @@ public sealed class GemRushDataSO
     }
 
     public Level[] LevelsOf(int restaurantIndex) => restaurant[restaurantIndex].Level;
+
+    /// <summary>A stored level index outside the five rows would break every read of the table; the nearest row is used.</summary>
+    public static int KeptInRange(int stored)
+    {
+        var kept = Math.Clamp(stored, 0, LevelsPerRestaurant - 1);
+        if (kept != stored)
+            Log.Warning($"Gem Rush level {stored} is not one of the {LevelsPerRestaurant} levels; {kept} is used");
+        return kept;
+    }
 
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "data", "levels", FileName);
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Progression;
@@ -24,6 +25,12 @@ public static class LevelPanelBuilder
     private static readonly Vector2 PlayLastCentre = new(750, 870);
     private static readonly Vector2 PlayLastSize = new(340, 100);
     private static readonly Vector2 CloseCentre = new(1450, 50);
+    private static readonly Vector2 SumStarCentre = new(230, 60);
+    private static readonly Vector2 SumStarSize = new(240, 80);
+    private static readonly Vector2 SumStarIconCentre = new(-70, 0);
+    private static readonly Vector2 SumStarIconSize = new(64, 64);
+    private static readonly Vector2 SumStarTextCentre = new(40, 0);
+    private static readonly Vector2 SumStarTextSize = new(140, 70);
     private static readonly Vector2 NumberCentre = new(0, -28);
     private static readonly Vector2 NumberSize = new(200, 70);
     private static readonly Vector2 StarSize = new(50, 50);
@@ -48,6 +55,7 @@ public static class LevelPanelBuilder
 
         var panel = root.AddComponent<LevelPanel>();
         (panel.lvlpanel, panel.scrollLevels, panel.panelBtnLevels) = ([grid], scroll, layout);
+        (panel.SumStar, panel.sumStarTxt) = SumStar(card);
         var levels = root.AddComponent<CreateLvlPanel>();
         (levels.myRef, levels.levelPanel, levels.panelLevel, levels.buttonTemplate) = (hub, panel, root, Tile);
         var playLast = ProgressionSceneParts.TextButton(card, "PlayLastLevel", PlayLastCentre, PlayLastSize, UiArtNames.ButtonGreen, "Play last level", levels.GoToLastLevel);
@@ -59,6 +67,14 @@ public static class LevelPanelBuilder
         });
         root.SetActive(false);
         return levels;
+    }
+
+    /// <summary>The restaurant's star total in the card's corner.</summary>
+    private static (GameObject SumStar, TextRenderer Text) SumStar(Transform card)
+    {
+        var sumStar = SceneUi.Rect(card, "SumStar", SumStarCentre, SumStarSize);
+        SceneUi.Picture(SceneUi.Rect(sumStar.Transform, "SumStarIcon", SumStarIconCentre, SumStarIconSize), UiArtNames.StarFull);
+        return (sumStar, SceneUi.Text(SceneUi.Rect(sumStar.Transform, "SumStarText", SumStarTextCentre, SumStarTextSize), 48));
     }
 
     /// <summary>One level tile; the panel names it and sets its number, stars and lock.</summary>

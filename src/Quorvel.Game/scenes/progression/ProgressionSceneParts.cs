@@ -68,11 +68,11 @@ public static class ProgressionSceneParts
         return store;
     }
 
-    public static Button TextButton(Transform parent, string name, Vector2 centre, Vector2 size, string look, string key, Action onClick)
+    public static Button TextButton(Transform parent, string name, Vector2 centre, Vector2 size, string look, string key, Action onClick, string table = Table)
     {
         var obj = SceneUi.Rect(parent, name, centre, size);
         SceneUi.Picture(obj, look);
-        SceneUi.LocalizedText(SceneUi.FullRect(obj.Transform, name + "Text"), 40, key, Color.White, Table);
+        SceneUi.LocalizedText(SceneUi.FullRect(obj.Transform, name + "Text"), 40, key, Color.White, table);
         return SceneUi.Button(obj, onClick);
     }
 

@@ -55,6 +55,7 @@ public static class UpgradeScene
         zones.kitchenUpgrade.createLvlPanel = levels;
         zones.kitchenUpgrade.panelLvl = levels.GameObject;
         Navigation(room, hub, zones, levels);
+        GemRushPanelBuilder.Build(room);
         ProgressionSceneParts.AddDeveloperButton(room, zones.kitchenUpgrade.coinGemSet);
     }
 

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Animation;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art;
+using Quorvel.Game.Level;
+
+namespace Quorvel.Game.Scenes.Progression;
+
+/// <summary>The upgrade scene's Gem Rush panel beside the tabs (gem, stars, play) and its enter / not-enough-stars dialog.</summary>
+public static class GemRushPanelBuilder
+{
+    public const string Table = "GemRush";
+    public const int DialogSortOrder = 360;
+    private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
+    private static readonly Vector2 PanelCentre = new(1180, 188);
+    private static readonly Vector2 PanelSize = new(620, 120);
+    private static readonly Vector2 GemCentre = new(-250, 0);
+    private static readonly Vector2 GemSize = new(90, 90);
+    private static readonly Vector2 TitleCentre = new(-70, -30);
+    private static readonly Vector2 TitleSize = new(260, 50);
+    private static readonly Vector2 StarsCentre = new(-70, 22);
+    private static readonly Vector2 StarsSize = new(260, 60);
+    private static readonly Vector2 StarIconCentre = new(-100, 0);
+    private static readonly Vector2 StarIconSize = new(48, 48);
+    private static readonly Vector2 CurrentCentre = new(-20, 0);
+    private static readonly Vector2 SlashCentre = new(30, 0);
+    private static readonly Vector2 RequiredCentre = new(85, 0);
+    private static readonly Vector2 NumberSize = new(90, 56);
+    private static readonly Vector2 CheckSize = new(64, 64);
+    private static readonly Vector2 PlayCentre = new(195, 0);
+    private static readonly Vector2 PlaySize = new(190, 96);
+    private const float PulseSeconds = 1f;
+    private static readonly Vector2 PulseScale = new(1.08f);
+
+    private static readonly Vector2 DialogSize = new(1000, 600);
+    private static readonly Vector2 DialogTitleCentre = new(500, 70);
+    private static readonly Vector2 DialogTitleSize = new(700, 90);
+    private static readonly Vector2 DialogGemCentre = new(500, 185);
+    private static readonly Vector2 DialogGemSize = new(120, 120);
+    private static readonly Vector2 DescriptionCentre = new(500, 315);
+    private static readonly Vector2 DescriptionSize = new(860, 160);
+    private static readonly Vector2 GoToLvlCentre = new(300, 480);
+    private static readonly Vector2 GoToKitchenCentre = new(700, 480);
+    private static readonly Vector2 OkeyCentre = new(500, 480);
+    private static readonly Vector2 DialogButtonSize = new(340, 100);
+
+    /// <summary>The panel's controller and its switch; the switch finds the scene's hub when it wakes.</summary>
+    public static UpgradeSceneGemRush Build(Transform room)
+    {
+        var manager = new GameObject("UpgradeSceneGemRush");
+        var gemRush = manager.AddComponent<UpgradeSceneGemRush>();
+        gemRush.GemRushDataSO = GemRushDataSO.Load();
+        Panel(room, gemRush);
+        gemRush.GR_EnterToLevelPanel = Dialog(gemRush);
+        manager.AddComponent<GemRushActivation>().UpgradeSceneGemRush = gemRush;
+        return gemRush;
+    }
+
+    private static void Panel(Transform room, UpgradeSceneGemRush gemRush)
+    {
+        var panel = SceneUi.Rect(room, "GemRushPanel", PanelCentre, PanelSize);
+        SceneUi.Picture(panel, UiArtNames.Panel);
+        gemRush.GemRushPanel = panel;
+        gemRush.activeGem = SceneUi.Rect(panel.Transform, "GemRushActiveGem", GemCentre, GemSize);
+        SceneUi.Picture(gemRush.activeGem, UiArtNames.Gem);
+        gemRush.activeGem.SetActive(false);
+        SceneUi.LocalizedText(SceneUi.Rect(panel.Transform, "GemRushTitle", TitleCentre, TitleSize), 36, "Gem Rush", table: Table);
+
+        var stars = SceneUi.Rect(panel.Transform, "GemRushStars", StarsCentre, StarsSize);
+        gemRush.starsBox = stars;
+        SceneUi.Picture(SceneUi.Rect(stars.Transform, "GemRushStarIcon", StarIconCentre, StarIconSize), UiArtNames.StarFull);
+        gemRush.currentStarsTxt = SceneUi.Text(SceneUi.Rect(stars.Transform, "GemRushCurrentStars", CurrentCentre, NumberSize), 36);
+        SceneUi.Text(SceneUi.Rect(stars.Transform, "GemRushStarsSlash", SlashCentre, NumberSize), 36, text: "/");
+        gemRush.requiredStarsTxt = SceneUi.Text(SceneUi.Rect(stars.Transform, "GemRushRequiredStars", RequiredCentre, NumberSize), 36);
+        gemRush.GR_FinishedCheckedSign = SceneUi.Rect(panel.Transform, "GemRushFinished", StarsCentre, CheckSize);
+        SceneUi.Picture(gemRush.GR_FinishedCheckedSign, UiArtNames.IconCheck);
+        gemRush.GR_FinishedCheckedSign.SetActive(false);
+
+        // The pulse scales a holder, so the button's own press scale stays its own.
+        var play = SceneUi.Rect(panel.Transform, "GemRushPlay", PlayCentre, PlaySize);
+        gemRush.playBtnAnim = PlayAnimator(play);
+        // The panel's level check gives the button its listener.
+        gemRush.playBtn = ProgressionSceneParts.TextButton(play.Transform, "GemRushPlayButton", Vector2.Zero, PlaySize, UiArtNames.ButtonGreen, "Play", () => { }, Table);
+    }
+
+    private static Animator PlayAnimator(GameObject play)
+    {
+        var animator = play.AddComponent<Animator>();
+        animator.AddState(new AnimationClip(UpgradeSceneGemRush.IdleState).Scale("", (0f, Vector2.One)));
+        animator.AddState(new AnimationClip(UpgradeSceneGemRush.ActiveState, loop: true)
+            .Scale("", (0f, Vector2.One), (PulseSeconds / 2, PulseScale), (PulseSeconds, Vector2.One)));
+        return animator;
+    }
+
+    private static GR_EnterToLevel Dialog(UpgradeSceneGemRush gemRush)
+    {
+        var (root, card) = SceneUi.Card("GemRushDialog", DialogSortOrder, SceneUi.Screen / 2, DialogSize, Dim);
+        var dialog = root.AddComponent<GR_EnterToLevel>();
+        dialog.Panel = root;
+        SceneUi.LocalizedText(SceneUi.Rect(card, "GemRushDialogTitle", DialogTitleCentre, DialogTitleSize), 56, "Gem Rush", table: Table);
+        SceneUi.Picture(SceneUi.Rect(card, "GemRushDialogGem", DialogGemCentre, DialogGemSize), UiArtNames.Gem);
+        dialog.description = SceneUi.LocalizedText(SceneUi.Rect(card, "GemRushDescription", DescriptionCentre, DescriptionSize), 40, UpgradeSceneGemRush.EnterDescriptionKey, table: Table);
+        dialog.GoToLvl = ProgressionSceneParts.TextButton(card, "GemRushGoToLvl", GoToLvlCentre, DialogButtonSize, UiArtNames.ButtonGreen, "Go to level", gemRush.EnterGR_Level, Table);
+        dialog.GoToKitchen = ProgressionSceneParts.TextButton(card, "GemRushGoToKitchen", GoToKitchenCentre, DialogButtonSize, UiArtNames.ButtonBlue, "Back to kitchen", () =>
+        {
+            gemRush.GR_GA_ClickEvent_BackToKitchen();
+            root.SetActive(false);
+        }, Table);
+        dialog.Okey = ProgressionSceneParts.TextButton(card, "GemRushOkey", OkeyCentre, DialogButtonSize, UiArtNames.ButtonGreen, "Ok", () => root.SetActive(false), Table);
+        root.SetActive(false);
+        return dialog;
+    }
+}
