@@ -93,6 +93,32 @@ public class GemRushEntryTests
     }
 
     [Fact]
+    public void A_gem_rush_level_played_from_the_panel_comes_back_to_it_entered_with_the_next_level_to_reach()
+    {
+        using var road = Upgrade(50, "xx...", 1);
+        var host = road.Host;
+        host.Tap("GemRushPlayButton");
+        host.Tap("GemRushGoToLvl");
+        host.AdvanceUntil(() => host.World.ActiveScene!.Name == "BreakfastCore");
+        var gemRush = host.Component<GemRush>();
+        host.AdvanceUntil(() => gemRush.GR_StartPanelRefs.panel.ActiveSelf, 5);
+        Assert.Equal(2, gemRush.levelInfo.level);
+
+        host.Component<Coin>().incomeOfDay = 9;
+        var finisher = host.Component<GameFinisher>();
+        finisher.StartRoutine(finisher.finishGame());
+        host.AdvanceUntil(() => gemRush.GR_FinishPanelInfo.panel.ActiveSelf, 10);
+        host.Tap(gemRush.GR_FinishPanelInfo.nextButton.GameObject);
+        host.AdvanceUntil(() => host.World.ActiveScene!.Name == Road.BreakfastUpgrade, 10);
+        host.Advance(0.5);
+
+        Assert.Equal(0, Prefs.GetInt(GemRush.IsGemRushKey));
+        Assert.True(road.Data.Handler(RestaurantIndex.Breakfast).GR_hasNewLevelTrigered[2]);
+        Assert.Equal("70", Panel(road).requiredStarsTxt!.Text);
+        Assert.False(Panel(road).activeGem!.ActiveSelf);
+    }
+
+    [Fact]
     public void Back_to_kitchen_closes_the_dialog_and_stays()
     {
         using var road = Upgrade(50, "xx...", 1);
