@@ -126,6 +126,23 @@ public class PointerTests
     }
 
     [Fact]
+    public void An_idle_pointer_still_sees_hover_listeners_that_come_and_go()
+    {
+        var journal = new List<string>();
+        using var host = Hosts.WithScene(() => { });
+        host.PointerMove(new Vector2(300, 300));
+        var first = Box("First", new Vector2(300, 300), journal);
+        host.Step();
+        Assert.Equal(["First:Enter"], journal);
+
+        host.World.Destroy(first);
+        host.Step(2);
+        Box("Second", new Vector2(700, 300), journal);
+        host.PointerMove(new Vector2(700, 300));
+        Assert.Equal(["First:Enter", "Second:Enter"], journal);
+    }
+
+    [Fact]
     public void RaycastAll_returns_tagged_colliders_topmost_first_and_ignores_ui()
     {
         var journal = new List<string>();

@@ -13,6 +13,9 @@ public sealed class Transform
     private Vector3 _localPosition;
     private Vector2 _localScale = Vector2.One;
     private float _localRotation;
+    // Walks for drawing and hit tests read every object's matrix each frame; most never move.
+    private Matrix3x2 _localMatrix = Matrix3x2.Identity;
+    private bool _matrixStale;
 
     internal Transform(GameObject owner) => GameObject = owner;
 
@@ -21,9 +24,9 @@ public sealed class Transform
     public int ChildCount => _children.Count;
     public IReadOnlyList<Transform> Children => _children;
 
-    public Vector3 LocalPosition { get => _localPosition; set => _localPosition = value; }
-    public Vector2 LocalScale { get => _localScale; set => _localScale = value; }
-    public float LocalRotation { get => _localRotation; set => _localRotation = value; }
+    public Vector3 LocalPosition { get => _localPosition; set => SetPosition(value); }
+    public Vector2 LocalScale { get => _localScale; set => (_localScale, _matrixStale) = (value, true); }
+    public float LocalRotation { get => _localRotation; set => (_localRotation, _matrixStale) = (value, true); }
 
     /// <summary>Width and height of the object's rectangle in local units.</summary>
     public Vector2 Size { get; set; }
@@ -31,9 +34,25 @@ public sealed class Transform
     /// <summary>Point of the rectangle that sits at the position: (0,0) top-left, (0.5,0.5) centre.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(_localScale) * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f) *
-        Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            if (_matrixStale)
+            {
+                _localMatrix = Matrix3x2.CreateScale(_localScale) * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f) *
+                    Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+                _matrixStale = false;
+            }
+            return _localMatrix;
+        }
+    }
+
+    private void SetPosition(Vector3 value)
+    {
+        _localPosition = value;
+        _matrixStale = true;
+    }
 
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
@@ -50,7 +69,7 @@ public sealed class Transform
             var local = new Vector2(value.X, value.Y);
             if (Parent is not null && Matrix3x2.Invert(Parent.WorldMatrix, out var inverse))
                 local = Vector2.Transform(local, inverse);
-            _localPosition = new Vector3(local, value.Z - (Parent?.WorldZ() ?? 0));
+            SetPosition(new Vector3(local, value.Z - (Parent?.WorldZ() ?? 0)));
         }
     }
 

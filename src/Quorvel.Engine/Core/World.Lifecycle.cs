@@ -1,3 +1,5 @@
+using Quorvel.Engine.Input;
+
 namespace Quorvel.Engine;
 
 public sealed partial class World
@@ -21,6 +23,8 @@ public sealed partial class World
 
     internal void OnComponentAdded(Component c)
     {
+        if (ListensForHover(c))
+            HoverListeners++;
         if (_deferDepth > 0)
             _pendingAwake.Add(c);
         else if (c.GameObject.ActiveInHierarchy)
@@ -171,9 +175,18 @@ public sealed partial class World
                 Disable(b);
             Invoke(b, "OnDestroy", static x => x.OnDestroy());
         }
-        c.IsDestroyed = true;
+        MarkDestroyed(c);
         c.GameObject.RemoveComponent(c);
     }
+
+    private void MarkDestroyed(Component c)
+    {
+        c.IsDestroyed = true;
+        if (ListensForHover(c))
+            HoverListeners--;
+    }
+
+    private static bool ListensForHover(Component c) => c is IPointerEnterHandler or IPointerExitHandler;
 
     /// <summary>OnDisable for every enabled behaviour of an active subtree, parents first.</summary>
     private void DisableTree(GameObject obj)
@@ -203,7 +216,7 @@ public sealed partial class World
                 b.StopAllRoutines();
                 Invoke(b, "OnDestroy", static x => x.OnDestroy());
             }
-            c.IsDestroyed = true;
+            MarkDestroyed(c);
         }
         obj.IsDestroyed = true;
     }

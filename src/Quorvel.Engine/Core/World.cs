@@ -45,6 +45,10 @@ public sealed partial class World : IDisposable
     public RoutineScheduler Routines { get; }
     public InputState Input { get; } = new();
     public HitTester Hits { get; }
+
+    /// <summary>Live components that listen for the pointer entering or leaving them; with none, an idle pointer needs no hit test.</summary>
+    internal int HoverListeners { get; private set; }
+
     public SceneRegistry SceneRegistry { get; } = new();
     public bool HasFocus { get; private set; } = true;
     public bool IsShutDown { get; private set; }

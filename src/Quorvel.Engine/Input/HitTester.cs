@@ -27,9 +27,10 @@ public sealed class HitTester
         {
             if (node.Object == skip)
                 continue;
-            foreach (var c in node.Object.Components)
+            var components = node.Object.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                PointerHit? hit = c switch
+                PointerHit? hit = components[i] switch
                 {
                     Renderer { IsActiveAndEnabled: true, RaycastTarget: true } r when node.Ui && node.BlocksRaycasts && (!node.Clipped || node.Clip.Contains(point)) && r.HitTest(point, node) =>
                         new PointerHit(node.Object, true, SortKey.Make(true, node.CanvasOrder, node.Index), null),
@@ -53,8 +54,9 @@ public sealed class HitTester
         {
             if (node.Ui)
                 continue;
-            foreach (var c in node.Object.Components)
-                if (c is Collider2D { IsActiveAndEnabled: true } col && col.ContainsWorld(point, node.World))
+            var components = node.Object.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Collider2D { IsActiveAndEnabled: true } col && col.ContainsWorld(point, node.World))
                     _hits.Add(new PointerHit(node.Object, false, SortKey.Make(false, col.Order, node.Index), col));
         }
         _hits.Sort((a, b) => b.Order.CompareTo(a.Order));

@@ -25,6 +25,8 @@ internal sealed class PointerDispatcher
 
     public void Dispatch(InputState input)
     {
+        if (!input.PointerPressed && !input.PointerHeld && !input.PointerReleased && input.Scroll == 0 && _world.HoverListeners == 0)
+            return;
         var position = input.PointerPosition;
         _event.Delta = input.PointerDelta;
         _event.Position = position;
@@ -125,9 +127,12 @@ internal sealed class PointerDispatcher
     private static GameObject? Handler<T>(GameObject start) where T : class
     {
         for (var t = start.Transform; t is not null; t = t.Parent)
-            foreach (var c in t.GameObject.Components)
-                if (c is T && c is Behaviour { IsActiveAndEnabled: true })
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T && components[i] is Behaviour { IsActiveAndEnabled: true })
                     return t.GameObject;
+        }
         return null;
     }
 

@@ -31,8 +31,9 @@ public sealed class SceneWalker
     {
         Count = 0;
         var root = new WalkNode { World = Matrix3x2.Identity, Alpha = 1, BlocksRaycasts = true, Interactable = true };
-        foreach (var scene in world.LoadedScenes)
-            foreach (var obj in scene.Roots)
+        var scenes = world.LoadedScenes;
+        for (var s = 0; s < scenes.Count; s++)
+            foreach (var obj in scenes[s].Roots)
                 Visit(obj, root);
     }
 

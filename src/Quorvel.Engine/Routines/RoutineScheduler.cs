@@ -49,19 +49,20 @@ public sealed class RoutineScheduler
             case Routine.WaitKind.Routine:
                 return r.Awaited is not { IsRunning: true };
             case Routine.WaitKind.Until:
-                return Guard(r, () => r.Condition!());
+                return Guard(r, static r => r.Condition!());
             case Routine.WaitKind.Custom:
-                return Guard(r, () => !r.Custom!.KeepWaiting);
+                return Guard(r, static r => !r.Custom!.KeepWaiting);
             default:
                 return true;
         }
     }
 
-    private static bool Guard(Routine r, Func<bool> test)
+    /// <summary>The tests are static so that polling a wait every frame allocates nothing.</summary>
+    private static bool Guard(Routine r, Func<Routine, bool> test)
     {
         try
         {
-            return test();
+            return test(r);
         }
         catch (Exception e)
         {
