@@ -34,8 +34,8 @@ public sealed class DesktopHost : GameHost
     /// <summary>Opens the window and the sound output; throws when there is no display to open it on.</summary>
     public void OpenWindow()
     {
-        if (DisplayProbe.WhyNoDisplay() is { } reason)
-            throw new WindowUnavailableException($"Could not open a window: {reason}");
+        using var display = DisplayProbe.Connect(out var reason)
+            ?? throw new WindowUnavailableException($"Could not open a window: {reason}");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(Options.WindowWidth, Options.WindowHeight, "Quorvel");

@@ -13,22 +13,49 @@ public static partial class DisplayProbe
     /// <summary>Why no window can open here, or null when one can.</summary>
     public static string? WhyNoDisplay()
     {
+        using var connection = Connect(out var reason);
+        return reason;
+    }
+
+    /// <summary>
+    /// Connects to the display and keeps the connection until disposed, or returns null with the reason.
+    /// Hold it while the window opens: an X server started without -noreset resets when its last client
+    /// leaves, and a window opened during that reset fails.
+    /// </summary>
+    public static IDisposable? Connect(out string? whyNot)
+    {
+        whyNot = null;
         if (!OperatingSystem.IsLinux())
-            return null;
+            return new Connection(0);
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
-            return "DISPLAY is not set; run it in a desktop session or under a virtual display such as Xvfb";
+        {
+            whyNot = "DISPLAY is not set; run it in a desktop session or under a virtual display such as Xvfb";
+            return null;
+        }
         try
         {
             var handle = XOpenDisplay(0);
-            if (handle == 0)
-                return $"cannot connect to display {display}";
-            XCloseDisplay(handle);
-            return null;
+            if (handle != 0)
+                return new Connection(handle);
+            whyNot = $"cannot connect to display {display}";
         }
         catch (DllNotFoundException)
         {
-            return $"the X11 client library ({X11}) is not installed";
+            whyNot = $"the X11 client library ({X11}) is not installed";
+        }
+        return null;
+    }
+
+    private sealed class Connection(nint handle) : IDisposable
+    {
+        private nint _handle = handle;
+
+        public void Dispose()
+        {
+            if (_handle != 0)
+                XCloseDisplay(_handle);
+            _handle = 0;
         }
     }
 
