@@ -157,7 +157,39 @@ public class PointerTests
 
         var hits = Physics2D.RaycastAll(new Vector2(410, 410));
         Assert.Equal(new[] { "pan1", "counter" }, hits.Select(h => h.Tag));
+        Assert.Equal("pan1", Physics2D.Raycast(new Vector2(410, 410))?.Tag);
         Assert.Empty(Physics2D.RaycastAll(new Vector2(1900, 50)));
+        Assert.Null(Physics2D.Raycast(new Vector2(1900, 50)));
+    }
+
+    [Fact]
+    public void Colliders_and_canvases_added_or_destroyed_after_creation_count_for_the_pointer()
+    {
+        var journal = new List<string>();
+        GameObject pan = null!, cover = null!;
+        using var host = Hosts.WithScene(() =>
+        {
+            pan = new GameObject("Pan") { Tag = "pan" };
+            pan.Transform.LocalPosition = new Vector3(400, 400, 0);
+            pan.Transform.Size = new Vector2(100, 100);
+            cover = new GameObject("Cover");
+            Panel("Sheet", new Vector2(400, 400), journal, cover.Transform);
+        });
+        var at = new Vector2(410, 410);
+        Assert.Null(Physics2D.Raycast(at));
+
+        var collider = pan.AddComponent<BoxCollider2D>();
+        Assert.Equal("pan", Physics2D.Raycast(at)?.Tag);
+        Assert.False(host.World.Hits.Topmost(at)?.Ui);
+
+        var canvas = cover.AddComponent<Canvas>();
+        Assert.True(host.World.Hits.Topmost(at)?.Ui);
+
+        Component.Destroy(canvas);
+        Component.Destroy(collider);
+        host.Step();
+        Assert.Null(Physics2D.Raycast(at));
+        Assert.Null(host.World.Hits.Topmost(at));
     }
 
     [Fact]

@@ -32,12 +32,21 @@ public sealed class AnimationClip
     public bool Loop { get; }
 
     /// <summary>The given length, else the time of the last key or event.</summary>
-    public float Length => _length ?? Math.Max(_tracks.Count == 0 ? 0 : _tracks.Max(t => t.LastTime), _events.Count == 0 ? 0 : _events[^1].Time);
+    public float Length => _length ?? LastKeyOrEvent();
 
     public IReadOnlyList<AnimationTrack> Tracks => _tracks;
 
     /// <summary>The clip's events in time order.</summary>
     public IReadOnlyList<ClipEvent> Events => _events;
+
+    /// <summary>Asked every frame by a playing animator, so a plain loop: tracks may still gain keys after they are added.</summary>
+    private float LastKeyOrEvent()
+    {
+        var last = _events.Count == 0 ? 0 : _events[^1].Time;
+        for (var i = 0; i < _tracks.Count; i++)
+            last = Math.Max(last, _tracks[i].LastTime);
+        return last;
+    }
 
     public AnimationClip Add(AnimationTrack track)
     {

@@ -127,8 +127,10 @@ public sealed class Animator : Behaviour
     /// <summary>Reports the events after one time and up to another; a listener may switch state meanwhile.</summary>
     private void Report(AnimationClip clip, float after, float upTo)
     {
-        foreach (var e in clip.Events)
+        var events = clip.Events;
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if (_clip != clip)
                 return;
             if (e.Time > after && e.Time <= upTo)
@@ -139,8 +141,10 @@ public sealed class Animator : Behaviour
     private void Bind(AnimationClip clip)
     {
         _bindings.Clear();
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             var target = track.Path.Length == 0 ? GameObject : Transform.Find(track.Path)?.GameObject;
             if (target is null)
             {

@@ -1,3 +1,6 @@
+using Quorvel.Engine.Input;
+using Quorvel.Engine.Rendering;
+
 namespace Quorvel.Engine;
 
 /// <summary>
@@ -42,6 +45,12 @@ public sealed class GameObject
     public bool IsDestroyed { get; internal set; }
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Components that change what the scene walk hands to children: canvases, groups, masks.</summary>
+    internal int WalkModifiers { get; private set; }
+
+    /// <summary>Components the pointer can hit: renderers and colliders.</summary>
+    internal int HitCandidates { get; private set; }
+
     public bool CompareTag(string tag) => Tag == tag;
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
@@ -50,6 +59,7 @@ public sealed class GameObject
     {
         component.Attach(this);
         _components.Add(component);
+        Count(component, 1);
         World.OnComponentAdded(component);
         return component;
     }
@@ -103,7 +113,19 @@ public sealed class GameObject
         World.OnHierarchyActivityChanged(this, wasActive);
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        if (_components.Remove(component))
+            Count(component, -1);
+    }
+
+    private void Count(Component component, int change)
+    {
+        if (component is Canvas or CanvasGroup or RectMask)
+            WalkModifiers += change;
+        if (component is Renderer or Collider2D)
+            HitCandidates += change;
+    }
 
     /// <summary>Finds an active object by name in the loaded scenes.</summary>
     public static GameObject? Find(string name) => World.Current.Find(name);

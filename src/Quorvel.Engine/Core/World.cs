@@ -141,9 +141,25 @@ public sealed partial class World : IDisposable
         }
         catch (Exception e)
         {
-            Log.Error($"{b.GameObject.Name} ({b.GetType().Name}).{callback} threw: {e}");
+            ReportThrow(b, callback, e);
         }
     }
+
+    /// <summary>The same with an argument, so that hot callers need no closure.</summary>
+    internal void Invoke<TArg>(Behaviour b, string callback, Action<Behaviour, TArg> call, TArg arg)
+    {
+        try
+        {
+            call(b, arg);
+        }
+        catch (Exception e)
+        {
+            ReportThrow(b, callback, e);
+        }
+    }
+
+    private static void ReportThrow(Behaviour b, string callback, Exception e) =>
+        Log.Error($"{b.GameObject.Name} ({b.GetType().Name}).{callback} threw: {e}");
 
     private void RunUpdates(BehaviourList list, Action<Behaviour> call, string name)
     {

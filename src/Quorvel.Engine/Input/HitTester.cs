@@ -25,7 +25,7 @@ public sealed class HitTester
         PointerHit? best = null;
         foreach (ref readonly var node in _walker.Nodes)
         {
-            if (node.Object == skip)
+            if (node.Object == skip || node.Object.HitCandidates == 0)
                 continue;
             var components = node.Object.Components;
             for (var i = 0; i < components.Count; i++)
@@ -48,18 +48,33 @@ public sealed class HitTester
     /// <summary>Every enabled world collider under the point, topmost first; UI is ignored.</summary>
     public IReadOnlyList<PointerHit> RaycastAll(Vector2 point)
     {
-        _walker.Walk(_world);
         _hits.Clear();
+        CollidersUnder(point, _hits);
+        _hits.Sort((a, b) => b.Order.CompareTo(a.Order));
+        return _hits.ToArray();
+    }
+
+    /// <summary>The topmost enabled world collider under the point; UI is ignored.</summary>
+    public PointerHit? Raycast(Vector2 point) => CollidersUnder(point, null);
+
+    private PointerHit? CollidersUnder(Vector2 point, List<PointerHit>? all)
+    {
+        _walker.Walk(_world);
+        PointerHit? best = null;
         foreach (ref readonly var node in _walker.Nodes)
         {
-            if (node.Ui)
+            if (node.Ui || node.Object.HitCandidates == 0)
                 continue;
             var components = node.Object.Components;
             for (var i = 0; i < components.Count; i++)
                 if (components[i] is Collider2D { IsActiveAndEnabled: true } col && col.ContainsWorld(point, node.World))
-                    _hits.Add(new PointerHit(node.Object, false, SortKey.Make(false, col.Order, node.Index), col));
+                {
+                    var hit = new PointerHit(node.Object, false, SortKey.Make(false, col.Order, node.Index), col);
+                    all?.Add(hit);
+                    if (best is null || hit.Order > best.Value.Order)
+                        best = hit;
+                }
         }
-        _hits.Sort((a, b) => b.Order.CompareTo(a.Order));
-        return _hits.ToArray();
+        return best;
     }
 }

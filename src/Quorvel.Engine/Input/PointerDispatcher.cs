@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Quorvel.Engine.Input;
@@ -25,15 +26,20 @@ internal sealed class PointerDispatcher
 
     public void Dispatch(InputState input)
     {
-        if (!input.PointerPressed && !input.PointerHeld && !input.PointerReleased && input.Scroll == 0 && _world.HoverListeners == 0)
+        // Only a press, a release, a scroll or a hover listener needs to know what lies under the pointer;
+        // a held drag does not, and most frames of a level are idle or dragging.
+        var needsHit = input.PointerPressed || input.PointerReleased || input.Scroll != 0 || _world.HoverListeners > 0;
+        if (!needsHit && !input.PointerHeld)
             return;
         var position = input.PointerPosition;
         _event.Delta = input.PointerDelta;
         _event.Position = position;
-        var hit = _world.Hits.Topmost(position, input.PointerHeld ? _captured?.Object : null);
-        _event.Hovered = hit?.Object;
-
-        UpdateHover(hit);
+        PointerHit? hit = null;
+        if (needsHit)
+        {
+            hit = _world.Hits.Topmost(position, input.PointerHeld ? _captured?.Object : null);
+            UpdateHover(hit);
+        }
         if (input.PointerPressed)
             Press(hit, position);
         else if (input.PointerHeld && _captured is { } held)
@@ -41,7 +47,7 @@ internal sealed class PointerDispatcher
         if (input.PointerReleased && _captured is { } released)
             Release(released, hit);
         if (input.Scroll != 0 && hit is { Ui: true } scrolled && Handler<IScrollHandler>(scrolled.Object) is { } scroller)
-            Send<IScrollHandler>(scroller, h => h.OnScroll(_event, input.Scroll));
+            Send<IScrollHandler>(scroller, (h, e) => h.OnScroll(e, input.Scroll));
     }
 
     private void UpdateHover(PointerHit? hit)
@@ -50,10 +56,10 @@ internal sealed class PointerDispatcher
         if (target == _hover)
             return;
         if (_hover is { IsDestroyed: false } old)
-            Send<IPointerExitHandler>(old, h => h.OnPointerExit(_event));
+            Send<IPointerExitHandler>(old, static (h, e) => h.OnPointerExit(e));
         _hover = target;
         if (target is not null)
-            Send<IPointerEnterHandler>(target, h => h.OnPointerEnter(_event));
+            Send<IPointerEnterHandler>(target, static (h, e) => h.OnPointerEnter(e));
     }
 
     private void Press(PointerHit? hit, Vector2 position)
@@ -71,11 +77,11 @@ internal sealed class PointerDispatcher
             _clickHandler = Handler<IPointerClickHandler>(h.Object);
             _dragHandler = Handler<IDragHandler>(h.Object) ?? Handler<IBeginDragHandler>(h.Object);
             if (_pressHandler is not null)
-                Send<IPointerDownHandler>(_pressHandler, x => x.OnPointerDown(_event));
+                Send<IPointerDownHandler>(_pressHandler, static (x, e) => x.OnPointerDown(e));
         }
         else
         {
-            Send<IPointerDownHandler>(h.Object, x => x.OnPointerDown(_event));
+            Send<IPointerDownHandler>(h.Object, static (x, e) => x.OnPointerDown(e));
         }
     }
 
@@ -84,19 +90,19 @@ internal sealed class PointerDispatcher
         if (!held.Ui)
         {
             _event.Dragging = true;
-            Send<IDragHandler>(held.Object, x => x.OnDrag(_event));
+            Send<IDragHandler>(held.Object, static (x, e) => x.OnDrag(e));
             return;
         }
         if (!_dragging && _dragHandler is not null && Vector2.Distance(position, _event.PressPosition) > DragThreshold)
         {
             _dragging = true;
             _event.Dragging = true;
-            Send<IBeginDragHandler>(_dragHandler, x => x.OnBeginDrag(_event));
+            Send<IBeginDragHandler>(_dragHandler, static (x, e) => x.OnBeginDrag(e));
             if (_dragHandler != _clickHandler)
                 _clickHandler = null;
         }
         if (_dragging && _event.Delta != Vector2.Zero && _dragHandler is not null)
-            Send<IDragHandler>(_dragHandler, x => x.OnDrag(_event));
+            Send<IDragHandler>(_dragHandler, static (x, e) => x.OnDrag(e));
     }
 
     private void Release(PointerHit captured, PointerHit? hit)
@@ -104,17 +110,17 @@ internal sealed class PointerDispatcher
         if (captured.Ui)
         {
             if (_pressHandler is not null)
-                Send<IPointerUpHandler>(_pressHandler, x => x.OnPointerUp(_event));
+                Send<IPointerUpHandler>(_pressHandler, static (x, e) => x.OnPointerUp(e));
             if (_clickHandler is not null && hit is { Ui: true } over && Handler<IPointerClickHandler>(over.Object) == _clickHandler)
-                Send<IPointerClickHandler>(_clickHandler, x => x.OnPointerClick(_event));
+                Send<IPointerClickHandler>(_clickHandler, static (x, e) => x.OnPointerClick(e));
             if (_dragging && _dragHandler is not null)
-                Send<IEndDragHandler>(_dragHandler, x => x.OnEndDrag(_event));
+                Send<IEndDragHandler>(_dragHandler, static (x, e) => x.OnEndDrag(e));
         }
         else
         {
-            Send<IPointerUpHandler>(captured.Object, x => x.OnPointerUp(_event));
+            Send<IPointerUpHandler>(captured.Object, static (x, e) => x.OnPointerUp(e));
             if (hit?.Object == captured.Object)
-                Send<IPointerClickHandler>(captured.Object, x => x.OnPointerClick(_event));
+                Send<IPointerClickHandler>(captured.Object, static (x, e) => x.OnPointerClick(e));
         }
         _captured = null;
         _pressHandler = _clickHandler = _dragHandler = null;
@@ -136,12 +142,25 @@ internal sealed class PointerDispatcher
         return null;
     }
 
-    private void Send<T>(GameObject target, Action<T> call) where T : class
+    /// <summary>Calls every live handler of the kind on the object; handlers may add or remove components meanwhile.</summary>
+    private void Send<T>(GameObject target, Action<T, PointerEventData> call) where T : class
     {
         if (target.IsDestroyed)
             return;
-        foreach (var c in target.Components.ToArray())
-            if (c is T handler && c is Behaviour { IsDestroyed: false } b)
-                _world.Invoke(b, typeof(T).Name, _ => call(handler));
+        var components = target.Components;
+        var count = components.Count;
+        var handlers = ArrayPool<Component>.Shared.Rent(count);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                handlers[i] = components[i];
+            for (var i = 0; i < count; i++)
+                if (handlers[i] is T && handlers[i] is Behaviour { IsDestroyed: false } b)
+                    _world.Invoke(b, typeof(T).Name, static (x, send) => send.call((T)(object)x, send.data), (call, data: _event));
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(handlers, clearArray: true);
+        }
     }
 }

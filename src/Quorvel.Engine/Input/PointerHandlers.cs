@@ -8,8 +8,6 @@ public sealed class PointerEventData
     public Vector2 Position { get; internal set; }
     public Vector2 PressPosition { get; internal set; }
     public Vector2 Delta { get; internal set; }
-    /// <summary>The object under the pointer when the event was sent.</summary>
-    public GameObject? Hovered { get; internal set; }
     /// <summary>The object that took the press, and keeps the pointer until release.</summary>
     public GameObject? Pressed { get; internal set; }
     public bool Dragging { get; internal set; }

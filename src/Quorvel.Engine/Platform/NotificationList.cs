@@ -31,13 +31,22 @@ public abstract class NotificationList(IDeviceClock clock) : INotificationSchedu
     public void ShowDue()
     {
         var now = clock.Now;
-        var due = Items.Where(n => n.Due <= now).ToList();
-        if (due.Count == 0)
+        if (!IsAnyDue(now))
             return;
+        var due = Items.Where(n => n.Due <= now).ToList();
         Items.RemoveAll(due.Contains);
         Changed();
         foreach (var notification in due)
             Show(notification);
+    }
+
+    /// <summary>Asked every frame, so it looks without allocating.</summary>
+    private bool IsAnyDue(DateTime now)
+    {
+        foreach (var n in Items)
+            if (n.Due <= now)
+                return true;
+        return false;
     }
 
     protected abstract void Changed();

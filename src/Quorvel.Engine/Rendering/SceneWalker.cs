@@ -46,7 +46,7 @@ public sealed class SceneWalker
         node.World = obj.Transform.LocalMatrix * parent.World;
         node.Index = Count;
         var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; obj.WalkModifiers > 0 && i < components.Count; i++)
         {
             var c = components[i];
             if (c is Canvas { Enabled: true } canvas && (!parent.Ui || canvas.OverrideSorting))

@@ -65,7 +65,7 @@ public static class Physics2D
 {
     public static IReadOnlyList<PointerHit> RaycastAll(Vector2 point) => World.Current.Hits.RaycastAll(point);
 
-    public static PointerHit? Raycast(Vector2 point) => RaycastAll(point) is { Count: > 0 } hits ? hits[0] : null;
+    public static PointerHit? Raycast(Vector2 point) => World.Current.Hits.Raycast(point);
 }
 
 /// <summary>The current world's random source.</summary>

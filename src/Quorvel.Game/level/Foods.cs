@@ -199,9 +199,7 @@ public abstract class Foods : Behaviour
     {
         if (!Engine.PointerInput.Pressed || Time.TimeScale == 0 || LevelFinished)
             return null;
-        var point = Engine.PointerInput.Position;
-        if (World.Current.Hits.Topmost(point) is { Ui: true })
-            return null;
-        return Physics2D.Raycast(point)?.Tag;
+        // Above UI the topmost hit is the UI; otherwise it is the topmost collider.
+        return World.Current.Hits.Topmost(Engine.PointerInput.Position) is { Ui: false } hit ? hit.Tag : null;
     }
 }
