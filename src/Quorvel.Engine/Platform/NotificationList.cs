@@ -30,23 +30,18 @@ public abstract class NotificationList(IDeviceClock clock) : INotificationSchedu
 
     public void ShowDue()
     {
+        // Asked every frame, so nothing is allocated until a notification is due.
         var now = clock.Now;
-        if (!IsAnyDue(now))
+        List<LocalNotification>? due = null;
+        foreach (var n in Items)
+            if (n.Due <= now)
+                (due ??= new()).Add(n);
+        if (due is null)
             return;
-        var due = Items.Where(n => n.Due <= now).ToList();
         Items.RemoveAll(due.Contains);
         Changed();
         foreach (var notification in due)
             Show(notification);
-    }
-
-    /// <summary>Asked every frame, so it looks without allocating.</summary>
-    private bool IsAnyDue(DateTime now)
-    {
-        foreach (var n in Items)
-            if (n.Due <= now)
-                return true;
-        return false;
     }
 
     protected abstract void Changed();
