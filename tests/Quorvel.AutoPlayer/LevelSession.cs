@@ -42,9 +42,11 @@ public static class LevelSession
         var errors = Log.Entries.Where(e => e.Kind == LogKind.Error).Select(e => e.Message).Distinct().ToArray();
         var stars = (coin.star1 ? 1 : 0) + (coin.star2 ? 1 : 0) + (coin.star3 ? 1 : 0);
         var goals = new[] { coin.firstStarCoinNeeded[level - 1], coin.secondStarCoinNeeded[level - 1], coin.thirdStarCoinNeeded[level - 1] };
+        var customer = host.Component<Customer>();
+        var dessertsOrdered = customer.hasDessert.Take(Customer.countOfCustomerInEachLvl).Count(d => d);
         var desserts = host.Component<Order>().isDessertDeliver.Count(d => d);
         var xp = TotalXp(host) - xpBefore;
-        var result = new LevelResult(level, ended, stars, coin.incomeOfDay, goals, manager.customerSatisfied, manager.customerUnsatisfied, desserts, xp, errors);
+        var result = new LevelResult(level, ended, stars, coin.incomeOfDay, goals, manager.customerSatisfied, manager.customerUnsatisfied, dessertsOrdered, desserts, xp, errors);
         Log.ClearHistory();
         return result;
     }
@@ -79,7 +81,7 @@ public static class LevelSession
 public readonly record struct GemRushResult(int Level, bool Ended, int Gems, int MostGems, int SavedGems, bool ResultShown, int Satisfied, int Unsatisfied, string[] Errors);
 
 /// <summary>How a played level went, with every distinct error the game logged while it ran.</summary>
-public readonly record struct LevelResult(int Level, bool Ended, int Stars, int Income, int[] Goals, int Satisfied, int Unsatisfied, int DessertsServed, int Xp, string[] Errors)
+public readonly record struct LevelResult(int Level, bool Ended, int Stars, int Income, int[] Goals, int Satisfied, int Unsatisfied, int DessertsOrdered, int DessertsServed, int Xp, string[] Errors)
 {
     public const double TimeLimitSeconds = 900;
 

@@ -5,4 +5,4 @@ namespace Quorvel.AutoPlayer.Campaign;
 /// its gems, against the most its orders could pay as the only goal.
 /// </summary>
 public sealed record SweepRow(string Restaurant, string Profile, double Pace, bool GemRush, int Level, bool Ended, int Stars, int Coins,
-    int[] Goals, int Served, int Lost, int DessertsServed, int Xp, string[] Errors);
+    int[] Goals, int Served, int Lost, int DessertsOrdered, int DessertsServed, int Xp, string[] Errors);

@@ -31,12 +31,12 @@ public static class SweepWorker
     private static SweepRow Play(SweepJob job, RestaurantPlayer player, PlayerProfile profile, int level)
     {
         var r = LevelSession.Play(player, profile, level);
-        return new SweepRow(job.Restaurant, job.Profile, job.Pace, false, level, r.Ended, r.Stars, r.Income, r.Goals, r.Satisfied, r.Unsatisfied, r.DessertsServed, r.Xp, r.Errors);
+        return new SweepRow(job.Restaurant, job.Profile, job.Pace, false, level, r.Ended, r.Stars, r.Income, r.Goals, r.Satisfied, r.Unsatisfied, r.DessertsOrdered, r.DessertsServed, r.Xp, r.Errors);
     }
 
     private static SweepRow PlayGemRush(SweepJob job, RestaurantPlayer player, PlayerProfile profile, int level)
     {
         var r = LevelSession.PlayGemRush(player, profile, level);
-        return new SweepRow(job.Restaurant, job.Profile, job.Pace, true, level, r.Ended, r.ResultShown ? 1 : 0, r.Gems, [r.MostGems], r.Satisfied, r.Unsatisfied, 0, 0, r.Errors);
+        return new SweepRow(job.Restaurant, job.Profile, job.Pace, true, level, r.Ended, r.ResultShown ? 1 : 0, r.Gems, [r.MostGems], r.Satisfied, r.Unsatisfied, 0, 0, 0, r.Errors);
     }
 }
