@@ -17,11 +17,16 @@ public static class CampaignSweepBench
     public static void Print(string outputFolder)
     {
         var plan = CampaignPlan.Load();
-        var jobs = CampaignSweep.Jobs(plan.restaurants.Select(r => r.name), plan.profiles, Paces, jobsPerSet: 4, gemRush: true);
-        var clock = Stopwatch.StartNew();
-        var rows = CampaignSweep.Run(jobs, Environment.ProcessorCount);
-        clock.Stop();
-        Console.WriteLine($"campaign sweep: {rows.Count} levels of {plan.restaurants.Count} restaurants in {jobs.Count} worker processes, {Environment.ProcessorCount} at a time: {clock.Elapsed.TotalSeconds:F1} s wall");
+        var restaurants = plan.restaurants.Select(r => r.name).ToList();
+        var steady = (Profile: "steady", Pace: Pace.Casual);
+        var campaign = CampaignSweep.Jobs(restaurants, [steady], JobsPerSet(restaurants.Count)).Concat(CampaignSweep.GemRushJobs(restaurants)).ToList();
+        var (rows, seconds) = Timed(campaign);
+        Console.WriteLine($"campaign sweep, steady kitchen at the casual pace: {rows.Count} levels of {restaurants.Count} restaurants (40 and 5 Gem Rush each) in {campaign.Count} worker processes: {seconds:F1} s wall (goal <= 15 s for five restaurants)");
+        var sets = CampaignSweep.Sets(plan.profiles, Paces).Where(s => s != steady).ToList();
+        var balance = CampaignSweep.Jobs(restaurants, sets, JobsPerSet(restaurants.Count * sets.Count));
+        var (more, moreSeconds) = Timed(balance);
+        Console.WriteLine($"balance sweep, the other {sets.Count} profiles and paces: {more.Count} levels in {balance.Count} worker processes: {moreSeconds:F1} s wall");
+        rows.AddRange(more);
         foreach (var restaurant in plan.restaurants.Select(r => r.name))
         {
             foreach (var profile in plan.profiles)
@@ -34,6 +39,16 @@ public static class CampaignSweepBench
         SweepCsv.Write(csv, rows);
         SweepChart.Write(png, rows);
         Console.WriteLine($"campaign sweep written to {csv} and {png}");
+    }
+
+    /// <summary>About one worker process per core, each with a few levels of a set.</summary>
+    private static int JobsPerSet(int sets) => Math.Max(2, Environment.ProcessorCount / sets);
+
+    private static (List<SweepRow> Rows, double Seconds) Timed(List<SweepJob> jobs)
+    {
+        var clock = Stopwatch.StartNew();
+        var rows = CampaignSweep.Run(jobs, Environment.ProcessorCount);
+        return (rows, clock.Elapsed.TotalSeconds);
     }
 
     private static void PrintTable(string restaurant, string profile, List<SweepRow> rows)

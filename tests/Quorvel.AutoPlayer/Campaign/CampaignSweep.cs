@@ -11,20 +11,20 @@ public static class CampaignSweep
 {
     public const int LevelCount = 40;
 
-    /// <summary>Every level, and optionally every Gem Rush level, of each restaurant by each profile at each pace.</summary>
-    public static List<SweepJob> Jobs(IEnumerable<string> restaurants, IEnumerable<string> profiles, IEnumerable<double> paces, int jobsPerSet, bool gemRush = false)
-    {
-        var jobs = new List<SweepJob>();
-        foreach (var restaurant in restaurants)
-            foreach (var profile in profiles)
-                foreach (var pace in paces)
-                    for (var j = 0; j < jobsPerSet; j++)
-                        jobs.Add(new SweepJob(restaurant, profile, pace, false, Enumerable.Range(1, LevelCount).Where(l => l % jobsPerSet == j).ToArray()));
-        if (gemRush)
-            foreach (var restaurant in restaurants)
-                jobs.Add(new SweepJob(restaurant, "steady", Pace.Casual, true, Enumerable.Range(0, Game.Level.GemRushDataSO.LevelsPerRestaurant).ToArray()));
-        return jobs;
-    }
+    /// <summary>Every level of each restaurant by each profile and pace.</summary>
+    public static List<SweepJob> Jobs(IEnumerable<string> restaurants, IEnumerable<(string Profile, double Pace)> sets, int jobsPerSet) =>
+        (from restaurant in restaurants
+         from set in sets
+         from j in Enumerable.Range(0, jobsPerSet)
+         select new SweepJob(restaurant, set.Profile, set.Pace, false, Enumerable.Range(1, LevelCount).Where(l => l % jobsPerSet == j).ToArray())).ToList();
+
+    /// <summary>Every profile at every pace.</summary>
+    public static IEnumerable<(string Profile, double Pace)> Sets(IEnumerable<string> profiles, IEnumerable<double> paces) =>
+        from profile in profiles from pace in paces select (profile, pace);
+
+    /// <summary>Each restaurant's Gem Rush levels, with a steady player's kitchen at the casual pace.</summary>
+    public static List<SweepJob> GemRushJobs(IEnumerable<string> restaurants) =>
+        restaurants.Select(r => new SweepJob(r, "steady", Pace.Casual, true, Enumerable.Range(0, Game.Level.GemRushDataSO.LevelsPerRestaurant).ToArray())).ToList();
 
     public static List<SweepRow> Run(IReadOnlyList<SweepJob> jobs, int processes)
     {

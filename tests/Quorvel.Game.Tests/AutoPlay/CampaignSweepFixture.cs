@@ -11,7 +11,7 @@ public sealed class CampaignSweepFixture
     public CampaignSweepFixture()
     {
         Plan = CampaignPlan.Load();
-        var jobs = CampaignSweep.Jobs(Plan.restaurants.Select(r => r.name), Profiles, [Pace.Casual, Pace.Skilled], jobsPerSet: 2);
+        var jobs = CampaignSweep.Jobs(Plan.restaurants.Select(r => r.name), CampaignSweep.Sets(Profiles, [Pace.Casual, Pace.Skilled]), jobsPerSet: 2);
         // Other test assemblies run beside this one.
         Rows = CampaignSweep.Run(jobs, Math.Max(2, Environment.ProcessorCount / 2));
     }
