@@ -1,4 +1,5 @@
 using Quorvel.AutoPlayer;
+using Quorvel.Engine;
 using Quorvel.Game.Level;
 using Quorvel.Game.State;
 
@@ -25,5 +26,6 @@ public sealed class DessertAutoPlayTests
 
         Assert.Equal(1, host.Component<DataManager>().unlockDessertCategory);
         Assert.True(order.isDessertDeliver.Count(d => d) > 0, $"none of {ordered} dessert orders served");
+        Assert.Empty(Log.Entries.Where(e => e.Kind == LogKind.Error).Select(e => e.Message));
     }
 }
