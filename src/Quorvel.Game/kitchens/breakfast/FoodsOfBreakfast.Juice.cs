@@ -2,7 +2,7 @@ using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Game.Level;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
 
@@ -22,7 +22,7 @@ public sealed partial class FoodsOfBreakfast
     /// <summary>Each dispenser pours a glass unless one stands ready or it is pouring; counts outside 1 to 3 pour nothing.</summary>
     public void orangeJuicePrepare()
     {
-        var count = Count(K.juiceDispenser);
+        var count = Count(BreakfastKitchenware.juiceDispenser);
         if (count is < 1 or > MaxDispensers)
             return;
         for (var d = 0; d < count && d < juiceDispenserAnim.Length; d++)
@@ -34,7 +34,7 @@ public sealed partial class FoodsOfBreakfast
     {
         if (orangJuiceGlassReady[d].GameObject.ActiveSelf || juiceDispenserAnim[d].IsInState(DispenserOn))
             yield break;
-        var t = Duration(K.juiceDispenser);
+        var t = Duration(BreakfastKitchenware.juiceDispenser);
         juiceDispenserAnim[d].Play(DispenserOn);
         yield return SplashLead;
         juiceGlassPouring[d].SetActive(true);

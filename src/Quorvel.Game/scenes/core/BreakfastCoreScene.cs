@@ -8,41 +8,37 @@ using Quorvel.Game.State;
 namespace Quorvel.Game.Scenes.Core;
 
 /// <summary>The Breakfast level scene: its tables, reader, order bubbles and their item templates.</summary>
-public sealed class BreakfastCoreScene : ICoreFamily
+public sealed class BreakfastCoreScene : KitchenCoreScene<OrderCreateBreakfast, BreakfastSfx, FoodsOfBreakfast, OrderBreakfast, CustomerOrderCreateBreakfast>
 {
     public const string Name = "BreakfastCore";
 
-    public int Restaurant => RestaurantIndex.Breakfast;
-    public string LevelCoreFile => "BreakfastLevelCore.json";
-    public string Backdrop => BreakfastArtNames.Backdrop;
+    public override int Restaurant => RestaurantIndex.Breakfast;
+    public override string LevelCoreFile => "BreakfastLevelCore.json";
+    public override string Backdrop => BreakfastArtNames.Backdrop;
 
+    protected override string FamilyName => "Breakfast";
+
+    protected override IReadOnlyList<(Func<Transform?, GameObject> Template, string Name)> BubbleTemplates { get; } =
+    [
+        (Plate, "plate1"), (Plate, "plate2"), (Croissant, "croissant1"), (Croissant, "croissant2"), (Croissant, "croissant3"),
+        (Juice, "orangeJuice1"), (Juice, "orangeJuice2"), (Juice, "orangeJuice3"), (Waffle, "waffle"),
+    ];
 
     public static void Build() => CoreScene.Build(new BreakfastCoreScene());
 
-    public Order AddOrder(GameObject holder) => holder.AddComponent<OrderCreateBreakfast>();
+    protected override FoodsOfBreakfast BuildKitchen(CoreLevel level) => new BreakfastKitchenScene().Build(level, Restaurant);
 
-    public CoreSfxManager AddSounds(GameObject holder) => holder.AddComponent<BreakfastSfx>();
-
-    public void Install(CoreLevel level)
+    protected override ILevelRowReader AddReader(GameObject holder, Customer customer)
     {
-        var food = BreakfastKitchenScene.Build(level, (OrderCreateBreakfast)level.Order);
-        var family = new GameObject("Breakfast", level.Root);
-        var reader = family.AddComponent<DataToCustomerOrderBreakfast>();
-        reader.customer = level.Customer;
+        var reader = holder.AddComponent<DataToCustomerOrderBreakfast>();
+        reader.customer = customer;
         reader.breakfastLvls = BreakfastLvls.Load();
         reader.BreakfastLvlsAB_Test = BreakfastLvlsAB_Test.Load();
         reader.breakfast = reader.breakfastLvls.startList;
-        level.ReferenceManager.breakfastData = reader;
-
-        var bubbles = family.AddComponent<CustomerOrderCreateBreakfast>();
-        bubbles.myRef = level.Hub;
-        bubbles.food = food;
-        bubbles.foodPrefab = [Plate, Plate, Croissant, Croissant, Croissant, Juice, Juice, Juice, Waffle];
-        bubbles.foodName = ["plate1", "plate2", "croissant1", "croissant2", "croissant3", "orangeJuice1", "orangeJuice2", "orangeJuice3", "waffle"];
-        CoreLayout.LayOut(bubbles);
-        level.ReferenceManager.customerCreateBreakfast = bubbles;
-        level.ReferenceManager.orderCreateBreakfast = level.Order;
+        return reader;
     }
+
+    protected override void DressBubbles(CustomerOrderCreateBreakfast bubbles, FoodsOfBreakfast food) => bubbles.food = food;
 
     private static GameObject Plate(Transform? parent)
     {

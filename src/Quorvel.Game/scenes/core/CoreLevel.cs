@@ -16,4 +16,6 @@ public sealed record CoreLevel(
     Customer Customer,
     ReferenceManager ReferenceManager,
     Order Order,
-    Coin Coin);
+    Coin Coin,
+    GameFinisher Finisher,
+    CalculateCustomerIncome Income);

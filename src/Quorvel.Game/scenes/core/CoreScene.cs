@@ -127,7 +127,7 @@ public static class CoreScene
         ResultScreen.Build(canvas, finisher);
         GemRushPanels.Build(canvas, gemRush, finisher);
         AddExperience(hub, datas, root, finisher, coin, income);
-        family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin));
+        family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income));
         finisher.food = hub.foodRef;
     }
 

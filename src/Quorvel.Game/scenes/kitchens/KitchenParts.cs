@@ -109,20 +109,21 @@ public static class KitchenParts
     }
 
     /// <summary>Up to six desserts on the shelf in two columns of three, and one draggable in front of them.</summary>
-    public static void DessertShelf(Foods food, Transform kitchen, Vector2 shelf, Vector2 step, Vector2 size, Vector2 dragAt, Vector2 dragSize, string sprite, (int Shelf, int Drag) order, List<Draggable> draggables)
+    public static void DessertShelf(Foods food, Transform kitchen, Vector2 shelf, Vector2 dragAt, string sprite, List<Draggable> draggables)
     {
         food.dessert = Enumerable.Range(0, Foods.DessertShelfSize).Select(i =>
         {
-            var image = Parts.Image("Dessert" + i, kitchen, shelf + step * (i % 3) + new Vector2(i < 3 ? -30 : 30, 0), size, sprite, order.Shelf);
+            var at = shelf + KitchenLayout.DessertStep * (i % 3) + new Vector2(i < 3 ? -30 : 30, 0);
+            var image = Parts.Image("Dessert" + i, kitchen, at, KitchenLayout.DessertSize, sprite, KitchenLayout.StationOrder);
             image.GameObject.SetActive(false);
             return image;
         }).ToArray();
-        var drag = Parts.Image("Dessert", kitchen, dragAt, dragSize, sprite, order.Drag);
+        var drag = Parts.Image("Dessert", kitchen, dragAt, KitchenLayout.DessertDragSize, sprite, KitchenLayout.DragOrder);
         drag.GameObject.AddComponent<BoxCollider2D>();
         var item = drag.GameObject.AddComponent<Draggable>();
         item.dragSR = drag;
         item.isDragToCustomer = item.isDessert = true;
-        item.sortingLayerValue = order.Drag;
+        item.sortingLayerValue = KitchenLayout.DragOrder;
         item.sortingLayerDraggingValue = CarriedOrder;
         drag.GameObject.SetActive(false);
         food.dessertDrag = drag;
@@ -130,9 +131,9 @@ public static class KitchenParts
     }
 
     /// <summary>The trash of a kitchen, wired to the level's money and sounds.</summary>
-    public static TrashBin KitchenTrash(CoreLevel level, Foods food, Order order, Vector2 position, Vector2 size, int stationOrder)
+    public static TrashBin KitchenTrash(CoreLevel level, Foods food, Order order)
     {
-        var trash = Trash(food.Transform, position, size, stationOrder);
+        var trash = Trash(food.Transform, KitchenLayout.Trash, KitchenLayout.TrashSize, KitchenLayout.StationOrder);
         trash.DataManager = level.DataManager;
         trash.refManage = level.ReferenceManager;
         trash.foodRef = food;
