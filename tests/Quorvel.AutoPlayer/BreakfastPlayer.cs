@@ -4,8 +4,8 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
-using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 using static Quorvel.Game.Economy.MainEnum;
+using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.AutoPlayer;
 

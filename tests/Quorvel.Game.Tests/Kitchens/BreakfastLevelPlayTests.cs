@@ -5,8 +5,8 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Tests.Level;
-using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 using static Quorvel.Game.Economy.MainEnum;
+using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.Game.Tests.Kitchens;
 

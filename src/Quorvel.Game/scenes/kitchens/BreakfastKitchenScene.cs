@@ -8,8 +8,8 @@ using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
-using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 using static Quorvel.Game.Economy.MainEnum;
+using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.Game.Scenes.Kitchens;
 
