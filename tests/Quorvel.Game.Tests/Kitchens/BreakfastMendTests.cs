@@ -25,6 +25,36 @@ public sealed class BreakfastMendTests
         Assert.Equal(1, served[(int)BreakfastTypeOfOrder.OrangeJuice]);
     }
 
+    /// <summary>A plate grows evenly while an egg hovers over it, and shrinks back once the egg moves to the next plate.</summary>
+    [Fact]
+    public void A_hovered_plate_grows_evenly_and_the_one_left_returns_to_its_rest_scale()
+    {
+        using var level = BreakfastMoves.Start(tune: d => d.countOfKitchenEleman[(int)BreakfastKitchenware.friedEggTabletop] = 2);
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
+        level.Step();
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
+        level.Step();
+        var egg = level.Food.friedEggPans.cookedDrag[level.FryEgg()];
+        var (first, second) = (level.PlateAt(0).Transform, level.PlateAt(1).Transform);
+
+        level.Host.PointerDown(HeadlessHost.AimPoint(egg));
+        Hover(level.Place(0));
+        Assert.Equal(new Vector2(1.15f, 1.15f), first.LocalScale);
+        Hover(level.Place(1));
+        Assert.Equal(Vector2.One, first.LocalScale);
+        Assert.Equal(new Vector2(1.15f, 1.15f), second.LocalScale);
+        level.Host.PointerMove(new Vector2(960, 560));
+        level.Step(2);
+        Assert.Equal(Vector2.One, second.LocalScale);
+        level.Host.PointerUp();
+
+        void Hover(Transform place)
+        {
+            level.Host.PointerMove(new Vector2(place.Position.X, place.Position.Y + Draggable.LiftOnPress));
+            level.Step(2);
+        }
+    }
+
     [Fact]
     public void A_lifted_egg_does_not_burn_while_held_and_its_countdown_goes_on_after_the_drop()
     {
