@@ -8,15 +8,10 @@ using Quorvel.Game.State;
 namespace Quorvel.Game.Scenes.Core;
 
 /// <summary>The Breakfast level scene: its tables, reader, order bubbles and their item templates.</summary>
-public sealed class BreakfastCoreScene : KitchenCoreScene<OrderCreateBreakfast, BreakfastSfx, FoodsOfBreakfast, OrderBreakfast, CustomerOrderCreateBreakfast>
+public sealed class BreakfastCoreScene() : KitchenCoreScene<OrderCreateBreakfast, BreakfastSfx, FoodsOfBreakfast, OrderBreakfast, CustomerOrderCreateBreakfast>(
+    RestaurantIndex.Breakfast, "BreakfastLevelCore.json", BreakfastArtNames.Backdrop, "Breakfast")
 {
     public const string Name = "BreakfastCore";
-
-    public override int Restaurant => RestaurantIndex.Breakfast;
-    public override string LevelCoreFile => "BreakfastLevelCore.json";
-    public override string Backdrop => BreakfastArtNames.Backdrop;
-
-    protected override string FamilyName => "Breakfast";
 
     protected override IReadOnlyList<(Func<Transform?, GameObject> Template, string Name)> BubbleTemplates { get; } =
     [
@@ -60,27 +55,9 @@ public sealed class BreakfastCoreScene : KitchenCoreScene<OrderCreateBreakfast, 
         return root;
     }
 
-    private static GameObject Croissant(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderBreakfast>("croissant", parent, out var item);
-        item.Croissant = BubbleItems.Picture(root.Transform, "Croissant", null);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Croissant(Transform? parent) => BubbleItems.Single<OrderBreakfast>("croissant", parent, (item, picture) => item.Croissant = picture);
 
-    private static GameObject Juice(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderBreakfast>("orangeJuice", parent, out var item);
-        item.orangeJuice = BubbleItems.Picture(root.Transform, "orangeJuice", null);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Juice(Transform? parent) => BubbleItems.Single<OrderBreakfast>("orangeJuice", parent, (item, picture) => item.orangeJuice = picture);
 
-    private static GameObject Waffle(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderBreakfast>("waffle", parent, out var item);
-        item.Dessert = BubbleItems.DessertPicture(root);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Waffle(Transform? parent) => BubbleItems.Dessert<OrderBreakfast>("waffle", parent);
 }

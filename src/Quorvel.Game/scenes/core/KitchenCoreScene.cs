@@ -8,19 +8,17 @@ namespace Quorvel.Game.Scenes.Core;
 /// the level, its kitchen, its level-table reader and its order bubbles with their item templates, each
 /// put in the restaurant's own members of the dispatch table. A restaurant says which of each it has.
 /// </summary>
-public abstract class KitchenCoreScene<TOrder, TSfx, TFood, TItem, TBubbles> : ICoreFamily
+/// <param name="familyName">The name of the object holding the reader and the bubbles.</param>
+public abstract class KitchenCoreScene<TOrder, TSfx, TFood, TItem, TBubbles>(int restaurant, string levelCoreFile, string backdrop, string familyName) : ICoreFamily
     where TOrder : Order, new()
     where TSfx : CoreSfxManager, new()
     where TFood : Foods
     where TItem : OrderItem
     where TBubbles : CustomerOrderCreate<TItem>, new()
 {
-    public abstract int Restaurant { get; }
-    public abstract string LevelCoreFile { get; }
-    public abstract string Backdrop { get; }
-
-    /// <summary>The name of the object holding the reader and the bubbles.</summary>
-    protected abstract string FamilyName { get; }
+    public int Restaurant => restaurant;
+    public string LevelCoreFile => levelCoreFile;
+    public string Backdrop => backdrop;
 
     /// <summary>One bubble item template per item of an order, with the item's name, in the kitchen's item order.</summary>
     protected abstract IReadOnlyList<(Func<Transform?, GameObject> Template, string Name)> BubbleTemplates { get; }
@@ -40,7 +38,7 @@ public abstract class KitchenCoreScene<TOrder, TSfx, TFood, TItem, TBubbles> : I
     public void Install(CoreLevel level)
     {
         var food = BuildKitchen(level);
-        var family = new GameObject(FamilyName, level.Root);
+        var family = new GameObject(familyName, level.Root);
         level.ReferenceManager.SetData(Restaurant, AddReader(family, level.Customer));
         var bubbles = family.AddComponent<TBubbles>();
         bubbles.myRef = level.Hub;

@@ -8,15 +8,10 @@ using Quorvel.Game.State;
 namespace Quorvel.Game.Scenes.Core;
 
 /// <summary>The Pizza level scene: its table, reader, order bubbles and their item templates.</summary>
-public sealed class PizzaCoreScene : KitchenCoreScene<OrderCreatePizza, PizzaSfx, FoodsOfPizza, OrderPizza, CustomerOrderCreatePizza>
+public sealed class PizzaCoreScene() : KitchenCoreScene<OrderCreatePizza, PizzaSfx, FoodsOfPizza, OrderPizza, CustomerOrderCreatePizza>(
+    RestaurantIndex.Pizza, "PizzaLevelCore.json", PizzaArtNames.Backdrop, "Pizza")
 {
     public const string Name = "PizzaCore";
-
-    public override int Restaurant => RestaurantIndex.Pizza;
-    public override string LevelCoreFile => "PizzaLevelCore.json";
-    public override string Backdrop => PizzaArtNames.Backdrop;
-
-    protected override string FamilyName => "Pizza";
 
     protected override IReadOnlyList<(Func<Transform?, GameObject> Template, string Name)> BubbleTemplates { get; } =
     [
@@ -54,27 +49,9 @@ public sealed class PizzaCoreScene : KitchenCoreScene<OrderCreatePizza, PizzaSfx
         return root;
     }
 
-    private static GameObject Cheese(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderPizza>("friedCheese", parent, out var item);
-        item.friedCheese = BubbleItems.Picture(root.Transform, "friedCheese", null);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Cheese(Transform? parent) => BubbleItems.Single<OrderPizza>("friedCheese", parent, (item, picture) => item.friedCheese = picture);
 
-    private static GameObject Soda(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderPizza>("soda", parent, out var item);
-        item.soda = BubbleItems.Picture(root.Transform, "soda", null);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Soda(Transform? parent) => BubbleItems.Single<OrderPizza>("soda", parent, (item, picture) => item.soda = picture);
 
-    private static GameObject Mousse(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderPizza>("chocolateMousse", parent, out var item);
-        item.Dessert = BubbleItems.DessertPicture(root);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Mousse(Transform? parent) => BubbleItems.Dessert<OrderPizza>("chocolateMousse", parent);
 }

@@ -49,11 +49,7 @@ public static class BreakfastKitchenLayout
     public static readonly Vector2 DessertShelf = new(1830, 640);
     public static readonly Vector2 DessertDrag = new(1830, 720);
 
-    /// <summary>The counter's station icons run along the counter's front edge in kitchenware order.</summary>
-    public const float DeskIconX = 150;
-    public const float DeskIconStep = 96;
-    public const float DeskIconY = 775;
-    public static readonly Vector2 DeskIconSize = new(56, 56);
+    public static readonly DeskRow DeskIcons = new(150, 96, 775, new(56, 56));
 
     public const float PlaceRange = 80;
     public const float WarmerRange = 70;

@@ -18,16 +18,9 @@ namespace Quorvel.Game.Scenes.Kitchens;
 /// dessert shelf and trash, with the kitchen, assembly, delivery, pricing, sound and snap components.
 /// Every object the kitchen's set-up shows starts hidden.
 /// </summary>
-public sealed class BreakfastKitchenScene : KitchenScene<BreakfastKitchenware, FoodsOfBreakfast, OrderCreateBreakfast, OrderDeliverBreakfast, EachCustomerIncomeBreakfast, SnapController, BreakfastSfx, BreakfastKitchenTable>
+public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware, FoodsOfBreakfast, OrderCreateBreakfast, OrderDeliverBreakfast, EachCustomerIncomeBreakfast, SnapController, BreakfastSfx, BreakfastKitchenTable>(
+    "BreakfastKitchen", BreakfastKitchenTable.Load, BreakfastSounds.Fill, (BreakfastKitchenLayout.DessertShelf, BreakfastKitchenLayout.DessertDrag, BreakfastArtNames.Waffle[0]))
 {
-    protected override string Name => "BreakfastKitchen";
-
-    protected override (Vector2 Shelf, Vector2 Drag, string Sprite) DessertShelf => (BreakfastKitchenLayout.DessertShelf, BreakfastKitchenLayout.DessertDrag, BreakfastArtNames.Waffle[0]);
-
-    protected override BreakfastKitchenTable LoadTable() => BreakfastKitchenTable.Load();
-
-    protected override void FillSounds(BreakfastSfx sfx) => BreakfastSounds.Fill(sfx);
-
     protected override void BuildStations(CoreLevel level, FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, SnapController snap, List<Draggable> draggables)
     {
         var kitchen = food.Transform;
@@ -116,7 +109,7 @@ public sealed class BreakfastKitchenScene : KitchenScene<BreakfastKitchenware, F
         for (var p = 0; p < plates.Length; p++)
         {
             var at = new Vector2(BreakfastKitchenLayout.PlaceX[p], BreakfastKitchenLayout.CounterY);
-            markers[p] = Hide(Parts.Shape("PlaceMarker" + p, kitchen, at, BreakfastKitchenLayout.PlateSize, new Color(1, 1, 1, 0.25f), KitchenLayout.DeskOrder, 40).GameObject);
+            markers[p] = KitchenParts.Hide(Parts.Shape("PlaceMarker" + p, kitchen, at, BreakfastKitchenLayout.PlateSize, new Color(1, 1, 1, 0.25f), KitchenLayout.DeskOrder, 40).GameObject);
             var isToast = p >= FoodsOfBreakfast.PlacesPerStack;
             var plate = KitchenParts.Item(p + (isToast ? "ToastPlate" : "EggPlate"), kitchen, at, BreakfastKitchenLayout.PlateSize, isToast ? BreakfastArtNames.ToastPlate[0] : BreakfastArtNames.EggPlate[0], BreakfastKitchenLayout.PlateOrder, d =>
             {
@@ -207,15 +200,10 @@ public sealed class BreakfastKitchenScene : KitchenScene<BreakfastKitchenware, F
         }
         food.tapItemAnimators[(int)BreakfastKitchenware.croissantOven] = food.croissantOven;
         food.sidesTimer.Add(KitchenParts.Timer("OvenTimer", kitchen, BreakfastKitchenLayout.Oven + new Vector2(BreakfastKitchenLayout.OvenSize.X / 2, -BreakfastKitchenLayout.OvenSize.Y / 2), KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
-        food.croissantReadyDrag = BreakfastKitchenLayout.CroissantX.Select((x, i) =>
+        food.croissantReadyDrag = KitchenParts.ItemRow("Croissant", kitchen, BreakfastKitchenLayout.CroissantX, BreakfastKitchenLayout.TrayY, BreakfastKitchenLayout.CroissantSize, BreakfastArtNames.Croissant[0], d =>
         {
-            var item = KitchenParts.Item(i + "Croissant", kitchen, new Vector2(x, BreakfastKitchenLayout.TrayY), BreakfastKitchenLayout.CroissantSize, BreakfastArtNames.Croissant[0], KitchenLayout.DragOrder, d =>
-            {
-                d.isDragToCustomer = d.isSide = true;
-            });
-            draggables.Add(item);
-            return (SpriteRenderer)item.dragSR;
-        }).ToArray();
+            d.isDragToCustomer = d.isSide = true;
+        }, draggables);
     }
 
     private static void Dispensers(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
@@ -247,14 +235,8 @@ public sealed class BreakfastKitchenScene : KitchenScene<BreakfastKitchenware, F
     }
 
     /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
-    private static void Desk(FoodsOfBreakfast food, Transform kitchen)
-    {
-        food.foodColiderInDesk = new GameObject[FoodsOfBreakfast.KitchenwareCount];
-        food.foodImageInDesk = new SpriteRenderer[FoodsOfBreakfast.KitchenwareCount];
-        for (var k = 0; k < FoodsOfBreakfast.KitchenwareCount; k++)
-        {
-            var icon = new Vector2(BreakfastKitchenLayout.DeskIconX + BreakfastKitchenLayout.DeskIconStep * k, BreakfastKitchenLayout.DeskIconY);
-            var (at, size) = (BreakfastKitchenware)k switch
+    private static void Desk(FoodsOfBreakfast food, Transform kitchen) =>
+        KitchenParts.Desk(food, kitchen, FoodsOfBreakfast.KitchenwareCount, BreakfastKitchenLayout.DeskIcons, BreakfastArtNames.DeskIcons, k => (BreakfastKitchenware)k switch
             {
                 BreakfastKitchenware.juiceDispenser => (new Vector2(BreakfastKitchenLayout.DispenserX[1], BreakfastKitchenLayout.DispenserY), new Vector2(3 * BreakfastKitchenLayout.DispenserSize.X, BreakfastKitchenLayout.DispenserSize.Y)),
                 BreakfastKitchenware.friedEggPan => (new Vector2(Mid(BreakfastKitchenLayout.FriedEggPanX), BreakfastKitchenLayout.PanY), new Vector2(Span(BreakfastKitchenLayout.FriedEggPanX) + BreakfastKitchenLayout.PanSize.X, BreakfastKitchenLayout.PanSize.Y)),
@@ -262,15 +244,8 @@ public sealed class BreakfastKitchenScene : KitchenScene<BreakfastKitchenware, F
                 BreakfastKitchenware.friedEggTabletop => (BreakfastKitchenLayout.FriedEggStack, BreakfastKitchenLayout.StackSize),
                 BreakfastKitchenware.eggToastTabletop => (BreakfastKitchenLayout.EggToastStack, BreakfastKitchenLayout.StackSize),
                 BreakfastKitchenware.croissantOven => (BreakfastKitchenLayout.Oven, BreakfastKitchenLayout.OvenSize),
-                _ => (icon, BreakfastKitchenLayout.DeskIconSize),
-            };
-            var area = Hide(Parts.Empty(((BreakfastKitchenware)k).ToString(), kitchen, at, size));
-            area.Tag = food.tagName[k];
-            area.AddComponent<BoxCollider2D>();
-            food.foodColiderInDesk[k] = area;
-            food.foodImageInDesk[k] = KitchenParts.Hidden("Icon" + k, kitchen, icon, BreakfastKitchenLayout.DeskIconSize, BreakfastArtNames.DeskIcons[4 * k], KitchenLayout.DeskOrder);
-        }
-    }
+                _ => null,
+            });
 
     private static void LookSets(FoodsOfBreakfast food)
     {
@@ -298,10 +273,4 @@ public sealed class BreakfastKitchenScene : KitchenScene<BreakfastKitchenware, F
     private static float Mid(float[] xs) => (xs[0] + xs[^1]) / 2;
 
     private static float Span(float[] xs) => xs[^1] - xs[0];
-
-    private static GameObject Hide(GameObject obj)
-    {
-        obj.SetActive(false);
-        return obj;
-    }
 }

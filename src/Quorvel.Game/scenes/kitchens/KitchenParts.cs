@@ -101,6 +101,41 @@ public static class KitchenParts
         return trash;
     }
 
+    public static GameObject Hide(GameObject obj)
+    {
+        obj.SetActive(false);
+        return obj;
+    }
+
+    /// <summary>A row of hidden items of one kind, one per x, each added to the kitchen's draggables; gives their pictures.</summary>
+    public static SpriteRenderer[] ItemRow(string name, Transform kitchen, float[] xs, float y, Vector2 size, string sprite, Action<Draggable> flags, List<Draggable> draggables) =>
+        xs.Select((x, i) =>
+        {
+            var item = Item(i + name, kitchen, new Vector2(x, y), size, sprite, KitchenLayout.DragOrder, flags);
+            draggables.Add(item);
+            return (SpriteRenderer)item.dragSR;
+        }).ToArray();
+
+    /// <summary>
+    /// The tap area of each of the first <paramref name="count"/> kitchen elements, tagged with its name, and its
+    /// counter icon; an element without a station of its own is tapped on its icon. The arrangement shows the first N.
+    /// </summary>
+    public static void Desk(Foods food, Transform kitchen, int count, DeskRow row, IReadOnlyList<string> icons, Func<int, (Vector2 At, Vector2 Size)?> station, string areaSuffix = "")
+    {
+        food.foodColiderInDesk = new GameObject[count];
+        food.foodImageInDesk = new SpriteRenderer[count];
+        for (var k = 0; k < count; k++)
+        {
+            var icon = row.At(k);
+            var (at, size) = station(k) ?? (icon, row.IconSize);
+            var area = Hide(Parts.Empty(food.tagName[k] + areaSuffix, kitchen, at, size));
+            area.Tag = food.tagName[k];
+            area.AddComponent<BoxCollider2D>();
+            food.foodColiderInDesk[k] = area;
+            food.foodImageInDesk[k] = Hidden("Icon" + k, kitchen, icon, row.IconSize, icons[4 * k], KitchenLayout.DeskOrder);
+        }
+    }
+
     public static GameObject SnapPoint(string name, Transform parent, Vector2 position, bool shown = true)
     {
         var point = Parts.Empty(name, parent, position);

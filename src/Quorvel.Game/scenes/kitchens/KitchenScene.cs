@@ -13,7 +13,12 @@ namespace Quorvel.Game.Scenes.Kitchens;
 /// in the dispatch table. A restaurant adds its stations, its sounds and its assembly's drop targets.
 /// Every object the kitchen's set-up shows starts hidden.
 /// </summary>
-public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPricing, TSnap, TSfx, TTable>
+/// <param name="name">The name of the kitchen's object in the room.</param>
+/// <param name="loadTable">Reads the kitchen's unlock table.</param>
+/// <param name="fillSounds">Adds the kitchen's own sound sources, one per station where it plays them by index.</param>
+/// <param name="dessertShelf">Where the dessert shelf and its draggable stand, and the dessert's first look.</param>
+public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPricing, TSnap, TSfx, TTable>(
+    string name, Func<TTable> loadTable, Action<TSfx> fillSounds, (Vector2 Shelf, Vector2 Drag, string Sprite) dessertShelf)
     where TKitchenware : struct, Enum
     where TFood : KitchenFoods<TKitchenware, TSfx, TTable>, new()
     where TOrder : KitchenOrder<TFood>
@@ -23,17 +28,6 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
     where TSfx : CoreSfxManager
     where TTable : KitchenTable
 {
-    /// <summary>The name of the kitchen's object in the room.</summary>
-    protected abstract string Name { get; }
-
-    protected abstract TTable LoadTable();
-
-    /// <summary>Where the dessert shelf and its draggable stand, and the dessert's first look.</summary>
-    protected abstract (Vector2 Shelf, Vector2 Drag, string Sprite) DessertShelf { get; }
-
-    /// <summary>Adds the kitchen's own sound sources, one per station where it plays them by index.</summary>
-    protected abstract void FillSounds(TSfx sfx);
-
     /// <summary>Builds the stations, counter and looks; every draggable goes into <paramref name="draggables"/> in the kitchen's order.</summary>
     protected abstract void BuildStations(CoreLevel level, TFood food, TOrder orderCreate, TSnap snap, List<Draggable> draggables);
 
@@ -42,7 +36,7 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
 
     public TFood Build(CoreLevel level, int restaurant)
     {
-        var root = Parts.Empty(Name, level.Room, Vector2.Zero);
+        var root = Parts.Empty(name, level.Room, Vector2.Zero);
         var food = root.AddComponent<TFood>();
         var deliver = root.AddComponent<TDeliver>();
         var pricing = root.AddComponent<TPricing>();
@@ -54,17 +48,17 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
         food.DataManager = level.DataManager;
         food.myRef = hub;
         food.sfx = sfx;
-        food.table = LoadTable();
+        food.table = loadTable();
         food.gameFinisher = level.Finisher;
         food.tagName = Enum.GetNames<TKitchenware>().ToList();
         food.tapItemAnimators = Enumerable.Repeat<Animator?>(null, food.tagName.Count).ToList();
         food.SetOwnKitchen(restaurant);
         sfx.SetOwnSet(restaurant);
-        FillSounds(sfx);
+        fillSounds(sfx);
 
         var draggables = new List<Draggable>();
         BuildStations(level, food, orderCreate, snap, draggables);
-        var (shelf, drag, sprite) = DessertShelf;
+        var (shelf, drag, sprite) = dessertShelf;
         KitchenParts.DessertShelf(food, root.Transform, shelf, drag, sprite, draggables);
         var trash = KitchenParts.KitchenTrash(level, food, orderCreate);
         orderCreate.food = food;

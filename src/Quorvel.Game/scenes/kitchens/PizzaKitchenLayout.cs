@@ -42,11 +42,7 @@ public static class PizzaKitchenLayout
     public static readonly Vector2 DessertShelf = new(1840, 620);
     public static readonly Vector2 DessertDrag = new(1840, 760);
 
-    /// <summary>The counter's station icons run along the counter's front edge in kitchenware order.</summary>
-    public const float DeskIconX = 200;
-    public const float DeskIconStep = 70;
-    public const float DeskIconY = 790;
-    public static readonly Vector2 DeskIconSize = new(52, 52);
+    public static readonly DeskRow DeskIcons = new(200, 70, 790, new(52, 52));
 
     public static readonly Vector2 TimerOffset = new(62, -62);
 

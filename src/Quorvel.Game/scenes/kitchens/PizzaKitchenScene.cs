@@ -16,20 +16,13 @@ namespace Quorvel.Game.Scenes.Kitchens;
 /// cheese pot, soda dispensers, dessert shelf and trash, with the kitchen, assembly, delivery, pricing,
 /// sound and snap components. Every object the kitchen's set-up shows starts hidden.
 /// </summary>
-public sealed class PizzaKitchenScene : KitchenScene<PizzaKitchenware, FoodsOfPizza, OrderCreatePizza, OrderDeliverPizza, EachCustomerIncomePizza, SnapControllerOfPizza, PizzaSfx, PizzaKitchenTable>
+public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOfPizza, OrderCreatePizza, OrderDeliverPizza, EachCustomerIncomePizza, SnapControllerOfPizza, PizzaSfx, PizzaKitchenTable>(
+    "PizzaKitchen", PizzaKitchenTable.Load, PizzaSounds.Fill, (PizzaKitchenLayout.DessertShelf, PizzaKitchenLayout.DessertDrag, PizzaArtNames.ChocolateMousse[0]))
 {
     private static readonly Color Fire = new(1f, 0.55f, 0.1f, 0.9f);
     private static readonly Color Steam = new(1f, 1f, 1f, 0.6f);
     private static readonly Color Smoke = new(0.35f, 0.33f, 0.32f, 0.75f);
     private static readonly Color Oil = new(0.95f, 0.8f, 0.3f, 0.8f);
-
-    protected override string Name => "PizzaKitchen";
-
-    protected override (Vector2 Shelf, Vector2 Drag, string Sprite) DessertShelf => (PizzaKitchenLayout.DessertShelf, PizzaKitchenLayout.DessertDrag, PizzaArtNames.ChocolateMousse[0]);
-
-    protected override PizzaKitchenTable LoadTable() => PizzaKitchenTable.Load();
-
-    protected override void FillSounds(PizzaSfx sfx) => PizzaSounds.Fill(sfx);
 
     protected override void BuildStations(CoreLevel level, FoodsOfPizza food, OrderCreatePizza orderCreate, SnapControllerOfPizza snap, List<Draggable> draggables)
     {
@@ -148,10 +141,10 @@ public sealed class PizzaKitchenScene : KitchenScene<PizzaKitchenware, FoodsOfPi
                 d.pizzaKitchenware = (int)PizzaKitchenware.bakedPizzaInOven;
             });
             food.burntPizzaInOven[k] = burnt.GameObject;
-            food.ovenFireSpine[k] = Hide(Parts.Shape("Fire" + k, kitchen, at + PizzaKitchenLayout.FireOffset, PizzaKitchenLayout.FireSize, Fire, KitchenLayout.FoodOrder, 12).GameObject);
-            food.hotSteamSpine[k] = Hide(Parts.Shape("Steam" + k, kitchen, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Steam, PizzaKitchenLayout.OvenFrontOrder, 20).GameObject);
-            food.hotSteamDragSpine[k] = Hide(Parts.Shape("ReadySteam" + k, kitchen, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Steam, PizzaKitchenLayout.OvenFrontOrder, 20).GameObject);
-            food.smokeSpine[k] = Hide(Parts.Shape("Smoke" + k, kitchen, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Smoke, PizzaKitchenLayout.OvenFrontOrder, 20).GameObject);
+            food.ovenFireSpine[k] = KitchenParts.Hide(Parts.Shape("Fire" + k, kitchen, at + PizzaKitchenLayout.FireOffset, PizzaKitchenLayout.FireSize, Fire, KitchenLayout.FoodOrder, 12).GameObject);
+            food.hotSteamSpine[k] = KitchenParts.Hide(Parts.Shape("Steam" + k, kitchen, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Steam, PizzaKitchenLayout.OvenFrontOrder, 20).GameObject);
+            food.hotSteamDragSpine[k] = KitchenParts.Hide(Parts.Shape("ReadySteam" + k, kitchen, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Steam, PizzaKitchenLayout.OvenFrontOrder, 20).GameObject);
+            food.smokeSpine[k] = KitchenParts.Hide(Parts.Shape("Smoke" + k, kitchen, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Smoke, PizzaKitchenLayout.OvenFrontOrder, 20).GameObject);
             food.cookingTimers.Add(KitchenParts.Timer("OvenTimer" + k, kitchen, at + PizzaKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
             food.burningTimers.Add(KitchenParts.Timer("OvenBurnTimer" + k, kitchen, at + PizzaKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
             draggables.Add(baked);
@@ -220,47 +213,23 @@ public sealed class PizzaKitchenScene : KitchenScene<PizzaKitchenware, FoodsOfPi
     {
         var pot = Parts.Sprite("CheesePot", kitchen, PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize, PizzaArtNames.CheeseFryer[0], KitchenLayout.StationOrder);
         food.tapItemAnimators[(int)PizzaKitchenware.friedCheesePot] = KitchenParts.Bounce(pot.GameObject, Foods.TapState);
-        food.friedCheesePotSpine = Hide(Parts.Shape("Frying", kitchen, PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize * 0.6f, Oil, KitchenLayout.FoodOrder, 30).GameObject);
+        food.friedCheesePotSpine = KitchenParts.Hide(Parts.Shape("Frying", kitchen, PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize * 0.6f, Oil, KitchenLayout.FoodOrder, 30).GameObject);
         food.sidesTimer.Add(KitchenParts.Timer("PotTimer", kitchen, PizzaKitchenLayout.CheesePot + PizzaKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
-        food.friedCheeseReadyDrag = PizzaKitchenLayout.CheeseX.Select((x, i) =>
+        food.friedCheeseReadyDrag = KitchenParts.ItemRow("FriedCheese", kitchen, PizzaKitchenLayout.CheeseX, PizzaKitchenLayout.CheeseY, PizzaKitchenLayout.CheeseSize, PizzaArtNames.FriedCheese[0], d =>
         {
-            var item = KitchenParts.Item(i + "FriedCheese", kitchen, new Vector2(x, PizzaKitchenLayout.CheeseY), PizzaKitchenLayout.CheeseSize, PizzaArtNames.FriedCheese[0], KitchenLayout.DragOrder, d =>
-            {
-                d.isDragToCustomer = d.isSide = true;
-                d.pizzaKitchenware = (int)PizzaKitchenware.friedCheese;
-            });
-            draggables.Add(item);
-            return (SpriteRenderer)item.dragSR;
-        }).ToArray();
+            d.isDragToCustomer = d.isSide = true;
+            d.pizzaKitchenware = (int)PizzaKitchenware.friedCheese;
+        }, draggables);
     }
 
     /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
-    private static void Desk(FoodsOfPizza food, Transform kitchen)
-    {
-        food.foodColiderInDesk = new GameObject[FoodsOfPizza.DeskStationCount];
-        food.foodImageInDesk = new SpriteRenderer[FoodsOfPizza.DeskStationCount];
-        for (var k = 0; k < FoodsOfPizza.DeskStationCount; k++)
+    private static void Desk(FoodsOfPizza food, Transform kitchen) =>
+        KitchenParts.Desk(food, kitchen, FoodsOfPizza.DeskStationCount, PizzaKitchenLayout.DeskIcons, PizzaArtNames.DeskIcons, k => (PizzaKitchenware)k switch
         {
-            var icon = new Vector2(PizzaKitchenLayout.DeskIconX + PizzaKitchenLayout.DeskIconStep * k, PizzaKitchenLayout.DeskIconY);
-            var (at, size) = (PizzaKitchenware)k switch
-            {
-                PizzaKitchenware.pizzaDough => (PizzaKitchenLayout.DoughStation, PizzaKitchenLayout.DoughSize),
-                PizzaKitchenware.friedCheesePot => (PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize),
-                _ => (icon, PizzaKitchenLayout.DeskIconSize),
-            };
-            var area = Hide(Parts.Empty(((PizzaKitchenware)k).ToString() + "Station", kitchen, at, size));
-            area.Tag = food.tagName[k];
-            area.AddComponent<BoxCollider2D>();
-            food.foodColiderInDesk[k] = area;
-            food.foodImageInDesk[k] = KitchenParts.Hidden("Icon" + k, kitchen, icon, PizzaKitchenLayout.DeskIconSize, PizzaArtNames.DeskIcons[4 * k], KitchenLayout.DeskOrder);
-        }
-    }
+            PizzaKitchenware.pizzaDough => (PizzaKitchenLayout.DoughStation, PizzaKitchenLayout.DoughSize),
+            PizzaKitchenware.friedCheesePot => (PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize),
+            _ => null,
+        }, areaSuffix: "Station");
 
     private static List<float> Repeat(float range, int count) => Enumerable.Repeat(range, count).ToList();
-
-    private static GameObject Hide(GameObject obj)
-    {
-        obj.SetActive(false);
-        return obj;
-    }
 }
