@@ -9,7 +9,8 @@ namespace Quorvel.Game.Scenes.Core;
 
 /// <summary>The Breakfast level scene: its tables, reader, order bubbles and their item templates.</summary>
 public sealed class BreakfastCoreScene() : KitchenCoreScene<OrderCreateBreakfast, BreakfastSfx, FoodsOfBreakfast, OrderBreakfast, CustomerOrderCreateBreakfast>(
-    RestaurantIndex.Breakfast, "BreakfastLevelCore.json", BreakfastArtNames.Backdrop, "Breakfast")
+    RestaurantIndex.Breakfast, "BreakfastLevelCore.json", BreakfastArtNames.Backdrop, "Breakfast",
+    new BreakfastKitchenScene().Build, (bubbles, food) => bubbles.food = food)
 {
     public const string Name = "BreakfastCore";
 
@@ -21,8 +22,6 @@ public sealed class BreakfastCoreScene() : KitchenCoreScene<OrderCreateBreakfast
 
     public static void Build() => CoreScene.Build(new BreakfastCoreScene());
 
-    protected override FoodsOfBreakfast BuildKitchen(CoreLevel level) => new BreakfastKitchenScene().Build(level, Restaurant);
-
     protected override ILevelRowReader AddReader(GameObject holder, Customer customer)
     {
         var reader = holder.AddComponent<DataToCustomerOrderBreakfast>();
@@ -32,8 +31,6 @@ public sealed class BreakfastCoreScene() : KitchenCoreScene<OrderCreateBreakfast
         reader.breakfast = reader.breakfastLvls.startList;
         return reader;
     }
-
-    protected override void DressBubbles(CustomerOrderCreateBreakfast bubbles, FoodsOfBreakfast food) => bubbles.food = food;
 
     private static GameObject Plate(Transform? parent)
     {

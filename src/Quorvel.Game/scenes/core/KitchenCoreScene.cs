@@ -9,7 +9,10 @@ namespace Quorvel.Game.Scenes.Core;
 /// put in the restaurant's own members of the dispatch table. A restaurant says which of each it has.
 /// </summary>
 /// <param name="familyName">The name of the object holding the reader and the bubbles.</param>
-public abstract class KitchenCoreScene<TOrder, TSfx, TFood, TItem, TBubbles>(int restaurant, string levelCoreFile, string backdrop, string familyName) : ICoreFamily
+/// <param name="buildKitchen">Builds the kitchen into the level for the restaurant.</param>
+/// <param name="dressBubbles">Hands the bubbles the kitchen looks they dress their items in.</param>
+public abstract class KitchenCoreScene<TOrder, TSfx, TFood, TItem, TBubbles>(
+    int restaurant, string levelCoreFile, string backdrop, string familyName, Func<CoreLevel, int, TFood> buildKitchen, Action<TBubbles, TFood> dressBubbles) : ICoreFamily
     where TOrder : Order, new()
     where TSfx : CoreSfxManager, new()
     where TFood : Foods
@@ -23,13 +26,8 @@ public abstract class KitchenCoreScene<TOrder, TSfx, TFood, TItem, TBubbles>(int
     /// <summary>One bubble item template per item of an order, with the item's name, in the kitchen's item order.</summary>
     protected abstract IReadOnlyList<(Func<Transform?, GameObject> Template, string Name)> BubbleTemplates { get; }
 
-    protected abstract TFood BuildKitchen(CoreLevel level);
-
     /// <summary>Adds the reader of the restaurant's level tables.</summary>
     protected abstract ILevelRowReader AddReader(GameObject holder, Customer customer);
-
-    /// <summary>Hands the bubbles the kitchen looks they dress their items in.</summary>
-    protected abstract void DressBubbles(TBubbles bubbles, TFood food);
 
     public Order AddOrder(GameObject holder) => holder.AddComponent<TOrder>();
 
@@ -37,12 +35,12 @@ public abstract class KitchenCoreScene<TOrder, TSfx, TFood, TItem, TBubbles>(int
 
     public void Install(CoreLevel level)
     {
-        var food = BuildKitchen(level);
+        var food = buildKitchen(level, restaurant);
         var family = new GameObject(familyName, level.Root);
         level.ReferenceManager.SetData(Restaurant, AddReader(family, level.Customer));
         var bubbles = family.AddComponent<TBubbles>();
         bubbles.myRef = level.Hub;
-        DressBubbles(bubbles, food);
+        dressBubbles(bubbles, food);
         bubbles.foodPrefab = BubbleTemplates.Select(i => i.Template).ToArray();
         bubbles.foodName = BubbleTemplates.Select(i => i.Name).ToArray();
         CoreLayout.LayOut(bubbles);

@@ -9,7 +9,8 @@ namespace Quorvel.Game.Scenes.Core;
 
 /// <summary>The Pizza level scene: its table, reader, order bubbles and their item templates.</summary>
 public sealed class PizzaCoreScene() : KitchenCoreScene<OrderCreatePizza, PizzaSfx, FoodsOfPizza, OrderPizza, CustomerOrderCreatePizza>(
-    RestaurantIndex.Pizza, "PizzaLevelCore.json", PizzaArtNames.Backdrop, "Pizza")
+    RestaurantIndex.Pizza, "PizzaLevelCore.json", PizzaArtNames.Backdrop, "Pizza",
+    new PizzaKitchenScene().Build, (bubbles, food) => bubbles.food = food)
 {
     public const string Name = "PizzaCore";
 
@@ -21,8 +22,6 @@ public sealed class PizzaCoreScene() : KitchenCoreScene<OrderCreatePizza, PizzaS
 
     public static void Build() => CoreScene.Build(new PizzaCoreScene());
 
-    protected override FoodsOfPizza BuildKitchen(CoreLevel level) => new PizzaKitchenScene().Build(level, Restaurant);
-
     protected override ILevelRowReader AddReader(GameObject holder, Customer customer)
     {
         var reader = holder.AddComponent<DataToCustomerOrderPizza>();
@@ -31,8 +30,6 @@ public sealed class PizzaCoreScene() : KitchenCoreScene<OrderCreatePizza, PizzaS
         reader.pizza = reader.pizzaLvls.startList;
         return reader;
     }
-
-    protected override void DressBubbles(CustomerOrderCreatePizza bubbles, FoodsOfPizza food) => bubbles.food = food;
 
     /// <summary>Layers 0 to 8 as the kitchen's pizzas have them: base, dough, six toppings, top; the tray comes after.</summary>
     private static GameObject Pizza(Transform? parent)
