@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.CompilerServices;
 using Quorvel.Engine;
 using Quorvel.Engine.Input;
@@ -14,6 +15,8 @@ public abstract class KitchenFoods<TKitchenware, TSfx, TTable> : Foods, IKitchen
     where TSfx : CoreSfxManager
     where TTable : KitchenTable
 {
+    public const int MaxDispensers = 3;
+
     public TSfx sfx = null!;
     public TTable table = null!;
     public BoxCollider2D[] platesCollider = [];
@@ -54,4 +57,17 @@ public abstract class KitchenFoods<TKitchenware, TSfx, TTable> : Foods, IKitchen
     protected void ApplyDessertLooks() => ApplyDessertLooks(dessertEachLvl, Look(DessertElement));
 
     public abstract void PrepareDrinkStation();
+
+    /// <summary>
+    /// Starts the pour of each of the <paramref name="dispenser"/> element's dispensers, up to the
+    /// <paramref name="built"/> the scene has; a count outside 1 to 3 starts none. A busy or full one skips itself.
+    /// </summary>
+    protected void StartDispensers(TKitchenware dispenser, int built, Func<int, IEnumerator> pour)
+    {
+        var count = Count(dispenser);
+        if (count is < 1 or > MaxDispensers)
+            return;
+        for (var d = 0; d < count && d < built; d++)
+            StartRoutine(pour(d));
+    }
 }

@@ -48,6 +48,17 @@ public sealed class BreakfastStationsTests
         Assert.Equal(drag, level.Food.dessertDrag!.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_dispenser_count_outside_one_to_three_pours_nothing(int dispensers)
+    {
+        using var level = BreakfastMoves.Start(tune: d => d.countOfKitchenEleman[(int)BreakfastKitchenware.juiceDispenser] = dispensers);
+        level.Advance(10);
+        Assert.DoesNotContain(level.Food.orangJuiceGlassReady, g => g.GameObject.ActiveSelf);
+        Assert.DoesNotContain(level.Food.juiceDispenserAnim, a => a.IsInState(FoodsOfBreakfast.DispenserOn));
+    }
+
     [Fact]
     public void Looks_and_counter_icons_follow_each_element_level()
     {

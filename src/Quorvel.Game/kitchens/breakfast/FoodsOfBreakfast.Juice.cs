@@ -8,7 +8,6 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 
 public sealed partial class FoodsOfBreakfast
 {
-    public const int MaxDispensers = 3;
     public const string DispenserOn = "on";
     public const string DispenserOff = "off";
     public const float FullGlassSeconds = 0.3f;
@@ -20,14 +19,7 @@ public sealed partial class FoodsOfBreakfast
     public GameObject[] juiceGlassPouring = [];
 
     /// <summary>Each dispenser pours a glass unless one stands ready or it is pouring; counts outside 1 to 3 pour nothing.</summary>
-    public void orangeJuicePrepare()
-    {
-        var count = Count(BreakfastKitchenware.juiceDispenser);
-        if (count is < 1 or > MaxDispensers)
-            return;
-        for (var d = 0; d < count && d < juiceDispenserAnim.Length; d++)
-            StartRoutine(juiceDispenser(d));
-    }
+    public void orangeJuicePrepare() => StartDispensers(BreakfastKitchenware.juiceDispenser, juiceDispenserAnim.Length, juiceDispenser);
 
     /// <summary>The full glass appears 0.1 s after the pour's length.</summary>
     public IEnumerator juiceDispenser(int d)

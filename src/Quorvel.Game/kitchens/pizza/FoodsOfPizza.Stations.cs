@@ -8,7 +8,6 @@ namespace Quorvel.Game.Kitchens.Pizza;
 
 public sealed partial class FoodsOfPizza
 {
-    public const int MaxDispensers = 3;
     public const string SodaEmpty = "Empty";
     public const string SodaFillPrefix = "Fill";
     public const float DoughSpreadSeconds = 1f;
@@ -89,14 +88,7 @@ public sealed partial class FoodsOfPizza
     }
 
     /// <summary>Each dispenser fills a glass unless one stands ready or it is filling; counts outside 1 to 3 fill nothing.</summary>
-    public void SodaPrepar()
-    {
-        var n = Count(PizzaKitchenware.sodaDispenser);
-        if (n is < 1 or > MaxDispensers)
-            return;
-        for (var d = 0; d < n && d < sodaGlassSpine.Length; d++)
-            StartRoutine(SodaDispenser(d));
-    }
+    public void SodaPrepar() => StartDispensers(PizzaKitchenware.sodaDispenser, sodaGlassSpine.Length, SodaDispenser);
 
     public static string FillState(int dispenserLevel) => SodaFillPrefix + dispenserLevel;
 
