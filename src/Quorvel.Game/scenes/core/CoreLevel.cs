@@ -18,4 +18,6 @@ public sealed record CoreLevel(
     Order Order,
     Coin Coin,
     GameFinisher Finisher,
-    CalculateCustomerIncome Income);
+    CalculateCustomerIncome Income,
+    CoreSfxManager Sounds,
+    Economy.CurrencyManager Currency);

@@ -173,8 +173,8 @@ public static class KitchenParts
         trash.refManage = level.ReferenceManager;
         trash.foodRef = food;
         trash.orderRef = order;
-        trash.coreSfxManager = level.Hub.coreSfxManager!;
-        trash.currencyManager = level.Hub.currencyManager!;
+        trash.coreSfxManager = level.Sounds;
+        trash.currencyManager = level.Currency;
         return trash;
     }
 }

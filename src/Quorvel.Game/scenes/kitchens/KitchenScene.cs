@@ -43,7 +43,7 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
         var snap = root.AddComponent<TSnap>();
         var orderCreate = (TOrder)level.Order;
         var hub = level.Hub;
-        var sfx = (TSfx)hub.coreSfxManager!;
+        var sfx = (TSfx)level.Sounds;
 
         food.DataManager = level.DataManager;
         food.myRef = hub;
