@@ -9,7 +9,7 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// Matches a dish carried over a Breakfast customer against the order: a hover highlights the matching
 /// bubble item, a drop delivers one item and the last item completes the customer.
 /// </summary>
-public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast, OrderCreateBreakfast>
+public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast, OrderCreateBreakfast>, IToppingFlags
 {
     public const int valueLength = 9;
     public const int PlateParts = OrderCreateBreakfast.PlateParts;
@@ -22,6 +22,20 @@ public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast
     public bool[] foodCreatedMainFoodFirst = new bool[PlateParts];
 
     public bool isEgg, isToast, isBacon, isBean, isTomato, isOrangeJuice, isCroissant, isWaffle;
+
+    public bool HasTopping(string flag) =>
+        flag switch
+        {
+            nameof(isEgg) => isEgg,
+            nameof(isToast) => isToast,
+            nameof(isBacon) => isBacon,
+            nameof(isBean) => isBean,
+            nameof(isTomato) => isTomato,
+            nameof(isOrangeJuice) => isOrangeJuice,
+            nameof(isCroissant) => isCroissant,
+            nameof(isWaffle) => isWaffle,
+            _ => false,
+        };
 
     protected override OrderSlots Slots => OrderSlots;
 
