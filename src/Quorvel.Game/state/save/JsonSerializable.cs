@@ -106,7 +106,7 @@ public sealed class JsonSerializable : IDataService
         using var aes = _cipher.CreateCipher();
         var plain = aes.DecryptCbc(bytes, aes.IV);
         using var reader = new StreamReader(new MemoryStream(plain), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return SaveJson.Deserialize<T>(reader.ReadToEnd());
+        return RequiredParts.Checked(SaveJson.Deserialize<T>(reader.ReadToEnd()));
     }
 
     private bool TryLoadBackup<T>(string path, out T restored)
