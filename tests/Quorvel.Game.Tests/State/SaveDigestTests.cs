@@ -1,4 +1,3 @@
-using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Engine.Services;
 using Quorvel.Game.State;
@@ -14,27 +13,20 @@ public sealed class SaveDigestTests : IDisposable
     }
 
     private const string File1 = "/p.json";
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "quorvel-digest-" + Guid.NewGuid().ToString("N"));
-    private readonly AppStorage _storage;
-    private readonly JsonSerializable _service;
+    private readonly SaveFolder _saves = new();
+    private JsonSerializable Service => _saves.Service;
+    private AppStorage Storage => _saves.Storage;
 
-    public SaveDigestTests()
-    {
-        _storage = new AppStorage(_folder);
-        _service = new JsonSerializable(SaveCipherSettings.Default, _storage, new GameAnalytics(_storage));
-        Log.EchoToConsole = false;
-    }
+    public void Dispose() => _saves.Dispose();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
-
-    private string Save => _storage.FullPath(File1);
+    private string Save => Storage.FullPath(File1);
     private string Backup => Save + SaveFiles.BackupSuffix;
     private string Digest => Save + ".digest";
 
     /// <summary>The bytes a proper save of n gives, written by no one who updates the digest.</summary>
     private byte[] ForgedFile(int n)
     {
-        var other = new AppStorage(Path.Combine(_folder, "other"));
+        var other = new AppStorage(Path.Combine(_saves.Folder, "other"));
         new JsonSerializable(SaveCipherSettings.Default, other, new GameAnalytics(other)).SaveData(File1, new Probe { n = n }, true);
         return File.ReadAllBytes(other.FullPath(File1));
     }
@@ -55,8 +47,8 @@ public sealed class SaveDigestTests : IDisposable
     [MemberData(nameof(Cases))]
     public void A_save_is_read_from_the_generation_its_digest_vouches_for(string damage, int expected)
     {
-        _service.SaveData(File1, new Probe { n = 1 }, true);
-        _service.SaveData(File1, new Probe { n = 2 }, true);
+        Service.SaveData(File1, new Probe { n = 1 }, true);
+        Service.SaveData(File1, new Probe { n = 2 }, true);
         switch (damage)
         {
             case "changed file that still reads":
@@ -83,27 +75,27 @@ public sealed class SaveDigestTests : IDisposable
                 break;
             case "run stopped between the digest and the file, then saved and torn":
                 StopBetweenDigestAndFile();
-                _service.SaveData(File1, new Probe { n = 4 }, true);
+                Service.SaveData(File1, new Probe { n = 4 }, true);
                 File.WriteAllBytes(Save, [1, 2, 3]);
                 break;
         }
 
-        Assert.Equal(expected, _service.LoadData<Probe>(File1, true).n);
+        Assert.Equal(expected, Service.LoadData<Probe>(File1, true).n);
     }
 
     [Fact]
     public void A_changed_file_is_kept_aside_and_the_next_save_is_vouched_for_again()
     {
-        _service.SaveData(File1, new Probe { n = 1 }, true);
-        _service.SaveData(File1, new Probe { n = 2 }, true);
+        Service.SaveData(File1, new Probe { n = 1 }, true);
+        Service.SaveData(File1, new Probe { n = 2 }, true);
         File.WriteAllBytes(Save, ForgedFile(9));
 
-        Assert.Equal(1, _service.LoadData<Probe>(File1, true).n);
-        Assert.Single(Directory.GetFiles(_folder, "p.json.*" + SaveFiles.SetAsideSuffix));
-        _service.SaveData(File1, new Probe { n = 3 }, true);
+        Assert.Equal(1, Service.LoadData<Probe>(File1, true).n);
+        Assert.Single(Directory.GetFiles(_saves.Folder, "p.json.*" + SaveFiles.SetAsideSuffix));
+        Service.SaveData(File1, new Probe { n = 3 }, true);
         File.WriteAllBytes(Backup, ForgedFile(8));
         File.WriteAllBytes(Save, [1, 2, 3]);
-        Assert.ThrowsAny<Exception>(() => _service.LoadData<Probe>(File1, true));
+        Assert.ThrowsAny<Exception>(() => Service.LoadData<Probe>(File1, true));
     }
 
     // The digest of a third save reached the disk, its file did not.
@@ -111,7 +103,7 @@ public sealed class SaveDigestTests : IDisposable
     {
         var save = File.ReadAllBytes(Save);
         var backup = File.ReadAllBytes(Backup);
-        _service.SaveData(File1, new Probe { n = 3 }, true);
+        Service.SaveData(File1, new Probe { n = 3 }, true);
         File.WriteAllBytes(Save, save);
         File.WriteAllBytes(Backup, backup);
     }

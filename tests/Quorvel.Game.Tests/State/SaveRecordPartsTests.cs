@@ -1,6 +1,3 @@
-using Quorvel.Engine;
-using Quorvel.Engine.Platform;
-using Quorvel.Engine.Services;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.State;
@@ -8,18 +5,10 @@ namespace Quorvel.Game.Tests.State;
 /// <summary>A save file that parses but does not hold its record is unreadable: the backup is used instead.</summary>
 public sealed class SaveRecordPartsTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "quorvel-parts-" + Guid.NewGuid().ToString("N"));
-    private readonly AppStorage _storage;
-    private readonly JsonSerializable _service;
+    private readonly SaveFolder _saves = new();
+    private JsonSerializable Service => _saves.Service;
 
-    public SaveRecordPartsTests()
-    {
-        _storage = new AppStorage(_folder);
-        _service = new JsonSerializable(SaveCipherSettings.Default, _storage, new GameAnalytics(_storage));
-        Log.EchoToConsole = false;
-    }
-
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _saves.Dispose();
 
     public static TheoryData<string, string> Cases()
     {
@@ -41,13 +30,13 @@ public sealed class SaveRecordPartsTests : IDisposable
             "parts null" => new { PlayerData = (object?)null, RestauarntData = (object?)null, BreakfastCore = (object?)null, PizzaCore = (object?)null, RamenCore = (object?)null, SeafoodCore = (object?)null, HabibiHouseCore = (object?)null },
             _ => file == SaveFiles.Main ? SaveDefaults.Breakfast() : SaveDefaults.Main(),
         };
-        Assert.True(_service.SaveData(file, good, true));
-        Assert.True(_service.SaveData(file, bad, true));
+        Assert.True(Service.SaveData(file, good, true));
+        Assert.True(Service.SaveData(file, bad, true));
 
         var loaded = Load(file, good.GetType());
 
         Assert.Equal(SaveJson.Serialize(good), SaveJson.Serialize(loaded));
-        Assert.Single(Directory.GetFiles(_folder, Path.GetFileName(file) + ".*" + SaveFiles.SetAsideSuffix));
+        Assert.Single(Directory.GetFiles(_saves.Folder, Path.GetFileName(file) + ".*" + SaveFiles.SetAsideSuffix));
     }
 
     private object Load(string file, Type type) =>
