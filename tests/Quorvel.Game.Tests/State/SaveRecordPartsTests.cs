@@ -40,7 +40,7 @@ public sealed class SaveRecordPartsTests : IDisposable
     }
 
     private object Load(string file, Type type) =>
-        typeof(JsonSerializable).GetMethod(nameof(JsonSerializable.LoadData))!.MakeGenericMethod(type).Invoke(_service, [file, true])!;
+        typeof(JsonSerializable).GetMethod(nameof(JsonSerializable.LoadData))!.MakeGenericMethod(type).Invoke(Service, [file, true])!;
 
     // Every part present, so it reads back differently from any of the wrong files.
     private static object GoodRecord(string file) => file switch
