@@ -37,6 +37,16 @@ public sealed class AppStorage
 
     public string ReadAllText(string path) => File.ReadAllText(FullPath(path));
 
+    /// <summary>A settings or list file as text; one larger than <paramref name="maxBytes"/> is damaged and never read into memory.</summary>
+    public string ReadAllText(string path, long maxBytes)
+    {
+        var full = FullPath(path);
+        var length = new FileInfo(full).Length;
+        if (length > maxBytes)
+            throw new InvalidDataException($"{Path.GetFileName(full)} holds {length} bytes, more than such a file ever does");
+        return File.ReadAllText(full);
+    }
+
     public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => AtomicFile.WriteAllBytes(FullPath(path), bytes);
 
     public void WriteAllText(string path, string text) => WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(text));

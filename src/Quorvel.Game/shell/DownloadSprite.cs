@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Security.Cryptography;
 using System.Text;
 using Quorvel.Engine;
+using Quorvel.Engine.Services;
 using Quorvel.Engine.UI;
 using SkiaSharp;
 
@@ -32,8 +33,7 @@ public sealed class DownloadSprite : Behaviour
         "picture-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(pictureLink)))[..32] + ".png";
 
     /// <summary>https only; plain http is let through for this machine alone.</summary>
-    public static bool IsAllowedLink(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
+    public static bool IsAllowedLink(string link) => Uri.TryCreate(link, UriKind.Absolute, out var uri) && WebAddress.IsSecureOrLocal(uri);
 
     public IEnumerator DlPic(string pictureLink)
     {
