@@ -27,7 +27,7 @@ public sealed class SaveRecordPartsTests : IDisposable
         object bad = wrong switch
         {
             "empty object" => new { },
-            "parts null" => new { PlayerData = (object?)null, RestauarntData = (object?)null, BreakfastCore = (object?)null, PizzaCore = (object?)null, RamenCore = (object?)null, SeafoodCore = (object?)null, HabibiHouseCore = (object?)null },
+            "parts null" => new { PlayerData = (object?)null, RestauarntData = (object?)null, BreakfastCore = (object?)null, PizzaKitchen = (object?)null, RamenInterior = (object?)null, SeafoodCore = (object?)null, HabibiHouseKitchen = (object?)null },
             _ => file == SaveFiles.Main ? SaveDefaults.Breakfast() : SaveDefaults.Main(),
         };
         Assert.True(Service.SaveData(file, good, true));

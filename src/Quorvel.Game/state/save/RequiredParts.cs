@@ -10,11 +10,11 @@ internal static class RequiredParts
     private static readonly Dictionary<Type, Func<object, bool>> Checks = new()
     {
         [typeof(MainDataClass)] = r => r is MainDataClass { PlayerData: not null, RestauarntData: not null },
-        [typeof(BreakfastData)] = r => r is BreakfastData { BreakfastCore: not null },
-        [typeof(PizzaData)] = r => r is PizzaData { PizzaCore: not null },
-        [typeof(RamenData)] = r => r is RamenData { RamenCore: not null },
-        [typeof(SeafoodData)] = r => r is SeafoodData { SeafoodCore: not null },
-        [typeof(HabibiHouseData)] = r => r is HabibiHouseData { HabibiHouseCore: not null },
+        [typeof(BreakfastData)] = r => r is BreakfastData { BreakfastCore: not null, BreakfastKitchen: not null, BreakfastInterior: not null },
+        [typeof(PizzaData)] = r => r is PizzaData { PizzaCore: not null, PizzaKitchen: not null, PizzaInterior: not null },
+        [typeof(RamenData)] = r => r is RamenData { RamenCore: not null, RamenKitchen: not null, RamenInterior: not null },
+        [typeof(SeafoodData)] = r => r is SeafoodData { SeafoodCore: not null, SeafoodKitchen: not null, SeafoodInterior: not null },
+        [typeof(HabibiHouseData)] = r => r is HabibiHouseData { HabibiHouseCore: not null, HabibiHouseKitchen: not null, HabibiHouseInterior: not null },
     };
 
     /// <summary>Raises <see cref="InvalidDataException"/> when a save record lacks a part it must have; other types pass.</summary>
