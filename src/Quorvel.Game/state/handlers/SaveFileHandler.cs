@@ -67,7 +67,7 @@ public abstract class SaveFileHandler : Behaviour
         }
         if (!saved)
             Log.Error("unsuccessful");
-        OnSaved(saved);
+        SaveHealth.Record(FileName, saved);
     }
 
     protected override void OnDisable()
@@ -87,8 +87,4 @@ public abstract class SaveFileHandler : Behaviour
 
     /// <summary>Copies the handler into its scene-held record and saves that; false when the save failed.</summary>
     protected abstract bool SendAndSave();
-
-    protected virtual void OnSaved(bool succeeded)
-    {
-    }
 }
