@@ -20,9 +20,12 @@ public sealed class SaveFailureNoticeTests : ShellTest
     [InlineData("no digest can be written", "stats.json.digest.tmp")]
     public void A_player_whose_saves_keep_failing_is_told_once_and_keeps_what_was_earned(string fault, string blocked)
     {
-        Directory.CreateDirectory(Path.Combine(_folder, blocked));
         using var host = HeadlessHost.Start(new QuorvelGame(), "MainScene", options: new HostOptions { DataFolder = _folder });
         host.Advance(0.8);
+        Assert.False(host.Component<myReferenceManager>().NoticePanel!.GameObject.ActiveSelf);
+        // The folder stops taking the main file while the player is on the map.
+        File.Delete(Path.Combine(_folder, "stats.json"));
+        Directory.CreateDirectory(Path.Combine(_folder, blocked));
         StaticDataRef.coinTotal = 12_345;
 
         host.World.LoadScene("BreakfastUpgradeScene");
