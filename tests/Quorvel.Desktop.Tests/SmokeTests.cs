@@ -115,6 +115,26 @@ public class SmokeTests
         Assert.True(File.Exists(Path.Combine(temp.File("real"), "prefs.json")));
     }
 
+    [DisplayFact]
+    public void A_data_folder_full_of_damaged_files_starts_and_exits_zero()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("prefs.json"), "{\"Ints\":null,\"Strings\":{\"pictureLink\":null}}");
+        File.WriteAllText(temp.File("notifications.json"), "[null,{\"Id\":1,\"Due\":\"2000-01-01T00:00:00\",\"Title\":null}]");
+        File.WriteAllText(temp.File("online-settings.json"), "[]");
+        File.WriteAllText(temp.File("remote-config.json"), "5");
+        File.WriteAllText(temp.File("device-id"), new string('x', 100_000));
+        File.WriteAllBytes(temp.File("stats.json"), [1, 2, 3]);
+        File.WriteAllBytes(temp.File("Breakfast_stats.json"), new byte[32]);
+        Directory.CreateDirectory(temp.File("content/seafood"));
+        File.WriteAllText(temp.File("content/seafood/manifest.json"), "{\"id\":\"seafood\",\"version\":1,\"scenes\":[\"MainScene\",null],\"files\":[null]}");
+
+        var (exit, _, error) = ProgramRun.Run("--data", temp.Path, "--frames", "120");
+
+        Assert.True(exit == 0, error);
+        Assert.DoesNotContain("Unhandled exception", error);
+    }
+
     [Fact]
     public void Help_lists_every_option_and_exits_zero()
     {

@@ -12,6 +12,26 @@ public sealed class StorageTests : IDisposable
             Directory.Delete(_folder, true);
     }
 
+    [Theory]
+    [InlineData("the target is a folder")]
+    [InlineData("preferences over a folder")]
+    public void A_failed_atomic_write_leaves_no_temporary_file(string fault)
+    {
+        var storage = new AppStorage(_folder);
+        Directory.CreateDirectory(storage.FullPath(fault == "the target is a folder" ? "settings.json" : PreferenceStore.FileName));
+
+        if (fault == "the target is a folder")
+            Assert.ThrowsAny<IOException>(() => storage.WriteAllText("settings.json", "{}"));
+        else
+        {
+            var prefs = new PreferenceStore(storage);
+            prefs.SetInt("coins", 5);
+            prefs.Save();
+        }
+
+        Assert.Empty(Directory.GetFiles(_folder, "*" + AtomicFile.TempSuffix));
+    }
+
     [Fact]
     public void Preferences_survive_a_restart_with_their_kinds()
     {
