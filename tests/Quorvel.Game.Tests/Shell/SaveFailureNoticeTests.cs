@@ -17,7 +17,7 @@ public sealed class SaveFailureNoticeTests : ShellTest
     [Theory]
     [InlineData("the save path is a folder", "stats.json")]
     [InlineData("no temporary file can be made", "stats.json.tmp")]
-    [InlineData("no digest can be written", "stats.json.digest.tmp")]
+    [InlineData("no digest can be written", "stats.json.digest")]
     public void A_player_whose_saves_keep_failing_is_told_once_and_keeps_what_was_earned(string fault, string blocked)
     {
         using var host = HeadlessHost.Start(new QuorvelGame(), "MainScene", options: new HostOptions { DataFolder = _folder });
@@ -25,6 +25,7 @@ public sealed class SaveFailureNoticeTests : ShellTest
         Assert.False(host.Component<myReferenceManager>().NoticePanel!.GameObject.ActiveSelf);
         // The folder stops taking the main file while the player is on the map.
         File.Delete(Path.Combine(_folder, "stats.json"));
+        File.Delete(Path.Combine(_folder, blocked));
         Directory.CreateDirectory(Path.Combine(_folder, blocked));
         StaticDataRef.coinTotal = 12_345;
 

@@ -51,8 +51,8 @@ public sealed class JsonSerializable : IDataService
             if (!File.Exists(path))
                 Log.Info("write for the first time");
             var bytes = EncryptData(data);
-            var temp = SaveFileWriter.WriteTemp(path, stream => stream.Write(bytes));
             SaveDigest.WriteBeforeCommit(path, bytes);
+            var temp = SaveFileWriter.WriteTemp(path, stream => stream.Write(bytes));
             SaveFileWriter.Commit(temp, path);
             return true;
         }

@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
 using Quorvel.Engine;
-using Quorvel.Engine.Services;
 
 namespace Quorvel.Game.State;
 
@@ -14,6 +13,9 @@ namespace Quorvel.Game.State;
 internal sealed record SaveDigest(string? Current, string? Backup)
 {
     public const string Suffix = ".digest";
+
+    // Keeps every digest the same length, so a rewrite in place never shortens the file.
+    private static readonly string NoBackup = new('-', 64);
 
     public bool IsEmpty => Current is null && Backup is null;
 
@@ -50,12 +52,19 @@ internal sealed record SaveDigest(string? Current, string? Backup)
         }
     }
 
-    /// <summary>Before the new bytes replace the save: the current file, if any, is about to become the backup.</summary>
+    /// <summary>
+    /// Before the new bytes are written: the current file, if any, is about to become the backup. The
+    /// digest is rewritten in place at a fixed length and not flushed on its own, which would double a
+    /// save's cost: a torn digest reads as none, and a stale one at worst brings back the backup.
+    /// </summary>
     public static void WriteBeforeCommit(string savePath, ReadOnlySpan<byte> newBytes)
     {
         var old = Read(savePath);
         var backup = File.Exists(savePath) ? HashOfOutgoing(savePath, old) : old.Backup;
-        AtomicFile.WriteAllBytes(savePath + Suffix, Encoding.ASCII.GetBytes(Hash(newBytes) + "\n" + backup + "\n"));
+        var text = Hash(newBytes) + "\n" + (backup ?? NoBackup) + "\n";
+        using var stream = new FileStream(savePath + Suffix, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        stream.Write(Encoding.ASCII.GetBytes(text));
+        stream.SetLength(text.Length);
     }
 
     // The file on disk is hashed, not trusted to be the one the digest names: an earlier run may have
