@@ -33,6 +33,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_float_that_is_not_a_number_does_not_stop_the_preferences_being_saved()
+    {
+        var first = new PreferenceStore(new AppStorage(_folder));
+        first.SetFloat("volume", float.NaN);
+        first.SetInt("coins", 7);
+        first.Save();
+
+        var second = new PreferenceStore(new AppStorage(_folder));
+        Assert.Equal(7, second.GetInt("coins"));
+        Assert.True(float.IsNaN(second.GetFloat("volume")));
+    }
+
+    [Fact]
     public void Preferences_survive_a_restart_with_their_kinds()
     {
         var first = new PreferenceStore(new AppStorage(_folder));

@@ -104,7 +104,12 @@ public sealed class PreferenceStore
         }
     }
 
-    private static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
+    // A float that is not a number is written as "NaN" rather than failing every later save.
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     private sealed class Values
     {
