@@ -31,23 +31,23 @@ public sealed class WebClient : IDisposable
         _mainThread = mainThread;
         Timeout = timeout;
         // Each request carries its own deadline, so the client itself never cuts one short.
-        _http = new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+        _http = WebAddress.NewClient();
     }
 
     public TimeSpan Timeout { get; }
 
     public WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null, Action<WebResponse>? done = null, TimeSpan? timeout = null) =>
-        Send(() => new HttpRequestMessage(HttpMethod.Get, url), headers, done, timeout ?? Timeout);
+        Send(url, null, headers, done, timeout ?? Timeout);
 
     public WebRequest PostJson(string url, string json, IReadOnlyDictionary<string, string>? headers = null, Action<WebResponse>? done = null, TimeSpan? timeout = null) =>
-        Send(() => new HttpRequestMessage(HttpMethod.Post, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") }, headers, done, timeout ?? Timeout);
+        Send(url, json, headers, done, timeout ?? Timeout);
 
-    private WebRequest Send(Func<HttpRequestMessage> make, IReadOnlyDictionary<string, string>? headers, Action<WebResponse>? done, TimeSpan timeout)
+    private WebRequest Send(string url, string? json, IReadOnlyDictionary<string, string>? headers, Action<WebResponse>? done, TimeSpan timeout)
     {
         var request = new WebRequest();
         _ = Task.Run(async () =>
         {
-            var response = await Fetch(make, headers, timeout).ConfigureAwait(false);
+            var response = await Fetch(url, json, headers, timeout).ConfigureAwait(false);
             _mainThread.Post(() =>
             {
                 request.Response = response;
@@ -57,25 +57,34 @@ public sealed class WebClient : IDisposable
         return request;
     }
 
-    private async Task<WebResponse> Fetch(Func<HttpRequestMessage> make, IReadOnlyDictionary<string, string>? headers, TimeSpan timeout)
+    private async Task<WebResponse> Fetch(string url, string? json, IReadOnlyDictionary<string, string>? headers, TimeSpan timeout)
     {
         using var deadline = new CancellationTokenSource(timeout);
         try
         {
-            using var message = make();
-            foreach (var (name, value) in headers ?? new Dictionary<string, string>())
-                if (!message.Headers.TryAddWithoutValidation(name, value))
-                    message.Content?.Headers.TryAddWithoutValidation(name, value);
-            message.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue("*/*"));
-            using var reply = await _http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+            if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
+                return new WebResponse(false, 0, Array.Empty<byte>(), $"'{url}' is not a web address");
+            HttpRequestMessage Make(Uri to, bool keepBody)
+            {
+                var message = json is not null && keepBody
+                    ? new HttpRequestMessage(HttpMethod.Post, to) { Content = new StringContent(json, Encoding.UTF8, "application/json") }
+                    : new HttpRequestMessage(HttpMethod.Get, to);
+                foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+                    if (!message.Headers.TryAddWithoutValidation(name, value))
+                        message.Content?.Headers.TryAddWithoutValidation(name, value);
+                message.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue("*/*"));
+                return message;
+            }
+            using var reply = await WebAddress.SendAsync(_http, address, Make, WebAddress.IsWeb, deadline.Token).ConfigureAwait(false);
             var body = await ReadCapped(reply.Content, deadline.Token).ConfigureAwait(false);
             if (body is null)
                 return new WebResponse(false, (int)reply.StatusCode, Array.Empty<byte>(), $"reply larger than {MaxBodyBytes} bytes");
             var ok = reply.IsSuccessStatusCode;
             return new WebResponse(ok, (int)reply.StatusCode, body, ok ? "" : $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or InvalidOperationException or UriFormatException or IOException)
+        catch (Exception e)
         {
+            // Every request ends with a reply, whatever its address or the server does.
             var error = e is OperationCanceledException ? $"timed out after {timeout.TotalSeconds:0.#} s" : e.Message;
             return new WebResponse(false, 0, Array.Empty<byte>(), error);
         }

@@ -112,6 +112,24 @@ public sealed class GiftCodeTests
         Assert.True(settings.GiftCodeConfirmBtn.Interactable);
     }
 
+    [Theory]
+    [InlineData("file:///etc")]
+    [InlineData("ftp://127.0.0.1")]
+    [InlineData("data:text/plain,x")]
+    [InlineData("")]
+    public void Any_game_address_ends_the_wait_with_the_connection_error(string host)
+    {
+        var (world, settings) = Start(s => s with { gameApiHost = host });
+        using var _ = world;
+
+        Submit(world, settings, "SPRING24");
+        world.RunUntil(() => world.NoticeText is not null);
+
+        Assert.Equal(GiftCodeReply.ConnectionError, world.NoticeText);
+        world.Settle(0.3);
+        Assert.False(world.Hub.waittingPanel!.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void No_server_gives_the_connection_error_and_an_over_long_code_is_never_sent()
     {
