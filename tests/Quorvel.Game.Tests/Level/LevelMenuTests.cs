@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Input;
 using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Level;
@@ -84,6 +85,29 @@ public sealed class LevelMenuTests
         level.Host.Advance(1);
         Assert.Equal(1, Time.TimeScale);
         Assert.Equal(0, StaticDataRef.gemTotal);
+    }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.6)]
+    public void Go_to_shop_after_a_failed_refill_closes_the_box_into_a_running_level(double pressedAfter)
+    {
+        using var level = Level();
+        level.Host.Advance(1);
+        var m = level.Manager;
+        StaticDataRef.gemTotal = 0;
+        m.gemCostToRefill = [5, 5, 5, 5];
+        m.refillDessert();
+        level.Host.Advance(pressedAfter);
+        var notice = level.Host.Component<myReferenceManager>().NoticePanel!;
+        level.Host.Tap(notice.ButtonNotice!.GameObject);
+        level.Host.Advance(1);
+
+        Assert.False(notice.GameObject.ActiveSelf);
+        Assert.Equal(1, Time.TimeScale);
+        var clock = m.deltaTimeSpend;
+        level.Host.Advance(2);
+        Assert.InRange(m.deltaTimeSpend - clock, 1.5f, 2.5f);
     }
 
     [Fact]
