@@ -81,12 +81,13 @@ public sealed class WebClient : IDisposable
         _ = Task.Run(async () =>
         {
             var response = await Fetch(make, headers, pending.Cancel.Token).ConfigureAwait(false);
+            // Queued before it stops counting as in flight, so a host that waits for it finds it on the next frame.
+            _mainThread.Post(() => Complete(pending, response));
             lock (_pending)
             {
                 pending.Arrived = true;
                 pending.Cancel.Dispose();
             }
-            _mainThread.Post(() => Complete(pending, response));
         });
         return pending.Request;
     }
