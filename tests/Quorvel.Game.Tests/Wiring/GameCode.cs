@@ -5,15 +5,17 @@ using Mono.Cecil.Cil;
 namespace Quorvel.Game.Tests.Wiring;
 
 /// <summary>
-/// What the compiled code of an assembly does with the hub's fields, read once: which of them each class
-/// reads (its lambdas and routines included), and which fields a method fills from a hub field of the
-/// same type (a builder handing one of the hub's managers on).
+/// What the compiled code of an assembly does with fields, read once: which fields any code reads and
+/// which it stores, which of the hub's fields each class reads (its lambdas and routines included), and
+/// which fields a method fills from a hub field of the same type (a builder handing a manager on).
 /// </summary>
 public sealed class GameCode
 {
     private readonly string _hubName;
     private readonly Dictionary<string, HashSet<string>> _hubReadsByType = new(StringComparer.Ordinal);
     private readonly Dictionary<string, HashSet<string>> _handedOn = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _read = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _stored = new(StringComparer.Ordinal);
 
     public GameCode(Assembly assembly, Type hub)
     {
@@ -27,6 +29,9 @@ public sealed class GameCode
     /// <summary>The hub's fields that the class's own code reads.</summary>
     public IReadOnlySet<string> HubReadsOf(Type type) =>
         _hubReadsByType.GetValueOrDefault(Name(type)) ?? (IReadOnlySet<string>)new HashSet<string>();
+
+    /// <summary>Whether some code reads the field while none ever stores it (an initializer or taking its address counts as storing).</summary>
+    public bool IsReadButNeverSet(FieldInfo field) => _read.Contains(Key(field)) && !_stored.Contains(Key(field));
 
     /// <summary>The hub fields whose manager some builder hands on to this field.</summary>
     public IEnumerable<string> HubSourcesOf(FieldInfo field) =>
@@ -43,6 +48,10 @@ public sealed class GameCode
             var code = instruction.OpCode.Code;
             if (code is Code.Ldfld && field.DeclaringType.FullName == _hubName)
                 hubReads.Add(field);
+            if (code is Code.Ldfld)
+                _read.Add(Key(field));
+            if (code is Code.Stfld or Code.Ldflda)
+                _stored.Add(Key(field));
             if (code is Code.Stfld)
                 stores.Add(field);
         }

@@ -11,7 +11,8 @@ namespace Quorvel.Game.Tests.Wiring;
 /// <summary>
 /// What a built scene left unset. A scene reference of a behaviour (an object, a component, a role
 /// interface, or a list of them) is a gap when it is declared never empty and is empty or holds an empty
-/// entry. A hub field is a gap when it is empty while one of the scene's behaviours reads it, or a
+/// entry, or when it is empty, read, and nothing in the game ever sets it (a call through it reaches
+/// nothing). A hub field is a gap when it is empty while one of the scene's behaviours reads it, or a
 /// builder hands it on to one of them, unless it belongs to another kind of scene. In a level, so is an
 /// empty member of the dispatch table that is named for the level's restaurant.
 /// </summary>
@@ -46,7 +47,11 @@ public static class SceneWiring
         var nullability = Nullability.Create(field);
         var value = field.GetValue(behaviour);
         if (value is null)
-            return nullability.WriteState == NullabilityState.NotNull ? "declared never empty" : null;
+        {
+            if (nullability.WriteState == NullabilityState.NotNull)
+                return "declared never empty";
+            return CodeOf(field.DeclaringType!).IsReadButNeverSet(field) ? "read, but nothing in the game sets it" : null;
+        }
         var element = nullability.ElementType ?? nullability.GenericTypeArguments.FirstOrDefault();
         return value is IList list && element?.ReadState == NullabilityState.NotNull && list.Cast<object?>().Any(e => e is null)
             ? "declared never empty, holds an empty entry"

@@ -36,7 +36,7 @@ public sealed class WiringTests
     }
 
     [Fact]
-    public void The_check_finds_an_empty_reference_an_empty_entry_and_an_unset_hub_field_that_is_read_or_handed_on()
+    public void The_check_finds_empty_references_that_are_declared_never_empty_or_read_and_never_set_and_unset_hub_fields_in_use()
     {
         using var host = Games.WithScene(() =>
         {
@@ -48,7 +48,7 @@ public sealed class WiringTests
         host.Step();
         var gaps = SceneWiring.Gaps(host, "Fixture").Select(g => g.Reference).ToList();
 
-        Assert.All(["HalfWired.unwired", "HalfWired.cards", "hub.getRewardPanel", "hub.taskManager"], reference => Assert.Contains(reference, gaps));
+        Assert.All(["HalfWired.unwired", "HalfWired.cards", "HalfWired.neverSet", "hub.getRewardPanel", "hub.taskManager"], reference => Assert.Contains(reference, gaps));
         // Set, allowed to be empty, or a level's own: none of these is a gap here.
         Assert.All(["HalfWired.wired", "HalfWired.optional", "HalfWired.task", "hub.NoticePanel", "hub.coinRef"], reference => Assert.DoesNotContain(reference, gaps));
     }
