@@ -22,6 +22,7 @@ public static class WaitingReferences
         new("*Core", "hub.achievementsManager", "achievements counted in play"),
         new("*Core", "XpTipManager.achievements", "achievements counted in play"),
         new("*", "AchievementsManager.reminderDot", "the achievement panel's reminder dot"),
+        new("*", "AchievementsFullfill.toppings", "the served dish's toppings, which dish discovery reads in play"),
         new("MainScene", "hub.getRewardPanel", "the reward chest panel, which the gift code's reward opens"),
         new("MainScene", "hub.PanelGetReward", "the reward chest panel, which the gift code's reward opens"),
         new("*", "StoreManager.storePanelBtn", "the store panel"),
