@@ -26,8 +26,13 @@ public sealed class LoopbackServer : IDisposable
 
     public int Count(string path) => Requests.Count(r => r.Path == path);
 
-    /// <summary>The handler gets the request and its body; it writes the reply.</summary>
-    public void On(string path, Func<HttpListenerContext, string, Task> handler) => _routes[path] = handler;
+    /// <summary>The handler gets the request and its body; it writes the reply. Requests a hold kept waiting on the path are let go.</summary>
+    public void On(string path, Func<HttpListenerContext, string, Task> handler)
+    {
+        if (_gates.TryRemove(path, out var held))
+            held.TrySetResult();
+        _routes[path] = handler;
+    }
 
     public void Reply(string path, int status, string body, string contentType = "application/json") =>
         On(path, (context, _) => Write(context, status, Encoding.UTF8.GetBytes(body), contentType));
@@ -42,15 +47,15 @@ public sealed class LoopbackServer : IDisposable
     public Action Hold(string path, string body = "ok")
     {
         var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        _gates[path] = gate;
         On(path, async (context, _) =>
         {
             await gate.Task;
             await Write(context, 200, Encoding.UTF8.GetBytes(body), "text/plain");
         });
+        _gates[path] = gate;
         return () =>
         {
-            _gates.TryRemove(path, out var _);
+            _gates.TryRemove(new KeyValuePair<string, TaskCompletionSource>(path, gate));
             gate.TrySetResult();
         };
     }
