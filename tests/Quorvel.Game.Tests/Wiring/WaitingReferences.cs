@@ -8,9 +8,6 @@ public static class WaitingReferences
 {
     public static readonly IReadOnlyList<WaitingReference> All =
     [
-        new("BreakfastCore, PizzaCore", "*ramen*", "the Ramen kitchen"),
-        new("BreakfastCore, PizzaCore", "*seafood*", "the Seafood kitchen"),
-        new("BreakfastCore, PizzaCore", "*habibiHouse*", "the HabibiHouse kitchen"),
         new("*/*UpgradeScene", "hub.achievementsManager", "the packages' own upgrade scenes, which replace the placeholder"),
         new("*Core", "hub.TutorialController", "the level tutorials"),
         new("*Core", "*.tutorial", "the level tutorials"),
