@@ -16,6 +16,7 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
     private readonly MainThreadDispatcher _mainThread;
     private readonly TimeSpan _timeout;
     private readonly HttpClient _http = WebAddress.NewClient();
+    private int _downloading;
 
     public ContentPackageInstaller(AppStorage storage, MainThreadDispatcher mainThread, TimeSpan timeout)
     {
@@ -24,9 +25,12 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
         _timeout = timeout;
     }
 
+    public int Downloading => Volatile.Read(ref _downloading);
+
     public ContentDownload Download(string packageId, string source)
     {
         var download = new ContentDownload();
+        Interlocked.Increment(ref _downloading);
         _ = Task.Run(async () =>
         {
             ContentPackage? package = null;
@@ -41,6 +45,7 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
                 error = e is OperationCanceledException ? $"timed out after {_timeout.TotalSeconds:0.#} s" : e.Message;
             }
             _mainThread.Post(() => download.Finish(package, error));
+            Interlocked.Decrement(ref _downloading);
         });
         return download;
     }
