@@ -20,7 +20,7 @@ public static class SplashScene
         var backdrop = new GameObject("Backdrop", canvas.Transform);
         backdrop.Transform.Pivot = Vector2.Zero;
         backdrop.Transform.Size = new Vector2(1920, 1080);
-        var splashImage = SceneUi.Picture(backdrop, CommonArtNames.SplashBackdrop);
+        var splashImage = Ui.AddPicture(backdrop, CommonArtNames.SplashBackdrop);
 
         var logo = new GameObject("Logo", canvas.Transform);
         logo.Transform.LocalPosition = new Vector3(960, 440, 0);

@@ -21,7 +21,7 @@ public static class CoreScene
         if (Customer.GetCurrentCategory() != family.Restaurant)
             Prefs.SetInt(Customer.CategoryKey, family.Restaurant);
         var datas = RestaurantDatasLoader.Load();
-        var hub = ShellSceneParts.BuildHub(datas, createMissingFiles: true);
+        var hub = HubBuilder.Build(datas, createMissingFiles: true);
         var data = hub.DataManager!;
         var table = LevelCoreTable.Load(family.LevelCoreFile);
 
