@@ -32,8 +32,8 @@ public static partial class Ui
     /// <summary>A root UI layer over the whole screen, drawn in sort order against the other layers.</summary>
     public static GameObject Layer(string name, int sortOrder) => Widgets.Canvas(name, sortOrder);
 
-    /// <summary>An empty object centred on a point of its parent; hidden ones wait to be shown by the game.</summary>
-    public static GameObject Node(Transform parent, string name, Vector2 at = default, Vector2 size = default, bool shown = true)
+    /// <summary>An empty object centred on a point of its parent (none for a template's root); hidden ones wait to be shown by the game.</summary>
+    public static GameObject Node(Transform? parent, string name, Vector2 at = default, Vector2 size = default, bool shown = true)
     {
         var obj = new GameObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(at, 0);
