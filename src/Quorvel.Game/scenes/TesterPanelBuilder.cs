@@ -149,7 +149,7 @@ public static class TesterPanelBuilder
         var button = Ui.TextButton(parent!, "RestaurantButton", Row(LabelColumn + 200, index), WideButton, () => { }, text: "", look: UiArtNames.ButtonBlue);
         var row = button.GameObject.AddComponent<TesterModeRestaurantDataBtn>();
         row.button = button;
-        row.restaurantName = button.Transform.Children.First().GameObject.GetComponent<Engine.Rendering.TextRenderer>();
+        row.restaurantName = button.Transform.Children[0].GameObject.GetComponent<Engine.Rendering.TextRenderer>();
         return button.GameObject;
     }
 
