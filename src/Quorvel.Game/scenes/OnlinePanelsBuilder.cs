@@ -67,7 +67,7 @@ public static class OnlinePanelsBuilder
 
     private static void BuildSettings(myReferenceManager hub)
     {
-        var (panel, card) = Ui.Dialog("SettingPanel", SettingsSize, "Settings", null);
+        var (panel, card) = Ui.Dialog("SettingPanel", SettingsSize, "Settings");
         var settings = hub.settingManager = panel.AddComponent<SettingManager>();
         settings.myRefs = hub;
         var mixer = World.Current.Services.Audio.Mixer;
@@ -116,7 +116,7 @@ public static class OnlinePanelsBuilder
 
     private static void BuildUpdateNotice()
     {
-        var (panel, card) = Ui.Dialog("NewVersionPanel", PromptSize, "New Version", null);
+        var (panel, card) = Ui.Dialog("NewVersionPanel", PromptSize, "New Version");
         // The check lives outside its panel: the panel stays hidden until a newer build is announced.
         var check = new GameObject("CheckUpdate").AddComponent<CheckUpdate>();
         check.newVersionAvilablePanel = panel;

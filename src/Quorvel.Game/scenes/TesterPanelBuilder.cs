@@ -70,7 +70,7 @@ public static class TesterPanelBuilder
 
     private static void BuildPassword(TesterMode tester)
     {
-        var (root, card) = Ui.Dialog("TesterPassword", PasswordSize, "Password", null, SortOrder + 1);
+        var (root, card) = Ui.Dialog("TesterPassword", PasswordSize, "Password", sortOrder: SortOrder + 1);
         tester.getPassWordPanel = root;
         tester.inputfield = Ui.Field(card, "PasswordField", PasswordFieldCentre, FieldSize, 64);
         var wrong = Ui.LocalizedText(card, "WrongPassword", WrongCentre, FieldSize, 36, "Wrong password", Color.FromHex("#C0392B"));
@@ -80,7 +80,7 @@ public static class TesterPanelBuilder
 
     private static void BuildPanel(TesterMode tester)
     {
-        var (root, card) = Ui.Dialog("TesterPanel", PanelSize, "Tester", tester.Close, SortOrder + 1);
+        var (root, card) = Ui.Dialog("TesterPanel", PanelSize, "Tester", tester.Close, sortOrder: SortOrder + 1);
         tester.mainPanel = root;
         var rows = Enumerable.Range(0, 6).Select(i => Page(card, i, tester)).ToArray();
         tester.pages = rows.Select(r => r.Parent!.GameObject).ToArray();

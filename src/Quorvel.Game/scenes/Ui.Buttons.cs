@@ -35,17 +35,18 @@ public static partial class Ui
 
     /// <summary>A button labelled with an entry of a table (<paramref name="key"/>) or with a plain <paramref name="text"/>.</summary>
     public static Button TextButton(Transform parent, string name, Vector2 at, Vector2 size, Action? onClick, string? key = null, string? text = null,
-        string look = UiArtNames.ButtonGreen, float? fontSize = null, Color? labelColor = null, string table = ShellTable)
+        string look = UiArtNames.ButtonGreen, LabelStyle? label = null)
     {
-        if ((key is null) == (text is null))
-            throw new ArgumentException($"Button '{name}' needs either a key or a text");
         var button = Button(parent, name, at, size, look, onClick);
-        var label = FullRect(button.Transform, "Label");
-        var labelSize = fontSize ?? size.Y * LabelShare;
-        if (key is not null)
-            AddLocalizedText(label, labelSize, key, labelColor ?? Color.White, table);
+        var labelObject = FullRect(button.Transform, "Label");
+        var fontSize = label?.FontSize ?? size.Y * LabelShare;
+        var color = label?.Color ?? Color.White;
+        if (key is not null && text is null)
+            AddLocalizedText(labelObject, fontSize, key, color, label?.Table ?? ShellTable);
+        else if (text is not null && key is null)
+            AddText(labelObject, fontSize, text, color);
         else
-            AddText(label, labelSize, text!, labelColor ?? Color.White);
+            throw new ArgumentException($"Button '{name}' needs either a key or a text");
         return button;
     }
 

@@ -47,7 +47,7 @@ public static class EntryPanelBuilder
         }
         (enter.SliderUpgrades, enter.percentageUpgradesText) = Bar(card, "Upgrades", UpgradesBarCentre);
         (enter.SliderTasks, enter.percentageTasksText) = Bar(card, "Tasks", TasksBarCentre);
-        enter.EnterRestaurantBtn = Ui.TextButton(card, "EnterRestaurantBtn", EnterCentre, EnterSize, () => { }, key: "Enter", fontSize: 40, table: ProgressionHubBuilder.Table);
+        enter.EnterRestaurantBtn = Ui.TextButton(card, "EnterRestaurantBtn", EnterCentre, EnterSize, () => { }, key: "Enter", label: ProgressionHubBuilder.ButtonLabel);
         BuildUpdate(hub, enter, root, card);
         Ui.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
         root.SetActive(false);

@@ -12,6 +12,7 @@ public static class GemRushPanelBuilder
 {
     public const string Table = "GemRush";
     public const int DialogSortOrder = 360;
+    private static readonly LabelStyle ButtonLabel = new(FontSize: 40, Table: Table);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Vector2 PanelCentre = new(1180, 188);
     private static readonly Vector2 PanelSize = new(620, 120);
@@ -78,7 +79,7 @@ public static class GemRushPanelBuilder
         var play = Ui.Node(panel.Transform, "GemRushPlay", PlayCentre, PlaySize);
         gemRush.playBtnAnim = PlayAnimator(play);
         // The panel's level check gives the button its listener.
-        gemRush.playBtn = Ui.TextButton(play.Transform, "GemRushPlayButton", Vector2.Zero, PlaySize, () => { }, key: "Play", fontSize: 40, table: Table);
+        gemRush.playBtn = Ui.TextButton(play.Transform, "GemRushPlayButton", Vector2.Zero, PlaySize, () => { }, key: "Play", label: ButtonLabel);
     }
 
     private static Animator PlayAnimator(GameObject play)
@@ -98,13 +99,13 @@ public static class GemRushPanelBuilder
         Ui.LocalizedText(card, "GemRushDialogTitle", DialogTitleCentre, DialogTitleSize, 56, "Gem Rush", table: Table);
         Ui.Picture(card, "GemRushDialogGem", DialogGemCentre, DialogGemSize, UiArtNames.Gem);
         dialog.description = Ui.LocalizedText(card, "GemRushDescription", DescriptionCentre, DescriptionSize, 40, UpgradeSceneGemRush.EnterDescriptionKey, table: Table);
-        dialog.GoToLvl = Ui.TextButton(card, "GemRushGoToLvl", GoToLvlCentre, DialogButtonSize, gemRush.EnterGR_Level, key: "Go to level", fontSize: 40, table: Table);
+        dialog.GoToLvl = Ui.TextButton(card, "GemRushGoToLvl", GoToLvlCentre, DialogButtonSize, gemRush.EnterGR_Level, key: "Go to level", label: ButtonLabel);
         dialog.GoToKitchen = Ui.TextButton(card, "GemRushGoToKitchen", GoToKitchenCentre, DialogButtonSize, () =>
         {
             gemRush.GR_GA_ClickEvent_BackToKitchen();
             root.SetActive(false);
-        }, key: "Back to kitchen", look: UiArtNames.ButtonBlue, fontSize: 40, table: Table);
-        dialog.Okey = Ui.TextButton(card, "GemRushOkey", OkeyCentre, DialogButtonSize, () => root.SetActive(false), key: "Ok", fontSize: 40, table: Table);
+        }, key: "Back to kitchen", look: UiArtNames.ButtonBlue, label: ButtonLabel);
+        dialog.Okey = Ui.TextButton(card, "GemRushOkey", OkeyCentre, DialogButtonSize, () => root.SetActive(false), key: "Ok", label: ButtonLabel);
         root.SetActive(false);
         return dialog;
     }

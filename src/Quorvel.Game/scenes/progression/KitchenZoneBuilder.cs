@@ -112,7 +112,7 @@ public static class KitchenZoneBuilder
         panel.gemPrice = gem;
         Ui.Picture(gem.Transform, "PriceGemIcon", new Vector2(-80, 0), new Vector2(60, 60), UiArtNames.Gem);
         panel.gemPriceTxt = Ui.Text(gem.Transform, "GemPriceText", new Vector2(30, 0), new Vector2(160, 60), 40);
-        panel.upgradeBtn = Ui.TextButton(active, "UpgradeButton", new Vector2(350, 735), new Vector2(320, 100), panel.upgradeFunc, key: "Upgrade", fontSize: 40, table: ProgressionHubBuilder.Table);
+        panel.upgradeBtn = Ui.TextButton(active, "UpgradeButton", new Vector2(350, 735), new Vector2(320, 100), panel.upgradeFunc, key: "Upgrade", label: ProgressionHubBuilder.ButtonLabel);
 
         var inactive = Area(content, "InactiveView");
         panel.inactiveView = inactive.GameObject;

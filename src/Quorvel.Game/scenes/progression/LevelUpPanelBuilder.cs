@@ -43,8 +43,8 @@ public static class LevelUpPanelBuilder
         panel.newRestaurantNameChangingKeyName = Ui.LocalizedText(restaurant.Transform, "NewRestaurantName", new Vector2(60, 0), new Vector2(540, 100), 44, "PizzaUnlocked", table: Table);
         restaurant.SetActive(false);
 
-        panel.closePanelBtn = Ui.TextButton(card, "ClaimButton", ClaimCentre, ButtonSize, panel.ClaimAndClose, key: "Claim", fontSize: 40, table: ProgressionHubBuilder.Table);
-        panel.OpenUnlockPanel = Ui.TextButton(restaurant.Transform, "OpenRestaurantButton", OpenCentre - RestaurantCentre, ButtonSize, panel.ClaimAndOpenRestaurant, key: "Open", look: UiArtNames.ButtonBlue, fontSize: 40, table: ProgressionHubBuilder.Table);
+        panel.closePanelBtn = Ui.TextButton(card, "ClaimButton", ClaimCentre, ButtonSize, panel.ClaimAndClose, key: "Claim", label: ProgressionHubBuilder.ButtonLabel);
+        panel.OpenUnlockPanel = Ui.TextButton(restaurant.Transform, "OpenRestaurantButton", OpenCentre - RestaurantCentre, ButtonSize, panel.ClaimAndOpenRestaurant, key: "Open", look: UiArtNames.ButtonBlue, label: ProgressionHubBuilder.ButtonLabel);
         root.SetActive(false);
         return panel;
     }

@@ -69,7 +69,7 @@ public static class MapBuilder
         unlock.RestourantDeactiveForSale[i] = Ui.AddButton(grey, () => unlock.OpenRestaurantUnlockPanel(index));
 
         var at = new Vector2(x, ButtonY);
-        var play = Ui.TextButton(street, "Play" + i, at, ButtonSize, () => enter.OpenPanelEnter(index), key: "Play", fontSize: 40, table: ProgressionHubBuilder.Table);
+        var play = Ui.TextButton(street, "Play" + i, at, ButtonSize, () => enter.OpenPanelEnter(index), key: "Play", label: ProgressionHubBuilder.ButtonLabel);
         unlock.RestaurantPlayBtn[i] = play.GameObject;
         play.GameObject.SetActive(false);
         unlock.RestaurantSaleBtn[i] = PriceButton(street, "Sale" + i, at, field, () => unlock.OpenRestaurantUnlockPanel(index));

@@ -12,6 +12,9 @@ public static class ProgressionHubBuilder
     public const string Table = "Progression";
     public const string LevelUpPanelId = "LevelUpPanel";
 
+    /// <summary>The map's and the upgrade scene's buttons read their labels from this scene family's table.</summary>
+    public static readonly LabelStyle ButtonLabel = new(FontSize: 40, Table: Table);
+
     /// <summary>The hub of a map or upgrade scene: the shell's part, the menu, the scene's texts, achievements, back key, wallet and experience.</summary>
     public static myReferenceManager Build<TTexts>(RestaurantDatas datas, bool createMissingFiles = false)
         where TTexts : LocalizationRefs, new()

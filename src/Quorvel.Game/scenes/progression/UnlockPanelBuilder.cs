@@ -51,7 +51,7 @@ public static class UnlockPanelBuilder
         unlock.gemPriceTxt = Ui.Text(cost.Transform, "GemPrice", new Vector2(170, 0), new Vector2(200, 80), 44);
 
         unlock.cantOpenItYet = Ui.LocalizedText(card, "CantOpenItYet", BuyCentre, new Vector2(900, 100), 38, "lockedRestaurantDescription1", table: table);
-        unlock.DownloadButtonNonAddressable = Ui.TextButton(card, "PurchaseRestaurant", BuyCentre, BuySize, unlock.UnlockTheRestaurant, key: "Buy", fontSize: 40, table: ProgressionHubBuilder.Table).GameObject;
+        unlock.DownloadButtonNonAddressable = Ui.TextButton(card, "PurchaseRestaurant", BuyCentre, BuySize, unlock.UnlockTheRestaurant, key: "Buy", label: ProgressionHubBuilder.ButtonLabel).GameObject;
 
         var download = root.AddComponent<DownloadingAddressableInUnlock>();
         (download.myRefs, download.unlockRestaurant) = (hub, unlock);

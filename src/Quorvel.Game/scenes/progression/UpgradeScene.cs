@@ -63,10 +63,10 @@ public static class UpgradeScene
     {
         var back = Ui.Button(room, "GoToMainScene", BackCentre, BackSize, UiArtNames.IconBack, () => hub.GoToScene(SceneNames.MainScene)).GameObject;
         zones.goToMainScene = back;
-        zones.goToKitchenBtn = Ui.TextButton(room, "GoToKitchen", KitchenTabCentre, TabSize, zones.OpenKitchenPanel, key: "Kitchen", look: UiArtNames.TabOff, fontSize: 40, table: ProgressionHubBuilder.Table).GameObject;
-        zones.goToInteriorBtn = Ui.TextButton(room, "GoToInterior", InteriorTabCentre, TabSize, zones.OpenInteriorPanel, key: "Interior", look: UiArtNames.TabOff, fontSize: 40, table: ProgressionHubBuilder.Table).GameObject;
-        zones.goToLevelKitchen = Ui.TextButton(room, "GoToLevelKitchen", LevelsCentre, TabSize, levels.openLvlPanel, key: "Levels", look: UiArtNames.ButtonBlue, fontSize: 40, table: ProgressionHubBuilder.Table).GameObject;
-        zones.goToLevelInterior = Ui.TextButton(room, "GoToLevelInterior", LevelsCentre, TabSize, levels.openLvlPanel, key: "Levels", look: UiArtNames.ButtonBlue, fontSize: 40, table: ProgressionHubBuilder.Table).GameObject;
+        zones.goToKitchenBtn = Ui.TextButton(room, "GoToKitchen", KitchenTabCentre, TabSize, zones.OpenKitchenPanel, key: "Kitchen", look: UiArtNames.TabOff, label: ProgressionHubBuilder.ButtonLabel).GameObject;
+        zones.goToInteriorBtn = Ui.TextButton(room, "GoToInterior", InteriorTabCentre, TabSize, zones.OpenInteriorPanel, key: "Interior", look: UiArtNames.TabOff, label: ProgressionHubBuilder.ButtonLabel).GameObject;
+        zones.goToLevelKitchen = Ui.TextButton(room, "GoToLevelKitchen", LevelsCentre, TabSize, levels.openLvlPanel, key: "Levels", look: UiArtNames.ButtonBlue, label: ProgressionHubBuilder.ButtonLabel).GameObject;
+        zones.goToLevelInterior = Ui.TextButton(room, "GoToLevelInterior", LevelsCentre, TabSize, levels.openLvlPanel, key: "Levels", look: UiArtNames.ButtonBlue, label: ProgressionHubBuilder.ButtonLabel).GameObject;
     }
 
     /// <summary>The interior zone until its upgrades exist: a note over the room.</summary>
