@@ -29,7 +29,7 @@ public class NeighbourServiceTests : ShellTest
         var host = Games.WithScene(() =>
         {
             hub = HubBuilder.Build(RestaurantDatasLoader.Load());
-            hub.achievementsManager = HubBuilder.KeptAchievements(hub.MainSceneDataHandler);
+            hub.achievementsManager = HubBuilder.KeptAchievements(hub);
         });
         host.Step();
         return (host, hub);

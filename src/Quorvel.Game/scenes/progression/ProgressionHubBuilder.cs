@@ -23,7 +23,7 @@ public static class ProgressionHubBuilder
         hub.menuScript = hub.GameObject.AddComponent<MenuScript>();
         hub.localizationRefs = hub.GameObject.AddComponent<TTexts>();
         hub.localizationRefs.myRef = hub;
-        hub.achievementsManager = HubBuilder.KeptAchievements(hub.MainSceneDataHandler);
+        hub.achievementsManager = HubBuilder.KeptAchievements(hub);
         HubBuilder.AddBackKey(hub);
         AddWalletAndExperience(hub, datas);
         return hub;
