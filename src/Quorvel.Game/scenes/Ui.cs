@@ -81,9 +81,9 @@ public static partial class Ui
     }
 
     /// <summary>A filled rectangle, with rounded corners when <paramref name="corner"/> is set.</summary>
-    public static ShapeRenderer Shape(Transform parent, string name, Vector2 at, Vector2 size, Color color, int order = 0, float corner = 0)
+    public static ShapeRenderer Shape(Transform parent, string name, Vector2 at, Vector2 size, Color color, int order = 0, float corner = 0, bool shown = true)
     {
-        var shape = Node(parent, name, at, size).AddComponent<ShapeRenderer>();
+        var shape = Node(parent, name, at, size, shown).AddComponent<ShapeRenderer>();
         shape.Color = color;
         shape.SortingOrder = order;
         shape.Shape = corner > 0 ? ShapeKind.RoundedRectangle : ShapeKind.Rectangle;
@@ -120,6 +120,14 @@ public static partial class Ui
         localized.Key = key;
         localized.txt = renderer;
         return localized;
+    }
+
+    /// <summary>An animator whose <paramref name="state"/> bumps its object to 112 % and back, as a tap's answer.</summary>
+    public static Animator BounceAnimator(GameObject target, string state)
+    {
+        var animator = RestingAnimator(target);
+        animator.AddState(new AnimationClip(state).Scale("", (0, Vector2.One), (0.08f, new Vector2(1.12f, 1.12f)), (0.16f, Vector2.One)));
+        return animator;
     }
 
     /// <summary>An animator that rests until a state is asked for (an animator otherwise starts in its first state).</summary>
