@@ -100,8 +100,7 @@ public static class TesterPanelBuilder
         var page = Ui.Node(card, "Page" + index, PageCentre, PageSize);
         // Pages open over the one they were opened from, so each covers what lies below it.
         Ui.AddPicture(page, null, PageColour);
-        var content = new GameObject("Rows", page.Transform);
-        content.Transform.LocalPosition = new Vector3(-PageSize / 2, 0);
+        var content = Ui.TopLeftOrigin(page.Transform, "Rows");
         if (index != HomePage)
             Ui.IconButton(page.Transform, "Back", new Vector2(-PageSize.X / 2 + 60, PageSize.Y / 2 - 40), SmallButton, UiArtNames.IconBack, tester.GoToHome);
         return content.Transform;
@@ -195,8 +194,7 @@ public static class TesterPanelBuilder
     private static (GameObject Panel, Transform Rows) OfferPanel(Transform card, string name)
     {
         var panel = Ui.Picture(card, name, PageCentre, PageSize, null, PageColour).GameObject;
-        var rows = new GameObject("Rows", panel.Transform);
-        rows.Transform.LocalPosition = new Vector3(-PageSize / 2, 0);
+        var rows = Ui.TopLeftOrigin(panel.Transform, "Rows");
         Ui.IconButton(panel.Transform, "Back", new Vector2(-PageSize.X / 2 + 60, PageSize.Y / 2 - 40), SmallButton, UiArtNames.IconBack, () => panel.SetActive(false));
         panel.SetActive(false);
         return (panel, rows.Transform);

@@ -22,7 +22,7 @@ public static partial class Ui
         var root = Layer(name, sortOrder);
         Widgets.Cover(root.Transform, dim ?? Dim);
         var card = Picture(root.Transform, "Card", Screen / 2, size, UiArtNames.Panel).GameObject;
-        var content = Node(card.Transform, "Content", -size / 2);
+        var content = TopLeftOrigin(card.Transform, "Content");
         return (root, content.Transform);
     }
 

@@ -46,6 +46,9 @@ public static partial class Ui
     /// <summary>A rectangle over the whole of its parent's, for parents centred on their position.</summary>
     public static GameObject FullRect(Transform parent, string name) => Node(parent, name, Vector2.Zero, parent.Size);
 
+    /// <summary>An empty object at its parent's top-left corner, so that its children are placed from there as on a page.</summary>
+    public static GameObject TopLeftOrigin(Transform parent, string name) => Node(parent, name, -parent.Size / 2);
+
     /// <summary>A rectangle over the whole reference screen, placed from its top-left corner.</summary>
     public static GameObject FullScreen(Transform parent, string name)
     {

@@ -59,8 +59,7 @@ public static class KitchenZoneBuilder
 
     private static ShelfItem ShelfTile(Transform shelf, KitchenUpgrade kitchen, KitchenShelfElement element, ShelfEffects effects)
     {
-        var tile = new GameObject("Shelf" + element.nameOfElemanForText, shelf);
-        tile.Transform.Size = CellSize;
+        var tile = Ui.Node(shelf, "Shelf" + element.nameOfElemanForText, size: CellSize);
         var item = tile.AddComponent<ShelfItem>();
         item.Fill(element, effects);
         item.spriteOfShelf = [.. UiArtNames.Shelf];
@@ -88,8 +87,7 @@ public static class KitchenZoneBuilder
     private static KitchenPanel DetailCard(Transform zone, KitchenUpgrade kitchen)
     {
         var card = Ui.Picture(zone, "KitchenPanel", CardCentre, CardSize, UiArtNames.Panel).GameObject;
-        var content = new GameObject("KitchenPanelContent", card.Transform).Transform;
-        content.LocalPosition = new Vector3(-CardSize / 2, 0);
+        var content = Ui.TopLeftOrigin(card.Transform, "KitchenPanelContent").Transform;
         var panel = card.AddComponent<KitchenPanel>();
         panel.kitchenUpgrade = kitchen;
 

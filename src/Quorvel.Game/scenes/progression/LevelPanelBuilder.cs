@@ -80,8 +80,7 @@ public static class LevelPanelBuilder
     /// <summary>One level tile; the panel names it and sets its number, stars and lock.</summary>
     private static BtnGoToLvl Tile(Transform grid)
     {
-        var tile = new GameObject("LevelTile", grid);
-        tile.Transform.Size = TileSize;
+        var tile = Ui.Node(grid, "LevelTile", size: TileSize);
         var button = tile.AddComponent<BtnGoToLvl>();
         button.FoodPlate = Ui.AddPicture(tile, UiArtNames.LevelTile);
         button.btnGoToCore = tile.AddComponent<Button>();
