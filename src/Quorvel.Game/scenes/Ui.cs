@@ -19,9 +19,13 @@ namespace Quorvel.Game.Scenes;
 /// Ui.TextButton(card, "Buy", BuyCentre, BuySize, store.Buy, key: "Buy", look: UiArtNames.ButtonBlue);
 /// Ui.CloseButton(card, CloseCentre, () => root.SetActive(false));
 /// </code>
-/// Places: <see cref="Layer"/>, <see cref="Node"/>, <see cref="FullRect"/>, <see cref="FullScreen"/>.
+/// Places: <see cref="Layer"/>, <see cref="Node"/> (<c>shown: false</c> for what the game shows later),
+/// <see cref="FullRect"/>, <see cref="FullScreen"/>, <see cref="TopLeftOrigin"/>.
 /// Pictures: <see cref="Picture"/> (UI), <see cref="Sprite"/> (world), <see cref="Shape"/>.
-/// Texts: <see cref="Text"/>, <see cref="LocalizedText"/>. Buttons, panels and widgets are in the other parts of this class.
+/// Texts: <see cref="Text"/>, <see cref="LocalizedText"/>. Animators: <see cref="RestingAnimator"/>, <see cref="BounceAnimator"/>.
+/// Buttons: <see cref="Button"/>, <see cref="IconButton"/>, <see cref="TextButton"/> (its label's look a <see cref="LabelStyle"/>), <see cref="CloseButton"/>.
+/// Panels and widgets: <see cref="Card"/>, <see cref="Dialog"/>, <see cref="Field"/>, <see cref="FillBar"/>, <see cref="ScrollArea"/>.
+/// A piece made of several of these that a scene repeats is a template of its own (<c>CoinPileTemplate</c>, <c>CarriedItemTemplate</c>).
 /// </summary>
 public static partial class Ui
 {
