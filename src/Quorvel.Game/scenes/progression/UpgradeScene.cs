@@ -42,6 +42,7 @@ public static class UpgradeScene
         Ui.AddPicture(Ui.FullScreen(room, "Backdrop"), Backdrops[restaurant]);
 
         var hub = ProgressionHubBuilder.Build<LocalizationRefsInUpgradeScene>(datas);
+        TaskScripts.Add(new GameObject("TaskManager"), restaurant, hub, isCore: false);
 
         var zones = new GameObject("UpgradeSceneManager").AddComponent<UpgradeSceneManager>();
         zones.myRef = hub;
