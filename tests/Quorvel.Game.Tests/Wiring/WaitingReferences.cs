@@ -20,8 +20,6 @@ public static class WaitingReferences
         new("*", "AchievementsManager.reminderDot", "the achievement panel's reminder dot"),
         new("MainScene", "hub.getRewardPanel", "the reward chest panel, which the gift code's reward opens"),
         new("MainScene", "hub.PanelGetReward", "the reward chest panel, which the gift code's reward opens"),
-        new("*", "StoreManager.storePanelBtn", "the store panel"),
-        new("*", "PanelManager.add*Btn", "the top bar's add-coin and add-gem buttons, hidden while a panel is open"),
         new("*", "PanelManager.BookIcon", "the cookbook's top-bar icon"),
         new("*UpgradeScene", "UpgradeSceneManager.goToPiggy", "the piggy bank's button"),
         new("*", "WaittingPanel.*Animator", "the wait panel's close animations"),

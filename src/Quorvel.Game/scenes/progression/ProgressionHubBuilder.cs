@@ -45,6 +45,13 @@ public static class ProgressionHubBuilder
         xp.levelUpPanel = xp.lvlupPanel.GameObject;
         xp.panelModel = new PanelInstanceModel { PanelId = LevelUpPanelId, PanelInstance = xp.levelUpPanel };
         hub.xpManager = xp;
-        hub.storeManager = StorePanelBuilder.Build(managers, hub);
+        var store = StorePanelBuilder.Build(managers, hub);
+        hub.storeManager = store;
+        StorePanelBuilder.OpenFrom(store, bar.AddCoin, "AddCoin");
+        StorePanelBuilder.OpenFrom(store, bar.AddGem, "AddGem");
+        StorePanelBuilder.OpenFrom(store, bar.CoinCounter, "CoinCounter");
+        StorePanelBuilder.OpenFrom(store, bar.GemCounter, "GemCounter");
+        if (hub.panelManager is { } panels)
+            (panels.addCoinBtn, panels.addGemBtn, panels.addCoinWholeBtn, panels.addGemWholeBtn) = (bar.AddCoin.GameObject, bar.AddGem.GameObject, bar.CoinCounter.GameObject, bar.GemCounter.GameObject);
     }
 }

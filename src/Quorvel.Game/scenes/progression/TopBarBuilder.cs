@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
+using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Shell;
 
@@ -18,10 +19,11 @@ public static class TopBarBuilder
     private static readonly Vector2 GemCentre = new(1700, 64);
     private static readonly Vector2 CounterSize = new(280, 84);
     private static readonly Vector2 IconSize = new(80, 80);
+    private static readonly Vector2 AddSize = new(96, 96);
     private static readonly Vector2 StripSize = new(1920, 128);
     private static readonly Color StripColor = Color.FromHex("#7A5230");
 
-    public sealed record Parts(TextRenderer Level, TextRenderer Xp, SliderBarScript XpBar, TextRenderer Coins, TextRenderer Gems);
+    public sealed record Parts(TextRenderer Level, TextRenderer Xp, SliderBarScript XpBar, TextRenderer Coins, TextRenderer Gems, Button CoinCounter, Button GemCounter, Button AddCoin, Button AddGem);
 
     public static Parts Build()
     {
@@ -33,13 +35,18 @@ public static class TopBarBuilder
         var slider = Ui.FillBar(bar, "XpBar", XpBarCentre, XpBarSize, UiArtNames.BarFillGreen);
         var xp = Ui.AddText(Ui.FullRect(slider.Transform, "XpText"), 28, color: Color.White);
 
-        return new Parts(level, xp, slider, Counter(bar, "Coins", CoinCentre, UiArtNames.Coin), Counter(bar, "Gems", GemCentre, UiArtNames.Gem));
+        var (coins, coinCounter, addCoin) = Counter(bar, "Coins", CoinCentre, UiArtNames.Coin);
+        var (gems, gemCounter, addGem) = Counter(bar, "Gems", GemCentre, UiArtNames.Gem);
+        return new Parts(level, xp, slider, coins, gems, coinCounter, gemCounter, addCoin, addGem);
     }
 
-    private static TextRenderer Counter(Transform bar, string name, Vector2 centre, string icon)
+    /// <summary>A counter that opens the store, with its add button at the right end; the store gives both their listeners.</summary>
+    private static (TextRenderer Text, Button Counter, Button Add) Counter(Transform bar, string name, Vector2 centre, string icon)
     {
-        var counter = Ui.Picture(bar, name, centre, CounterSize, UiArtNames.BarFrame).GameObject;
+        var counter = Ui.Button(bar, name, centre, CounterSize, UiArtNames.BarFrame, null);
         Ui.Picture(counter.Transform, name + "Icon", new Vector2(-CounterSize.X / 2, 0), IconSize, icon);
-        return Ui.AddText(Ui.FullRect(counter.Transform, name + "Text"), 40, color: Color.White);
+        var text = Ui.AddText(Ui.FullRect(counter.Transform, name + "Text"), 40, color: Color.White);
+        var add = Ui.TextButton(counter.Transform, "Add" + name, new Vector2(CounterSize.X / 2, 0), AddSize, null, text: "+", look: UiArtNames.ButtonGreen);
+        return (text, counter, add);
     }
 }
