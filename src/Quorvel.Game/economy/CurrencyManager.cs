@@ -49,6 +49,19 @@ public sealed class CurrencyManager : Behaviour
             levelGems.Text = StaticDataRef.gemTotal.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Shows a gain already in the total, as a gift credited when it was redeemed.</summary>
+    public void ShowEarnedCoin(int coinAmount, Vector2? from = null)
+    {
+        if (menuBarCoinText is not null && coinAmount != 0)
+            Animate(CurrencyAnim.Kind.Coin, from, menuBarCoinText, coinAmount, StaticDataRef.coinTotal - coinAmount);
+    }
+
+    public void ShowEarnedGem(int gemAmount, Vector2? from = null)
+    {
+        if (menuBarGemText is not null && gemAmount != 0)
+            Animate(CurrencyAnim.Kind.Gem, from, menuBarGemText, gemAmount, StaticDataRef.gemTotal - gemAmount);
+    }
+
     public void SpendCoin(int coinAmount) => Spend(ref StaticDataRef.coinTotal, coinAmount, menuBarCoinText);
 
     public void SpendGem(int gemAmount) => Spend(ref StaticDataRef.gemTotal, gemAmount, menuBarGemText);

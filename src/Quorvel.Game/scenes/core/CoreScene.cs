@@ -123,6 +123,7 @@ public static class CoreScene
         currency.myRef = hub;
         hub.currencyManager = currency;
         hub.storeManager = StorePanelBuilder.Build(hub.GameObject, hub);
+        RewardPanelBuilder.Build(hub, datas);
         var sounds = family.AddSounds(new GameObject("CoreSfxManager", root.Transform));
         LevelSounds.Fill(sounds);
         PaymentSounds.Fill(sounds, coin, finisher);

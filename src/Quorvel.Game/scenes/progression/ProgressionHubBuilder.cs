@@ -45,6 +45,7 @@ public static class ProgressionHubBuilder
         xp.levelUpPanel = xp.lvlupPanel.GameObject;
         xp.panelModel = new PanelInstanceModel { PanelId = LevelUpPanelId, PanelInstance = xp.levelUpPanel };
         hub.xpManager = xp;
+        RewardPanelBuilder.Build(hub, datas);
         var store = StorePanelBuilder.Build(managers, hub);
         hub.storeManager = store;
         StorePanelBuilder.OpenFrom(store, bar.AddCoin, "AddCoin");
