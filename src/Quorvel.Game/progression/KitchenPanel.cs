@@ -18,7 +18,7 @@ public sealed class KitchenPanel : Behaviour
     public Image? afterPicture;
     public TextRenderer? levelBeforeTxt;
     public TextRenderer? levelAfterTxt;
-    public TextRenderer? xpTxt;
+    public ChangeSmartLocalizedTxt? xpTxt;
     public GameObject? priceBlock;
     public GameObject? gemPrice;
     public TextRenderer? coinPriceTxt;

@@ -173,7 +173,7 @@ public sealed class KitchenUpgrade : Behaviour
         }
 
         var c = level - 1;
-        SetText(panel.xpTxt, "+" + Number(item.xpCountToUpgrade[c]) + " Xp");
+        panel.xpTxt?.ChangeValue(Number(item.xpCountToUpgrade[c]));
         SetText(panel.levelBeforeTxt, Number(level - 1));
         SetText(panel.levelAfterTxt, Number(level));
         ShowPrice(panel, item.coinCountToUpgrade[c], item.gemCountToUpgrade[c]);

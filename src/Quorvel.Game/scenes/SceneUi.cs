@@ -64,6 +64,18 @@ public static class SceneUi
         return localized;
     }
 
+    /// <summary>A text that shows an entry of a table with one value the game fills in, such as a number.</summary>
+    public static ChangeSmartLocalizedTxt FormattedText(GameObject obj, float fontSize, string key, string table, string value = "", Color? color = null)
+    {
+        var renderer = Text(obj, fontSize, color);
+        var formatted = obj.AddComponent<ChangeSmartLocalizedTxt>();
+        formatted.Table = table;
+        formatted.Key = key;
+        formatted.lvlTxt = value;
+        formatted.txt = renderer;
+        return formatted;
+    }
+
     public static Button Button(GameObject obj, Action onClick)
     {
         var button = obj.AddComponent<Button>();

@@ -39,7 +39,7 @@ public static class LevelHud
         Parts.Image("Icon", manager.btnBuyDessert.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.IconUpgrade);
         var refill = Parts.Button("RefillDessert", panel.Transform, new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonBlue, manager.refillDessert);
         manager.btnRefillDessert = refill.GameObject;
-        manager.gemRefillCost = Parts.Text("Cost", refill.Transform, Vector2.Zero, CoreLayout.SmallButtonSize, "", 30, Color.White);
+        manager.gemRefillCost = Formatted(Parts.Text("Cost", refill.Transform, Vector2.Zero, CoreLayout.SmallButtonSize, "", 30, Color.White), "Refill");
         manager.btnCloseDessert = Parts.Button("CloseDessert", panel.Transform, new Vector2(110, -60), new Vector2(60, 60), UiArtNames.ButtonRed, manager.closePanelRefillDessert).GameObject;
         Parts.Image("Icon", manager.btnCloseDessert.Transform, Vector2.Zero, new Vector2(36, 36), UiArtNames.IconClose);
         var gems = Parts.Empty("MenuGemDessert", panel.Transform, new Vector2(0, -60), new Vector2(200, 60));
@@ -107,10 +107,7 @@ public static class LevelHud
         var note = Parts.Image("Ribbon", card.Transform, new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
         manager.startLevelNote = Closing(note.GameObject);
         var level = Parts.Text("LevelTxt", note.Transform, Vector2.Zero, new Vector2(480, 90), "", 56, Color.White);
-        var levelText = level.GameObject.AddComponent<ChangeSmartLocalizedTxt>();
-        levelText.Table = Table;
-        levelText.Key = "Level";
-        manager.levelTxt = levelText;
+        manager.levelTxt = Formatted(level, "Level");
         var title = Parts.Text("Goals", card.Transform, new Vector2(0, -130), new Vector2(640, 70), "", 44, CoreLayout.Ink);
         Localized(title, "Goals");
         manager.startLevelCharecter = Closing(Parts.Sprite("Cook", card.Transform, new Vector2(-300, -200), new Vector2(130, 130), UiArtNames.Coin).GameObject);
@@ -163,6 +160,14 @@ public static class LevelHud
         var button = Parts.Button(key + "Btn", card, new Vector2(0, y), CoreLayout.WideButtonSize, sprite, onClick);
         Localized(Parts.Text("Label", button.Transform, Vector2.Zero, CoreLayout.WideButtonSize, "", 46, Color.White), key);
         return button.GameObject;
+    }
+
+    private static ChangeSmartLocalizedTxt Formatted(TextRenderer text, string key)
+    {
+        var formatted = text.GameObject.AddComponent<ChangeSmartLocalizedTxt>();
+        formatted.Table = Table;
+        formatted.Key = key;
+        return formatted;
     }
 
     internal static LocalizedText Localized(TextRenderer text, string key)

@@ -69,10 +69,10 @@ public static class EntryPanelBuilder
         enter.downloadingAddressableUpdate = update;
     }
 
-    private static (SliderBarScript Bar, TextRenderer Percent) Bar(Transform card, string key, Vector2 centre)
+    private static (SliderBarScript Bar, ChangeSmartLocalizedTxt Percent) Bar(Transform card, string key, Vector2 centre)
     {
         SceneUi.LocalizedText(SceneUi.Rect(card, key + "Label", centre - new Vector2(0, 50), new Vector2(420, 50)), 34, key, table: ProgressionSceneParts.Table);
         var slider = ProgressionSceneParts.FillBar(card, key + "Bar", centre, BarSize, UiArtNames.BarFillGold);
-        return (slider, SceneUi.Text(SceneUi.FullRect(slider.Transform, key + "Percent"), 30, Color.White));
+        return (slider, SceneUi.FormattedText(SceneUi.FullRect(slider.Transform, key + "Percent"), 30, "Percent", ProgressionSceneParts.Table, "0", Color.White));
     }
 }

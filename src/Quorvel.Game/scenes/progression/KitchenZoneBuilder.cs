@@ -107,7 +107,7 @@ public static class KitchenZoneBuilder
         (panel.countRow, panel.countBeforeTxt, panel.countAfterTxt) = ValueRow(active, "Count", 400);
         (panel.incomeRow, panel.incomeBeforeTxt, panel.incomeAfterTxt) = ValueRow(active, "Income", 460);
         (panel.timeRow, panel.timeBeforeTxt, panel.timeAfterTxt) = ValueRow(active, "Time", 520);
-        panel.xpTxt = SceneUi.Text(SceneUi.Rect(active, "XpReward", new Vector2(350, 590), new Vector2(300, 56)), 36);
+        panel.xpTxt = SceneUi.FormattedText(SceneUi.Rect(active, "XpReward", new Vector2(350, 590), new Vector2(300, 56)), 36, "XpGain", Table);
         var price = SceneUi.Rect(active, "PriceBlock", new Vector2(350, 650), new Vector2(520, 70));
         panel.priceBlock = price;
         SceneUi.Picture(SceneUi.Rect(price.Transform, "PriceCoinIcon", new Vector2(-230, 0), new Vector2(60, 60)), UiArtNames.Coin);
