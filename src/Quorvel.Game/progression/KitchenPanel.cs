@@ -34,5 +34,9 @@ public sealed class KitchenPanel : Behaviour
     public TextRenderer? timeBeforeTxt;
     public TextRenderer? timeAfterTxt;
 
+    /// <summary>An after value that improves on the before one; one that stays the same keeps the plain colour.</summary>
+    public Color changedValueColor = Color.White;
+    public Color unchangedValueColor = Color.White;
+
     public void upgradeFunc() => kitchenUpgrade?.upgradeFunc();
 }

@@ -84,6 +84,20 @@ public static class SceneUi
     }
 
     /// <summary>A panel layer: a dim cover that blocks what lies below and a centred card whose children are placed from its top-left corner.</summary>
+    /// <summary>
+    /// A card's title on a ribbon across its top edge, as the level's cards have it: the frame's inner
+    /// line runs behind the ribbon, not through the text. Kept clear of a close button in the corner.
+    /// </summary>
+    public static ChangeLocalizedTxt CardTitle(Transform content, float cardWidth, string key, string table = ShellTable)
+    {
+        var ribbon = Rect(content, "TitleRibbon", new Vector2(cardWidth / 2, TitleRibbonTop), new Vector2(Math.Min(TitleRibbonWidth, cardWidth - 2 * TitleRibbonMargin), TitleRibbonHeight));
+        Picture(ribbon, Art.UiArtNames.PanelRibbon);
+        return LocalizedText(Rect(ribbon.Transform, "Title", Vector2.Zero, ribbon.Transform.Size - TitleRibbonPadding), 52, key, Color.White, table);
+    }
+
+    private const float TitleRibbonTop = 20, TitleRibbonWidth = 620, TitleRibbonHeight = 110, TitleRibbonMargin = 110;
+    private static readonly Vector2 TitleRibbonPadding = new(80, 30);
+
     public static (GameObject Root, Transform Card) Card(string name, int sortOrder, Vector2 centre, Vector2 size, Color dim)
     {
         var root = Layer(name, sortOrder);

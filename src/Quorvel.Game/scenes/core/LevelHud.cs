@@ -136,7 +136,9 @@ public static class LevelHud
         var card = Parts.Image("Card", menu.Transform, CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.MenuPanelSize, UiArtNames.Panel);
         manager.MenuAnimator = Parts.Animator(menu);
         manager.MenuAnimator.AddState(new AnimationClip("CloseAnim").Scale("Card", (0, Vector2.One), (0.2f, new Vector2(0.2f, 0.2f))));
-        Localized(Parts.Text("Title", card.Transform, new Vector2(0, -210), new Vector2(500, 80), "", 56, CoreLayout.Ink), "Paused");
+        // The title rides a ribbon across the card's top edge, as on the start card.
+        var ribbon = Parts.Image("TitleRibbon", card.Transform, new Vector2(0, 20 - CoreLayout.MenuPanelSize.Y / 2), new Vector2(440, 110), UiArtNames.PanelRibbon);
+        Localized(Parts.Text("Title", ribbon.Transform, Vector2.Zero, new Vector2(380, 80), "", 52, Color.White), "Paused");
 
         var refs = menu.AddComponent<PanelMenuInCoreRefs>();
         refs.panel = menu;
