@@ -56,14 +56,25 @@ public static class LevelHud
         manager.timerSpine = SkeletonAnimation.AddTo(clock, ClockRig());
         manager.timerTrackAnimRef = [ClockRun, ClockTickTock];
 
-        var left = Parts.Text("CustomersLeft", canvas, CoreLayout.CustomersLeft, new Vector2(120, 70), "", 48, CoreLayout.Ink);
-        order.countOfCustomerTxt = left;
+        manager.timerTxt = Parts.Text("LevelTime", canvas, CoreLayout.LevelTime, CoreLayout.LevelTimeSize, "", 44, CoreLayout.Ink);
+
+        // The customers still to come, marked as customers so the number does not read as the clock's.
+        var customers = Parts.Empty("Customers", canvas, CoreLayout.CustomersLeft, CoreLayout.CustomersLeftSize);
+        Parts.Image("Icon", customers.Transform, new Vector2((CoreLayout.IconSize.X - CoreLayout.CustomersLeftSize.X) / 2, 0), CoreLayout.IconSize, UiArtNames.IconCustomer);
+        var countArea = CoreLayout.CustomersLeftSize - new Vector2(CoreLayout.IconSize.X, 0);
+        var textCentre = new Vector2(CoreLayout.IconSize.X / 2, 0);
+        order.countOfCustomerTxt = Parts.Text("CustomersLeft", customers.Transform, textCentre, countArea, "", 44, CoreLayout.Ink);
+        var finished = Parts.Text("CustomersFinished", customers.Transform, textCentre, countArea, "", 28, CoreLayout.Ink);
+        Localized(finished, "CustomersFinished");
+        order.customerFinishedTxt = finished.GameObject;
+        finished.GameObject.SetActive(false);
 
         var bars = canvas.GameObject.AddComponent<CoreMenuBarRefs>();
         bars.starBar = Parts.Empty("StarBar", canvas, Vector2.Zero);
-        var bar = Parts.Image("GoalBar", bars.starBar.Transform, CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFrame);
+        coin.incomeBar = Progression.ProgressionSceneParts.FillBar(bars.starBar.Transform, "GoalBar", CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFillGold);
+        var bar = coin.incomeBar.Transform;
         coin.starMarks = Enumerable.Range(0, 3)
-            .Select(i => Parts.Sprite("Star" + (i + 1), bar.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
+            .Select(i => Parts.Sprite("Star" + (i + 1), bar, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
             .ToArray();
         coin.goalBarWidth = CoreLayout.GoalBarSize.X;
         // The third goal's marker stays at the bar's end; the first two move to their goals' shares.
@@ -72,7 +83,9 @@ public static class LevelHud
         var income = Parts.Empty("Income", bars.starBar.Transform, CoreLayout.IncomeCounter, new Vector2(220, 70));
         coin.flyTarget = Parts.Sprite("Coin", income.Transform, new Vector2(-70, 0), new Vector2(56, 56), UiArtNames.Coin).Transform;
         coin.coinCountTxt = Parts.Text("IncomeOfDay", income.Transform, new Vector2(40, 0), new Vector2(140, 70), "0", 44, CoreLayout.Ink);
-        coin.coinSliderShowTxt = Parts.Text("BarIncome", bar.Transform, Vector2.Zero, new Vector2(200, 50), "0", 30, CoreLayout.Ink);
+        // The bar's label sits on its own badge before the bar, clear of the goal stars and the fill.
+        var label = Parts.Image("BarIncomeBadge", bar, new Vector2(-(CoreLayout.GoalBarSize.X + CoreLayout.BarLabelSize.X) / 2 - 10, 0), CoreLayout.BarLabelSize, UiArtNames.BarFrame);
+        coin.coinSliderShowTxt = Parts.Text("BarIncome", label.Transform, Vector2.Zero, CoreLayout.BarLabelSize, "0", 30, Color.White);
         GemBar(canvas, bars);
         coin.coreMenuBarRefs = bars;
 
@@ -86,7 +99,7 @@ public static class LevelHud
     {
         var bar = Parts.Image("GR_Bar", canvas, CoreLayout.GoalBar, CoreLayout.GemBarSize, UiArtNames.BarFrame);
         Parts.Sprite("Gem", bar.Transform, new Vector2(-CoreLayout.GemBarSize.X / 2 + 10, 0), new Vector2(72, 72), UiArtNames.Gem);
-        bars.gemAmountTxt = Parts.Text("GemAmount", bar.Transform, new Vector2(30, 0), new Vector2(260, 56), "0", 40, CoreLayout.Ink);
+        bars.gemAmountTxt = Parts.Text("GemAmount", bar.Transform, new Vector2(30, 0), new Vector2(260, 56), "0", 40, Color.White);
         bars.GR_Bar = bar.GameObject;
         bars.GR_Bar.SetActive(false);
     }

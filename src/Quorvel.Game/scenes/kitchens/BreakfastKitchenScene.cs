@@ -152,7 +152,7 @@ public static class BreakfastKitchenScene
         for (var p = 0; p < plates.Length; p++)
         {
             var at = new Vector2(L.PlaceX[p], L.CounterY);
-            markers[p] = Hide(Parts.Shape("PlaceMarker" + p, kitchen, at, L.PlateSize, new Color(1, 1, 1, 0.25f), L.DeskOrder, 40).GameObject);
+            markers[p] = Hide(Parts.Sprite("PlaceMarker" + p, kitchen, at, L.PlateSize, A.PlaceMat, L.DeskOrder).GameObject);
             var isToast = p >= FoodsOfBreakfast.PlacesPerStack;
             var plate = KitchenParts.Item(p + (isToast ? "ToastPlate" : "EggPlate"), kitchen, at, L.PlateSize, isToast ? A.ToastPlate[0] : A.EggPlate[0], L.PlateOrder, d =>
             {
@@ -282,10 +282,11 @@ public static class BreakfastKitchenScene
         }
     }
 
-    /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
+    /// <summary>The tap area of each station, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfBreakfast food, Transform kitchen)
     {
         food.foodColiderInDesk = new GameObject[FoodsOfBreakfast.KitchenwareCount];
+        // Each station draws itself at its place and size; the counter carries no second, icon-sized copy of it.
         food.foodImageInDesk = new SpriteRenderer[FoodsOfBreakfast.KitchenwareCount];
         for (var k = 0; k < FoodsOfBreakfast.KitchenwareCount; k++)
         {
@@ -304,7 +305,6 @@ public static class BreakfastKitchenScene
             area.Tag = food.tagName[k];
             area.AddComponent<BoxCollider2D>();
             food.foodColiderInDesk[k] = area;
-            food.foodImageInDesk[k] = KitchenParts.Hidden("Icon" + k, kitchen, icon, L.DeskIconSize, A.DeskIcons[4 * k], L.DeskOrder);
         }
     }
 

@@ -265,10 +265,11 @@ public static class PizzaKitchenScene
         }).ToArray();
     }
 
-    /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
+    /// <summary>The tap area of each station, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfPizza food, Transform kitchen)
     {
         food.foodColiderInDesk = new GameObject[FoodsOfPizza.DeskStationCount];
+        // Each station draws itself at its place and size; the counter carries no second, icon-sized copy of it.
         food.foodImageInDesk = new SpriteRenderer[FoodsOfPizza.DeskStationCount];
         for (var k = 0; k < FoodsOfPizza.DeskStationCount; k++)
         {
@@ -283,7 +284,6 @@ public static class PizzaKitchenScene
             area.Tag = food.tagName[k];
             area.AddComponent<BoxCollider2D>();
             food.foodColiderInDesk[k] = area;
-            food.foodImageInDesk[k] = KitchenParts.Hidden("Icon" + k, kitchen, icon, L.DeskIconSize, A.DeskIcons[4 * k], L.DeskOrder);
         }
     }
 
