@@ -23,6 +23,8 @@ public sealed class BreakfastPlayer : RestaurantPlayer
     /// <summary>Which customer's plate each place is being filled for.</summary>
     private readonly Dictionary<int, (int Customer, int Slot)> _plateFor = new();
 
+    public override int DessertLockedThrough { get; } = BreakfastKitchenTable.Load().dessertLockedThrough;
+
     public override ICoreFamily Family { get; } = new BreakfastCoreScene();
 
     private FoodsOfBreakfast Food { get; set; } = null!;

@@ -22,6 +22,8 @@ public sealed class PizzaPlayer : RestaurantPlayer
     /// <summary>The layers each raw pizza is being topped for, by its spot.</summary>
     private readonly Dictionary<int, bool[]> _targets = new();
 
+    public override int DessertLockedThrough { get; } = PizzaKitchenTable.Load().dessertLockedThrough;
+
     public override ICoreFamily Family { get; } = new PizzaCoreScene();
 
     private FoodsOfPizza Food { get; set; } = null!;

@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
 
@@ -10,9 +10,7 @@ public static class KitchenTable
 {
     public static T Load<T>(string fileName)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "data", "kitchens", fileName);
-        return JsonConvert.DeserializeObject<T>(File.ReadAllText(path), new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error })
-            ?? throw new InvalidDataException($"{fileName} holds nothing");
+        return GameDataJson.Read<T>(GameDataJson.PathOf("kitchens", fileName));
     }
 
     /// <summary>The count of the last row whose level the restaurant has reached; below the first row, none.</summary>
