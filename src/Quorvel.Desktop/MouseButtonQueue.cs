@@ -11,7 +11,7 @@ namespace Quorvel.Desktop;
 /// keeps only the button's state at the end of its event poll, so a click whose press and release fall
 /// between two frames would vanish; this listens to the window library's button callback beside Raylib's.
 /// </summary>
-internal sealed unsafe class MouseButtonQueue
+internal static unsafe class MouseButtonQueue
 {
     private const int LeftButton = 0;
     private const int Press = 1;
@@ -19,31 +19,27 @@ internal sealed unsafe class MouseButtonQueue
     private static readonly List<(Vector2 Window, bool Down)> Pending = new();
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _raylibCallback;
 
-    private MouseButtonQueue()
-    {
-    }
-
-    /// <summary>Starts listening on the open window; null, with the reason logged, where the window library cannot be reached.</summary>
-    public static MouseButtonQueue? Attach()
+    /// <summary>Starts listening on the open window; false, with the reason logged, where the window library cannot be reached.</summary>
+    public static bool Attach()
     {
         if (!TryFindWindowLibrary(out var getContext, out var setCallback, out var reason))
         {
             Log.Warning($"Quick clicks inside one frame may be lost: {reason}");
-            return null;
+            return false;
         }
         var window = ((delegate* unmanaged[Cdecl]<nint>)getContext)();
         if (window == 0)
         {
             Log.Warning("Quick clicks inside one frame may be lost: the window has no current context");
-            return null;
+            return false;
         }
         var set = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)setCallback;
         _raylibCallback = set(window, &OnButton);
-        return new MouseButtonQueue();
+        return true;
     }
 
     /// <summary>Hands over the presses and releases since the last call, oldest first, in window pixels.</summary>
-    public void Drain(List<(Vector2 Window, bool Down)> into)
+    public static void Drain(List<(Vector2 Window, bool Down)> into)
     {
         into.AddRange(Pending);
         Pending.Clear();

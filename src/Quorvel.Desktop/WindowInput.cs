@@ -33,11 +33,11 @@ internal sealed class WindowInput
     private readonly StringBuilder _typed = new();
     private readonly List<(Vector2 Window, bool Down)> _buttons = new();
     private readonly List<PointerChange> _changes = new();
-    private MouseButtonQueue? _queue;
+    private bool _queued;
     private int _turn;
 
     /// <summary>Starts queueing the mouse button between frames; call once the window is open.</summary>
-    public void Listen() => _queue = MouseButtonQueue.Attach();
+    public void Listen() => _queued = MouseButtonQueue.Attach();
 
     public InputFrame Read(Letterbox view)
     {
@@ -58,7 +58,8 @@ internal sealed class WindowInput
                 _typed.Append(char.ConvertFromUtf32(codepoint));
 
         _buttons.Clear();
-        _queue?.Drain(_buttons);
+        if (_queued)
+            MouseButtonQueue.Drain(_buttons);
         _changes.Clear();
         foreach (var (window, down) in _buttons)
             _changes.Add(new PointerChange(view.ToReference(window), down));
