@@ -81,7 +81,7 @@ public class KitchenUpgradeTests
         Assert.True(road.Host.Get("ActiveView").ActiveSelf);
         Assert.Equal((Game.Art.UiArtNames.TabOn, Game.Art.UiArtNames.TabOff), (shelf[0].GetComponent<Engine.UI.Image>()!.Sprite, shelf[1].GetComponent<Engine.UI.Image>()!.Sprite));
 
-        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (100, 0);
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (1000, 0);
         road.Host.Tap("UpgradeButton");
 
         // Count stays 2 and time falls from 3 to 2.

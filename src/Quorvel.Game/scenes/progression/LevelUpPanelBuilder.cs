@@ -12,8 +12,6 @@ public static class LevelUpPanelBuilder
     public const string Table = ProgressionSceneParts.Table;
     private static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
     private static readonly Vector2 CardSize = new(900, 760);
-    private static readonly Vector2 TitleCentre = new(450, 80);
-    private static readonly Vector2 TitleSize = new(700, 110);
     private static readonly Vector2 LevelCentre = new(450, 230);
     private static readonly Vector2 LevelSize = new(200, 200);
     // The new level sits on a disc at the bolt's lower right, clear of the white bolt.
@@ -38,7 +36,7 @@ public static class LevelUpPanelBuilder
         var panel = root.AddComponent<LvlupPanel>();
         panel.xpManager = xp;
         panel.levelUpObject = root;
-        panel.levelupTypo = SceneUi.LocalizedText(SceneUi.Rect(card, "LevelUpTitle", TitleCentre, TitleSize), 64, "Level Up", table: Table).GameObject;
+        panel.levelupTypo = SceneUi.CardTitle(card, CardSize.X, "Level Up", Table).GameObject;
         var badge = SceneUi.Rect(card, "LevelBadge", LevelCentre, LevelSize);
         SceneUi.Picture(badge, UiArtNames.Xp);
         var disc = SceneUi.Rect(badge.Transform, "LevelDisc", LevelDiscCentre, LevelDiscSize);
