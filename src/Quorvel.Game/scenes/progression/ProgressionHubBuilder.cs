@@ -34,6 +34,7 @@ public static class ProgressionHubBuilder
         var bar = TopBarBuilder.Build();
         var managers = new GameObject("ProgressionManagers");
         var anim = managers.AddComponent<CurrencyAnim>();
+        CurrencyTokensBuilder.Build(anim, hub, bar.Shines);
         var wallet = managers.AddComponent<CurrencyManager>();
         (wallet.myRef, wallet.currencyAnim, wallet.menuBarCoinText, wallet.menuBarGemText) = (hub, anim, bar.Coins, bar.Gems);
         hub.currencyManager = wallet;

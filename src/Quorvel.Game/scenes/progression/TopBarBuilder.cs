@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
@@ -23,7 +24,8 @@ public static class TopBarBuilder
     private static readonly Vector2 StripSize = new(1920, 128);
     private static readonly Color StripColor = Color.FromHex("#7A5230");
 
-    public sealed record Parts(TextRenderer Level, TextRenderer Xp, SliderBarScript XpBar, TextRenderer Coins, TextRenderer Gems, Button CoinCounter, Button GemCounter, Button AddCoin, Button AddGem);
+    public sealed record Parts(TextRenderer Level, TextRenderer Xp, SliderBarScript XpBar, TextRenderer Coins, TextRenderer Gems, Button CoinCounter, Button GemCounter, Button AddCoin, Button AddGem,
+        MenuBarRefs Shines);
 
     public static Parts Build()
     {
@@ -35,18 +37,28 @@ public static class TopBarBuilder
         var slider = Ui.FillBar(bar, "XpBar", XpBarCentre, XpBarSize, UiArtNames.BarFillGreen);
         var xp = Ui.AddText(Ui.FullRect(slider.Transform, "XpText"), 28, color: Color.White);
 
-        var (coins, coinCounter, addCoin) = Counter(bar, "Coins", CoinCentre, UiArtNames.Coin);
-        var (gems, gemCounter, addGem) = Counter(bar, "Gems", GemCentre, UiArtNames.Gem);
-        return new Parts(level, xp, slider, coins, gems, coinCounter, gemCounter, addCoin, addGem);
+        var (coins, coinCounter, addCoin, coinIcon) = Counter(bar, "Coins", CoinCentre, UiArtNames.Coin);
+        var (gems, gemCounter, addGem, gemIcon) = Counter(bar, "Gems", GemCentre, UiArtNames.Gem);
+        var shines = bar.GameObject.AddComponent<MenuBarRefs>();
+        (shines.coinShineAnim, shines.GemShineAnim, shines.xpShineAnim) = (ShineAnimator(coinIcon, shines.animName), ShineAnimator(gemIcon, shines.animName), ShineAnimator(badge, shines.animName));
+        return new Parts(level, xp, slider, coins, gems, coinCounter, gemCounter, addCoin, addGem, shines);
+    }
+
+    /// <summary>An icon that swells and brightens while its figure counts up, then rests.</summary>
+    private static Animator ShineAnimator(GameObject icon, string shine)
+    {
+        var animator = Ui.BounceAnimator(icon, shine);
+        animator.AddState(new AnimationClip(Economy.CurrencyAnim.IdleState));
+        return animator;
     }
 
     /// <summary>A counter that opens the store, with its add button at the right end; the store gives both their listeners.</summary>
-    private static (TextRenderer Text, Button Counter, Button Add) Counter(Transform bar, string name, Vector2 centre, string icon)
+    private static (TextRenderer Text, Button Counter, Button Add, GameObject Icon) Counter(Transform bar, string name, Vector2 centre, string icon)
     {
         var counter = Ui.Button(bar, name, centre, CounterSize, UiArtNames.BarFrame, null);
-        Ui.Picture(counter.Transform, name + "Icon", new Vector2(-CounterSize.X / 2, 0), IconSize, icon);
+        var picture = Ui.Picture(counter.Transform, name + "Icon", new Vector2(-CounterSize.X / 2, 0), IconSize, icon).GameObject;
         var text = Ui.AddText(Ui.FullRect(counter.Transform, name + "Text"), 40, color: Color.White);
         var add = Ui.TextButton(counter.Transform, "Add" + name, new Vector2(CounterSize.X / 2, 0), AddSize, null, text: "+", look: UiArtNames.ButtonGreen);
-        return (text, counter, add);
+        return (text, counter, add, picture);
     }
 }
