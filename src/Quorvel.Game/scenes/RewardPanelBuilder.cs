@@ -15,18 +15,18 @@ namespace Quorvel.Game.Scenes;
 public static class RewardPanelBuilder
 {
     public const int SortOrder = 440;
-    private static readonly Vector2 HeaderCentre = new(960, 170);
+    private static readonly Vector2 HeaderCentre = new(960, 215);
     private static readonly Vector2 HeaderSize = new(820, 150);
-    private static readonly Vector2 ChestCentre = new(960, 480);
+    private static readonly Vector2 ChestCentre = new(960, 530);
     private static readonly Vector2 ChestSize = new(420, 420);
     private static readonly float[] SheetX = [640, 960, 1280];
-    private const float SheetY = 810;
+    private const float SheetY = 850;
     private static readonly Vector2 SheetSize = new(280, 220);
     private static readonly Vector2 SheetIconCentre = new(0, -30);
     private static readonly Vector2 SheetIconSize = new(130, 130);
     private static readonly Vector2 SheetTextCentre = new(0, 70);
     private static readonly Vector2 SheetTextSize = new(260, 70);
-    private static readonly Vector2 TapCentre = new(960, 1000);
+    private static readonly Vector2 TapCentre = new(960, 1025);
     private static readonly Vector2 TapSize = new(900, 80);
 
     public static GetRewardPanel Build(myReferenceManager hub, State.RestaurantDatas datas)
@@ -91,8 +91,8 @@ public static class RewardPanelBuilder
             .Animation(GetRewardPanel.OpenChestAnimation, 0.6f, (t, pose) =>
             {
                 var k = Math.Min(1, t / 0.6f);
-                pose.Move("lid", 40 * k, -150 * k);
-                pose.Turn("lid", 25 * k);
+                pose.Move("lid", 170 * k, -40 * k);
+                pose.Turn("lid", 40 * k);
                 pose.Move("gem", 0, -90 * k);
                 pose.Move("coin", 0, -90 * k);
                 pose.Fade("glow", k);
@@ -100,8 +100,8 @@ public static class RewardPanelBuilder
             .Animation(GetRewardPanel.OpenIdleAnimation, 1.2f, (t, pose) =>
             {
                 var bob = 8 * MathF.Sin(t / 1.2f * 2 * MathF.PI);
-                pose.Move("lid", 40, -150);
-                pose.Turn("lid", 25);
+                pose.Move("lid", 170, -40);
+                pose.Turn("lid", 40);
                 pose.Move("gem", 0, -90 + bob);
                 pose.Move("coin", 0, -90 - bob);
             })

@@ -117,7 +117,7 @@ public static class StorePanelBuilder
         var special = product.card == SpecialCard;
         var pack = Ui.Picture(list, "Pack_" + product.sku, Vector2.Zero, PackSize, UiArtNames.Panel, special ? SpecialTint : null).GameObject;
         var model = pack.AddComponent<StoreModel>();
-        Ui.LocalizedText(pack.Transform, "Name", PackNameCentre, PackNameSize, 38, PurchaseConfirmPanel.StorePackKey(product.sku));
+        Ui.LocalizedText(pack.Transform, "Name", PackNameCentre, PackNameSize, 34, PurchaseConfirmPanel.StorePackKey(product.sku));
         var bothKinds = product.gemAmount > 0 && product.coinAmount > 0;
         model.GemIcon = Ui.Picture(pack.Transform, "GemIcon", bothKinds ? PackIconCentre - PackSecondIconCentre : PackIconCentre, PackIconSize, UiArtNames.Gem, shown: product.gemAmount > 0).GameObject;
         model.CoinIcon = Ui.Picture(pack.Transform, "CoinIcon", bothKinds ? PackIconCentre + PackSecondIconCentre : PackIconCentre, bothKinds ? PackSecondIconSize : PackIconSize,

@@ -16,11 +16,13 @@ public static class TopBarBuilder
     private static readonly Vector2 LevelSize = new(110, 110);
     private static readonly Vector2 XpBarCentre = new(330, 64);
     private static readonly Vector2 XpBarSize = new(320, 44);
-    private static readonly Vector2 CoinCentre = new(1380, 64);
-    private static readonly Vector2 GemCentre = new(1700, 64);
+    private static readonly Vector2 CoinCentre = new(1300, 64);
+    private static readonly Vector2 GemCentre = new(1660, 64);
     private static readonly Vector2 CounterSize = new(280, 84);
     private static readonly Vector2 IconSize = new(80, 80);
     private static readonly Vector2 AddSize = new(96, 96);
+    private static readonly Vector2 CounterTextCentre = new(-10, 0);
+    private static readonly Vector2 CounterTextSize = new(180, 84);
     private static readonly Vector2 StripSize = new(1920, 128);
     private static readonly Color StripColor = Color.FromHex("#7A5230");
 
@@ -57,8 +59,8 @@ public static class TopBarBuilder
     {
         var counter = Ui.Button(bar, name, centre, CounterSize, UiArtNames.BarFrame, null);
         var picture = Ui.Picture(counter.Transform, name + "Icon", new Vector2(-CounterSize.X / 2, 0), IconSize, icon).GameObject;
-        var text = Ui.AddText(Ui.FullRect(counter.Transform, name + "Text"), 40, color: Color.White);
-        var add = Ui.TextButton(counter.Transform, "Add" + name, new Vector2(CounterSize.X / 2, 0), AddSize, null, text: "+", look: UiArtNames.ButtonGreen);
+        var text = Ui.Text(counter.Transform, name + "Text", CounterTextCentre, CounterTextSize, 40, color: Color.White);
+        var add = Ui.TextButton(counter.Transform, "Add" + name, new Vector2((CounterSize.X - AddSize.X) / 2, 0), AddSize, null, text: "+", look: UiArtNames.ButtonGreen);
         return (text, counter, add, picture);
     }
 }
