@@ -14,7 +14,6 @@ public static class WaitingReferences
         new("BreakfastCore", "refs.helperHandBreakfast", "the Breakfast level tutorials' helper hand"),
         new("*Core", "ReferenceManager.helperHandBreakfast", "the Breakfast level tutorials' helper hand"),
         new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
-        new("*", "TaskScript.TaskReminder", "the task panel's cards and reminder dot"),
         new("*", "PanelManager.menuOrTaskBtn", "the top bar's task button, hidden while a panel is open"),
         new("*/*Core", "hub.achievementsManager", "the packages' own levels, which replace the placeholder"),
         new("*", "AchievementsManager.reminderDot", "the achievement panel's reminder dot"),
