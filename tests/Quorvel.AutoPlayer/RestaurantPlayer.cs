@@ -4,6 +4,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.AutoPlayer;
 
@@ -16,6 +17,8 @@ public abstract class RestaurantPlayer
 {
     /// <summary>Frames between two looks at the level, so a person's pace and not every frame.</summary>
     public const int ThinkEveryFrames = 6;
+
+    private TutorialController? _tutorial;
 
     protected HeadlessHost Host { get; private set; } = null!;
     protected Customer Customer { get; private set; } = null!;
@@ -32,18 +35,31 @@ public abstract class RestaurantPlayer
     {
         Host = host;
         (Customer, Order, Coin) = (host.Component<Customer>(), host.Component<Order>(), host.Component<Coin>());
+        _tutorial = host.Components<TutorialController>().FirstOrDefault();
         FindKitchen();
         var finisher = host.Component<GameFinisher>();
         for (var t = 0.0; !finisher.isFinishGame; t += ThinkEveryFrames * HeadlessHost.FrameSeconds)
         {
             if (t > limitSeconds)
                 return false;
-            if (!CollectPile())
+            if (!Continue() && !CollectPile() && !Tutorial())
                 Act();
             host.Step(ThinkEveryFrames);
         }
         return true;
     }
+
+    /// <summary>A shown continue button of a running tutorial, tapped as a person reads on.</summary>
+    private bool Continue()
+    {
+        if (_tutorial is not { ButtonTabSkip.GameObject.ActiveInHierarchy: true } tutorial)
+            return false;
+        Host.Tap(tutorial.ButtonTabSkip.GameObject);
+        return true;
+    }
+
+    /// <summary>While a scripted tutorial holds the level, only the action its step asks for; true while one runs.</summary>
+    protected virtual bool Tutorial() => false;
 
     /// <summary>Looks up the kitchen's objects once: a look-up walks the whole scene.</summary>
     protected abstract void FindKitchen();

@@ -51,7 +51,7 @@ public abstract class Foods : Behaviour
 
     public bool LevelFinished => gameFinisher is { isFinishGame: true };
 
-    protected bool InTutorial => DataManager.ThisLvlHasHelp;
+    public bool InTutorial => DataManager.ThisLvlHasHelp;
 
     /// <summary>The achievements of the run, when the hub has them.</summary>
     public AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;

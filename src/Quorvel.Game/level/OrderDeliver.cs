@@ -309,6 +309,8 @@ public abstract class OrderDeliver : Behaviour
         calculateCustomerIncome.CalculateFullDeliveryTipAndXp(c, order.countOfMainOrder[c], 1);
         Log.Info(c + "  customerWaitingTime" + customer.customerWaitingTime[c]);
         StartRoutine(customer.GoneOut(customer.tempCustomers[c], customer.customerPlace[c], c, true));
+        if (DataManager.ThisLvlHasHelp)
+            tutorial?.OrderCompleted();
     }
 
     private static void SetDessertScale(GameObject dessert, Vector2 scale)

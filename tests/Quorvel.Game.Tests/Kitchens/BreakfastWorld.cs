@@ -25,7 +25,7 @@ public sealed class BreakfastWorld : IDisposable
     {
         _core = CoreWorld.Start(new ScriptedBreakfast(rows), prepare);
         var goals = Manager.panelCoinToWin;
-        RunUntil(() => goals.ActiveSelf || GemRush.IsActive, 2);
+        RunUntil(() => goals.ActiveSelf || GemRush.IsActive || Data.ThisLvlHasHelp, 2);
         RunUntil(() => !goals.ActiveSelf, 10);
     }
 
@@ -47,6 +47,8 @@ public sealed class BreakfastWorld : IDisposable
             data.countOfTypeOrderArray = OrderDeliverBreakfast.valueLength;
             data.countOfAllOrderArray = 17;
             data.breakfastDataHandler!.breakfastMaxLvlNumber = restaurantLevel;
+            // A player who has seen the dessert and burn tutorials, so they hold no test's level.
+            (data.breakfastDataHandler.isSeenHelpDessert, data.breakfastDataHandler.isSeenCoreHelpBurn) = (1, 1);
             var kitchen = data.restaurantDatas!.Kitchen[RestaurantIndex.Breakfast];
             for (var k = 0; k < FoodsOfBreakfast.KitchenwareCount; k++)
             {

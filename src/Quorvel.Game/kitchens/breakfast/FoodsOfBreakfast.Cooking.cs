@@ -47,6 +47,10 @@ public sealed partial class FoodsOfBreakfast
             Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder2, HandActionState.FailPlaceMainOrder2]);
             firstPlaceCreation(eggToastPlate, Count(K.eggToastTabletop), sfx.placeChinaPlate.Skip(PlacesPerStack).ToList(), tapItemAnimators[(int)K.eggToastTabletop]);
         }
+        else
+            return;
+        if (InTutorial)
+            tutorial.NextStepHelp();
     }
 
     private string TagOf(K k) => tagName[(int)k];
@@ -94,6 +98,8 @@ public sealed partial class FoodsOfBreakfast
         cookingTimers[slot].Deactivating();
         if (!InTutorial)
             burningTimers[slot].Activating(BurnSeconds, true);
+        else
+            tutorial.FoodCooked();
     }
 
     public IEnumerator friedEggBurnedIE(int p) => BurnWatch(friedEggPans, p, sfx.fryingEgg);
@@ -107,6 +113,7 @@ public sealed partial class FoodsOfBreakfast
             pans.ShowBurnt(p);
             CoreSfxManager.StopAt(frying, p);
             CoreSfxManager.PlayAt(sfx.burningFood, pans.Slot(p));
+            tutorial.FoodBurnt(pans.burntDrag[p]);
         });
 
     /// <summary>The oven bakes for its whole duration; its counter collider is off meanwhile, so a tap there does nothing.</summary>
@@ -129,6 +136,8 @@ public sealed partial class FoodsOfBreakfast
         collider.SetActive(true);
         for (var i = 0; i < Count(K.croissantOven) && i < croissantReadyDrag.Length; i++)
             croissantReadyDrag[i].GameObject.SetActive(true);
+        if (InTutorial)
+            tutorial.FoodCooked();
     }
 
     public static string OvenClosedState(int lvl) => "closeLvl" + lvl;

@@ -12,6 +12,7 @@ public sealed partial class FoodsOfBreakfast
     public const string DispenserOn = "on";
     public const string DispenserOff = "off";
     public const float FullGlassSeconds = 0.3f;
+    public const float TutorialJuiceSeconds = 8f;
 
     private static readonly WaitForSeconds SplashLead = new(0.1f);
     private static readonly WaitForSeconds FullGlass = new(FullGlassSeconds);
@@ -34,7 +35,7 @@ public sealed partial class FoodsOfBreakfast
     {
         if (orangJuiceGlassReady[d].GameObject.ActiveSelf || juiceDispenserAnim[d].IsInState(DispenserOn))
             yield break;
-        var t = Duration(K.juiceDispenser);
+        var t = InTutorial ? TutorialJuiceSeconds : Duration(K.juiceDispenser);
         juiceDispenserAnim[d].Play(DispenserOn);
         yield return SplashLead;
         juiceGlassPouring[d].SetActive(true);
@@ -42,6 +43,8 @@ public sealed partial class FoodsOfBreakfast
         yield return new WaitForSeconds(Math.Max(0, t - FullGlassSeconds));
         yield return FullGlass;
         orangJuiceGlassReady[d].GameObject.SetActive(true);
+        if (InTutorial)
+            tutorial.JuiceReady();
         yield return SplashLead;
         juiceGlassPouring[d].SetActive(false);
         juiceDispenserAnim[d].Play(DispenserOff);

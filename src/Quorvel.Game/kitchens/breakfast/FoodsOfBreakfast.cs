@@ -66,6 +66,9 @@ public sealed partial class FoodsOfBreakfast : Foods, IKitchenStart, IBreakfastL
 
     public int incomeOfFriedEggPlate, incomeOfEggToastPlate;
 
+    /// <summary>The level scene's tutorials; called only while one runs.</summary>
+    public HelpBreakfast tutorial = null!;
+
     /// <summary>The first level's hint hand, when the level has one.</summary>
     public HelperHandBreakfast? Hand => refManage.helperHandBreakfast;
 

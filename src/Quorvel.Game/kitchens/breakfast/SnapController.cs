@@ -28,6 +28,7 @@ public sealed class SnapController : KitchenSnapController
 
     public override void OnDraggingCreateFood(Draggable item)
     {
+        ReportDrag();
         var fromPan = item.isDragToOrderCreate && item.isDragToWarmer;
         if (fromPan)
             PauseBurn(food, item, BurnSlotDigit);
@@ -68,6 +69,7 @@ public sealed class SnapController : KitchenSnapController
 
     public override void OnDraggingDeliverCustomer(Draggable item)
     {
+        ReportDrag();
         var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
         if (!SnapResolver.Hovers(hit))
         {
@@ -81,6 +83,8 @@ public sealed class SnapController : KitchenSnapController
     public override void OnDragEnded(Draggable item)
     {
         RestoreStationLook(item);
+        if (food.InTutorial)
+            food.tutorial.DragEnded();
         if (item.isDragToOrderCreate && item.isDragToWarmer)
             ResumeBurn(food, item, BurnSlotDigit);
         if (IsWarmerItem(item))
@@ -113,6 +117,13 @@ public sealed class SnapController : KitchenSnapController
             else
                 orderCreate.breakfastCreateOrder(item, place.Index);
         }
+    }
+
+    /// <summary>The first level's script moves on the first frame of a drag.</summary>
+    private void ReportDrag()
+    {
+        if (food.InTutorial)
+            food.tutorial.DragStarted();
     }
 
     private SnapHit? CreateSearch(Draggable item) => item.isDragToWarmer
