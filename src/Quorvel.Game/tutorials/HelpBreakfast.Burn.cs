@@ -8,6 +8,9 @@ public sealed partial class HelpBreakfast
     /// <summary>The level attribute of the burn tutorial's reports.</summary>
     public const string BurnLvl = "Burning";
 
+    /// <summary>Where the frame and the hand sit from the burnt item, in screen units.</summary>
+    public static readonly Vector2 BoxOffset = new(0, -6), HandOffset = new(40, 45);
+
     /// <summary>The burn tutorial moves only when the trash sets its flag; its first step frames the burnt item.</summary>
     private void BurnStep()
     {
@@ -16,9 +19,12 @@ public sealed partial class HelpBreakfast
         DisableElemans();
         foreach (var element in ElemanForHelpBurn)
             element.SetActive(false);
-        if (step != 0 || burnedFood is null)
+        var framed = step == 0 && burnedFood is not null;
+        boxHelp.GameObject.SetActive(framed);
+        handHelp.GameObject.SetActive(framed);
+        if (!framed)
             return;
-        var at = burnedFood.Transform.Position;
+        var at = burnedFood!.Transform.Position;
         boxHelp.Position = at + new Vector3(BoxOffset, 0);
         handHelp.Position = new Vector3(at.X + HandOffset.X, at.Y + HandOffset.Y, 0);
     }

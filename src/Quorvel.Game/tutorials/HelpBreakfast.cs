@@ -368,7 +368,4 @@ public sealed partial class HelpBreakfast : TutorialController
         Design(EventIds.TutorialCompleted("Restaurant", Data.CategoryName, "lvl" + helpLevel));
         MetrixRestaurantTutorialEvent(MetrixEnum.RestaurantTutorial, Data.CategoryName, helpLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), "stepCompleted");
     }
-
-    /// <summary>The burn tutorial's hand offset from the burnt item, and its frame's.</summary>
-    public static readonly Vector2 BoxOffset = new(0, 2), HandOffset = new(0.5f, -0.5f);
 }

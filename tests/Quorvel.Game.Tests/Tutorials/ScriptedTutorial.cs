@@ -16,7 +16,7 @@ public sealed class ScriptedTutorial : TutorialController
         var tutorial = new GameObject("Tutorial", parent).AddComponent<ScriptedTutorial>();
         tutorial.MyRefs = hub;
         tutorial.HelpDatas = listLengths.Select(List).ToList();
-        TutorialPanel.Build(tutorial);
+        TutorialPanel.Build(tutorial, TutorialController.BurnTable);
         hub.TutorialController = tutorial;
         return tutorial;
     }

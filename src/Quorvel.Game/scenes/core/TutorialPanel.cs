@@ -19,10 +19,11 @@ public static class TutorialPanel
     public const int SortOrder = 30;
     private static readonly Color Dim = new(0, 0, 0, 0.45f);
     private static readonly Vector2 GuideSize = new(150, 150), ArrowSize = new(70, 70), HandPointSize = new(10, 10);
-    private static readonly Vector2 ContinueHint = new(0.5f, 0.95f), ContinueHintSize = new(900, 60);
+    private static readonly Vector2 ContinueHint = new(0.5f, 0.97f), ContinueHintSize = new(900, 56);
     private const float TextSize = 34, TextMargin = 28, FocusCorner = 24;
 
-    public static void Build(TutorialController tutorial)
+    /// <param name="table">The string table the panel shows until a list names its own.</param>
+    public static void Build(TutorialController tutorial, string table)
     {
         var canvas = Widgets.Canvas("TutorialCanvas", SortOrder, tutorial.Transform).Transform;
         // The holder has no rectangle of its own, so the layer spans the screen from the origin.
@@ -33,7 +34,7 @@ public static class TutorialPanel
         panel.AddComponent<RectLayout>().Stretch();
         var view = panel.AddComponent<HelpPanelModel>();
         Focus(view, panel.Transform);
-        SpeechBox(view, panel.Transform);
+        SpeechBox(view, panel.Transform, table);
         Hand(view, panel.Transform);
         tutorial.helpPanel = view;
         (tutorial.HandTapAnime, tutorial.HandDragAnime) = (HandRig.Tap, HandRig.Drag);
@@ -55,7 +56,7 @@ public static class TutorialPanel
         dark.SetActive(false);
     }
 
-    private static void SpeechBox(HelpPanelModel view, Transform panel)
+    private static void SpeechBox(HelpPanelModel view, Transform panel, string table)
     {
         var box = new GameObject("SpeechBox", panel);
         var layout = box.AddComponent<RectLayout>();
@@ -63,7 +64,7 @@ public static class TutorialPanel
         box.AddComponent<Image>().Sprite = UiArtNames.Panel;
         var text = new GameObject("TextDescription", box.Transform);
         text.AddComponent<RectLayout>().Stretch(TextMargin);
-        var localized = SceneUi.LocalizedText(text, TextSize, "step0", SceneUi.Ink, "");
+        var localized = SceneUi.LocalizedText(text, TextSize, "step0", SceneUi.Ink, table);
         localized.txt!.Wrap = true;
         localized.txt.AutoSize = true;
         localized.txt.RaycastTarget = false;

@@ -19,7 +19,8 @@ namespace Quorvel.Game.Scenes.Kitchens;
 public static class BreakfastTutorialScene
 {
     public const string DataFile = "BreakfastCore.json";
-    private static readonly Vector2 NoteAnchor = new(0.5f, 0.16f), NoteSize = new(900, 150);
+    /// <summary>Below the result card, clear of its ribbon and the currency bar.</summary>
+    private static readonly Vector2 NoteAnchor = new(0.5f, 0.865f), NoteSize = new(1100, 130);
     private static readonly Vector2 BurnBoxSize = new(150, 150);
 
     public static HelpBreakfast Build(CoreLevel level, FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, OrderDeliverBreakfast deliver, TrashBin trash)
@@ -34,7 +35,7 @@ public static class BreakfastTutorialScene
         help.gameFinisher = level.Hub.gameFinisher!;
         help.trash = trash.GameObject;
         help.BtnGo = help.gameFinisher.nextButton!.GameObject;
-        TutorialPanel.Build(help);
+        TutorialPanel.Build(help, TutorialController.LevelTable("Breakfast", 1));
         BurnMarks(help);
         var canvas = help.helpPanel.Transform.Parent!;
         help.Help1Step14 = Note(canvas, "Help1Step14", "step12");
@@ -55,6 +56,8 @@ public static class BreakfastTutorialScene
         var hand = Parts.Image("handHelp", panel, Vector2.Zero, new Vector2(100, 100), UiArtNames.HintHand);
         hand.RaycastTarget = false;
         (help.boxHelp, help.handHelp) = (box.Transform, hand.Transform);
+        box.GameObject.SetActive(false);
+        hand.GameObject.SetActive(false);
         help.ElemanForHelpBurn = [];
     }
 
