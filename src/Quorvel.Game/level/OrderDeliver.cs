@@ -69,7 +69,7 @@ public abstract class OrderDeliver : Behaviour
     /// <summary>Counts the served dish by what the last analysis saw, then forgets it.</summary>
     public abstract void DeliveryCountDataSaver();
 
-    private bool AnyMatch => isEqual.Any(m => m);
+    protected bool AnyMatch => isEqual.Any(m => m);
 
     private int FirstOpen(int c, IEnumerable<int> slots) => slots.Where(s => isEqual[s] && !IsDelivered(c, s)).DefaultIfEmpty(-1).First();
 

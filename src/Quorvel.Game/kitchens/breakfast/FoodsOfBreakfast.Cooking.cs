@@ -102,11 +102,11 @@ public sealed partial class FoodsOfBreakfast
             tutorial.FoodCooked();
     }
 
-    public IEnumerator friedEggBurnedIE(int p) => BurnWatch(friedEggPans, p, sfx.fryingEgg);
+    public IEnumerator friedEggBurnedIE(int p) => BurnWatch(friedEggPans, p, sfx.fryingEgg, K.egg);
 
-    public IEnumerator eggToastBurnedIE(int p) => BurnWatch(eggToastPans, p, sfx.fryingFood);
+    public IEnumerator eggToastBurnedIE(int p) => BurnWatch(eggToastPans, p, sfx.fryingFood, K.eggToast);
 
-    private IEnumerator BurnWatch(CookBurnStation pans, int p, IReadOnlyList<Engine.Audio.AudioSource> frying) =>
+    private IEnumerator BurnWatch(CookBurnStation pans, int p, IReadOnlyList<Engine.Audio.AudioSource> frying, K kind) =>
         BurnWatch(pans.Slot(p), () => pans.IsReady(p), () =>
         {
             Hand?.DeactivateHelperHand([HandActionState.PreventBurning]);
@@ -114,7 +114,8 @@ public sealed partial class FoodsOfBreakfast
             CoreSfxManager.StopAt(frying, p);
             CoreSfxManager.PlayAt(sfx.burningFood, pans.Slot(p));
             tutorial.FoodBurnt(pans.burntDrag[p]);
-        });
+            Hand?.HelpToTrashBurningFood(pans.burntDrag[p]);
+        }, () => Hand?.HelpToPreventBurning(remainTimeToBurn[pans.Slot(p)], kind, p));
 
     /// <summary>The oven bakes for its whole duration; its counter collider is off meanwhile, so a tap there does nothing.</summary>
     public IEnumerator croissantOvenCookingIE()

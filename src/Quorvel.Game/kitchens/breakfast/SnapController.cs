@@ -31,7 +31,10 @@ public sealed class SnapController : KitchenSnapController
         ReportDrag();
         var fromPan = item.isDragToOrderCreate && item.isDragToWarmer;
         if (fromPan)
+        {
             PauseBurn(food, item, BurnSlotDigit);
+            food.Hand?.CheckDragCorrection((K)item.breakfastKitchenware);
+        }
         var hit = item.isDragToOrderCreate ? CreateSearch(item) : null;
         if (IsWarmerItem(item) && KitchenItemNames.TryLeadingDigit(item.GameObject.Name, out var slot))
             orderCreate.WarmerExitAnimController(slot);

@@ -89,7 +89,7 @@ public static class BreakfastKitchenScene
         refs.orderDeliverBreakfast = deliver;
         level.Customer.snapRef = snap;
         hub.foodRef = food;
-        BreakfastTutorialScene.Build(level, food, orderCreate, deliver, trash);
+        BreakfastTutorialScene.Build(level, food, orderCreate, deliver, trash, snap);
         return food;
     }
 

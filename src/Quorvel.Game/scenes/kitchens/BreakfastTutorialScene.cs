@@ -8,6 +8,7 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Tutorials;
+using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Scenes.Kitchens;
@@ -22,8 +23,9 @@ public static class BreakfastTutorialScene
     /// <summary>Below the result card, clear of its ribbon and the currency bar.</summary>
     private static readonly Vector2 NoteAnchor = new(0.5f, 0.865f), NoteSize = new(1100, 130);
     private static readonly Vector2 BurnBoxSize = new(150, 150);
+    private const int HintOrder = 60;
 
-    public static HelpBreakfast Build(CoreLevel level, FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, OrderDeliverBreakfast deliver, TrashBin trash)
+    public static HelpBreakfast Build(CoreLevel level, FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, OrderDeliverBreakfast deliver, TrashBin trash, SnapController snap)
     {
         var holder = new GameObject("HelpBreakfast", level.Root);
         // First in the level, so its start sees the level before the customers' arrivals do.
@@ -42,9 +44,35 @@ public static class BreakfastTutorialScene
         help.Help1Step15 = Note(canvas, "Help1Step15", "step13");
         help.ElemanCollider = Colliders(food);
 
+        level.ReferenceManager.helperHandBreakfast = HintHand(level, food, orderCreate, trash, snap);
         level.Hub.TutorialController = help;
         (food.tutorial, deliver.tutorial, trash.tutorial) = (help, help, help);
         return help;
+    }
+
+    /// <summary>The first level's hint hand over the kitchen, drawn above anything carried.</summary>
+    private static HelperHandBreakfast HintHand(CoreLevel level, FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, TrashBin trash, SnapController snap)
+    {
+        var holder = new GameObject("HelperHand", level.Room);
+        var model = holder.AddComponent<HelperHandModel>();
+        var view = holder.AddComponent<HelperHandView>();
+        var skeleton = new GameObject("HelperHandSkeleton", level.Room);
+        view.HelperHandSkeleton = HandRig.Build(skeleton);
+        view.HelperHandSkeleton.Renderer.SortingOrder = HintOrder;
+        (view._helperHandModel, view.HandTapAnime, view.HandDragAnime, view.HelperHandTarget) = (model, HandRig.Tap, HandRig.Drag, HandRig.Target);
+        view.HelperHandStartPos = new GameObject("HelperHandStartPos", level.Room).Transform;
+        view.HelperHandEndPos = new GameObject("HelperHandEndPos", level.Room).Transform;
+        skeleton.SetActive(false);
+
+        var hand = holder.AddComponent<HelperHandBreakfast>();
+        (hand.MyRefs, hand._helperHandModel, hand._helperHandView) = (level.Hub, model, view);
+        (hand.DataManager, hand.food, hand.orderCreate, hand.customer, hand.coin) = (level.DataManager, food, orderCreate, level.Customer, level.Coin);
+        (hand.gameFinisher, hand.trash) = (level.Hub.gameFinisher!, trash.Transform);
+        hand.eggDesk = food.foodColiderInDesk[(int)K.friedEggPan].Transform;
+        hand.eggToastDesk = food.foodColiderInDesk[(int)K.eggToastPan].Transform;
+        hand.baconDesk = food.baconDrag.Transform;
+        hand.seats = snap.customerSnapPoints.ToArray();
+        return hand;
     }
 
     /// <summary>The burn tutorial's frame and hand ride with the panel, placed on the burnt item by the first step.</summary>
