@@ -8,8 +8,8 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Tutorials;
-using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.Game.Scenes.Kitchens;
 
