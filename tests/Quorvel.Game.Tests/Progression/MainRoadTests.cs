@@ -14,10 +14,11 @@ public class MainRoadTests
     [Fact]
     public void From_the_map_through_the_first_level_to_an_upgrade_and_the_next_level_unlocked()
     {
-        using var road = Road.OnMap();
+        using var road = Road.OnMap(firstStart: true);
         StaticDataRef.coinTotal = 1000;
         var host = road.Host;
 
+        host.Tap("GoToNextStep");
         host.Tap("Play0");
         host.Step();
         host.Tap("EnterRestaurantBtn");

@@ -31,7 +31,8 @@ public static class EntryPanelBuilder
     private static readonly Vector2 UpdateBarSize = new(700, 44);
     private static readonly Vector2 UpdateCancelOffset = new(390, 0);
 
-    public static void Build(myReferenceManager hub, EnterRestaurant enter)
+    /// <returns>The panel's close button, which the first-start tutorial holds.</returns>
+    public static Engine.UI.Button Build(myReferenceManager hub, EnterRestaurant enter)
     {
         var (root, card) = SceneUi.Card("PanelEnter", SortOrder, SceneUi.Screen / 2, CardSize, Dim);
         enter.PanelEnter = root;
@@ -50,8 +51,9 @@ public static class EntryPanelBuilder
         (enter.SliderTasks, enter.percentageTasksText) = Bar(card, "Tasks", TasksBarCentre);
         enter.EnterRestaurantBtn = ProgressionSceneParts.TextButton(card, "EnterRestaurantBtn", EnterCentre, EnterSize, UiArtNames.ButtonGreen, "Enter", () => { });
         BuildUpdate(hub, enter, root, card);
-        ProgressionSceneParts.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
+        var close = ProgressionSceneParts.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
         root.SetActive(false);
+        return close;
     }
 
     /// <summary>The update of a downloadable restaurant: its button in Enter's place and its download bar.</summary>
