@@ -15,7 +15,8 @@ public class SceneTests
                 var keeper = new GameObject("Music");
                 keeper.AddComponent<Probe>().Journal = journal;
                 GameObject.DontDestroyOnLoad(keeper);
-            }),
+            }
+        ),
             ("New", () => new GameObject("Loader").AddComponent<Probe>().Journal = journal));
         host.Step();
         journal.Clear();

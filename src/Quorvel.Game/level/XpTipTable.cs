@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
 
@@ -11,8 +11,6 @@ public sealed class XpTipTable
 
     public static XpTipTable Load()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "data", "levels", FileName);
-        return JsonConvert.DeserializeObject<XpTipTable>(File.ReadAllText(path), new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error })
-            ?? throw new InvalidDataException($"{FileName} holds nothing");
+        return GameDataJson.Read<XpTipTable>(GameDataJson.PathOf("levels", FileName));
     }
 }

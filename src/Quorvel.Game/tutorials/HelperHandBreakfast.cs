@@ -5,8 +5,8 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using static Quorvel.Game.Economy.MainEnum;
 using static Quorvel.Game.Tutorials.HelperHandModel;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
 
 namespace Quorvel.Game.Tutorials;
 
@@ -83,7 +83,7 @@ public sealed class HelperHandBreakfast : HelperHandController
     {
         if (FirstDish(c) is { } main)
         {
-            if (main == K.egg)
+            if (main == BreakfastKitchenware.egg)
                 HelpToCreateOrderMain1(false);
             else
                 HelpToCreateOrderMain2(false);
@@ -92,30 +92,30 @@ public sealed class HelperHandBreakfast : HelperHandController
     }
 
     /// <summary>The egg or egg toast that customer c's first plate is built on, if it orders one.</summary>
-    private K? FirstDish(int c)
+    private BreakfastKitchenware? FirstDish(int c)
     {
         if (!customer.customerTypeOrderData[c, 0] || customer.customerOrder[c, 0] is not { } plate || plate.Transform.ChildCount <= OrderCreateBreakfast.ToastPart)
             return null;
-        return plate.Transform.GetChild(OrderCreateBreakfast.EggPart).GameObject.ActiveSelf ? K.egg
-            : plate.Transform.GetChild(OrderCreateBreakfast.ToastPart).GameObject.ActiveSelf ? K.eggToast : null;
+        return plate.Transform.GetChild(OrderCreateBreakfast.EggPart).GameObject.ActiveSelf ? BreakfastKitchenware.egg
+            : plate.Transform.GetChild(OrderCreateBreakfast.ToastPart).GameObject.ActiveSelf ? BreakfastKitchenware.eggToast : null;
     }
 
-    public bool HelpToCreateOrderMain1(bool isInactiveAction) => HelpToCreate(K.egg, isInactiveAction);
+    public bool HelpToCreateOrderMain1(bool isInactiveAction) => HelpToCreate(BreakfastKitchenware.egg, isInactiveAction);
 
-    public bool HelpToCreateOrderMain2(bool isInactiveAction) => HelpToCreate(K.eggToast, isInactiveAction);
+    public bool HelpToCreateOrderMain2(bool isInactiveAction) => HelpToCreate(BreakfastKitchenware.eggToast, isInactiveAction);
 
     /// <summary>Nothing of the kind on a plate, a pan or in the warmer, and a pan free for it.</summary>
-    private bool HelpToCreate(K kind, bool isInactiveAction)
+    private bool HelpToCreate(BreakfastKitchenware kind, bool isInactiveAction)
     {
         if (!CanActivateHelperHand())
             return false;
-        var isEgg = kind == K.egg;
+        var isEgg = kind == BreakfastKitchenware.egg;
         var pans = isEgg ? food.friedEggPans : food.eggToastPans;
         var first = isEgg ? 0 : FoodsOfBreakfast.PlacesPerStack;
         var onPlate = Enumerable.Range(first, FoodsOfBreakfast.PlacesPerStack).Any(p => orderCreate.isMainStuffCreated[p]);
         var onPan = Enumerable.Range(0, pans.raw.Length).Any(p => pans.raw[p].ActiveSelf || pans.cooked[p].ActiveSelf || pans.burnt[p].ActiveSelf || pans.cookedDrag[p].ActiveSelf);
         var inWarmer = Enumerable.Range(0, orderCreate.warmerFull.Length).Any(w => orderCreate.warmerFull[w] && food.dragFoodInWarmerDraggable[w].breakfastKitchenware == (int)kind);
-        var panFree = pans.inUse.Take(food.Count(isEgg ? K.friedEggPan : K.eggToastPan)).Any(busy => !busy);
+        var panFree = pans.inUse.Take(food.Count(isEgg ? BreakfastKitchenware.friedEggPan : BreakfastKitchenware.eggToastPan)).Any(busy => !busy);
         if (onPlate || onPan || inWarmer || !panFree)
             return false;
         Tap(isEgg ? HandActionState.CreateMainOrder1 : HandActionState.CreateMainOrder2, (isEgg ? eggDesk : eggToastDesk).Position, TapOffset);
@@ -132,9 +132,9 @@ public sealed class HelperHandBreakfast : HelperHandController
         var to = seats[seat].Position;
         var served = orderCreate.isCustomerDeliverOrder;
         var main = FirstDish(c);
-        if (main == K.egg && !served[c, 0] && PlateHolding(0, _ => true) is { } egg)
+        if (main == BreakfastKitchenware.egg && !served[c, 0] && PlateHolding(0, _ => true) is { } egg)
             Drag(HandActionState.DeliverMainOrder1, egg, to, PlateOffset, CustomerOffset);
-        else if (main == K.eggToast && !served[c, 0])
+        else if (main == BreakfastKitchenware.eggToast && !served[c, 0])
         {
             var wantsBacon = customer.customerOrder[c, 0]!.Transform.GetChild(OrderCreateBreakfast.BaconPart).GameObject.ActiveSelf;
             if (PlateHolding(FoodsOfBreakfast.PlacesPerStack, p => orderCreate.isBaconCreated[p] == wantsBacon) is { } toast)
@@ -154,9 +154,9 @@ public sealed class HelperHandBreakfast : HelperHandController
     }
 
     /// <summary>Each second of a ready item's countdown on pan <paramref name="p"/>: carry it to a plate, or lay one first.</summary>
-    public void HelpToPreventBurning(float remainTimeToBurn, K kind, int p)
+    public void HelpToPreventBurning(float remainTimeToBurn, BreakfastKitchenware kind, int p)
     {
-        var pans = kind == K.egg ? food.friedEggPans : food.eggToastPans;
+        var pans = kind == BreakfastKitchenware.egg ? food.friedEggPans : food.eggToastPans;
         if (!pans.cookedDrag[p].ActiveSelf || remainTimeToBurn is < PreventBurningUntil or > PreventBurningFrom)
             return;
         if (remainTimeToBurn <= DragToPlateFrom)
@@ -164,9 +164,9 @@ public sealed class HelperHandBreakfast : HelperHandController
         CheckIfPlateIsNeeded(kind, false);
     }
 
-    public void HelpToDragMainToPlate(Vector3 from, K kind)
+    public void HelpToDragMainToPlate(Vector3 from, BreakfastKitchenware kind)
     {
-        var first = kind == K.egg ? 0 : FoodsOfBreakfast.PlacesPerStack;
+        var first = kind == BreakfastKitchenware.egg ? 0 : FoodsOfBreakfast.PlacesPerStack;
         for (var place = first; place < first + FoodsOfBreakfast.PlacesPerStack; place++)
             if (orderCreate.Plate(place).GameObject.ActiveSelf && !orderCreate.isMainStuffCreated[place])
             {
@@ -176,13 +176,13 @@ public sealed class HelperHandBreakfast : HelperHandController
     }
 
     /// <summary>While a cooked egg or egg toast is carried: a plate to lay when none can take it.</summary>
-    public void CheckDragCorrection(K kind) => CheckIfPlateIsNeeded(kind, true);
+    public void CheckDragCorrection(BreakfastKitchenware kind) => CheckIfPlateIsNeeded(kind, true);
 
-    public void CheckIfPlateIsNeeded(K kind, bool dragCorrection)
+    public void CheckIfPlateIsNeeded(BreakfastKitchenware kind, bool dragCorrection)
     {
-        var isEgg = kind == K.egg;
+        var isEgg = kind == BreakfastKitchenware.egg;
         var first = isEgg ? 0 : FoodsOfBreakfast.PlacesPerStack;
-        var places = Enumerable.Range(first, food.Count(isEgg ? K.friedEggTabletop : K.eggToastTabletop)).ToArray();
+        var places = Enumerable.Range(first, food.Count(isEgg ? BreakfastKitchenware.friedEggTabletop : BreakfastKitchenware.eggToastTabletop)).ToArray();
         var freePlate = places.Any(p => orderCreate.Plate(p).GameObject.ActiveSelf && !orderCreate.isMainStuffCreated[p]);
         if (freePlate || !places.Any(p => !orderCreate.Plate(p).GameObject.ActiveSelf))
             return;

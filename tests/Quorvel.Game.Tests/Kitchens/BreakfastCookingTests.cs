@@ -1,7 +1,7 @@
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Tutorials;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -12,9 +12,9 @@ public sealed class BreakfastCookingTests
     [InlineData(3, 3)]
     public void A_tapped_pan_fries_for_its_upgraded_time_and_the_egg_burns_ten_to_eleven_seconds_after_it_is_ready(int elementLevel, float seconds)
     {
-        using var level = BreakfastWorld.Start(elementLevel: elementLevel);
+        using var level = BreakfastMoves.Start(elementLevel: elementLevel);
         level.Advance(1);
-        level.Tap(K.friedEggPan);
+        level.Tap(BreakfastKitchenware.friedEggPan);
         var pans = level.Food.friedEggPans;
         var tapped = level.Host.World.Time.ScaledTime;
         Assert.True(pans.raw[0].ActiveSelf);
@@ -40,14 +40,14 @@ public sealed class BreakfastCookingTests
     [Fact]
     public void In_a_tutorial_level_the_egg_fries_for_seven_seconds_and_never_burns()
     {
-        using var level = BreakfastWorld.Start(restaurantLevel: 1, tune: d => d.isSeenCoreHelpCategory[0] = 0);
+        using var level = BreakfastMoves.Start(restaurantLevel: 1, tune: d => d.isSeenCoreHelpCategory[0] = 0);
         var help = level.Host.Component<HelpBreakfast>();
         level.RunUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 20);
         level.Host.Tap(help.ButtonTabSkip.GameObject);
-        level.Tap(K.friedEggTabletop);
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
         var pans = level.Food.friedEggPans;
         var start = level.Host.World.Time.ScaledTime;
-        level.Tap(K.friedEggPan);
+        level.Tap(BreakfastKitchenware.friedEggPan);
         level.RunUntil(() => pans.cooked[0].ActiveSelf, 10);
         Assert.InRange(level.Host.World.Time.ScaledTime - start, FoodsOfBreakfast.TutorialFriedEggSeconds, FoodsOfBreakfast.TutorialFriedEggSeconds + 0.1);
         level.Advance(20);

@@ -11,6 +11,8 @@ namespace Quorvel.Game.Tests.Progression;
 
 public class MainRoadTests
 {
+    private const int DispenserFirstUpgrade = 220;
+
     [Fact]
     public void From_the_map_through_the_first_level_to_an_upgrade_and_the_next_level_unlocked()
     {
@@ -37,7 +39,7 @@ public class MainRoadTests
         var coins = StaticDataRef.coinTotal;
         host.Tap("ShelfJuiceDispenser");
         host.Tap("UpgradeButton");
-        Assert.Equal((2, coins - 100), (road.Data.lvlOfKitchenEleman[0], StaticDataRef.coinTotal));
+        Assert.Equal((2, coins - DispenserFirstUpgrade), (road.Data.lvlOfKitchenEleman[0], StaticDataRef.coinTotal));
 
         host.Tap("GoToLevelKitchen");
         host.Advance(1);

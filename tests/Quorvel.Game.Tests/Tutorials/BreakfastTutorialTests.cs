@@ -8,7 +8,7 @@ using Quorvel.Game.Level;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Shell;
 using Quorvel.Game.Tutorials;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Tutorials;
 
@@ -80,8 +80,8 @@ public sealed class BreakfastTutorialTests
         var create = host.Component<OrderCreateBreakfast>();
         host.AdvanceUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 20);
         host.Tap(help.ButtonTabSkip.GameObject);
-        host.Tap(food.foodColiderInDesk[(int)K.friedEggTabletop]);
-        host.Tap(food.foodColiderInDesk[(int)K.friedEggPan]);
+        host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggTabletop]);
+        host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
         Assert.Equal(HelpBreakfast.CookStep, help.step);
         host.AdvanceUntil(() => help.step == HelpBreakfast.EggDragStep, FoodsOfBreakfast.TutorialFriedEggSeconds + 1);
         Assert.False(food.friedEggPans.burnt[0].ActiveSelf);
@@ -110,15 +110,15 @@ public sealed class BreakfastTutorialTests
         var goals = host.Component<Manager>().panelCoinToWin;
         host.AdvanceUntil(() => goals.ActiveSelf, 3);
         host.AdvanceUntil(() => !goals.ActiveSelf, 10);
-        host.Tap(food.foodColiderInDesk[(int)K.friedEggPan]);
-        host.AdvanceUntil(() => food.friedEggPans.burntDrag[0].ActiveSelf, food.Duration(K.friedEggPan) + Foods.BurnSeconds + 3);
+        host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
+        host.AdvanceUntil(() => food.friedEggPans.burntDrag[0].ActiveSelf, food.Duration(BreakfastKitchenware.friedEggPan) + Foods.BurnSeconds + 3);
         Assert.Equal((true, true, 0), (help.isHelpBurn, data.ThisLvlHasHelp, help.step));
 
         // As at level 1 once its script is over, where a coin would otherwise bring a scripted customer.
         help.helpLevel = 1;
         var arrived = customer.customerCounter;
         host.Component<Coin>().eachRestaurantComeCustomer();
-        host.Tap(food.foodColiderInDesk[(int)K.friedEggTabletop]);
+        host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggTabletop]);
         host.Advance(2);
         Assert.Equal((0, arrived, false), (help.step, customer.customerCounter, customer.isInHelp));
 

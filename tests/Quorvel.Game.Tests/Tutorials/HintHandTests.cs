@@ -1,19 +1,22 @@
 using System.Numerics;
 using Quorvel.Engine.Platform;
+using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Tests.Kitchens;
 using Quorvel.Game.Tests.Level;
 using Quorvel.Game.Tutorials;
+using static Quorvel.Game.Economy.MainEnum;
 using static Quorvel.Game.Tutorials.HelperHandModel;
+using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.Game.Tests.Tutorials;
 
 public sealed class HintHandTests
 {
-    private static (BreakfastWorld Level, HelperHandBreakfast Hand) FirstLevel(FakeRow[]? rows = null)
+    private static (KitchenWorld<FoodsOfBreakfast, OrderCreateBreakfast, OrderDeliverBreakfast, SnapController, BreakfastKitchenware> Level, HelperHandBreakfast Hand) FirstLevel(FakeRow[]? rows = null)
     {
-        var level = BreakfastWorld.Start(rows, restaurantLevel: 1);
+        var level = BreakfastMoves.Start(rows, restaurantLevel: 1);
         return (level, level.Host.Component<HelperHandBreakfast>());
     }
 
@@ -85,7 +88,7 @@ public sealed class HintHandTests
         level.RunUntil(() => Shown(hand) == HandAnimationState.Tapping, 120);
         Assert.Equal(HandActionState.CreateMainOrder1, hand._helperHandModel.CurrentHandAction.State);
         Assert.True(level.Customer.customerWaitingTime[0] <= level.Customer.timeToWaitEachLvl / 2);
-        level.Tap(Game.Economy.MainEnum.BreakfastKitchenware.friedEggPan);
+        level.Tap(BreakfastKitchenware.friedEggPan);
         Assert.Equal(HandAnimationState.Off, Shown(hand));
     }
 }

@@ -114,8 +114,9 @@ public static class CoreScene
         hub.calculateCustomerIncome = income;
         hub.GemRush = gemRush;
         hub.audioManagerRef = voices;
-        hub.currencyManager = hub.GameObject.AddComponent<Economy.CurrencyManager>();
-        hub.currencyManager.myRef = hub;
+        var currency = hub.GameObject.AddComponent<Economy.CurrencyManager>();
+        currency.myRef = hub;
+        hub.currencyManager = currency;
         hub.storeManager = hub.GameObject.AddComponent<Economy.StoreManager>();
         var sounds = family.AddSounds(new GameObject("CoreSfxManager", root.Transform));
         LevelSounds.Fill(sounds);
@@ -126,7 +127,7 @@ public static class CoreScene
         ResultScreen.Build(canvas, finisher);
         GemRushPanels.Build(canvas, gemRush, finisher);
         AddExperience(hub, datas, root, finisher, coin, income);
-        family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin));
+        family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency));
         finisher.food = hub.foodRef;
         (coin.tutorial, coin.helperHand) = (hub.TutorialController, refs.helperHandBreakfast);
         (finisher.tutorial, finisher.helperHand) = (hub.TutorialController, refs.helperHandBreakfast);

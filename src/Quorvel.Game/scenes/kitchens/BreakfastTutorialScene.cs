@@ -8,7 +8,7 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Tutorials;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.Game.Scenes.Kitchens;
@@ -68,8 +68,8 @@ public static class BreakfastTutorialScene
         (hand.MyRefs, hand._helperHandModel, hand._helperHandView) = (level.Hub, model, view);
         (hand.DataManager, hand.food, hand.orderCreate, hand.customer, hand.coin) = (level.DataManager, food, orderCreate, level.Customer, level.Coin);
         (hand.gameFinisher, hand.trash) = (level.Hub.gameFinisher!, trash.Transform);
-        hand.eggDesk = food.foodColiderInDesk[(int)K.friedEggPan].Transform;
-        hand.eggToastDesk = food.foodColiderInDesk[(int)K.eggToastPan].Transform;
+        hand.eggDesk = food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan].Transform;
+        hand.eggToastDesk = food.foodColiderInDesk[(int)BreakfastKitchenware.eggToastPan].Transform;
         hand.baconDesk = food.baconDrag.Transform;
         hand.seats = snap.customerSnapPoints.ToArray();
         return hand;
@@ -110,10 +110,10 @@ public static class BreakfastTutorialScene
     {
         var colliders = new Collider2D?[Enum.GetValues<colliderElemanName>().Length];
         void Set(colliderElemanName name, GameObject? obj) => colliders[(int)name] = obj?.GetComponent<Collider2D>();
-        Set(colliderElemanName.FriedEggPlate, food.foodColiderInDesk[(int)K.friedEggTabletop]);
-        Set(colliderElemanName.EggToastPlate, food.foodColiderInDesk[(int)K.eggToastTabletop]);
-        Set(colliderElemanName.FriedEggPlace, food.foodColiderInDesk[(int)K.friedEggPan]);
-        Set(colliderElemanName.EggToastPlace, food.foodColiderInDesk[(int)K.eggToastPan]);
+        Set(colliderElemanName.FriedEggPlate, food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggTabletop]);
+        Set(colliderElemanName.EggToastPlate, food.foodColiderInDesk[(int)BreakfastKitchenware.eggToastTabletop]);
+        Set(colliderElemanName.FriedEggPlace, food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
+        Set(colliderElemanName.EggToastPlace, food.foodColiderInDesk[(int)BreakfastKitchenware.eggToastPan]);
         Set(colliderElemanName.EggToastDrag0, food.eggToastPans.cookedDrag[0]);
         for (var p = 0; p < OrderCreateBreakfast.PlaceCount; p++)
             colliders[(int)colliderElemanName.FriedEggPlate0 + p] = food.platesCollider[p];
@@ -125,7 +125,7 @@ public static class BreakfastTutorialScene
         Set(colliderElemanName.BaconDarg, food.baconDrag.GameObject);
         Set(colliderElemanName.TomatoDrag, food.tomatoDrag.GameObject);
         Set(colliderElemanName.BeamDrag, food.beanDrag.GameObject);
-        Set(colliderElemanName.Oven, food.foodColiderInDesk[(int)K.croissantOven]);
+        Set(colliderElemanName.Oven, food.foodColiderInDesk[(int)BreakfastKitchenware.croissantOven]);
         return colliders;
     }
 }

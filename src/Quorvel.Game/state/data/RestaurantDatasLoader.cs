@@ -11,16 +11,13 @@ public static class RestaurantDatasLoader
 {
     public const string FileName = "RestaurantDatas.json";
 
-    private static readonly JsonSerializerSettings Settings = new() { MissingMemberHandling = MissingMemberHandling.Error };
-
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "data", FileName);
 
     public static RestaurantDatas Load(string? path = null) => Parse(File.ReadAllText(path ?? DefaultPath));
 
     public static RestaurantDatas Parse(string json)
     {
-        var datas = JsonConvert.DeserializeObject<RestaurantDatas>(json, Settings)
-            ?? throw new InvalidDataException("The restaurant data holds nothing");
+        var datas = GameDataJson.Parse<RestaurantDatas>(json, FileName);
         Validate(datas);
         return datas;
     }

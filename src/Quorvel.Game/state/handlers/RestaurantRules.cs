@@ -25,6 +25,19 @@ public sealed record RestaurantRules(
     /// <summary>Breakfast repairs its kitchen values even before the main record says it is unlocked.</summary>
     public bool RepairNeedsUnlock => Index != RestaurantIndex.Breakfast;
 
+    public static RestaurantRules Of(int restaurant) => restaurant switch
+    {
+        RestaurantIndex.Breakfast => BreakfastDataHandler.BreakfastRules,
+        RestaurantIndex.Pizza => PizzaDataHandler.PizzaRules,
+        RestaurantIndex.Ramen => RamenDataHandler.RamenRules,
+        RestaurantIndex.Seafood => SeafoodDataHandler.SeafoodRules,
+        RestaurantIndex.HabibiHouse => HabibiHouseDataHandler.HabibiHouseRules,
+        _ => throw new ArgumentOutOfRangeException(nameof(restaurant), restaurant, "no such restaurant"),
+    };
+
+    /// <summary>The upgrade tasks' counts from which the restaurant is fully upgraded.</summary>
+    public (int Kitchen, int Interior) FullUpgradeTasks => (FullUpgradeTask23Above + 1, FullUpgradeTask24Above + 1);
+
     public static KitchenRepair[] Always(params int[] elements) => elements.Select(e => new KitchenRepair(e)).ToArray();
 
     public static KitchenRepair[] Above(int level, params int[] elements) => elements.Select(e => new KitchenRepair(e, level)).ToArray();
