@@ -28,7 +28,7 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
     {
         var kitchen = food.Transform;
         food.snapPizzaRef = snap;
-        orderCreate.task = level.Hub.taskManager;
+        orderCreate.task = level.Tasks;
         LookSets(food);
         Spots(food, orderCreate, kitchen, draggables);
         Ovens(food, kitchen, draggables);
