@@ -64,7 +64,7 @@ public static class MapTutorialBuilder
         var note = SceneUi.Rect(notes, "HelpStep" + step, centre, NoteSize);
         SceneUi.Picture(note, UiArtNames.Panel).RaycastTarget = false;
         var text = SceneUi.Rect(note.Transform, "Text", Vector2.Zero, NoteSize - new Vector2(60, 40));
-        var localized = SceneUi.LocalizedText(text, 40, "step" + step, table: Table);
+        var localized = SceneUi.LocalizedText(text, 36, "step" + step, table: Table);
         (localized.txt!.Wrap, localized.txt.AutoSize, localized.txt.RaycastTarget) = (true, true, false);
         if (pointAt is { } at)
             Hand(notes, "Hand" + step, at).Transform.SetParent(note.Transform, worldPositionStays: true);
@@ -89,7 +89,7 @@ public static class MapTutorialBuilder
         SceneUi.Picture(cover, null, Color.Clear);
         var button = cover.AddComponent<Button>();
         var hint = SceneUi.Rect(cover.Transform, "TextClickToContinue", ContinueHint, ContinueHintSize);
-        SceneUi.LocalizedText(hint, 36, Scenes.Core.TutorialPanel.ContinueKey, Color.White, Scenes.Core.LevelHud.Table).txt!.RaycastTarget = false;
+        SceneUi.LocalizedText(hint, 32, Scenes.Core.TutorialPanel.ContinueKey, Color.White, Scenes.Core.LevelHud.Table).txt!.RaycastTarget = false;
         cover.SetActive(false);
         return button;
     }
