@@ -28,8 +28,8 @@ public class NeighbourServiceTests : ShellTest
         myReferenceManager hub = null!;
         var host = Games.WithScene(() =>
         {
-            hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load());
-            hub.achievementsManager = ShellSceneParts.KeptAchievements(hub);
+            hub = HubBuilder.Build(RestaurantDatasLoader.Load());
+            hub.achievementsManager = HubBuilder.KeptAchievements(hub);
         });
         host.Step();
         return (host, hub);

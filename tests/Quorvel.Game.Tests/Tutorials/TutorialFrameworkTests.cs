@@ -16,7 +16,7 @@ public sealed class TutorialFrameworkTests
         var host = HeadlessHost.Start(scene: "Fixture", register: w =>
         {
             QuorvelGame.ResetStatics();
-            w.SceneRegistry.Register("Fixture", () => hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load()));
+            w.SceneRegistry.Register("Fixture", () => hub = HubBuilder.Build(RestaurantDatasLoader.Load()));
         });
         // The scene curtain lifts first; until then it takes every tap.
         host.Advance(3);

@@ -29,7 +29,7 @@ public static class TutorialPanel
         // The holder has no rectangle of its own, so the layer spans the screen from the origin.
         var layer = canvas.GameObject.GetComponent<RectLayout>()!;
         layer.Pivot = Vector2.Zero;
-        layer.Set(Vector2.Zero, Vector2.Zero, Vector2.Zero, SceneUi.Screen);
+        layer.Set(Vector2.Zero, Vector2.Zero, Vector2.Zero, Ui.Screen);
         var panel = new GameObject("HelpPanel", canvas);
         panel.AddComponent<RectLayout>().Stretch();
         var view = panel.AddComponent<HelpPanelModel>();
@@ -49,7 +49,7 @@ public static class TutorialPanel
         dark.AddComponent<RectLayout>().Stretch();
         dark.AddComponent<Image>().Color = Dim;
         dark.GetComponent<Image>()!.RaycastTarget = false;
-        var frame = Parts.Shape("FocusBox", dark.Transform, Vector2.Zero, new Vector2(220, 220), new Color(1, 0.95f, 0.6f, 0.35f), 1, FocusCorner);
+        var frame = Ui.Shape(dark.Transform, "FocusBox", Vector2.Zero, new Vector2(220, 220), new Color(1, 0.95f, 0.6f, 0.35f), 1, FocusCorner);
         frame.RaycastTarget = false;
         view.FocusBlackBg = dark;
         view.FocusBox = frame.Transform;
@@ -64,7 +64,7 @@ public static class TutorialPanel
         box.AddComponent<Image>().Sprite = UiArtNames.Panel;
         var text = new GameObject("TextDescription", box.Transform);
         text.AddComponent<RectLayout>().Stretch(TextMargin);
-        var localized = SceneUi.LocalizedText(text, TextSize, "step0", SceneUi.Ink, table);
+        var localized = Ui.AddLocalizedText(text, TextSize, "step0", Ui.Ink, table);
         localized.txt!.Wrap = true;
         localized.txt.AutoSize = true;
         localized.txt.RaycastTarget = false;
@@ -88,11 +88,11 @@ public static class TutorialPanel
         var guide = new GameObject(name, box);
         var outward = edge.X < 0.5f ? -1 : 1;
         guide.AddComponent<RectLayout>().Set(edge, edge, new Vector2(outward * GuideSize.X * 0.55f, 0), GuideSize);
-        SceneUi.Picture(guide, CustomerArtNames.Head("tan")).RaycastTarget = false;
-        var face = SceneUi.Rect(guide.Transform, "Face", Vector2.Zero, GuideSize * 0.7f);
-        SceneUi.Picture(face, CustomerArtNames.Face(CustomerCharacters.Happy)).RaycastTarget = false;
-        var hair = SceneUi.Rect(guide.Transform, "Hair", new Vector2(0, -GuideSize.Y * 0.4f), new Vector2(GuideSize.X * 1.1f, GuideSize.Y * 0.55f));
-        SceneUi.Picture(hair, CustomerArtNames.Hair("bun")).RaycastTarget = false;
+        Ui.AddPicture(guide, CustomerArtNames.Head("tan")).RaycastTarget = false;
+        var face = Ui.Node(guide.Transform, "Face", Vector2.Zero, GuideSize * 0.7f);
+        Ui.AddPicture(face, CustomerArtNames.Face(CustomerCharacters.Happy)).RaycastTarget = false;
+        var hair = Ui.Node(guide.Transform, "Hair", new Vector2(0, -GuideSize.Y * 0.4f), new Vector2(GuideSize.X * 1.1f, GuideSize.Y * 0.55f));
+        Ui.AddPicture(hair, CustomerArtNames.Hair("bun")).RaycastTarget = false;
         guide.SetActive(false);
         return guide;
     }
@@ -104,7 +104,7 @@ public static class TutorialPanel
         var outward = (edge - new Vector2(0.5f)) * 2;
         arrow.AddComponent<RectLayout>().Set(edge, edge, outward * ArrowSize * 0.7f, ArrowSize);
         arrow.Transform.LocalRotation = degrees;
-        SceneUi.Picture(arrow, UiArtNames.IconBack).RaycastTarget = false;
+        Ui.AddPicture(arrow, UiArtNames.IconBack).RaycastTarget = false;
         arrow.SetActive(false);
         return arrow;
     }
@@ -135,7 +135,7 @@ public static class TutorialPanel
         tutorial.ButtonTabSkip = cover.AddComponent<Button>();
         var hint = new GameObject("TextClickToContinue", cover.Transform);
         hint.AddComponent<RectLayout>().Set(ContinueHint, ContinueHint, Vector2.Zero, ContinueHintSize);
-        var text = SceneUi.LocalizedText(hint, 36, ContinueKey, Color.White, LevelHud.Table).txt!;
+        var text = Ui.AddLocalizedText(hint, 36, ContinueKey, Color.White, LevelHud.Table).txt!;
         text.RaycastTarget = false;
         tutorial.TextClickToContinue = hint;
         cover.SetActive(false);

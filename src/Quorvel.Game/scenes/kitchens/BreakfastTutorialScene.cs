@@ -79,9 +79,9 @@ public static class BreakfastTutorialScene
     private static void BurnMarks(HelpBreakfast help)
     {
         var panel = help.helpPanel.Transform;
-        var box = Parts.Shape("boxHelp", panel, Vector2.Zero, BurnBoxSize, new Color(1, 0.9f, 0.4f, 0.4f), 0, 24);
+        var box = Ui.Shape(panel, "boxHelp", Vector2.Zero, BurnBoxSize, new Color(1, 0.9f, 0.4f, 0.4f), 0, 24);
         box.RaycastTarget = false;
-        var hand = Parts.Image("handHelp", panel, Vector2.Zero, new Vector2(100, 100), UiArtNames.HintHand);
+        var hand = Ui.Picture(panel, "handHelp", Vector2.Zero, new Vector2(100, 100), UiArtNames.HintHand);
         hand.RaycastTarget = false;
         (help.boxHelp, help.handHelp) = (box.Transform, hand.Transform);
         box.GameObject.SetActive(false);
@@ -94,10 +94,10 @@ public static class BreakfastTutorialScene
     {
         var note = new GameObject(name, canvas);
         note.AddComponent<RectLayout>().Set(NoteAnchor, NoteAnchor, Vector2.Zero, NoteSize);
-        SceneUi.Picture(note, UiArtNames.Panel).RaycastTarget = false;
+        Ui.AddPicture(note, UiArtNames.Panel).RaycastTarget = false;
         var text = new GameObject("Text", note.Transform);
         text.AddComponent<RectLayout>().Stretch(24);
-        var localized = SceneUi.LocalizedText(text, 34, key, SceneUi.Ink, TutorialController.LevelTable("Breakfast", 1));
+        var localized = Ui.AddLocalizedText(text, 34, key, Ui.Ink, TutorialController.LevelTable("Breakfast", 1));
         localized.txt!.Wrap = true;
         localized.txt.AutoSize = true;
         localized.txt.RaycastTarget = false;

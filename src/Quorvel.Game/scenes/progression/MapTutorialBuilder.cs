@@ -32,9 +32,9 @@ public static class MapTutorialBuilder
 
     public static void Build(myReferenceManager hub, EnterRestaurant enter, ScrollView street, GameObject playBreakfast, Button closeEnter)
     {
-        var cover = SceneUi.Layer("CoverUI", CoverOrder);
+        var cover = Ui.Layer("CoverUI", CoverOrder);
         Widgets.Cover(cover.Transform, Dim);
-        var notes = SceneUi.Layer("MapTutorial", NotesOrder).Transform;
+        var notes = Ui.Layer("MapTutorial", NotesOrder).Transform;
         var manager = notes.GameObject.AddComponent<HelpMainManager>();
         var first = notes.GameObject.AddComponent<FirstHelpMain>();
         (manager.MyRefs, manager.firstHelpMain, manager.CoverUI) = (hub, first, cover);
@@ -61,10 +61,10 @@ public static class MapTutorialBuilder
     /// <summary>A step's note, with a hand on the element it asks for when it has one.</summary>
     private static (GameObject Step, ChangeLocalizedTxt Text) Note(Transform notes, int step, Vector2 centre, Vector2? pointAt)
     {
-        var note = SceneUi.Rect(notes, "HelpStep" + step, centre, NoteSize);
-        SceneUi.Picture(note, UiArtNames.Panel).RaycastTarget = false;
-        var text = SceneUi.Rect(note.Transform, "Text", Vector2.Zero, NoteSize - new Vector2(60, 40));
-        var localized = SceneUi.LocalizedText(text, 36, "step" + step, table: Table);
+        var note = Ui.Node(notes, "HelpStep" + step, centre, NoteSize);
+        Ui.AddPicture(note, UiArtNames.Panel).RaycastTarget = false;
+        var text = Ui.Node(note.Transform, "Text", Vector2.Zero, NoteSize - new Vector2(60, 40));
+        var localized = Ui.AddLocalizedText(text, 36, "step" + step, table: Table);
         (localized.txt!.Wrap, localized.txt.AutoSize, localized.txt.RaycastTarget) = (true, true, false);
         if (pointAt is { } at)
             Hand(notes, "Hand" + step, at).Transform.SetParent(note.Transform, worldPositionStays: true);
@@ -75,8 +75,8 @@ public static class MapTutorialBuilder
     /// <summary>A pointing hand that bobs on a point; it lets taps through to what it points at.</summary>
     private static GameObject Hand(Transform parent, string name, Vector2 at)
     {
-        var hand = SceneUi.Rect(parent, name, at + HandOffset, HandSize);
-        SceneUi.Picture(hand, UiArtNames.HintHand).RaycastTarget = false;
+        var hand = Ui.Node(parent, name, at + HandOffset, HandSize);
+        Ui.AddPicture(hand, UiArtNames.HintHand).RaycastTarget = false;
         var bob = hand.AddComponent<Animator>();
         bob.AddState(new AnimationClip("Bob", loop: true).Scale("", (0, Vector2.One), (0.4f, new Vector2(0.85f)), (0.8f, Vector2.One)));
         return hand;
@@ -85,11 +85,11 @@ public static class MapTutorialBuilder
     /// <summary>A see-through button over the whole screen with its hint, shown on the welcome only.</summary>
     private static Button Continue(Transform notes)
     {
-        var cover = SceneUi.FullScreen(notes, "GoToNextStep");
-        SceneUi.Picture(cover, null, Color.Clear);
+        var cover = Ui.FullScreen(notes, "GoToNextStep");
+        Ui.AddPicture(cover, null, Color.Clear);
         var button = cover.AddComponent<Button>();
-        var hint = SceneUi.Rect(cover.Transform, "TextClickToContinue", ContinueHint, ContinueHintSize);
-        SceneUi.LocalizedText(hint, 32, Scenes.Core.TutorialPanel.ContinueKey, Color.White, Scenes.Core.LevelHud.Table).txt!.RaycastTarget = false;
+        var hint = Ui.Node(cover.Transform, "TextClickToContinue", ContinueHint, ContinueHintSize);
+        Ui.AddLocalizedText(hint, 32, Scenes.Core.TutorialPanel.ContinueKey, Color.White, Scenes.Core.LevelHud.Table).txt!.RaycastTarget = false;
         cover.SetActive(false);
         return button;
     }
