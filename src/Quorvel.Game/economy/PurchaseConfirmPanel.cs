@@ -18,8 +18,12 @@ public sealed class PurchaseConfirmPanel : Behaviour
     protected override void Awake()
     {
         _billing = GameObject.World.Services.Billing as SandboxBilling;
-        if (_billing is not null)
-            _billing.Requested += Show;
+        if (_billing is null)
+            return;
+        _billing.Requested += Show;
+        // A purchase asked for just before a scene change still waits for its answer here.
+        if (_billing.RequestedSku is { } waiting)
+            Show(waiting);
     }
 
     protected override void OnDestroy()

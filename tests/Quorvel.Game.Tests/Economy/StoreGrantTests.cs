@@ -156,4 +156,24 @@ public class StoreGrantTests
         Assert.Equal(39000000, business.Fields["amount"]);
         Assert.Equal(199, shop.Store.PackInfo("piggybank").packPrice);
     }
+
+    [Fact]
+    public void On_the_desktop_the_confirm_panel_buys_or_cancels_and_a_bought_order_is_consumed()
+    {
+        using var road = Road.OnMap();
+        StaticDataRef.gemTotal = 100;
+        var confirm = road.Host.Component<PurchaseConfirmPanel>();
+        var sandbox = (SandboxBilling)road.Host.World.Services.Billing;
+
+        road.Hub.storeManager!.BuyProduct("gems_small");
+        Assert.True(confirm.panel!.ActiveSelf);
+        confirm.Cancel();
+        road.Hub.storeManager.BuyProduct("gems_small");
+        confirm.Buy();
+
+        Assert.False(confirm.panel.ActiveSelf);
+        Assert.Equal(150, StaticDataRef.gemTotal);
+        Assert.Empty(sandbox.PendingPurchases());
+        Assert.Equal(LedgerState.Granted, Assert.Single(road.Hub.storeManager.Ledger.Entries).State);
+    }
 }
