@@ -37,6 +37,7 @@ public sealed class QuorvelGame : IGame
         StaticDataRef.Reset();
         MainSaveHealth.Reset();
         SaveGate.Clear();
+        SaveBatch.Clear();
         Customer.ResetStatics();
         LogManager.ResetStatics();
         OnlineSettings.Reset();

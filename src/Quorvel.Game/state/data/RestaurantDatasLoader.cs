@@ -11,7 +11,7 @@ public static class RestaurantDatasLoader
 {
     public const string FileName = "RestaurantDatas.json";
 
-    private static readonly JsonSerializerSettings Settings = new() { MissingMemberHandling = MissingMemberHandling.Error };
+    private static readonly JsonSerializerSettings Settings = new() { MissingMemberHandling = MissingMemberHandling.Error, ContractResolver = ReflectionContractResolver.Instance };
 
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "data", FileName);
 

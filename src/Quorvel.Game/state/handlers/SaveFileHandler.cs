@@ -48,34 +48,49 @@ public abstract class SaveFileHandler : Behaviour
 
     public void DoTheSerializationToSave()
     {
-        if (SaveGate.IsUnreadable(FileName))
-        {
-            Log.Error($"{FileName} is not saved this run: it could not be read and its copy is kept aside");
-            return;
-        }
-        var saved = SendAndSave();
-        if (!saved)
-            Log.Error("unsuccessful");
-        OnSaved(saved);
+        if (CanSave())
+            Saved(SendAndPrepare().Finish());
     }
 
     protected override void OnDisable()
     {
         if (!SaveGate.SkipSaveOnDisable())
-            DoTheSerializationToSave();
+            SaveWithTheOthers();
     }
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
         if (!hasFocus && !SaveGate.SkipSaveOnFocusLoss())
-            DoTheSerializationToSave();
+            SaveWithTheOthers();
+    }
+
+    /// <summary>The record as it stands now, written together with the other files saved in this pass.</summary>
+    private void SaveWithTheOthers()
+    {
+        if (CanSave())
+            SaveBatch.Add(SendAndPrepare(), Saved);
+    }
+
+    private bool CanSave()
+    {
+        if (!SaveGate.IsUnreadable(FileName))
+            return true;
+        Log.Error($"{FileName} is not saved this run: it could not be read and its copy is kept aside");
+        return false;
+    }
+
+    private void Saved(bool succeeded)
+    {
+        if (!succeeded)
+            Log.Error("unsuccessful");
+        OnSaved(succeeded);
     }
 
     /// <summary>Loads the file and copies the record into the handler; a failure is raised.</summary>
     protected abstract void LoadAndReceive();
 
-    /// <summary>Copies the handler into its scene-held record and saves that; false when the save failed.</summary>
-    protected abstract bool SendAndSave();
+    /// <summary>Copies the handler into its scene-held record and encrypts that for the save.</summary>
+    protected abstract PendingSave SendAndPrepare();
 
     protected virtual void OnSaved(bool succeeded)
     {

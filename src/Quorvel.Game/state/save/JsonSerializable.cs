@@ -43,23 +43,20 @@ public sealed class JsonSerializable : IDataService
     private AppStorage Storage => _storage ?? World.Current.Services.Storage;
     private GameAnalytics Analytics => _analytics ?? World.Current.Services.Analytics;
 
-    public bool SaveData<T>(string myPath, T data, bool encrypted)
+    public bool SaveData<T>(string myPath, T data, bool encrypted) => PrepareSave(myPath, data).Finish();
+
+    public PendingSave PrepareSave<T>(string myPath, T data)
     {
         var path = Storage.FullPath(myPath);
         try
         {
             if (!File.Exists(path))
                 Log.Info("write for the first time");
-            var temp = SaveFileWriter.WriteTemp(path, stream => EncryptData(data, stream));
-            SaveFileWriter.Commit(temp, path);
-            return true;
+            return new PendingSave(path, EncryptData(data), ReportSaveFailure);
         }
         catch (Exception e)
         {
-            Log.Error("failed save due to :" + e.Message + e.StackTrace);
-            Analytics.Error(ErrorSeverity.Error, "Data Saving Error: " + WithoutFolder(e.Message));
-            SaveFileWriter.DiscardTemp(path);
-            return false;
+            return new PendingSave(path, e, ReportSaveFailure);
         }
     }
 
@@ -87,10 +84,17 @@ public sealed class JsonSerializable : IDataService
         }
     }
 
-    private void EncryptData<T>(T data, FileStream stream)
+    private byte[] EncryptData<T>(T data)
     {
         using var aes = _cipher.CreateCipher();
-        stream.Write(aes.EncryptCbc(SaveJson.ToAsciiBytes(data), aes.IV));
+        return aes.EncryptCbc(SaveJson.ToAsciiBytes(data), aes.IV);
+    }
+
+    private void ReportSaveFailure(string path, Exception e)
+    {
+        Log.Error("failed save due to :" + e.Message + e.StackTrace);
+        Analytics.Error(ErrorSeverity.Error, "Data Saving Error: " + WithoutFolder(e.Message));
+        SaveFileWriter.DiscardTemp(path);
     }
 
     private T DecryptData<T>(string path)
