@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
@@ -16,11 +17,15 @@ public sealed class RaylibRenderer : IDisposable
 {
     private readonly CommandPainter _painter;
     private readonly RasterCache<RasterKey, Texture2D> _textures = new(Raylib.UnloadTexture);
+    private long _paintingTicks;
 
     public RaylibRenderer(CommandPainter painter) => _painter = painter;
 
     public int TextureCount => _textures.Count;
     public long TextureBytes => _textures.Bytes;
+
+    /// <summary>Time spent painting and uploading textures since the window opened.</summary>
+    public double PaintingMilliseconds => Stopwatch.GetElapsedTime(0, _paintingTicks).TotalMilliseconds;
 
     /// <summary>Draws one frame between the window's begin and end of drawing.</summary>
     public void Draw(DisplayList list, Letterbox view)
@@ -85,11 +90,13 @@ public sealed class RaylibRenderer : IDisposable
         var key = RasterKey.Of(c, width, height, fill);
         if (_textures.TryGet(key, out var texture))
             return texture;
+        var started = Stopwatch.GetTimestamp();
         var painted = c;
         painted.Fill = fill;
         using var bitmap = _painter.Rasterize(painted, width, height);
         texture = Upload(bitmap.GetPixels(), bitmap.Width, bitmap.Height);
         _textures.Add(key, texture, (long)width * height * 4);
+        _paintingTicks += Stopwatch.GetTimestamp() - started;
         return texture;
     }
 

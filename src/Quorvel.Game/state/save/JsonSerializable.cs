@@ -43,6 +43,35 @@ public sealed class JsonSerializable : IDataService
     private AppStorage Storage => _storage ?? World.Current.Services.Storage;
     private GameAnalytics Analytics => _analytics ?? World.Current.Services.Analytics;
 
+    /// <summary>
+    /// Readies the save path (record contracts, the JSON reader and writer, the cipher) on a worker thread
+    /// with a new player's records, so that the map's first loads at start-up find it compiled.
+    /// </summary>
+    public static Task WarmUpInBackground() => Task.Run(() =>
+    {
+        try
+        {
+            var cipher = SaveCipherSettings.FromEnvironment();
+            RoundTrip(cipher, SaveDefaults.Main());
+            RoundTrip(cipher, SaveDefaults.Breakfast());
+            RoundTrip(cipher, SaveDefaults.Pizza());
+            RoundTrip(cipher, SaveDefaults.Ramen());
+            RoundTrip(cipher, SaveDefaults.Seafood());
+            RoundTrip(cipher, SaveDefaults.HabibiHouse());
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"The save path could not be readied ahead: {e.Message}");
+        }
+    });
+
+    private static void RoundTrip<T>(SaveCipherSettings cipher, T record)
+    {
+        using var aes = cipher.CreateCipher();
+        var plain = aes.DecryptCbc(aes.EncryptCbc(SaveJson.ToAsciiBytes(record), aes.IV), aes.IV);
+        SaveJson.Deserialize<T>(Encoding.ASCII.GetString(plain));
+    }
+
     public bool SaveData<T>(string myPath, T data, bool encrypted) => PrepareSave(myPath, data).Finish();
 
     public PendingSave PrepareSave<T>(string myPath, T data)
