@@ -4,9 +4,8 @@ using System.Text.Json;
 namespace Quorvel.Bench;
 
 /// <summary>
-/// One launch of the window program itself (the copy built beside the benchmark) on a data folder of
-/// its own: its log lines, when its analytics events were sent, and its peak resident memory, read
-/// from the system while it runs.
+/// One launch of the window program itself on a data folder of its own: its log lines, when its
+/// analytics events were sent, and its peak resident memory, read from the system while it runs.
 /// </summary>
 public sealed class ProgramRun
 {
@@ -25,7 +24,13 @@ public sealed class ProgramRun
     public long PeakBytes { get; }
     public string DataFolder { get; }
 
-    public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quorvel.exe" : "Quorvel");
+    public const string ProgramVariable = "QUORVEL_BENCH_PROGRAM";
+
+    /// <summary>The copy built beside the benchmark, or another build of it (a published one) that the environment names.</summary>
+    public static string ProgramPath =>
+        Environment.GetEnvironmentVariable(ProgramVariable) is { Length: > 0 } other
+            ? other
+            : Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quorvel.exe" : "Quorvel");
 
     /// <summary>Runs the program to the end of its frames; <paramref name="prepare"/> may fill the data folder first.</summary>
     public static ProgramRun Launch(string arguments, Action<string>? prepare = null)

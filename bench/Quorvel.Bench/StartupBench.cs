@@ -34,6 +34,6 @@ public static class StartupBench
         var median = sorted[sorted.Length / 2];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"start to map over {Launches} launches on a fresh data folder: \"{EnterToMain}\" median {median.Enter:F2} s (range {sorted[0].Enter:F2}-{sorted[^1].Enter:F2}), of which {ScriptedWaitSeconds} s are the splash's and the curtain's scripted waits, leaving {median.Enter - ScriptedWaitSeconds:F2} s of work (goal: map interactive <= 1.8 s with the splash's 1.3 s)"));
-        Console.WriteLine($"start-up breakdown of the median launch: {median.Breakdown}");
+        Console.WriteLine($"start-up breakdown of the median launch of {ProgramRun.ProgramPath}: {median.Breakdown}");
     }
 }

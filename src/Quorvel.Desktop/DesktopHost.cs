@@ -80,7 +80,10 @@ public sealed class DesktopHost : GameHost
         var delta = now - _lastFrame;
         _lastFrame = now;
         var update = Stopwatch.GetTimestamp();
+        var scene = World.ActiveScene;
         RunFrame(delta, _input.Read(view));
+        if (World.ActiveScene != scene)
+            renderer.KeepOnlyWhatTheNextFrameShows();
         var updateMilliseconds = Stopwatch.GetElapsedTime(update).TotalMilliseconds;
 
         Raylib.BeginDrawing();
