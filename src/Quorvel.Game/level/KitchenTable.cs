@@ -1,3 +1,4 @@
+using Quorvel.Game.State;
 using Newtonsoft.Json;
 
 namespace Quorvel.Game.Level;
@@ -11,7 +12,7 @@ public static class KitchenTable
     public static T Load<T>(string fileName)
     {
         var path = Path.Combine(AppContext.BaseDirectory, "data", "kitchens", fileName);
-        return JsonConvert.DeserializeObject<T>(File.ReadAllText(path), new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error })
+        return JsonConvert.DeserializeObject<T>(File.ReadAllText(path), GameDataJson.Strict)
             ?? throw new InvalidDataException($"{fileName} holds nothing");
     }
 

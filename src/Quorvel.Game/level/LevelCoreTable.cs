@@ -1,3 +1,4 @@
+using Quorvel.Game.State;
 using Newtonsoft.Json;
 
 namespace Quorvel.Game.Level;
@@ -19,7 +20,7 @@ public sealed class LevelCoreTable
     public static LevelCoreTable Load(string fileName)
     {
         var path = Path.Combine(AppContext.BaseDirectory, "data", "levels", fileName);
-        var table = JsonConvert.DeserializeObject<LevelCoreTable>(File.ReadAllText(path), new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error })
+        var table = JsonConvert.DeserializeObject<LevelCoreTable>(File.ReadAllText(path), GameDataJson.Strict)
             ?? throw new InvalidDataException($"{fileName} holds nothing");
         foreach (var (name, count) in new[]
         {

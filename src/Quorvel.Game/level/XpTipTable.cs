@@ -1,3 +1,4 @@
+using Quorvel.Game.State;
 using Newtonsoft.Json;
 
 namespace Quorvel.Game.Level;
@@ -12,7 +13,7 @@ public sealed class XpTipTable
     public static XpTipTable Load()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "data", "levels", FileName);
-        return JsonConvert.DeserializeObject<XpTipTable>(File.ReadAllText(path), new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error })
+        return JsonConvert.DeserializeObject<XpTipTable>(File.ReadAllText(path), GameDataJson.Strict)
             ?? throw new InvalidDataException($"{FileName} holds nothing");
     }
 }

@@ -1,3 +1,4 @@
+using Quorvel.Game.State;
 using Newtonsoft.Json;
 using Quorvel.Engine;
 
@@ -14,7 +15,7 @@ public sealed class DiffrentFontSizes : Behaviour
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "data", "shell", FileName);
 
     public static diffrentFontSizeNum[] Load(string? path = null) =>
-        JsonConvert.DeserializeObject<diffrentFontSizeNum[]>(File.ReadAllText(path ?? DefaultPath)) ?? [];
+        JsonConvert.DeserializeObject<diffrentFontSizeNum[]>(File.ReadAllText(path ?? DefaultPath), GameDataJson.Lenient) ?? [];
 
     protected override void Awake()
     {

@@ -50,7 +50,7 @@ public sealed class GemRushDataSO
 
     public static GemRushDataSO Parse(string json)
     {
-        var data = JsonConvert.DeserializeObject<GemRushDataSO>(json, new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error })
+        var data = JsonConvert.DeserializeObject<GemRushDataSO>(json, GameDataJson.Strict)
             ?? throw new InvalidDataException(FileName + " holds nothing");
         Validate(data);
         return data;

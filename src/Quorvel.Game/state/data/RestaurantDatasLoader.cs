@@ -11,15 +11,13 @@ public static class RestaurantDatasLoader
 {
     public const string FileName = "RestaurantDatas.json";
 
-    private static readonly JsonSerializerSettings Settings = new() { MissingMemberHandling = MissingMemberHandling.Error, ContractResolver = ReflectionContractResolver.Instance };
-
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "data", FileName);
 
     public static RestaurantDatas Load(string? path = null) => Parse(File.ReadAllText(path ?? DefaultPath));
 
     public static RestaurantDatas Parse(string json)
     {
-        var datas = JsonConvert.DeserializeObject<RestaurantDatas>(json, Settings)
+        var datas = JsonConvert.DeserializeObject<RestaurantDatas>(json, GameDataJson.Strict)
             ?? throw new InvalidDataException("The restaurant data holds nothing");
         Validate(datas);
         return datas;
