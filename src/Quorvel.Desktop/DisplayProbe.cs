@@ -53,8 +53,9 @@ public static partial class DisplayProbe
 
         public void Dispose()
         {
+            // Closing a connection we opened cannot fail in a way worth acting on at exit.
             if (_handle != 0)
-                XCloseDisplay(_handle);
+                _ = XCloseDisplay(_handle);
             _handle = 0;
         }
     }

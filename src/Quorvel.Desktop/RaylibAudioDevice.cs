@@ -33,14 +33,14 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         return new SilentAudioDevice();
     }
 
-    public int Play(AudioClip clip, float volume, bool loop)
+    public int Play(AudioClip clip, float volume, bool looping)
     {
         if (clip.Samples.Length == 0)
             return ++_next;
         var alias = Raylib.LoadSoundAlias(Upload(clip));
         Raylib.SetSoundVolume(alias, volume);
         Raylib.PlaySound(alias);
-        _voices[++_next] = (alias, loop);
+        _voices[++_next] = (alias, looping);
         return _next;
     }
 
@@ -50,7 +50,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
             Raylib.SetSoundVolume(v.Alias, volume);
     }
 
-    public void Stop(int voice)
+    public void StopVoice(int voice)
     {
         if (!_voices.Remove(voice, out var v))
             return;
@@ -71,14 +71,14 @@ internal sealed class RaylibAudioDevice : IAudioDevice
             if (loop)
                 Raylib.PlaySound(alias);
             else
-                Stop(voice);
+                StopVoice(voice);
         }
     }
 
     public void Dispose()
     {
         foreach (var voice in _voices.Keys.ToArray())
-            Stop(voice);
+            StopVoice(voice);
         foreach (var sound in _uploaded.Values)
             Raylib.UnloadSound(sound);
         _uploaded.Clear();

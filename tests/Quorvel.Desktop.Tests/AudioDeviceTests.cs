@@ -14,9 +14,9 @@ public class AudioDeviceTests
 
         using (var device = RaylibAudioDevice.OpenOrSilent())
         {
-            var voice = device.Play(clip, 0.01f, loop: false);
+            var voice = device.Play(clip, 0.01f, looping: false);
             Assert.True(device.IsPlaying(voice));
-            device.Stop(voice);
+            device.StopVoice(voice);
             Assert.False(device.IsPlaying(voice));
             if (device is SilentAudioDevice)
                 Assert.Single(Log.Entries, e => e.Message.Contains("No audio device"));

@@ -15,7 +15,8 @@ public class SceneTests
                 var keeper = new GameObject("Music");
                 keeper.AddComponent<Probe>().Journal = journal;
                 GameObject.DontDestroyOnLoad(keeper);
-            }),
+            }
+        ),
             ("New", () => new GameObject("Loader").AddComponent<Probe>().Journal = journal));
         host.Step();
         journal.Clear();
@@ -33,16 +34,19 @@ public class SceneTests
     public void End_of_pass_work_waits_for_every_behaviour_of_an_unload_or_focus_change_and_runs_at_once_outside()
     {
         var journal = new List<string>();
+        void Saver(string name)
+        {
+            var probe = new GameObject(name).AddComponent<Probe>();
+            probe.Journal = journal;
+            probe.OnDisabled = p => p.GameObject.World.AtEndOfPass(() => journal.Add($"{p.GameObject.Name}.Later"));
+        }
         using var host = Hosts.WithScenes(
             ("Old", () =>
             {
-                foreach (var name in new[] { "First", "Second" })
-                {
-                    var probe = new GameObject(name).AddComponent<Probe>();
-                    probe.Journal = journal;
-                    probe.OnDisabled = p => p.GameObject.World.AtEndOfPass(() => journal.Add($"{p.GameObject.Name}.Later"));
-                }
-            }),
+                Saver("First");
+                Saver("Second");
+            }
+        ),
             ("New", () => new GameObject("Loader").AddComponent<Probe>().Journal = journal));
         host.Step();
         journal.Clear();

@@ -55,7 +55,7 @@ public sealed class Animator : Behaviour
     /// </summary>
     public void Play(string state, float? normalizedTime = null)
     {
-        if (!_states.ContainsKey(state))
+        if (!_states.TryGetValue(state, out AnimationClip? value))
         {
             if (_reportedUnknown.Add(state))
                 Log.Warning($"{GameObject.Name} has no animator state '{state}'");
@@ -63,7 +63,7 @@ public sealed class Animator : Behaviour
         }
         if (normalizedTime is null && state == CurrentStateName && !IsFinished)
             return;
-        Enter(state, (normalizedTime ?? 0) * _states[state].Length);
+        Enter(state, (normalizedTime ?? 0) * value.Length);
     }
 
     protected internal override void OnEnable()

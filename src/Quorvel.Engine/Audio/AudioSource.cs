@@ -65,7 +65,7 @@ public sealed class AudioSource : Behaviour
     {
         StopMain();
         foreach (var (voice, _) in _oneShots)
-            Device.Stop(voice);
+            Device.StopVoice(voice);
         _oneShots.Clear();
     }
 
@@ -105,7 +105,7 @@ public sealed class AudioSource : Behaviour
     private void StopMain()
     {
         if (_voice is { } voice)
-            Device.Stop(voice);
+            Device.StopVoice(voice);
         _voice = null;
     }
 

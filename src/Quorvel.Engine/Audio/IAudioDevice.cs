@@ -4,11 +4,11 @@ namespace Quorvel.Engine.Audio;
 public interface IAudioDevice : IDisposable
 {
     /// <summary>Starts a clip at a volume of 0..1 and returns its voice.</summary>
-    int Play(AudioClip clip, float volume, bool loop);
+    int Play(AudioClip clip, float volume, bool looping);
 
     void SetVolume(int voice, float volume);
 
-    void Stop(int voice);
+    void StopVoice(int voice);
 
     bool IsPlaying(int voice);
 

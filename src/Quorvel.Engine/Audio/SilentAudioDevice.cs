@@ -6,11 +6,11 @@ public sealed class SilentAudioDevice : IAudioDevice
     private readonly Dictionary<int, (double Left, bool Loop)> _voices = new();
     private int _next;
 
-    public int Play(AudioClip clip, float volume, bool loop)
+    public int Play(AudioClip clip, float volume, bool looping)
     {
         var voice = ++_next;
         if (clip.Length > 0)
-            _voices[voice] = (clip.Length, loop);
+            _voices[voice] = (clip.Length, looping);
         return voice;
     }
 
@@ -18,7 +18,7 @@ public sealed class SilentAudioDevice : IAudioDevice
     {
     }
 
-    public void Stop(int voice) => _voices.Remove(voice);
+    public void StopVoice(int voice) => _voices.Remove(voice);
 
     public bool IsPlaying(int voice) => _voices.ContainsKey(voice);
 

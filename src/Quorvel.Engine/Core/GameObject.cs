@@ -26,7 +26,7 @@ public sealed class GameObject
         if (parent is null)
         {
             Scene = world.TargetScene;
-            world.AddRoot(this, Scene);
+            World.AddRoot(this, Scene);
         }
         else
         {

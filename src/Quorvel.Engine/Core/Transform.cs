@@ -88,13 +88,13 @@ public sealed class Transform
 
     public Transform GetChild(int index) => _children[index];
 
-    public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? GameObject.World.RootIndexOf(GameObject);
+    public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? World.RootIndexOf(GameObject);
 
     public void SetSiblingIndex(int index)
     {
         if (Parent is null)
         {
-            GameObject.World.MoveRoot(GameObject, index);
+            World.MoveRoot(GameObject, index);
             return;
         }
         Parent._children.Remove(this);
@@ -129,13 +129,13 @@ public sealed class Transform
         var world = Position;
         var wasActive = GameObject.ActiveInHierarchy;
         if (Parent is null)
-            GameObject.World.RemoveRoot(GameObject);
+            World.RemoveRoot(GameObject);
         else
             Parent._children.Remove(this);
 
         Parent = parent;
         if (parent is null)
-            GameObject.World.AddRoot(GameObject, GameObject.Scene);
+            World.AddRoot(GameObject, GameObject.Scene);
         else
         {
             parent._children.Add(this);

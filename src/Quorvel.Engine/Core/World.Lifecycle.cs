@@ -241,17 +241,17 @@ public sealed partial class World
             SetSceneOfTree(child.GameObject, scene);
     }
 
-    internal void AddRoot(GameObject obj, Scene scene)
+    internal static void AddRoot(GameObject obj, Scene scene)
     {
         obj.Scene = scene;
         scene.Roots.Add(obj);
     }
 
-    internal void RemoveRoot(GameObject obj) => obj.Scene.Roots.Remove(obj);
+    internal static void RemoveRoot(GameObject obj) => obj.Scene.Roots.Remove(obj);
 
-    internal int RootIndexOf(GameObject obj) => obj.Scene.Roots.IndexOf(obj);
+    internal static int RootIndexOf(GameObject obj) => obj.Scene.Roots.IndexOf(obj);
 
-    internal void MoveRoot(GameObject obj, int index)
+    internal static void MoveRoot(GameObject obj, int index)
     {
         var roots = obj.Scene.Roots;
         roots.Remove(obj);

@@ -92,7 +92,7 @@ public sealed partial class World : IDisposable
         _drawWalker.Walk(this);
         foreach (ref readonly var node in _drawWalker.Nodes)
         {
-            var components = node.Object.Components;
+            var components = node.Target.Components;
             for (var i = 0; i < components.Count; i++)
                 if (components[i] is Renderer { IsActiveAndEnabled: true } r)
                     r.Emit(list, node);
@@ -176,7 +176,7 @@ public sealed partial class World : IDisposable
     }
 
     /// <summary>Calls a behaviour's callback; an exception is logged with the object and component and the frame goes on.</summary>
-    internal void Invoke(Behaviour b, string callback, Action<Behaviour> call)
+    internal static void Invoke(Behaviour b, string callback, Action<Behaviour> call)
     {
         try
         {
@@ -189,7 +189,7 @@ public sealed partial class World : IDisposable
     }
 
     /// <summary>The same with an argument, so that hot callers need no closure.</summary>
-    internal void Invoke<TArg>(Behaviour b, string callback, Action<Behaviour, TArg> call, TArg arg)
+    internal static void Invoke<TArg>(Behaviour b, string callback, Action<Behaviour, TArg> call, TArg arg)
     {
         try
         {
@@ -204,7 +204,7 @@ public sealed partial class World : IDisposable
     private static void ReportThrow(Behaviour b, string callback, Exception e) =>
         Log.Error($"{b.GameObject.Name} ({b.GetType().Name}).{callback} threw: {e}");
 
-    private void RunUpdates(BehaviourList list, Action<Behaviour> call, string name)
+    private static void RunUpdates(BehaviourList list, Action<Behaviour> call, string name)
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
@@ -227,7 +227,7 @@ public sealed partial class World : IDisposable
         _startQueue.Clear();
     }
 
-    private IEnumerable<Behaviour> AllActiveBehaviours()
+    private List<Behaviour> AllActiveBehaviours()
     {
         var found = new List<Behaviour>();
         foreach (var scene in _loaded.ToArray())

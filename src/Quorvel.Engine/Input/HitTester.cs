@@ -4,9 +4,9 @@ using Quorvel.Engine.Rendering;
 namespace Quorvel.Engine.Input;
 
 /// <summary>A thing under the pointer: a UI graphic's object, or a world collider.</summary>
-public readonly record struct PointerHit(GameObject Object, bool Ui, long Order, Collider2D? Collider)
+public readonly record struct PointerHit(GameObject Target, bool Ui, long Order, Collider2D? Collider)
 {
-    public string Tag => Object.Tag;
+    public string Tag => Target.Tag;
 }
 
 /// <summary>Finds what lies under a point, topmost first, in the same order things are drawn.</summary>
@@ -25,17 +25,17 @@ public sealed class HitTester
         PointerHit? best = null;
         foreach (ref readonly var node in _walker.Nodes)
         {
-            if (node.Object == skip || node.Object.HitCandidates == 0)
+            if (node.Target == skip || node.Target.HitCandidates == 0)
                 continue;
-            var components = node.Object.Components;
+            var components = node.Target.Components;
             for (var i = 0; i < components.Count; i++)
             {
                 PointerHit? hit = components[i] switch
                 {
                     Renderer { IsActiveAndEnabled: true, RaycastTarget: true } r when node.Ui && node.BlocksRaycasts && (!node.Clipped || node.Clip.Contains(point)) && r.HitTest(point, node) =>
-                        new PointerHit(node.Object, true, SortKey.Make(true, node.CanvasOrder, node.Index), null),
+                        new PointerHit(node.Target, true, SortKey.Make(true, node.CanvasOrder, node.Index), null),
                     Collider2D { IsActiveAndEnabled: true } col when !node.Ui && col.ContainsWorld(point, node.World) =>
-                        new PointerHit(node.Object, false, SortKey.Make(false, col.Order, node.Index), col),
+                        new PointerHit(node.Target, false, SortKey.Make(false, col.Order, node.Index), col),
                     _ => null,
                 };
                 if (hit is { } h && (best is null || h.Order > best.Value.Order))
@@ -63,13 +63,13 @@ public sealed class HitTester
         PointerHit? best = null;
         foreach (ref readonly var node in _walker.Nodes)
         {
-            if (node.Ui || node.Object.HitCandidates == 0)
+            if (node.Ui || node.Target.HitCandidates == 0)
                 continue;
-            var components = node.Object.Components;
+            var components = node.Target.Components;
             for (var i = 0; i < components.Count; i++)
                 if (components[i] is Collider2D { IsActiveAndEnabled: true } col && col.ContainsWorld(point, node.World))
                 {
-                    var hit = new PointerHit(node.Object, false, SortKey.Make(false, col.Order, node.Index), col);
+                    var hit = new PointerHit(node.Target, false, SortKey.Make(false, col.Order, node.Index), col);
                     all?.Add(hit);
                     if (best is null || hit.Order > best.Value.Order)
                         best = hit;

@@ -37,7 +37,7 @@ internal sealed class PointerDispatcher
         PointerHit? hit = null;
         if (needsHit)
         {
-            hit = _world.Hits.Topmost(position, input.PointerHeld ? _captured?.Object : null);
+            hit = _world.Hits.Topmost(position, input.PointerHeld ? _captured?.Target : null);
             UpdateHover(hit);
         }
         if (input.PointerPressed)
@@ -46,13 +46,13 @@ internal sealed class PointerDispatcher
             Hold(held, position);
         if (input.PointerReleased && _captured is { } released)
             Release(released, hit);
-        if (input.Scroll != 0 && hit is { Ui: true } scrolled && Handler<IScrollHandler>(scrolled.Object) is { } scroller)
+        if (input.Scroll != 0 && hit is { Ui: true } scrolled && Handler<IScrollHandler>(scrolled.Target) is { } scroller)
             Send<IScrollHandler>(scroller, (h, e) => h.OnScroll(e, input.Scroll));
     }
 
     private void UpdateHover(PointerHit? hit)
     {
-        var target = hit is { Ui: true } ui ? Handler<IPointerEnterHandler>(ui.Object) ?? ui.Object : hit?.Object;
+        var target = hit is { Ui: true } ui ? Handler<IPointerEnterHandler>(ui.Target) ?? ui.Target : hit?.Target;
         if (target == _hover)
             return;
         if (_hover is { IsDestroyed: false } old)
@@ -70,18 +70,18 @@ internal sealed class PointerDispatcher
         _event.Dragging = false;
         if (hit is not { } h)
             return;
-        _event.Pressed = h.Object;
+        _event.Pressed = h.Target;
         if (h.Ui)
         {
-            _pressHandler = Handler<IPointerDownHandler>(h.Object);
-            _clickHandler = Handler<IPointerClickHandler>(h.Object);
-            _dragHandler = Handler<IDragHandler>(h.Object) ?? Handler<IBeginDragHandler>(h.Object);
+            _pressHandler = Handler<IPointerDownHandler>(h.Target);
+            _clickHandler = Handler<IPointerClickHandler>(h.Target);
+            _dragHandler = Handler<IDragHandler>(h.Target) ?? Handler<IBeginDragHandler>(h.Target);
             if (_pressHandler is not null)
                 Send<IPointerDownHandler>(_pressHandler, static (x, e) => x.OnPointerDown(e));
         }
         else
         {
-            Send<IPointerDownHandler>(h.Object, static (x, e) => x.OnPointerDown(e));
+            Send<IPointerDownHandler>(h.Target, static (x, e) => x.OnPointerDown(e));
         }
     }
 
@@ -90,7 +90,7 @@ internal sealed class PointerDispatcher
         if (!held.Ui)
         {
             _event.Dragging = true;
-            Send<IDragHandler>(held.Object, static (x, e) => x.OnDrag(e));
+            Send<IDragHandler>(held.Target, static (x, e) => x.OnDrag(e));
             return;
         }
         if (!_dragging && _dragHandler is not null && Vector2.Distance(position, _event.PressPosition) > DragThreshold)
@@ -111,16 +111,16 @@ internal sealed class PointerDispatcher
         {
             if (_pressHandler is not null)
                 Send<IPointerUpHandler>(_pressHandler, static (x, e) => x.OnPointerUp(e));
-            if (_clickHandler is not null && hit is { Ui: true } over && Handler<IPointerClickHandler>(over.Object) == _clickHandler)
+            if (_clickHandler is not null && hit is { Ui: true } over && Handler<IPointerClickHandler>(over.Target) == _clickHandler)
                 Send<IPointerClickHandler>(_clickHandler, static (x, e) => x.OnPointerClick(e));
             if (_dragging && _dragHandler is not null)
                 Send<IEndDragHandler>(_dragHandler, static (x, e) => x.OnEndDrag(e));
         }
         else
         {
-            Send<IPointerUpHandler>(captured.Object, static (x, e) => x.OnPointerUp(e));
-            if (hit?.Object == captured.Object)
-                Send<IPointerClickHandler>(captured.Object, static (x, e) => x.OnPointerClick(e));
+            Send<IPointerUpHandler>(captured.Target, static (x, e) => x.OnPointerUp(e));
+            if (hit?.Target == captured.Target)
+                Send<IPointerClickHandler>(captured.Target, static (x, e) => x.OnPointerClick(e));
         }
         _captured = null;
         _pressHandler = _clickHandler = _dragHandler = null;
@@ -156,7 +156,7 @@ internal sealed class PointerDispatcher
                 handlers[i] = components[i];
             for (var i = 0; i < count; i++)
                 if (handlers[i] is T && handlers[i] is Behaviour { IsDestroyed: false } b)
-                    _world.Invoke(b, typeof(T).Name, static (x, send) => send.call((T)(object)x, send.data), (call, data: _event));
+                    World.Invoke(b, typeof(T).Name, static (x, send) => send.call((T)(object)x, send.data), (call, data: _event));
         }
         finally
         {

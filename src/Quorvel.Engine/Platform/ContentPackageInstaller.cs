@@ -13,11 +13,11 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
     public const long MaxPackageBytes = 256L * 1024 * 1024;
 
     private readonly AppStorage _storage;
-    private readonly MainThreadQueue _mainThread;
+    private readonly MainThreadDispatcher _mainThread;
     private readonly TimeSpan _timeout;
     private readonly HttpClient _http = new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
 
-    public ContentPackageInstaller(AppStorage storage, MainThreadQueue mainThread, TimeSpan timeout)
+    public ContentPackageInstaller(AppStorage storage, MainThreadDispatcher mainThread, TimeSpan timeout)
     {
         _storage = storage;
         _mainThread = mainThread;

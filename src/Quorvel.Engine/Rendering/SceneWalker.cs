@@ -5,7 +5,7 @@ namespace Quorvel.Engine.Rendering;
 /// <summary>An active object met while walking the scene, with what its ancestors make of it.</summary>
 public struct WalkNode
 {
-    public GameObject Object;
+    public GameObject Target;
     public Matrix3x2 World;
     /// <summary>True under a <see cref="Canvas"/>: drawn above the world and hit as UI.</summary>
     public bool Ui;
@@ -42,7 +42,7 @@ public sealed class SceneWalker
         if (!obj.ActiveInHierarchy || obj.IsDestroyed)
             return;
         var node = parent;
-        node.Object = obj;
+        node.Target = obj;
         node.World = obj.Transform.LocalMatrix * parent.World;
         node.Index = Count;
         var components = obj.Components;

@@ -30,7 +30,7 @@ public sealed class EngineServices : IDisposable
     public IDeviceClock Clock { get; }
     public GameRandom Random { get; }
     public DeviceInfo Device { get; }
-    public MainThreadQueue MainThread { get; } = new();
+    public MainThreadDispatcher MainThread { get; } = new();
     public WebClient Web { get; }
     public ArtBook Art { get; } = new();
     public GameAnalytics Analytics { get; }

@@ -24,9 +24,9 @@ public sealed class WebClient : IDisposable
     public const int MaxBodyBytes = 4 * 1024 * 1024;
 
     private readonly HttpClient _http;
-    private readonly MainThreadQueue _mainThread;
+    private readonly MainThreadDispatcher _mainThread;
 
-    public WebClient(MainThreadQueue mainThread, TimeSpan timeout)
+    public WebClient(MainThreadDispatcher mainThread, TimeSpan timeout)
     {
         _mainThread = mainThread;
         Timeout = timeout;

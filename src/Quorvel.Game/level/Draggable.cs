@@ -181,7 +181,7 @@ public class Draggable : Behaviour, IPointerDownHandler, IDragHandler, IPointerU
         dragSR.Color = myColorDrag;
     }
 
-    private void SetSortingOrders(int item, IReadOnlyList<int> parts)
+    private void SetSortingOrders(int item, List<int> parts)
     {
         dragSR.SortingOrder = item;
         if (!CarriesParts)

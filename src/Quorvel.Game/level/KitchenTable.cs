@@ -1,5 +1,4 @@
 using Quorvel.Game.State;
-using Newtonsoft.Json;
 
 namespace Quorvel.Game.Level;
 
@@ -11,9 +10,7 @@ public static class KitchenTable
 {
     public static T Load<T>(string fileName)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "data", "kitchens", fileName);
-        return JsonConvert.DeserializeObject<T>(File.ReadAllText(path), GameDataJson.Strict)
-            ?? throw new InvalidDataException($"{fileName} holds nothing");
+        return GameDataJson.Read<T>(GameDataJson.PathOf("kitchens", fileName));
     }
 
     /// <summary>The count of the last row whose level the restaurant has reached; below the first row, none.</summary>

@@ -1,5 +1,4 @@
 using Quorvel.Game.State;
-using Newtonsoft.Json;
 
 namespace Quorvel.Game.Level;
 
@@ -19,9 +18,7 @@ public sealed class LevelCoreTable
 
     public static LevelCoreTable Load(string fileName)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "data", "levels", fileName);
-        var table = JsonConvert.DeserializeObject<LevelCoreTable>(File.ReadAllText(path), GameDataJson.Strict)
-            ?? throw new InvalidDataException($"{fileName} holds nothing");
+        var table = GameDataJson.Read<LevelCoreTable>(GameDataJson.PathOf("levels", fileName));
         foreach (var (name, count) in new[]
         {
             (nameof(timeOfEachLvlArr), table.timeOfEachLvlArr.Length), (nameof(timeToWaitEachLvl), table.timeToWaitEachLvl.Length),

@@ -23,7 +23,7 @@ public sealed partial class Manager
         _stopTime = StartRoutine(stopTime());
     }
 
-    private IEnumerator stopTime()
+    private static IEnumerator stopTime()
     {
         yield return HalfSecond;
         Time.TimeScale = StoppedTimeScale;

@@ -1,5 +1,4 @@
 using Quorvel.Game.State;
-using Newtonsoft.Json;
 
 namespace Quorvel.Game.Level;
 
@@ -12,8 +11,6 @@ public sealed class XpTipTable
 
     public static XpTipTable Load()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "data", "levels", FileName);
-        return JsonConvert.DeserializeObject<XpTipTable>(File.ReadAllText(path), GameDataJson.Strict)
-            ?? throw new InvalidDataException($"{FileName} holds nothing");
+        return GameDataJson.Read<XpTipTable>(GameDataJson.PathOf("levels", FileName));
     }
 }

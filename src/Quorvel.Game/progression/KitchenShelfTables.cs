@@ -12,12 +12,10 @@ public sealed class KitchenShelfTables
     public string restaurant = "";
     public KitchenShelfElement[] elements = [];
 
-
     public static string PathOf(string restaurant) => Path.Combine(AppContext.BaseDirectory, "data", "kitchen", restaurant + ".json");
 
     public static KitchenShelfTables Load(string restaurant) =>
-        JsonConvert.DeserializeObject<KitchenShelfTables>(File.ReadAllText(PathOf(restaurant)), GameDataJson.Strict)
-            ?? throw new InvalidDataException($"The kitchen shelf of {restaurant} holds nothing");
+        GameDataJson.Read<KitchenShelfTables>(PathOf(restaurant));
 
     /// <summary>The value after each upgrade (entry L-1 after the upgrade from level L); none when the element's base value is 0.</summary>
     public static int[] After(int[] valueAtEachLevel, int upgrades) =>

@@ -151,7 +151,7 @@ public static class TesterPanelBuilder
         var button = OnlineUi.TextButton(parent!, "RestaurantButton", Row(LabelColumn + 200, index), WideButton, "", () => { }, UiArtNames.ButtonBlue, plainText: true);
         var row = button.GameObject.AddComponent<TesterModeRestaurantDataBtn>();
         row.button = button;
-        row.restaurantName = button.Transform.Children.First().GameObject.GetComponent<Engine.Rendering.TextRenderer>();
+        row.restaurantName = button.Transform.Children[0].GameObject.GetComponent<Engine.Rendering.TextRenderer>();
         return button.GameObject;
     }
 

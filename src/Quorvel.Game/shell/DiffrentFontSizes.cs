@@ -1,6 +1,6 @@
-using Quorvel.Game.State;
 using Newtonsoft.Json;
 using Quorvel.Engine;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Shell;
 

@@ -25,6 +25,8 @@ public static class EventIds
         return string.Join(Separator, parts);
     }
 
+    public static string GetTask(string restaurant, int task) => Design("Get Task", restaurant, task.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     public static string NotEnoughPanel(string currency, string action, string restaurant, string? element = null) =>
         element is null ? Design("NotEnoughPanel", currency, action, restaurant) : Design("NotEnoughPanel", currency, action, restaurant, element);
 

@@ -19,5 +19,8 @@ public class LocalizationRefs : Behaviour
     }
 
     public static string[] TaskKeys(string categoryName, int count) =>
-        Enumerable.Range(0, count).Select(i => "task" + categoryName + i.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        Enumerable.Range(0, count).Select(i => TaskKey(categoryName, i)).ToArray();
+
+    public static string TaskKey(string categoryName, int task) =>
+        "task" + categoryName + task.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

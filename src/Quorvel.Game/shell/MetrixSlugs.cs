@@ -1,5 +1,5 @@
-using Quorvel.Game.State;
 using Newtonsoft.Json;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Shell;
 

@@ -44,7 +44,7 @@ public sealed class SliderBarScript : Behaviour
         sliderCh = StartRoutine(needAnimation ? Slide(value, maxValue) : SetAtOnce(value, maxValue));
     }
 
-    private IEnumerator Shine(Animator shine, string animName)
+    private static IEnumerator Shine(Animator shine, string animName)
     {
         shine.Play(animName);
         yield return ShineLength;

@@ -119,14 +119,14 @@ public class AudioSourceTests
     {
         public float Volume { get; private set; } = -1;
 
-        public int Play(AudioClip clip, float volume, bool loop)
+        public int Play(AudioClip clip, float volume, bool looping)
         {
             Volume = volume;
             return 1;
         }
 
         public void SetVolume(int voice, float volume) => Volume = volume;
-        public void Stop(int voice) { }
+        public void StopVoice(int voice) { }
         public bool IsPlaying(int voice) => true;
         public void Update(double realSeconds) { }
         public void Dispose() { }

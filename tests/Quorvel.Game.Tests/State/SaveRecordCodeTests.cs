@@ -1,3 +1,5 @@
+using Quorvel.SaveRecordGen;
+
 namespace Quorvel.Game.Tests.State;
 
 public class SaveRecordCodeTests
@@ -13,15 +15,10 @@ public class SaveRecordCodeTests
         foreach (var (relative, text) in SaveRecordGenerator.Generate(table))
         {
             var path = Path.Combine(RepoPaths.State, relative);
-            if (Environment.GetEnvironmentVariable("QUORVEL_WRITE_GENERATED") == "1")
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                File.WriteAllText(path, text);
-            }
-            else if (!File.Exists(path) || File.ReadAllText(path) != text)
+            if (!File.Exists(path) || File.ReadAllText(path) != text)
                 stale.Add(relative);
         }
-        Assert.True(stale.Count == 0, "Regenerate with QUORVEL_WRITE_GENERATED=1: " + string.Join(", ", stale));
+        Assert.True(stale.Count == 0, "Regenerate with tools/generate-save-records.sh: " + string.Join(", ", stale));
     }
 
     [Theory]

@@ -71,7 +71,7 @@ public sealed partial class FoodsOfBreakfast
     }
 
     /// <summary>The pan fries for <paramref name="d"/> seconds; the item is ready 0.02 s later and its 10 s countdown starts 0.01 s after that.</summary>
-    private IEnumerator CookOnPan(CookBurnStation pans, int p, float d, IReadOnlyList<Engine.Audio.AudioSource> frying, IReadOnlyList<Engine.Audio.AudioSource> ready, K station)
+    private IEnumerator CookOnPan(CookBurnStation pans, int p, float d, List<Engine.Audio.AudioSource> frying, List<Engine.Audio.AudioSource> ready, K station)
     {
         var slot = pans.Slot(p);
         pans.StartCooking(p);

@@ -10,7 +10,7 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// Matches a dish carried over a Breakfast customer against the order: a hover highlights the matching
 /// bubble item, a drop delivers one item and the last item completes the customer.
 /// </summary>
-public sealed class OrderDeliverBreakfast : OrderDeliver
+public sealed class OrderDeliverBreakfast : OrderDeliver, IToppingFlags
 {
     public const int valueLength = 9;
     public const int PlateParts = OrderCreateBreakfast.PlateParts;
@@ -26,6 +26,20 @@ public sealed class OrderDeliverBreakfast : OrderDeliver
     public bool[] foodCreatedMainFoodFirst = new bool[PlateParts];
 
     public bool isEgg, isToast, isBacon, isBean, isTomato, isOrangeJuice, isCroissant, isWaffle;
+
+    public bool HasTopping(string flag) =>
+        flag switch
+        {
+            nameof(isEgg) => isEgg,
+            nameof(isToast) => isToast,
+            nameof(isBacon) => isBacon,
+            nameof(isBean) => isBean,
+            nameof(isTomato) => isTomato,
+            nameof(isOrangeJuice) => isOrangeJuice,
+            nameof(isCroissant) => isCroissant,
+            nameof(isWaffle) => isWaffle,
+            _ => false,
+        };
 
     protected override int OrderSlotCount => valueLength;
     protected override IReadOnlyList<int> MainOrderSlots => Mains;

@@ -83,7 +83,7 @@ public sealed partial class OrderCreatePizza
             task.ResetTask(BurnTask);
     });
 
-    private static void SetVolume(IReadOnlyList<Engine.Audio.AudioSource> sources, int i, float volume)
+    private static void SetVolume(List<Engine.Audio.AudioSource> sources, int i, float volume)
     {
         if (i < sources.Count)
             sources[i].Volume = volume;

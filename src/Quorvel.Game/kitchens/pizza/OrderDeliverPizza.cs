@@ -9,7 +9,7 @@ namespace Quorvel.Game.Kitchens.Pizza;
 /// Matches a dish carried over a Pizza customer against the order: a pizza by its exact layers, a fried
 /// cheese, soda or mousse by kind. A hover highlights, a drop delivers one item, the last completes.
 /// </summary>
-public sealed class OrderDeliverPizza : OrderDeliver
+public sealed class OrderDeliverPizza : OrderDeliver, IToppingFlags
 {
     public const int valueLength = 10;
     public const int PizzaLayersCompared = 8;
@@ -24,6 +24,22 @@ public sealed class OrderDeliverPizza : OrderDeliver
     public bool[][] foodOrderMainFood = [new bool[PizzaLayersCompared], new bool[PizzaLayersCompared], new bool[PizzaLayersCompared]];
     public bool[] foodCreatedMainFoodFirst = new bool[PizzaLayersCompared];
     public bool isPizza, isSoda, isSasuage, isBasil, isRedOnion, isMushroom, isPepperoni, isPineapple, isFriedCheese, isChocolateMousse;
+
+    public bool HasTopping(string flag) =>
+        flag switch
+        {
+            nameof(isPizza) => isPizza,
+            nameof(isSoda) => isSoda,
+            nameof(isSasuage) => isSasuage,
+            nameof(isBasil) => isBasil,
+            nameof(isRedOnion) => isRedOnion,
+            nameof(isMushroom) => isMushroom,
+            nameof(isPepperoni) => isPepperoni,
+            nameof(isPineapple) => isPineapple,
+            nameof(isFriedCheese) => isFriedCheese,
+            nameof(isChocolateMousse) => isChocolateMousse,
+            _ => false,
+        };
 
     protected override int OrderSlotCount => valueLength;
     protected override IReadOnlyList<int> MainOrderSlots => MainSlots;

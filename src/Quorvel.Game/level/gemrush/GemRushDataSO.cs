@@ -50,8 +50,7 @@ public sealed class GemRushDataSO
 
     public static GemRushDataSO Parse(string json)
     {
-        var data = JsonConvert.DeserializeObject<GemRushDataSO>(json, GameDataJson.Strict)
-            ?? throw new InvalidDataException(FileName + " holds nothing");
+        var data = GameDataJson.Parse<GemRushDataSO>(json, FileName);
         Validate(data);
         return data;
     }

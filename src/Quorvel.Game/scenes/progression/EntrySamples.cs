@@ -1,6 +1,6 @@
-using Quorvel.Game.State;
 using Newtonsoft.Json;
 using Quorvel.Game.Progression;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Scenes.Progression;
 

@@ -17,8 +17,7 @@ public static class RestaurantDatasLoader
 
     public static RestaurantDatas Parse(string json)
     {
-        var datas = JsonConvert.DeserializeObject<RestaurantDatas>(json, GameDataJson.Strict)
-            ?? throw new InvalidDataException("The restaurant data holds nothing");
+        var datas = GameDataJson.Parse<RestaurantDatas>(json, FileName);
         Validate(datas);
         return datas;
     }

@@ -7,5 +7,5 @@ public interface IVisitAchievements
     void Achievement6();
 
     /// <summary>One more consecutive day, or a restart from 0 when the streak broke.</summary>
-    void Achievement7(bool isReset);
+    void Achievement7(bool needReset);
 }

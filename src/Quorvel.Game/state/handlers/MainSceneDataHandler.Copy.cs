@@ -3,7 +3,7 @@ namespace Quorvel.Game.State;
 
 public partial class MainSceneDataHandler
 {
-    private void FillMissingParts(MainDataClass data)
+    private static void FillMissingParts(MainDataClass data)
     {
         data.PlayerInfo ??= new PlayerInfo();
         data.PlayerData ??= new PlayerData();

@@ -164,7 +164,7 @@ public sealed class JsonSerializable : IDataService
         return true;
     }
 
-    private void SetAside(string path)
+    private static void SetAside(string path)
     {
         var stamp = World.HasCurrent ? World.Current.Services.Clock.Now : DateTime.Now;
         var aside = $"{path}.{stamp:yyyyMMdd-HHmmss}{SaveFiles.SetAsideSuffix}";

@@ -1,10 +1,10 @@
 using System.Text;
 
-namespace Quorvel.Game.Tests.State;
+namespace Quorvel.SaveRecordGen;
 
 /// <summary>
 /// Turns the save key tables into the record classes and the handlers' copy code. The tables are the
-/// one list of keys; running the sync test with QUORVEL_WRITE_GENERATED=1 rewrites the generated files.
+/// one list of keys; tools/generate-save-records.sh rewrites the generated files, and a test fails when they drift.
 /// </summary>
 public static class SaveRecordGenerator
 {
@@ -99,7 +99,9 @@ public static class SaveRecordGenerator
         Header(sb);
         sb.Append($"public partial class {table.Handler}\n{{\n");
 
-        sb.Append($"    {modifier} void FillMissingParts({table.Root} data)\n    {{\n");
+        // The main handler's fill touches only the record, so it is static there.
+        var fillModifier = restaurant ? modifier : "private static";
+        sb.Append($"    {fillModifier} void FillMissingParts({table.Root} data)\n    {{\n");
         foreach (var part in table.Parts)
             sb.Append($"        data.{part.Name} ??= new {part.Name}();\n");
         sb.Append("    }\n");

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Quorvel.Engine.Services;
 
 /// <summary>Work posted from any thread, run on the main thread at the start of the next frame.</summary>
-public sealed class MainThreadQueue
+public sealed class MainThreadDispatcher
 {
     private readonly ConcurrentQueue<Action> _work = new();
 
