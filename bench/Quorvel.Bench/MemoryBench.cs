@@ -20,9 +20,9 @@ public static class MemoryBench
             Console.WriteLine($"peak memory: skipped ({reason})");
             return;
         }
-        var map = ProgramRun.Launch("--locale en --frames 600");
+        var map = ProgramRun.Launch(["--locale", "en", "--frames", "600"]);
         map.Delete();
-        var level = ProgramRun.Launch("--locale en --scene BreakfastCore --frames 2400", StandOnBusiestLevel);
+        var level = ProgramRun.Launch(["--locale", "en", "--scene", "BreakfastCore", "--frames", "2400"], StandOnBusiestLevel);
         level.Delete();
         Console.WriteLine($"peak resident memory: launch to the map {Megabytes(map.PeakBytes)} MB, Breakfast level {BusiestLevel} {Megabytes(level.PeakBytes)} MB (goal <= 200 MB each)");
     }

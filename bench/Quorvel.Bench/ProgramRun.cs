@@ -33,17 +33,21 @@ public sealed class ProgramRun
             : Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quorvel.exe" : "Quorvel");
 
     /// <summary>Runs the program to the end of its frames; <paramref name="prepare"/> may fill the data folder first.</summary>
-    public static ProgramRun Launch(string arguments, Action<string>? prepare = null)
+    public static ProgramRun Launch(IReadOnlyList<string> arguments, Action<string>? prepare = null)
     {
         var data = Path.Combine(Path.GetTempPath(), "quorvel-bench-run-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(data);
         prepare?.Invoke(data);
-        var start = new ProcessStartInfo(ProgramPath, $"--data \"{data}\" {arguments}")
+        var start = new ProcessStartInfo(ProgramPath)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        start.ArgumentList.Add("--data");
+        start.ArgumentList.Add(data);
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
         var lines = new List<string>();
         var launched = DateTime.UtcNow;
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {ProgramPath}");
@@ -59,12 +63,12 @@ public sealed class ProgramRun
             if (clock.Elapsed > Limit)
             {
                 process.Kill(entireProcessTree: true);
-                throw new TimeoutException($"{ProgramPath} {arguments} did not end within {Limit.TotalSeconds:F0} s");
+                throw new TimeoutException($"{ProgramPath} {string.Join(' ', arguments)} did not end within {Limit.TotalSeconds:F0} s");
             }
         }
         process.WaitForExit();
         if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{ProgramPath} {arguments} ended with {process.ExitCode}: {string.Join(Environment.NewLine, lines.TakeLast(5))}");
+            throw new InvalidOperationException($"{ProgramPath} {string.Join(' ', arguments)} ended with {process.ExitCode}: {string.Join(Environment.NewLine, lines.TakeLast(5))}");
         return new ProgramRun(launched, lines, peak, data);
     }
 

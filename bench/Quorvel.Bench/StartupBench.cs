@@ -25,9 +25,10 @@ public static class StartupBench
         var runs = new List<(double Enter, string Breakdown)>();
         for (var i = 0; i < Launches; i++)
         {
-            var run = ProgramRun.Launch("--locale en --frames 400");
-            var breakdown = run.Lines.FirstOrDefault(l => l.Contains(StartupReport.Prefix, StringComparison.Ordinal)) ?? "(no start-up line)";
-            runs.Add((run.SecondsTo(EnterToMain) ?? double.NaN, breakdown[(breakdown.IndexOf(StartupReport.Prefix, StringComparison.Ordinal) + StartupReport.Prefix.Length)..]));
+            var run = ProgramRun.Launch(["--locale", "en", "--frames", "400"]);
+            var line = run.Lines.FirstOrDefault(l => l.Contains(StartupReport.Prefix, StringComparison.Ordinal));
+            var breakdown = line is null ? "(the program logged none)" : line[(line.IndexOf(StartupReport.Prefix, StringComparison.Ordinal) + StartupReport.Prefix.Length)..];
+            runs.Add((run.SecondsTo(EnterToMain) ?? double.NaN, breakdown));
             run.Delete();
         }
         var sorted = runs.OrderBy(r => r.Enter).ToArray();
