@@ -6,6 +6,14 @@ using Quorvel.Engine.Rendering;
 
 Console.WriteLine($"Quorvel benchmark on {Environment.ProcessorCount} cores, {Environment.OSVersion}");
 
+// "sweep [FOLDER]" plays only the campaign sweep and writes its CSV and chart to FOLDER.
+var sweepFolder = args.Length > 1 ? args[1] : "sweep";
+if (args is ["sweep", ..])
+{
+    CampaignSweepBench.Print(sweepFolder);
+    return;
+}
+
 using (var host = HeadlessHost.Start(scene: SyntheticScene.Busy, register: SyntheticScene.Register))
 {
     // A drawing host builds the display list every frame; the headless one only when asked.
@@ -22,6 +30,7 @@ StartupBench.Print();
 MemoryBench.Print();
 LevelBench.Print();
 AutoPlayBench.Print();
+CampaignSweepBench.Print(sweepFolder);
 
 {
     var painter = new CommandPainter(new ArtBook(), new TextPainter());

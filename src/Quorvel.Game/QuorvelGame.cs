@@ -20,7 +20,7 @@ public sealed class QuorvelGame : IGame
     {
         ResetStatics();
         // The map loads every save file right after the splash; ready the save path while the splash shows.
-        JsonSerializable.WarmUpInBackground();
+        JsonSerializable.WarmUpInBackground(world.Services.Background);
         GameArt.Register(world.Services.Art);
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
@@ -37,7 +37,7 @@ public sealed class QuorvelGame : IGame
     public static void ResetStatics()
     {
         StaticDataRef.Reset();
-        MainSaveHealth.Reset();
+        SaveHealth.Reset();
         SaveGate.Clear();
         SaveBatch.Clear();
         Customer.ResetStatics();

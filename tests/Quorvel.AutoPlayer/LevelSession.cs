@@ -13,7 +13,8 @@ public static class LevelSession
     public const string SceneName = "AutoPlayedCore";
 
     /// <param name="gemRushLevel">A Gem Rush level index to play instead of the ordinary level, which then only sets the kitchen and the clock.</param>
-    public static HeadlessHost Start(RestaurantPlayer player, PlayerProfile profile, int level, int seed = 1, int? gemRushLevel = null) =>
+    /// <param name="alsoSet">What differs from the profile in this player's save, set last.</param>
+    public static HeadlessHost Start(RestaurantPlayer player, PlayerProfile profile, int level, int seed = 1, int? gemRushLevel = null, Action<DataManager>? alsoSet = null) =>
         HeadlessHost.Start(scene: SceneName, options: new HostOptions { Seed = seed }, register: world =>
         {
             QuorvelGame.ResetStatics();
@@ -21,9 +22,10 @@ public static class LevelSession
             Prefs.SetInt(GemRush.IsGemRushKey, gemRushLevel.HasValue ? 1 : 0);
             world.SceneRegistry.Register(SceneName, () => CoreScene.Build(player.Family, data =>
             {
-                profile.Apply(data, level);
+                profile.Apply(data, level, player.DessertLockedThrough);
                 player.Prepare(data, level);
                 data.GR_CurrentLevel = gemRushLevel ?? data.GR_CurrentLevel;
+                alsoSet?.Invoke(data);
             }));
             world.SceneRegistry.Register(Manager.MainSceneName, () => { });
         });
@@ -33,13 +35,27 @@ public static class LevelSession
     {
         Log.ClearHistory();
         using var host = Start(player, profile, level, seed);
+        var xpBefore = TotalXp(host);
         var ended = player.Play(host, LevelResult.TimeLimitSeconds);
         var coin = host.Component<Coin>();
         var manager = host.Component<Manager>();
         var errors = Log.Entries.Where(e => e.Kind == LogKind.Error).Select(e => e.Message).Distinct().ToArray();
-        var result = new LevelResult(level, ended, coin.star1, coin.incomeOfDay, coin.firstStarCoinNeeded[level - 1], manager.customerSatisfied, manager.customerUnsatisfied, errors);
+        var stars = (coin.star1 ? 1 : 0) + (coin.star2 ? 1 : 0) + (coin.star3 ? 1 : 0);
+        var goals = new[] { coin.firstStarCoinNeeded[level - 1], coin.secondStarCoinNeeded[level - 1], coin.thirdStarCoinNeeded[level - 1] };
+        var customer = host.Component<Customer>();
+        var dessertsOrdered = customer.hasDessert.Take(Customer.countOfCustomerInEachLvl).Count(d => d);
+        var desserts = host.Component<Order>().isDessertDeliver.Count(d => d);
+        var xp = TotalXp(host) - xpBefore;
+        var result = new LevelResult(level, ended, stars, coin.incomeOfDay, goals, manager.customerSatisfied, manager.customerUnsatisfied, dessertsOrdered, desserts, xp, errors);
         Log.ClearHistory();
         return result;
+    }
+
+    /// <summary>The player's experience over every player level so far.</summary>
+    private static int TotalXp(HeadlessHost host)
+    {
+        var table = host.Component<DataManager>().restaurantDatas!.Main.LevelUpInfo.xpTotalPlayerLvl;
+        return table.Take(StaticDataRef.playerLvl - 1).Sum() + StaticDataRef.xpTotal;
     }
 
     /// <summary>Plays Gem Rush level <paramref name="gemRushLevel"/> (0 to 4) with the kitchen a steady player has at its driven level.</summary>
@@ -65,7 +81,11 @@ public static class LevelSession
 public readonly record struct GemRushResult(int Level, bool Ended, int Gems, int MostGems, int SavedGems, bool ResultShown, int Satisfied, int Unsatisfied, string[] Errors);
 
 /// <summary>How a played level went, with every distinct error the game logged while it ran.</summary>
-public readonly record struct LevelResult(int Level, bool Ended, bool Won, int Income, int FirstGoal, int Satisfied, int Unsatisfied, string[] Errors)
+public readonly record struct LevelResult(int Level, bool Ended, int Stars, int Income, int[] Goals, int Satisfied, int Unsatisfied, int DessertsOrdered, int DessertsServed, int Xp, string[] Errors)
 {
     public const double TimeLimitSeconds = 900;
+
+    public bool Won => Stars > 0;
+
+    public int FirstGoal => Goals[0];
 }

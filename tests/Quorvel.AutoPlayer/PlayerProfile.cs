@@ -34,8 +34,11 @@ public sealed class PlayerProfile
 
     public Stage At(int level) => stages.Last(s => s.fromLevel <= level);
 
-    /// <summary>Writes the profile into the level's mirror, as if the player had bought all of it and reached <paramref name="level"/>.</summary>
-    public void Apply(DataManager data, int level)
+    /// <summary>
+    /// Writes the profile into the level's mirror, as if the player had bought all of it and reached
+    /// <paramref name="level"/>; the dessert stands unlocked past <paramref name="dessertLockedThrough"/>.
+    /// </summary>
+    public void Apply(DataManager data, int level, int dessertLockedThrough)
     {
         var stage = At(level);
         var kitchen = data.restaurantDatas!.Kitchen[restaurant];
@@ -55,6 +58,7 @@ public sealed class PlayerProfile
         data.customerWaitingTimeAddedEachCategory = stage.patienceAdded;
         data.tipTimeAddedEachCategory = stage.tipTimeAdded;
         data.tipAmountAddedEachCategory = stage.tipAdded;
+        data.unlockDessertCategory = level > dessertLockedThrough ? 1 : 0;
         data.dessertCount = dessertStock;
     }
 }

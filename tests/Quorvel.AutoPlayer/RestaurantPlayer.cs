@@ -14,8 +14,11 @@ namespace Quorvel.AutoPlayer;
 /// </summary>
 public abstract class RestaurantPlayer
 {
-    /// <summary>Frames between two looks at the level, so a person's pace and not every frame.</summary>
+    /// <summary>Frames between two looks at the level while nothing needs doing.</summary>
     public const int ThinkEveryFrames = 6;
+
+    /// <summary>Seconds from the start of one action to the start of the next, as a person keeps up.</summary>
+    public double PaceSeconds { get; set; } = Pace.Casual;
 
     protected HeadlessHost Host { get; private set; } = null!;
     protected Customer Customer { get; private set; } = null!;
@@ -23,6 +26,9 @@ public abstract class RestaurantPlayer
     protected Coin Coin { get; private set; } = null!;
 
     public abstract ICoreFamily Family { get; }
+
+    /// <summary>The last level whose counter shows no dessert to a player who never bought it.</summary>
+    public abstract int DessertLockedThrough { get; }
 
     /// <summary>What the restaurant's mirror needs besides the profile before the level wakes.</summary>
     public virtual void Prepare(DataManager data, int level) { }
@@ -34,13 +40,16 @@ public abstract class RestaurantPlayer
         (Customer, Order, Coin) = (host.Component<Customer>(), host.Component<Order>(), host.Component<Coin>());
         FindKitchen();
         var finisher = host.Component<GameFinisher>();
-        for (var t = 0.0; !finisher.isFinishGame; t += ThinkEveryFrames * HeadlessHost.FrameSeconds)
+        var end = host.Clock.Now.AddSeconds(limitSeconds);
+        while (!finisher.isFinishGame)
         {
-            if (t > limitSeconds)
+            if (host.Clock.Now > end)
                 return false;
+            var started = host.Clock.Now;
             if (!CollectPile())
                 Act();
-            host.Step(ThinkEveryFrames);
+            var spent = (host.Clock.Now - started).TotalSeconds;
+            host.Advance(spent > 0 ? Math.Max(PaceSeconds - spent, HeadlessHost.FrameSeconds) : ThinkEveryFrames * HeadlessHost.FrameSeconds);
         }
         return true;
     }

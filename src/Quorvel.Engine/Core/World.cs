@@ -72,6 +72,8 @@ public sealed partial class World : IDisposable
         _current = this;
         Time.Advance(realSeconds);
         Services.MainThread.Drain();
+        // After the replies that came in, so one that arrived in time is never also timed out.
+        Services.Web.Tick(Time.RealTime);
         AdvanceSceneLoads();
         RunStarts();
         Input.Advance(input);

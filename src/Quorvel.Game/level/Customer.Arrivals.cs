@@ -143,6 +143,8 @@ public sealed partial class Customer
 
     private IEnumerator ActivateCustmerOrders(GameObject customer, int place, int i)
     {
+        // The shelf unlocks the dessert when play begins, after the roster woke: read it as the bubble opens.
+        unlockDessert = Data.unlockDessertCategory;
         var children = customer.Transform.Children;
         var last = children.Count - 1;
         for (var k = FirstBubbleChild; k <= last; k++)

@@ -77,7 +77,7 @@ public sealed partial class Manager
 
     private void ShortOfGems()
     {
-        myRef.NoticePanel?.SetNoticeInfo("Notice", "Not enough gem", "Go to shop", null, RestoreTimeScale, NoticeButtonColor.Green);
+        myRef.NoticePanel?.SetNoticeInfo("Notice", "Not enough gem", "Go to shop", GoToShop, RestoreTimeScale, NoticeButtonColor.Green);
         if (myRef.storeManager is { } store)
             foreach (var button in new[] { store.closeButton, store.storePanelBtn })
                 button?.OnClick.AddListener(() =>

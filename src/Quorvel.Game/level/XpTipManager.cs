@@ -1,7 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Progression;
 using Quorvel.Game.State;
-using X = Quorvel.Game.Economy.MainEnum.xpTipEnum;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Level;
 
@@ -15,12 +15,13 @@ public sealed class XpTipManager : Behaviour
     public DataManager DataManager = null!;
     public GemRush? gemRush;
     public AchievementsFullfill? achievements;
+    public TaskScript? tasks;
     public List<XpTipCalculator> xpTipCalculatorList = new();
 
     /// <summary>Seconds of waiting that had passed at the last tip computation.</summary>
     public float timeRemainToCalculateTip;
 
-    public void calculateXp(int a, int hasMain, int countOfMain, X type)
+    public void calculateXp(int a, int hasMain, int countOfMain, xpTipEnum type)
     {
         var seat = customer.customerPlace[a];
         coinRef.xpOfEachCoin[seat] = 0;
@@ -31,8 +32,8 @@ public sealed class XpTipManager : Behaviour
         var w = customer.customerWaitingTime[a];
         coinRef.xpOfEachCoin[seat] = type switch
         {
-            X.xp => XpOfBand(row, w),
-            X.xpEndTime when w <= 0 => row.orderDeliverNotCompleteXpCount,
+            xpTipEnum.xp => XpOfBand(row, w),
+            xpTipEnum.xpEndTime when w <= 0 => row.orderDeliverNotCompleteXpCount,
             _ => 0,
         };
     }
@@ -80,6 +81,7 @@ public sealed class XpTipManager : Behaviour
         coinRef.totalTipOfIncome += tip;
         income.IncomeOfEachPlace[seat] += tip;
         achievements?.Achievement17(tip);
+        tasks?.EarnTipTask();
     }
 
     /// <summary>A locked dessert leaves the stored counts once per customer, whichever computation comes first.</summary>

@@ -234,6 +234,7 @@ public sealed class KitchenUpgrade : Behaviour
         }
         Data.lvlOfKitchenEleman[i]++;
         Data.UpdateKitcenData();
+        myRef?.taskManager?.KitchenUpgradeTasks(i);
         // One rule draws the card, so the next price and the previews are never stale.
         showElemanForUpgarde(i);
     }

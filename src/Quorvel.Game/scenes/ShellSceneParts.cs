@@ -33,6 +33,7 @@ public static class ShellSceneParts
         managers.AddComponent<RemoteConfigGA>().AB_TestConfigurations = abTests;
         managers.AddComponent<GetMetrixIDs>();
         hub.pauseScript = managers.AddComponent<PauseScript>();
+        managers.AddComponent<SaveFailureNotice>().myRefs = hub;
 
         hub.NoticePanel = MessageBoxBuilder.BuildNotice(hub.panelManager);
         hub.waittingPanel = MessageBoxBuilder.BuildWait(hub.panelManager);
@@ -44,11 +45,11 @@ public static class ShellSceneParts
     public static void AddBackKey(myReferenceManager hub) => hub.GameObject.AddComponent<BackScript>().myRefs = hub;
 
     /// <summary>The achievements holder that survives scene loads: the kept one, or a new one on the first load.</summary>
-    public static AchievementsManager KeptAchievements(MainSceneDataHandler? mainSceneDataHandler)
+    public static AchievementsManager KeptAchievements(myReferenceManager hub)
     {
         var manager = GlobalInstance.Instance is { IsDestroyed: false, achievementsManager: { } kept } ? kept : BuildGlobalInstance();
         if (manager.achievementsFullfill is { } counters)
-            counters.mainSceneDataHandler = mainSceneDataHandler;
+            (counters.mainSceneDataHandler, counters.dataManager) = (hub.MainSceneDataHandler, hub.DataManager);
         return manager;
     }
 

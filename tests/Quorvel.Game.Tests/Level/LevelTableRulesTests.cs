@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Level;
@@ -10,6 +11,8 @@ public sealed class LevelTableRulesTests
     // Restaurant level from which each station can be used, as the counters lay them out.
     private const int EggToastFrom = 4, BaconFrom = 8, TomatoesFrom = 11, BeansFrom = 12, CroissantFrom = 18, WaffleFrom = 21;
     private const int BasilFrom = 5, PineappleFrom = 9, RedOnionFrom = 13, SausageFrom = 20, MushroomFrom = 23, MousseFrom = 25;
+    // The deliberately easier levels, where a goal may be lower than the one before.
+    private const int EasierEvery = 5;
     // The A/B group's first level may lose this many customers by remote configuration.
     private const int Lvl1CustomerCountChange = 1;
 
@@ -64,6 +67,41 @@ public sealed class LevelTableRulesTests
         }
         Assert.Equal(4, core.gemCostToRefill.Length);
     }
+
+    [Theory]
+    [InlineData("BreakfastLvls.json")]
+    [InlineData("PizzaLevels.json")]
+    public void No_two_consecutive_levels_share_more_than_half_their_orders(string file)
+    {
+        var levels = JsonConvert.DeserializeObject<Dictionary<string, int[][]>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "levels", file)))!;
+        var faults = new List<string>();
+        for (var n = 2; n <= GameManager.LevelCount; n++)
+        {
+            var (before, now) = (Orders(levels[$"lvl{n - 1}"]), Orders(levels[$"lvl{n}"]));
+            var shared = before.Keys.Sum(k => Math.Min(before[k], now.GetValueOrDefault(k)));
+            if (2 * shared > Math.Min(before.Values.Sum(), now.Values.Sum()))
+                faults.Add($"levels {n - 1} and {n} share {shared} orders");
+        }
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData("BreakfastLevelCore.json")]
+    [InlineData("PizzaLevelCore.json")]
+    public void A_goal_falls_only_on_every_fifth_level(string file)
+    {
+        var core = LevelCoreTable.Load(file);
+        var faults = new List<string>();
+        foreach (var (name, goals) in new[] { ("first", core.firstStarCoinNeeded), ("second", core.secondStarCoinNeeded), ("third", core.thirdStarCoinNeeded) })
+            for (var n = 2; n <= GameManager.LevelCount; n++)
+                if (goals[n - 1] < goals[n - 2] && n % EasierEvery != 0)
+                    faults.Add($"{name} goal falls from {goals[n - 2]} to {goals[n - 1]} at level {n}");
+        Assert.Empty(faults);
+    }
+
+    /// <summary>How many customers of a level order each thing, whenever they come.</summary>
+    private static Dictionary<string, int> Orders(int[][] rows) =>
+        rows.GroupBy(r => string.Join(',', r.Skip(1))).ToDictionary(g => g.Key, g => g.Count());
 
     private static void CheckBreakfastRow(List<string> faults, int n, int i, BreakfastEntity r, int previousTime, float length)
     {

@@ -59,7 +59,7 @@ public class KitchenUpgradeTests
     public void A_coin_upgrade_with_the_exact_balance_rewrites_the_values_and_shows_the_next_price_at_once()
     {
         using var road = Kitchen();
-        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (100, 0);
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (220, 0);
         var spent = road.Hub.achievementsManager!.achievementsFullfill!.Counter(13);
         Select(road, JuiceDispenser);
 
@@ -67,16 +67,16 @@ public class KitchenUpgradeTests
 
         Assert.Equal(0, StaticDataRef.coinTotal);
         Assert.Equal((2, 2, 3f), (road.Data.lvlOfKitchenEleman[0], road.Data.countOfKitchenEleman[0], road.Data.timeOfKitchenEleman[0]));
-        Assert.Equal(spent + 100, road.Hub.achievementsManager.achievementsFullfill.Counter(13));
+        Assert.Equal(spent + 220, road.Hub.achievementsManager.achievementsFullfill.Counter(13));
         Assert.True(road.Host.Get("PriceBlock").ActiveSelf);
         Assert.Null(road.Host.Find("GemPrice"));
-        Assert.Equal(("300", "2", "2", "3", "2"), (Text(road, "CoinPrice"), Text(road, "CountBefore"), Text(road, "CountAfter"), Text(road, "TimeBefore"), Text(road, "TimeAfter")));
+        Assert.Equal(("360", "2", "2", "3", "2"), (Text(road, "CoinPrice"), Text(road, "CountBefore"), Text(road, "CountAfter"), Text(road, "TimeBefore"), Text(road, "TimeAfter")));
     }
 
     [Theory]
-    [InlineData(700, 7, null, 0, 0)]
-    [InlineData(700, 6, Shortage.Currency.Gem, 700, 6)]
-    [InlineData(699, 0, Shortage.Currency.Coin, 699, 0)]
+    [InlineData(790, 7, null, 0, 0)]
+    [InlineData(790, 6, Shortage.Currency.Gem, 790, 6)]
+    [InlineData(789, 0, Shortage.Currency.Coin, 789, 0)]
     public void The_last_upgrade_asks_coins_first_then_gems(int coins, int gems, Shortage.Currency? shortOf, int coinsLeft, int gemsLeft)
     {
         using var road = Kitchen(edit: d => (d.lvlOfKitchenEleman[JuiceDispenser], d.countOfKitchenEleman[JuiceDispenser], d.timeOfKitchenEleman[JuiceDispenser]) = (3, 2, 2));

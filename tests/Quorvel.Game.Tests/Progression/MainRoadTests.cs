@@ -33,7 +33,7 @@ public class MainRoadTests
 
         host.Tap("ShelfJuiceDispenser");
         host.Tap("UpgradeButton");
-        Assert.Equal((2, 900), (road.Data.lvlOfKitchenEleman[0], StaticDataRef.coinTotal));
+        Assert.Equal((2, 780), (road.Data.lvlOfKitchenEleman[0], StaticDataRef.coinTotal));
 
         host.Tap("GoToLevelKitchen");
         host.Advance(1);

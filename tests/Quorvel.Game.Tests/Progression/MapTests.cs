@@ -104,7 +104,7 @@ public class MapTests
         server.Reply(RestaurantContentDownload.VersionPath, 200, """{"id":-1,"name":"Pizza","version":"0.1"}""");
         var probeUrl = outcome == Outcome.Offline ? $"http://127.0.0.1:{LoopbackServer.FreePort()}/" : server.BaseUrl + "/probe";
         using var road = PizzaOnSale(coins: 2500, gems: 25, downloadable: true, new OnlineSettings { consoleHost = server.BaseUrl, probeUrls = [probeUrl] });
-        SettleUnlockPanel(road, offline: outcome == Outcome.Offline);
+        SettleUnlockPanel(road, server, offline: outcome == Outcome.Offline);
         var packages = new InstantContentPackages(road.Host.World.Services.MainThread) { Fail = outcome == Outcome.Failed };
         packages.Offer(new ContentPackage(new ContentManifest("pizza", 1, ["pizza/PizzaCore", "pizza/PizzaUpgradeScene"], []), road.Host.DataFolder));
         road.Host.World.Services.Content = packages;
@@ -113,11 +113,7 @@ public class MapTests
         road.Host.Tap("PurchaseRestaurant");
         Assert.Equal(2500, StaticDataRef.coinTotal);
         StaticDataRef.coinTotal -= spentDuringDownload;
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            road.Host.Step();
-            return outcome == Outcome.Offline ? road.Hub.NoticePanel!.GameObject.ActiveSelf : packages.Requested.Count > 0 && !download.isDownloading;
-        }, TimeSpan.FromSeconds(10)));
+        road.Host.RunOnlineUntil(server, () => outcome == Outcome.Offline ? road.Hub.NoticePanel!.GameObject.ActiveSelf : packages.Requested.Count > 0 && !download.isDownloading);
         road.Host.Step();
 
         Assert.Equal(coinsLeft, StaticDataRef.coinTotal);
@@ -126,13 +122,9 @@ public class MapTests
     }
 
     /// <summary>Opening the unlock panel asks for the content version behind the wait panel; offline, it says so in a box the player closes.</summary>
-    private static void SettleUnlockPanel(Road road, bool offline)
+    private static void SettleUnlockPanel(Road road, LoopbackServer server, bool offline)
     {
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            road.Host.Step();
-            return offline ? road.Hub.NoticePanel!.GameObject.ActiveSelf : !road.Hub.waittingPanel!.GameObject.ActiveSelf;
-        }, TimeSpan.FromSeconds(10)));
+        road.Host.RunOnlineUntil(server, () => offline ? road.Hub.NoticePanel!.GameObject.ActiveSelf : !road.Hub.waittingPanel!.GameObject.ActiveSelf);
         if (offline)
             road.Hub.NoticePanel!.ButtonOnClick();
         road.Host.Advance(0.7);

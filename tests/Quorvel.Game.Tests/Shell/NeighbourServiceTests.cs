@@ -29,7 +29,7 @@ public class NeighbourServiceTests : ShellTest
         var host = Games.WithScene(() =>
         {
             hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load());
-            hub.achievementsManager = ShellSceneParts.KeptAchievements(hub.MainSceneDataHandler);
+            hub.achievementsManager = ShellSceneParts.KeptAchievements(hub);
         });
         host.Step();
         return (host, hub);

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
+using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -16,4 +17,10 @@ public sealed record CoreLevel(
     Customer Customer,
     ReferenceManager ReferenceManager,
     Order Order,
-    Coin Coin);
+    Coin Coin,
+    GameFinisher Finisher,
+    CalculateCustomerIncome Income,
+    CoreSfxManager Sounds,
+    Economy.CurrencyManager Currency,
+    TaskScript Tasks,
+    AchievementsFullfill Achievements);

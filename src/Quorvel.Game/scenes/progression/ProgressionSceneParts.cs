@@ -31,7 +31,7 @@ public static class ProgressionSceneParts
         hub.menuScript = hub.GameObject.AddComponent<MenuScript>();
         hub.localizationRefs = hub.GameObject.AddComponent<TTexts>();
         hub.localizationRefs.myRef = hub;
-        hub.achievementsManager = ShellSceneParts.KeptAchievements(hub.MainSceneDataHandler);
+        hub.achievementsManager = ShellSceneParts.KeptAchievements(hub);
         ShellSceneParts.AddBackKey(hub);
         AddWalletAndExperience(hub, datas);
         return hub;

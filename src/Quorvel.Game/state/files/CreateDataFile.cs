@@ -32,7 +32,7 @@ public sealed class CreateDataFile : Behaviour
         for (var i = 0; i < files.Length; i++)
         {
             if (saves[i] is { } save)
-                SaveFileReport.Report(save);
+                SaveFileReport.Report(files[i].File, save);
             else
                 Log.Info(files[i].ExistsLine);
         }

@@ -49,7 +49,7 @@ public abstract class SaveFileHandler : Behaviour
     public void DoTheSerializationToSave()
     {
         if (CanSave())
-            Saved(SendAndPrepare().Finish());
+            Saved(Prepared().Finish());
     }
 
     protected override void OnDisable()
@@ -68,7 +68,22 @@ public abstract class SaveFileHandler : Behaviour
     private void SaveWithTheOthers()
     {
         if (CanSave())
-            SaveBatch.Add(SendAndPrepare(), Saved);
+            SaveBatch.Add(Prepared(), Saved);
+    }
+
+    private PendingSave Prepared()
+    {
+        try
+        {
+            return SendAndPrepare();
+        }
+        catch (Exception e)
+        {
+            // A save that throws is a failed save: the handler must still learn of it, or the next
+            // scene reloads the older file over what is in memory.
+            Log.Error($"{FileName} could not be saved: {e.Message}");
+            return PendingSave.Done(false);
+        }
     }
 
     private bool CanSave()
@@ -83,7 +98,7 @@ public abstract class SaveFileHandler : Behaviour
     {
         if (!succeeded)
             Log.Error("unsuccessful");
-        OnSaved(succeeded);
+        SaveHealth.Record(FileName, succeeded);
     }
 
     /// <summary>Loads the file and copies the record into the handler; a failure is raised.</summary>
@@ -91,8 +106,4 @@ public abstract class SaveFileHandler : Behaviour
 
     /// <summary>Copies the handler into its scene-held record and encrypts that for the save.</summary>
     protected abstract PendingSave SendAndPrepare();
-
-    protected virtual void OnSaved(bool succeeded)
-    {
-    }
 }

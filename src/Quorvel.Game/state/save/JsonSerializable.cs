@@ -47,7 +47,7 @@ public sealed class JsonSerializable : IDataService
     /// Readies the save path (record contracts, the JSON reader and writer, the cipher) on a worker thread
     /// with a new player's records, so that the map's first loads at start-up find it compiled.
     /// </summary>
-    public static Task WarmUpInBackground() => Task.Run(() =>
+    public static void WarmUpInBackground(BackgroundWork background) => background.Run(() =>
     {
         try
         {
@@ -63,6 +63,7 @@ public sealed class JsonSerializable : IDataService
         {
             Log.Warning($"The save path could not be readied ahead: {e.Message}");
         }
+        return true;
     });
 
     private static void RoundTrip<T>(SaveCipherSettings cipher, T record)
@@ -97,16 +98,19 @@ public sealed class JsonSerializable : IDataService
             Log.Error("could not find the file");
             Analytics.Error(ErrorSeverity.Error, "Could not find the data file ");
         }
+        var digest = SaveDigest.Read(path);
         try
         {
-            return DecryptData<T>(path);
+            return DecryptData<T>(path, digest, isBackup: false);
         }
         catch (Exception e)
         {
             Log.Error("could not read due to: " + e.Message + e.StackTrace);
             Analytics.Error(ErrorSeverity.Error, "Data Loading Error: " + WithoutFolder(e.Message));
-            if (TryLoadBackup<T>(path, out var restored))
+            if (TryLoadBackup<T>(path, digest, out var restored))
                 return restored;
+            if (e is ChangedSaveException && TryLoadChanged<T>(path, out var changed))
+                return changed;
             if (File.Exists(path))
                 SetAside(path);
             throw;
@@ -126,7 +130,7 @@ public sealed class JsonSerializable : IDataService
         SaveFileWriter.DiscardTemp(path);
     }
 
-    private T DecryptData<T>(string path)
+    private T DecryptData<T>(string path, SaveDigest digest, bool isBackup)
     {
         var length = new FileInfo(path).Length;
         if (length == 0)
@@ -136,13 +140,15 @@ public sealed class JsonSerializable : IDataService
         if (length > MaxFileBytes)
             throw new InvalidDataException($"The save file's length {length} is beyond any save");
         var bytes = File.ReadAllBytes(path);
+        if (!digest.Matches(bytes, isBackup))
+            throw new ChangedSaveException(Path.GetFileName(path));
         using var aes = _cipher.CreateCipher();
         var plain = aes.DecryptCbc(bytes, aes.IV);
         using var reader = new StreamReader(new MemoryStream(plain), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return SaveJson.Deserialize<T>(reader.ReadToEnd());
+        return RequiredParts.Checked(SaveJson.Deserialize<T>(reader.ReadToEnd()));
     }
 
-    private bool TryLoadBackup<T>(string path, out T restored)
+    private bool TryLoadBackup<T>(string path, SaveDigest digest, out T restored)
     {
         restored = default!;
         var backup = path + SaveFiles.BackupSuffix;
@@ -150,7 +156,7 @@ public sealed class JsonSerializable : IDataService
             return false;
         try
         {
-            restored = DecryptData<T>(backup);
+            restored = DecryptData<T>(backup, digest, isBackup: true);
         }
         catch (Exception e)
         {
@@ -161,6 +167,23 @@ public sealed class JsonSerializable : IDataService
         if (File.Exists(path))
             SetAside(path);
         Log.Warning($"{Path.GetFileName(path)} was restored from its backup");
+        return true;
+    }
+
+    /// <summary>Nothing better is left: a changed file that still reads beats a new player's defaults.</summary>
+    private bool TryLoadChanged<T>(string path, out T record)
+    {
+        record = default!;
+        try
+        {
+            record = DecryptData<T>(path, SaveDigest.None, isBackup: false);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{Path.GetFileName(path)} changed after it was saved and does not read: {e.Message}");
+            return false;
+        }
+        Log.Warning($"{Path.GetFileName(path)} is used although it changed after it was saved");
         return true;
     }
 

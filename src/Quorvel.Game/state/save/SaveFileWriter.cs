@@ -14,6 +14,7 @@ internal static class SaveFileWriter
     {
         if (Holds(path, contents))
             return;
+        SaveDigest.WriteBeforeCommit(path, contents);
         var temp = WriteTemp(path, stream => stream.Write(contents));
         Commit(temp, path);
     }
