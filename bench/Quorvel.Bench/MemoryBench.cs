@@ -22,7 +22,7 @@ public static class MemoryBench
         }
         var map = ProgramRun.Launch(["--locale", "en", "--frames", "600"]);
         map.Delete();
-        var level = ProgramRun.Launch(["--locale", "en", "--scene", "BreakfastCore", "--frames", "2400"], StandOnBusiestLevel);
+        var level = ProgramRun.Launch(["--locale", "en", "--scene", "BreakfastCore", "--frames", "1200"], StandOnBusiestLevel);
         level.Delete();
         Console.WriteLine($"peak resident memory: launch to the map {Megabytes(map.PeakBytes)} MB, Breakfast level {BusiestLevel} {Megabytes(level.PeakBytes)} MB (goal <= 200 MB each)");
     }

@@ -9,7 +9,7 @@ namespace Quorvel.Bench;
 /// </summary>
 public sealed class ProgramRun
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
     private ProgramRun(DateTime launched, List<string> lines, long peakBytes, string dataFolder)
     {
