@@ -176,4 +176,25 @@ public class StoreGrantTests
         Assert.Empty(sandbox.PendingPurchases());
         Assert.Equal(LedgerState.Granted, Assert.Single(road.Hub.storeManager.Ledger.Entries).State);
     }
+
+    [Fact]
+    public void On_the_map_the_store_events_name_the_main_scene_and_a_pack_click_sets_the_cart()
+    {
+        using var shop = new Shop();
+
+        shop.Store.openStoreGameAnalyticsForRestaurant("NotEnoughPanel");
+        shop.Store.ClickToPurchaseGameAnalytics("gems_small");
+
+        var ids = shop.Road.Host.World.Services.Analytics.Recorded.Select(e => e.Id).TakeLast(2);
+        Assert.Equal(["Open Store:Main:MainScene:NotEnoughPanel", "ClickOnPurchase:MainMainScene:NotEnoughPanel:gems_small"], ids);
+        Assert.Equal("Main", shop.Store.cartTypeForAnalytics);
+    }
+
+    [Theory]
+    [InlineData("BreakfastCore", "Core")]
+    [InlineData("PizzaKitchen", "Kitchen")]
+    [InlineData("RamenInterior", "Interior")]
+    [InlineData("SeafoodUpgradeScene", "SeafoodUpgradeScene")]
+    public void A_restaurant_scene_is_named_by_its_kind_in_the_open_store_event(string scene, string kind) =>
+        Assert.Equal(kind, StoreManager.SceneKind(scene));
 }

@@ -113,6 +113,7 @@ public sealed class LevelMenuTests
 
         Assert.False(hub.NoticePanel.GameObject.ActiveSelf);
         Assert.True(Time.TimeScale < 0.001f);
+        Assert.Contains(level.Host.World.Services.Analytics.Recorded, e => e.Id == $"Open Store:{level.Data.CategoryName}:Core:NotEnoughPanel");
         hub.storeManager!.closeButton!.OnClick.Invoke();
         hub.storeManager.closeButton.OnClick.Invoke();
         Assert.Equal(1, Time.TimeScale);
