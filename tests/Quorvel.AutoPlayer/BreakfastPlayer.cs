@@ -4,8 +4,7 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
-using P = Quorvel.Game.Kitchens.Breakfast.OrderCreateBreakfast;
+using static Quorvel.Game.Economy.MainEnum;
 using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.AutoPlayer;
@@ -88,8 +87,8 @@ public sealed class BreakfastPlayer : RestaurantPlayer
             foreach (var slot in PlateSlots.Where(s => Wants(c, s) && !_plateFor.ContainsValue((c, s))))
             {
                 var parts = PartsOf(c, slot);
-                var tabletop = parts[P.ToastPart] ? K.eggToastTabletop : K.friedEggTabletop;
-                var places = (parts[P.ToastPart] ? ToastPlaces : EggPlaces).Take(Food.Count(tabletop)).ToArray();
+                var tabletop = parts[OrderCreateBreakfast.ToastPart] ? BreakfastKitchenware.eggToastTabletop : BreakfastKitchenware.friedEggTabletop;
+                var places = (parts[OrderCreateBreakfast.ToastPart] ? ToastPlaces : EggPlaces).Take(Food.Count(tabletop)).ToArray();
                 if (places.FirstOrDefault(p => !_plateFor.ContainsKey(p) && Create.Plate(p).GameObject.ActiveSelf && IsPartOf(PlateParts(p), parts), -1) is var free and >= 0)
                     _plateFor[free] = (c, slot);
                 else if (places.Any(p => !Create.Plate(p).GameObject.ActiveSelf))
@@ -100,23 +99,23 @@ public sealed class BreakfastPlayer : RestaurantPlayer
         {
             var want = PartsOf(c, slot);
             var has = PlateParts(place);
-            if (want[P.EggPart] && !has[P.EggPart] && Cook(Food.friedEggPans, K.friedEggPan, place, ref cooking))
+            if (want[OrderCreateBreakfast.EggPart] && !has[OrderCreateBreakfast.EggPart] && Cook(Food.friedEggPans, BreakfastKitchenware.friedEggPan, place, ref cooking))
                 return true;
-            if (want[P.ToastPart] && !has[P.ToastPart] && Cook(Food.eggToastPans, K.eggToastPan, place, ref cooking))
+            if (want[OrderCreateBreakfast.ToastPart] && !has[OrderCreateBreakfast.ToastPart] && Cook(Food.eggToastPans, BreakfastKitchenware.eggToastPan, place, ref cooking))
                 return true;
             var target = Create.orderOrWarmerSnapPoint[place];
-            if (want[P.TomatoPart] && !has[P.TomatoPart])
+            if (want[OrderCreateBreakfast.TomatoPart] && !has[OrderCreateBreakfast.TomatoPart])
                 return DragTo(Food.tomatoDrag.GameObject, target);
-            if (want[P.BeanPart] && !has[P.BeanPart])
+            if (want[OrderCreateBreakfast.BeanPart] && !has[OrderCreateBreakfast.BeanPart])
                 return DragTo(Food.beanDrag.GameObject, target);
-            if (want[P.BaconPart] && !has[P.BaconPart])
+            if (want[OrderCreateBreakfast.BaconPart] && !has[OrderCreateBreakfast.BaconPart])
                 return DragTo(Food.baconDrag.GameObject, target);
         }
         return false;
     }
 
     /// <summary>A ready item goes onto the plate; otherwise one more starts cooking unless enough already are.</summary>
-    private bool Cook(CookBurnStation station, K pan, int place, ref bool cookingCounted)
+    private bool Cook(CookBurnStation station, BreakfastKitchenware pan, int place, ref bool cookingCounted)
     {
         if (station.cookedDrag.FirstOrDefault(d => d.ActiveSelf) is { } ready)
             return DragTo(ready, Create.orderOrWarmerSnapPoint[place]);
@@ -128,9 +127,9 @@ public sealed class BreakfastPlayer : RestaurantPlayer
         return Tap(pan);
     }
 
-    private bool NeedsFrom(int place, (int Customer, int Slot) plate, K pan)
+    private bool NeedsFrom(int place, (int Customer, int Slot) plate, BreakfastKitchenware pan)
     {
-        var part = pan == K.friedEggPan ? P.EggPart : P.ToastPart;
+        var part = pan == BreakfastKitchenware.friedEggPan ? OrderCreateBreakfast.EggPart : OrderCreateBreakfast.ToastPart;
         return PartsOf(plate.Customer, plate.Slot)[part] && !PlateParts(place)[part];
     }
 
@@ -138,9 +137,9 @@ public sealed class BreakfastPlayer : RestaurantPlayer
     {
         var wanted = SeatedCustomers().Sum(x => OrderDeliverBreakfast.SideSlots.Count(s => Wants(x.Customer, s)));
         var ready = Food.croissantReadyDrag.Count(d => d.GameObject.ActiveSelf);
-        var oven = Food.foodColiderInDesk[(int)K.croissantOven];
+        var oven = Food.foodColiderInDesk[(int)BreakfastKitchenware.croissantOven];
         if (wanted > ready && ready == 0 && oven is { ActiveInHierarchy: true })
-            Tap(K.croissantOven);
+            Tap(BreakfastKitchenware.croissantOven);
     }
 
     private bool Wants(int c, int slot) => Customer.customerTypeOrderData[c, slot] && !Order.isCustomerDeliverOrder[c, slot];
@@ -152,7 +151,7 @@ public sealed class BreakfastPlayer : RestaurantPlayer
 
     private static bool[] PartsShown(GameObject? plate)
     {
-        var parts = new bool[P.PlateParts];
+        var parts = new bool[OrderCreateBreakfast.PlateParts];
         for (var k = 0; plate is not null && k < parts.Length && k < plate.Transform.ChildCount; k++)
             parts[k] = plate.Transform.GetChild(k).GameObject.ActiveSelf;
         return parts;
@@ -162,13 +161,13 @@ public sealed class BreakfastPlayer : RestaurantPlayer
 
     private int? PlaceHolding(bool[] parts)
     {
-        for (var p = 0; p < P.PlaceCount; p++)
+        for (var p = 0; p < OrderCreateBreakfast.PlaceCount; p++)
             if (Create.Plate(p).GameObject.ActiveSelf && PlateParts(p).SequenceEqual(parts))
                 return p;
         return null;
     }
 
-    private bool Tap(K station)
+    private bool Tap(BreakfastKitchenware station)
     {
         Host.Tap(Food.foodColiderInDesk[(int)station]);
         return true;

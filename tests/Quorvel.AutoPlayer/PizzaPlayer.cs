@@ -2,7 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
-using K = Quorvel.Game.Economy.MainEnum.PizzaKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.AutoPlayer;
 
@@ -17,7 +17,7 @@ public sealed class PizzaPlayer : RestaurantPlayer
     /// <summary>Seconds of its countdown a baked pizza may still stay in its oven.</summary>
     public const float ParkBelowSeconds = 4;
 
-    private static readonly K[] Toppings = [K.pepperoni, K.pineapple, K.sausage, K.basil, K.redOnion, K.mushroom];
+    private static readonly PizzaKitchenware[] Toppings = [PizzaKitchenware.pepperoni, PizzaKitchenware.pineapple, PizzaKitchenware.sausage, PizzaKitchenware.basil, PizzaKitchenware.redOnion, PizzaKitchenware.mushroom];
 
     /// <summary>The layers each raw pizza is being topped for, by its spot.</summary>
     private readonly Dictionary<int, bool[]> _targets = new();
@@ -47,9 +47,9 @@ public sealed class PizzaPlayer : RestaurantPlayer
         if (ParkBakedPizza() || TopOrBake(open))
             return;
         if (open.Count > _targets.Count && Food.FreeDoughSpot() >= 0)
-            Tap(K.pizzaDough);
+            Tap(PizzaKitchenware.pizzaDough);
         else if (WantsCheese() && !Food.friedCheesePotSpine.ActiveSelf && Food.friedCheeseReadyDrag.All(c => !c.GameObject.ActiveSelf))
-            Tap(K.friedCheesePot);
+            Tap(PizzaKitchenware.friedCheesePot);
     }
 
     private bool Open(int c, int slot) => Customer.customerTypeOrderData[c, slot] && !Order.isCustomerDeliverOrder[c, slot];
@@ -129,22 +129,22 @@ public sealed class PizzaPlayer : RestaurantPlayer
             }
             if (Toppings.Where(t => target[OrderCreatePizza.ToppingLayer(t)] && !raw.Layer(OrderCreatePizza.ToppingLayer(t)).ActiveSelf).Select(Bowl).FirstOrDefault() is { } bowl)
                 return DragTo(bowl, food.tableSpot[p].Transform);
-            var oven = Enumerable.Range(0, Math.Min(food.Count(K.oven), FoodsOfPizza.OvenCount)).FirstOrDefault(k => !Create.isOvenFull[k], -1);
+            var oven = Enumerable.Range(0, Math.Min(food.Count(PizzaKitchenware.oven), FoodsOfPizza.OvenCount)).FirstOrDefault(k => !Create.isOvenFull[k], -1);
             if (oven >= 0)
                 return DragTo(raw, Snap.ovenSnapPoints[oven]);
         }
         return false;
     }
 
-    private GameObject Bowl(K topping) => (topping switch
+    private GameObject Bowl(PizzaKitchenware topping) => (topping switch
     {
-        K.pepperoni => Food.pepperoniDrag,
-        K.basil => Food.basilDrag,
-        K.pineapple => Food.pineappleDrag,
-        K.redOnion => Food.redOnionDrag,
-        K.sausage => Food.sausageDrag,
+        PizzaKitchenware.pepperoni => Food.pepperoniDrag,
+        PizzaKitchenware.basil => Food.basilDrag,
+        PizzaKitchenware.pineapple => Food.pineappleDrag,
+        PizzaKitchenware.redOnion => Food.redOnionDrag,
+        PizzaKitchenware.sausage => Food.sausageDrag,
         _ => Food.mushroomDrag,
     }).GameObject;
 
-    private void Tap(K station) => Host.Tap(Food.foodColiderInDesk[(int)station]);
+    private void Tap(PizzaKitchenware station) => Host.Tap(Food.foodColiderInDesk[(int)station]);
 }

@@ -2,7 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Progression;
 using Quorvel.Game.State;
-using X = Quorvel.Game.Economy.MainEnum.xpTipEnum;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Level;
 
@@ -29,7 +29,7 @@ public sealed class CalculateCustomerIncome : Behaviour
         if (customer!.hasDessert[c])
             IncomeOfEachPlace[customer.customerPlace[c]] = orderRef!.incomeOfEachCustomer[c];
         var hasMain = countOfMainOrder != 0 ? 1 : 0;
-        xpTip!.calculateXp(c, hasMain, countOfMainOrder, X.xp);
+        xpTip!.calculateXp(c, hasMain, countOfMainOrder, xpTipEnum.xp);
         xpTip.calculateTip(c, hasMain, countOfMainOrder);
         managerRef!.customerSatisfied++;
         DataManager!.countOfSatisfiedCustomers++;
@@ -55,7 +55,7 @@ public sealed class CalculateCustomerIncome : Behaviour
         if (orderRef!.countOfDeliverOrder[c] <= 0)
             return;
         var main = orderRef.countOfMainOrder[c];
-        xpTip!.calculateXp(c, main > 0 ? 1 : 0, main, X.xpEndTime);
+        xpTip!.calculateXp(c, main > 0 ? 1 : 0, main, xpTipEnum.xpEndTime);
     }
 
     /// <summary>Seat <paramref name="i"/>'s money joins the level income; the caller clears the seat's money.</summary>

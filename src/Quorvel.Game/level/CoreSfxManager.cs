@@ -34,6 +34,10 @@ public abstract class CoreSfxManager : Behaviour
     public List<AudioSource> ovenFire = new();
     public List<AudioSource> blender = new();
 
+    /// <summary>Marks this set as restaurant <paramref name="restaurant"/>'s, the one the level end stops.</summary>
+    public void SetOwnSet(int restaurant) =>
+        PerRestaurant.Member(restaurant, ref breakfastSfx, ref pizzaSfx, ref ramenSfx, ref seafoodSfx, ref habibiHouseSfx) = this;
+
     /// <summary>The level's music starts quietly under the start panel.</summary>
     protected override void Start()
     {

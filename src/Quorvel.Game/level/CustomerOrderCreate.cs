@@ -27,10 +27,8 @@ public abstract class CustomerOrderCreate<TItem> : Behaviour, IOrderBubbleBuilde
     public Vector2 scaleOrder = Vector2.One;
     public Vector2 scale3Order = Vector2.One;
 
-    protected abstract int[] DrinkSlots { get; }
-    protected abstract int[] SideSlots { get; }
-    protected abstract int[] MainSlots { get; }
-    protected abstract int DessertSlot { get; }
+    /// <summary>The restaurant's order row: which slots hold mains, sides, drinks and the dessert.</summary>
+    protected abstract OrderSlots Slots { get; }
 
     protected Customer Roster => myRef.customerRef!;
 
@@ -60,7 +58,7 @@ public abstract class CustomerOrderCreate<TItem> : Behaviour, IOrderBubbleBuilde
         {
             if (!roster.isEachOrderTrue[k] || foodOrderScriptPrefab[k] is not { } item)
                 continue;
-            if (k == DessertSlot)
+            if (k == Slots.Dessert)
                 item.GameObject.Tag = DessertTag;
             FillSlot(k, i, item);
             roster.customerOrder[i, k] = item.GameObject;
@@ -100,14 +98,14 @@ public abstract class CustomerOrderCreate<TItem> : Behaviour, IOrderBubbleBuilde
     private void ScaleDishes(int numberOfCustomer, Vector2 scale)
     {
         if (isDrink)
-            setScaleOrder(DrinkSlots, scale, numberOfCustomer);
+            setScaleOrder(Slots.Drinks, scale, numberOfCustomer);
         if (isSide)
-            setScaleOrder(SideSlots, scale, numberOfCustomer);
+            setScaleOrder(Slots.Sides, scale, numberOfCustomer);
         if (isMain)
-            setScaleOrder(MainSlots, scale, numberOfCustomer);
+            setScaleOrder(Slots.Mains, scale, numberOfCustomer);
     }
 
-    public void setScaleOrder(int[] slots, Vector2 scale, int numberOfCustomer)
+    public void setScaleOrder(IReadOnlyList<int> slots, Vector2 scale, int numberOfCustomer)
     {
         foreach (var k in slots)
             if (Roster.customerOrder[numberOfCustomer, k] is { } item)

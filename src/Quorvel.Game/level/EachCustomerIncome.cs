@@ -3,19 +3,18 @@ using Quorvel.Engine;
 namespace Quorvel.Game.Level;
 
 /// <summary>
-/// What every restaurant's order pricing shares: the main dishes first, then three side slots, three drink
-/// slots and the dessert; a side, a drink and the dessert each at one unit price. The restaurant prices its mains.
+/// What every restaurant's order pricing shares: walking the restaurant's order slots, a side, a drink and
+/// the dessert each at one unit price, and the customer's total. The restaurant prices its mains.
 /// </summary>
-public abstract class EachCustomerIncome : Behaviour, IOrderPricing
+public abstract class EachCustomerIncome<TFood> : Behaviour, IOrderPricing
+    where TFood : Foods
 {
-    public const int SideSlotCount = 3, DrinkSlotCount = 3;
-
     public Manager manager = null!;
     public Customer customer = null!;
+    public TFood food = null!;
 
-    protected abstract Foods Kitchen { get; }
-
-    protected abstract int MainSlotCount { get; }
+    /// <summary>The restaurant's order row: which slots hold mains, sides, drinks and the dessert.</summary>
+    protected abstract OrderSlots Slots { get; }
 
     /// <summary>The price of main dish k of customer c, from the components it was ordered with.</summary>
     protected abstract int MainPrice(int k, int c, bool[,] allOrderData);
@@ -26,20 +25,18 @@ public abstract class EachCustomerIncome : Behaviour, IOrderPricing
         var row = customer.isEachOrderTrue;
         OrderPricing.CopyRow(row, typeOfOrder, c);
         int[][] mains = [manager.incomeOfMainOrder1, manager.incomeOfMainOrder2, manager.incomeOfMainOrder3];
-        var firstDrink = MainSlotCount + SideSlotCount;
-        var dessert = firstDrink + DrinkSlotCount;
         for (var k = 0; k < row.Length; k++)
         {
             if (!row[k])
                 continue;
-            if (k < MainSlotCount)
-                mains[k][c] += MainPrice(k, c, customer.customerAllOrderData);
-            else if (k < firstDrink)
-                manager.incomeOfSideOrder1[c] = Kitchen.incomeOfSideOrder;
-            else if (k < dessert)
-                manager.incomeOfDrink1[c] = Kitchen.incomeOfDrink;
-            else if (k == dessert)
-                manager.incomeOfDessert[c] = Kitchen.incomeOfDessert;
+            if (OrderSlots.IndexIn(Slots.Mains, k) is var main and >= 0)
+                mains[main][c] += MainPrice(main, c, customer.customerAllOrderData);
+            else if (OrderSlots.IndexIn(Slots.Sides, k) >= 0)
+                manager.incomeOfSideOrder1[c] = food.incomeOfSideOrder;
+            else if (OrderSlots.IndexIn(Slots.Drinks, k) >= 0)
+                manager.incomeOfDrink1[c] = food.incomeOfDrink;
+            else if (k == Slots.Dessert)
+                manager.incomeOfDessert[c] = food.incomeOfDessert;
         }
         manager.totalIncome[c] = manager.incomeOfSideOrder1[c] + manager.incomeOfDrink1[c] + mains.Sum(m => m[c]) + manager.incomeOfDessert[c];
     }

@@ -56,6 +56,10 @@ public abstract class Foods : Behaviour
     /// <summary>The achievements of the run, when the hub has them.</summary>
     public AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
 
+    /// <summary>Marks this kitchen as restaurant <paramref name="restaurant"/>'s in its own member.</summary>
+    public void SetOwnKitchen(int restaurant) =>
+        PerRestaurant.Member(restaurant, ref breakfastFood, ref pizzaFood, ref ramenFood, ref seafood, ref habibiHouse) = this;
+
     /// <summary>Lays out the counter for the current upgrade levels.</summary>
     public abstract void ArrangeDeskEleman();
 

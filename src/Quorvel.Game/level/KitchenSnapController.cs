@@ -4,15 +4,25 @@ using Quorvel.Engine;
 namespace Quorvel.Game.Level;
 
 /// <summary>
-/// What the Breakfast and Pizza snap controllers share: wiring every draggable's callbacks, the trash lid
-/// while a trash-bound item is carried, and the customer seated at a seat target.
+/// What the kitchens' snap controllers share: their kitchen, assembly and delivery, the assembly places,
+/// seats and trash as targets, wiring every draggable's callbacks, the trash lid while a trash-bound item
+/// is carried, and the customer seated at a seat target.
 /// </summary>
-public abstract class KitchenSnapController : SnapController
+public abstract class KitchenSnapController<TFood, TOrder, TDeliver> : SnapController
+    where TFood : Foods
+    where TOrder : Order
+    where TDeliver : OrderDeliver
 {
+    public TFood food = null!;
+    public TOrder orderCreate = null!;
+    public TDeliver orderDeliver = null!;
     public TrashBin trashBin = null!;
     public Customer customer = null!;
+    public List<Transform> orderCreateSnapPoints = new();
     public List<Transform> trashBinSnapPoint = new();
-    public List<float> trashBinSnapRange = new();
+    public List<Transform> trashORCustomerSnapPoint = new();
+    public List<float> orderCreateSnapRange = new(), customerSnapRange = new();
+    public List<float> trashBinSnapRange = new(), trashORCustomerSnapRange = new();
     public int placeNumberOnDrag;
     public int customerIndex;
 

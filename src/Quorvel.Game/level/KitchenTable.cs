@@ -5,10 +5,14 @@ namespace Quorvel.Game.Level;
 /// <summary>How many counter stations a restaurant level shows: each row holds from its level up to the next row's.</summary>
 public sealed record DeskStations(int fromLevel, int count);
 
-/// <summary>Reads a kitchen's table of unlock levels and counter layout from data/kitchens.</summary>
-public static class KitchenTable
+/// <summary>A kitchen's table of unlock levels and counter layout under data/kitchens; each restaurant adds its unlocks.</summary>
+public abstract class KitchenTable
 {
-    public static T Load<T>(string fileName)
+    /// <summary>The dessert stays locked up to this restaurant level unless it was unlocked before.</summary>
+    public int dessertLockedThrough;
+    public DeskStations[] deskStations = [];
+
+    public static T Load<T>(string fileName) where T : KitchenTable
     {
         return GameDataJson.Read<T>(GameDataJson.PathOf("kitchens", fileName));
     }

@@ -16,10 +16,15 @@ public abstract class Order : Behaviour
     public const string SpeedyDoneKey = "achivmentMainGet23";
     public const string SpeedyCountKey = "achivmentMain23";
     public const int SpeedyWindow = 3;
+    public const float HoverGrowth = 1.15f;
 
     public Customer customer = null!;
     public List<Transform> foodScaleChange = new();
     public int placeCount;
+
+    /// <summary>Resting and hover scale of each place's dish, and the place grown last.</summary>
+    public Vector2[] foodNormalScale = [], foodBigScale = [];
+    public int tempPlaceNumber;
     public int customerCount;
     public int[] incomeOfEachCustomer = [];
     public bool isFinishCustomer;
@@ -44,7 +49,12 @@ public abstract class Order : Behaviour
         isDessertTimeDeliverFinish = new bool[n];
         incomeOfEachCustomer = new int[n];
         customerCount = n;
+        foodNormalScale = foodScaleChange.Select(t => t.LocalScale).ToArray();
+        foodBigScale = foodNormalScale.Select(calculateBigScale).ToArray();
     }
+
+    /// <summary>A dish grows evenly by its resting width, so a stretched dish grows square.</summary>
+    public static Vector2 calculateBigScale(Vector2 normal) => new(normal.X * HoverGrowth, normal.X * HoverGrowth);
 
     /// <summary>Counts a completed order towards the speedy-delivery achievement: from the fourth on, a window spanning 1 to 3 s scores.</summary>
     public void calcuteAchivmentSpeedyDeliver(int a)
@@ -82,18 +92,20 @@ public abstract class Order : Behaviour
     public static int calcuteMinNum(int num1, int num2) => num1 == 0 ? num2 : num2 == 0 ? num1 : Math.Min(num1, num2);
 
     /// <summary>Hover growth shared by the assembly places: the last grown place shrinks back, place p grows.</summary>
-    protected void GrowPlace(ref int grownPlace, int p, IReadOnlyList<Vector2> normalScale, IReadOnlyList<Vector2> bigScale)
+    protected void GrowPlace(int p)
     {
-        RestorePlace(grownPlace, normalScale);
-        grownPlace = p;
-        if (p < foodScaleChange.Count && p < bigScale.Count)
-            foodScaleChange[p].LocalScale = bigScale[p];
+        outOfRange();
+        tempPlaceNumber = p;
+        if (p >= 0 && p < foodScaleChange.Count && p < foodBigScale.Length)
+            foodScaleChange[p].LocalScale = foodBigScale[p];
     }
 
-    protected void RestorePlace(int place, IReadOnlyList<Vector2> normalScale)
+    /// <summary>The place grown last goes back to its resting scale.</summary>
+    public void outOfRange()
     {
-        if (place >= 0 && place < foodScaleChange.Count && place < normalScale.Count)
-            foodScaleChange[place].LocalScale = normalScale[place];
+        var place = tempPlaceNumber;
+        if (place >= 0 && place < foodScaleChange.Count && place < foodNormalScale.Length)
+            foodScaleChange[place].LocalScale = foodNormalScale[place];
     }
 
     /// <summary>Children an assembled dish object has; another count means the dish was built wrongly.</summary>

@@ -44,15 +44,11 @@ public abstract class OrderDeliver : Behaviour
 
     /// <summary>Per order slot: the carried item matches what the slot ordered; and what the slot ordered.</summary>
     public bool[] isEqual = [], value = [];
-    public bool[] foodOrderSide = new bool[3], foodOrderDrink = new bool[3];
+    public bool[] foodOrderSide = [], foodOrderDrink = [];
     public bool foodOrderDessert, foodCreatedSide, foodCreatedDrink, foodCreatedDessert;
 
-    protected abstract int OrderSlotCount { get; }
-
-    protected abstract IReadOnlyList<int> MainOrderSlots { get; }
-    protected abstract IReadOnlyList<int> SideOrderSlots { get; }
-    protected abstract IReadOnlyList<int> DrinkOrderSlots { get; }
-    protected abstract int DessertOrderSlot { get; }
+    /// <summary>The restaurant's order row: which slots hold mains, sides, drinks and the dessert.</summary>
+    protected abstract OrderSlots Slots { get; }
 
     /// <summary>The kitchen whose dessert shelf a dessert delivery empties.</summary>
     protected abstract Foods Kitchen { get; }
@@ -73,12 +69,14 @@ public abstract class OrderDeliver : Behaviour
 
     private int FirstOpen(int c, IEnumerable<int> slots) => slots.Where(s => isEqual[s] && !IsDelivered(c, s)).DefaultIfEmpty(-1).First();
 
-    private bool DessertOpen(int c) => isEqual[DessertOrderSlot] && !IsDelivered(c, DessertOrderSlot) && !order.isDessertTimeDeliverFinish[c];
+    private bool DessertOpen(int c) => isEqual[Slots.Dessert] && !IsDelivered(c, Slots.Dessert) && !order.isDessertTimeDeliverFinish[c];
 
     protected override void Awake()
     {
-        isEqual = new bool[OrderSlotCount];
-        value = new bool[OrderSlotCount];
+        isEqual = new bool[Slots.Count];
+        value = new bool[Slots.Count];
+        foodOrderSide = new bool[Slots.Sides.Count];
+        foodOrderDrink = new bool[Slots.Drinks.Count];
     }
 
     /// <summary>Starts an analysis afresh from customer c's row: what it orders beside its mains, and no match yet.</summary>
@@ -89,64 +87,64 @@ public abstract class OrderDeliver : Behaviour
         foodOrderDessert = foodCreatedSide = foodCreatedDrink = foodCreatedDessert = false;
         for (var i = 0; i < value.Length; i++)
             value[i] = customer.customerTypeOrderData[c, i];
-        foreach (var s in SideOrderSlots)
-            foodOrderSide[s - SideOrderSlots[0]] = value[s];
-        foreach (var s in DrinkOrderSlots)
-            foodOrderDrink[s - DrinkOrderSlots[0]] = value[s];
-        foodOrderDessert = value[DessertOrderSlot];
+        for (var i = 0; i < foodOrderSide.Length; i++)
+            foodOrderSide[i] = value[Slots.Sides[i]];
+        for (var i = 0; i < foodOrderDrink.Length; i++)
+            foodOrderDrink[i] = value[Slots.Drinks[i]];
+        foodOrderDessert = value[Slots.Dessert];
     }
 
     /// <summary>Sides, drinks and the dessert match by kind.</summary>
     protected void MatchByKind()
     {
-        foreach (var s in SideOrderSlots)
-            isEqual[s] = value[s] && foodCreatedSide == foodOrderSide[s - SideOrderSlots[0]];
-        foreach (var s in DrinkOrderSlots)
-            isEqual[s] = value[s] && foodCreatedDrink == foodOrderDrink[s - DrinkOrderSlots[0]];
-        isEqual[DessertOrderSlot] = value[DessertOrderSlot] && foodCreatedDessert == foodOrderDessert;
+        for (var i = 0; i < foodOrderSide.Length; i++)
+            isEqual[Slots.Sides[i]] = value[Slots.Sides[i]] && foodCreatedSide == foodOrderSide[i];
+        for (var i = 0; i < foodOrderDrink.Length; i++)
+            isEqual[Slots.Drinks[i]] = value[Slots.Drinks[i]] && foodCreatedDrink == foodOrderDrink[i];
+        isEqual[Slots.Dessert] = value[Slots.Dessert] && foodCreatedDessert == foodOrderDessert;
     }
 
     /// <summary>Highlights the first open slot of each kind the carried item matches; a dessert only while its window is open.</summary>
     public void changeScale(Draggable d, int c)
     {
-        var main = FirstOpen(c, MainOrderSlots);
+        var main = FirstOpen(c, Slots.Mains);
         if (main >= 0)
             mainFoodDeliveringWhenDrag(c, main);
         else if (!AnyMatch)
             return;
-        if (FirstOpen(c, SideOrderSlots) is var side and >= 0)
+        if (FirstOpen(c, Slots.Sides) is var side and >= 0)
             mainFoodDeliveringWhenDrag(c, side);
-        if (FirstOpen(c, DrinkOrderSlots) is var drink and >= 0)
+        if (FirstOpen(c, Slots.Drinks) is var drink and >= 0)
             mainFoodDeliveringWhenDrag(c, drink);
         if (DessertOpen(c))
-            mainFoodDeliveringWhenDrag(c, DessertOrderSlot);
+            mainFoodDeliveringWhenDrag(c, Slots.Dessert);
     }
 
     /// <summary>One drop delivers one item at most; a dish ordered twice fills its first slot first. No match does nothing.</summary>
     protected void DeliverMatched(Draggable d, int c)
     {
-        var main = FirstOpen(c, MainOrderSlots);
+        var main = FirstOpen(c, Slots.Mains);
         if (main >= 0)
         {
             mainFoodDelivered(c, main, d);
             order.countOfMainOrder[c]++;
-            PayItem(c, MainPrices(main - MainOrderSlots[0]));
+            PayItem(c, MainPrices(OrderSlots.IndexIn(Slots.Mains, main)));
         }
         else if (!AnyMatch)
             return;
-        if (FirstOpen(c, SideOrderSlots) is var side and >= 0)
+        if (FirstOpen(c, Slots.Sides) is var side and >= 0)
         {
             DeliverSide(c, side, d);
             PayItem(c, manager.incomeOfSideOrder1);
         }
-        if (FirstOpen(c, DrinkOrderSlots) is var drink and >= 0)
+        if (FirstOpen(c, Slots.Drinks) is var drink and >= 0)
         {
             DeliverDrink(c, drink, d);
             PayItem(c, manager.incomeOfDrink1);
         }
         if (DessertOpen(c))
         {
-            DessertDelivered(c, DessertOrderSlot);
+            DessertDelivered(c, Slots.Dessert);
             PayItem(c, manager.incomeOfDessert);
             order.isDessertDeliver[c] = true;
         }

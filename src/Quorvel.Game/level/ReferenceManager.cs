@@ -52,6 +52,24 @@ public sealed class ReferenceManager : Behaviour
     public ILevelRowReader? habibiHouseData;
     public SnapControllerHabibiHouse? snapControllerHabibiHouse;
 
+    /// <summary>Puts a restaurant's kitchen, pricing and delivery in its own members.</summary>
+    public void SetKitchen(int restaurant, IKitchenStart food, IOrderPricing income, Behaviour deliver)
+    {
+        PerRestaurant.Member(restaurant, ref breakfastFood, ref pizzaFood, ref ramenFood, ref seafoodFood, ref habibiHouseFood) = food;
+        PerRestaurant.Member(restaurant, ref breakfastIncome, ref pizzaIncome, ref ramenIncome, ref seafoodIncome, ref habibiHouseIncome) = income;
+        PerRestaurant.Member(restaurant, ref orderDeliverBreakfast, ref orderDeliverPizza, ref orderDeliverRamen, ref orderDeliverSeafood, ref orderDeliverHabibiHouse) = deliver;
+    }
+
+    /// <summary>Puts a restaurant's assembly and order bubbles in its own members.</summary>
+    public void SetOrders(int restaurant, Order orderCreate, IOrderBubbleBuilder bubbles)
+    {
+        PerRestaurant.Member(restaurant, ref orderCreateBreakfast, ref orderCreatePizza, ref orderCreateRamen, ref orderCreateSeafood, ref orderCreateHabibiHouse) = orderCreate;
+        PerRestaurant.Member(restaurant, ref customerCreateBreakfast, ref customerCreatePizza, ref customerCreateRamen, ref customerCreateSeafood, ref customerCreateHabibiHouse) = bubbles;
+    }
+
+    public void SetData(int restaurant, ILevelRowReader reader) =>
+        PerRestaurant.Member(restaurant, ref breakfastData, ref pizzaData, ref ramenData, ref seafoodData, ref habibiHouseData) = reader;
+
     public IKitchenStart? Food(int restaurant) => Pick(restaurant, breakfastFood, pizzaFood, ramenFood, seafoodFood, habibiHouseFood);
 
     public IOrderPricing? Income(int restaurant) => Pick(restaurant, breakfastIncome, pizzaIncome, ramenIncome, seafoodIncome, habibiHouseIncome);

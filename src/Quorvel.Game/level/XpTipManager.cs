@@ -1,7 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Progression;
 using Quorvel.Game.State;
-using X = Quorvel.Game.Economy.MainEnum.xpTipEnum;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Level;
 
@@ -20,7 +20,7 @@ public sealed class XpTipManager : Behaviour
     /// <summary>Seconds of waiting that had passed at the last tip computation.</summary>
     public float timeRemainToCalculateTip;
 
-    public void calculateXp(int a, int hasMain, int countOfMain, X type)
+    public void calculateXp(int a, int hasMain, int countOfMain, xpTipEnum type)
     {
         var seat = customer.customerPlace[a];
         coinRef.xpOfEachCoin[seat] = 0;
@@ -31,8 +31,8 @@ public sealed class XpTipManager : Behaviour
         var w = customer.customerWaitingTime[a];
         coinRef.xpOfEachCoin[seat] = type switch
         {
-            X.xp => XpOfBand(row, w),
-            X.xpEndTime when w <= 0 => row.orderDeliverNotCompleteXpCount,
+            xpTipEnum.xp => XpOfBand(row, w),
+            xpTipEnum.xpEndTime when w <= 0 => row.orderDeliverNotCompleteXpCount,
             _ => 0,
         };
     }

@@ -1,6 +1,6 @@
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -11,9 +11,9 @@ public sealed class BreakfastCookingTests
     [InlineData(3, 3)]
     public void A_tapped_pan_fries_for_its_upgraded_time_and_the_egg_burns_ten_to_eleven_seconds_after_it_is_ready(int elementLevel, float seconds)
     {
-        using var level = BreakfastWorld.Start(elementLevel: elementLevel);
+        using var level = BreakfastMoves.Start(elementLevel: elementLevel);
         level.Advance(1);
-        level.Tap(K.friedEggPan);
+        level.Tap(BreakfastKitchenware.friedEggPan);
         var pans = level.Food.friedEggPans;
         var tapped = level.Host.World.Time.ScaledTime;
         Assert.True(pans.raw[0].ActiveSelf);
@@ -39,10 +39,10 @@ public sealed class BreakfastCookingTests
     [Fact]
     public void In_a_tutorial_level_the_egg_fries_for_seven_seconds_and_never_burns()
     {
-        using var level = BreakfastWorld.Start(tune: d => d.ThisLvlHasHelp = true);
+        using var level = BreakfastMoves.Start(tune: d => d.ThisLvlHasHelp = true);
         var pans = level.Food.friedEggPans;
         var start = level.Host.World.Time.ScaledTime;
-        level.Tap(K.friedEggPan);
+        level.Tap(BreakfastKitchenware.friedEggPan);
         level.RunUntil(() => pans.cooked[0].ActiveSelf, 10);
         Assert.InRange(level.Host.World.Time.ScaledTime - start, FoodsOfBreakfast.TutorialFriedEggSeconds, FoodsOfBreakfast.TutorialFriedEggSeconds + 0.1);
         level.Advance(20);

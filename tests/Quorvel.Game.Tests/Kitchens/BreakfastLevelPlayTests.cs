@@ -5,7 +5,7 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Tests.Level;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.Game.Tests.Kitchens;
@@ -75,10 +75,10 @@ public sealed class BreakfastLevelPlayTests
         var ready = Array.FindIndex(pans.cookedDrag, d => d.ActiveSelf);
         if (ready >= 0 && empty >= 0)
             DragTo(host, pans.cookedDrag[ready], create.orderOrWarmerSnapPoint[empty]);
-        else if (empty < 0 && food.friedEggPlate.Take(food.Count(K.friedEggTabletop)).Any(p => !p.GameObject.ActiveSelf))
-            host.Tap(food.foodColiderInDesk[(int)K.friedEggTabletop]);
-        else if (pans.FirstFree(food.Count(K.friedEggPan)) >= 0)
-            host.Tap(food.foodColiderInDesk[(int)K.friedEggPan]);
+        else if (empty < 0 && food.friedEggPlate.Take(food.Count(BreakfastKitchenware.friedEggTabletop)).Any(p => !p.GameObject.ActiveSelf))
+            host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggTabletop]);
+        else if (pans.FirstFree(food.Count(BreakfastKitchenware.friedEggPan)) >= 0)
+            host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
     }
 
     private static void DragTo(HeadlessHost host, GameObject item, Transform onto) =>

@@ -4,8 +4,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Tests.Level;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
-using T = Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -14,7 +13,7 @@ public sealed class BreakfastMendTests
     [Fact]
     public void A_plate_only_hovered_over_a_customer_is_never_counted_as_served()
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 0, 5) { Items = [0, 1] }]);
+        using var level = BreakfastMoves.Start([new FakeRow(1, 0, 5) { Items = [0, 1] }]);
         var seat = level.SeatOf(0);
         level.HoverThenDrop(level.EggPlate(tomatoes: true), level.Seat(seat), new Vector2(960, 560));
 
@@ -22,14 +21,44 @@ public sealed class BreakfastMendTests
         level.Drag(level.Food.orangJuiceGlassReady[0].GameObject, level.Seat(seat));
         Assert.True(level.Create.isCustomerDeliverOrder[0, 5]);
         var served = level.Data.countOfServedFoodsInTypes;
-        Assert.Equal(0, served[(int)T.FriedEggTomatoes]);
-        Assert.Equal(1, served[(int)T.OrangeJuice]);
+        Assert.Equal(0, served[(int)BreakfastTypeOfOrder.FriedEggTomatoes]);
+        Assert.Equal(1, served[(int)BreakfastTypeOfOrder.OrangeJuice]);
+    }
+
+    /// <summary>A plate grows evenly while an egg hovers over it, and shrinks back once the egg moves to the next plate.</summary>
+    [Fact]
+    public void A_hovered_plate_grows_evenly_and_the_one_left_returns_to_its_rest_scale()
+    {
+        using var level = BreakfastMoves.Start(tune: d => d.countOfKitchenEleman[(int)BreakfastKitchenware.friedEggTabletop] = 2);
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
+        level.Step();
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
+        level.Step();
+        var egg = level.Food.friedEggPans.cookedDrag[level.FryEgg()];
+        var (first, second) = (level.PlateAt(0).Transform, level.PlateAt(1).Transform);
+
+        level.Host.PointerDown(HeadlessHost.AimPoint(egg));
+        Hover(level.Place(0));
+        Assert.Equal(new Vector2(1.15f, 1.15f), first.LocalScale);
+        Hover(level.Place(1));
+        Assert.Equal(Vector2.One, first.LocalScale);
+        Assert.Equal(new Vector2(1.15f, 1.15f), second.LocalScale);
+        level.Host.PointerMove(new Vector2(960, 560));
+        level.Step(2);
+        Assert.Equal(Vector2.One, second.LocalScale);
+        level.Host.PointerUp();
+
+        void Hover(Transform place)
+        {
+            level.Host.PointerMove(new Vector2(place.Position.X, place.Position.Y + Draggable.LiftOnPress));
+            level.Step(2);
+        }
     }
 
     [Fact]
     public void A_lifted_egg_does_not_burn_while_held_and_its_countdown_goes_on_after_the_drop()
     {
-        using var level = BreakfastWorld.Start(elementLevel: 2);
+        using var level = BreakfastMoves.Start(elementLevel: 2);
         var pan = level.FryEgg();
         level.Advance(2);
         var left = level.Food.remainTimeToBurn[pan];
@@ -48,7 +77,7 @@ public sealed class BreakfastMendTests
     [Fact]
     public void Starting_a_countdown_twice_leaves_one_running_that_a_stop_reaches()
     {
-        using var level = BreakfastWorld.Start();
+        using var level = BreakfastMoves.Start();
         var food = level.Food;
         food.remainTimeToBurn[3] = 10;
         food.startBurnTime(3);
@@ -63,12 +92,12 @@ public sealed class BreakfastMendTests
     [Fact]
     public void Nothing_burns_once_the_level_has_ended()
     {
-        using var level = BreakfastWorld.Start(elementLevel: 2);
+        using var level = BreakfastMoves.Start(elementLevel: 2);
         var pan = level.FryEgg();
         level.Host.Component<GameFinisher>().isFinishGame = true;
         level.Advance(15);
         Assert.False(level.Food.friedEggPans.burnt[pan].ActiveSelf);
-        level.Tap(K.friedEggPan);
+        level.Tap(BreakfastKitchenware.friedEggPan);
         level.Step();
         Assert.False(level.Food.friedEggPans.raw[1].ActiveSelf);
     }
@@ -76,7 +105,7 @@ public sealed class BreakfastMendTests
     [Fact]
     public void After_a_drop_by_an_empty_seat_a_juice_held_away_from_everyone_highlights_nothing()
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 5) { Items = [] }, new FakeRow(1, 5) { Items = [] }, new FakeRow(1, 5) { Items = [] }]);
+        using var level = BreakfastMoves.Start([new FakeRow(1, 5) { Items = [] }, new FakeRow(1, 5) { Items = [] }, new FakeRow(1, 5) { Items = [] }]);
         for (var c = 0; c < 3; c++)
             level.SeatOf(c);
         var empty = Enumerable.Range(0, Customer.SeatCount).First(s => !level.Customer.isEmptyPlace[s]);
@@ -96,9 +125,9 @@ public sealed class BreakfastMendTests
     [Fact]
     public void A_station_tap_while_the_level_is_paused_reaches_no_station()
     {
-        using var level = BreakfastWorld.Start();
+        using var level = BreakfastMoves.Start();
         Engine.Time.TimeScale = 0;
-        level.Tap(K.friedEggPan);
+        level.Tap(BreakfastKitchenware.friedEggPan);
         Engine.Time.TimeScale = 1;
         level.Step();
         Assert.False(level.Food.friedEggPans.raw[0].ActiveSelf);
@@ -107,11 +136,11 @@ public sealed class BreakfastMendTests
     [Fact]
     public void A_station_tap_under_a_panel_reaches_no_station()
     {
-        using var level = BreakfastWorld.Start();
+        using var level = BreakfastMoves.Start();
         level.Manager.panelCoinToWin.SetActive(true);
-        var hit = level.Host.World.Hits.Topmost(HeadlessHost.AimPoint(level.Food.foodColiderInDesk[(int)K.friedEggPan]));
+        var hit = level.Host.World.Hits.Topmost(HeadlessHost.AimPoint(level.Food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]));
         Assert.True(hit is { Ui: true });
-        level.Tap(K.friedEggPan);
+        level.Tap(BreakfastKitchenware.friedEggPan);
         level.Step();
         Assert.False(level.Food.friedEggPans.raw[0].ActiveSelf);
     }
@@ -119,7 +148,7 @@ public sealed class BreakfastMendTests
     [Fact]
     public void A_highlighted_bubble_item_settles_back_while_other_items_are_carried()
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 5) { Items = [] }], elementLevel: 2);
+        using var level = BreakfastMoves.Start([new FakeRow(1, 5) { Items = [] }], elementLevel: 2);
         var seat = level.SeatOf(0);
         level.HoverThenDrop(level.Food.orangJuiceGlassReady[0].GameObject, level.Seat(seat), new Vector2(960, 1000));
 

@@ -1,6 +1,6 @@
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Level;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -11,7 +11,7 @@ public sealed class BreakfastPricingTests
     [InlineData(4)]
     public void Orders_are_priced_by_the_kitchen_upgrades_plates_by_slot_and_units_once(int elementLevel)
     {
-        using var level = BreakfastWorld.Start(
+        using var level = BreakfastMoves.Start(
         [
             new FakeRow(100, 0) { Items = [0, 4] },
             new FakeRow(100, 1) { Items = [6] },
@@ -21,14 +21,14 @@ public sealed class BreakfastPricingTests
         ], elementLevel: elementLevel);
         level.Step();
         var income = RestaurantDatasLoader.Load().Kitchen[RestaurantIndex.Breakfast].incomeUpgradeAmountsEachLvl;
-        int Price(K k) => income[(int)k].incomeUpgradeValue[elementLevel - 1];
+        int Price(BreakfastKitchenware k) => income[(int)k].incomeUpgradeValue[elementLevel - 1];
         var m = level.Manager;
 
-        Assert.Equal(Price(K.egg) + Price(K.bacon) + Price(K.friedEggPlate), m.incomeOfMainOrder1[0]);
-        Assert.Equal([0, Price(K.eggToast) + Price(K.eggToastPlate)], new[] { m.incomeOfMainOrder1[1], m.incomeOfMainOrder2[1] });
-        Assert.Equal([Price(K.orangeJuice), Price(K.orangeJuice)], new[] { m.incomeOfDrink1[2], m.totalIncome[2] });
-        Assert.Equal(Price(K.eggToast) + Price(K.friedEggPlate), m.incomeOfMainOrder1[3]);
-        Assert.Equal([Price(K.croissant), Price(K.waffle), Price(K.croissant) + Price(K.waffle)], new[] { m.incomeOfSideOrder1[4], m.incomeOfDessert[4], m.totalIncome[4] });
+        Assert.Equal(Price(BreakfastKitchenware.egg) + Price(BreakfastKitchenware.bacon) + Price(BreakfastKitchenware.friedEggPlate), m.incomeOfMainOrder1[0]);
+        Assert.Equal([0, Price(BreakfastKitchenware.eggToast) + Price(BreakfastKitchenware.eggToastPlate)], new[] { m.incomeOfMainOrder1[1], m.incomeOfMainOrder2[1] });
+        Assert.Equal([Price(BreakfastKitchenware.orangeJuice), Price(BreakfastKitchenware.orangeJuice)], new[] { m.incomeOfDrink1[2], m.totalIncome[2] });
+        Assert.Equal(Price(BreakfastKitchenware.eggToast) + Price(BreakfastKitchenware.friedEggPlate), m.incomeOfMainOrder1[3]);
+        Assert.Equal([Price(BreakfastKitchenware.croissant), Price(BreakfastKitchenware.waffle), Price(BreakfastKitchenware.croissant) + Price(BreakfastKitchenware.waffle)], new[] { m.incomeOfSideOrder1[4], m.incomeOfDessert[4], m.totalIncome[4] });
         Assert.Equal(0, m.incomeOfDessert[0]);
     }
 }

@@ -1,7 +1,7 @@
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Tests.Level;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -10,9 +10,9 @@ public sealed class BreakfastServingTests
     [Fact]
     public void Egg_and_tomatoes_on_a_plate_serve_a_matching_customer_item_by_item_with_the_partial_bonus()
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 0, 5) { Items = [0, 2] }]);
+        using var level = BreakfastMoves.Start([new FakeRow(1, 0, 5) { Items = [0, 2] }]);
         var seat = level.SeatOf(0);
-        level.Tap(K.friedEggTabletop);
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
         level.Step();
         Assert.True(level.PlateAt(0).ActiveSelf);
 
@@ -48,7 +48,7 @@ public sealed class BreakfastServingTests
     [Fact]
     public void A_plate_missing_an_ordered_part_is_refused_and_goes_back_to_its_place()
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 0) { Items = [0, 2, 3] }]);
+        using var level = BreakfastMoves.Start([new FakeRow(1, 0) { Items = [0, 2, 3] }]);
         var seat = level.SeatOf(0);
         var plate = level.EggPlate(tomatoes: true);
         var rest = plate.Transform.LocalPosition;
@@ -63,7 +63,7 @@ public sealed class BreakfastServingTests
     [Fact]
     public void In_gem_rush_a_delivery_puts_no_coins_on_the_seat()
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 5, 6) { Items = [] }], tune: _ => Engine.Prefs.SetInt(GemRush.IsGemRushKey, 1));
+        using var level = BreakfastMoves.Start([new FakeRow(1, 5, 6) { Items = [] }], tune: _ => Engine.Prefs.SetInt(GemRush.IsGemRushKey, 1));
         var seat = level.SeatOf(0);
         var glass = level.Food.orangJuiceGlassReady[0].GameObject;
         level.Drag(glass, level.Seat(seat));
@@ -76,7 +76,7 @@ public sealed class BreakfastServingTests
     [InlineData(7, 6, false)]
     public void A_served_dessert_leaves_the_shelf_and_the_last_one_opens_the_refill_offer(int count, int shown, bool refill)
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 5, 8) { Items = [] }], tune: d => d.dessertCount = count);
+        using var level = BreakfastMoves.Start([new FakeRow(1, 5, 8) { Items = [] }], tune: d => d.dessertCount = count);
         var seat = level.SeatOf(0);
         var food = level.Food;
         level.Drag(food.dessertDrag!.GameObject, level.Seat(seat));
@@ -91,7 +91,7 @@ public sealed class BreakfastServingTests
     [Fact]
     public void A_dessert_after_its_window_is_refused()
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 5, 8) { Items = [] }]);
+        using var level = BreakfastMoves.Start([new FakeRow(1, 5, 8) { Items = [] }]);
         var seat = level.SeatOf(0);
         level.Advance(Customer.DessertWindowSeconds + 1);
         level.Drag(level.Food.dessertDrag!.GameObject, level.Seat(seat));
@@ -102,11 +102,11 @@ public sealed class BreakfastServingTests
     [Fact]
     public void An_egg_toast_goes_only_on_an_egg_toast_plate_where_bacon_joins_it()
     {
-        using var level = BreakfastWorld.Start(elementLevel: 2);
+        using var level = BreakfastMoves.Start(elementLevel: 2);
         var pans = level.Food.eggToastPans;
-        level.Tap(K.friedEggTabletop);
-        level.Tap(K.eggToastTabletop);
-        level.Tap(K.eggToastPan);
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
+        level.Tap(BreakfastKitchenware.eggToastTabletop);
+        level.Tap(BreakfastKitchenware.eggToastPan);
         level.RunUntil(() => pans.IsReady(0), 10);
         level.Step(2);
         level.Drag(pans.cookedDrag[0], level.Place(0));
@@ -125,10 +125,10 @@ public sealed class BreakfastServingTests
     [Fact]
     public void Two_identical_plates_fill_the_first_slot_then_the_second_each_at_its_own_price()
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 0, 1) { Items = [0, 5] }], elementLevel: 2);
+        using var level = BreakfastMoves.Start([new FakeRow(1, 0, 1) { Items = [0, 5] }], elementLevel: 2);
         var seat = level.SeatOf(0);
-        level.Tap(K.friedEggTabletop);
-        level.Tap(K.friedEggTabletop);
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
         level.Step();
         level.Drag(level.Food.friedEggPans.cookedDrag[level.FryEgg()], level.Place(0));
         level.Drag(level.Food.friedEggPans.cookedDrag[level.FryEgg()], level.Place(1));
@@ -149,7 +149,7 @@ public sealed class BreakfastServingTests
     [Fact]
     public void A_topping_needs_a_plate_and_a_plate_takes_one_egg()
     {
-        using var level = BreakfastWorld.Start(elementLevel: 2);
+        using var level = BreakfastMoves.Start(elementLevel: 2);
         level.Drag(level.Food.beanDrag.GameObject, level.Place(0));
         Assert.False(level.Create.isBeanCreated[0]);
         var plate = level.EggPlate(tomatoes: false);

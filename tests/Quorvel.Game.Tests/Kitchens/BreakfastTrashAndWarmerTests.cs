@@ -5,7 +5,7 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Tests.Level;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -16,10 +16,10 @@ public sealed class BreakfastTrashAndWarmerTests
     [InlineData(true, 0)]
     public void A_burnt_egg_in_the_trash_frees_its_pan_and_costs_coins_outside_gem_rush(bool gemRush, int income)
     {
-        using var level = BreakfastWorld.Start(elementLevel: 2);
+        using var level = BreakfastMoves.Start(elementLevel: 2);
         Prefs.SetInt(GemRush.IsGemRushKey, gemRush ? 1 : 0);
-        level.Tap(K.friedEggPan);
-        level.Tap(K.friedEggPan);
+        level.Tap(BreakfastKitchenware.friedEggPan);
+        level.Tap(BreakfastKitchenware.friedEggPan);
         var pans = level.Food.friedEggPans;
         level.RunUntil(() => pans.burnt[1].ActiveSelf, 30);
 
@@ -38,14 +38,14 @@ public sealed class BreakfastTrashAndWarmerTests
         Assert.False(level.Food.friedEggPanIsEmpty[1]);
         Assert.Equal(income, level.Coin.incomeOfDay);
         Assert.True(trash.doorClose.ActiveSelf);
-        Assert.Equal(1, pans.FirstFree(level.Food.Count(K.friedEggPan)));
+        Assert.Equal(1, pans.FirstFree(level.Food.Count(BreakfastKitchenware.friedEggPan)));
     }
 
     [Fact]
     public void Away_from_the_trash_a_drop_throws_nothing_away()
     {
-        using var level = BreakfastWorld.Start(elementLevel: 2);
-        level.Tap(K.friedEggPan);
+        using var level = BreakfastMoves.Start(elementLevel: 2);
+        level.Tap(BreakfastKitchenware.friedEggPan);
         var pans = level.Food.friedEggPans;
         level.RunUntil(() => pans.burnt[0].ActiveSelf, 30);
         level.Drag(pans.burntDrag[0], new Vector2(900, 500));
@@ -56,7 +56,7 @@ public sealed class BreakfastTrashAndWarmerTests
     [Fact]
     public void A_name_without_a_place_digit_is_refused_by_the_trash()
     {
-        using var level = BreakfastWorld.Start();
+        using var level = BreakfastMoves.Start();
         var item = level.Food.baconDrag.GameObject.GetComponent<Draggable>()!;
         level.Trash.enterToTrash = true;
         level.Trash.putFoodToTrash(item, 0);
@@ -67,7 +67,7 @@ public sealed class BreakfastTrashAndWarmerTests
     [Fact]
     public void The_warmer_holds_an_egg_until_a_plate_takes_it_and_the_plate_tag_comes_back_after_delivery()
     {
-        using var level = BreakfastWorld.Start([new FakeRow(1, 0) { Items = [0] }], elementLevel: 3);
+        using var level = BreakfastMoves.Start([new FakeRow(1, 0) { Items = [0] }], elementLevel: 3);
         var seat = level.SeatOf(0);
         var pan = level.FryEgg();
         var slot2 = level.Place(OrderCreateBreakfast.FirstWarmerPlace + 2);
@@ -82,9 +82,9 @@ public sealed class BreakfastTrashAndWarmerTests
         level.Advance(15);
         Assert.False(level.Food.friedEggPans.burnt[pan].ActiveSelf);
 
-        level.Tap(K.friedEggTabletop);
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
         level.Step();
-        level.Tap(K.friedEggTabletop);
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
         level.Step();
         var warmed = level.Food.dragFoodInWarmer[2].GameObject;
         level.Drag(warmed, level.Place(1));
@@ -102,7 +102,7 @@ public sealed class BreakfastTrashAndWarmerTests
     [Fact]
     public void An_item_already_in_a_warmer_is_refused_by_another_slot()
     {
-        using var level = BreakfastWorld.Start();
+        using var level = BreakfastMoves.Start();
         var pan = level.FryEgg();
         level.Drag(level.Food.friedEggPans.cookedDrag[pan], level.Place(OrderCreateBreakfast.FirstWarmerPlace));
         level.Create.breakfastWarmer(level.Food.dragFoodInWarmerDraggable[0], OrderCreateBreakfast.FirstWarmerPlace + 1);

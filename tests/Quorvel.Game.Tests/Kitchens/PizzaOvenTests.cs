@@ -1,6 +1,6 @@
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Level;
-using K = Quorvel.Game.Economy.MainEnum.PizzaKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -9,12 +9,12 @@ public sealed class PizzaOvenTests
     [Fact]
     public void A_pizza_bakes_for_its_oven_time_and_burns_ten_to_eleven_seconds_after_its_countdown_starts()
     {
-        using var level = PizzaWorld.Start(elementLevel: 1);
+        using var level = PizzaMoves.Start(elementLevel: 1);
         level.Advance(1);
         var p = level.Dough();
-        level.Top(p, K.pepperoni, K.basil);
+        level.Top(p, PizzaKitchenware.pepperoni, PizzaKitchenware.basil);
         var food = level.Food;
-        var d = food.Duration(K.oven);
+        var d = food.Duration(PizzaKitchenware.oven);
         level.Drag(food.rawPizzaInPlace[p], level.Snap.ovenSnapPoints[0]);
         var dropped = level.Now;
         Assert.True(food.rawPizzaInOven[0].ActiveSelf);
@@ -25,7 +25,7 @@ public sealed class PizzaOvenTests
 
         level.RunUntil(() => food.cookedPizzaInOven[0].ActiveSelf, 20);
         Assert.InRange(level.Now - dropped, d - 0.49 - 0.02, d - 0.49 + 0.04);
-        Assert.True(level.Layers(food.cookedPizzaInOven[0])[OrderCreatePizza.ToppingLayer(K.basil)]);
+        Assert.True(level.Layers(food.cookedPizzaInOven[0])[OrderCreatePizza.ToppingLayer(PizzaKitchenware.basil)]);
         level.RunUntil(() => food.burningTimers[0].Object.ActiveSelf, 1);
         var countdown = level.Now;
         Assert.InRange(countdown - dropped, d - 0.28 - 0.02, d - 0.28 + 0.04);
@@ -34,47 +34,47 @@ public sealed class PizzaOvenTests
         Assert.InRange(level.Now - countdown, 10 - 0.01, 11.1);
         Assert.False(food.cookedPizzaInOven[0].ActiveSelf);
         Assert.True(food.smokeSpine[0].ActiveSelf);
-        Assert.True(level.Layers(food.burntPizzaInOven[0])[OrderCreatePizza.ToppingLayer(K.pepperoni)]);
+        Assert.True(level.Layers(food.burntPizzaInOven[0])[OrderCreatePizza.ToppingLayer(PizzaKitchenware.pepperoni)]);
     }
 
     [Fact]
     public void An_oven_takes_only_a_pizza_with_a_main_topping_and_never_one_behind_its_door_or_while_busy()
     {
-        using var level = PizzaWorld.Start(elementLevel: 2);
+        using var level = PizzaMoves.Start(elementLevel: 2);
         level.Advance(1);
         var food = level.Food;
         var basilOnly = level.Dough();
-        level.Top(basilOnly, K.basil);
+        level.Top(basilOnly, PizzaKitchenware.basil);
         level.Drag(food.rawPizzaInPlace[basilOnly], level.Snap.ovenSnapPoints[0]);
         Assert.True(food.rawPizzaInPlace[basilOnly].ActiveSelf);
         Assert.False(level.Create.isOvenFull[0]);
 
-        level.Top(basilOnly, K.pepperoni);
+        level.Top(basilOnly, PizzaKitchenware.pepperoni);
         level.Bake(basilOnly, 0);
         var second = level.Dough();
-        level.Top(second, K.sausage);
-        Assert.Equal(2, food.Count(K.oven));
+        level.Top(second, PizzaKitchenware.sausage);
+        Assert.Equal(2, food.Count(PizzaKitchenware.oven));
         Assert.True(food.ovenDoor[2].ActiveSelf);
         level.Drag(food.rawPizzaInPlace[second], level.Snap.ovenSnapPoints[2]);
         level.Drag(food.rawPizzaInPlace[second], level.Snap.ovenSnapPoints[0]);
         Assert.True(food.rawPizzaInPlace[second].ActiveSelf);
         Assert.False(food.rawPizzaInOven[2].ActiveSelf);
-        Assert.True(level.Layers(food.cookedPizzaInOven[0])[OrderCreatePizza.ToppingLayer(K.pepperoni)]);
-        Assert.False(level.Layers(food.cookedPizzaInOven[0])[OrderCreatePizza.ToppingLayer(K.sausage)]);
+        Assert.True(level.Layers(food.cookedPizzaInOven[0])[OrderCreatePizza.ToppingLayer(PizzaKitchenware.pepperoni)]);
+        Assert.False(level.Layers(food.cookedPizzaInOven[0])[OrderCreatePizza.ToppingLayer(PizzaKitchenware.sausage)]);
     }
 
     [Fact]
     public void A_baked_pizza_moved_to_a_free_spot_frees_its_oven_and_never_burns_while_a_raw_pizza_spot_refuses_it()
     {
-        using var level = PizzaWorld.Start(elementLevel: 4);
+        using var level = PizzaMoves.Start(elementLevel: 4);
         level.Advance(1);
         var food = level.Food;
         var p = level.Dough();
-        level.Top(p, K.pineapple);
+        level.Top(p, PizzaKitchenware.pineapple);
         level.Bake(p, 0);
         var raw = level.Dough();
         Assert.Equal(p, raw);
-        level.Top(raw, K.basil);
+        level.Top(raw, PizzaKitchenware.basil);
         food.platesCollider[raw].Enabled = false;
         p = raw + 1;
 
@@ -85,7 +85,7 @@ public sealed class PizzaOvenTests
 
         level.Drag(food.cookedPizzaInOven[0], food.tableSpot[p].Transform);
         Assert.True(food.cookedPizzaInPlace[p].ActiveSelf);
-        Assert.True(level.Layers(food.cookedPizzaInPlace[p])[OrderCreatePizza.ToppingLayer(K.pineapple)]);
+        Assert.True(level.Layers(food.cookedPizzaInPlace[p])[OrderCreatePizza.ToppingLayer(PizzaKitchenware.pineapple)]);
         Assert.False(food.cookedPizzaInOven[0].ActiveSelf);
         Assert.True(level.Create.warmerFull[p]);
         Assert.False(level.Create.isOvenFull[0]);
@@ -98,11 +98,11 @@ public sealed class PizzaOvenTests
     [Fact]
     public void A_burnt_pizza_thrown_away_frees_its_oven_for_the_next_pizza()
     {
-        using var level = PizzaWorld.Start(elementLevel: 4);
+        using var level = PizzaMoves.Start(elementLevel: 4);
         level.Advance(1);
         var food = level.Food;
         var p = level.Dough();
-        level.Top(p, K.pepperoni);
+        level.Top(p, PizzaKitchenware.pepperoni);
         level.Bake(p, 0);
         level.RunUntil(() => food.burntPizzaInOven[0].ActiveSelf, 12);
         Assert.True(food.burntPizzaInOven[0].GetComponent<Draggable>()!.isBurnt);
@@ -113,26 +113,26 @@ public sealed class PizzaOvenTests
         Assert.False(food.smokeSpine[0].ActiveSelf);
 
         var next = level.Dough();
-        level.Top(next, K.sausage);
+        level.Top(next, PizzaKitchenware.sausage);
         level.Bake(next, 0);
         var layers = level.Layers(food.cookedPizzaInOven[0]);
-        Assert.True(layers[OrderCreatePizza.ToppingLayer(K.sausage)]);
-        Assert.False(layers[OrderCreatePizza.ToppingLayer(K.pepperoni)]);
+        Assert.True(layers[OrderCreatePizza.ToppingLayer(PizzaKitchenware.sausage)]);
+        Assert.False(layers[OrderCreatePizza.ToppingLayer(PizzaKitchenware.pepperoni)]);
     }
 
     [Fact]
     public void Ovens_and_burn_watches_stop_once_the_level_has_ended()
     {
-        using var level = PizzaWorld.Start(elementLevel: 1);
+        using var level = PizzaMoves.Start(elementLevel: 1);
         level.Advance(1);
         var food = level.Food;
         var ready = level.Dough();
-        level.Top(ready, K.pepperoni);
+        level.Top(ready, PizzaKitchenware.pepperoni);
         level.Bake(ready, 0);
         var baking = level.Dough();
-        level.Top(baking, K.pepperoni);
+        level.Top(baking, PizzaKitchenware.pepperoni);
         level.Drag(food.rawPizzaInPlace[baking], level.Snap.ovenSnapPoints[0]);
-        Assert.Equal(1, food.Count(K.oven));
+        Assert.Equal(1, food.Count(PizzaKitchenware.oven));
         food.ovenDoor[1].SetActive(false);
         level.Drag(food.rawPizzaInPlace[baking], level.Snap.ovenSnapPoints[1]);
         Assert.True(food.rawPizzaInOven[1].ActiveSelf);
@@ -147,10 +147,10 @@ public sealed class PizzaOvenTests
     [Fact]
     public void In_a_tutorial_level_a_baked_pizza_never_burns()
     {
-        using var level = PizzaWorld.Start(tune: d => d.ThisLvlHasHelp = true);
+        using var level = PizzaMoves.Start(tune: d => d.ThisLvlHasHelp = true);
         level.Advance(1);
         var p = level.Dough();
-        level.Top(p, K.pepperoni);
+        level.Top(p, PizzaKitchenware.pepperoni);
         level.Bake(p, 0);
         level.Advance(20);
         Assert.True(level.Food.cookedPizzaInOven[0].ActiveSelf);

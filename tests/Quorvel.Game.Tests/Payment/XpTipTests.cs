@@ -1,6 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
-using X = Quorvel.Game.Economy.MainEnum.xpTipEnum;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Payment;
 
@@ -16,7 +16,7 @@ public sealed class XpTipTests
     {
         using var world = PaymentWorld.Start();
         world.Customer.customerWaitingTime[0] = left * PaymentWorld.Patience;
-        world.XpTip.calculateXp(0, 1, 1, X.xp);
+        world.XpTip.calculateXp(0, 1, 1, xpTipEnum.xp);
         Assert.Equal(xp, world.Coin.xpOfEachCoin[world.Seat]);
     }
 
@@ -27,7 +27,7 @@ public sealed class XpTipTests
     {
         using var world = PaymentWorld.Start();
         world.Customer.customerWaitingTime[0] = left;
-        world.XpTip.calculateXp(0, 1, 1, X.xpEndTime);
+        world.XpTip.calculateXp(0, 1, 1, xpTipEnum.xpEndTime);
         Assert.Equal(xp, world.Coin.xpOfEachCoin[world.Seat]);
     }
 
@@ -38,7 +38,7 @@ public sealed class XpTipTests
         world.XpTip.xpTipCalculatorList = [];
         world.Coin.xpOfEachCoin[world.Seat] = 99;
         world.Customer.customerWaitingTime[0] = PaymentWorld.Patience;
-        world.XpTip.calculateXp(0, 1, 1, X.xp);
+        world.XpTip.calculateXp(0, 1, 1, xpTipEnum.xp);
         world.XpTip.calculateTip(0, 1, 1);
         Assert.Equal(0, world.Coin.xpOfEachCoin[world.Seat]);
         Assert.Equal(0, world.Customer.tipCoin);
@@ -78,7 +78,7 @@ public sealed class XpTipTests
         c.customerWaitingTime[0] = PaymentWorld.Patience;
         if (tipFirst)
             world.XpTip.calculateTip(0, 1, 1);
-        world.XpTip.calculateXp(0, 1, 1, X.xp);
+        world.XpTip.calculateXp(0, 1, 1, xpTipEnum.xp);
         world.XpTip.calculateTip(0, 1, 1);
         Assert.Equal(items - 1, c.countOfOrder[0]);
         Assert.Equal(tipFirst ? delivered - 1 : delivered, world.Order.countOfDeliverOrder[0]);

@@ -3,7 +3,7 @@ using Quorvel.Game.Level;
 namespace Quorvel.Game.Kitchens.Breakfast;
 
 /// <summary>The restaurant levels that unlock the Breakfast stations, and the counter layout by level.</summary>
-public sealed class BreakfastKitchenTable
+public sealed class BreakfastKitchenTable : KitchenTable
 {
     public const string FileName = "BreakfastKitchen.json";
 
@@ -12,8 +12,6 @@ public sealed class BreakfastKitchenTable
     public int tomatoLevel;
     public int beansLevel;
     public int croissantLevel;
-    public int dessertLockedThrough;
-    public DeskStations[] deskStations = [];
 
     public static BreakfastKitchenTable Load() => KitchenTable.Load<BreakfastKitchenTable>(FileName);
 }

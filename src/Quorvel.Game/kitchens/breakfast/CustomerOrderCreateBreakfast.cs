@@ -17,14 +17,9 @@ public sealed class CustomerOrderCreateBreakfast : CustomerOrderCreate<OrderBrea
         bacon = 4,
     }
 
-    private static readonly int[] Drinks = [5, 6, 7], Sides = [2, 3, 4], Mains = [0, 1];
-
     public IBreakfastLooks food = null!;
 
-    protected override int[] DrinkSlots => Drinks;
-    protected override int[] SideSlots => Sides;
-    protected override int[] MainSlots => Mains;
-    protected override int DessertSlot => 8;
+    protected override OrderSlots Slots => OrderDeliverBreakfast.OrderSlots;
 
     protected override void FillSlot(int k, int i, OrderBreakfast item)
     {

@@ -2,7 +2,7 @@ using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Game.Level;
 using Quorvel.Game.Tutorials;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
 
@@ -25,53 +25,53 @@ public sealed partial class FoodsOfBreakfast
         var tag = TappedStationTag();
         if (tag is null)
             return;
-        if (tag == TagOf(K.friedEggPan))
+        if (tag == TagOf(BreakfastKitchenware.friedEggPan))
         {
             StartRoutine(firedEggCookIE());
             Hand?.DeactivateHelperHand([HandActionState.CreateMainOrder1]);
         }
-        else if (tag == TagOf(K.eggToastPan))
+        else if (tag == TagOf(BreakfastKitchenware.eggToastPan))
         {
             StartRoutine(eggToastCookIE());
             Hand?.DeactivateHelperHand([HandActionState.CreateMainOrder2]);
         }
-        else if (tag == TagOf(K.croissantOven))
+        else if (tag == TagOf(BreakfastKitchenware.croissantOven))
             StartRoutine(croissantOvenCookingIE());
-        else if (tag == TagOf(K.friedEggTabletop))
+        else if (tag == TagOf(BreakfastKitchenware.friedEggTabletop))
         {
             Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder1, HandActionState.FailPlaceMainOrder1]);
-            firstPlaceCreation(friedEggPlate, Count(K.friedEggTabletop), sfx.placeChinaPlate, tapItemAnimators[(int)K.friedEggTabletop]);
+            firstPlaceCreation(friedEggPlate, Count(BreakfastKitchenware.friedEggTabletop), sfx.placeChinaPlate, tapItemAnimators[(int)BreakfastKitchenware.friedEggTabletop]);
         }
-        else if (tag == TagOf(K.eggToastTabletop))
+        else if (tag == TagOf(BreakfastKitchenware.eggToastTabletop))
         {
             Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder2, HandActionState.FailPlaceMainOrder2]);
-            firstPlaceCreation(eggToastPlate, Count(K.eggToastTabletop), sfx.placeChinaPlate.Skip(PlacesPerStack).ToList(), tapItemAnimators[(int)K.eggToastTabletop]);
+            firstPlaceCreation(eggToastPlate, Count(BreakfastKitchenware.eggToastTabletop), sfx.placeChinaPlate.Skip(PlacesPerStack).ToList(), tapItemAnimators[(int)BreakfastKitchenware.eggToastTabletop]);
         }
     }
 
-    private string TagOf(K k) => tagName[(int)k];
+    private string TagOf(BreakfastKitchenware k) => tagName[(int)k];
 
     public IEnumerator firedEggCookIE()
     {
-        var p = friedEggPans.FirstFree(Count(K.friedEggPan));
+        var p = friedEggPans.FirstFree(Count(BreakfastKitchenware.friedEggPan));
         if (p < 0)
             yield break;
-        var d = InTutorial ? TutorialFriedEggSeconds : Duration(K.friedEggPan);
-        yield return CookOnPan(friedEggPans, p, d, sfx.fryingEgg, sfx.friedEggIsReady, K.friedEggPan);
+        var d = InTutorial ? TutorialFriedEggSeconds : Duration(BreakfastKitchenware.friedEggPan);
+        yield return CookOnPan(friedEggPans, p, d, sfx.fryingEgg, sfx.friedEggIsReady, BreakfastKitchenware.friedEggPan);
         yield return friedEggBurnedIE(p);
     }
 
     public IEnumerator eggToastCookIE()
     {
-        var p = eggToastPans.FirstFree(Count(K.eggToastPan));
+        var p = eggToastPans.FirstFree(Count(BreakfastKitchenware.eggToastPan));
         if (p < 0)
             yield break;
-        yield return CookOnPan(eggToastPans, p, Duration(K.eggToastPan), sfx.fryingFood, sfx.toastEggIsReady, K.eggToastPan);
+        yield return CookOnPan(eggToastPans, p, Duration(BreakfastKitchenware.eggToastPan), sfx.fryingFood, sfx.toastEggIsReady, BreakfastKitchenware.eggToastPan);
         yield return eggToastBurnedIE(p);
     }
 
     /// <summary>The pan fries for <paramref name="d"/> seconds; the item is ready 0.02 s later and its 10 s countdown starts 0.01 s after that.</summary>
-    private IEnumerator CookOnPan(CookBurnStation pans, int p, float d, List<Engine.Audio.AudioSource> frying, List<Engine.Audio.AudioSource> ready, K station)
+    private IEnumerator CookOnPan(CookBurnStation pans, int p, float d, List<Engine.Audio.AudioSource> frying, List<Engine.Audio.AudioSource> ready, BreakfastKitchenware station)
     {
         var slot = pans.Slot(p);
         pans.StartCooking(p);
@@ -79,7 +79,7 @@ public sealed partial class FoodsOfBreakfast
         myCoroutine[slot] = null;
         yield return Beat;
         PLayTapItemAnimation(tapItemAnimators[(int)station]);
-        CoreSfxManager.PlayAt(station == K.friedEggPan ? sfx.breakAnEgg : frying, p);
+        CoreSfxManager.PlayAt(station == BreakfastKitchenware.friedEggPan ? sfx.breakAnEgg : frying, p);
         CoreSfxManager.PlayAt(frying, p, CookingVolume);
         cookingTimers[slot].Activating(d, false);
         yield return new WaitForSeconds(d);
@@ -112,12 +112,12 @@ public sealed partial class FoodsOfBreakfast
     /// <summary>The oven bakes for its whole duration; its counter collider is off meanwhile, so a tap there does nothing.</summary>
     public IEnumerator croissantOvenCookingIE()
     {
-        var lvl = Level(K.croissantOven);
-        var collider = foodColiderInDesk[(int)K.croissantOven];
+        var lvl = Level(BreakfastKitchenware.croissantOven);
+        var collider = foodColiderInDesk[(int)BreakfastKitchenware.croissantOven];
         collider.SetActive(false);
         croissantOven.Play(OvenClosedState(lvl));
         CoreSfxManager.PlayAt(sfx.closeOven, 0);
-        var t = Duration(K.croissantOven) - OvenOpenLead;
+        var t = Duration(BreakfastKitchenware.croissantOven) - OvenOpenLead;
         sidesTimer[0].Activating(t, false);
         yield return new WaitForSeconds(Math.Max(0, t));
         sfx.croissantTickTok?.Play();
@@ -127,7 +127,7 @@ public sealed partial class FoodsOfBreakfast
         sidesTimer[0].Deactivating();
         yield return OvenOpen;
         collider.SetActive(true);
-        for (var i = 0; i < Count(K.croissantOven) && i < croissantReadyDrag.Length; i++)
+        for (var i = 0; i < Count(BreakfastKitchenware.croissantOven) && i < croissantReadyDrag.Length; i++)
             croissantReadyDrag[i].GameObject.SetActive(true);
     }
 

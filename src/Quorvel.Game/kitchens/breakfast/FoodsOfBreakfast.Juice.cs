@@ -2,13 +2,12 @@ using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Game.Level;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
 
 public sealed partial class FoodsOfBreakfast
 {
-    public const int MaxDispensers = 3;
     public const string DispenserOn = "on";
     public const string DispenserOff = "off";
     public const float FullGlassSeconds = 0.3f;
@@ -20,21 +19,14 @@ public sealed partial class FoodsOfBreakfast
     public GameObject[] juiceGlassPouring = [];
 
     /// <summary>Each dispenser pours a glass unless one stands ready or it is pouring; counts outside 1 to 3 pour nothing.</summary>
-    public void orangeJuicePrepare()
-    {
-        var count = Count(K.juiceDispenser);
-        if (count is < 1 or > MaxDispensers)
-            return;
-        for (var d = 0; d < count && d < juiceDispenserAnim.Length; d++)
-            StartRoutine(juiceDispenser(d));
-    }
+    public void orangeJuicePrepare() => StartDispensers(BreakfastKitchenware.juiceDispenser, juiceDispenserAnim.Length, juiceDispenser);
 
     /// <summary>The full glass appears 0.1 s after the pour's length.</summary>
     public IEnumerator juiceDispenser(int d)
     {
         if (orangJuiceGlassReady[d].GameObject.ActiveSelf || juiceDispenserAnim[d].IsInState(DispenserOn))
             yield break;
-        var t = Duration(K.juiceDispenser);
+        var t = Duration(BreakfastKitchenware.juiceDispenser);
         juiceDispenserAnim[d].Play(DispenserOn);
         yield return SplashLead;
         juiceGlassPouring[d].SetActive(true);

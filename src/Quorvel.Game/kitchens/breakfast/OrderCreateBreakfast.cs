@@ -4,7 +4,7 @@ using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Tutorials;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
 
@@ -12,28 +12,24 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// Breakfast dish assembly: drops on the three fried-egg plates (places 0-2), the three egg-toast plates
 /// (3-5) and the four warmer slots (6-9), the hover growth of a place and the warmer lids.
 /// </summary>
-public sealed class OrderCreateBreakfast : Order
+public sealed class OrderCreateBreakfast : KitchenOrder<FoodsOfBreakfast>
 {
     public const int PlaceCount = 6;
     public const int WarmerSlots = 4;
     public const int FirstWarmerPlace = 6;
     public const int PlateParts = 5;
-    public const float HoverGrowth = 1.15f;
     public const string WarmerTag = AchievementsFullfill.WarmerTag;
     public const string LidOpen = "Open", LidClose = "Close", LidIdle = "idle";
 
     /// <summary>Plate children in order.</summary>
     public const int EggPart = 0, ToastPart = 1, TomatoPart = 2, BeanPart = 3, BaconPart = 4;
 
-    public FoodsOfBreakfast food = null!;
     public List<Transform> orderOrWarmerSnapPoint = new();
     public bool[] isFriedEggCreated = new bool[PlaceCount], isEggToastCreated = new bool[PlaceCount];
     public bool[] isMainStuffCreated = new bool[PlaceCount], isTomatoCreated = new bool[PlaceCount];
     public bool[] isBeanCreated = new bool[PlaceCount], isBaconCreated = new bool[PlaceCount];
     public bool[] warmerFull = new bool[WarmerSlots];
     public int dragPlaceNumber;
-    public Vector2[] foodNormalScale = [], foodBigScale = [];
-    public int tempPlaceNumber;
     public int tempWarmerNumber = -1;
 
     private string[] _plateTags = [];
@@ -44,8 +40,6 @@ public sealed class OrderCreateBreakfast : Order
     {
         base.Awake();
         placeCount = PlaceCount;
-        foodNormalScale = foodScaleChange.Select(t => t.LocalScale).ToArray();
-        foodBigScale = foodNormalScale.Select(s => new Vector2(s.X * HoverGrowth, s.Y)).ToArray();
         _plateTags = Enumerable.Range(0, PlaceCount).Select(p => Plate(p).GameObject.Tag).ToArray();
     }
 
@@ -59,7 +53,7 @@ public sealed class OrderCreateBreakfast : Order
         var plate = Plate(place);
         if (!plate.GameObject.ActiveSelf)
             return;
-        var kind = (K)d.breakfastKitchenware;
+        var kind = (BreakfastKitchenware)d.breakfastKitchenware;
         var accepted = IsToastPlace(place) ? PlaceOnToastPlate(d, kind, place) : PlaceOnEggPlate(d, kind, place);
         if (!accepted)
             return;
@@ -68,29 +62,29 @@ public sealed class OrderCreateBreakfast : Order
         food.platesCollider[place].Enabled = true;
     }
 
-    private bool PlaceOnToastPlate(Draggable d, K kind, int place)
+    private bool PlaceOnToastPlate(Draggable d, BreakfastKitchenware kind, int place)
     {
-        if (kind == K.bacon)
+        if (kind == BreakfastKitchenware.bacon)
         {
             food.Hand?.DeactivateHelperHand([HandActionState.CreateSideOrder1]);
             return ShowPart(place, BaconPart, isBaconCreated);
         }
-        if (kind != K.eggToast || isMainStuffCreated[place])
+        if (kind != BreakfastKitchenware.eggToast || isMainStuffCreated[place])
             return false;
         isEggToastCreated[place] = true;
         PlaceMain(d, place, ToastPart, food.eggToastPans, food.sfx.fryingFood);
         return true;
     }
 
-    private bool PlaceOnEggPlate(Draggable d, K kind, int place)
+    private bool PlaceOnEggPlate(Draggable d, BreakfastKitchenware kind, int place)
     {
         switch (kind)
         {
-            case K.beans:
+            case BreakfastKitchenware.beans:
                 return ShowPart(place, BeanPart, isBeanCreated);
-            case K.cherryTomatoes:
+            case BreakfastKitchenware.cherryTomatoes:
                 return ShowPart(place, TomatoPart, isTomatoCreated);
-            case K.egg when !isMainStuffCreated[place]:
+            case BreakfastKitchenware.egg when !isMainStuffCreated[place]:
                 isFriedEggCreated[place] = true;
                 PlaceMain(d, place, EggPart, food.friedEggPans, food.sfx.fryingEgg);
                 return true;
@@ -145,15 +139,15 @@ public sealed class OrderCreateBreakfast : Order
     public void breakfastWarmer(Draggable d, int place)
     {
         var w = place - FirstWarmerPlace;
-        var kind = (K)d.breakfastKitchenware;
+        var kind = (BreakfastKitchenware)d.breakfastKitchenware;
         food.Hand?.DeactivateHelperHand([HandActionState.PreventBurning, HandActionState.PlaceMainOrder1, HandActionState.PlaceMainOrder2,
             HandActionState.FailPlaceMainOrder1, HandActionState.FailPlaceMainOrder2]);
-        if (d.isWarmerFood || kind is not (K.egg or K.eggToast) || warmerFull[w] || !food.foodWarmer[w].ActiveSelf)
+        if (d.isWarmerFood || kind is not (BreakfastKitchenware.egg or BreakfastKitchenware.eggToast) || warmerFull[w] || !food.foodWarmer[w].ActiveSelf)
             return;
         if (!KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var p))
             return;
         d.GameObject.SetActive(false);
-        var isEgg = kind == K.egg;
+        var isEgg = kind == BreakfastKitchenware.egg;
         TakeFromPan(d, isEgg ? food.friedEggPans : food.eggToastPans, isEgg ? food.sfx.fryingEgg : food.sfx.fryingFood);
         var sprite = food.foodCookedInWarmerSprite[isEgg ? 0 : 1];
         food.foodInWarmer[w].Sprite = sprite;
@@ -184,14 +178,12 @@ public sealed class OrderCreateBreakfast : Order
     /// <summary>Fried-egg places grow for an egg, tomatoes or beans; egg-toast places for an egg toast or bacon.</summary>
     public void incScaleToCreateOrder(Draggable d, int p)
     {
-        RestorePlace(tempPlaceNumber, foodNormalScale);
-        var kind = (K)d.breakfastKitchenware;
-        var fits = IsToastPlace(p) ? kind is K.eggToast or K.bacon : kind is K.egg or K.cherryTomatoes or K.beans;
+        outOfRange();
+        var kind = (BreakfastKitchenware)d.breakfastKitchenware;
+        var fits = IsToastPlace(p) ? kind is BreakfastKitchenware.eggToast or BreakfastKitchenware.bacon : kind is BreakfastKitchenware.egg or BreakfastKitchenware.cherryTomatoes or BreakfastKitchenware.beans;
         if (fits && Plate(p).GameObject.ActiveSelf)
-            GrowPlace(ref tempPlaceNumber, p, foodNormalScale, foodBigScale);
+            GrowPlace(p);
     }
-
-    public void outOfRange() => RestorePlace(tempPlaceNumber, foodNormalScale);
 
     public void WarmerEnterAnimController(int ind)
     {

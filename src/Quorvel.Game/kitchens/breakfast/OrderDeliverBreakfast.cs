@@ -1,8 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
 using Quorvel.Game.Tutorials;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
-using T = Quorvel.Game.Economy.MainEnum.BreakfastTypeOfOrder;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
 
@@ -10,17 +9,14 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// Matches a dish carried over a Breakfast customer against the order: a hover highlights the matching
 /// bubble item, a drop delivers one item and the last item completes the customer.
 /// </summary>
-public sealed class OrderDeliverBreakfast : OrderDeliver, IToppingFlags
+public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast, OrderCreateBreakfast>, IToppingFlags
 {
     public const int valueLength = 9;
     public const int PlateParts = OrderCreateBreakfast.PlateParts;
     public const int DessertSlot = 8;
     public static readonly int[] SideSlots = [2, 3, 4];
     public static readonly int[] DrinkSlots = [5, 6, 7];
-    private static readonly int[] Mains = [0, 1];
-
-    public FoodsOfBreakfast food = null!;
-    public OrderCreateBreakfast orderCreate = null!;
+    public static readonly OrderSlots OrderSlots = new([0, 1], SideSlots, DrinkSlots, DessertSlot);
 
     public bool[] foodOrderMainFood1 = new bool[PlateParts], foodOrderMainFood2 = new bool[PlateParts];
     public bool[] foodCreatedMainFoodFirst = new bool[PlateParts];
@@ -41,12 +37,7 @@ public sealed class OrderDeliverBreakfast : OrderDeliver, IToppingFlags
             _ => false,
         };
 
-    protected override int OrderSlotCount => valueLength;
-    protected override IReadOnlyList<int> MainOrderSlots => Mains;
-    protected override IReadOnlyList<int> SideOrderSlots => SideSlots;
-    protected override IReadOnlyList<int> DrinkOrderSlots => DrinkSlots;
-    protected override int DessertOrderSlot => DessertSlot;
-    protected override Foods Kitchen => food;
+    protected override OrderSlots Slots => OrderSlots;
 
     /// <summary>
     /// Compares the carried item with customer c's order. The dish flags start clear at every analysis, so
@@ -116,9 +107,9 @@ public sealed class OrderDeliverBreakfast : OrderDeliver, IToppingFlags
 
     public void deliverOrderBreakfast(Draggable d, int c) => DeliverMatched(d, c);
 
-    protected override void DeliverSide(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, K.croissant, d);
+    protected override void DeliverSide(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, BreakfastKitchenware.croissant, d);
 
-    protected override void DeliverDrink(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, K.orangeJuice, d);
+    protected override void DeliverDrink(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, BreakfastKitchenware.orangeJuice, d);
 
     public override void mainFoodDelivered(int c, int slot, Draggable d)
     {
@@ -137,11 +128,11 @@ public sealed class OrderDeliverBreakfast : OrderDeliver, IToppingFlags
         FinishItemDelivery(c, slot);
     }
 
-    public void drinkSideDelivered(int c, int slot, K foodType, Draggable d)
+    public void drinkSideDelivered(int c, int slot, BreakfastKitchenware foodType, Draggable d)
     {
         CloseBubbleItem(c, slot);
         d.GameObject.SetActive(false);
-        if (foodType == K.orangeJuice)
+        if (foodType == BreakfastKitchenware.orangeJuice)
         {
             food.Hand?.DeactivateHelperHand([HandActionState.DeliverAutoOrder]);
             Achievements?.Achievement23();
@@ -157,30 +148,30 @@ public sealed class OrderDeliverBreakfast : OrderDeliver, IToppingFlags
         var counts = DataManager.countOfServedFoodsInTypes;
         if (isEgg)
         {
-            Count(counts, isBean && isTomato ? T.FriedEggTomatoesBeans : isBean ? T.FriedEggBeans : isTomato ? T.FriedEggTomatoes : T.FriedEgg);
+            Count(counts, isBean && isTomato ? BreakfastTypeOfOrder.FriedEggTomatoesBeans : isBean ? BreakfastTypeOfOrder.FriedEggBeans : isTomato ? BreakfastTypeOfOrder.FriedEggTomatoes : BreakfastTypeOfOrder.FriedEgg);
             isBean = isTomato = isEgg = false;
         }
         if (isToast)
         {
-            Count(counts, isBacon ? T.EggToastBacon : T.FrenchToast);
+            Count(counts, isBacon ? BreakfastTypeOfOrder.EggToastBacon : BreakfastTypeOfOrder.FrenchToast);
             isToast = isBacon = false;
         }
         if (isCroissant)
         {
-            Count(counts, T.Croissant);
+            Count(counts, BreakfastTypeOfOrder.Croissant);
             isCroissant = false;
         }
         if (isOrangeJuice)
         {
-            Count(counts, T.OrangeJuice);
+            Count(counts, BreakfastTypeOfOrder.OrangeJuice);
             isOrangeJuice = false;
         }
         if (isWaffle)
         {
-            Count(counts, T.Waffle);
+            Count(counts, BreakfastTypeOfOrder.Waffle);
             isWaffle = false;
         }
     }
 
-    private static void Count(int[] counts, T type) => CountServed(counts, (int)type);
+    private static void Count(int[] counts, BreakfastTypeOfOrder type) => CountServed(counts, (int)type);
 }

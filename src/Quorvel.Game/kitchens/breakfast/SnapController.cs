@@ -1,6 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
 
@@ -10,21 +10,15 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// plates, the warmer, a customer or the trash. The item always goes back to its spot. Its seats and
 /// items are the ones every restaurant's controller shares with the level.
 /// </summary>
-public sealed class SnapController : KitchenSnapController
+public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, OrderCreateBreakfast, OrderDeliverBreakfast>
 {
     /// <summary>Which name digit holds the burn slot of a lifted item.</summary>
     private const int BurnSlotDigit = 1;
 
     public const int TrashIndex = 4;
 
-    public FoodsOfBreakfast food = null!;
-    public OrderCreateBreakfast orderCreate = null!;
-    public OrderDeliverBreakfast orderDeliver = null!;
-    public List<Transform> orderCreateSnapPoints = new();
-    public List<Transform> trashORCustomerSnapPoint = new();
     public List<Transform> orderOrWarmerSnapPoint = new();
-    public List<float> orderCreateSnapRange = new(), customerSnapRange = new();
-    public List<float> trashORCustomerSnapRange = new(), orderOrWarmerSnapRange = new();
+    public List<float> orderOrWarmerSnapRange = new();
 
     public override void OnDraggingCreateFood(Draggable item)
     {
@@ -54,12 +48,12 @@ public sealed class SnapController : KitchenSnapController
         }
         if (p >= OrderCreateBreakfast.PlaceCount)
             return;
-        var taken = (K)item.breakfastKitchenware switch
+        var taken = (BreakfastKitchenware)item.breakfastKitchenware switch
         {
-            K.egg or K.eggToast => orderCreate.isMainStuffCreated,
-            K.bacon => orderCreate.isBaconCreated,
-            K.cherryTomatoes => orderCreate.isTomatoCreated,
-            K.beans => orderCreate.isBeanCreated,
+            BreakfastKitchenware.egg or BreakfastKitchenware.eggToast => orderCreate.isMainStuffCreated,
+            BreakfastKitchenware.bacon => orderCreate.isBaconCreated,
+            BreakfastKitchenware.cherryTomatoes => orderCreate.isTomatoCreated,
+            BreakfastKitchenware.beans => orderCreate.isBeanCreated,
             _ => null,
         };
         if (taken is not null && !taken[p])

@@ -4,7 +4,7 @@ using Quorvel.Game.Level;
 namespace Quorvel.Game.Kitchens.HabibiHouse;
 
 /// <summary>The HabibiHouse kitchen stations.</summary>
-public sealed class FoodsOfHabibiHouse : Foods
+public sealed class FoodsOfHabibiHouse : Foods, IKitchenStart
 {
     public List<SkeletonAnimation> falafelFryer = new();
     /// <summary>Entry 0 is the empty fryer.</summary>
@@ -14,6 +14,8 @@ public sealed class FoodsOfHabibiHouse : Foods
     public void CoffeePrepare()
     {
     }
+
+    public void PrepareDrinkStation() => CoffeePrepare();
 
     public override void ArrangeDeskEleman()
     {

@@ -10,14 +10,9 @@ public sealed class CustomerOrderCreatePizza : CustomerOrderCreate<OrderPizza>
     private const int AlwaysShownBase = 0;
     private const int AlwaysShownTop = 8;
 
-    private static readonly int[] Drinks = [6, 7, 8], Sides = [3, 4, 5], Mains = [0, 1, 2];
-
     public IPizzaLooks food = null!;
 
-    protected override int[] DrinkSlots => Drinks;
-    protected override int[] SideSlots => Sides;
-    protected override int[] MainSlots => Mains;
-    protected override int DessertSlot => 9;
+    protected override OrderSlots Slots => OrderDeliverPizza.OrderSlots;
 
     protected override void FillSlot(int k, int i, OrderPizza item)
     {

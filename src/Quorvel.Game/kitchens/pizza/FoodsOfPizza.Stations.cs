@@ -2,13 +2,12 @@ using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
-using K = Quorvel.Game.Economy.MainEnum.PizzaKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Pizza;
 
 public sealed partial class FoodsOfPizza
 {
-    public const int MaxDispensers = 3;
     public const string SodaEmpty = "Empty";
     public const string SodaFillPrefix = "Fill";
     public const float DoughSpreadSeconds = 1f;
@@ -27,7 +26,7 @@ public sealed partial class FoodsOfPizza
         foreach (var glass in sodaGlassSpine)
         {
             if (glass.GameObject.GetComponent<SpriteRenderer>() is { } look)
-                look.Sprite = SpriteOfLevel(sodaReadyDragEachLvl, Look(K.soda));
+                look.Sprite = SpriteOfLevel(sodaReadyDragEachLvl, Look(PizzaKitchenware.soda));
             glass.GameObject.SetActive(false);
         }
     }
@@ -38,16 +37,16 @@ public sealed partial class FoodsOfPizza
         var tag = TappedStationTag();
         if (tag is null)
             return;
-        if (tag == tagName[(int)K.pizzaDough])
+        if (tag == tagName[(int)PizzaKitchenware.pizzaDough])
             StartRoutine(PutPizzaDoughOnPlaceIE());
-        else if (tag == tagName[(int)K.friedCheesePot])
+        else if (tag == tagName[(int)PizzaKitchenware.friedCheesePot])
             StartRoutine(FriedCheeseCookingIE());
     }
 
     /// <summary>The first free spot, one with no dough being spread, no baked pizza and no raw pizza; −1 when all are busy.</summary>
     public int FreeDoughSpot()
     {
-        for (var p = 0; p < Count(K.pizzaTabletop) && p < tableSpot.Length; p++)
+        for (var p = 0; p < Count(PizzaKitchenware.pizzaTabletop) && p < tableSpot.Length; p++)
             if (!pizzaDoughSpine[p].ActiveSelf && !cookedPizzaInPlace[p].ActiveSelf && !rawPizzaInPlace[p].Layer(0).ActiveSelf)
                 return p;
         return -1;
@@ -64,7 +63,7 @@ public sealed partial class FoodsOfPizza
         rawPizzaInPlace[p].SetActive(true);
         foreach (var j in DoughChildren)
             rawPizzaInPlace[p].Layer(j).SetActive(true);
-        PLayTapItemAnimation(tapItemAnimators[(int)K.pizzaDough]);
+        PLayTapItemAnimation(tapItemAnimators[(int)PizzaKitchenware.pizzaDough]);
         yield return DoughSpread;
         pizzaDoughSpine[p].SetActive(false);
     }
@@ -77,26 +76,19 @@ public sealed partial class FoodsOfPizza
             yield break;
         friedCheesePotSpine.SetActive(true);
         sfx.fryingCheese?.Play();
-        var t = Duration(K.friedCheesePot);
+        var t = Duration(PizzaKitchenware.friedCheesePot);
         sidesTimer[0].Activating(t, false);
         yield return new WaitForSeconds(t);
         sidesTimer[0].Deactivating();
         sfx.fryingCheese?.Stop();
         yield return PotEmpty;
         friedCheesePotSpine.SetActive(false);
-        for (var i = 0; i < Count(K.friedCheesePot) && i < friedCheeseReadyDrag.Length; i++)
+        for (var i = 0; i < Count(PizzaKitchenware.friedCheesePot) && i < friedCheeseReadyDrag.Length; i++)
             friedCheeseReadyDrag[i].GameObject.SetActive(true);
     }
 
     /// <summary>Each dispenser fills a glass unless one stands ready or it is filling; counts outside 1 to 3 fill nothing.</summary>
-    public void SodaPrepar()
-    {
-        var n = Count(K.sodaDispenser);
-        if (n is < 1 or > MaxDispensers)
-            return;
-        for (var d = 0; d < n && d < sodaGlassSpine.Length; d++)
-            StartRoutine(SodaDispenser(d));
-    }
+    public void SodaPrepar() => StartDispensers(PizzaKitchenware.sodaDispenser, sodaGlassSpine.Length, SodaDispenser);
 
     public static string FillState(int dispenserLevel) => SodaFillPrefix + dispenserLevel;
 
@@ -107,9 +99,9 @@ public sealed partial class FoodsOfPizza
             yield break;
         filling.GameObject.SetActive(true);
         filling.Play(SodaEmpty);
-        filling.Play(FillState(Level(K.sodaDispenser)));
+        filling.Play(FillState(Level(PizzaKitchenware.sodaDispenser)));
         CoreSfxManager.PlayAt(sfx.pouringSoda, d);
-        yield return new WaitForSeconds(Duration(K.sodaDispenser));
+        yield return new WaitForSeconds(Duration(PizzaKitchenware.sodaDispenser));
         CoreSfxManager.StopAt(sfx.pouringSoda, d);
         CoreSfxManager.PlayAt(sfx.sodaCap, d);
         SodaGlassReady[d].GameObject.SetActive(true);

@@ -4,7 +4,7 @@ using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
 using Quorvel.Game.Tutorials;
-using K = Quorvel.Game.Economy.MainEnum.PizzaKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Pizza;
 
@@ -12,7 +12,7 @@ namespace Quorvel.Game.Kitchens.Pizza;
 /// Every Pizza station: prices and looks by upgrade level, topping unlocks by the restaurant's level, the
 /// ovens and table spots in use, the counter layout and the dessert shelf. The taps are in the other part.
 /// </summary>
-public sealed partial class FoodsOfPizza : Foods, IKitchenStart, IPizzaLooks
+public sealed partial class FoodsOfPizza : KitchenFoods<PizzaKitchenware, PizzaSfx, PizzaKitchenTable>, IPizzaLooks
 {
     public const int KitchenElemanCount = 14;
     public const int DeskStationCount = 13;
@@ -21,13 +21,10 @@ public sealed partial class FoodsOfPizza : Foods, IKitchenStart, IPizzaLooks
     public const int TwoCapDispensers = 2;
     public const int FirstSodaDraggable = 22;
 
-    public PizzaSfx sfx = null!;
-    public PizzaKitchenTable table = null!;
     public SnapControllerOfPizza snapPizzaRef = null!;
     public TutorialController? tutorial;
 
     public GameObject[] rawPizzaInPlace = [], cookedPizzaInPlace = [], tableSpot = [];
-    public BoxCollider2D[] platesCollider = [];
     public GameObject[] rawPizzaInOven = [], cookedPizzaInOven = [], burntPizzaInOven = [], ovenDoor = [];
     public Animator[] PizzaAnimators = [];
     public GameObject[] ovenFireSpine = [], hotSteamSpine = [], hotSteamDragSpine = [], smokeSpine = [];
@@ -46,42 +43,34 @@ public sealed partial class FoodsOfPizza : Foods, IKitchenStart, IPizzaLooks
     public IReadOnlyList<string> sodaReadyDragEachLvl { get; set; } = [];
     public IReadOnlyList<string> friedCheeseReadyEachLvl { get; set; } = [];
     public IReadOnlyList<string> pizzaTrayEachLvl { get; set; } = [];
-    public IReadOnlyList<string> dessertEachLvl { get; set; } = [];
 
-    /// <summary>L, the highest Pizza level reached: unlocks and the counter follow it.</summary>
-    public int RestaurantLevel => DataManager.pizzaDataHandler?.pizzaMaxLvlNumber ?? 1;
+    public override int RestaurantLevel => DataManager.pizzaDataHandler?.pizzaMaxLvlNumber ?? 1;
 
-    public int Level(K k) => DataManager.lvlOfKitchenEleman[(int)k];
-    public int Count(K k) => DataManager.countOfKitchenEleman[(int)k];
-    public float Duration(K k) => DataManager.timeOfKitchenEleman[(int)k];
-    private int Income(K k) => DataManager.incomeOfKitchenEleman[(int)k];
-    private int Look(K k) => Level(k) - 1;
+    protected override PizzaKitchenware DessertElement => PizzaKitchenware.chocolatemousse;
 
     /// <summary>Before the snap controller wires its items, so two dispensers hand it their own glasses.</summary>
     protected override void Awake()
     {
-        myCoroutine = new Routine?[CookSlotCount];
-        foreach (var collider in platesCollider)
-            collider.Enabled = false;
+        base.Awake();
         CopyPrices();
-        if (Count(K.sodaDispenser) == TwoCapDispensers)
+        if (Count(PizzaKitchenware.sodaDispenser) == TwoCapDispensers)
             UseTwoCapGlasses();
         ApplyLooks();
-        ShowFirst(sodaDispenser, Count(K.sodaDispenser));
-        for (var k = 0; k < Count(K.oven) && k < ovenDoor.Length; k++)
+        ShowFirst(sodaDispenser, Count(PizzaKitchenware.sodaDispenser));
+        for (var k = 0; k < Count(PizzaKitchenware.oven) && k < ovenDoor.Length; k++)
             ovenDoor[k].SetActive(false);
-        ShowFirst(tableSpot, Count(K.pizzaTabletop));
+        ShowFirst(tableSpot, Count(PizzaKitchenware.pizzaTabletop));
         ApplyUnlocks(RestaurantLevel);
         if (DataManager.unlockDessertCategory == 1)
-            ApplyDessertLooks(dessertEachLvl, Look(K.chocolatemousse));
+            ApplyDessertLooks();
     }
 
     private void CopyPrices()
     {
-        incomeOfDrink = Income(K.soda);
-        incomeOfSideOrder = Income(K.friedCheese);
-        incomeOfDessert = Income(K.chocolatemousse);
-        incomeOfMainOrder1 = [Income(K.pizzaDough), Income(K.pepperoni), Income(K.pineapple), Income(K.sausage), Income(K.basil), Income(K.redOnion), Income(K.mushroom)];
+        incomeOfDrink = Income(PizzaKitchenware.soda);
+        incomeOfSideOrder = Income(PizzaKitchenware.friedCheese);
+        incomeOfDessert = Income(PizzaKitchenware.chocolatemousse);
+        incomeOfMainOrder1 = [Income(PizzaKitchenware.pizzaDough), Income(PizzaKitchenware.pepperoni), Income(PizzaKitchenware.pineapple), Income(PizzaKitchenware.sausage), Income(PizzaKitchenware.basil), Income(PizzaKitchenware.redOnion), Income(PizzaKitchenware.mushroom)];
     }
 
     private void UseTwoCapGlasses()
@@ -98,10 +87,10 @@ public sealed partial class FoodsOfPizza : Foods, IKitchenStart, IPizzaLooks
 
     private void ApplyLooks()
     {
-        replaceSpriteForEachLvl(SodaGlassReady, sodaReadyDragEachLvl, Look(K.soda));
-        replaceSpriteForEachLvl(friedCheeseReadyDrag, friedCheeseReadyEachLvl, Look(K.friedCheese));
+        replaceSpriteForEachLvl(SodaGlassReady, sodaReadyDragEachLvl, Look(PizzaKitchenware.soda));
+        replaceSpriteForEachLvl(friedCheeseReadyDrag, friedCheeseReadyEachLvl, Look(PizzaKitchenware.friedCheese));
         var trays = rawPizzaInPlace.Concat(cookedPizzaInPlace).Concat(rawPizzaInOven).Concat(cookedPizzaInOven).Concat(burntPizzaInOven);
-        replaceSpriteForEachLvl(trays.Select(t => t.GetComponent<SpriteRenderer>()).OfType<SpriteRenderer>(), pizzaTrayEachLvl, Look(K.pizzaDough));
+        replaceSpriteForEachLvl(trays.Select(t => t.GetComponent<SpriteRenderer>()).OfType<SpriteRenderer>(), pizzaTrayEachLvl, Look(PizzaKitchenware.pizzaDough));
     }
 
     /// <summary>Each topping is tested only once the one before it has passed; pepperoni is always out.</summary>
@@ -121,16 +110,7 @@ public sealed partial class FoodsOfPizza : Foods, IKitchenStart, IPizzaLooks
         }
     }
 
-    /// <summary>Runs before the start panel, when play begins and when the tutorial completes; it can run any number of times.</summary>
-    public override void ArrangeDeskEleman()
-    {
-        ArrangeDeskFunc(KitchenTable.DeskCount(table.deskStations, RestaurantLevel));
-        DessertInstantiate(RestaurantLevel);
-    }
-
-    public void DessertInstantiate(int lvl) => FillDessertShelf(lvl, table.dessertLockedThrough, dessertEachLvl, Look(K.chocolatemousse));
-
-    public void PrepareDrinkStation() => SodaPrepar();
+    public override void PrepareDrinkStation() => SodaPrepar();
 
     /// <summary>A burnt pizza went into the trash: its oven stops smoking and takes the next pizza.</summary>
     public override void FreeBurntStation(Draggable item, int n)

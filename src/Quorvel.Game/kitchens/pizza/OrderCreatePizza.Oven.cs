@@ -1,7 +1,7 @@
 using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Game.Level;
-using K = Quorvel.Game.Economy.MainEnum.PizzaKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Pizza;
 
@@ -41,7 +41,7 @@ public sealed partial class OrderCreatePizza
 
         CoreSfxManager.PlayAt(food.sfx.ovenFire, k, CookingVolume);
         CoreSfxManager.PlayAt(food.sfx.cookingPizza, k, CookingVolume);
-        var t = food.Duration(K.oven) - BakeLead;
+        var t = food.Duration(PizzaKitchenware.oven) - BakeLead;
         food.cookingTimers[k].Activating(t, false);
         yield return new WaitForSeconds(Math.Max(0, t));
         if (food.LevelFinished)

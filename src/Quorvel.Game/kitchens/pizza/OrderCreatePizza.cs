@@ -3,7 +3,7 @@ using Quorvel.Engine;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Tutorials;
-using K = Quorvel.Game.Economy.MainEnum.PizzaKitchenware;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Pizza;
 
@@ -12,22 +12,18 @@ namespace Quorvel.Game.Kitchens.Pizza;
 /// spot, the hover growth of a spot, and clearing a spot or an oven after a delivery or the trash. The
 /// ovens are in the other part.
 /// </summary>
-public sealed partial class OrderCreatePizza : Order
+public sealed partial class OrderCreatePizza : KitchenOrder<FoodsOfPizza>
 {
     public const int SpotCount = FoodsOfPizza.SpotCount;
-    public const float HoverGrowth = 1.15f;
     public const int BurnTask = 13;
 
-    public FoodsOfPizza food = null!;
     public TutorialController? tutorial;
     public TaskScript? task;
     public bool[] isMainPizzaStuffCreated = new bool[SpotCount], isVegetableInPizzaCreated = new bool[SpotCount];
     public bool[] warmerFull = new bool[SpotCount];
     public bool[] isOvenFull = new bool[FoodsOfPizza.OvenCount];
     public int draggedOvenPizzaNum;
-    public Vector2[] foodNormalScale = [], foodBigScale = [];
     public bool isNewLevel;
-    public int tempPlaceNumber = -1;
 
     protected override int DishChildren => PizzaObjects.Layers;
 
@@ -35,26 +31,25 @@ public sealed partial class OrderCreatePizza : Order
     {
         base.Awake();
         placeCount = SpotCount;
-        foodNormalScale = foodScaleChange.Select(t => t.LocalScale).ToArray();
-        foodBigScale = foodNormalScale.Select(s => s * HoverGrowth).ToArray();
+        tempPlaceNumber = -1;
     }
 
     /// <summary>A burn wipes the burn task's progress only when that task was not already under way at the start.</summary>
     protected override void Start() => isNewLevel = task?.ResetTaskCondition(BurnTask) ?? false;
 
     /// <summary>The layer of each topping: the mains first, then the vegetables.</summary>
-    public static int ToppingLayer(K kind) => kind switch
+    public static int ToppingLayer(PizzaKitchenware kind) => kind switch
     {
-        K.pepperoni => 2,
-        K.pineapple => 3,
-        K.sausage => 4,
-        K.basil => 5,
-        K.redOnion => 6,
-        K.mushroom => 7,
+        PizzaKitchenware.pepperoni => 2,
+        PizzaKitchenware.pineapple => 3,
+        PizzaKitchenware.sausage => 4,
+        PizzaKitchenware.basil => 5,
+        PizzaKitchenware.redOnion => 6,
+        PizzaKitchenware.mushroom => 7,
         _ => -1,
     };
 
-    public static bool IsMainTopping(K kind) => kind is K.pepperoni or K.pineapple or K.sausage;
+    public static bool IsMainTopping(PizzaKitchenware kind) => kind is PizzaKitchenware.pepperoni or PizzaKitchenware.pineapple or PizzaKitchenware.sausage;
 
     /// <summary>An item dropped on spot <paramref name="p"/>: a topping on its raw pizza, or a baked pizza parked there.</summary>
     public void PizzaCreateOrder(Draggable d, int p)
@@ -63,7 +58,7 @@ public sealed partial class OrderCreatePizza : Order
             return;
         if (food.rawPizzaInPlace[p].ActiveSelf)
         {
-            AddTopping((K)d.pizzaKitchenware, p);
+            AddTopping((PizzaKitchenware)d.pizzaKitchenware, p);
             food.platesCollider[p].Enabled = true;
         }
         else if (!food.cookedPizzaInPlace[p].ActiveSelf && d.isWarmerFood)
@@ -71,7 +66,7 @@ public sealed partial class OrderCreatePizza : Order
     }
 
     /// <summary>One main topping and one vegetable per pizza; anything else only wakes the spot.</summary>
-    private void AddTopping(K kind, int p)
+    private void AddTopping(PizzaKitchenware kind, int p)
     {
         var layer = ToppingLayer(kind);
         if (layer < 0)
@@ -81,7 +76,7 @@ public sealed partial class OrderCreatePizza : Order
         {
             if (isMainPizzaStuffCreated[p])
                 return;
-            if (kind == K.pepperoni)
+            if (kind == PizzaKitchenware.pepperoni)
                 NextTutorialStep();
             isMainPizzaStuffCreated[p] = true;
         }
@@ -100,7 +95,7 @@ public sealed partial class OrderCreatePizza : Order
     /// <summary>A baked pizza from an oven moves to free spot p; its oven is free and it no longer burns.</summary>
     public void pizzaWarmer(Draggable d, int p)
     {
-        if (d.pizzaKitchenware != (int)K.bakedPizzaInOven || warmerFull[p] || !food.tableSpot[p].ActiveSelf)
+        if (d.pizzaKitchenware != (int)PizzaKitchenware.bakedPizzaInOven || warmerFull[p] || !food.tableSpot[p].ActiveSelf)
             return;
         if (!KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var k) || k >= FoodsOfPizza.OvenCount)
             return;
@@ -130,12 +125,12 @@ public sealed partial class OrderCreatePizza : Order
     /// <summary>Empties a spot or an oven after a delivery or a toss, by what the pizza is.</summary>
     public override void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject)
     {
-        switch ((K?)mainRawObject.GetComponent<Draggable>()?.pizzaKitchenware)
+        switch ((PizzaKitchenware?)mainRawObject.GetComponent<Draggable>()?.pizzaKitchenware)
         {
-            case K.bakedPizzaInPlate:
+            case PizzaKitchenware.bakedPizzaInPlate:
                 setFirstStatusOrderDeliver(numberOfPlace, mainRawObject);
                 return;
-            case K.bakedPizzaInOven:
+            case PizzaKitchenware.bakedPizzaInOven:
                 setFirstStatusOrderForOven(mainRawObject);
                 return;
         }
@@ -173,12 +168,10 @@ public sealed partial class OrderCreatePizza : Order
     /// <summary>A spot grows for a topping while it holds a raw pizza.</summary>
     public void incScaleToCreateOrder(Draggable d, int p)
     {
-        RestorePlace(tempPlaceNumber, foodNormalScale);
-        if (p < SpotCount && food.rawPizzaInPlace[p].ActiveSelf && ToppingLayer((K)d.pizzaKitchenware) >= 0)
-            GrowPlace(ref tempPlaceNumber, p, foodNormalScale, foodBigScale);
+        outOfRange();
+        if (p < SpotCount && food.rawPizzaInPlace[p].ActiveSelf && ToppingLayer((PizzaKitchenware)d.pizzaKitchenware) >= 0)
+            GrowPlace(p);
     }
-
-    public void outOfRange() => RestorePlace(tempPlaceNumber, foodNormalScale);
 
     private void StopOvenSounds(int k)
     {

@@ -1,7 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
-using K = Quorvel.Game.Economy.MainEnum.PizzaKitchenware;
-using T = Quorvel.Game.Economy.MainEnum.PizzaTypeOfOrder;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Pizza;
 
@@ -9,7 +8,7 @@ namespace Quorvel.Game.Kitchens.Pizza;
 /// Matches a dish carried over a Pizza customer against the order: a pizza by its exact layers, a fried
 /// cheese, soda or mousse by kind. A hover highlights, a drop delivers one item, the last completes.
 /// </summary>
-public sealed class OrderDeliverPizza : OrderDeliver, IToppingFlags
+public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderCreatePizza>, IToppingFlags
 {
     public const int valueLength = 10;
     public const int PizzaLayersCompared = 8;
@@ -17,9 +16,7 @@ public sealed class OrderDeliverPizza : OrderDeliver, IToppingFlags
     public static readonly int[] MainSlots = [0, 1, 2];
     public static readonly int[] SideSlots = [3, 4, 5];
     public static readonly int[] DrinkSlots = [6, 7, 8];
-
-    public FoodsOfPizza food = null!;
-    public OrderCreatePizza orderCreate = null!;
+    public static readonly OrderSlots OrderSlots = new(MainSlots, SideSlots, DrinkSlots, DessertSlot);
 
     public bool[][] foodOrderMainFood = [new bool[PizzaLayersCompared], new bool[PizzaLayersCompared], new bool[PizzaLayersCompared]];
     public bool[] foodCreatedMainFoodFirst = new bool[PizzaLayersCompared];
@@ -41,12 +38,7 @@ public sealed class OrderDeliverPizza : OrderDeliver, IToppingFlags
             _ => false,
         };
 
-    protected override int OrderSlotCount => valueLength;
-    protected override IReadOnlyList<int> MainOrderSlots => MainSlots;
-    protected override IReadOnlyList<int> SideOrderSlots => SideSlots;
-    protected override IReadOnlyList<int> DrinkOrderSlots => DrinkSlots;
-    protected override int DessertOrderSlot => DessertSlot;
-    protected override Foods Kitchen => food;
+    protected override OrderSlots Slots => OrderSlots;
     protected override bool CountsSpeedyDelivery => true;
 
     /// <summary>The dish flags start clear at every analysis, so a dish only hovered over a customer is never counted as served.</summary>
@@ -91,12 +83,12 @@ public sealed class OrderDeliverPizza : OrderDeliver, IToppingFlags
             ReadLayers(d.GameObject, foodCreatedMainFoodFirst);
             var layers = foodCreatedMainFoodFirst;
             isPizza = layers[0];
-            isPepperoni = layers[OrderCreatePizza.ToppingLayer(K.pepperoni)];
-            isPineapple = layers[OrderCreatePizza.ToppingLayer(K.pineapple)];
-            isSasuage = layers[OrderCreatePizza.ToppingLayer(K.sausage)];
-            isBasil = layers[OrderCreatePizza.ToppingLayer(K.basil)];
-            isRedOnion = layers[OrderCreatePizza.ToppingLayer(K.redOnion)];
-            isMushroom = layers[OrderCreatePizza.ToppingLayer(K.mushroom)];
+            isPepperoni = layers[OrderCreatePizza.ToppingLayer(PizzaKitchenware.pepperoni)];
+            isPineapple = layers[OrderCreatePizza.ToppingLayer(PizzaKitchenware.pineapple)];
+            isSasuage = layers[OrderCreatePizza.ToppingLayer(PizzaKitchenware.sausage)];
+            isBasil = layers[OrderCreatePizza.ToppingLayer(PizzaKitchenware.basil)];
+            isRedOnion = layers[OrderCreatePizza.ToppingLayer(PizzaKitchenware.redOnion)];
+            isMushroom = layers[OrderCreatePizza.ToppingLayer(PizzaKitchenware.mushroom)];
         }
     }
 
@@ -108,9 +100,9 @@ public sealed class OrderDeliverPizza : OrderDeliver, IToppingFlags
         MatchByKind();
     }
 
-    protected override void DeliverSide(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, K.friedCheese, d);
+    protected override void DeliverSide(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, PizzaKitchenware.friedCheese, d);
 
-    protected override void DeliverDrink(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, K.soda, d);
+    protected override void DeliverDrink(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, PizzaKitchenware.soda, d);
 
     /// <summary>The pizza leaves its table spot or its oven, whichever it was carried from.</summary>
     public override void mainFoodDelivered(int c, int slot, Draggable d)
@@ -123,7 +115,7 @@ public sealed class OrderDeliverPizza : OrderDeliver, IToppingFlags
             Achievements?.Achievement25();
         KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var p);
         CloseBubbleItem(c, slot);
-        if (d.pizzaKitchenware == (int)K.bakedPizzaInPlate)
+        if (d.pizzaKitchenware == (int)PizzaKitchenware.bakedPizzaInPlate)
         {
             if (p >= 0)
                 orderCreate.setFirstStatusOrderDeliver(p, d.GameObject);
@@ -133,11 +125,11 @@ public sealed class OrderDeliverPizza : OrderDeliver, IToppingFlags
         FinishItemDelivery(c, slot);
     }
 
-    public void drinkSideDelivered(int c, int slot, K foodType, Draggable d)
+    public void drinkSideDelivered(int c, int slot, PizzaKitchenware foodType, Draggable d)
     {
         CloseBubbleItem(c, slot);
         d.GameObject.SetActive(false);
-        if (foodType == K.soda)
+        if (foodType == PizzaKitchenware.soda)
         {
             food.SodaPrepar();
             Achievements?.Achievement23();
@@ -151,23 +143,23 @@ public sealed class OrderDeliverPizza : OrderDeliver, IToppingFlags
     {
         var counts = DataManager.countOfServedFoodsInTypes;
         if (isPepperoni)
-            CountPizza(counts, T.Pepperoni, T.PepperoniPizzaBasil, T.PepperoniPizzaOnion, T.PepperoniPizzaMushroom);
+            CountPizza(counts, PizzaTypeOfOrder.Pepperoni, PizzaTypeOfOrder.PepperoniPizzaBasil, PizzaTypeOfOrder.PepperoniPizzaOnion, PizzaTypeOfOrder.PepperoniPizzaMushroom);
         if (isPineapple)
-            CountPizza(counts, T.Hawaiian, T.HawaiianPizzaBasil, T.HawaiianPizzaOnion, T.HawaiianPizzaMushroom);
+            CountPizza(counts, PizzaTypeOfOrder.Hawaiian, PizzaTypeOfOrder.HawaiianPizzaBasil, PizzaTypeOfOrder.HawaiianPizzaOnion, PizzaTypeOfOrder.HawaiianPizzaMushroom);
         if (isSasuage)
-            CountPizza(counts, T.BeefSausage, T.BeefSausagePizzaBasil, T.BeefSausagePizzaOnion, T.BeefSausagePizzaMushroom);
+            CountPizza(counts, PizzaTypeOfOrder.BeefSausage, PizzaTypeOfOrder.BeefSausagePizzaBasil, PizzaTypeOfOrder.BeefSausagePizzaOnion, PizzaTypeOfOrder.BeefSausagePizzaMushroom);
         isPepperoni = isPineapple = isSasuage = false;
         isBasil = isRedOnion = isMushroom = false;
         if (isFriedCheese)
-            CountServed(counts, (int)T.FriedCheese);
+            CountServed(counts, (int)PizzaTypeOfOrder.FriedCheese);
         if (isSoda)
-            CountServed(counts, (int)T.Soda);
+            CountServed(counts, (int)PizzaTypeOfOrder.Soda);
         if (isChocolateMousse)
-            CountServed(counts, (int)T.ChocolateMousse);
+            CountServed(counts, (int)PizzaTypeOfOrder.ChocolateMousse);
         isFriedCheese = isSoda = isChocolateMousse = false;
     }
 
     /// <summary>A pizza counts under its first vegetable, or plain without one.</summary>
-    private void CountPizza(int[] counts, T plain, T basil, T onion, T mushroom) =>
+    private void CountPizza(int[] counts, PizzaTypeOfOrder plain, PizzaTypeOfOrder basil, PizzaTypeOfOrder onion, PizzaTypeOfOrder mushroom) =>
         CountServed(counts, (int)(isBasil ? basil : isRedOnion ? onion : isMushroom ? mushroom : plain));
 }

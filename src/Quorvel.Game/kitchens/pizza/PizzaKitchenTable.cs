@@ -3,7 +3,7 @@ using Quorvel.Game.Level;
 namespace Quorvel.Game.Kitchens.Pizza;
 
 /// <summary>The restaurant levels that unlock the Pizza toppings, and the counter layout by level.</summary>
-public sealed class PizzaKitchenTable
+public sealed class PizzaKitchenTable : KitchenTable
 {
     public const string FileName = "PizzaKitchen.json";
 
@@ -12,8 +12,6 @@ public sealed class PizzaKitchenTable
     public int redOnionLevel;
     public int sausageLevel;
     public int mushroomLevel;
-    public int dessertLockedThrough;
-    public DeskStations[] deskStations = [];
 
     public static PizzaKitchenTable Load() => KitchenTable.Load<PizzaKitchenTable>(FileName);
 }

@@ -10,7 +10,7 @@ namespace Quorvel.Game.Kitchens.Pizza;
 /// anything spoilt into the trash. A baked pizza held out of its oven does not burn in the player's hand.
 /// The item always goes back to its spot.
 /// </summary>
-public sealed class SnapControllerOfPizza : KitchenSnapController
+public sealed class SnapControllerOfPizza : KitchenSnapController<FoodsOfPizza, OrderCreatePizza, OrderDeliverPizza>
 {
     /// <summary>Which name digit holds the burn slot of a lifted item.</summary>
     private const int BurnSlotDigit = 0;
@@ -19,16 +19,10 @@ public sealed class SnapControllerOfPizza : KitchenSnapController
     public const int SpotsSeatsTrashIndex = 8;
     public const int FirstSeatOfBakedList = 4;
 
-    public OrderCreatePizza orderCreate = null!;
-    public OrderDeliverPizza orderDeliver = null!;
-    public FoodsOfPizza food = null!;
-    public List<Transform> orderCreateSnapPoints = new();
     public List<Transform> ovenSnapPoints = new();
-    public List<Transform> trashORCustomerSnapPoint = new();
     public List<Transform> trashOROvenSnapPoint = new();
     public List<Transform> trashORWarmerORCustomerSnapPoint = new();
     public List<Draggable> draggableTwoCapSodaObjects = new();
-    public List<float> orderCreateSnapRange = new(), customerSnapRange = new(), trashORCustomerSnapRange = new();
     public List<float> trashOROvenSnapRange = new(), trashORWarmerORCustomerSnapRange = new();
 
     /// <summary>The receivers act only in a Pizza level; the trash takes items whatever the restaurant.</summary>

@@ -8,40 +8,28 @@ using Quorvel.Game.State;
 namespace Quorvel.Game.Scenes.Core;
 
 /// <summary>The Breakfast level scene: its tables, reader, order bubbles and their item templates.</summary>
-public sealed class BreakfastCoreScene : ICoreFamily
+public sealed class BreakfastCoreScene() : KitchenCoreScene<OrderCreateBreakfast, BreakfastSfx, FoodsOfBreakfast, OrderBreakfast, CustomerOrderCreateBreakfast>(
+    RestaurantIndex.Breakfast, "BreakfastLevelCore.json", BreakfastArtNames.Backdrop, "Breakfast",
+    new BreakfastKitchenScene().Build, (bubbles, food) => bubbles.food = food)
 {
     public const string Name = "BreakfastCore";
 
-    public int Restaurant => RestaurantIndex.Breakfast;
-    public string LevelCoreFile => "BreakfastLevelCore.json";
-    public string Backdrop => BreakfastArtNames.Backdrop;
-
+    protected override IReadOnlyList<(Func<Transform?, GameObject> Template, string Name)> BubbleTemplates { get; } =
+    [
+        (Plate, "plate1"), (Plate, "plate2"), (Croissant, "croissant1"), (Croissant, "croissant2"), (Croissant, "croissant3"),
+        (Juice, "orangeJuice1"), (Juice, "orangeJuice2"), (Juice, "orangeJuice3"), (Waffle, "waffle"),
+    ];
 
     public static void Build() => CoreScene.Build(new BreakfastCoreScene());
 
-    public Order AddOrder(GameObject holder) => holder.AddComponent<OrderCreateBreakfast>();
-
-    public CoreSfxManager AddSounds(GameObject holder) => holder.AddComponent<BreakfastSfx>();
-
-    public void Install(CoreLevel level)
+    protected override ILevelRowReader AddReader(GameObject holder, Customer customer)
     {
-        var food = BreakfastKitchenScene.Build(level, (OrderCreateBreakfast)level.Order);
-        var family = new GameObject("Breakfast", level.Root);
-        var reader = family.AddComponent<DataToCustomerOrderBreakfast>();
-        reader.customer = level.Customer;
+        var reader = holder.AddComponent<DataToCustomerOrderBreakfast>();
+        reader.customer = customer;
         reader.breakfastLvls = BreakfastLvls.Load();
         reader.BreakfastLvlsAB_Test = BreakfastLvlsAB_Test.Load();
         reader.breakfast = reader.breakfastLvls.startList;
-        level.ReferenceManager.breakfastData = reader;
-
-        var bubbles = family.AddComponent<CustomerOrderCreateBreakfast>();
-        bubbles.myRef = level.Hub;
-        bubbles.food = food;
-        bubbles.foodPrefab = [Plate, Plate, Croissant, Croissant, Croissant, Juice, Juice, Juice, Waffle];
-        bubbles.foodName = ["plate1", "plate2", "croissant1", "croissant2", "croissant3", "orangeJuice1", "orangeJuice2", "orangeJuice3", "waffle"];
-        CoreLayout.LayOut(bubbles);
-        level.ReferenceManager.customerCreateBreakfast = bubbles;
-        level.ReferenceManager.orderCreateBreakfast = level.Order;
+        return reader;
     }
 
     private static GameObject Plate(Transform? parent)
@@ -64,27 +52,9 @@ public sealed class BreakfastCoreScene : ICoreFamily
         return root;
     }
 
-    private static GameObject Croissant(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderBreakfast>("croissant", parent, out var item);
-        item.Croissant = BubbleItems.Picture(root.Transform, "Croissant", null);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Croissant(Transform? parent) => BubbleItems.Single<OrderBreakfast>("croissant", parent, (item, picture) => item.Croissant = picture);
 
-    private static GameObject Juice(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderBreakfast>("orangeJuice", parent, out var item);
-        item.orangeJuice = BubbleItems.Picture(root.Transform, "orangeJuice", null);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Juice(Transform? parent) => BubbleItems.Single<OrderBreakfast>("orangeJuice", parent, (item, picture) => item.orangeJuice = picture);
 
-    private static GameObject Waffle(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderBreakfast>("waffle", parent, out var item);
-        item.Dessert = BubbleItems.DessertPicture(root);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Waffle(Transform? parent) => BubbleItems.Dessert<OrderBreakfast>("waffle", parent);
 }

@@ -38,6 +38,24 @@ public static class BubbleItems
         return picture;
     }
 
+    /// <summary>An item of one picture (a side or a drink), handed to the item by <paramref name="keep"/>.</summary>
+    public static GameObject Single<TItem>(string name, Transform? parent, Action<TItem, SpriteRenderer> keep) where TItem : OrderItem, new()
+    {
+        var root = Root<TItem>(name, parent, out var item);
+        keep(item, Picture(root.Transform, name, null));
+        Tick(item);
+        return root;
+    }
+
+    /// <summary>The dessert item: its picture first, then the tick.</summary>
+    public static GameObject Dessert<TItem>(string name, Transform? parent) where TItem : OrderItem, new()
+    {
+        var root = Root<TItem>(name, parent, out var item);
+        item.Dessert = DessertPicture(root);
+        Tick(item);
+        return root;
+    }
+
     /// <summary>A dessert: its picture is child 0, at the rest scale the delivery's highlight starts from.</summary>
     public static SpriteRenderer DessertPicture(GameObject root)
     {

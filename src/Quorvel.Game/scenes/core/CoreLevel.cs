@@ -16,4 +16,8 @@ public sealed record CoreLevel(
     Customer Customer,
     ReferenceManager ReferenceManager,
     Order Order,
-    Coin Coin);
+    Coin Coin,
+    GameFinisher Finisher,
+    CalculateCustomerIncome Income,
+    CoreSfxManager Sounds,
+    Economy.CurrencyManager Currency);

@@ -115,8 +115,9 @@ public static class CoreScene
         hub.calculateCustomerIncome = income;
         hub.GemRush = gemRush;
         hub.audioManagerRef = voices;
-        hub.currencyManager = hub.GameObject.AddComponent<Economy.CurrencyManager>();
-        hub.currencyManager.myRef = hub;
+        var currency = hub.GameObject.AddComponent<Economy.CurrencyManager>();
+        currency.myRef = hub;
+        hub.currencyManager = currency;
         hub.storeManager = hub.GameObject.AddComponent<Economy.StoreManager>();
         var sounds = family.AddSounds(new GameObject("CoreSfxManager", root.Transform));
         LevelSounds.Fill(sounds);
@@ -127,7 +128,7 @@ public static class CoreScene
         ResultScreen.Build(canvas, finisher);
         GemRushPanels.Build(canvas, gemRush, finisher);
         AddExperience(hub, datas, root, finisher, coin, income);
-        family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin));
+        family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency));
         finisher.food = hub.foodRef;
     }
 

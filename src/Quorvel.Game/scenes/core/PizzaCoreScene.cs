@@ -8,38 +8,27 @@ using Quorvel.Game.State;
 namespace Quorvel.Game.Scenes.Core;
 
 /// <summary>The Pizza level scene: its table, reader, order bubbles and their item templates.</summary>
-public sealed class PizzaCoreScene : ICoreFamily
+public sealed class PizzaCoreScene() : KitchenCoreScene<OrderCreatePizza, PizzaSfx, FoodsOfPizza, OrderPizza, CustomerOrderCreatePizza>(
+    RestaurantIndex.Pizza, "PizzaLevelCore.json", PizzaArtNames.Backdrop, "Pizza",
+    new PizzaKitchenScene().Build, (bubbles, food) => bubbles.food = food)
 {
     public const string Name = "PizzaCore";
 
-    public int Restaurant => RestaurantIndex.Pizza;
-    public string LevelCoreFile => "PizzaLevelCore.json";
-    public string Backdrop => PizzaArtNames.Backdrop;
+    protected override IReadOnlyList<(Func<Transform?, GameObject> Template, string Name)> BubbleTemplates { get; } =
+    [
+        (Pizza, "pizza1"), (Pizza, "pizza2"), (Pizza, "pizza3"), (Cheese, "friedCheese1"), (Cheese, "friedCheese2"),
+        (Cheese, "friedCheese3"), (Soda, "soda1"), (Soda, "soda2"), (Soda, "soda3"), (Mousse, "chocolateMousse"),
+    ];
 
     public static void Build() => CoreScene.Build(new PizzaCoreScene());
 
-    public Order AddOrder(GameObject holder) => holder.AddComponent<OrderCreatePizza>();
-
-    public CoreSfxManager AddSounds(GameObject holder) => holder.AddComponent<PizzaSfx>();
-
-    public void Install(CoreLevel level)
+    protected override ILevelRowReader AddReader(GameObject holder, Customer customer)
     {
-        var food = PizzaKitchenScene.Build(level, (OrderCreatePizza)level.Order);
-        var family = new GameObject("Pizza", level.Root);
-        var reader = family.AddComponent<DataToCustomerOrderPizza>();
-        reader.customer = level.Customer;
+        var reader = holder.AddComponent<DataToCustomerOrderPizza>();
+        reader.customer = customer;
         reader.pizzaLvls = PizzaLevels.Load();
         reader.pizza = reader.pizzaLvls.startList;
-        level.ReferenceManager.pizzaData = reader;
-
-        var bubbles = family.AddComponent<CustomerOrderCreatePizza>();
-        bubbles.myRef = level.Hub;
-        bubbles.food = food;
-        bubbles.foodPrefab = [Pizza, Pizza, Pizza, Cheese, Cheese, Cheese, Soda, Soda, Soda, Mousse];
-        bubbles.foodName = ["pizza1", "pizza2", "pizza3", "friedCheese1", "friedCheese2", "friedCheese3", "soda1", "soda2", "soda3", "chocolateMousse"];
-        CoreLayout.LayOut(bubbles);
-        level.ReferenceManager.customerCreatePizza = bubbles;
-        level.ReferenceManager.orderCreatePizza = level.Order;
+        return reader;
     }
 
     /// <summary>Layers 0 to 8 as the kitchen's pizzas have them: base, dough, six toppings, top; the tray comes after.</summary>
@@ -57,27 +46,9 @@ public sealed class PizzaCoreScene : ICoreFamily
         return root;
     }
 
-    private static GameObject Cheese(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderPizza>("friedCheese", parent, out var item);
-        item.friedCheese = BubbleItems.Picture(root.Transform, "friedCheese", null);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Cheese(Transform? parent) => BubbleItems.Single<OrderPizza>("friedCheese", parent, (item, picture) => item.friedCheese = picture);
 
-    private static GameObject Soda(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderPizza>("soda", parent, out var item);
-        item.soda = BubbleItems.Picture(root.Transform, "soda", null);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Soda(Transform? parent) => BubbleItems.Single<OrderPizza>("soda", parent, (item, picture) => item.soda = picture);
 
-    private static GameObject Mousse(Transform? parent)
-    {
-        var root = BubbleItems.Root<OrderPizza>("chocolateMousse", parent, out var item);
-        item.Dessert = BubbleItems.DessertPicture(root);
-        BubbleItems.Tick(item);
-        return root;
-    }
+    private static GameObject Mousse(Transform? parent) => BubbleItems.Dessert<OrderPizza>("chocolateMousse", parent);
 }

@@ -10,7 +10,6 @@ public static class BreakfastKitchenLayout
     public const float PanY = 880;
     public static readonly Vector2 PanSize = new(120, 120);
     public static readonly Vector2 CookedSize = new(100, 100);
-    public static readonly Vector2 TimerSize = new(56, 56);
     public static readonly Vector2 TimerOffset = new(52, -52);
     public static readonly Vector2 WispOffset = new(0, -70);
     public static readonly Vector2 WispSize = new(80, 80);
@@ -48,32 +47,12 @@ public static class BreakfastKitchenLayout
     public static readonly Vector2 CoasterSize = new(100, 30);
 
     public static readonly Vector2 DessertShelf = new(1830, 640);
-    public static readonly Vector2 DessertSize = new(56, 48);
-    public static readonly Vector2 DessertStep = new(0, 30);
     public static readonly Vector2 DessertDrag = new(1830, 720);
-    public static readonly Vector2 DessertDragSize = new(96, 96);
 
-    public static readonly Vector2 Trash = new(100, 985);
-    public static readonly Vector2 TrashSize = new(150, 150);
-
-    /// <summary>The counter's station icons run along the counter's front edge in kitchenware order.</summary>
-    public const float DeskIconX = 150;
-    public const float DeskIconStep = 96;
-    public const float DeskIconY = 775;
-    public static readonly Vector2 DeskIconSize = new(56, 56);
+    public static readonly DeskRow DeskIcons = new(150, 96, 775, new(56, 56));
 
     public const float PlaceRange = 80;
     public const float WarmerRange = 70;
-    public const float SeatRange = 170;
-    public const float TrashRange = 110;
-    public const float SeatSnapY = 330;
 
-    /// <summary>Drawing layers of the kitchen, back to front; anything carried draws above the customers.</summary>
-    public const int DeskOrder = 1;
-    public const int StationOrder = 2;
-    public const int FoodOrder = 3;
-    public const int DragOrder = 4;
-    public const int TimerOrder = 8;
     public const int PlateOrder = 10;
-    public const int CarriedOrder = 50;
 }

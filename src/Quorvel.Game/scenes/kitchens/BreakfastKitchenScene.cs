@@ -8,9 +8,7 @@ using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
-using A = Quorvel.Game.Art.BreakfastArtNames;
-using K = Quorvel.Game.Economy.MainEnum.BreakfastKitchenware;
-using L = Quorvel.Game.Scenes.Kitchens.BreakfastKitchenLayout;
+using static Quorvel.Game.Economy.MainEnum;
 using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
 namespace Quorvel.Game.Scenes.Kitchens;
@@ -20,35 +18,14 @@ namespace Quorvel.Game.Scenes.Kitchens;
 /// dessert shelf and trash, with the kitchen, assembly, delivery, pricing, sound and snap components.
 /// Every object the kitchen's set-up shows starts hidden.
 /// </summary>
-public static class BreakfastKitchenScene
+public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware, FoodsOfBreakfast, OrderCreateBreakfast, OrderDeliverBreakfast, EachCustomerIncomeBreakfast, SnapController, BreakfastSfx, BreakfastKitchenTable>(
+    "BreakfastKitchen", BreakfastKitchenTable.Load, BreakfastSounds.Fill, (BreakfastKitchenLayout.DessertShelf, BreakfastKitchenLayout.DessertDrag, BreakfastArtNames.Waffle[0]))
 {
-    public static FoodsOfBreakfast Build(CoreLevel level, OrderCreateBreakfast orderCreate)
+    protected override void BuildStations(CoreLevel level, FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, SnapController snap, List<Draggable> draggables)
     {
-        var root = Parts.Empty("BreakfastKitchen", level.Room, Vector2.Zero);
-        var kitchen = root.Transform;
-        var food = root.AddComponent<FoodsOfBreakfast>();
-        var deliver = root.AddComponent<OrderDeliverBreakfast>();
-        var pricing = root.AddComponent<EachCustomerIncomeBreakfast>();
-        var snap = root.AddComponent<SnapController>();
-        var hub = level.Hub;
-        var sfx = (BreakfastSfx)hub.coreSfxManager!;
-        var finisher = level.Root.Find("GameFinisher")!.GameObject.GetComponent<GameFinisher>()!;
-        var income = level.Root.Find("CalculateCustomerIncome")!.GameObject.GetComponent<CalculateCustomerIncome>()!;
-
-        food.DataManager = level.DataManager;
+        var kitchen = food.Transform;
         food.refManage = level.ReferenceManager;
-        food.myRef = hub;
-        food.sfx = sfx;
-        food.table = BreakfastKitchenTable.Load();
-        food.gameFinisher = finisher;
-        food.breakfastFood = food;
-        food.tagName = Enum.GetNames<K>().ToList();
-        food.tapItemAnimators = Enumerable.Repeat<Animator?>(null, FoodsOfBreakfast.KitchenwareCount).ToList();
-        sfx.breakfastSfx = sfx;
-        BreakfastSounds.Fill(sfx);
-
         Pans(food, kitchen);
-        var draggables = new List<Draggable>();
         draggables.AddRange(food.friedEggPans.cookedDrag.Concat(food.friedEggPans.burntDrag)
             .Concat(food.eggToastPans.cookedDrag).Concat(food.eggToastPans.burntDrag).Select(o => o.GetComponent<Draggable>()!));
         Plates(food, orderCreate, kitchen, draggables);
@@ -57,49 +34,29 @@ public static class BreakfastKitchenScene
         Oven(food, kitchen, draggables);
         Dispensers(food, kitchen, draggables);
         Desk(food, kitchen);
-        KitchenParts.DessertShelf(food, kitchen, L.DessertShelf, L.DessertStep, L.DessertSize, L.DessertDrag, L.DessertDragSize, A.Waffle[0], (L.StationOrder, L.DragOrder), draggables);
         LookSets(food);
+    }
 
-        var trash = KitchenParts.KitchenTrash(level, food, orderCreate, L.Trash, L.TrashSize, L.StationOrder);
-
-        orderCreate.food = food;
-        orderCreate.orderOrWarmerSnapPoint = L.PlaceX.Select((x, p) => KitchenParts.SnapPoint("Place" + p, kitchen, new Vector2(x, L.CounterY)).Transform)
-            .Concat(L.WarmerX.Select((x, w) => KitchenParts.SnapPoint("WarmerSlot" + w, kitchen, new Vector2(x, L.CounterY)).Transform)).ToList();
-
-        deliver.myRef = hub;
-        deliver.customer = level.Customer;
-        deliver.manager = level.Manager;
-        deliver.order = orderCreate;
-        deliver.calculateCustomerIncome = income;
-        deliver.coin = level.Coin;
-        deliver.sfx = sfx;
-        deliver.food = food;
-        deliver.orderCreate = orderCreate;
-        deliver.DataManager = level.DataManager;
-
-        pricing.manager = level.Manager;
-        pricing.food = food;
-        pricing.customer = level.Customer;
-
-        Snap(snap, level, food, orderCreate, deliver, trash, draggables);
-
-        var refs = level.ReferenceManager;
-        refs.breakfastFood = food;
-        refs.breakfastIncome = pricing;
-        refs.orderDeliverBreakfast = deliver;
-        level.Customer.snapRef = snap;
-        hub.foodRef = food;
-        return food;
+    /// <summary>The six plates, then the four warmer slots, share one list of drop targets on the counter.</summary>
+    protected override void AimAssembly(CoreLevel level, SnapController snap, OrderCreateBreakfast orderCreate, TrashBin trash)
+    {
+        var kitchen = orderCreate.food.Transform;
+        orderCreate.orderOrWarmerSnapPoint = BreakfastKitchenLayout.PlaceX.Select((x, p) => KitchenParts.SnapPoint("Place" + p, kitchen, new Vector2(x, BreakfastKitchenLayout.CounterY)).Transform)
+            .Concat(BreakfastKitchenLayout.WarmerX.Select((x, w) => KitchenParts.SnapPoint("WarmerSlot" + w, kitchen, new Vector2(x, BreakfastKitchenLayout.CounterY)).Transform)).ToList();
+        snap.orderCreateSnapPoints = orderCreate.orderOrWarmerSnapPoint.Take(OrderCreateBreakfast.PlaceCount).ToList();
+        snap.orderOrWarmerSnapPoint = orderCreate.orderOrWarmerSnapPoint;
+        snap.orderCreateSnapRange = Enumerable.Repeat(BreakfastKitchenLayout.PlaceRange, OrderCreateBreakfast.PlaceCount).ToList();
+        snap.orderOrWarmerSnapRange = snap.orderCreateSnapRange.Concat(Enumerable.Repeat(BreakfastKitchenLayout.WarmerRange, BreakfastKitchenLayout.WarmerX.Length)).ToList();
     }
 
     private static void Pans(FoodsOfBreakfast food, Transform kitchen)
     {
-        food.friedEggPan = PanRow(food.friedEggPans, food, kitchen, "FriedEgg", L.FriedEggPanX, A.EggPan[0], A.EggRaw, A.EggCooked[0], A.EggBurnt[0], K.egg);
-        food.eggToastPan = PanRow(food.eggToastPans, food, kitchen, "EggToast", L.EggToastPanX, A.ToastPan[0], A.EggToastRaw, A.EggToastCooked[0], A.EggToastBurnt[0], K.eggToast);
+        food.friedEggPan = PanRow(food.friedEggPans, food, kitchen, "FriedEgg", BreakfastKitchenLayout.FriedEggPanX, BreakfastArtNames.EggPan[0], BreakfastArtNames.EggRaw, BreakfastArtNames.EggCooked[0], BreakfastArtNames.EggBurnt[0], BreakfastKitchenware.egg);
+        food.eggToastPan = PanRow(food.eggToastPans, food, kitchen, "EggToast", BreakfastKitchenLayout.EggToastPanX, BreakfastArtNames.ToastPan[0], BreakfastArtNames.EggToastRaw, BreakfastArtNames.EggToastCooked[0], BreakfastArtNames.EggToastBurnt[0], BreakfastKitchenware.eggToast);
     }
 
     /// <summary>One row of pans; the ready item's name carries its pan, then its burn slot, as the drop reads them.</summary>
-    private static SpriteRenderer[] PanRow(CookBurnStation row, FoodsOfBreakfast food, Transform kitchen, string name, float[] xs, string pan, string raw, string cooked, string burnt, K kind)
+    private static SpriteRenderer[] PanRow(CookBurnStation row, FoodsOfBreakfast food, Transform kitchen, string name, float[] xs, string pan, string raw, string cooked, string burnt, BreakfastKitchenware kind)
     {
         var n = xs.Length;
         row.inUse = new bool[n];
@@ -113,55 +70,55 @@ public static class BreakfastKitchenScene
         row.smoke = new GameObject[n];
         for (var p = 0; p < n; p++)
         {
-            var at = new Vector2(xs[p], L.PanY);
+            var at = new Vector2(xs[p], BreakfastKitchenLayout.PanY);
             var slot = row.Slot(p);
-            pans[p] = KitchenParts.Hidden(name + "Pan" + p, kitchen, at, L.PanSize, pan, L.StationOrder);
-            row.raw[p] = KitchenParts.Hidden(name + "Raw" + p, kitchen, at, L.CookedSize, raw, L.FoodOrder).GameObject;
-            row.cooked[p] = KitchenParts.Hidden(name + "Cooked" + p, kitchen, at, L.CookedSize, cooked, L.FoodOrder).GameObject;
-            row.burnt[p] = KitchenParts.Hidden(name + "Burnt" + p, kitchen, at, L.CookedSize, burnt, L.FoodOrder).GameObject;
-            row.cookedDrag[p] = KitchenParts.StationItem($"{p}{slot}{name}", kitchen, at, L.CookedSize, cooked, L.DragOrder, row.cooked[p], d =>
+            pans[p] = KitchenParts.Hidden(name + "Pan" + p, kitchen, at, BreakfastKitchenLayout.PanSize, pan, KitchenLayout.StationOrder);
+            row.raw[p] = KitchenParts.Hidden(name + "Raw" + p, kitchen, at, BreakfastKitchenLayout.CookedSize, raw, KitchenLayout.FoodOrder).GameObject;
+            row.cooked[p] = KitchenParts.Hidden(name + "Cooked" + p, kitchen, at, BreakfastKitchenLayout.CookedSize, cooked, KitchenLayout.FoodOrder).GameObject;
+            row.burnt[p] = KitchenParts.Hidden(name + "Burnt" + p, kitchen, at, BreakfastKitchenLayout.CookedSize, burnt, KitchenLayout.FoodOrder).GameObject;
+            row.cookedDrag[p] = KitchenParts.StationItem($"{p}{slot}{name}", kitchen, at, BreakfastKitchenLayout.CookedSize, cooked, KitchenLayout.DragOrder, row.cooked[p], d =>
             {
                 d.isDragToOrderCreate = d.isDragToWarmer = true;
                 d.breakfastKitchenware = (int)kind;
             }).GameObject;
-            row.burntDrag[p] = KitchenParts.StationItem($"{p}Burnt{name}", kitchen, at, L.CookedSize, burnt, L.DragOrder, row.burnt[p], d =>
+            row.burntDrag[p] = KitchenParts.StationItem($"{p}Burnt{name}", kitchen, at, BreakfastKitchenLayout.CookedSize, burnt, KitchenLayout.DragOrder, row.burnt[p], d =>
             {
                 d.isDragToTrash = d.isBurnt = true;
                 d.breakfastKitchenware = (int)kind;
             }).GameObject;
-            row.steam[p] = KitchenParts.Wisp(name + "Steam" + p, kitchen, at + L.WispOffset, L.WispSize, UiArtNames.Steam, L.TimerOrder - 1);
-            row.smoke[p] = KitchenParts.Wisp(name + "Smoke" + p, kitchen, at + L.WispOffset, L.WispSize, UiArtNames.Smoke, L.TimerOrder - 1);
-            food.cookingTimers.Add(KitchenParts.Timer(name + "CookTimer" + p, kitchen, at + L.TimerOffset, L.TimerSize, UiArtNames.TimerCooking, L.TimerOrder));
+            row.steam[p] = KitchenParts.Wisp(name + "Steam" + p, kitchen, at + BreakfastKitchenLayout.WispOffset, BreakfastKitchenLayout.WispSize, UiArtNames.Steam, KitchenLayout.TimerOrder - 1);
+            row.smoke[p] = KitchenParts.Wisp(name + "Smoke" + p, kitchen, at + BreakfastKitchenLayout.WispOffset, BreakfastKitchenLayout.WispSize, UiArtNames.Smoke, KitchenLayout.TimerOrder - 1);
+            food.cookingTimers.Add(KitchenParts.Timer(name + "CookTimer" + p, kitchen, at + BreakfastKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
         }
         for (var p = 0; p < n; p++)
-            food.burningTimers.Add(KitchenParts.Timer(name + "BurnTimer" + p, kitchen, new Vector2(xs[p], L.PanY) + L.TimerOffset, L.TimerSize, UiArtNames.TimerBurning, L.TimerOrder));
+            food.burningTimers.Add(KitchenParts.Timer(name + "BurnTimer" + p, kitchen, new Vector2(xs[p], BreakfastKitchenLayout.PanY) + BreakfastKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
         return pans;
     }
 
     /// <summary>Three fried-egg plates, then three egg-toast plates, each named from its place digit with its five parts in order.</summary>
     private static void Plates(FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, Transform kitchen, List<Draggable> draggables)
     {
-        food.firedEggPlatePlace = Parts.Sprite("FriedEggPlates", kitchen, L.FriedEggStack, L.StackSize, A.EggPlates[0], L.StationOrder);
-        food.eggToastPlatePlace = KitchenParts.Hidden("EggToastPlates", kitchen, L.EggToastStack, L.StackSize, A.ToastPlates[0], L.StationOrder);
-        food.tapItemAnimators[(int)K.friedEggTabletop] = KitchenParts.Bounce(food.firedEggPlatePlace.GameObject, Foods.TapState);
-        food.tapItemAnimators[(int)K.eggToastTabletop] = KitchenParts.Bounce(food.eggToastPlatePlace.GameObject, Foods.TapState);
+        food.firedEggPlatePlace = Parts.Sprite("FriedEggPlates", kitchen, BreakfastKitchenLayout.FriedEggStack, BreakfastKitchenLayout.StackSize, BreakfastArtNames.EggPlates[0], KitchenLayout.StationOrder);
+        food.eggToastPlatePlace = KitchenParts.Hidden("EggToastPlates", kitchen, BreakfastKitchenLayout.EggToastStack, BreakfastKitchenLayout.StackSize, BreakfastArtNames.ToastPlates[0], KitchenLayout.StationOrder);
+        food.tapItemAnimators[(int)BreakfastKitchenware.friedEggTabletop] = KitchenParts.Bounce(food.firedEggPlatePlace.GameObject, Foods.TapState);
+        food.tapItemAnimators[(int)BreakfastKitchenware.eggToastTabletop] = KitchenParts.Bounce(food.eggToastPlatePlace.GameObject, Foods.TapState);
         var plates = new SpriteRenderer[OrderCreateBreakfast.PlaceCount];
         var colliders = new BoxCollider2D[OrderCreateBreakfast.PlaceCount];
         var markers = new GameObject[OrderCreateBreakfast.PlaceCount];
-        string[] parts = [A.EggCooked[0], A.EggToastCooked[0], A.Tomatoes[0], A.Beans[0], A.Bacon];
+        string[] parts = [BreakfastArtNames.EggCooked[0], BreakfastArtNames.EggToastCooked[0], BreakfastArtNames.Tomatoes[0], BreakfastArtNames.Beans[0], BreakfastArtNames.Bacon];
         for (var p = 0; p < plates.Length; p++)
         {
-            var at = new Vector2(L.PlaceX[p], L.CounterY);
-            markers[p] = Hide(Parts.Shape("PlaceMarker" + p, kitchen, at, L.PlateSize, new Color(1, 1, 1, 0.25f), L.DeskOrder, 40).GameObject);
+            var at = new Vector2(BreakfastKitchenLayout.PlaceX[p], BreakfastKitchenLayout.CounterY);
+            markers[p] = KitchenParts.Hide(Parts.Shape("PlaceMarker" + p, kitchen, at, BreakfastKitchenLayout.PlateSize, new Color(1, 1, 1, 0.25f), KitchenLayout.DeskOrder, 40).GameObject);
             var isToast = p >= FoodsOfBreakfast.PlacesPerStack;
-            var plate = KitchenParts.Item(p + (isToast ? "ToastPlate" : "EggPlate"), kitchen, at, L.PlateSize, isToast ? A.ToastPlate[0] : A.EggPlate[0], L.PlateOrder, d =>
+            var plate = KitchenParts.Item(p + (isToast ? "ToastPlate" : "EggPlate"), kitchen, at, BreakfastKitchenLayout.PlateSize, isToast ? BreakfastArtNames.ToastPlate[0] : BreakfastArtNames.EggPlate[0], BreakfastKitchenLayout.PlateOrder, d =>
             {
                 d.isDragToCustomer = d.isDragToTrash = d.isMainFood = d.isPlate = true;
             });
             for (var k = 0; k < parts.Length; k++)
             {
-                var part = KitchenParts.Hidden(parts[k], plate.Transform, L.PlatePartOffset[k], L.PlatePartSize, parts[k], L.PlateOrder + 1 + k);
-                KitchenParts.CarryPart(plate, part, L.PlateOrder + 1 + k, k);
+                var part = KitchenParts.Hidden(parts[k], plate.Transform, BreakfastKitchenLayout.PlatePartOffset[k], BreakfastKitchenLayout.PlatePartSize, parts[k], BreakfastKitchenLayout.PlateOrder + 1 + k);
+                KitchenParts.CarryPart(plate, part, BreakfastKitchenLayout.PlateOrder + 1 + k, k);
             }
             plates[p] = (SpriteRenderer)plate.dragSR;
             colliders[p] = plate.GameObject.GetComponent<BoxCollider2D>()!;
@@ -185,7 +142,7 @@ public static class BreakfastKitchenScene
     /// <summary>Warmer items go back to plates only; their names carry the slot and the warmer marker.</summary>
     private static void Warmer(FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, Transform kitchen, List<Draggable> draggables)
     {
-        var n = L.WarmerX.Length;
+        var n = BreakfastKitchenLayout.WarmerX.Length;
         food.foodWarmer = new GameObject[n];
         food.warmerLid = new Animator[n];
         food.foodInWarmer = new SpriteRenderer[n];
@@ -193,16 +150,16 @@ public static class BreakfastKitchenScene
         food.dragFoodInWarmerDraggable = new Draggable[n];
         for (var w = 0; w < n; w++)
         {
-            var at = new Vector2(L.WarmerX[w], L.CounterY);
-            var slot = KitchenParts.Hidden("Warmer" + w, kitchen, at, L.WarmerSize, A.Warmer[0], L.StationOrder);
+            var at = new Vector2(BreakfastKitchenLayout.WarmerX[w], BreakfastKitchenLayout.CounterY);
+            var slot = KitchenParts.Hidden("Warmer" + w, kitchen, at, BreakfastKitchenLayout.WarmerSize, BreakfastArtNames.Warmer[0], KitchenLayout.StationOrder);
             var lid = slot.GameObject.AddComponent<Animator>();
-            lid.AddState(new AnimationClip(OrderCreateBreakfast.LidIdle).Sprite("", (0, A.Warmer[0])));
-            lid.AddState(new AnimationClip(OrderCreateBreakfast.LidClose).Sprite("", (0, A.Warmer[0])));
-            lid.AddState(new AnimationClip(OrderCreateBreakfast.LidOpen).Sprite("", (0, A.WarmerOpen[0])));
+            lid.AddState(new AnimationClip(OrderCreateBreakfast.LidIdle).Sprite("", (0, BreakfastArtNames.Warmer[0])));
+            lid.AddState(new AnimationClip(OrderCreateBreakfast.LidClose).Sprite("", (0, BreakfastArtNames.Warmer[0])));
+            lid.AddState(new AnimationClip(OrderCreateBreakfast.LidOpen).Sprite("", (0, BreakfastArtNames.WarmerOpen[0])));
             food.foodWarmer[w] = slot.GameObject;
             food.warmerLid[w] = lid;
-            food.foodInWarmer[w] = KitchenParts.Hidden("InWarmer" + w, kitchen, at, L.CookedSize, A.EggCooked[0], L.FoodOrder);
-            var item = KitchenParts.StationItem(w + KitchenItemNames.WarmerMarker, kitchen, at, L.CookedSize, A.EggCooked[0], L.DragOrder, food.foodInWarmer[w].GameObject, d =>
+            food.foodInWarmer[w] = KitchenParts.Hidden("InWarmer" + w, kitchen, at, BreakfastKitchenLayout.CookedSize, BreakfastArtNames.EggCooked[0], KitchenLayout.FoodOrder);
+            var item = KitchenParts.StationItem(w + KitchenItemNames.WarmerMarker, kitchen, at, BreakfastKitchenLayout.CookedSize, BreakfastArtNames.EggCooked[0], KitchenLayout.DragOrder, food.foodInWarmer[w].GameObject, d =>
             {
                 d.isDragToOrderCreate = d.isWarmerFood = true;
             });
@@ -214,16 +171,16 @@ public static class BreakfastKitchenScene
 
     private static void Trays(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
     {
-        food.eggToastBread = KitchenParts.Hidden("Bread", kitchen, L.Bread, L.TraySize, A.Bread, L.StationOrder);
-        food.eggToastCheese = KitchenParts.Hidden("Cheese", kitchen, L.Cheese, L.TraySize, A.Cheese[0], L.StationOrder);
-        food.baconDrag = Tray("Bacon", kitchen, L.Bacon, A.BaconTray, K.bacon, draggables);
-        food.tomatoDrag = Tray("Tomatoes", kitchen, L.Tomatoes, A.Tomatoes[0], K.cherryTomatoes, draggables);
-        food.beanDrag = Tray("Beans", kitchen, L.Beans, A.Beans[0], K.beans, draggables);
+        food.eggToastBread = KitchenParts.Hidden("Bread", kitchen, BreakfastKitchenLayout.Bread, BreakfastKitchenLayout.TraySize, BreakfastArtNames.Bread, KitchenLayout.StationOrder);
+        food.eggToastCheese = KitchenParts.Hidden("Cheese", kitchen, BreakfastKitchenLayout.Cheese, BreakfastKitchenLayout.TraySize, BreakfastArtNames.Cheese[0], KitchenLayout.StationOrder);
+        food.baconDrag = Tray("Bacon", kitchen, BreakfastKitchenLayout.Bacon, BreakfastArtNames.BaconTray, BreakfastKitchenware.bacon, draggables);
+        food.tomatoDrag = Tray("Tomatoes", kitchen, BreakfastKitchenLayout.Tomatoes, BreakfastArtNames.Tomatoes[0], BreakfastKitchenware.cherryTomatoes, draggables);
+        food.beanDrag = Tray("Beans", kitchen, BreakfastKitchenLayout.Beans, BreakfastArtNames.Beans[0], BreakfastKitchenware.beans, draggables);
     }
 
-    private static SpriteRenderer Tray(string name, Transform kitchen, Vector2 at, string sprite, K kind, List<Draggable> draggables)
+    private static SpriteRenderer Tray(string name, Transform kitchen, Vector2 at, string sprite, BreakfastKitchenware kind, List<Draggable> draggables)
     {
-        var tray = KitchenParts.Item(name, kitchen, at, L.TraySize, sprite, L.DragOrder, d =>
+        var tray = KitchenParts.Item(name, kitchen, at, BreakfastKitchenLayout.TraySize, sprite, KitchenLayout.DragOrder, d =>
         {
             d.isDragToOrderCreate = true;
             d.breakfastKitchenware = (int)kind;
@@ -234,46 +191,41 @@ public static class BreakfastKitchenScene
 
     private static void Oven(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
     {
-        var oven = KitchenParts.Hidden("CroissantOven", kitchen, L.Oven, L.OvenSize, A.CroissantOven[0], L.StationOrder);
+        var oven = KitchenParts.Hidden("CroissantOven", kitchen, BreakfastKitchenLayout.Oven, BreakfastKitchenLayout.OvenSize, BreakfastArtNames.CroissantOven[0], KitchenLayout.StationOrder);
         food.croissantOven = oven.GameObject.AddComponent<Animator>();
-        for (var lvl = 1; lvl <= A.CroissantOven.Count; lvl++)
+        for (var lvl = 1; lvl <= BreakfastArtNames.CroissantOven.Count; lvl++)
         {
-            food.croissantOven.AddState(new AnimationClip(FoodsOfBreakfast.OvenOpenState(lvl)).Sprite("", (0, A.CroissantOven[lvl - 1])).Color("", (0, Color.White)));
-            food.croissantOven.AddState(new AnimationClip(FoodsOfBreakfast.OvenClosedState(lvl)).Sprite("", (0, A.CroissantOven[lvl - 1])).Color("", (0, new Color(0.8f, 0.7f, 0.6f))));
+            food.croissantOven.AddState(new AnimationClip(FoodsOfBreakfast.OvenOpenState(lvl)).Sprite("", (0, BreakfastArtNames.CroissantOven[lvl - 1])).Color("", (0, Color.White)));
+            food.croissantOven.AddState(new AnimationClip(FoodsOfBreakfast.OvenClosedState(lvl)).Sprite("", (0, BreakfastArtNames.CroissantOven[lvl - 1])).Color("", (0, new Color(0.8f, 0.7f, 0.6f))));
         }
-        food.tapItemAnimators[(int)K.croissantOven] = food.croissantOven;
-        food.sidesTimer.Add(KitchenParts.Timer("OvenTimer", kitchen, L.Oven + new Vector2(L.OvenSize.X / 2, -L.OvenSize.Y / 2), L.TimerSize, UiArtNames.TimerCooking, L.TimerOrder));
-        food.croissantReadyDrag = L.CroissantX.Select((x, i) =>
+        food.tapItemAnimators[(int)BreakfastKitchenware.croissantOven] = food.croissantOven;
+        food.sidesTimer.Add(KitchenParts.Timer("OvenTimer", kitchen, BreakfastKitchenLayout.Oven + new Vector2(BreakfastKitchenLayout.OvenSize.X / 2, -BreakfastKitchenLayout.OvenSize.Y / 2), KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
+        food.croissantReadyDrag = KitchenParts.ItemRow("Croissant", kitchen, BreakfastKitchenLayout.CroissantX, BreakfastKitchenLayout.TrayY, BreakfastKitchenLayout.CroissantSize, BreakfastArtNames.Croissant[0], d =>
         {
-            var item = KitchenParts.Item(i + "Croissant", kitchen, new Vector2(x, L.TrayY), L.CroissantSize, A.Croissant[0], L.DragOrder, d =>
-            {
-                d.isDragToCustomer = d.isSide = true;
-            });
-            draggables.Add(item);
-            return (SpriteRenderer)item.dragSR;
-        }).ToArray();
+            d.isDragToCustomer = d.isSide = true;
+        }, draggables);
     }
 
     private static void Dispensers(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
     {
-        var n = L.DispenserX.Length;
+        var n = BreakfastKitchenLayout.DispenserX.Length;
         food.juiceDispenserAnim = new Animator[n];
         food.juiceGlassPouring = new GameObject[n];
         food.orangJuiceGlassReady = new SpriteRenderer[n];
         food.coasterUnderJuice = new GameObject[n];
         for (var d = 0; d < n; d++)
         {
-            var x = L.DispenserX[d];
-            var dispenser = KitchenParts.Hidden("JuiceDispenser" + d, kitchen, new Vector2(x, L.DispenserY), L.DispenserSize, A.JuiceDispenser[0], L.StationOrder);
+            var x = BreakfastKitchenLayout.DispenserX[d];
+            var dispenser = KitchenParts.Hidden("JuiceDispenser" + d, kitchen, new Vector2(x, BreakfastKitchenLayout.DispenserY), BreakfastKitchenLayout.DispenserSize, BreakfastArtNames.JuiceDispenser[0], KitchenLayout.StationOrder);
             var pour = dispenser.GameObject.AddComponent<Animator>();
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOff).Scale("", (0, Vector2.One)));
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOn, loop: true).Scale("", (0, Vector2.One), (0.25f, new Vector2(1.03f, 0.98f)), (0.5f, Vector2.One)));
             food.juiceDispenserAnim[d] = pour;
-            food.coasterUnderJuice[d] = KitchenParts.Hidden("Coaster" + d, kitchen, new Vector2(x, L.CoasterY), L.CoasterSize, A.Coaster, L.DeskOrder).GameObject;
-            var filling = KitchenParts.Hidden("Pouring" + d, kitchen, new Vector2(x, L.GlassY), L.GlassSize, A.Juice[0], L.FoodOrder);
+            food.coasterUnderJuice[d] = KitchenParts.Hidden("Coaster" + d, kitchen, new Vector2(x, BreakfastKitchenLayout.CoasterY), BreakfastKitchenLayout.CoasterSize, BreakfastArtNames.Coaster, KitchenLayout.DeskOrder).GameObject;
+            var filling = KitchenParts.Hidden("Pouring" + d, kitchen, new Vector2(x, BreakfastKitchenLayout.GlassY), BreakfastKitchenLayout.GlassSize, BreakfastArtNames.Juice[0], KitchenLayout.FoodOrder);
             filling.Color = new Color(1, 1, 1, 0.5f);
             food.juiceGlassPouring[d] = filling.GameObject;
-            var glass = KitchenParts.Item(d + "OrangeJuice", kitchen, new Vector2(x, L.GlassY), L.GlassSize, A.Juice[0], L.DragOrder, g =>
+            var glass = KitchenParts.Item(d + "OrangeJuice", kitchen, new Vector2(x, BreakfastKitchenLayout.GlassY), BreakfastKitchenLayout.GlassSize, BreakfastArtNames.Juice[0], KitchenLayout.DragOrder, g =>
             {
                 g.isDragToCustomer = g.isDrink = true;
             });
@@ -283,82 +235,42 @@ public static class BreakfastKitchenScene
     }
 
     /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
-    private static void Desk(FoodsOfBreakfast food, Transform kitchen)
-    {
-        food.foodColiderInDesk = new GameObject[FoodsOfBreakfast.KitchenwareCount];
-        food.foodImageInDesk = new SpriteRenderer[FoodsOfBreakfast.KitchenwareCount];
-        for (var k = 0; k < FoodsOfBreakfast.KitchenwareCount; k++)
-        {
-            var icon = new Vector2(L.DeskIconX + L.DeskIconStep * k, L.DeskIconY);
-            var (at, size) = (K)k switch
+    private static void Desk(FoodsOfBreakfast food, Transform kitchen) =>
+        KitchenParts.Desk(food, kitchen, FoodsOfBreakfast.KitchenwareCount, BreakfastKitchenLayout.DeskIcons, BreakfastArtNames.DeskIcons, k => (BreakfastKitchenware)k switch
             {
-                K.juiceDispenser => (new Vector2(L.DispenserX[1], L.DispenserY), new Vector2(3 * L.DispenserSize.X, L.DispenserSize.Y)),
-                K.friedEggPan => (new Vector2(Mid(L.FriedEggPanX), L.PanY), new Vector2(Span(L.FriedEggPanX) + L.PanSize.X, L.PanSize.Y)),
-                K.eggToastPan => (new Vector2(Mid(L.EggToastPanX), L.PanY), new Vector2(Span(L.EggToastPanX) + L.PanSize.X, L.PanSize.Y)),
-                K.friedEggTabletop => (L.FriedEggStack, L.StackSize),
-                K.eggToastTabletop => (L.EggToastStack, L.StackSize),
-                K.croissantOven => (L.Oven, L.OvenSize),
-                _ => (icon, L.DeskIconSize),
-            };
-            var area = Hide(Parts.Empty(((K)k).ToString(), kitchen, at, size));
-            area.Tag = food.tagName[k];
-            area.AddComponent<BoxCollider2D>();
-            food.foodColiderInDesk[k] = area;
-            food.foodImageInDesk[k] = KitchenParts.Hidden("Icon" + k, kitchen, icon, L.DeskIconSize, A.DeskIcons[4 * k], L.DeskOrder);
-        }
-    }
+                BreakfastKitchenware.juiceDispenser => (new Vector2(BreakfastKitchenLayout.DispenserX[1], BreakfastKitchenLayout.DispenserY), new Vector2(3 * BreakfastKitchenLayout.DispenserSize.X, BreakfastKitchenLayout.DispenserSize.Y)),
+                BreakfastKitchenware.friedEggPan => (new Vector2(Mid(BreakfastKitchenLayout.FriedEggPanX), BreakfastKitchenLayout.PanY), new Vector2(Span(BreakfastKitchenLayout.FriedEggPanX) + BreakfastKitchenLayout.PanSize.X, BreakfastKitchenLayout.PanSize.Y)),
+                BreakfastKitchenware.eggToastPan => (new Vector2(Mid(BreakfastKitchenLayout.EggToastPanX), BreakfastKitchenLayout.PanY), new Vector2(Span(BreakfastKitchenLayout.EggToastPanX) + BreakfastKitchenLayout.PanSize.X, BreakfastKitchenLayout.PanSize.Y)),
+                BreakfastKitchenware.friedEggTabletop => (BreakfastKitchenLayout.FriedEggStack, BreakfastKitchenLayout.StackSize),
+                BreakfastKitchenware.eggToastTabletop => (BreakfastKitchenLayout.EggToastStack, BreakfastKitchenLayout.StackSize),
+                BreakfastKitchenware.croissantOven => (BreakfastKitchenLayout.Oven, BreakfastKitchenLayout.OvenSize),
+                _ => null,
+            });
 
     private static void LookSets(FoodsOfBreakfast food)
     {
-        food.orangeJuiceReadyDragEachLvl = A.Juice;
-        food.juiceDispenserEachLvl = A.JuiceDispenser;
-        food.firedEggPlatePlaceEachLvl = A.EggPlates;
-        food.firedEggPlateEachLvl = A.EggPlate;
-        food.firedEggCookedEachLvl = A.EggCooked;
-        food.friedEggPanEachLvl = A.EggPan;
-        food.firedEggBurnedEachLvl = A.EggBurnt;
-        food.eggToastCheeseEachLvl = A.Cheese;
-        food.eggToastPlatePlaceEachLvl = A.ToastPlates;
-        food.eggToastPlateEachLvl = A.ToastPlate;
-        food.eggToastPanEachLvl = A.ToastPan;
-        food.eggToastCookedEachLvl = A.EggToastCooked;
-        food.eggToastCookedInPlateEachLvl = A.EggToastCooked;
-        food.eggToastBurnedEachLvl = A.EggToastBurnt;
-        food.cherryTomatoDragEachLvl = A.Tomatoes;
-        food.croissantReadyEachLvl = A.Croissant;
-        food.beanDragEachLvl = A.Beans;
-        food.dessertEachLvl = A.Waffle;
-        food.foodSpriteInDeskEachLvl = A.DeskIcons;
-    }
-
-    private static void Snap(SnapController snap, CoreLevel level, FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, OrderDeliverBreakfast deliver, TrashBin trash, List<Draggable> draggables)
-    {
-        var room = level.Room;
-        snap.trashBin = trash;
-        snap.food = food;
-        snap.orderCreate = orderCreate;
-        snap.orderDeliver = deliver;
-        snap.customer = level.Customer;
-        snap.orderCreateSnapPoints = orderCreate.orderOrWarmerSnapPoint.Take(OrderCreateBreakfast.PlaceCount).ToList();
-        snap.orderOrWarmerSnapPoint = orderCreate.orderOrWarmerSnapPoint;
-        snap.customerSnapPoints = CoreLayout.SeatX.Select((x, s) => KitchenParts.SnapPoint("SeatSnap" + s, room, new Vector2(x, L.SeatSnapY), shown: false).Transform).ToList();
-        snap.trashBinSnapPoint = [trash.Transform];
-        snap.trashORCustomerSnapPoint = snap.customerSnapPoints.Append(trash.Transform).ToList();
-        snap.orderCreateSnapRange = Enumerable.Repeat(L.PlaceRange, OrderCreateBreakfast.PlaceCount).ToList();
-        snap.orderOrWarmerSnapRange = snap.orderCreateSnapRange.Concat(Enumerable.Repeat(L.WarmerRange, L.WarmerX.Length)).ToList();
-        snap.customerSnapRange = Enumerable.Repeat(L.SeatRange, Customer.SeatCount).ToList();
-        snap.trashBinSnapRange = [L.TrashRange];
-        snap.trashORCustomerSnapRange = snap.customerSnapRange.Append(L.TrashRange).ToList();
-        snap.draggableObjects = draggables;
+        food.orangeJuiceReadyDragEachLvl = BreakfastArtNames.Juice;
+        food.juiceDispenserEachLvl = BreakfastArtNames.JuiceDispenser;
+        food.firedEggPlatePlaceEachLvl = BreakfastArtNames.EggPlates;
+        food.firedEggPlateEachLvl = BreakfastArtNames.EggPlate;
+        food.firedEggCookedEachLvl = BreakfastArtNames.EggCooked;
+        food.friedEggPanEachLvl = BreakfastArtNames.EggPan;
+        food.firedEggBurnedEachLvl = BreakfastArtNames.EggBurnt;
+        food.eggToastCheeseEachLvl = BreakfastArtNames.Cheese;
+        food.eggToastPlatePlaceEachLvl = BreakfastArtNames.ToastPlates;
+        food.eggToastPlateEachLvl = BreakfastArtNames.ToastPlate;
+        food.eggToastPanEachLvl = BreakfastArtNames.ToastPan;
+        food.eggToastCookedEachLvl = BreakfastArtNames.EggToastCooked;
+        food.eggToastCookedInPlateEachLvl = BreakfastArtNames.EggToastCooked;
+        food.eggToastBurnedEachLvl = BreakfastArtNames.EggToastBurnt;
+        food.cherryTomatoDragEachLvl = BreakfastArtNames.Tomatoes;
+        food.croissantReadyEachLvl = BreakfastArtNames.Croissant;
+        food.beanDragEachLvl = BreakfastArtNames.Beans;
+        food.dessertEachLvl = BreakfastArtNames.Waffle;
+        food.foodSpriteInDeskEachLvl = BreakfastArtNames.DeskIcons;
     }
 
     private static float Mid(float[] xs) => (xs[0] + xs[^1]) / 2;
 
     private static float Span(float[] xs) => xs[^1] - xs[0];
-
-    private static GameObject Hide(GameObject obj)
-    {
-        obj.SetActive(false);
-        return obj;
-    }
 }

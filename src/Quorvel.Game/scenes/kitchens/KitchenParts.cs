@@ -101,6 +101,41 @@ public static class KitchenParts
         return trash;
     }
 
+    public static GameObject Hide(GameObject obj)
+    {
+        obj.SetActive(false);
+        return obj;
+    }
+
+    /// <summary>A row of hidden items of one kind, one per x, each added to the kitchen's draggables; gives their pictures.</summary>
+    public static SpriteRenderer[] ItemRow(string name, Transform kitchen, float[] xs, float y, Vector2 size, string sprite, Action<Draggable> flags, List<Draggable> draggables) =>
+        xs.Select((x, i) =>
+        {
+            var item = Item(i + name, kitchen, new Vector2(x, y), size, sprite, KitchenLayout.DragOrder, flags);
+            draggables.Add(item);
+            return (SpriteRenderer)item.dragSR;
+        }).ToArray();
+
+    /// <summary>
+    /// The tap area of each of the first <paramref name="count"/> kitchen elements, tagged with its name, and its
+    /// counter icon; an element without a station of its own is tapped on its icon. The arrangement shows the first N.
+    /// </summary>
+    public static void Desk(Foods food, Transform kitchen, int count, DeskRow row, IReadOnlyList<string> icons, Func<int, (Vector2 At, Vector2 Size)?> station, string areaSuffix = "")
+    {
+        food.foodColiderInDesk = new GameObject[count];
+        food.foodImageInDesk = new SpriteRenderer[count];
+        for (var k = 0; k < count; k++)
+        {
+            var icon = row.At(k);
+            var (at, size) = station(k) ?? (icon, row.IconSize);
+            var area = Hide(Parts.Empty(food.tagName[k] + areaSuffix, kitchen, at, size));
+            area.Tag = food.tagName[k];
+            area.AddComponent<BoxCollider2D>();
+            food.foodColiderInDesk[k] = area;
+            food.foodImageInDesk[k] = Hidden("Icon" + k, kitchen, icon, row.IconSize, icons[4 * k], KitchenLayout.DeskOrder);
+        }
+    }
+
     public static GameObject SnapPoint(string name, Transform parent, Vector2 position, bool shown = true)
     {
         var point = Parts.Empty(name, parent, position);
@@ -109,20 +144,21 @@ public static class KitchenParts
     }
 
     /// <summary>Up to six desserts on the shelf in two columns of three, and one draggable in front of them.</summary>
-    public static void DessertShelf(Foods food, Transform kitchen, Vector2 shelf, Vector2 step, Vector2 size, Vector2 dragAt, Vector2 dragSize, string sprite, (int Shelf, int Drag) order, List<Draggable> draggables)
+    public static void DessertShelf(Foods food, Transform kitchen, Vector2 shelf, Vector2 dragAt, string sprite, List<Draggable> draggables)
     {
         food.dessert = Enumerable.Range(0, Foods.DessertShelfSize).Select(i =>
         {
-            var image = Parts.Image("Dessert" + i, kitchen, shelf + step * (i % 3) + new Vector2(i < 3 ? -30 : 30, 0), size, sprite, order.Shelf);
+            var at = shelf + KitchenLayout.DessertStep * (i % 3) + new Vector2(i < 3 ? -30 : 30, 0);
+            var image = Parts.Image("Dessert" + i, kitchen, at, KitchenLayout.DessertSize, sprite, KitchenLayout.StationOrder);
             image.GameObject.SetActive(false);
             return image;
         }).ToArray();
-        var drag = Parts.Image("Dessert", kitchen, dragAt, dragSize, sprite, order.Drag);
+        var drag = Parts.Image("Dessert", kitchen, dragAt, KitchenLayout.DessertDragSize, sprite, KitchenLayout.DragOrder);
         drag.GameObject.AddComponent<BoxCollider2D>();
         var item = drag.GameObject.AddComponent<Draggable>();
         item.dragSR = drag;
         item.isDragToCustomer = item.isDessert = true;
-        item.sortingLayerValue = order.Drag;
+        item.sortingLayerValue = KitchenLayout.DragOrder;
         item.sortingLayerDraggingValue = CarriedOrder;
         drag.GameObject.SetActive(false);
         food.dessertDrag = drag;
@@ -130,15 +166,15 @@ public static class KitchenParts
     }
 
     /// <summary>The trash of a kitchen, wired to the level's money and sounds.</summary>
-    public static TrashBin KitchenTrash(CoreLevel level, Foods food, Order order, Vector2 position, Vector2 size, int stationOrder)
+    public static TrashBin KitchenTrash(CoreLevel level, Foods food, Order order)
     {
-        var trash = Trash(food.Transform, position, size, stationOrder);
+        var trash = Trash(food.Transform, KitchenLayout.Trash, KitchenLayout.TrashSize, KitchenLayout.StationOrder);
         trash.DataManager = level.DataManager;
         trash.refManage = level.ReferenceManager;
         trash.foodRef = food;
         trash.orderRef = order;
-        trash.coreSfxManager = level.Hub.coreSfxManager!;
-        trash.currencyManager = level.Hub.currencyManager!;
+        trash.coreSfxManager = level.Sounds;
+        trash.currencyManager = level.Currency;
         return trash;
     }
 }

@@ -40,35 +40,15 @@ public static class PizzaKitchenLayout
     public static readonly Vector2 GlassSize = new(96, 110);
 
     public static readonly Vector2 DessertShelf = new(1840, 620);
-    public static readonly Vector2 DessertSize = new(56, 48);
-    public static readonly Vector2 DessertStep = new(0, 30);
     public static readonly Vector2 DessertDrag = new(1840, 760);
-    public static readonly Vector2 DessertDragSize = new(96, 96);
 
-    public static readonly Vector2 Trash = new(100, 985);
-    public static readonly Vector2 TrashSize = new(150, 150);
+    public static readonly DeskRow DeskIcons = new(200, 70, 790, new(52, 52));
 
-    /// <summary>The counter's station icons run along the counter's front edge in kitchenware order.</summary>
-    public const float DeskIconX = 200;
-    public const float DeskIconStep = 70;
-    public const float DeskIconY = 790;
-    public static readonly Vector2 DeskIconSize = new(52, 52);
-
-    public static readonly Vector2 TimerSize = new(56, 56);
     public static readonly Vector2 TimerOffset = new(62, -62);
 
     public const float SpotRange = 90;
     public const float OvenRange = 95;
-    public const float SeatRange = 170;
-    public const float TrashRange = 110;
-    public const float SeatSnapY = 330;
 
-    /// <summary>Drawing layers of the kitchen, back to front; anything carried draws above the customers.</summary>
-    public const int DeskOrder = 1;
-    public const int StationOrder = 2;
-    public const int FoodOrder = 3;
-    public const int DragOrder = 4;
     public const int OvenFrontOrder = 7;
-    public const int TimerOrder = 8;
     public const int PizzaOrder = 10;
 }

@@ -2,7 +2,6 @@ using Quorvel.Engine;
 using Quorvel.Engine.Audio;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Scenes.Core;
-using L = Quorvel.Game.Scenes.Kitchens.PizzaKitchenLayout;
 
 namespace Quorvel.Game.Scenes.Kitchens;
 
@@ -12,9 +11,9 @@ public static class PizzaSounds
     public static void Fill(PizzaSfx sfx)
     {
         var holder = new GameObject("KitchenSounds", sfx.Transform).Transform;
-        var spots = L.SpotX.Length;
-        var ovens = L.OvenX.Length;
-        var dispensers = L.DispenserX.Length;
+        var spots = PizzaKitchenLayout.SpotX.Length;
+        var ovens = PizzaKitchenLayout.OvenX.Length;
+        var dispensers = PizzaKitchenLayout.DispenserX.Length;
         sfx.spreadingSauce = LevelSounds.Sources(holder, "SpreadingSauce", spots, Synth.Noise("sauce", 0.6f, 0.08f, seed: 7), loop: false);
         sfx.placeFoodInPlate = LevelSounds.Sources(holder, "PlaceTopping", spots, Synth.Blip("place-topping", 500, 700, 0.08f, 0.3f, Waveform.Triangle), loop: false);
         sfx.ovenFire = LevelSounds.Sources(holder, "OvenFire", ovens, Synth.Noise("oven-fire", 1.5f, 0.1f, seed: 11), loop: true);

@@ -1,0 +1,73 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+using Quorvel.Engine;
+using Quorvel.Engine.Input;
+
+namespace Quorvel.Game.Level;
+
+/// <summary>
+/// What a restaurant's kitchen stations read the same way: the upgrade values of a kitchen element by the
+/// restaurant's kitchenware, its sound set and unlock table, the assembly places' colliders, the counter
+/// layout and the dessert shelf. The restaurant's class holds its stations.
+/// </summary>
+public abstract class KitchenFoods<TKitchenware, TSfx, TTable> : Foods, IKitchenStart
+    where TKitchenware : struct, Enum
+    where TSfx : CoreSfxManager
+    where TTable : KitchenTable
+{
+    public const int MaxDispensers = 3;
+
+    public TSfx sfx = null!;
+    public TTable table = null!;
+    public BoxCollider2D[] platesCollider = [];
+    public IReadOnlyList<string> dessertEachLvl { get; set; } = [];
+
+    /// <summary>L, the highest level reached in the restaurant: unlocks and the counter follow it.</summary>
+    public abstract int RestaurantLevel { get; }
+
+    /// <summary>The kitchen element whose level gives the dessert its look.</summary>
+    protected abstract TKitchenware DessertElement { get; }
+
+    public int Level(TKitchenware k) => DataManager.lvlOfKitchenEleman[Index(k)];
+    public int Count(TKitchenware k) => DataManager.countOfKitchenEleman[Index(k)];
+    public float Duration(TKitchenware k) => DataManager.timeOfKitchenEleman[Index(k)];
+    protected int Income(TKitchenware k) => DataManager.incomeOfKitchenEleman[Index(k)];
+    protected int Look(TKitchenware k) => Level(k) - 1;
+    public int DeskIconIndex(TKitchenware k) => DeskIconIndex(Index(k));
+
+    private static int Index(TKitchenware k) => Unsafe.BitCast<TKitchenware, int>(k);
+
+    /// <summary>Every burn slot starts without a countdown, and a place's dish can be carried only once it holds something.</summary>
+    protected override void Awake()
+    {
+        myCoroutine = new Routine?[CookSlotCount];
+        foreach (var collider in platesCollider)
+            collider.Enabled = false;
+    }
+
+    /// <summary>Runs before the start panel, when play begins and when the tutorial completes; it can run any number of times.</summary>
+    public override void ArrangeDeskEleman()
+    {
+        ArrangeDeskFunc(KitchenTable.DeskCount(table.deskStations, RestaurantLevel));
+        DessertInstantiate(RestaurantLevel);
+    }
+
+    public void DessertInstantiate(int lvl) => FillDessertShelf(lvl, table.dessertLockedThrough, dessertEachLvl, Look(DessertElement));
+
+    protected void ApplyDessertLooks() => ApplyDessertLooks(dessertEachLvl, Look(DessertElement));
+
+    public abstract void PrepareDrinkStation();
+
+    /// <summary>
+    /// Starts the pour of each of the <paramref name="dispenser"/> element's dispensers, up to the
+    /// <paramref name="built"/> the scene has; a count outside 1 to 3 starts none. A busy or full one skips itself.
+    /// </summary>
+    protected void StartDispensers(TKitchenware dispenser, int built, Func<int, IEnumerator> pour)
+    {
+        var count = Count(dispenser);
+        if (count is < 1 or > MaxDispensers)
+            return;
+        for (var d = 0; d < count && d < built; d++)
+            StartRoutine(pour(d));
+    }
+}
