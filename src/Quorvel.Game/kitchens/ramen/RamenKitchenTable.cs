@@ -3,7 +3,7 @@ using Quorvel.Game.Level;
 namespace Quorvel.Game.Kitchens.Ramen;
 
 /// <summary>The restaurant levels that unlock the Ramen stations, and the counter layout by level.</summary>
-public sealed class RamenKitchenTable
+public sealed class RamenKitchenTable : KitchenTable
 {
     public const string FileName = "RamenKitchen.json";
 
@@ -12,8 +12,6 @@ public sealed class RamenKitchenTable
     public int warmerLevel;
     public int gyozaLevel;
     public int eggLevel;
-    public int dessertLockedThrough;
-    public DeskStations[] deskStations = [];
 
     public static RamenKitchenTable Load() => KitchenTable.Load<RamenKitchenTable>(FileName);
 }
