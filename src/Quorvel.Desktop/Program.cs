@@ -1,3 +1,4 @@
+using Quorvel.Engine.Services;
 using Quorvel.Game;
 
 namespace Quorvel.Desktop;
@@ -17,6 +18,12 @@ public static class Program
         {
             Console.WriteLine(CommandLine.Usage);
             return 0;
+        }
+
+        if (AppStorage.FolderProblem(parsed.Options.DataFolder ?? AppStorage.DefaultDataFolder()) is { } problem)
+        {
+            Console.Error.WriteLine($"Quorvel: {problem}");
+            return 2;
         }
 
         using var host = new DesktopHost(parsed.Options);

@@ -38,7 +38,7 @@ public sealed class QuorvelGame : IGame
     public static void ResetStatics()
     {
         StaticDataRef.Reset();
-        MainSaveHealth.Reset();
+        SaveHealth.Reset();
         SaveGate.Clear();
         Customer.ResetStatics();
         LogManager.ResetStatics();

@@ -69,6 +69,72 @@ public class SmokeTests
         Assert.Contains(message, error);
     }
 
+    [Theory]
+    [InlineData("a file", "is a file")]
+    [InlineData("a folder inside a file", "cannot be written")]
+    [InlineData("a place that cannot be written", "cannot be written")]
+    [InlineData("nothing", "needs a value")]
+    public void A_data_folder_that_cannot_be_used_stops_with_exit_code_2(string place, string message)
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("file"), "");
+        var folder = place switch
+        {
+            "a file" => temp.File("file"),
+            "a folder inside a file" => Path.Combine(temp.File("file"), "data"),
+            "a place that cannot be written" => "/proc/quorvel-data",
+            _ => "",
+        };
+
+        var (exit, _, error) = ProgramRun.Run("--data", folder, "--frames", "1");
+
+        Assert.Equal(2, exit);
+        Assert.Contains(message, error);
+        Assert.DoesNotContain("   at ", error);
+    }
+
+    [DisplayTheory]
+    [InlineData("relative")]
+    [InlineData("trailing separators")]
+    [InlineData("a link")]
+    public void A_data_folder_as_a_person_gives_it_works(string form)
+    {
+        using var temp = new TempFolder();
+        Directory.CreateDirectory(temp.File("real"));
+        Directory.CreateSymbolicLink(temp.File("link"), temp.File("real"));
+        var folder = form switch
+        {
+            "relative" => Path.GetRelativePath(Environment.CurrentDirectory, temp.File("real")),
+            "trailing separators" => temp.File("real") + "//",
+            _ => temp.File("link"),
+        };
+
+        var (exit, _, error) = ProgramRun.Run("--data", folder, "--frames", "2");
+
+        Assert.True(exit == 0, error);
+        Assert.True(File.Exists(Path.Combine(temp.File("real"), "prefs.json")));
+    }
+
+    [DisplayFact]
+    public void A_data_folder_full_of_damaged_files_starts_and_exits_zero()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("prefs.json"), "{\"Ints\":null,\"Strings\":{\"pictureLink\":null}}");
+        File.WriteAllText(temp.File("notifications.json"), "[null,{\"Id\":1,\"Due\":\"2000-01-01T00:00:00\",\"Title\":null}]");
+        File.WriteAllText(temp.File("online-settings.json"), "[]");
+        File.WriteAllText(temp.File("remote-config.json"), "5");
+        File.WriteAllText(temp.File("device-id"), new string('x', 100_000));
+        File.WriteAllBytes(temp.File("stats.json"), [1, 2, 3]);
+        File.WriteAllBytes(temp.File("Breakfast_stats.json"), new byte[32]);
+        Directory.CreateDirectory(temp.File("content/seafood"));
+        File.WriteAllText(temp.File("content/seafood/manifest.json"), "{\"id\":\"seafood\",\"version\":1,\"scenes\":[\"MainScene\",null],\"files\":[null]}");
+
+        var (exit, _, error) = ProgramRun.Run("--data", temp.Path, "--frames", "120");
+
+        Assert.True(exit == 0, error);
+        Assert.DoesNotContain("Unhandled exception", error);
+    }
+
     [Fact]
     public void Help_lists_every_option_and_exits_zero()
     {

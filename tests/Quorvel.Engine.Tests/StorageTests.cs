@@ -12,6 +12,39 @@ public sealed class StorageTests : IDisposable
             Directory.Delete(_folder, true);
     }
 
+    [Theory]
+    [InlineData("the target is a folder")]
+    [InlineData("preferences over a folder")]
+    public void A_failed_atomic_write_leaves_no_temporary_file(string fault)
+    {
+        var storage = new AppStorage(_folder);
+        Directory.CreateDirectory(storage.FullPath(fault == "the target is a folder" ? "settings.json" : PreferenceStore.FileName));
+
+        if (fault == "the target is a folder")
+            Assert.ThrowsAny<IOException>(() => storage.WriteAllText("settings.json", "{}"));
+        else
+        {
+            var prefs = new PreferenceStore(storage);
+            prefs.SetInt("coins", 5);
+            prefs.Save();
+        }
+
+        Assert.Empty(Directory.GetFiles(_folder, "*" + AtomicFile.TempSuffix));
+    }
+
+    [Fact]
+    public void A_float_that_is_not_a_number_does_not_stop_the_preferences_being_saved()
+    {
+        var first = new PreferenceStore(new AppStorage(_folder));
+        first.SetFloat("volume", float.NaN);
+        first.SetInt("coins", 7);
+        first.Save();
+
+        var second = new PreferenceStore(new AppStorage(_folder));
+        Assert.Equal(7, second.GetInt("coins"));
+        Assert.True(float.IsNaN(second.GetFloat("volume")));
+    }
+
     [Fact]
     public void Preferences_survive_a_restart_with_their_kinds()
     {

@@ -104,5 +104,64 @@ public sealed class WebClientTests : IDisposable
         Assert.False(host.World.Services.Analytics.RemoteConfigs.IsReady);
     }
 
+    public static TheoryData<string, string> AddressesThatFail => new()
+    {
+        { "file:///etc/passwd", "scheme" },
+        { "ftp://127.0.0.1/config", "scheme" },
+        { "data:text/plain,hello", "scheme" },
+        { "mailto:someone@example.org", "scheme" },
+        { "not an address", "address" },
+        { "", "address" },
+        { "redirect/file", "refused" },
+        { "redirect/ftp", "refused" },
+        { "redirect/afar", "refused" },
+        { "redirect/loop", "too many" },
+        { "redirect/nowhere", "location" },
+    };
+
+    [Theory]
+    [MemberData(nameof(AddressesThatFail))]
+    public void Every_request_completes_and_redirects_keep_the_first_address_rules(string address, string reason)
+    {
+        _server.On("/redirect/file", (context, _) => Redirect(context, "file:///etc/passwd"));
+        _server.On("/redirect/ftp", (context, _) => Redirect(context, "ftp://127.0.0.1/config"));
+        _server.On("/redirect/afar", (context, _) => Redirect(context, "http://example.org/config"));
+        _server.On("/redirect/loop", (context, _) => Redirect(context, "/redirect/loop"));
+        _server.On("/redirect/nowhere", (context, _) => Redirect(context, null));
+        using var host = Hosts.WithScene(() => { });
+        var url = address.StartsWith("redirect/", StringComparison.Ordinal) ? _base + address : address;
+
+        var request = host.World.Services.Web.PostJson(url, "{}");
+
+        Assert.True(SpinUntil(() => host.World.Services.MainThread.Pending > 0), address);
+        host.Step();
+        Assert.False(request.Response!.Success);
+        Assert.Contains(reason, request.Response.Error);
+        Assert.Equal(0, _server.Count("/config"));
+    }
+
+    [Theory]
+    [InlineData(302, "GET  ")]
+    [InlineData(307, "POST  {\"a\":1}")]
+    public void A_redirect_on_this_machine_is_followed(int status, string echoed)
+    {
+        _server.On("/moved", (context, _) => Redirect(context, "/echo", status));
+        using var host = Hosts.WithScene(() => { });
+        var request = host.World.Services.Web.PostJson(_base + "moved", "{\"a\":1}");
+        Assert.True(SpinUntil(() => host.World.Services.MainThread.Pending > 0));
+        host.Step();
+        Assert.True(request.Response!.Success, request.Response.Error);
+        Assert.Equal(echoed, request.Response.Text);
+    }
+
+    private static Task Redirect(System.Net.HttpListenerContext context, string? location, int status = 302)
+    {
+        context.Response.StatusCode = status;
+        if (location is not null)
+            context.Response.RedirectLocation = location;
+        context.Response.Close();
+        return Task.CompletedTask;
+    }
+
     private static bool SpinUntil(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10));
 }

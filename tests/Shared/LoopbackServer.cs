@@ -11,6 +11,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly HttpListener _listener = new();
     private readonly Task _serving;
     private readonly ConcurrentDictionary<string, Func<HttpListenerContext, string, Task>> _routes = new();
+    private readonly ConcurrentDictionary<string, TaskCompletionSource> _gates = new();
 
     public LoopbackServer()
     {
@@ -25,8 +26,13 @@ public sealed class LoopbackServer : IDisposable
 
     public int Count(string path) => Requests.Count(r => r.Path == path);
 
-    /// <summary>The handler gets the request and its body; it writes the reply.</summary>
-    public void On(string path, Func<HttpListenerContext, string, Task> handler) => _routes[path] = handler;
+    /// <summary>The handler gets the request and its body; it writes the reply. Requests a hold kept waiting on the path are let go.</summary>
+    public void On(string path, Func<HttpListenerContext, string, Task> handler)
+    {
+        if (_gates.TryRemove(path, out var held))
+            held.TrySetResult();
+        _routes[path] = handler;
+    }
 
     public void Reply(string path, int status, string body, string contentType = "application/json") =>
         On(path, (context, _) => Write(context, status, Encoding.UTF8.GetBytes(body), contentType));
@@ -34,13 +40,29 @@ public sealed class LoopbackServer : IDisposable
     public void Reply(string path, int status, byte[] body, string contentType = "application/octet-stream") =>
         On(path, (context, _) => Write(context, status, body, contentType));
 
-    /// <summary>Answers only after the delay, for time-out cases.</summary>
-    public void ReplySlowly(string path, TimeSpan delay, string body = "ok") =>
+    /// <summary>
+    /// Keeps every request to the path waiting until the test releases it (never, for a time-out case);
+    /// then answers it and every later one with the body.
+    /// </summary>
+    public Action Hold(string path, string body = "ok")
+    {
+        var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         On(path, async (context, _) =>
         {
-            await Task.Delay(delay);
+            await gate.Task;
             await Write(context, 200, Encoding.UTF8.GetBytes(body), "text/plain");
         });
+        _gates[path] = gate;
+        return () =>
+        {
+            _gates.TryRemove(new KeyValuePair<string, TaskCompletionSource>(path, gate));
+            gate.TrySetResult();
+        };
+    }
+
+    /// <summary>Whether a request to the address waits on a hold of this server, so only its time-out can end it.</summary>
+    public bool Holds(string url) =>
+        url.StartsWith(BaseUrl + "/", StringComparison.Ordinal) && Uri.TryCreate(url, UriKind.Absolute, out var address) && _gates.ContainsKey(address.AbsolutePath);
 
     public static async Task Write(HttpListenerContext context, int status, byte[] body, string contentType)
     {
@@ -60,6 +82,8 @@ public sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
+        foreach (var gate in _gates.Values)
+            gate.TrySetResult();
         _listener.Close();
         _serving.Wait(TimeSpan.FromSeconds(5));
     }

@@ -11,13 +11,13 @@ public sealed class AttributionAnalytics
 {
     public const string FileName = "attribution.jsonl";
 
-    private readonly Services.AppStorage _storage;
+    private readonly EventLines _file;
     private readonly List<AttributionEvent> _recorded = new();
     private readonly Services.DeviceInfo _device;
 
     public AttributionAnalytics(Services.AppStorage storage, Services.DeviceInfo device)
     {
-        _storage = storage;
+        _file = new EventLines(storage, FileName);
         _device = device;
     }
 
@@ -38,13 +38,6 @@ public sealed class AttributionAnalytics
     private void Record(AttributionEvent e)
     {
         _recorded.Add(e);
-        try
-        {
-            _storage.AppendAllText(FileName, System.Text.Json.JsonSerializer.Serialize(e) + "\n");
-        }
-        catch (IOException io)
-        {
-            Log.Warning($"Attribution event not written: {io.Message}");
-        }
+        _file.Append(e);
     }
 }

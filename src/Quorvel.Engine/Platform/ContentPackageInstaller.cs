@@ -15,7 +15,8 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
     private readonly AppStorage _storage;
     private readonly MainThreadDispatcher _mainThread;
     private readonly TimeSpan _timeout;
-    private readonly HttpClient _http = new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+    private readonly HttpClient _http = WebAddress.NewClient();
+    private int _downloading;
 
     public ContentPackageInstaller(AppStorage storage, MainThreadDispatcher mainThread, TimeSpan timeout)
     {
@@ -24,9 +25,12 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
         _timeout = timeout;
     }
 
+    public int Downloading => Volatile.Read(ref _downloading);
+
     public ContentDownload Download(string packageId, string source)
     {
         var download = new ContentDownload();
+        Interlocked.Increment(ref _downloading);
         _ = Task.Run(async () =>
         {
             ContentPackage? package = null;
@@ -35,11 +39,13 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
             {
                 package = await Fetch(packageId, source, download).ConfigureAwait(false);
             }
-            catch (Exception e) when (e is IOException or InvalidDataException or HttpRequestException or OperationCanceledException or UnauthorizedAccessException or ArgumentException or UriFormatException)
+            catch (Exception e)
             {
+                // Whatever the source or the package holds, the download ends and says why.
                 error = e is OperationCanceledException ? $"timed out after {_timeout.TotalSeconds:0.#} s" : e.Message;
             }
             _mainThread.Post(() => download.Finish(package, error));
+            Interlocked.Decrement(ref _downloading);
         });
         return download;
     }
@@ -54,12 +60,16 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
             return null;
         try
         {
+            if (new FileInfo(manifestPath).Length > ContentPackageVerifier.MaxManifestBytes)
+                throw new InvalidDataException("the manifest is too large");
             var manifest = JsonSerializer.Deserialize<ContentManifest>(File.ReadAllText(manifestPath));
-            return manifest is { files: not null, scenes: not null } && manifest.id == packageId && ContentPackageVerifier.Matches(manifest, folder)
+            if (manifest?.Fault(packageId) is { } fault)
+                throw new InvalidDataException(fault);
+            return manifest is not null && ContentPackageVerifier.Matches(manifest, folder)
                 ? new ContentPackage(manifest, folder)
                 : null;
         }
-        catch (Exception e) when (e is JsonException or IOException or InvalidDataException)
+        catch (Exception e) when (e is JsonException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Warning($"installed package '{packageId}' is unreadable: {e.Message}");
             return null;
@@ -109,12 +119,14 @@ public sealed class ContentPackageInstaller : IContentPackages, IDisposable
             input = File.OpenRead(address.LocalPath);
             length = input.Length;
         }
-        else if (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback))
+        else if (WebAddress.IsSecureOrLocal(address))
         {
-            reply = await _http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+            reply = await WebAddress.SendAsync(_http, address, (to, _) => new HttpRequestMessage(HttpMethod.Get, to), WebAddress.IsSecureOrLocal, token).ConfigureAwait(false);
             if (!reply.IsSuccessStatusCode)
                 throw new HttpRequestException($"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
             length = reply.Content.Headers.ContentLength;
+            if (length > MaxPackageBytes)
+                throw new InvalidDataException($"the package announces {length} bytes, more than any package may");
             input = await reply.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
         }
         else

@@ -11,6 +11,8 @@ namespace Quorvel.Engine.Platform;
 public static class ContentPackageVerifier
 {
     public const long MaxFileBytes = 64L * 1024 * 1024;
+    /// <summary>All files of a package together; a small zip can unpack to far more than it weighs.</summary>
+    public const long MaxUnpackedBytes = 256L * 1024 * 1024;
     public const long MaxManifestBytes = 1024 * 1024;
 
     /// <summary>Data the game reads from a package; anything else (programs, libraries, scripts) is refused.</summary>
@@ -28,6 +30,9 @@ public static class ContentPackageVerifier
         Directory.CreateDirectory(target);
         var root = Path.GetFullPath(target) + Path.DirectorySeparatorChar;
         var seen = new HashSet<string>(StringComparer.Ordinal);
+        if (archive.Entries.Sum(e => e.Length) > MaxUnpackedBytes)
+            throw new InvalidDataException("the package unpacks to more than any package may");
+        var budget = new UnpackBudget(MaxUnpackedBytes);
         foreach (var entry in archive.Entries)
         {
             if (entry.FullName.EndsWith('/'))
@@ -35,12 +40,12 @@ public static class ContentPackageVerifier
             var path = Normalise(entry.FullName);
             if (path == ContentManifest.FileName)
             {
-                CopyChecked(entry, Path.Combine(root, path), null);
+                CopyChecked(entry, Path.Combine(root, path), null, budget);
                 continue;
             }
             if (!expected.TryGetValue(path, out var hash))
                 throw new InvalidDataException($"'{entry.FullName}' is not in the manifest");
-            CopyChecked(entry, InsideFolder(root, path), hash);
+            CopyChecked(entry, InsideFolder(root, path), hash, budget);
             seen.Add(path);
         }
         var missing = expected.Keys.FirstOrDefault(p => !seen.Contains(p));
@@ -81,10 +86,10 @@ public static class ContentPackageVerifier
         {
             throw new InvalidDataException("the manifest is not readable: " + e.Message);
         }
-        if (manifest is null || manifest.files is null || manifest.scenes is null)
+        if (manifest is null)
             throw new InvalidDataException("the manifest lacks its scenes or files");
-        if (manifest.id != packageId)
-            throw new InvalidDataException($"the package is '{manifest.id}', not '{packageId}'");
+        if (manifest.Fault(packageId) is { } fault)
+            throw new InvalidDataException(fault);
         foreach (var file in manifest.files)
             if (!DataExtensions.Contains(Path.GetExtension(file.path)))
                 throw new InvalidDataException($"'{file.path}' is not a data file");
@@ -95,11 +100,12 @@ public static class ContentPackageVerifier
     private static byte[] ReadCapped(ZipArchiveEntry entry, long limit)
     {
         using var buffer = new MemoryStream();
-        CopyCapped(entry, buffer, limit, null);
+        CopyCapped(entry, buffer, limit, null, new UnpackBudget(limit));
         return buffer.ToArray();
     }
 
-    private static void CopyCapped(ZipArchiveEntry entry, Stream output, long limit, IncrementalHash? hasher)
+    // Both limits count the bytes really unpacked: an entry's header may claim anything.
+    private static void CopyCapped(ZipArchiveEntry entry, Stream output, long limit, IncrementalHash? hasher, UnpackBudget budget)
     {
         using var input = entry.Open();
         var chunk = new byte[81920];
@@ -110,8 +116,21 @@ public static class ContentPackageVerifier
             total += read;
             if (total > limit)
                 throw new InvalidDataException($"'{entry.FullName}' is too large");
+            budget.Spend(read);
             hasher?.AppendData(chunk, 0, read);
             output.Write(chunk, 0, read);
+        }
+    }
+
+    private sealed class UnpackBudget(long limit)
+    {
+        private long _left = limit;
+
+        public void Spend(int bytes)
+        {
+            _left -= bytes;
+            if (_left < 0)
+                throw new InvalidDataException("the package unpacks to more than any package may");
         }
     }
 
@@ -133,14 +152,14 @@ public static class ContentPackageVerifier
         return full;
     }
 
-    private static void CopyChecked(ZipArchiveEntry entry, string destination, string? hash)
+    private static void CopyChecked(ZipArchiveEntry entry, string destination, string? hash, UnpackBudget budget)
     {
         if (entry.Length > MaxFileBytes)
             throw new InvalidDataException($"'{entry.FullName}' is too large");
         Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
         using var hasher = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         using (var output = File.Create(destination))
-            CopyCapped(entry, output, MaxFileBytes, hasher);
+            CopyCapped(entry, output, MaxFileBytes, hasher, budget);
         if (hash is not null && !HashEquals(hasher.GetHashAndReset(), hash))
             throw new InvalidDataException($"'{entry.FullName}' does not match its hash");
     }

@@ -10,6 +10,7 @@ namespace Quorvel.Engine.Platform;
 public sealed class DesktopNotificationScheduler : NotificationList
 {
     public const string FileName = "notifications.json";
+    public const long MaxFileBytes = 64L * 1024 * 1024;
     private readonly AppStorage _storage;
 
     public DesktopNotificationScheduler(AppStorage storage, IDeviceClock clock) : base(clock)
@@ -18,7 +19,17 @@ public sealed class DesktopNotificationScheduler : NotificationList
         Items = Load();
     }
 
-    protected override void Changed() => _storage.WriteAllText(FileName, JsonSerializer.Serialize(Items));
+    protected override void Changed()
+    {
+        try
+        {
+            _storage.WriteAllText(FileName, JsonSerializer.Serialize(Items));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Pending notifications could not be kept: {e.Message}");
+        }
+    }
 
     protected override void Show(LocalNotification notification) =>
         Log.Info($"notification {notification.Id}: {notification.Title} - {notification.Message}");
@@ -29,9 +40,11 @@ public sealed class DesktopNotificationScheduler : NotificationList
             return new();
         try
         {
-            return JsonSerializer.Deserialize<List<LocalNotification>>(_storage.ReadAllText(FileName)) ?? new();
+            var read = JsonSerializer.Deserialize<List<LocalNotification?>>(_storage.ReadAllText(FileName, MaxFileBytes)) ?? new();
+            // Entries are checked every frame: a hole or a missing text must not fault there.
+            return read.OfType<LocalNotification>().Select(n => n with { Title = n.Title ?? "", Message = n.Message ?? "" }).ToList();
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"{FileName} unreadable, pending notifications dropped: {e.Message}");
             return new();

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quorvel.Engine.Platform;
 
 public enum AnalyticsKind
@@ -44,12 +42,12 @@ public sealed class GameAnalytics
 {
     public const string FileName = "analytics.jsonl";
 
-    private readonly Services.AppStorage _storage;
+    private readonly EventLines _file;
     private readonly List<AnalyticsEvent> _recorded = new();
 
     public GameAnalytics(Services.AppStorage storage)
     {
-        _storage = storage;
+        _file = new EventLines(storage, FileName);
         RemoteConfigs = new RemoteConfigs(storage);
     }
 
@@ -91,14 +89,6 @@ public sealed class GameAnalytics
             return;
         var e = new AnalyticsEvent(kind, id, fields);
         _recorded.Add(e);
-        try
-        {
-            var line = JsonSerializer.Serialize(new { kind = kind.ToString(), id, fields, at = DateTime.UtcNow });
-            _storage.AppendAllText(FileName, line + "\n");
-        }
-        catch (IOException io)
-        {
-            Log.Warning($"Analytics event not written: {io.Message}");
-        }
+        _file.Append(new { kind = kind.ToString(), id, fields, at = DateTime.UtcNow });
     }
 }

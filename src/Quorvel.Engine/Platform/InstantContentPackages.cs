@@ -7,6 +7,7 @@ public sealed class InstantContentPackages(Services.MainThreadDispatcher mainThr
     private readonly Dictionary<string, ContentPackage> _installed = new();
 
     public List<string> Requested { get; } = new();
+    public int Downloading => 0;
     public bool Fail { get; set; }
 
     public void Offer(ContentPackage package) => _available[package.Manifest.id] = package;

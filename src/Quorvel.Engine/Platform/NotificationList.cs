@@ -38,7 +38,8 @@ public abstract class NotificationList(IDeviceClock clock) : INotificationSchedu
                 (due ??= new()).Add(n);
         if (due is null)
             return;
-        Items.RemoveAll(due.Contains);
+        // One pass with the same test, so many due notifications cost no more than many pending ones.
+        Items.RemoveAll(n => n.Due <= now);
         Changed();
         foreach (var notification in due)
             Show(notification);

@@ -32,9 +32,9 @@ public sealed class RemoteConfigs
             return;
         try
         {
-            Apply(_storage.ReadAllText(FileName));
+            Apply(_storage.ReadAllText(FileName, Services.WebClient.MaxBodyBytes));
         }
-        catch (Exception e) when (e is IOException or JsonException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or JsonException or InvalidOperationException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"Remote configuration not read: {e.Message}");
         }

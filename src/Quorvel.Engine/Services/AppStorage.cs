@@ -8,7 +8,8 @@ public sealed class AppStorage
 {
     public AppStorage(string dataFolder)
     {
-        DataFolder = Path.GetFullPath(dataFolder);
+        // "data//" and "data" are one folder; paths inside it are checked against this form.
+        DataFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
         Directory.CreateDirectory(DataFolder);
     }
 
@@ -21,6 +22,37 @@ public sealed class AppStorage
         if (!string.IsNullOrWhiteSpace(fromEnvironment))
             return fromEnvironment;
         return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Quorvel");
+    }
+
+    /// <summary>
+    /// Why <paramref name="folder"/> cannot hold the game's data, or null when it can: it is made if missing
+    /// and must take a new file. A folder as a person gives it may be relative, end in separators or be a link.
+    /// </summary>
+    public static string? FolderProblem(string folder)
+    {
+        string full;
+        try
+        {
+            full = Path.GetFullPath(folder);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"'{folder}' is not a folder: {e.Message}";
+        }
+        if (File.Exists(full))
+            return $"the data folder '{full}' is a file";
+        try
+        {
+            Directory.CreateDirectory(full);
+            var probe = Path.Combine(full, $".write-test-{Environment.ProcessId}");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"the data folder '{full}' cannot be written: {e.Message}";
+        }
     }
 
     public string FullPath(string relativePath)
@@ -36,6 +68,16 @@ public sealed class AppStorage
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(FullPath(path));
 
     public string ReadAllText(string path) => File.ReadAllText(FullPath(path));
+
+    /// <summary>A settings or list file as text; one larger than <paramref name="maxBytes"/> is damaged and never read into memory.</summary>
+    public string ReadAllText(string path, long maxBytes)
+    {
+        var full = FullPath(path);
+        var length = new FileInfo(full).Length;
+        if (length > maxBytes)
+            throw new InvalidDataException($"{Path.GetFileName(full)} holds {length} bytes, more than such a file ever does");
+        return File.ReadAllText(full);
+    }
 
     public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => AtomicFile.WriteAllBytes(FullPath(path), bytes);
 

@@ -6,6 +6,7 @@ namespace Quorvel.Engine.Services;
 public sealed class DeviceInfo
 {
     private const string IdFile = "device-id";
+    private const long MaxIdBytes = 1024;
     private readonly AppStorage _storage;
     private string? _uniqueId;
 
@@ -31,9 +32,16 @@ public sealed class DeviceInfo
     {
         if (_storage.Exists(IdFile))
         {
-            var stored = _storage.ReadAllText(IdFile).Trim();
-            if (stored.Length > 0)
-                return stored;
+            try
+            {
+                var stored = _storage.ReadAllText(IdFile, MaxIdBytes).Trim();
+                if (stored.Length > 0)
+                    return stored;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                Log.Warning($"The device id file is unreadable; a new id is made: {e.Message}");
+            }
         }
         var id = Guid.NewGuid().ToString("N");
         _storage.WriteAllText(IdFile, id);

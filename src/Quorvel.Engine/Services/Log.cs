@@ -54,7 +54,40 @@ public static class Log
                 History.Dequeue();
         }
         if (EchoToConsole)
+            Echo(kind, message);
+        Deliver(entry);
+    }
+
+    // Logging is what error paths do last: a closed console or a failing listener must not turn a
+    // handled fault into a new one in the caller.
+    private static void Echo(LogKind kind, string message)
+    {
+        try
+        {
             (kind == LogKind.Info ? Console.Out : Console.Error).WriteLine($"[{kind}] {message}");
-        MessageReceived?.Invoke(entry);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            EchoToConsole = false;
+        }
+    }
+
+    private static void Deliver(LogEntry entry)
+    {
+        if (MessageReceived is not { } listeners)
+            return;
+        foreach (var listener in listeners.GetInvocationList())
+        {
+            try
+            {
+                ((Action<LogEntry>)listener)(entry);
+            }
+            catch (Exception e)
+            {
+                // Logging this would call the same listener again.
+                if (EchoToConsole)
+                    Echo(LogKind.Error, $"A log listener failed: {e.Message}");
+            }
+        }
     }
 }

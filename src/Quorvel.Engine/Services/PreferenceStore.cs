@@ -9,6 +9,8 @@ namespace Quorvel.Engine.Services;
 public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
+    public const string SetAsideSuffix = ".corrupt";
+    public const long MaxFileBytes = 4 * 1024 * 1024;
 
     private readonly AppStorage _storage;
     private Values _values = new();
@@ -72,18 +74,42 @@ public sealed class PreferenceStore
             return;
         try
         {
-            _values = JsonSerializer.Deserialize<Values>(_storage.ReadAllBytes(FileName), Options) ?? new Values();
+            _values = Repaired(JsonSerializer.Deserialize<Values>(_storage.ReadAllText(FileName, MaxFileBytes), Options));
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            var keep = FileName + ".corrupt";
-            Log.Error($"Preferences file is damaged and was set aside as {keep}: {e.Message}");
-            File.Copy(_storage.FullPath(FileName), _storage.FullPath(keep), overwrite: true);
+            Log.Error($"Preferences file is damaged and was set aside as {FileName}{SetAsideSuffix}: {e.Message}");
+            SetAside();
             _values = new Values();
         }
     }
 
-    private static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
+    /// <summary>A file that parses may still lack a table or hold null texts; those read as absent.</summary>
+    private static Values Repaired(Values? read) => new()
+    {
+        Ints = read?.Ints ?? new(),
+        Floats = read?.Floats ?? new(),
+        Strings = read?.Strings?.Where(p => p.Value is not null).ToDictionary(p => p.Key, p => p.Value) ?? new(),
+    };
+
+    private void SetAside()
+    {
+        try
+        {
+            File.Copy(_storage.FullPath(FileName), _storage.FullPath(FileName + SetAsideSuffix), overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The damaged preferences file could not be kept: {e.Message}");
+        }
+    }
+
+    // A float that is not a number is written as "NaN" rather than failing every later save.
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     private sealed class Values
     {

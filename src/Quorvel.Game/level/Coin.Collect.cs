@@ -22,6 +22,8 @@ public sealed partial class Coin
         income!.CalculateIncome(i);
         Pay(i, piggy);
         CheckGoals(category);
+        if (incomeOfDay >= firstStarCoinNeeded[_lvl - 1])
+            tasks?.NoBurnt(0);
         Prefs.Save();
         ClearSeat(i);
     }

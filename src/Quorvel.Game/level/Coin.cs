@@ -26,6 +26,7 @@ public sealed partial class Coin : Behaviour
     public Manager? manager;
     public MainSceneDataHandler? mainSceneDataHandler;
     public TutorialController? tutorial;
+    public TaskScript? tasks;
     public HelperHandBreakfast? helperHand;
     public RewardBarManagerInCore? rewardBar;
     public PiggyBankManagerInCore? piggyBank;

@@ -155,6 +155,8 @@ public sealed partial class Customer
         if (seat >= coinRef.coinObject.Length || !coinRef.coinObject[seat].ActiveSelf)
             isEmptyPlace[seat] = false;
         managerRef.customerUnsatisfied++;
+        if (MyRefs.taskManager is { } tasks)
+            tasks.countOfSatisfiedInA_Row = 0;
         Data.countOfUnsatisfiedCustomers++;
         Data.UpdateServedOrdersInfo();
         if (managerRef.customerSatisfied + managerRef.customerUnsatisfied == countOfCustomerInEachLvl)

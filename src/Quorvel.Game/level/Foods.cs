@@ -55,6 +55,7 @@ public abstract class Foods : Behaviour
 
     /// <summary>The achievements of the run, when the hub has them.</summary>
     public AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
+    public TaskScript? Tasks => myRef?.taskManager;
 
     /// <summary>Marks this kitchen as restaurant <paramref name="restaurant"/>'s in its own member.</summary>
     public void SetOwnKitchen(int restaurant) =>
@@ -181,6 +182,8 @@ public abstract class Foods : Behaviour
         if (!stillReady())
             yield break;
         Achievements?.Achievement26();
+        if (Tasks is { } tasks)
+            tasks.isBurnt = true;
         burningTimers[slot].Deactivating();
         burn();
     }

@@ -66,6 +66,7 @@ public sealed partial class GameFinisher : Behaviour
             helperHand?.DeactivateHelperHandCompletely();
         achievements?.Achievement2(manager.customerUnsatisfied > 0);
         achievements?.Achievement8();
+        myRef?.achievementsManager?.CheckReminderBtn();
         if (GemRush.IsActive)
             myRef?.GemRush?.GR_LevelEnds_UI();
         else if (coin!.star1)

@@ -14,7 +14,7 @@ namespace Quorvel.Game.Level;
 /// customer, closing a served bubble item, the price on the seat, the partial-delivery bonus and the
 /// completion of a customer. The per-restaurant class matches its own dishes.
 /// </summary>
-public abstract class OrderDeliver : Behaviour
+public abstract class OrderDeliver : Behaviour, IToppingFlags
 {
     public const float BonusShare = 0.2f;
     public const int DessertXp = 5;
@@ -39,6 +39,10 @@ public abstract class OrderDeliver : Behaviour
     public int tempCustomerIndex = -1;
 
     protected AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
+    protected TaskScript? Tasks => myRef?.taskManager;
+
+    /// <summary>The topping flags of the dish being delivered, read by the task and dish-discovery rules.</summary>
+    public abstract bool HasTopping(string flag);
 
     protected bool IsDelivered(int c, int slot) => order.isCustomerDeliverOrder[c, slot];
 
@@ -301,6 +305,7 @@ public abstract class OrderDeliver : Behaviour
     protected void CompleteCustomer(int c)
     {
         Achievements?.Achievement10();
+        Tasks?.ServeCustomerTasks(customer.character[c]);
         if (CountsSpeedyDelivery)
             order.calcuteAchivmentSpeedyDeliver(c);
         customer.PayGemRushOrder(c);

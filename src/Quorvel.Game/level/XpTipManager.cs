@@ -15,6 +15,7 @@ public sealed class XpTipManager : Behaviour
     public DataManager DataManager = null!;
     public GemRush? gemRush;
     public AchievementsFullfill? achievements;
+    public TaskScript? tasks;
     public List<XpTipCalculator> xpTipCalculatorList = new();
 
     /// <summary>Seconds of waiting that had passed at the last tip computation.</summary>
@@ -80,6 +81,7 @@ public sealed class XpTipManager : Behaviour
         coinRef.totalTipOfIncome += tip;
         income.IncomeOfEachPlace[seat] += tip;
         achievements?.Achievement17(tip);
+        tasks?.EarnTipTask();
     }
 
     /// <summary>A locked dessert leaves the stored counts once per customer, whichever computation comes first.</summary>

@@ -33,6 +33,7 @@ public static class ShellSceneParts
         managers.AddComponent<RemoteConfigGA>().AB_TestConfigurations = abTests;
         managers.AddComponent<GetMetrixIDs>();
         hub.pauseScript = managers.AddComponent<PauseScript>();
+        managers.AddComponent<SaveFailureNotice>().myRefs = hub;
 
         hub.NoticePanel = MessageBoxBuilder.BuildNotice(hub.panelManager);
         hub.waittingPanel = MessageBoxBuilder.BuildWait(hub.panelManager);

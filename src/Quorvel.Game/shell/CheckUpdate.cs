@@ -40,6 +40,9 @@ public sealed class CheckUpdate : Behaviour
         // The reply is only ever parsed as a version, never shown or opened.
         if (request.Response!.Success)
             server = request.Response.Text.Trim();
+        // A text that is no version ends the check: only a real answer may reset the counter.
+        if (GameVersion.Build(server) is null || GameVersion.Build(client) is null)
+            yield break;
         if (isServerVersionHigher(server, client))
         {
             var count = Prefs.GetInt(CountKey) + 1;

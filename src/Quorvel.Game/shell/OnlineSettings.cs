@@ -12,6 +12,7 @@ public sealed record OnlineSettings
 {
     public const string FileName = "online-settings.json";
     public const string DatePlaceholder = "{date}";
+    public const long MaxFileBytes = 1024 * 1024;
 
     public string gameApiHost { get; init; } = "https://api.quorvel.game";
     public string consoleHost { get; init; } = "https://console.quorvel.game";
@@ -66,9 +67,9 @@ public sealed record OnlineSettings
             return new OnlineSettings();
         try
         {
-            return JsonSerializer.Deserialize<OnlineSettings>(storage.ReadAllText(FileName))?.WithDefaultsForNulls() ?? new OnlineSettings();
+            return JsonSerializer.Deserialize<OnlineSettings>(storage.ReadAllText(FileName, MaxFileBytes))?.WithDefaultsForNulls() ?? new OnlineSettings();
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Error($"{FileName} unreadable, using the built-in addresses: {e.Message}");
             return new OnlineSettings();

@@ -12,6 +12,7 @@ public sealed class RemoteConfigGA : Behaviour
 {
     /// <summary>Environment variable that may name a web address to fetch the remote configuration from.</summary>
     public const string UrlVariable = "QUORVEL_REMOTE_CONFIG_URL";
+    public const int LoggedKeys = 20;
 
     public static readonly string[] DefaultTestTitles = ["lvl1Twks", "DlyRwrdAMU", "startGemAmt", "InteriorIntro", "GemRush", "FreeRes"];
 
@@ -36,7 +37,7 @@ public sealed class RemoteConfigGA : Behaviour
         Log.Info("abTestingId " + remote.ABTestingId);
         Log.Info("abTestingVariantId " + remote.ABTestingVariantId);
         var json = remote.ContentAsString;
-        Log.Info("ABTest json " + json);
+        Log.Info("ABTest json " + SafeLog.Excerpt(json));
         activeTestTitles = ConvertJsonToDictionary(json);
         Log.Info("activeTestTitles " + activeTestTitles);
         if (activeTestTitles.Length > 0)
@@ -52,19 +53,24 @@ public sealed class RemoteConfigGA : Behaviour
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("the configuration is not an object");
             string? first = null;
+            var count = 0;
             foreach (var pair in doc.RootElement.EnumerateObject())
             {
-                Log.Info(string.Format(CultureInfo.InvariantCulture, "Key: {0}, Value: {1}", pair.Name, pair.Value));
+                // A huge reply must not flood the log: the first keys tell what the test is.
+                if (count++ < LoggedKeys)
+                    Log.Info(string.Format(CultureInfo.InvariantCulture, "Key: {0}, Value: {1}", SafeLog.Excerpt(pair.Name), SafeLog.Excerpt(pair.Value.ToString())));
                 first ??= pair.Name;
             }
+            if (count > LoggedKeys)
+                Log.Info(string.Format(CultureInfo.InvariantCulture, "and {0} keys more", count - LoggedKeys));
             if (first is not null)
                 return first;
-            Log.Error("Error: JSON does not contain any key-value pairs. JSON: " + jsonString);
+            Log.Error("Error: JSON does not contain any key-value pairs. JSON: " + SafeLog.Excerpt(jsonString));
             return "";
         }
         catch (JsonException e)
         {
-            Log.Error("Error deserializing JSON: " + jsonString + " - Exp: " + e.Message);
+            Log.Error("Error deserializing JSON: " + SafeLog.Excerpt(jsonString) + " - Exp: " + e.Message);
             return "";
         }
     }

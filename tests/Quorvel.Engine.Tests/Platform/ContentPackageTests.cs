@@ -19,7 +19,7 @@ public sealed class ContentPackageTests : IDisposable
     [Fact]
     public void A_sound_package_is_fetched_with_progress_verified_and_installed()
     {
-        _server.Reply("/packs/seafood.zip", 200, ContentZip.Build("seafood", 5, Files, ["SeafoodUpgradeScene"]));
+        _server.Reply("/packs/seafood.zip", 200, ContentZip.Build("seafood", 5, Files, ["seafood/SeafoodUpgradeScene"]));
 
         var download = Run("seafood", _server.BaseUrl + "/packs");
 
@@ -27,7 +27,7 @@ public sealed class ContentPackageTests : IDisposable
         Assert.Equal(1f, download.Progress);
         Assert.Equal(5, download.Package!.Manifest.version);
         Assert.Equal("hello", File.ReadAllText(download.Package.FilePath("tips.txt")));
-        Assert.Equal(["SeafoodUpgradeScene"], Content.Installed("seafood")!.Manifest.scenes);
+        Assert.Equal(["seafood/SeafoodUpgradeScene"], Content.Installed("seafood")!.Manifest.scenes);
     }
 
     public static TheoryData<string, byte[]> BadPackages => new()
@@ -41,7 +41,40 @@ public sealed class ContentPackageTests : IDisposable
         { "another package's id", ContentZip.Build("ramen", 2, Files) },
         { "not a zip", "<html>busy</html>"u8.ToArray() },
         { "huge manifest", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { scenes = [new string('x', 1_100_000)] }) },
+        { "the map's scene", ContentZip.Build("seafood", 2, Files, ["MainScene"]) },
+        { "the start scene", ContentZip.Build("seafood", 2, Files, ["seafood/SeafoodCore", "Splash"]) },
+        { "another package's scene", ContentZip.Build("seafood", 2, Files, ["ramen/RamenCore"]) },
+        { "a scene with no name", ContentZip.Build("seafood", 2, Files, ["seafood/"]) },
+        { "a null scene", ContentZip.Build("seafood", 2, Files, [null!]) },
+        { "a null file entry", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [.. m.files, null!] }) },
+        { "a file entry without its hash", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [m.files[0] with { sha256 = null! }, m.files[1]] }) },
+        { "unpacks past the total", ZeroBomb(entries: 5, bytesEach: 60L * 1024 * 1024) },
     };
+
+    /// <summary>Entries of zeros, each under the per-file limit, listed with their true hashes.</summary>
+    private static byte[] ZeroBomb(int entries, long bytesEach)
+    {
+        var chunk = new byte[1024 * 1024];
+        using var hasher = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+        for (long n = 0; n < bytesEach; n += chunk.Length)
+            hasher.AppendData(chunk);
+        var hash = Convert.ToHexStringLower(hasher.GetHashAndReset());
+        var names = Enumerable.Range(0, entries).Select(i => $"zeros{i}.txt").ToArray();
+        var manifest = new ContentManifest("seafood", 2, [], names.Select(n => new ContentFile(n, hash)).ToArray());
+        using var buffer = new MemoryStream();
+        using (var zip = new System.IO.Compression.ZipArchive(buffer, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using (var writer = new StreamWriter(zip.CreateEntry(ContentManifest.FileName).Open()))
+                writer.Write(System.Text.Json.JsonSerializer.Serialize(manifest));
+            foreach (var name in names)
+            {
+                using var entry = zip.CreateEntry(name, System.IO.Compression.CompressionLevel.Fastest).Open();
+                for (long n = 0; n < bytesEach; n += chunk.Length)
+                    entry.Write(chunk);
+            }
+        }
+        return buffer.ToArray();
+    }
 
     [Theory]
     [MemberData(nameof(BadPackages))]
@@ -91,6 +124,42 @@ public sealed class ContentPackageTests : IDisposable
         _server.Reply("/packs/seafood.zip", 200, ContentZip.Build("seafood", 1, Files));
         var package = Run("seafood", _server.BaseUrl + "/packs").Package!;
         File.WriteAllText(package.FilePath("tips.txt"), "changed");
+        Assert.Null(Content.Installed("seafood"));
+    }
+
+    [Fact]
+    public void A_reply_announcing_more_than_any_package_is_refused_before_it_is_read()
+    {
+        _server.On("/huge/seafood.zip", async (context, _) =>
+        {
+            context.Response.ContentLength64 = ContentPackageInstaller.MaxPackageBytes + 1;
+            await context.Response.OutputStream.WriteAsync(new byte[16]);
+            context.Response.Abort();
+        });
+        var download = Run("seafood", _server.BaseUrl + "/huge");
+        Assert.False(download.Succeeded);
+        Assert.Contains("announces", download.Error);
+    }
+
+    public static TheoryData<string> HostileManifests => new()
+    {
+        "null", "[]", "5", "\"seafood\"", "{}", "{\"id\":\"seafood\"}",
+        "{\"id\":\"seafood\",\"version\":1,\"scenes\":[null],\"files\":[]}",
+        "{\"id\":\"seafood\",\"version\":1,\"scenes\":[\"MainScene\"],\"files\":[]}",
+        "{\"id\":\"seafood\",\"version\":1,\"scenes\":[],\"files\":[null]}",
+        "{\"id\":\"seafood\",\"version\":1,\"scenes\":[],\"files\":[{\"path\":null,\"sha256\":null}]}",
+        "{\"id\":\"seafood\",\"version\":\"one\",\"scenes\":{},\"files\":7}",
+        "{\"id\":\"seafood\",\"version\":99999999999,\"scenes\":[],\"files\":[]}",
+        new string('[', 10_000) + new string(']', 10_000),
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileManifests))]
+    public void An_installed_manifest_that_is_not_one_leaves_the_package_uninstalled(string manifest)
+    {
+        var folder = Path.Combine(_host.DataFolder, ContentPackageInstaller.Folder, "seafood");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, ContentManifest.FileName), manifest);
         Assert.Null(Content.Installed("seafood"));
     }
 

@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Input;
 using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Level;
@@ -8,6 +9,17 @@ namespace Quorvel.Game.Tests.Level;
 public sealed class LevelMenuTests
 {
     private static CoreWorld Level() => CoreWorld.Start(new FakeRestaurant([new FakeRow(2, 0), new FakeRow(4, 1)], length: 120));
+
+    /// <summary>A second into the level, a refill priced 5 gems asked with fewer.</summary>
+    private static CoreWorld FailedRefill(int gems)
+    {
+        var level = Level();
+        level.Host.Advance(1);
+        StaticDataRef.gemTotal = gems;
+        level.Manager.gemCostToRefill = [5, 5, 5, 5];
+        level.Manager.refillDessert();
+        return level;
+    }
 
     [Fact]
     public void Back_key_opens_the_menu_after_its_half_second_then_pauses_and_a_second_press_resumes()
@@ -70,12 +82,8 @@ public sealed class LevelMenuTests
     [InlineData("box closed")]
     public void Restoring_time_within_half_a_second_of_a_failed_refill_cancels_the_pending_stop(string how)
     {
-        using var level = Level();
-        level.Host.Advance(1);
+        using var level = FailedRefill(gems: 0);
         var m = level.Manager;
-        StaticDataRef.gemTotal = 0;
-        m.gemCostToRefill = [5, 5, 5, 5];
-        m.refillDessert();
         level.Host.Advance(0.2);
         if (how == "resume")
             m.resumeGame();
@@ -86,14 +94,29 @@ public sealed class LevelMenuTests
         Assert.Equal(0, StaticDataRef.gemTotal);
     }
 
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.6)]
+    public void Go_to_shop_after_a_failed_refill_closes_the_box_into_a_running_level(double pressedAfter)
+    {
+        using var level = FailedRefill(gems: 0);
+        var m = level.Manager;
+        level.Host.Advance(pressedAfter);
+        var notice = level.Host.Component<myReferenceManager>().NoticePanel!;
+        level.Host.Tap(notice.ButtonNotice!.GameObject);
+        level.Host.Advance(1);
+
+        Assert.False(notice.GameObject.ActiveSelf);
+        Assert.Equal(1, Time.TimeScale);
+        var clock = m.deltaTimeSpend;
+        level.Host.Advance(2);
+        Assert.InRange(m.deltaTimeSpend - clock, 1.5f, 2.5f);
+    }
+
     [Fact]
     public void A_failed_refill_left_alone_nearly_stops_time_behind_the_box()
     {
-        using var level = Level();
-        level.Host.Advance(1);
-        StaticDataRef.gemTotal = 1;
-        level.Manager.gemCostToRefill = [5, 5, 5, 5];
-        level.Manager.refillDessert();
+        using var level = FailedRefill(gems: 1);
         level.Host.Advance(0.6);
         Assert.Equal(Manager.StoppedTimeScale, Time.TimeScale);
         Assert.Equal(1, StaticDataRef.gemTotal);

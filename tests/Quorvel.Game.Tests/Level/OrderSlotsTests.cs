@@ -95,6 +95,8 @@ public sealed class OrderSlotsTests : IDisposable
         {
         }
 
+        public override bool HasTopping(string flag) => false;
+
         protected override void DeliverSide(int c, int slot, Draggable d)
         {
         }

@@ -39,17 +39,19 @@ public sealed class ConnectivityProbeTests
     public void No_page_answering_or_hung_pages_give_one_disconnected_call_within_the_short_time_out()
     {
         using var world = new OnlineFixture();
-        world.Server.ReplySlowly("/probe1", TimeSpan.FromSeconds(10));
+        world.Server.Hold("/probe1");
         world.Server.Reply("/probe2", 500, "{}");
         var (connected, disconnected) = (0, 0);
-        var started = DateTime.UtcNow;
+        var time = world.Host.World.Time;
+        var started = time.RealTime;
 
         world.Hub.CheckInternet!.IsIneternetConnected(() => connected++, () => disconnected++);
         world.RunUntil(() => disconnected > 0, seconds: 6);
+        var waited = time.RealTime - started;
         world.Settle(0.2);
 
         Assert.Equal((0, 1), (connected, disconnected));
-        Assert.True(DateTime.UtcNow - started < TimeSpan.FromSeconds(6));
+        Assert.InRange(waited, OnlineFixture.ProbeTimeoutSeconds, OnlineFixture.ProbeTimeoutSeconds + 0.5);
         Assert.True(Games.Logged("Internet Not Available"));
     }
 
@@ -65,8 +67,11 @@ public sealed class ConnectivityProbeTests
 
         var other = new Engine.GameObject("Doomed").AddComponent<CheckInternetConnection>();
         world.Host.Step();
+        var answer = world.Server.Hold("/probe1");
         other.IsIneternetConnected(() => dead++, () => dead++);
         Engine.GameObject.Destroy(other.GameObject);
+        world.Settle(0.1);
+        answer();
         world.Settle();
 
         Assert.Equal((1, 1, 0), (first, second, dead));

@@ -98,18 +98,38 @@ public sealed class GiftCodeTests
     {
         var (world, settings) = Start();
         using var _ = world;
-        world.Server.ReplySlowly(Redeem, TimeSpan.FromMilliseconds(600), """{"status":1200,"content":{"content":{"coins":1,"gems":1}}}""");
+        var answer = world.Server.Hold(Redeem, """{"status":1200,"content":{"content":{"coins":1,"gems":1}}}""");
         settings.OnChangeGiftCodeTextHolder("");
         Assert.False(settings.GiftCodeConfirmBtn!.Interactable);
 
         Submit(world, settings, "X");
         Assert.False(settings.GiftCodeConfirmBtn.Interactable);
         settings.ConfirmGiftCode();
+        world.Settle(0.6);
+        answer();
         world.RunUntil(() => world.Hub.PanelGetReward!.ActiveSelf);
         world.Settle(0.3);
 
         Assert.Equal(1, world.Server.Count(Redeem));
         Assert.True(settings.GiftCodeConfirmBtn.Interactable);
+    }
+
+    [Theory]
+    [InlineData("file:///etc")]
+    [InlineData("ftp://127.0.0.1")]
+    [InlineData("data:text/plain,x")]
+    [InlineData("")]
+    public void Any_game_address_ends_the_wait_with_the_connection_error(string host)
+    {
+        var (world, settings) = Start(s => s with { gameApiHost = host });
+        using var _ = world;
+
+        Submit(world, settings, "SPRING24");
+        world.RunUntil(() => world.NoticeText is not null);
+
+        Assert.Equal(GiftCodeReply.ConnectionError, world.NoticeText);
+        world.Settle(0.6);
+        Assert.False(world.Hub.waittingPanel!.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -122,7 +142,7 @@ public sealed class GiftCodeTests
         world.RunUntil(() => world.NoticeText is not null);
         Assert.Equal(GiftCodeReply.ConnectionError, world.NoticeText);
         Assert.True(Games.Logged("GiftCode Error: "));
-        world.Settle(0.3);
+        world.Settle(0.6);
         Assert.False(world.Hub.waittingPanel!.GameObject.ActiveSelf);
 
         Submit(world, settings, new string('Z', SettingManager.MaxCodeLength + 1));
@@ -134,7 +154,7 @@ public sealed class GiftCodeTests
     {
         var (world, settings) = Start();
         using var _ = world;
-        world.Server.ReplySlowly(Redeem, TimeSpan.FromSeconds(8), """{"status":1200,"content":{"content":{"coins":1,"gems":1}}}""");
+        world.Server.Hold(Redeem, """{"status":1200,"content":{"content":{"coins":1,"gems":1}}}""");
 
         Submit(world, settings, "SLOW");
         world.RunUntil(() => world.NoticeText is not null, seconds: 6);

@@ -47,11 +47,7 @@ public sealed class MapPanelsTests
         host.Type("SPRING24");
         host.Step();
         host.Tap("GiftCodeConfirmBtn");
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            host.Step();
-            return host.Component<myReferenceManager>().NoticePanel!.DescriptionChangingKeyText!.Key == GiftCodeReply.Expired;
-        }, TimeSpan.FromSeconds(10)));
+        host.RunOnlineUntil(server, () => host.Component<myReferenceManager>().NoticePanel!.DescriptionChangingKeyText!.Key == GiftCodeReply.Expired);
         host.Advance(1);
         host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-gift-code-expired.png"));
     }
@@ -68,11 +64,7 @@ public sealed class MapPanelsTests
 
         var enter = host.Component<myReferenceManager>().enterRestaurant!;
         enter.OpenPanelEnter(3);
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            host.Step();
-            return enter.UpdateRestaurantBtn!.GameObject.ActiveSelf;
-        }, TimeSpan.FromSeconds(10)));
+        host.RunOnlineUntil(server, () => enter.UpdateRestaurantBtn!.GameObject.ActiveSelf);
         Assert.False(enter.EnterRestaurantBtn!.GameObject.ActiveSelf);
         Assert.Equal(1, server.Count(RestaurantContentDownload.VersionPath));
     }

@@ -10,6 +10,8 @@ namespace Quorvel.Game.Tests.Online;
 /// <summary>A scene with the shell's hub and a probe, whose every address points at a loopback server the test scripts.</summary>
 public sealed class OnlineFixture : IDisposable
 {
+    public const int ProbeTimeoutSeconds = 3;
+
     public OnlineFixture(Action<myReferenceManager>? build = null, Func<OnlineSettings, OnlineSettings>? settings = null, string appVersion = "1.0.0")
     {
         Server.Reply("/probe1", 200, "ok", "text/plain");
@@ -18,7 +20,7 @@ public sealed class OnlineFixture : IDisposable
             gameApiHost = Server.BaseUrl,
             consoleHost = Server.BaseUrl,
             probeUrls = [Server.BaseUrl + "/probe1", Server.BaseUrl + "/probe2", Server.BaseUrl + "/probe3"],
-            probeTimeoutSeconds = 3,
+            probeTimeoutSeconds = ProbeTimeoutSeconds,
             contentSource = Server.BaseUrl + "/content",
         };
         Host = HeadlessHost.Start(new QuorvelGame(), "Fixture", register: w => w.SceneRegistry.Register("Fixture", () =>
@@ -41,24 +43,11 @@ public sealed class OnlineFixture : IDisposable
     /// <summary>The message key the box shows, or null while it is hidden.</summary>
     public string? NoticeText => Notice.GameObject.ActiveSelf ? Notice.DescriptionChangingKeyText!.Key : null;
 
-    /// <summary>Runs frames until the condition holds; replies come over real sockets, so this waits in real time.</summary>
-    public void RunUntil(Func<bool> condition, double seconds = 10)
-    {
-        var done = SpinWait.SpinUntil(() =>
-        {
-            Host.Step();
-            return condition();
-        }, TimeSpan.FromSeconds(seconds));
-        Assert.True(done, "condition not met in time");
-    }
+    /// <summary>Runs frames on the host's clock until the condition holds; each frame first waits for the server's answers.</summary>
+    public void RunUntil(Func<bool> condition, double seconds = 10) => Host.RunOnlineUntil(Server, condition, seconds);
 
-    /// <summary>Lets every reply in flight arrive and be handled.</summary>
-    public void Settle(double seconds = 0.5)
-    {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (DateTime.UtcNow < until)
-            Host.Step();
-    }
+    /// <summary>Lets every reply in flight arrive and be handled, and the routines that wait on it run on.</summary>
+    public void Settle(double seconds = 0.5) => Host.AdvanceOnline(Server, seconds);
 
     public void Dispose()
     {

@@ -47,6 +47,45 @@ public sealed class RemotePictureTests
         Assert.Empty(Directory.GetFiles(world.Host.DataFolder, "picture-*"));
     }
 
+    [Theory]
+    [InlineData(20_000, 20_000)]
+    [InlineData(4_097, 1)]
+    [InlineData(1, 100_000)]
+    public void A_picture_declaring_a_huge_size_is_refused_before_it_is_decoded(int width, int height)
+    {
+        using var world = new OnlineFixture();
+        world.Server.Reply("/offers/huge.png", 200, Declaring(Png(), width, height), "image/png");
+
+        var picture = Place(world, world.Server.BaseUrl + "/offers/huge.png");
+        world.Settle(0.5);
+
+        Assert.False(picture.GameObject.ActiveSelf);
+        Assert.Empty(Directory.GetFiles(world.Host.DataFolder, "picture-*"));
+        Assert.Contains("is larger than", DownloadSprite.Decoded(Declaring(Png(), width, height), encode: false).Fault);
+    }
+
+    /// <summary>The PNG with another size in its header, and the header's checksum to match.</summary>
+    private static byte[] Declaring(byte[] png, int width, int height)
+    {
+        var bytes = (byte[])png.Clone();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(bytes.AsSpan(29), Crc32(bytes.AsSpan(12, 17)));
+        return bytes;
+    }
+
+    private static uint Crc32(ReadOnlySpan<byte> data)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in data)
+        {
+            crc ^= b;
+            for (var k = 0; k < 8; k++)
+                crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320u : crc >> 1;
+        }
+        return ~crc;
+    }
+
     private static Image Place(OnlineFixture world, string link)
     {
         Prefs.SetInt("versionLocal", 0);

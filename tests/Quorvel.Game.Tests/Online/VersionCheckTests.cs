@@ -33,14 +33,28 @@ public sealed class VersionCheckTests
     [Theory]
     [InlineData(200, "1.0.5")]
     [InlineData(500, "1.0.9")]
-    [InlineData(200, "garbage reply")]
-    public void An_equal_version_an_error_or_garbage_resets_the_count(int status, string body)
+    public void An_equal_version_or_an_error_resets_the_count(int status, string body)
     {
         using var server = new LoopbackServer();
         server.Reply(CheckUpdate.VersionPath, status, body, "text/plain");
         var (shown, count) = Visit(server.BaseUrl, previousCount: 4);
         Assert.False(shown);
         Assert.Equal(0, count);
+    }
+
+    [Theory]
+    [InlineData("garbage reply", "1.0.5")]
+    [InlineData("1.0", "1.0.5")]
+    [InlineData("1.0.x", "1.0.5")]
+    [InlineData("1.0.9", "1.0")]
+    [InlineData("1.0.9", "dev")]
+    public void A_reply_or_build_version_that_is_no_version_leaves_the_count_and_the_panel_alone(string reply, string appVersion)
+    {
+        using var server = new LoopbackServer();
+        server.Reply(CheckUpdate.VersionPath, 200, reply, "text/plain");
+        var (shown, count) = Visit(server.BaseUrl, previousCount: 4, appVersion: appVersion);
+        Assert.False(shown);
+        Assert.Equal(4, count);
     }
 
     [Fact]
@@ -51,7 +65,7 @@ public sealed class VersionCheckTests
         Assert.Equal(0, count);
     }
 
-    private static (bool Shown, int Count) Visit(string host, int previousCount, bool clickUpdate = false)
+    private static (bool Shown, int Count) Visit(string host, int previousCount, bool clickUpdate = false, string appVersion = "1.0.5")
     {
         CheckUpdate check = null!;
         using var world = new OnlineFixture(hub =>
@@ -60,12 +74,11 @@ public sealed class VersionCheckTests
             check = new GameObject("CheckUpdate").AddComponent<CheckUpdate>();
             check.newVersionAvilablePanel = new GameObject("NewVersionPanel");
             check.newVersionAvilablePanel.SetActive(false);
-        }, settings: s => s with { consoleHost = host }, appVersion: "1.0.5");
-        world.Host.Advance(0.9);
+        }, settings: s => s with { consoleHost = host }, appVersion: appVersion);
+        world.Settle(0.9);
         Assert.DoesNotContain(world.Server.Requests, r => r.Path == CheckUpdate.VersionPath);
-        var before = Prefs.GetInt(CheckUpdate.CountKey);
-        world.RunUntil(() => Prefs.GetInt(CheckUpdate.CountKey) != before || world.Host.World.Time.RealTime > 1.2 && check.newVersionAvilablePanel!.ActiveSelf);
-        world.Settle(0.2);
+        // The check asks a second into the scene; every answer is in before each frame.
+        world.Settle(0.3);
         if (clickUpdate)
         {
             check.UpdateBtnOnClick();

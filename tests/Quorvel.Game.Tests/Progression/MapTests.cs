@@ -4,6 +4,7 @@ using Quorvel.Game.Economy;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Game.Tests.Shell;
 using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Progression;
@@ -104,7 +105,7 @@ public class MapTests
         server.Reply(RestaurantContentDownload.VersionPath, 200, """{"id":-1,"name":"Pizza","version":"0.1"}""");
         var probeUrl = outcome == Outcome.Offline ? $"http://127.0.0.1:{LoopbackServer.FreePort()}/" : server.BaseUrl + "/probe";
         using var road = PizzaOnSale(coins: 2500, gems: 25, downloadable: true, new OnlineSettings { consoleHost = server.BaseUrl, probeUrls = [probeUrl] });
-        SettleUnlockPanel(road, offline: outcome == Outcome.Offline);
+        SettleUnlockPanel(road, server, offline: outcome == Outcome.Offline);
         var packages = new InstantContentPackages(road.Host.World.Services.MainThread) { Fail = outcome == Outcome.Failed };
         packages.Offer(new ContentPackage(new ContentManifest("pizza", 1, ["pizza/PizzaCore", "pizza/PizzaUpgradeScene"], []), road.Host.DataFolder));
         road.Host.World.Services.Content = packages;
@@ -113,11 +114,7 @@ public class MapTests
         road.Host.Tap("PurchaseRestaurant");
         Assert.Equal(2500, StaticDataRef.coinTotal);
         StaticDataRef.coinTotal -= spentDuringDownload;
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            road.Host.Step();
-            return outcome == Outcome.Offline ? road.Hub.NoticePanel!.GameObject.ActiveSelf : packages.Requested.Count > 0 && !download.isDownloading;
-        }, TimeSpan.FromSeconds(10)));
+        road.Host.RunOnlineUntil(server, () => outcome == Outcome.Offline ? road.Hub.NoticePanel!.GameObject.ActiveSelf : packages.Requested.Count > 0 && !download.isDownloading);
         road.Host.Step();
 
         Assert.Equal(coinsLeft, StaticDataRef.coinTotal);
@@ -126,13 +123,9 @@ public class MapTests
     }
 
     /// <summary>Opening the unlock panel asks for the content version behind the wait panel; offline, it says so in a box the player closes.</summary>
-    private static void SettleUnlockPanel(Road road, bool offline)
+    private static void SettleUnlockPanel(Road road, LoopbackServer server, bool offline)
     {
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            road.Host.Step();
-            return offline ? road.Hub.NoticePanel!.GameObject.ActiveSelf : !road.Hub.waittingPanel!.GameObject.ActiveSelf;
-        }, TimeSpan.FromSeconds(10)));
+        road.Host.RunOnlineUntil(server, () => offline ? road.Hub.NoticePanel!.GameObject.ActiveSelf : !road.Hub.waittingPanel!.GameObject.ActiveSelf);
         if (offline)
             road.Hub.NoticePanel!.ButtonOnClick();
         road.Host.Advance(0.7);
@@ -155,7 +148,22 @@ public class MapTests
 
         // 5 of 3 x 15 + 49 upgrades, 2 of 26 tasks.
         Assert.Equal((5, 7), (enter.UpdateElemansCalculation(), enter.TaskCompletedCalculation()));
-        Assert.Equal("%5", enter.percentageUpgradesText!.Text);
+        Assert.Equal("5%", enter.percentageUpgradesText!.txt!.Text);
+    }
+
+    [Theory]
+    [InlineData("en", "0%", "Lv 6")]
+    [InlineData("fa", "٪0", "سطح 6")]
+    [InlineData("zh", "0%", "6 级")]
+    public void Percentages_and_level_locks_read_in_the_players_language(string locale, string percent, string lockLevel)
+    {
+        using var host = Games.Start(SceneNames.MainScene, locale: locale);
+        host.Advance(1.5);
+        host.Component<myReferenceManager>().enterRestaurant!.OpenPanelEnter(RestaurantIndex.Breakfast);
+        host.Step();
+
+        Assert.Equal(percent, host.Get("TasksPercent").GetComponent<Engine.Rendering.TextRenderer>()!.Text);
+        Assert.Equal(lockLevel, host.Get("Lock" + RestaurantIndex.Ramen + "Level").GetComponent<Engine.Rendering.TextRenderer>()!.Text);
     }
 
     [Theory]

@@ -94,6 +94,15 @@ public class MainSceneDataHandlerTests
         Assert.Equal((0, 2, 1), (main.piggyStatus, main.PiggiesStatus[1], main.restaurantCategoryUnlock[2]));
     }
 
+    [Theory]
+    [InlineData(2_000_000_000, 50)]
+    [InlineData(-4, 1)]
+    public void A_player_level_no_play_produces_is_kept_in_range(int stored, int expected)
+    {
+        using var world = StateWorld.Start(SeedMain(m => m.PlayerData!.playerLvl = stored));
+        Assert.Equal(expected, StaticDataRef.playerLvl);
+    }
+
     [Fact]
     public void Coins_earned_in_one_scene_are_there_in_the_next()
     {

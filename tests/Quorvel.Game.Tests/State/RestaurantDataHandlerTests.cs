@@ -35,6 +35,29 @@ public class RestaurantDataHandlerTests
         Assert.Equal((expectedMax, expectedCurrent), (handler.breakfastMaxLvlNumber, handler.breakfastCurrentLvlNumber));
     }
 
+    public static TheoryData<string, Action<BreakfastData>, Func<BreakfastDataHandler, int>, int> ImpossibleValues => new()
+    {
+        { "two-billion level", d => d.BreakfastCore!.breakfastMaxLvlNumber = 2_000_000_000, h => h.breakfastMaxLvlNumber, 40 },
+        { "current level past the last", d => d.BreakfastCore!.breakfastCurrentLvlNumber = 999, h => h.breakfastCurrentLvlNumber, 40 },
+        { "kitchen level past the top", d => d.BreakfastKitchen!.lvlOfJuiceDispenserBreakfast = 9, h => h.lvlOfKitchenEleman[0], 4 },
+        { "negative interior level", d => d.BreakfastInterior!.lvlOfTableRightBreakfast = -1, h => h.lvlOfInteriorEleman[0], 0 },
+        { "interior level past the top", d => d.BreakfastInterior!.lvlOfTableRightBreakfast = 70, h => h.lvlOfInteriorEleman[0], 3 },
+        { "seven stars", d => d.BreakfastStarLvl!.StarLvlBreakfast1 = 7, h => h.StarLvlBreakfast[0], 3 },
+        { "Gem Rush level past the table", d => d.BreakfastGemRush!.currentLevel = 99, h => h.GR_CurrentLevel, 4 },
+        { "utensil package past the offer", d => d.BreakfastKitchenUtensil!.ActivePackageIndex = -8, h => h.KU_ActivePackageIndex, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ImpossibleValues))]
+    public void Values_no_play_produces_are_kept_in_range_with_a_log_line(string value, Action<BreakfastData> edit, Func<BreakfastDataHandler, int> read, int expected)
+    {
+        var mark = Quorvel.Engine.Log.Entries.Count;
+        var handler = LoadBreakfast(edit);
+        Assert.Equal(expected, read(handler));
+        Assert.Contains(StateWorld.LogSince(mark), line => line.Contains("is outside", StringComparison.Ordinal));
+        Assert.NotEmpty(value);
+    }
+
     [Theory]
     [InlineData(12, true)]
     [InlineData(11, false)]

@@ -9,7 +9,7 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 /// Matches a dish carried over a Breakfast customer against the order: a hover highlights the matching
 /// bubble item, a drop delivers one item and the last item completes the customer.
 /// </summary>
-public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast, OrderCreateBreakfast>, IToppingFlags
+public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast, OrderCreateBreakfast>
 {
     public const int valueLength = 9;
     public const int PlateParts = OrderCreateBreakfast.PlateParts;
@@ -23,7 +23,7 @@ public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast
 
     public bool isEgg, isToast, isBacon, isBean, isTomato, isOrangeJuice, isCroissant, isWaffle;
 
-    public bool HasTopping(string flag) =>
+    public override bool HasTopping(string flag) =>
         flag switch
         {
             nameof(isEgg) => isEgg,
@@ -113,6 +113,9 @@ public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast
 
     public override void mainFoodDelivered(int c, int slot, Draggable d)
     {
+        var kind = (int)(isEgg ? BreakfastKitchenware.egg : BreakfastKitchenware.eggToast);
+        Tasks?.ServeFoodTasks(kind);
+        Achievements?.Achievement27DefineType(kind);
         Achievements?.Achievement22();
         Achievements?.Achievement28(d);
         Achievements?.Achievement29();
@@ -132,6 +135,7 @@ public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast
     {
         CloseBubbleItem(c, slot);
         d.GameObject.SetActive(false);
+        Tasks?.ServeFoodTasks((int)foodType);
         if (foodType == BreakfastKitchenware.orangeJuice)
         {
             food.Hand?.DeactivateHelperHand([HandActionState.DeliverAutoOrder]);

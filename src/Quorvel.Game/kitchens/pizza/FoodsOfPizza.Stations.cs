@@ -61,6 +61,7 @@ public sealed partial class FoodsOfPizza
         pizzaDoughSpine[p].SetActive(true);
         CoreSfxManager.PlayAt(sfx.spreadingSauce, p);
         rawPizzaInPlace[p].SetActive(true);
+        Tasks?.CookOrder(0);
         foreach (var j in DoughChildren)
             rawPizzaInPlace[p].Layer(j).SetActive(true);
         PLayTapItemAnimation(tapItemAnimators[(int)PizzaKitchenware.pizzaDough]);

@@ -104,6 +104,7 @@ public sealed partial class OrderCreatePizza : KitchenOrder<FoodsOfPizza>
         CoreSfxManager.PlayAt(food.sfx.placeFoodInPlate, p);
         activePizza(d.GameObject, food.cookedPizzaInPlace[p]);
         warmerFull[p] = true;
+        food.Tasks?.AllPlaceFilledTask(warmerFull);
         isOvenFull[k] = false;
         HideLayers(d.GameObject);
         food.burningTimers[k].Deactivating();

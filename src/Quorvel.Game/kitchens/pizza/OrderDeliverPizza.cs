@@ -8,7 +8,7 @@ namespace Quorvel.Game.Kitchens.Pizza;
 /// Matches a dish carried over a Pizza customer against the order: a pizza by its exact layers, a fried
 /// cheese, soda or mousse by kind. A hover highlights, a drop delivers one item, the last completes.
 /// </summary>
-public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderCreatePizza>, IToppingFlags
+public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderCreatePizza>
 {
     public const int valueLength = 10;
     public const int PizzaLayersCompared = 8;
@@ -22,7 +22,7 @@ public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderC
     public bool[] foodCreatedMainFoodFirst = new bool[PizzaLayersCompared];
     public bool isPizza, isSoda, isSasuage, isBasil, isRedOnion, isMushroom, isPepperoni, isPineapple, isFriedCheese, isChocolateMousse;
 
-    public bool HasTopping(string flag) =>
+    public override bool HasTopping(string flag) =>
         flag switch
         {
             nameof(isPizza) => isPizza,
@@ -109,6 +109,9 @@ public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderC
     {
         if (slot == MainSlots[0] && DataManager.ThisLvlHasHelp)
             tutorial?.NextStepHelp();
+        Tasks?.ServeFoodTasks((int)PizzaKitchenware.pizzaDough);
+        if (BaseTopping() is { } baseTopping)
+            Achievements?.Achievement27DefineType((int)baseTopping);
         Achievements?.Achievement22();
         Achievements?.Achievement29();
         if (isBasil || isRedOnion || isMushroom)
@@ -125,10 +128,15 @@ public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderC
         FinishItemDelivery(c, slot);
     }
 
+    /// <summary>The pizza's kind for the dish discovery: the first of pepperoni, pineapple and sausage it carries.</summary>
+    private PizzaKitchenware? BaseTopping() =>
+        isPepperoni ? PizzaKitchenware.pepperoni : isPineapple ? PizzaKitchenware.pineapple : isSasuage ? PizzaKitchenware.sausage : null;
+
     public void drinkSideDelivered(int c, int slot, PizzaKitchenware foodType, Draggable d)
     {
         CloseBubbleItem(c, slot);
         d.GameObject.SetActive(false);
+        Tasks?.ServeFoodTasks((int)foodType);
         if (foodType == PizzaKitchenware.soda)
         {
             food.SodaPrepar();

@@ -182,12 +182,24 @@ public sealed partial class AchievementsFullfill : Behaviour, IVisitAchievements
         _ => StaticDataRef.HabibiHouseCountFullUpgrade,
     } == 1 ? 1 : 0;
 
+    public bool AnyTierToClaim()
+    {
+        foreach (var a in achievementData.AchievementDatas)
+            for (var tier = 0; tier < AchievementData.Tiers; tier++)
+                if (Counter(a.id) >= a.amountRequiredToComplete[tier] && !IsClaimed(a.id, tier))
+                    return true;
+        return false;
+    }
+
+    public bool IsClaimed(int id, int tier) =>
+        mainSceneDataHandler is { } main && id < main.acheivementMain.Length
+            && main.acheivementMain[id].achievementNum is { } claims && tier < claims.Length && claims[tier] == 1;
+
     /// <summary>The lowest tier not claimed yet; none once all three are.</summary>
     public int? FirstUnclaimedTier(int id)
     {
-        var claims = mainSceneDataHandler is { } main && id < main.acheivementMain.Length ? main.acheivementMain[id].achievementNum : null;
         for (var tier = 0; tier < AchievementData.Tiers; tier++)
-            if (claims is null || tier >= claims.Length || claims[tier] != 1)
+            if (!IsClaimed(id, tier))
                 return tier;
         return null;
     }

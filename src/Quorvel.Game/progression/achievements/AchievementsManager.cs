@@ -8,6 +8,10 @@ public sealed class AchievementsManager : Behaviour
     public AchievementsFullfill? achievementsFullfill;
     public GameObject? reminderDot;
 
-    /// <summary>Shows the reminder dot when a tier is met and unclaimed; with no tiers loaded there is none.</summary>
-    public void CheckReminderBtn() => reminderDot?.SetActive(false);
+    /// <summary>Shows the scene's reminder dot exactly while some reached tier waits to be claimed.</summary>
+    public void CheckReminderBtn()
+    {
+        if (reminderDot is not null && achievementsFullfill is { } counters)
+            reminderDot.SetActive(counters.AnyTierToClaim());
+    }
 }

@@ -100,9 +100,7 @@ public abstract partial class TaskScript : Behaviour
     {
         if (CardOf(i) is not { } card || Data is not { } data)
             return;
-        var keys = myRef?.localizationRefs?.taskDescriptionLocalizationKey;
-        var key = keys is not null && i < keys.Length ? keys[i] : LocalizationRefs.TaskKey(nameRestaurant, i);
-        card.ShowInfo(taskRestaurant[i], key, DescriptionTablePrefix + nameRestaurant, data.taskData[i]);
+        card.ShowInfo(taskRestaurant[i], LocalizationRefs.TaskKey(nameRestaurant, i), DescriptionTablePrefix + nameRestaurant, data.taskData[i]);
     }
 
     public void SetTaskState(int i)

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
+using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -20,4 +21,6 @@ public sealed record CoreLevel(
     GameFinisher Finisher,
     CalculateCustomerIncome Income,
     CoreSfxManager Sounds,
-    Economy.CurrencyManager Currency);
+    Economy.CurrencyManager Currency,
+    TaskScript Tasks,
+    AchievementsFullfill Achievements);

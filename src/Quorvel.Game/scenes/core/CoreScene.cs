@@ -23,6 +23,8 @@ public static class CoreScene
         var datas = RestaurantDatasLoader.Load();
         var hub = ShellSceneParts.BuildHub(datas, createMissingFiles: true);
         var data = hub.DataManager!;
+        hub.achievementsManager = ShellSceneParts.KeptAchievements(hub);
+        var achievements = hub.achievementsManager.achievementsFullfill!;
         var table = LevelCoreTable.Load(family.LevelCoreFile);
 
         var root = new GameObject("Level");
@@ -47,6 +49,8 @@ public static class CoreScene
         var voices = Add<AudioManager>(root, "AudioManager");
         var customer = BuildRoster(root, room, table);
         var order = family.AddOrder(new GameObject("Order", root.Transform));
+        var tasks = TaskScripts.Add(new GameObject("TaskManager", root.Transform), family.Restaurant, hub, isCore: true);
+        (coin.tasks, xpTip.tasks, xpTip.achievements) = (tasks, tasks, achievements);
 
         gameManager.myRef = hub;
         gameManager.DataManager = data;
@@ -128,7 +132,7 @@ public static class CoreScene
         ResultScreen.Build(canvas, finisher);
         GemRushPanels.Build(canvas, gemRush, finisher);
         AddExperience(hub, datas, root, finisher, coin, income);
-        family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency));
+        family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency, tasks, achievements));
         finisher.food = hub.foodRef;
     }
 
@@ -169,7 +173,7 @@ public static class CoreScene
         hub.currencyPanelCore = panel;
         coin.xpManager = xp;
         income.currencyManager = hub.currencyManager;
-        income.achievements = hub.achievementsManager?.achievementsFullfill;
+        income.achievements = hub.achievementsManager!.achievementsFullfill;
         finisher.achievements = income.achievements;
     }
 

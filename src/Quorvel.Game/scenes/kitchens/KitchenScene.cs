@@ -73,6 +73,7 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
         deliver.food = food;
         deliver.orderCreate = orderCreate;
         deliver.DataManager = level.DataManager;
+        (level.Tasks.toppings, level.Achievements.toppings) = (deliver, deliver);
 
         pricing.manager = level.Manager;
         pricing.food = food;

@@ -42,6 +42,7 @@ public static class UpgradeScene
         SceneUi.Picture(SceneUi.FullScreen(room, "Backdrop"), Backdrops[restaurant]);
 
         var hub = ProgressionSceneParts.BuildHub<LocalizationRefsInUpgradeScene>(datas);
+        TaskScripts.Add(new GameObject("TaskManager"), restaurant, hub, isCore: false);
 
         var zones = new GameObject("UpgradeSceneManager").AddComponent<UpgradeSceneManager>();
         zones.myRef = hub;

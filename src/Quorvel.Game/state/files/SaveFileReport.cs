@@ -7,9 +7,11 @@ internal static class SaveFileReport
 {
     public static void Save<T>(IDataService service, string fileName, T record)
     {
-        if (service.SaveData(fileName, record, true))
+        var saved = service.SaveData(fileName, record, true);
+        if (saved)
             Log.Info("File Created");
         else
             Log.Error("unsuccessful");
+        SaveHealth.Record(fileName, saved);
     }
 }

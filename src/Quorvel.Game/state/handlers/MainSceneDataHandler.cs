@@ -109,8 +109,6 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
         return DataService.SaveData(FileName, MainDataClass, true);
     }
 
-    protected override void OnSaved(bool succeeded) => MainSaveHealth.LastSaveFailed = !succeeded;
-
     public void ReceiveData(MainDataClass data)
     {
         var bookMissing = data.BookData is null;
@@ -133,13 +131,14 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
     {
         if (player.isFirstTimeEnterGame != 0)
         {
-            if (MainSaveHealth.LastSaveFailed)
+            if (SaveHealth.HasFailed(FileName))
                 Log.Warning("The last save of the player's totals failed; the totals in memory are kept");
             else
             {
                 StaticDataRef.gemTotal = player.GemTotal;
                 StaticDataRef.coinTotal = player.CoinTotal;
                 StaticDataRef.playerLvl = player.playerLvl;
+                LoadedRange.Keep(ref StaticDataRef.playerLvl, 1, LevelUpInfo.Levels, FileName, nameof(StaticDataRef.playerLvl));
                 StaticDataRef.xpTotal = player.XpTotal;
                 StaticDataRef.each5LvlComment = player.each5LvlComment;
                 StaticDataRef.dismissOrComment = player.dismissOrComment;

@@ -21,6 +21,9 @@ public sealed record RestaurantRules(
     public const int TaskCount = 26;
     public const int RewardBarChests = 4;
     public const int GemRushLevels = 5;
+    public const int KitchenTopLevel = 4;
+    public const int InteriorTopLevel = 3;
+    public const int StarsPerLevel = 3;
 
     /// <summary>Breakfast repairs its kitchen values even before the main record says it is unlocked.</summary>
     public bool RepairNeedsUnlock => Index != RestaurantIndex.Breakfast;

@@ -53,10 +53,21 @@ public abstract class SaveFileHandler : Behaviour
             Log.Error($"{FileName} is not saved this run: it could not be read and its copy is kept aside");
             return;
         }
-        var saved = SendAndSave();
+        bool saved;
+        try
+        {
+            saved = SendAndSave();
+        }
+        catch (Exception e)
+        {
+            // A save that throws is a failed save: the handler must still learn of it, or the next
+            // scene reloads the older file over what is in memory.
+            Log.Error($"{FileName} could not be saved: {e.Message}");
+            saved = false;
+        }
         if (!saved)
             Log.Error("unsuccessful");
-        OnSaved(saved);
+        SaveHealth.Record(FileName, saved);
     }
 
     protected override void OnDisable()
@@ -76,8 +87,4 @@ public abstract class SaveFileHandler : Behaviour
 
     /// <summary>Copies the handler into its scene-held record and saves that; false when the save failed.</summary>
     protected abstract bool SendAndSave();
-
-    protected virtual void OnSaved(bool succeeded)
-    {
-    }
 }

@@ -50,7 +50,9 @@ public sealed class JsonSerializable : IDataService
         {
             if (!File.Exists(path))
                 Log.Info("write for the first time");
-            var temp = SaveFileWriter.WriteTemp(path, stream => EncryptData(data, stream));
+            var bytes = EncryptData(data);
+            SaveDigest.WriteBeforeCommit(path, bytes);
+            var temp = SaveFileWriter.WriteTemp(path, stream => stream.Write(bytes));
             SaveFileWriter.Commit(temp, path);
             return true;
         }
@@ -71,29 +73,32 @@ public sealed class JsonSerializable : IDataService
             Log.Error("could not find the file");
             Analytics.Error(ErrorSeverity.Error, "Could not find the data file ");
         }
+        var digest = SaveDigest.Read(path);
         try
         {
-            return DecryptData<T>(path);
+            return DecryptData<T>(path, digest, isBackup: false);
         }
         catch (Exception e)
         {
             Log.Error("could not read due to: " + e.Message + e.StackTrace);
             Analytics.Error(ErrorSeverity.Error, "Data Loading Error: " + WithoutFolder(e.Message));
-            if (TryLoadBackup<T>(path, out var restored))
+            if (TryLoadBackup<T>(path, digest, out var restored))
                 return restored;
+            if (e is ChangedSaveException && TryLoadChanged<T>(path, out var changed))
+                return changed;
             if (File.Exists(path))
                 SetAside(path);
             throw;
         }
     }
 
-    private void EncryptData<T>(T data, FileStream stream)
+    private byte[] EncryptData<T>(T data)
     {
         using var aes = _cipher.CreateCipher();
-        stream.Write(aes.EncryptCbc(SaveJson.ToAsciiBytes(data), aes.IV));
+        return aes.EncryptCbc(SaveJson.ToAsciiBytes(data), aes.IV);
     }
 
-    private T DecryptData<T>(string path)
+    private T DecryptData<T>(string path, SaveDigest digest, bool isBackup)
     {
         var length = new FileInfo(path).Length;
         if (length == 0)
@@ -103,13 +108,15 @@ public sealed class JsonSerializable : IDataService
         if (length > MaxFileBytes)
             throw new InvalidDataException($"The save file's length {length} is beyond any save");
         var bytes = File.ReadAllBytes(path);
+        if (!digest.Matches(bytes, isBackup))
+            throw new ChangedSaveException(Path.GetFileName(path));
         using var aes = _cipher.CreateCipher();
         var plain = aes.DecryptCbc(bytes, aes.IV);
         using var reader = new StreamReader(new MemoryStream(plain), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return SaveJson.Deserialize<T>(reader.ReadToEnd());
+        return RequiredParts.Checked(SaveJson.Deserialize<T>(reader.ReadToEnd()));
     }
 
-    private bool TryLoadBackup<T>(string path, out T restored)
+    private bool TryLoadBackup<T>(string path, SaveDigest digest, out T restored)
     {
         restored = default!;
         var backup = path + SaveFiles.BackupSuffix;
@@ -117,7 +124,7 @@ public sealed class JsonSerializable : IDataService
             return false;
         try
         {
-            restored = DecryptData<T>(backup);
+            restored = DecryptData<T>(backup, digest, isBackup: true);
         }
         catch (Exception e)
         {
@@ -128,6 +135,23 @@ public sealed class JsonSerializable : IDataService
         if (File.Exists(path))
             SetAside(path);
         Log.Warning($"{Path.GetFileName(path)} was restored from its backup");
+        return true;
+    }
+
+    /// <summary>Nothing better is left: a changed file that still reads beats a new player's defaults.</summary>
+    private bool TryLoadChanged<T>(string path, out T record)
+    {
+        record = default!;
+        try
+        {
+            record = DecryptData<T>(path, SaveDigest.None, isBackup: false);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{Path.GetFileName(path)} changed after it was saved and does not read: {e.Message}");
+            return false;
+        }
+        Log.Warning($"{Path.GetFileName(path)} is used although it changed after it was saved");
         return true;
     }
 

@@ -1,0 +1,40 @@
+namespace Quorvel.Game.Tests.Wiring;
+
+/// <summary>
+/// What the scenes still leave unset because the feature it serves is not built yet, one line each; the
+/// features, as they land, empty it. "*Core" are the levels (and the packages' placeholder levels).
+/// </summary>
+public static class WaitingReferences
+{
+    public static readonly IReadOnlyList<WaitingReference> All =
+    [
+        new("*/*UpgradeScene", "hub.achievementsManager", "the packages' own upgrade scenes, which replace the placeholder"),
+        new("*Core", "hub.TutorialController", "the level tutorials"),
+        new("*Core", "*.tutorial", "the level tutorials"),
+        new("BreakfastCore", "refs.helperHandBreakfast", "the Breakfast level tutorials' helper hand"),
+        new("*Core", "ReferenceManager.helperHandBreakfast", "the Breakfast level tutorials' helper hand"),
+        new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
+        new("*", "TaskScript.TaskReminder", "the task panel's cards and reminder dot"),
+        new("*", "PanelManager.menuOrTaskBtn", "the top bar's task button, hidden while a panel is open"),
+        new("*/*Core", "hub.achievementsManager", "the packages' own levels, which replace the placeholder"),
+        new("*", "AchievementsManager.reminderDot", "the achievement panel's reminder dot"),
+        new("MainScene", "hub.getRewardPanel", "the reward chest panel, which the gift code's reward opens"),
+        new("MainScene", "hub.PanelGetReward", "the reward chest panel, which the gift code's reward opens"),
+        new("*", "StoreManager.storePanelBtn", "the store panel"),
+        new("*", "PanelManager.add*Btn", "the top bar's add-coin and add-gem buttons, hidden while a panel is open"),
+        new("*", "PanelManager.BookIcon", "the cookbook's top-bar icon"),
+        new("*UpgradeScene", "UpgradeSceneManager.goToPiggy", "the piggy bank's button"),
+        new("*", "WaittingPanel.*Animator", "the wait panel's close animations"),
+        new("*Core", "Coin.incomeBar", "the level's coin-goal bar that fills as coins come in"),
+        new("*Core", "Coin.lvlUpShineAnimator", "the shine of the level's coin-goal bar"),
+        new("*", "CurrencyManager.menuBarIncomeText", "the level menu bar's income figure"),
+        new("*Core", "Customer.txtOfCountCustomerMainMenu", "the level start panel's customer count"),
+        new("*Core", "Order.customerFinishedTxt", "the level's sign that no customer is left to come"),
+        new("*Core", "Draggable.cookedFoodImg", "station pictures that change with a dish's look"),
+        new("*Core", "Draggable.draggableObjectParent", "the holder of a burnt item that the trash resets"),
+        new("*Core", "Draggable.skeletonAnimation", "draggables with a skeletal drag and drop animation"),
+        new("*", "XpManager.levelUpPath", "the level-up panel's path"),
+        new("*UpgradeScene", "ShelfItem.shelfAnimator", "the kitchen shelf's select animation"),
+        new("*Core", "hub.fixRatio", "the screen-fit component placed in the level, which scales the customers"),
+    ];
+}

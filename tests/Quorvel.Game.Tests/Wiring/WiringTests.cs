@@ -1,0 +1,73 @@
+using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Scenes;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+using Quorvel.Game.Tests.Shell;
+
+namespace Quorvel.Game.Tests.Wiring;
+
+public sealed class WiringTests
+{
+    [Fact]
+    public void Every_registered_scene_sets_what_its_behaviours_and_its_hub_need_but_what_waits_for_its_feature()
+    {
+        var gaps = new List<WiringGap>();
+        var folder = Path.Combine(Path.GetTempPath(), "quorvel-wiring-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            foreach (var scene in RegisteredScenes(folder))
+            {
+                using var host = HeadlessHost.Start(new QuorvelGame(), scene, options: new HostOptions { DataFolder = folder, Seed = 7 });
+                host.Step(10);
+                Assert.Equal(scene, host.World.ActiveScene!.Name);
+                gaps.AddRange(SceneWiring.Gaps(host, scene));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        var unset = gaps.Where(g => !WaitingReferences.All.Any(w => w.Covers(g))).Select(g => "unset: " + g);
+        var wired = WaitingReferences.All.Where(w => !gaps.Any(w.Covers)).Select(w => "now set, take it off the list: " + w);
+        var problems = unset.Concat(wired).ToList();
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    [Fact]
+    public void The_check_finds_empty_references_that_are_declared_never_empty_or_read_and_never_set_and_unset_hub_fields_in_use()
+    {
+        using var host = Games.WithScene(() =>
+        {
+            var hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load(), createMissingFiles: true);
+            var probe = new GameObject("Probe").AddComponent<HalfWired>();
+            (probe.hub, probe.wired, probe.cards) = (hub, probe.GameObject, [probe.GameObject, null!]);
+            probe.task = hub.taskManager;
+        });
+        host.Step();
+        var gaps = SceneWiring.Gaps(host, "Fixture").Select(g => g.Reference).ToList();
+
+        Assert.All(["HalfWired.unwired", "HalfWired.cards", "HalfWired.neverSet", "hub.getRewardPanel", "hub.taskManager"], reference => Assert.Contains(reference, gaps));
+        // Set, allowed to be empty, or a level's own: none of these is a gap here.
+        Assert.All(["HalfWired.wired", "HalfWired.optional", "HalfWired.task", "hub.NoticePanel", "hub.coinRef"], reference => Assert.DoesNotContain(reference, gaps));
+    }
+
+    /// <summary>Every scene the game registers, the shipped restaurant packages' scenes installed first.</summary>
+    private static List<string> RegisteredScenes(string folder)
+    {
+        using var host = HeadlessHost.Start(new QuorvelGame(), "Fixture", register: w => w.SceneRegistry.Register("Fixture", () => { }), options: new HostOptions { DataFolder = folder, Seed = 7 });
+        foreach (var field in RestaurantDatasLoader.Load().Main.RestaurantField.Where(f => f.isAnAddressableScene))
+        {
+            var download = RestaurantPackages.Download(field.name);
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                host.Step();
+                return download.IsDone;
+            }, TimeSpan.FromSeconds(30)));
+            Assert.True(download.Succeeded, download.Error);
+            RestaurantPackages.Install(host.World, download.Package!);
+        }
+        return host.World.SceneRegistry.Names.Where(n => n != "Fixture").ToList();
+    }
+}
