@@ -28,7 +28,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     protected override void BuildStations(CoreLevel level, FoodsOfRamen food, OrderCreateRamen orderCreate, SnapControllerRamen snap, List<Draggable> draggables)
     {
         var kitchen = food.Transform;
-        food.task = level.Hub.taskManager;
+        food.task = level.Tasks;
         food.tutorial = level.Hub.TutorialController;
         LookSets(food);
         UnlockGroups(food, kitchen);
@@ -62,8 +62,6 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         snap.colanderOrWarmerSnapPoint = [colander, warmer];
         snap.colanderOrWarmerSnapRange = [RamenKitchenLayout.ColanderRange, RamenKitchenLayout.WarmerRange];
         snap.orderDeliver.tutorial = level.Hub.TutorialController;
-        if (level.Hub.taskManager is { } tasks)
-            tasks.toppings = snap.orderDeliver;
     }
 
     private static T Add<T>(List<Draggable> draggables, T item) where T : Draggable
@@ -300,7 +298,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
 
     /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfRamen food, Transform kitchen) =>
-        KitchenParts.Desk(food, kitchen, FoodsOfRamen.DeskStationCount, RamenKitchenLayout.DeskIcons, RamenArtNames.DeskIcons, k => (RamenKitchenware)k switch
+        KitchenParts.Desk(food, kitchen, FoodsOfRamen.DeskStationCount, RamenKitchenLayout.DeskIcons, k => (RamenKitchenware)k switch
         {
             RamenKitchenware.ramenNoodles => (RamenKitchenLayout.Basket, RamenKitchenLayout.SourceSize),
             RamenKitchenware.beef => (RamenKitchenLayout.BeefSource, RamenKitchenLayout.SourceSize),
