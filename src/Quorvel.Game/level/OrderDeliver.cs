@@ -60,6 +60,9 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
     /// <summary>Pizza counts each completed order towards the speedy-delivery achievement.</summary>
     protected virtual bool CountsSpeedyDelivery => false;
 
+    /// <summary>Matches the carried item against customer c's order: a hover highlights, a drop delivers.</summary>
+    public abstract void analyzeOrder(Draggable d, int c, bool isDragging);
+
     public abstract void mainFoodDelivered(int c, int slot, Draggable d);
 
     protected abstract void DeliverSide(int c, int slot, Draggable d);

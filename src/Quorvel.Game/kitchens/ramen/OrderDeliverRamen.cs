@@ -42,7 +42,7 @@ public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderC
     protected override OrderSlots Slots => OrderSlots;
 
     /// <summary>The dish flags start clear at every analysis, so a bowl only hovered over a customer is never counted as served.</summary>
-    public void analyzeOrder(Draggable d, int c, bool isDragging)
+    public override void analyzeOrder(Draggable d, int c, bool isDragging)
     {
         isRamen = isBeef = isChicken = isGreenOnion = isEgg = isGreenTea = isGyoza = isPurin = false;
         foreach (var flags in foodOrderMainFood.Append(foodCreatedMainFoodFirst))

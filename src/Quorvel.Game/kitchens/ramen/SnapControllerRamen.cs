@@ -37,17 +37,7 @@ public sealed class SnapControllerRamen : KitchenSnapController<FoodsOfRamen, Or
         orderCreate.incScaleToCreateOrder(item, hit!.Value.Index);
     }
 
-    public override void OnDraggingDeliverCustomer(Draggable item)
-    {
-        var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
-        if (!SnapResolver.Hovers(hit))
-        {
-            orderDeliver.outOfRange();
-            return;
-        }
-        if (SeatedCustomer(hit!.Value.Index) is { } c)
-            orderDeliver.analyzeOrder(item, c, true);
-    }
+    public override void OnDraggingDeliverCustomer(Draggable item) => HoverCustomers(item);
 
     public override void OnDragEnded(Draggable item)
     {
@@ -104,7 +94,4 @@ public sealed class SnapControllerRamen : KitchenSnapController<FoodsOfRamen, Or
             orderDeliver.analyzeOrder(item, c, false);
     }
 
-    private SnapHit? DeliverSearch(Draggable item) =>
-        item.isDragToTrash ? SnapResolver.Nearest(item, trashORCustomerSnapPoint, trashORCustomerSnapRange)
-        : SnapResolver.Nearest(item, customerSnapPoints, customerSnapRange);
 }
