@@ -22,9 +22,13 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
 
     public override void OnDraggingCreateFood(Draggable item)
     {
+        ReportDrag();
         var fromPan = item.isDragToOrderCreate && item.isDragToWarmer;
         if (fromPan)
+        {
             PauseBurn(food, item, BurnSlotDigit);
+            food.Hand?.CheckDragCorrection((BreakfastKitchenware)item.breakfastKitchenware);
+        }
         var hit = item.isDragToOrderCreate ? CreateSearch(item) : null;
         if (IsWarmerItem(item) && KitchenItemNames.TryLeadingDigit(item.GameObject.Name, out var slot))
             orderCreate.WarmerExitAnimController(slot);
@@ -60,11 +64,17 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
             orderCreate.incScaleToCreateOrder(item, p);
     }
 
-    public override void OnDraggingDeliverCustomer(Draggable item) => HoverCustomers(item);
+    public override void OnDraggingDeliverCustomer(Draggable item)
+    {
+        ReportDrag();
+        HoverCustomers(item);
+    }
 
     public override void OnDragEnded(Draggable item)
     {
         RestoreStationLook(item);
+        if (food.InTutorial)
+            food.tutorial.DragEnded();
         if (item.isDragToOrderCreate && item.isDragToWarmer)
             ResumeBurn(food, item, BurnSlotDigit);
         if (IsWarmerItem(item))
@@ -97,6 +107,13 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
             else
                 orderCreate.breakfastCreateOrder(item, place.Index);
         }
+    }
+
+    /// <summary>The first level's script moves on the first frame of a drag.</summary>
+    private void ReportDrag()
+    {
+        if (food.InTutorial)
+            food.tutorial.DragStarted();
     }
 
     private SnapHit? CreateSearch(Draggable item) => item.isDragToWarmer
