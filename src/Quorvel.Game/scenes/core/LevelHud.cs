@@ -32,68 +32,67 @@ public static class LevelHud
     /// <summary>The refill offer by the dessert shelf: buy, then pay in gems or close.</summary>
     private static void DessertPanel(Transform canvas, Manager manager)
     {
-        var panel = Parts.Empty("PanelDessert", canvas, CoreLayout.DessertPanel, CoreLayout.DessertPanelSize);
+        var panel = Ui.Node(canvas, "PanelDessert", CoreLayout.DessertPanel, CoreLayout.DessertPanelSize);
         manager.PanelDessert = panel;
-        Parts.Image("Card", panel.Transform, Vector2.Zero, CoreLayout.DessertPanelSize, UiArtNames.Panel);
-        manager.btnBuyDessert = Parts.Button("BuyDessert", panel.Transform, new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonGreen, manager.openBtnRefill).GameObject;
-        Parts.Image("Icon", manager.btnBuyDessert.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.IconUpgrade);
-        var refill = Parts.Button("RefillDessert", panel.Transform, new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonBlue, manager.refillDessert);
+        Ui.Picture(panel.Transform, "Card", Vector2.Zero, CoreLayout.DessertPanelSize, UiArtNames.Panel);
+        manager.btnBuyDessert = Ui.IconButton(panel.Transform, "BuyDessert", new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.IconUpgrade, manager.openBtnRefill,
+            look: UiArtNames.ButtonGreen, iconSize: new Vector2(56, 56)).GameObject;
+        var refill = Ui.Button(panel.Transform, "RefillDessert", new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonBlue, manager.refillDessert);
         manager.btnRefillDessert = refill.GameObject;
-        manager.gemRefillCost = Parts.Text("Cost", refill.Transform, Vector2.Zero, CoreLayout.SmallButtonSize, "", 30, Color.White);
-        manager.btnCloseDessert = Parts.Button("CloseDessert", panel.Transform, new Vector2(110, -60), new Vector2(60, 60), UiArtNames.ButtonRed, manager.closePanelRefillDessert).GameObject;
-        Parts.Image("Icon", manager.btnCloseDessert.Transform, Vector2.Zero, new Vector2(36, 36), UiArtNames.IconClose);
-        var gems = Parts.Empty("MenuGemDessert", panel.Transform, new Vector2(0, -60), new Vector2(200, 60));
+        manager.gemRefillCost = Ui.Text(refill.Transform, "Cost", Vector2.Zero, CoreLayout.SmallButtonSize, 30, color: Color.White);
+        manager.btnCloseDessert = Ui.IconButton(panel.Transform, "CloseDessert", new Vector2(110, -60), new Vector2(60, 60), UiArtNames.IconClose, manager.closePanelRefillDessert,
+            look: UiArtNames.ButtonRed, iconSize: new Vector2(36, 36)).GameObject;
+        var gems = Ui.Node(panel.Transform, "MenuGemDessert", new Vector2(0, -60), new Vector2(200, 60));
         manager.MenuGemDessert = gems;
-        Parts.Sprite("Gem", gems.Transform, new Vector2(-50, 0), new Vector2(50, 50), UiArtNames.Gem);
-        manager.gemMenuTxt = Parts.Text("Gems", gems.Transform, new Vector2(40, 0), new Vector2(120, 56), "", 36, CoreLayout.Ink);
+        Ui.Sprite(gems.Transform, "Gem", new Vector2(-50, 0), new Vector2(50, 50), UiArtNames.Gem);
+        manager.gemMenuTxt = Ui.Text(gems.Transform, "Gems", new Vector2(40, 0), new Vector2(120, 56), 36, color: CoreLayout.Ink);
         foreach (var part in new[] { manager.btnRefillDessert, manager.btnCloseDessert, gems, panel })
             part.SetActive(false);
     }
 
     private static void TopStrip(Transform canvas, Manager manager, Coin coin, Order order)
     {
-        var clock = Parts.Empty("Clock", canvas, CoreLayout.Clock, CoreLayout.ClockSize);
+        var clock = Ui.Node(canvas, "Clock", CoreLayout.Clock, CoreLayout.ClockSize);
         manager.timerSpine = SkeletonAnimation.AddTo(clock, ClockRig());
         manager.timerTrackAnimRef = [ClockRun, ClockTickTock];
 
-        var left = Parts.Text("CustomersLeft", canvas, CoreLayout.CustomersLeft, new Vector2(120, 70), "", 48, CoreLayout.Ink);
+        var left = Ui.Text(canvas, "CustomersLeft", CoreLayout.CustomersLeft, new Vector2(120, 70), 48, color: CoreLayout.Ink);
         order.countOfCustomerTxt = left;
 
         var bars = canvas.GameObject.AddComponent<CoreMenuBarRefs>();
-        bars.starBar = Parts.Empty("StarBar", canvas, Vector2.Zero);
-        var bar = Parts.Image("GoalBar", bars.starBar.Transform, CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFrame);
+        bars.starBar = Ui.Node(canvas, "StarBar", Vector2.Zero);
+        var bar = Ui.Picture(bars.starBar.Transform, "GoalBar", CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFrame);
         coin.starMarks = Enumerable.Range(0, 3)
-            .Select(i => Parts.Sprite("Star" + (i + 1), bar.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
+            .Select(i => Ui.Sprite(bar.Transform, "Star" + (i + 1), Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
             .ToArray();
         coin.goalBarWidth = CoreLayout.GoalBarSize.X;
         // The third goal's marker stays at the bar's end; the first two move to their goals' shares.
         coin.starMarks[2].LocalPosition = coin.starMarks[2].LocalPosition with { X = GoalMarkers.OnBar(GoalMarkers.Span + GoalMarkers.Start, coin.goalBarWidth) };
         coin.star = coin.starMarks.Select(mark => Lit(mark)).ToArray();
-        var income = Parts.Empty("Income", bars.starBar.Transform, CoreLayout.IncomeCounter, new Vector2(220, 70));
-        coin.flyTarget = Parts.Sprite("Coin", income.Transform, new Vector2(-70, 0), new Vector2(56, 56), UiArtNames.Coin).Transform;
-        coin.coinCountTxt = Parts.Text("IncomeOfDay", income.Transform, new Vector2(40, 0), new Vector2(140, 70), "0", 44, CoreLayout.Ink);
-        coin.coinSliderShowTxt = Parts.Text("BarIncome", bar.Transform, Vector2.Zero, new Vector2(200, 50), "0", 30, CoreLayout.Ink);
+        var income = Ui.Node(bars.starBar.Transform, "Income", CoreLayout.IncomeCounter, new Vector2(220, 70));
+        coin.flyTarget = Ui.Sprite(income.Transform, "Coin", new Vector2(-70, 0), new Vector2(56, 56), UiArtNames.Coin).Transform;
+        coin.coinCountTxt = Ui.Text(income.Transform, "IncomeOfDay", new Vector2(40, 0), new Vector2(140, 70), 44, "0", CoreLayout.Ink);
+        coin.coinSliderShowTxt = Ui.Text(bar.Transform, "BarIncome", Vector2.Zero, new Vector2(200, 50), 30, "0", CoreLayout.Ink);
         GemBar(canvas, bars);
         coin.coreMenuBarRefs = bars;
 
-        var pause = Parts.Button("PauseButton", canvas, CoreLayout.PauseButton, CoreLayout.RoundButtonSize, UiArtNames.ButtonRound,
-            () => manager.StartRoutine(manager.openPanel(manager.panelMenu)));
-        Parts.Image("Icon", pause.Transform, Vector2.Zero, CoreLayout.RoundButtonSize * 0.5f, UiArtNames.IconPause);
+        Ui.IconButton(canvas, "PauseButton", CoreLayout.PauseButton, CoreLayout.RoundButtonSize, UiArtNames.IconPause,
+            () => manager.StartRoutine(manager.openPanel(manager.panelMenu)), iconSize: CoreLayout.RoundButtonSize * 0.5f);
     }
 
     /// <summary>The Gem Rush level's bar in the goal bar's place: a gem and the gems collected.</summary>
     private static void GemBar(Transform canvas, CoreMenuBarRefs bars)
     {
-        var bar = Parts.Image("GR_Bar", canvas, CoreLayout.GoalBar, CoreLayout.GemBarSize, UiArtNames.BarFrame);
-        Parts.Sprite("Gem", bar.Transform, new Vector2(-CoreLayout.GemBarSize.X / 2 + 10, 0), new Vector2(72, 72), UiArtNames.Gem);
-        bars.gemAmountTxt = Parts.Text("GemAmount", bar.Transform, new Vector2(30, 0), new Vector2(260, 56), "0", 40, CoreLayout.Ink);
+        var bar = Ui.Picture(canvas, "GR_Bar", CoreLayout.GoalBar, CoreLayout.GemBarSize, UiArtNames.BarFrame);
+        Ui.Sprite(bar.Transform, "Gem", new Vector2(-CoreLayout.GemBarSize.X / 2 + 10, 0), new Vector2(72, 72), UiArtNames.Gem);
+        bars.gemAmountTxt = Ui.Text(bar.Transform, "GemAmount", new Vector2(30, 0), new Vector2(260, 56), 40, "0", CoreLayout.Ink);
         bars.GR_Bar = bar.GameObject;
         bars.GR_Bar.SetActive(false);
     }
 
     private static GameObject Lit(Transform mark)
     {
-        var lit = Parts.Sprite("Lit", mark, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarFull).GameObject;
+        var lit = Ui.Sprite(mark, "Lit", Vector2.Zero, new Vector2(56, 56), UiArtNames.StarFull).GameObject;
         lit.SetActive(false);
         return lit;
     }
@@ -102,28 +101,28 @@ public static class LevelHud
     {
         var panel = FullScreen("PanelCoinToWin", canvas);
         manager.panelCoinToWin = panel;
-        var card = Parts.Image("Card", panel.Transform, CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.StartPanelSize, UiArtNames.Panel);
+        var card = Ui.Picture(panel.Transform, "Card", CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.StartPanelSize, UiArtNames.Panel);
         manager.startLevelPanel = Closing(card.GameObject);
-        var note = Parts.Image("Ribbon", card.Transform, new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
+        var note = Ui.Picture(card.Transform, "Ribbon", new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
         manager.startLevelNote = Closing(note.GameObject);
-        var level = Parts.Text("LevelTxt", note.Transform, Vector2.Zero, new Vector2(480, 90), "", 56, Color.White);
+        var level = Ui.Text(note.Transform, "LevelTxt", Vector2.Zero, new Vector2(480, 90), 56, color: Color.White);
         var levelText = level.GameObject.AddComponent<ChangeSmartLocalizedTxt>();
         levelText.Table = Table;
         levelText.Key = "Level";
         manager.levelTxt = levelText;
-        var title = Parts.Text("Goals", card.Transform, new Vector2(0, -130), new Vector2(640, 70), "", 44, CoreLayout.Ink);
+        var title = Ui.Text(card.Transform, "Goals", new Vector2(0, -130), new Vector2(640, 70), 44, color: CoreLayout.Ink);
         Localized(title, "Goals");
-        manager.startLevelCharecter = Closing(Parts.Sprite("Cook", card.Transform, new Vector2(-300, -200), new Vector2(130, 130), UiArtNames.Coin).GameObject);
-        var slider = Parts.Empty("Goals", card.Transform, new Vector2(60, 40), new Vector2(520, 320));
+        manager.startLevelCharecter = Closing(Ui.Sprite(card.Transform, "Cook", new Vector2(-300, -200), new Vector2(130, 130), UiArtNames.Coin).GameObject);
+        var slider = Ui.Node(card.Transform, "Goals", new Vector2(60, 40), new Vector2(520, 320));
         manager.startLevelSlider = Closing(slider);
         var goals = new TextRenderer[3];
         for (var i = 0; i < goals.Length; i++)
         {
-            var row = Parts.Empty("Goal" + (i + 1), slider.Transform, new Vector2(0, -90 + 95 * i), new Vector2(520, 90));
+            var row = Ui.Node(slider.Transform, "Goal" + (i + 1), new Vector2(0, -90 + 95 * i), new Vector2(520, 90));
             for (var s = 0; s <= i; s++)
-                Parts.Sprite("Star", row.Transform, new Vector2(-210 + 52 * s, 0), new Vector2(50, 50), UiArtNames.StarFull);
-            Parts.Sprite("Coin", row.Transform, new Vector2(30, 0), new Vector2(56, 56), UiArtNames.Coin);
-            goals[i] = Parts.Text("Amount", row.Transform, new Vector2(160, 0), new Vector2(200, 80), "", 52, CoreLayout.Ink);
+                Ui.Sprite(row.Transform, "Star", new Vector2(-210 + 52 * s, 0), new Vector2(50, 50), UiArtNames.StarFull);
+            Ui.Sprite(row.Transform, "Coin", new Vector2(30, 0), new Vector2(56, 56), UiArtNames.Coin);
+            goals[i] = Ui.Text(row.Transform, "Amount", new Vector2(160, 0), new Vector2(200, 80), 52, color: CoreLayout.Ink);
         }
         manager.coinCountToWinTxt = goals[0];
         manager.coinCountToWinTxtSecond = goals[1];
@@ -136,10 +135,10 @@ public static class LevelHud
     {
         var menu = FullScreen("PanelMenu", canvas);
         manager.panelMenu = menu;
-        var card = Parts.Image("Card", menu.Transform, CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.MenuPanelSize, UiArtNames.Panel);
-        manager.MenuAnimator = Parts.Animator(menu);
+        var card = Ui.Picture(menu.Transform, "Card", CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.MenuPanelSize, UiArtNames.Panel);
+        manager.MenuAnimator = Ui.RestingAnimator(menu);
         manager.MenuAnimator.AddState(new AnimationClip("CloseAnim").Scale("Card", (0, Vector2.One), (0.2f, new Vector2(0.2f, 0.2f))));
-        Localized(Parts.Text("Title", card.Transform, new Vector2(0, -210), new Vector2(500, 80), "", 56, CoreLayout.Ink), "Paused");
+        Localized(Ui.Text(card.Transform, "Title", new Vector2(0, -210), new Vector2(500, 80), 56, color: CoreLayout.Ink), "Paused");
 
         var refs = menu.AddComponent<PanelMenuInCoreRefs>();
         refs.panel = menu;
@@ -153,15 +152,15 @@ public static class LevelHud
     /// <summary>A panel over the whole screen behind a dim cover that swallows presses.</summary>
     internal static GameObject FullScreen(string name, Transform canvas)
     {
-        var panel = Parts.Empty(name, canvas, CoreLayout.ScreenCentre, CoreLayout.ScreenSize);
+        var panel = Ui.Node(canvas, name, CoreLayout.ScreenCentre, CoreLayout.ScreenSize);
         Widgets.Cover(panel.Transform, CoreLayout.Dim);
         return panel;
     }
 
     private static GameObject MenuButton(Transform card, float y, string sprite, string key, Action onClick)
     {
-        var button = Parts.Button(key + "Btn", card, new Vector2(0, y), CoreLayout.WideButtonSize, sprite, onClick);
-        Localized(Parts.Text("Label", button.Transform, Vector2.Zero, CoreLayout.WideButtonSize, "", 46, Color.White), key);
+        var button = Ui.Button(card, key + "Btn", new Vector2(0, y), CoreLayout.WideButtonSize, sprite, onClick);
+        Localized(Ui.Text(button.Transform, "Label", Vector2.Zero, CoreLayout.WideButtonSize, 46, color: Color.White), key);
         return button.GameObject;
     }
 
@@ -176,7 +175,7 @@ public static class LevelHud
     /// <summary>An animator whose "Close" state shrinks its object away.</summary>
     internal static Animator Closing(GameObject obj)
     {
-        var animator = Parts.Animator(obj);
+        var animator = Ui.RestingAnimator(obj);
         animator.AddState(new AnimationClip("Close").Scale("", (0, Vector2.One), (0.3f, Vector2.Zero)));
         return animator;
     }
