@@ -13,8 +13,8 @@ public static partial class Ui
     public static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Vector2 DialogCloseSize = new(100, 100);
     private static readonly Vector2 DialogCloseInset = new(40, 40);
-    private static readonly Vector2 DialogTitleSize = new(760, 100);
-    private const float DialogTitleTop = 70;
+    private const float TitleRibbonTop = 20, TitleRibbonWidth = 620, TitleRibbonHeight = 110, TitleRibbonMargin = 110;
+    private static readonly Vector2 TitleRibbonPadding = new(80, 30);
 
     /// <summary>A panel layer: a dim cover that blocks what lies below and a card in the screen's centre whose children are placed from its top-left corner.</summary>
     public static (GameObject Root, Transform Card) Card(string name, int sortOrder, Vector2 size, Color? dim = null)
@@ -31,10 +31,21 @@ public static partial class Ui
     {
         var (root, content) = Card(name, sortOrder, size);
         if (titleKey is not null)
-            LocalizedText(content, "Title", new Vector2(size.X / 2, DialogTitleTop), DialogTitleSize, 56, titleKey);
+            CardTitle(content, size.X, titleKey);
         CloseButton(content, new Vector2(size.X - DialogCloseInset.X, DialogCloseInset.Y), onClose ?? (() => root.SetActive(false)), "Close", DialogCloseSize);
         root.SetActive(false);
         return (root, content);
+    }
+
+    /// <summary>
+    /// A card's title on a ribbon across its top edge, as the level's cards have it: the frame's inner
+    /// line runs behind the ribbon, not through the text. Kept clear of a close button in the corner.
+    /// </summary>
+    public static ChangeLocalizedTxt CardTitle(Transform card, float cardWidth, string key, string table = ShellTable)
+    {
+        var ribbon = Picture(card, "TitleRibbon", new Vector2(cardWidth / 2, TitleRibbonTop),
+            new Vector2(Math.Min(TitleRibbonWidth, cardWidth - 2 * TitleRibbonMargin), TitleRibbonHeight), UiArtNames.PanelRibbon).Transform;
+        return LocalizedText(ribbon, "Title", Vector2.Zero, ribbon.Size - TitleRibbonPadding, 52, key, Color.White, table);
     }
 
     public static InputField Field(Transform parent, string name, Vector2 at, Vector2 size, int characterLimit)

@@ -22,9 +22,9 @@ namespace Quorvel.Game.Scenes;
 /// Places: <see cref="Layer"/>, <see cref="Node"/> (<c>shown: false</c> for what the game shows later),
 /// <see cref="FullRect"/>, <see cref="FullScreen"/>, <see cref="TopLeftOrigin"/>.
 /// Pictures: <see cref="Picture"/> (UI), <see cref="Sprite"/> (world), <see cref="Shape"/>.
-/// Texts: <see cref="Text"/>, <see cref="LocalizedText"/>. Animators: <see cref="RestingAnimator"/>, <see cref="BounceAnimator"/>.
+/// Texts: <see cref="Text"/>, <see cref="LocalizedText"/>, <see cref="FormattedText"/>. Animators: <see cref="RestingAnimator"/>, <see cref="BounceAnimator"/>.
 /// Buttons: <see cref="Button"/>, <see cref="IconButton"/>, <see cref="TextButton"/> (its label's look a <see cref="LabelStyle"/>), <see cref="CloseButton"/>.
-/// Panels and widgets: <see cref="Card"/>, <see cref="Dialog"/>, <see cref="Field"/>, <see cref="FillBar"/>, <see cref="ScrollArea"/>.
+/// Panels and widgets: <see cref="Card"/>, <see cref="CardTitle"/>, <see cref="Dialog"/>, <see cref="Field"/>, <see cref="FillBar"/>, <see cref="ScrollArea"/>.
 /// A piece made of several of these that a scene repeats is a template of its own (<c>CoinPileTemplate</c>, <c>CarriedItemTemplate</c>).
 /// </summary>
 public static partial class Ui
@@ -127,6 +127,21 @@ public static partial class Ui
         localized.Key = key;
         localized.txt = renderer;
         return localized;
+    }
+
+    /// <summary>A text that shows an entry of a table with one value the game fills in, such as a number.</summary>
+    public static ChangeSmartLocalizedTxt FormattedText(Transform parent, string name, Vector2 at, Vector2 size, float fontSize, string key, string table, string value = "", Color? color = null) =>
+        AddFormattedText(Node(parent, name, at, size), fontSize, key, table, value, color);
+
+    public static ChangeSmartLocalizedTxt AddFormattedText(GameObject obj, float fontSize, string key, string table, string value = "", Color? color = null)
+    {
+        var renderer = AddText(obj, fontSize, color: color);
+        var formatted = obj.AddComponent<ChangeSmartLocalizedTxt>();
+        formatted.Table = table;
+        formatted.Key = key;
+        formatted.lvlTxt = value;
+        formatted.txt = renderer;
+        return formatted;
     }
 
     /// <summary>An animator whose <paramref name="state"/> bumps its object to 112 % and back, as a tap's answer.</summary>

@@ -39,7 +39,7 @@ public static class LevelHud
             look: UiArtNames.ButtonGreen, iconSize: new Vector2(56, 56)).GameObject;
         var refill = Ui.Button(panel.Transform, "RefillDessert", new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonBlue, manager.refillDessert);
         manager.btnRefillDessert = refill.GameObject;
-        manager.gemRefillCost = Ui.Text(refill.Transform, "Cost", Vector2.Zero, CoreLayout.SmallButtonSize, 30, color: Color.White);
+        manager.gemRefillCost = Formatted(Ui.Text(refill.Transform, "Cost", Vector2.Zero, CoreLayout.SmallButtonSize, 30, color: Color.White), "Refill");
         manager.btnCloseDessert = Ui.IconButton(panel.Transform, "CloseDessert", new Vector2(110, -60), new Vector2(60, 60), UiArtNames.IconClose, manager.closePanelRefillDessert,
             look: UiArtNames.ButtonRed, iconSize: new Vector2(36, 36)).GameObject;
         var gems = Ui.Node(panel.Transform, "MenuGemDessert", new Vector2(0, -60), new Vector2(200, 60));
@@ -56,14 +56,25 @@ public static class LevelHud
         manager.timerSpine = SkeletonAnimation.AddTo(clock, ClockRig());
         manager.timerTrackAnimRef = [ClockRun, ClockTickTock];
 
-        var left = Ui.Text(canvas, "CustomersLeft", CoreLayout.CustomersLeft, new Vector2(120, 70), 48, color: CoreLayout.Ink);
-        order.countOfCustomerTxt = left;
+        manager.timerTxt = Ui.Text(canvas, "LevelTime", CoreLayout.LevelTime, CoreLayout.LevelTimeSize, 44, color: CoreLayout.Ink);
+
+        // The customers still to come, marked as customers so the number does not read as the clock's.
+        var customers = Ui.Node(canvas, "Customers", CoreLayout.CustomersLeft, CoreLayout.CustomersLeftSize);
+        Ui.Picture(customers.Transform, "Icon", new Vector2((CoreLayout.IconSize.X - CoreLayout.CustomersLeftSize.X) / 2, 0), CoreLayout.IconSize, UiArtNames.IconCustomer);
+        var countArea = CoreLayout.CustomersLeftSize - new Vector2(CoreLayout.IconSize.X, 0);
+        var textCentre = new Vector2(CoreLayout.IconSize.X / 2, 0);
+        order.countOfCustomerTxt = Ui.Text(customers.Transform, "CustomersLeft", textCentre, countArea, 44, color: CoreLayout.Ink);
+        var finished = Ui.Text(customers.Transform, "CustomersFinished", textCentre, countArea, 28, color: CoreLayout.Ink);
+        Localized(finished, "CustomersFinished");
+        order.customerFinishedTxt = finished.GameObject;
+        finished.GameObject.SetActive(false);
 
         var bars = canvas.GameObject.AddComponent<CoreMenuBarRefs>();
         bars.starBar = Ui.Node(canvas, "StarBar", Vector2.Zero);
-        var bar = Ui.Picture(bars.starBar.Transform, "GoalBar", CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFrame);
+        coin.incomeBar = Ui.FillBar(bars.starBar.Transform, "GoalBar", CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFillGold);
+        var bar = coin.incomeBar.Transform;
         coin.starMarks = Enumerable.Range(0, 3)
-            .Select(i => Ui.Sprite(bar.Transform, "Star" + (i + 1), Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
+            .Select(i => Ui.Sprite(bar, "Star" + (i + 1), Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
             .ToArray();
         coin.goalBarWidth = CoreLayout.GoalBarSize.X;
         // The third goal's marker stays at the bar's end; the first two move to their goals' shares.
@@ -72,7 +83,9 @@ public static class LevelHud
         var income = Ui.Node(bars.starBar.Transform, "Income", CoreLayout.IncomeCounter, new Vector2(220, 70));
         coin.flyTarget = Ui.Sprite(income.Transform, "Coin", new Vector2(-70, 0), new Vector2(56, 56), UiArtNames.Coin).Transform;
         coin.coinCountTxt = Ui.Text(income.Transform, "IncomeOfDay", new Vector2(40, 0), new Vector2(140, 70), 44, "0", CoreLayout.Ink);
-        coin.coinSliderShowTxt = Ui.Text(bar.Transform, "BarIncome", Vector2.Zero, new Vector2(200, 50), 30, "0", CoreLayout.Ink);
+        // The bar's label sits on its own badge before the bar, clear of the goal stars and the fill.
+        var label = Ui.Picture(bar, "BarIncomeBadge", new Vector2(-(CoreLayout.GoalBarSize.X + CoreLayout.BarLabelSize.X) / 2 - 10, 0), CoreLayout.BarLabelSize, UiArtNames.BarFrame);
+        coin.coinSliderShowTxt = Ui.Text(label.Transform, "BarIncome", Vector2.Zero, CoreLayout.BarLabelSize, 30, "0", Color.White);
         GemBar(canvas, bars);
         coin.coreMenuBarRefs = bars;
 
@@ -85,7 +98,7 @@ public static class LevelHud
     {
         var bar = Ui.Picture(canvas, "GR_Bar", CoreLayout.GoalBar, CoreLayout.GemBarSize, UiArtNames.BarFrame);
         Ui.Sprite(bar.Transform, "Gem", new Vector2(-CoreLayout.GemBarSize.X / 2 + 10, 0), new Vector2(72, 72), UiArtNames.Gem);
-        bars.gemAmountTxt = Ui.Text(bar.Transform, "GemAmount", new Vector2(30, 0), new Vector2(260, 56), 40, "0", CoreLayout.Ink);
+        bars.gemAmountTxt = Ui.Text(bar.Transform, "GemAmount", new Vector2(30, 0), new Vector2(260, 56), 40, "0", Color.White);
         bars.GR_Bar = bar.GameObject;
         bars.GR_Bar.SetActive(false);
     }
@@ -106,10 +119,7 @@ public static class LevelHud
         var note = Ui.Picture(card.Transform, "Ribbon", new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
         manager.startLevelNote = Closing(note.GameObject);
         var level = Ui.Text(note.Transform, "LevelTxt", Vector2.Zero, new Vector2(480, 90), 56, color: Color.White);
-        var levelText = level.GameObject.AddComponent<ChangeSmartLocalizedTxt>();
-        levelText.Table = Table;
-        levelText.Key = "Level";
-        manager.levelTxt = levelText;
+        manager.levelTxt = Formatted(level, "Level");
         var title = Ui.Text(card.Transform, "Goals", new Vector2(0, -130), new Vector2(640, 70), 44, color: CoreLayout.Ink);
         Localized(title, "Goals");
         manager.startLevelCharecter = Closing(Ui.Sprite(card.Transform, "Cook", new Vector2(-300, -200), new Vector2(130, 130), UiArtNames.Coin).GameObject);
@@ -138,7 +148,9 @@ public static class LevelHud
         var card = Ui.Picture(menu.Transform, "Card", CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.MenuPanelSize, UiArtNames.Panel);
         manager.MenuAnimator = Ui.RestingAnimator(menu);
         manager.MenuAnimator.AddState(new AnimationClip("CloseAnim").Scale("Card", (0, Vector2.One), (0.2f, new Vector2(0.2f, 0.2f))));
-        Localized(Ui.Text(card.Transform, "Title", new Vector2(0, -210), new Vector2(500, 80), 56, color: CoreLayout.Ink), "Paused");
+        // The title rides a ribbon across the card's top edge, as on the start card.
+        var ribbon = Ui.Picture(card.Transform, "TitleRibbon", new Vector2(0, 20 - CoreLayout.MenuPanelSize.Y / 2), new Vector2(440, 110), UiArtNames.PanelRibbon);
+        Localized(Ui.Text(ribbon.Transform, "Title", Vector2.Zero, new Vector2(380, 80), 52, color: Color.White), "Paused");
 
         var refs = menu.AddComponent<PanelMenuInCoreRefs>();
         refs.panel = menu;
@@ -162,6 +174,14 @@ public static class LevelHud
         var button = Ui.Button(card, key + "Btn", new Vector2(0, y), CoreLayout.WideButtonSize, sprite, onClick);
         Localized(Ui.Text(button.Transform, "Label", Vector2.Zero, CoreLayout.WideButtonSize, 46, color: Color.White), key);
         return button.GameObject;
+    }
+
+    private static ChangeSmartLocalizedTxt Formatted(TextRenderer text, string key)
+    {
+        var formatted = text.GameObject.AddComponent<ChangeSmartLocalizedTxt>();
+        formatted.Table = Table;
+        formatted.Key = key;
+        return formatted;
     }
 
     internal static LocalizedText Localized(TextRenderer text, string key)

@@ -7,14 +7,15 @@ using Quorvel.Game.Level;
 namespace Quorvel.Game.Scenes.Kitchens;
 
 /// <summary>
-/// The tap area of each of the first <c>count</c> kitchen elements, tagged with its name, and its counter
-/// icon; an element without a station of its own is tapped on its icon. The arrangement shows the first N.
+/// The tap area of each of the first <c>count</c> kitchen elements, tagged with its name; an element without
+/// a station of its own is tapped on its place in the row. The arrangement shows the first N.
 /// </summary>
 public static class DeskTemplate
 {
-    public static void Build(Transform kitchen, Foods food, int count, DeskRow row, IReadOnlyList<string> icons, Func<int, (Vector2 At, Vector2 Size)?> station, string areaSuffix = "")
+    public static void Build(Transform kitchen, Foods food, int count, DeskRow row, Func<int, (Vector2 At, Vector2 Size)?> station, string areaSuffix = "")
     {
         food.foodColiderInDesk = new GameObject[count];
+        // Each station draws itself at its place and size; the counter carries no second, icon-sized copy of it.
         food.foodImageInDesk = new SpriteRenderer[count];
         for (var k = 0; k < count; k++)
         {
@@ -24,7 +25,6 @@ public static class DeskTemplate
             area.Tag = food.tagName[k];
             area.AddComponent<BoxCollider2D>();
             food.foodColiderInDesk[k] = area;
-            food.foodImageInDesk[k] = Ui.Sprite(kitchen, "Icon" + k, icon, row.IconSize, icons[4 * k], KitchenLayout.DeskOrder, shown: false);
         }
     }
 }

@@ -14,8 +14,6 @@ public static class EntryPanelBuilder
     private const int SampleCount = 3;
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Vector2 CardSize = new(1200, 800);
-    private static readonly Vector2 NameCentre = new(600, 70);
-    private static readonly Vector2 NameSize = new(900, 100);
     private static readonly Vector2 PictureCentre = new(300, 320);
     private static readonly Vector2 PictureSize = new(380, 380);
     private static readonly Vector2 FirstSampleCentre = new(640, 220);
@@ -35,7 +33,7 @@ public static class EntryPanelBuilder
     {
         var (root, card) = Ui.Card("PanelEnter", SortOrder, CardSize, Dim);
         enter.PanelEnter = root;
-        enter.restaurantNameChangingKeyTxt = Ui.LocalizedText(card, "RestaurantName", NameCentre, NameSize, 60, "restaurantName0", table: ProgressionHubBuilder.Table);
+        enter.restaurantNameChangingKeyTxt = Ui.CardTitle(card, CardSize.X, "restaurantName0", ProgressionHubBuilder.Table);
         enter.EnterRestaurantPic = Ui.Picture(card, "EnterRestaurantPic", PictureCentre, PictureSize, null);
         enter.FoodSample = new Engine.UI.Image[SampleCount];
         enter.questionMarks = new GameObject[SampleCount];
@@ -68,10 +66,10 @@ public static class EntryPanelBuilder
         enter.downloadingAddressableUpdate = update;
     }
 
-    private static (SliderBarScript Bar, TextRenderer Percent) Bar(Transform card, string key, Vector2 centre)
+    private static (SliderBarScript Bar, ChangeSmartLocalizedTxt Percent) Bar(Transform card, string key, Vector2 centre)
     {
         Ui.LocalizedText(card, key + "Label", centre - new Vector2(0, 50), new Vector2(420, 50), 34, key, table: ProgressionHubBuilder.Table);
         var slider = Ui.FillBar(card, key + "Bar", centre, BarSize, UiArtNames.BarFillGold);
-        return (slider, Ui.AddText(Ui.FullRect(slider.Transform, key + "Percent"), 30, color: Color.White));
+        return (slider, Ui.AddFormattedText(Ui.FullRect(slider.Transform, key + "Percent"), 30, "Percent", ProgressionHubBuilder.Table, "0", Color.White));
     }
 }

@@ -35,8 +35,6 @@ public static class GemRushPanelBuilder
     private static readonly Vector2 PulseScale = new(1.08f);
 
     private static readonly Vector2 DialogSize = new(1000, 600);
-    private static readonly Vector2 DialogTitleCentre = new(500, 70);
-    private static readonly Vector2 DialogTitleSize = new(700, 90);
     private static readonly Vector2 DialogGemCentre = new(500, 185);
     private static readonly Vector2 DialogGemSize = new(120, 120);
     private static readonly Vector2 DescriptionCentre = new(500, 315);
@@ -96,7 +94,7 @@ public static class GemRushPanelBuilder
         var (root, card) = Ui.Card("GemRushDialog", DialogSortOrder, DialogSize, Dim);
         var dialog = root.AddComponent<GR_EnterToLevel>();
         dialog.Panel = root;
-        Ui.LocalizedText(card, "GemRushDialogTitle", DialogTitleCentre, DialogTitleSize, 56, "Gem Rush", table: Table);
+        Ui.CardTitle(card, DialogSize.X, "Gem Rush", Table);
         Ui.Picture(card, "GemRushDialogGem", DialogGemCentre, DialogGemSize, UiArtNames.Gem);
         dialog.description = Ui.LocalizedText(card, "GemRushDescription", DescriptionCentre, DescriptionSize, 40, UpgradeSceneGemRush.EnterDescriptionKey, table: Table);
         dialog.GoToLvl = Ui.TextButton(card, "GemRushGoToLvl", GoToLvlCentre, DialogButtonSize, gemRush.EnterGR_Level, key: "Go to level", label: ButtonLabel);

@@ -88,7 +88,7 @@ public static class MapBuilder
     {
         var button = Ui.Button(street, name, at, ButtonSize, UiArtNames.ButtonDisabled, onClick).GameObject;
         Ui.Picture(button.Transform, name + "Icon", new Vector2(-110, 0), PriceIconSize, UiArtNames.IconLock);
-        Ui.Text(button.Transform, name + "Level", new Vector2(20, 0), new Vector2(220, 80), 38, "Lv " + openLevel.ToString(CultureInfo.InvariantCulture), Color.White);
+        Ui.FormattedText(button.Transform, name + "Level", new Vector2(20, 0), new Vector2(220, 80), 38, "LevelRequired", ProgressionHubBuilder.Table, openLevel.ToString(CultureInfo.InvariantCulture), Color.White);
         return button;
     }
 }
