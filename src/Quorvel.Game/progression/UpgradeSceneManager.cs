@@ -117,6 +117,7 @@ public sealed class UpgradeSceneManager : Behaviour
     public void OpenInteriorPanel()
     {
         ActiveZone = UpgradeSceneZones.Interior;
+        kitchenPanel?.SetActive(false);
         interiorPanel?.SetActive(true);
         tutorialInterior?.SetActive(false);
         tutorialInterior?.SetActive(true);

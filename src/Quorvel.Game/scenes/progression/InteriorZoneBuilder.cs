@@ -34,6 +34,8 @@ public static class InteriorZoneBuilder
     private const float BarsSpacing = 450f;
     private static readonly Vector2 BarSize = new(300, 34);
     private static readonly Vector2 PanelSize = new(900, 820);
+    private static readonly Vector2 SelectedCentre = new(0, -272);
+    private static readonly Vector2 SelectedSize = new(220, 14);
     private static readonly Color SelectedTint = Color.FromHex("#F5B400");
 
     public static InteriorManager Build(Transform zone, myReferenceManager hub, UpgradeSceneManager zones, string restaurant)
@@ -100,7 +102,7 @@ public static class InteriorZoneBuilder
         refs.txtBtnFinishNow = Price(finish.Transform, "FinishNowPrice", UiArtNames.Gem, Vector2.Zero);
         refs.txtFree = Ui.LocalizedText(buttons, "Free", new Vector2(0, -70), new Vector2(200, 40), 30, "Free", table: Table).GameObject;
         refs.objBtnInformation = Ui.IconButton(card.Transform, "Information", InfoCentre, InfoSize, UiArtNames.IconUpgrade, () => manager.OpenPanelInformation(id)).GameObject;
-        refs.selectedFrame = Ui.Picture(card.Transform, "Selected", Vector2.Zero, CardSize + new Vector2(12, 12), null, SelectedTint, order: -2).GameObject;
+        refs.selectedFrame = Ui.Picture(card.Transform, "Selected", SelectedCentre, SelectedSize, null, SelectedTint).GameObject;
         refs.HideControls(running: false);
         return item;
     }
