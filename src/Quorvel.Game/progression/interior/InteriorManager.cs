@@ -31,7 +31,7 @@ public sealed class InteriorManager : Behaviour
     public TextRenderer? panelCoin;
     public TextRenderer? panelGem;
     public GameObject? panelGemGroup;
-    public TextRenderer? panelXp;
+    public ChangeSmartLocalizedTxt? panelXp;
     public GameObject? panelTimeGroup;
     public TextRenderer? txtTimePanel;
     public Image? sliderTimePanel;
@@ -190,7 +190,7 @@ public sealed class InteriorManager : Behaviour
         SetText(panelCoin, DigitSpace.getDigit(e.countOfCoin[level]));
         SetText(panelGem, Number(e.countOfGem[level]));
         panelGemGroup?.SetActive(e.countOfGem[level] >= 1);
-        SetText(panelXp, "+" + Number(e.countOfXp[level]) + " Xp");
+        panelXp?.ChangeValue(Number(e.countOfXp[level]));
         // Each opening binds the buttons to this element only.
         Rebind(btnUpgradePanel, () => item.BtnUpgrade(fromPanel: true));
         Rebind(btnFinishNowPanel, () =>

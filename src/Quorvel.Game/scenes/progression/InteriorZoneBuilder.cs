@@ -139,11 +139,11 @@ public static class InteriorZoneBuilder
         }
         var pb = manager.panelBars;
         (pb.extraClinet, pb.customerWatingTime, pb.tipAmountIncrease, pb.tipTimeIncrease) = (fills[0], fills[1], fills[2], fills[3]);
-        manager.panelXp = Ui.Text(card, "PanelXp", new Vector2(middle, 560), new Vector2(300, 50), 34);
+        manager.panelXp = Ui.FormattedText(card, "PanelXp", new Vector2(middle, 560), new Vector2(300, 50), 34, "XpGain", Table);
         manager.panelPrice = Ui.Node(card, "PanelPrice", new Vector2(middle, 620), new Vector2(500, 60));
-        manager.panelCoin = Price(manager.panelPrice.Transform, "PanelCoin", UiArtNames.Coin, new Vector2(-90, 0));
+        manager.panelCoin = Price(manager.panelPrice.Transform, "PanelCoin", UiArtNames.Coin, new Vector2(-90, 0), Ui.Ink);
         manager.panelGemGroup = Ui.Node(manager.panelPrice.Transform, "PanelGemGroup", new Vector2(110, 0), new Vector2(200, 60));
-        manager.panelGem = Price(manager.panelGemGroup.Transform, "PanelGem", UiArtNames.Gem, Vector2.Zero);
+        manager.panelGem = Price(manager.panelGemGroup.Transform, "PanelGem", UiArtNames.Gem, Vector2.Zero, Ui.Ink);
         manager.panelTimeGroup = Ui.Node(card, "PanelTime", new Vector2(middle, 620), new Vector2(500, 80), shown: false);
         manager.sliderTimePanel = Bar(manager.panelTimeGroup.Transform, "PanelTimeBar", new Vector2(0, -15), new Vector2(460, 30), UiArtNames.BarFillGreen);
         manager.txtTimePanel = Ui.Text(manager.panelTimeGroup.Transform, "PanelClock", new Vector2(0, 25), new Vector2(300, 40), 30);
@@ -162,10 +162,10 @@ public static class InteriorZoneBuilder
         return image;
     }
 
-    private static Engine.Rendering.TextRenderer Price(Transform parent, string name, string icon, Vector2 at)
+    private static Engine.Rendering.TextRenderer Price(Transform parent, string name, string icon, Vector2 at, Color? color = null)
     {
         Ui.Picture(parent, name + "Icon", at - new Vector2(55, 0), new Vector2(50, 50), icon);
-        return Ui.Text(parent, name, at + new Vector2(30, 0), new Vector2(120, 56), 38, color: Color.White);
+        return Ui.Text(parent, name, at + new Vector2(30, 0), new Vector2(120, 56), 38, color: color ?? Color.White);
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
