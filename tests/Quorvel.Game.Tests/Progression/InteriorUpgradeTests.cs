@@ -166,4 +166,27 @@ public class InteriorUpgradeTests
             Assert.True(3 * t.elements.Sum(e => e.countOfAddedTipTimeInc) <= t.tipTimeIncreaseTotalSliderValue + 1e-4);
         }
     }
+
+    [Fact]
+    public void The_look_blinks_while_an_upgrade_runs_clears_the_clutter_on_the_first_and_a_tutorial_hold_keeps_it_still()
+    {
+        using var road = Interior();
+        road.Host.Step();
+        var art = Item(road).spineObjectInterior!;
+        Assert.True(art.messyThing!.ActiveSelf);
+        var done = 0;
+        art.Upgrade(0, () => done++);
+        Assert.False(art.messyThing.ActiveSelf);
+        road.Host.Advance(art.transitionsDuration[0] + 0.1);
+        Assert.Equal((1, true, 0), (done, art.playingAnim, art.ShownLevel));
+        art.PlayIdles(1);
+        Assert.Equal((false, 1), (art.playingAnim, art.ShownLevel));
+
+        art.PlayAnimationTutorial(2);
+        art.PlayIdles(0);
+        art.PlayBlink(1);
+        art.Upgrade(1, () => done++);
+        road.Host.Advance(art.transitionsDuration[1] + 0.1);
+        Assert.Equal((2, 2), (art.ShownLevel, done));
+    }
 }

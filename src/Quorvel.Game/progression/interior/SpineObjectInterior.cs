@@ -1,5 +1,6 @@
 using System.Collections;
 using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 
 namespace Quorvel.Game.Progression;
@@ -13,7 +14,8 @@ public sealed class SpineObjectInterior : Behaviour
     public const float BlinkPeriod = 0.5f;
     public const float ArrivalWait = 5f;
 
-    public Image? picture;
+    /// <summary>A UI picture in the upgrade scene, a world sprite in a level.</summary>
+    public Renderer? picture;
     public string[] idles = [];
     public GameObject? messyThing;
     public bool hasMessyThings;
@@ -101,10 +103,19 @@ public sealed class SpineObjectInterior : Behaviour
     private void Show(int level)
     {
         ShownLevel = Math.Clamp(level, 0, idles.Length - 1);
-        if (picture is null || idles.Length == 0)
+        if (idles.Length == 0)
             return;
-        picture.Sprite = idles[ShownLevel];
-        picture.Color = Color.White;
+        switch (picture)
+        {
+            case Image image:
+                image.Sprite = idles[ShownLevel];
+                break;
+            case SpriteRenderer sprite:
+                sprite.Sprite = idles[ShownLevel];
+                break;
+        }
+        if (picture is not null)
+            picture.Color = Color.White;
     }
 
     private void StopBlink()
