@@ -38,7 +38,11 @@ public sealed class UpgradeSceneManager : Behaviour
         if (ChooseZone() == UpgradeSceneZones.Kitchen)
             OpenKitchenPanel();
         else if (myRef?.interiorManager is { } interior)
+        {
             interior.OpenInterior();
+            if (isInteriorItemUpgraded)
+                interior.ShowInformation(UpgradeElemoanInteriorIndex);
+        }
         else
             OpenInteriorPanel();
     }

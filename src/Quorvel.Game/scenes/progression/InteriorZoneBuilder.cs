@@ -33,6 +33,7 @@ public static class InteriorZoneBuilder
     private static readonly Vector2 BarsCentre = new(960, 960);
     private const float BarsSpacing = 450f;
     private static readonly Vector2 BarSize = new(300, 34);
+    private static readonly Vector2 BarsBoardSize = new(1840, 140);
     private static readonly Vector2 PanelSize = new(900, 820);
     private static readonly Vector2 SelectedCentre = new(0, -272);
     private static readonly Vector2 SelectedSize = new(220, 14);
@@ -79,11 +80,12 @@ public static class InteriorZoneBuilder
 
         var refs = card.AddComponent<InteriorUpgardeRefrences>();
         item.row = refs;
+        // The empty slots first, so that a reached level's badge covers its slot.
+        for (var i = 0; i < 3; i++)
+            Ui.Picture(card.Transform, "BadgeSlot" + Number(i), new Vector2((i - 1) * BadgeSpacing, BadgeY), BadgeSize, UiArtNames.PipOff);
         refs.animEachElmanLevel = Enumerable.Range(0, 3)
             .Select(i => Ui.Picture(card.Transform, "Badge" + Number(i), new Vector2((i - 1) * BadgeSpacing, BadgeY), BadgeSize, UiArtNames.PipOn).GameObject)
             .ToArray();
-        for (var i = 0; i < 3; i++)
-            Ui.Picture(card.Transform, "BadgeSlot" + Number(i), new Vector2((i - 1) * BadgeSpacing, BadgeY), BadgeSize, UiArtNames.PipOff, order: -1);
         refs.progressGroup = Ui.Node(card.Transform, "Progress", ProgressCentre, ProgressSize, shown: false);
         refs.slidertimeEachEleman = Bar(refs.progressGroup.Transform, "ProgressBar", Vector2.Zero, ProgressSize, UiArtNames.BarFillGreen);
         refs.txtTime = Ui.Text(refs.progressGroup.Transform, "Clock", new Vector2(0, 40), new Vector2(280, 44), 32);
@@ -110,6 +112,7 @@ public static class InteriorZoneBuilder
     private static InteriorManager.FillBars Bars(Transform zone)
     {
         var bars = new InteriorManager.FillBars();
+        Ui.Picture(zone, "BarsBoard", BarsCentre - new Vector2(0, 20), BarsBoardSize, UiArtNames.Panel);
         var fills = new Image[BarKeys.Length];
         for (var i = 0; i < BarKeys.Length; i++)
         {
