@@ -69,7 +69,7 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
     /// <summary>Counts the served dish by what the last analysis saw, then forgets it.</summary>
     public abstract void DeliveryCountDataSaver();
 
-    private bool AnyMatch => isEqual.Any(m => m);
+    protected bool AnyMatch => isEqual.Any(m => m);
 
     private int FirstOpen(int c, IEnumerable<int> slots) => slots.Where(s => isEqual[s] && !IsDelivered(c, s)).DefaultIfEmpty(-1).First();
 
@@ -312,6 +312,8 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         calculateCustomerIncome.CalculateFullDeliveryTipAndXp(c, order.countOfMainOrder[c], 1);
         Log.Info(c + "  customerWaitingTime" + customer.customerWaitingTime[c]);
         StartRoutine(customer.GoneOut(customer.tempCustomers[c], customer.customerPlace[c], c, true));
+        if (DataManager.ThisLvlHasHelp)
+            tutorial?.OrderCompleted();
     }
 
     private static void SetDessertScale(GameObject dessert, Vector2 scale)

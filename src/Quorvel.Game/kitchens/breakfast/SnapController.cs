@@ -22,9 +22,13 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
 
     public override void OnDraggingCreateFood(Draggable item)
     {
+        ReportDrag();
         var fromPan = item.isDragToOrderCreate && item.isDragToWarmer;
         if (fromPan)
+        {
             PauseBurn(food, item, BurnSlotDigit);
+            food.Hand?.CheckDragCorrection((BreakfastKitchenware)item.breakfastKitchenware);
+        }
         var hit = item.isDragToOrderCreate ? CreateSearch(item) : null;
         if (IsWarmerItem(item) && KitchenItemNames.TryLeadingDigit(item.GameObject.Name, out var slot))
             orderCreate.WarmerExitAnimController(slot);
@@ -62,6 +66,7 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
 
     public override void OnDraggingDeliverCustomer(Draggable item)
     {
+        ReportDrag();
         var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
         if (!SnapResolver.Hovers(hit))
         {
@@ -75,6 +80,8 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
     public override void OnDragEnded(Draggable item)
     {
         RestoreStationLook(item);
+        if (food.InTutorial)
+            food.tutorial.DragEnded();
         if (item.isDragToOrderCreate && item.isDragToWarmer)
             ResumeBurn(food, item, BurnSlotDigit);
         if (IsWarmerItem(item))
@@ -107,6 +114,13 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
             else
                 orderCreate.breakfastCreateOrder(item, place.Index);
         }
+    }
+
+    /// <summary>The first level's script moves on the first frame of a drag.</summary>
+    private void ReportDrag()
+    {
+        if (food.InTutorial)
+            food.tutorial.DragStarted();
     }
 
     private SnapHit? CreateSearch(Draggable item) => item.isDragToWarmer
