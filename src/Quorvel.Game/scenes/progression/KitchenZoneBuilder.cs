@@ -159,7 +159,7 @@ public static class KitchenZoneBuilder
         Ui.LocalizedText(panel.refillBtnDessert.Transform, "RefillDessertLabel", new Vector2(-70, 0), new Vector2(130, 80), 40, "RefillDessert", Color.White, Table);
         panel.countOfGemToRefill = GemPrice(panel.refillBtnDessert.Transform, "RefillDessertPrice", new Vector2(60, 0));
         panel.btnUnlockDessert = Ui.Button(active, "UnlockDessertButton", new Vector2(350, 735), new Vector2(360, 100), UiArtNames.ButtonGreen, kitchen.unlockDessert);
-        Ui.LocalizedText(panel.btnUnlockDessert.Transform, "UnlockDessertLabel", new Vector2(-70, 0), new Vector2(200, 80), 36, "UnlockDessert", Color.White, Table);
+        Ui.LocalizedText(panel.btnUnlockDessert.Transform, "UnlockDessertLabel", new Vector2(-85, 0), new Vector2(170, 80), 36, "UnlockDessert", Color.White, Table);
         panel.gemCostUnlockTxt = GemPrice(panel.btnUnlockDessert.Transform, "UnlockDessertPrice", new Vector2(90, 0));
         panel.countBoxDessert = Ui.Picture(active, "DessertStock", new Vector2(610, 70), new Vector2(130, 70), UiArtNames.TabOff).GameObject;
         panel.countOfDessertTxt = Ui.Text(panel.countBoxDessert.Transform, "DessertStockCount", Vector2.Zero, new Vector2(120, 60), 38, color: Ui.Ink);
@@ -170,7 +170,7 @@ public static class KitchenZoneBuilder
     private static TextRenderer GemPrice(Transform button, string name, Vector2 at)
     {
         Ui.Picture(button, name + "Icon", at - new Vector2(40, 0), new Vector2(50, 50), UiArtNames.Gem);
-        return Ui.Text(button, name, at + new Vector2(25, 0), new Vector2(80, 60), 38, color: Color.White);
+        return Ui.Text(button, name, at + new Vector2(30, 0), new Vector2(120, 60), 36, color: Color.White);
     }
 
     private static Transform Area(Transform content, string name)
