@@ -311,8 +311,12 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         customer.PayGemRushOrder(c);
         calculateCustomerIncome.CalculateFullDeliveryTipAndXp(c, order.countOfMainOrder[c], 1);
         Log.Info(c + "  customerWaitingTime" + customer.customerWaitingTime[c]);
+        CustomerCompleted(c);
         StartRoutine(customer.GoneOut(customer.tempCustomers[c], customer.customerPlace[c], c, true));
     }
+
+    /// <summary>What a restaurant reports of a completed customer before it leaves.</summary>
+    protected virtual void CustomerCompleted(int c) { }
 
     private static void SetDessertScale(GameObject dessert, Vector2 scale)
     {
