@@ -9,7 +9,7 @@ namespace Quorvel.Game.Kitchens.Ramen;
 /// Matches a dish carried over a Ramen customer against the order: a bowl by exactly the parts ordered, a
 /// green tea, gyoza or purin by kind. A hover highlights, a drop delivers one item, the last completes.
 /// </summary>
-public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderCreateRamen>, IToppingFlags
+public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderCreateRamen>
 {
     public const int valueLength = 10;
     public const int DessertSlot = 9;
@@ -25,7 +25,7 @@ public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderC
     public bool[] foodCreatedMainFoodFirst = new bool[PartsCompared];
     public bool isRamen, isBeef, isChicken, isGreenOnion, isEgg, isGreenTea, isGyoza, isPurin;
 
-    public bool HasTopping(string flag) =>
+    public override bool HasTopping(string flag) =>
         flag switch
         {
             nameof(isRamen) => isRamen,
@@ -41,10 +41,8 @@ public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderC
 
     protected override OrderSlots Slots => OrderSlots;
 
-    private Progression.TaskScript? Tasks => myRef?.taskManager;
-
     /// <summary>The dish flags start clear at every analysis, so a bowl only hovered over a customer is never counted as served.</summary>
-    public void analyzeOrder(Draggable d, int c, bool isDragging)
+    public override void analyzeOrder(Draggable d, int c, bool isDragging)
     {
         isRamen = isBeef = isChicken = isGreenOnion = isEgg = isGreenTea = isGyoza = isPurin = false;
         foreach (var flags in foodOrderMainFood.Append(foodCreatedMainFoodFirst))
@@ -125,7 +123,7 @@ public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderC
         FinishItemDelivery(c, slot);
     }
 
-    /// <summary>The tutorial's next customer, the served-customer tasks and the candy the customer leaves on its seat.</summary>
+    /// <summary>The tutorial's next customer and the candy the customer leaves on its seat; the served-customer tasks are the shared completion's.</summary>
     protected override void CustomerCompleted(int c)
     {
         if (DataManager.ThisLvlHasHelp && tutorial is not null)
@@ -133,10 +131,7 @@ public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderC
             tutorial.NextStepHelp();
             tutorial.customerIndex++;
         }
-        if (customer.tempCustomers[c].GetComponent<Character>() is { } character)
-            Tasks?.ServeCustomerTasks(character);
-        if (coin.CandyActive && myRef?.CandyCaneInCore is { } candy && c < candy.CustomersCandyAmount.Count)
-            candy.CandyOfEachPlace[customer.customerPlace[c]] = candy.CustomersCandyAmount[c];
+        LeaveCandy(c);
     }
 
     public override void DeliveryCountDataSaver()

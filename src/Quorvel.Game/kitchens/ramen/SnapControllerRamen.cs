@@ -37,17 +37,7 @@ public sealed class SnapControllerRamen : KitchenSnapController<FoodsOfRamen, Or
         orderCreate.incScaleToCreateOrder(item, hit!.Value.Index);
     }
 
-    public override void OnDraggingDeliverCustomer(Draggable item)
-    {
-        var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
-        if (!SnapResolver.Hovers(hit))
-        {
-            orderDeliver.outOfRange();
-            return;
-        }
-        if (SeatedCustomer(hit!.Value.Index) is { } c)
-            orderDeliver.analyzeOrder(item, c, true);
-    }
+    public override void OnDraggingDeliverCustomer(Draggable item) => HoverCustomer(item);
 
     public override void OnDragEnded(Draggable item)
     {
@@ -62,8 +52,7 @@ public sealed class SnapControllerRamen : KitchenSnapController<FoodsOfRamen, Or
     {
         if (item.isDragToCustomer)
         {
-            if (DeliverSearch(item) is { } target && SnapResolver.Accepts(target))
-                DropNearCustomer(item, target.Index);
+            DropOnCustomer(item);
             return;
         }
         if (item.ramenKitchenware == (int)RamenKitchenware.cookedRamen && !item.isBurnt)
@@ -95,16 +84,4 @@ public sealed class SnapControllerRamen : KitchenSnapController<FoodsOfRamen, Or
         if (item.isWarmerFood && SnapResolver.Accepts(SnapResolver.Nearest(item, orderCreateSnapPoints, orderCreateSnapRange)))
             orderCreate.RamenInColander(item);
     }
-
-    private void DropNearCustomer(Draggable item, int p)
-    {
-        if (item.isDragToTrash && p == TrashIndex)
-            trashBin.putFoodToTrash(item, p);
-        else if (SeatedCustomer(p) is { } c)
-            orderDeliver.analyzeOrder(item, c, false);
-    }
-
-    private SnapHit? DeliverSearch(Draggable item) =>
-        item.isDragToTrash ? SnapResolver.Nearest(item, trashORCustomerSnapPoint, trashORCustomerSnapRange)
-        : SnapResolver.Nearest(item, customerSnapPoints, customerSnapRange);
 }
