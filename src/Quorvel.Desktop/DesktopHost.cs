@@ -43,6 +43,7 @@ public sealed class DesktopHost : GameHost
             throw new WindowUnavailableException("Could not open a window: the graphics driver refused it");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
+        _input.Listen();
         _renderer = new RaylibRenderer(new CommandPainter(World.Services.Art, Text));
         World.Services.Audio.UseDevice(RaylibAudioDevice.OpenOrSilent());
         _clock.Restart();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
@@ -30,7 +31,13 @@ internal sealed class WindowInput
     // The world keeps last frame's key set to tell presses apart, so two sets take turns.
     private readonly HashSet<Key>[] _keySets = [new(), new()];
     private readonly StringBuilder _typed = new();
+    private readonly List<(Vector2 Window, bool Down)> _buttons = new();
+    private readonly List<PointerChange> _changes = new();
+    private bool _queued;
     private int _turn;
+
+    /// <summary>Starts queueing the mouse button between frames; call once the window is open.</summary>
+    public void Listen() => _queued = MouseButtonQueue.Attach();
 
     public InputFrame Read(Letterbox view)
     {
@@ -39,17 +46,30 @@ internal sealed class WindowInput
         foreach (var (from, to) in KeyMap)
             if (Raylib.IsKeyDown(from))
                 keys.Add(to);
+        // A key pressed and let go since the last frame is no longer down, but Raylib still queues its press.
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+            foreach (var (from, to) in KeyMap)
+                if ((int)from == pressed)
+                    keys.Add(to);
 
         _typed.Clear();
         for (var codepoint = Raylib.GetCharPressed(); codepoint != 0; codepoint = Raylib.GetCharPressed())
             if (codepoint is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF))
                 _typed.Append(char.ConvertFromUtf32(codepoint));
 
+        _buttons.Clear();
+        if (_queued)
+            MouseButtonQueue.Drain(_buttons);
+        _changes.Clear();
+        foreach (var (window, down) in _buttons)
+            _changes.Add(new PointerChange(view.ToReference(window), down));
+
         return new InputFrame(
             view.ToReference(Raylib.GetMousePosition()),
             Raylib.IsMouseButtonDown(MouseButton.Left),
             keys,
             _typed.ToString(),
-            Raylib.GetMouseWheelMove());
+            Raylib.GetMouseWheelMove(),
+            _changes.Count > 0 ? _changes.ToArray() : null);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
 
@@ -219,6 +220,59 @@ public class PointerTests
     {
         public List<string> Journal { get; set; } = new();
         public void OnPointerClick(PointerEventData e) => Journal.Add($"{Name}:Click");
+    }
+
+    /// <summary>Notes what polling code sees of the pointer each frame.</summary>
+    private sealed class Poller : Behaviour
+    {
+        public List<string> Journal { get; set; } = new();
+        protected internal override void Update()
+        {
+            if (PointerInput.Pressed)
+                Journal.Add("Polled:Pressed");
+            if (PointerInput.Released)
+                Journal.Add("Polled:Released");
+        }
+    }
+
+    [Fact]
+    public void A_press_and_release_inside_one_frame_press_click_and_release_in_order()
+    {
+        var journal = new List<string>();
+        Transform canvas = null!;
+        using var host = Hosts.WithScene(() =>
+        {
+            Box("Plate", new Vector2(300, 300), journal);
+            canvas = new GameObject("Canvas").Transform;
+            canvas.GameObject.AddComponent<Canvas>();
+            Panel("Button", new Vector2(1500, 500), journal, canvas);
+            new GameObject("Poller").AddComponent<Poller>().Journal = journal;
+        });
+        host.Step();
+
+        host.QuickTapAt(new Vector2(300, 300));
+        host.QuickTapAt(new Vector2(1500, 500));
+
+        Assert.Equal(new[] { "Plate:Down", "Plate:Up", "Plate:Click", "Polled:Pressed", "Polled:Released", "Button:Down", "Button:Up", "Button:Click", "Polled:Pressed", "Polled:Released" },
+            journal.Where(j => !j.EndsWith("Enter") && !j.EndsWith("Exit")));
+    }
+
+    [Fact]
+    public void A_release_and_a_new_press_inside_one_frame_end_the_old_press_before_the_new_one()
+    {
+        var journal = new List<string>();
+        using var host = Hosts.WithScene(() =>
+        {
+            Box("First", new Vector2(300, 300), journal);
+            Box("Second", new Vector2(900, 300), journal);
+        });
+        host.PointerDown(new Vector2(300, 300));
+
+        host.World.RunFrame(HeadlessHost.FrameSeconds, new InputFrame(new Vector2(900, 300), true, InputFrame.NoKeys,
+            PointerChanges: [new PointerChange(new Vector2(300, 300), false), new PointerChange(new Vector2(900, 300), true)]));
+
+        Assert.Equal(new[] { "First:Down", "First:Up", "First:Click", "Second:Down" },
+            journal.Where(j => !j.EndsWith("Enter") && !j.EndsWith("Exit") && !j.EndsWith("Drag")));
     }
 
     private sealed class DragOnly : Behaviour, IDragHandler

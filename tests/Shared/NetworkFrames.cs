@@ -4,8 +4,8 @@ namespace Quorvel.Tests.Shared;
 
 /// <summary>
 /// Frames on the host's manual clock for tests that talk to a loopback server: before each frame every
-/// request and download in flight has its answer, except those the server holds, which only their
-/// time-out on that clock can end. A slow machine then changes how long a test takes, never what it sees.
+/// request, download and background job in flight has its answer, except requests the server holds,
+/// which only their time-out on that clock can end. A slow machine then changes how long a test takes, never what it sees.
 /// </summary>
 public static class NetworkFrames
 {
@@ -39,7 +39,7 @@ public static class NetworkFrames
     private static void WaitForAnswers(HeadlessHost host, LoopbackServer server)
     {
         var services = host.World.Services;
-        if (!SpinWait.SpinUntil(() => services.Content.Downloading == 0 && services.Web.InFlight.All(server.Holds), AnswerLimit))
+        if (!SpinWait.SpinUntil(() => services.Content.Downloading == 0 && services.Background.Running == 0 && services.Web.InFlight.All(server.Holds), AnswerLimit))
             throw new TimeoutException($"No answer within {AnswerLimit.TotalSeconds} s for: {string.Join(", ", services.Web.InFlight)}");
     }
 }

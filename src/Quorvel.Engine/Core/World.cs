@@ -75,7 +75,7 @@ public sealed partial class World : IDisposable
         AdvanceSceneLoads();
         RunStarts();
         Input.Advance(input);
-        _pointer.Dispatch(Input);
+        DispatchPointer(input);
         RunUpdates(_updaters, static b => b.Update(), "Update");
         Routines.Tick();
         RunUpdates(_lateUpdaters, static b => b.LateUpdate(), "LateUpdate");
@@ -83,6 +83,19 @@ public sealed partial class World : IDisposable
         ActivatePendingScene();
         _updaters.Compact();
         _lateUpdaters.Compact();
+    }
+
+    private void DispatchPointer(InputFrame input)
+    {
+        var changes = input.Changes;
+        for (var i = 0; i < changes.Count; i++)
+        {
+            // The frame's own state already stands for its last change.
+            if (i == changes.Count - 1 && changes[i].Down == input.PointerHeld)
+                break;
+            _pointer.Dispatch(changes[i].Position, changes[i].Down, 0);
+        }
+        _pointer.Dispatch(input.PointerPosition, input.PointerHeld, input.Scroll);
     }
 
     /// <summary>Fills the display list with what the loaded scenes show now, back to front.</summary>

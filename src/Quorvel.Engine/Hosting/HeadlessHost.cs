@@ -22,6 +22,8 @@ public sealed class HeadlessHost : GameHost
     private Vector2 _pointer = new(960, 540);
     private bool _held;
     private string _typed = "";
+    // Presses and releases queued for the next frame only, as a window queues what happens between frames.
+    private readonly List<PointerChange> _changes = new();
 
     private HeadlessHost(HostOptions options, ManualClock clock, string? ownedFolder)
         : base(options, clock)
@@ -61,8 +63,9 @@ public sealed class HeadlessHost : GameHost
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            RunFrame(FrameSeconds, new InputFrame(_pointer, _held, _heldKeys, _typed));
+            RunFrame(FrameSeconds, new InputFrame(_pointer, _held, _heldKeys, _typed, PointerChanges: _changes.Count > 0 ? _changes.ToArray() : null));
             _typed = "";
+            _changes.Clear();
         }
     }
 
@@ -97,6 +100,18 @@ public sealed class HeadlessHost : GameHost
     {
         PointerDown(at);
         PointerUp();
+    }
+
+    /// <summary>Presses and releases on the object within one frame, as a quick click between two frames does.</summary>
+    public void QuickTap(GameObject target) => QuickTapAt(AimPoint(target));
+
+    public void QuickTapAt(Vector2 at)
+    {
+        _changes.Add(new PointerChange(at, true));
+        _changes.Add(new PointerChange(at, false));
+        _pointer = at;
+        _held = false;
+        Step();
     }
 
     /// <summary>Presses on the object, moves in even steps to a point and releases there.</summary>

@@ -21,33 +21,43 @@ internal sealed class PointerDispatcher
     private GameObject? _clickHandler;
     private GameObject? _dragHandler;
     private bool _dragging;
+    private bool _wasHeld;
+    private Vector2 _lastPosition;
 
     public PointerDispatcher(World world) => _world = world;
 
-    public void Dispatch(InputState input)
+    /// <summary>
+    /// Sends the events of one pointer state: the changes the host queued inside a frame come one call
+    /// each, in order, before the frame's final state, so each press and release is seen by itself.
+    /// </summary>
+    public void Dispatch(Vector2 position, bool held, float scroll)
     {
+        var pressed = held && !_wasHeld;
+        var released = !held && _wasHeld;
+        var delta = position - _lastPosition;
+        _wasHeld = held;
+        _lastPosition = position;
         // Only a press, a release, a scroll or a hover listener needs to know what lies under the pointer;
         // a held drag does not, and most frames of a level are idle or dragging.
-        var needsHit = input.PointerPressed || input.PointerReleased || input.Scroll != 0 || _world.HoverListeners > 0;
-        if (!needsHit && !input.PointerHeld)
+        var needsHit = pressed || released || scroll != 0 || _world.HoverListeners > 0;
+        if (!needsHit && !held)
             return;
-        var position = input.PointerPosition;
-        _event.Delta = input.PointerDelta;
+        _event.Delta = delta;
         _event.Position = position;
         PointerHit? hit = null;
         if (needsHit)
         {
-            hit = _world.Hits.Topmost(position, input.PointerHeld ? _captured?.Target : null);
+            hit = _world.Hits.Topmost(position, held ? _captured?.Target : null);
             UpdateHover(hit);
         }
-        if (input.PointerPressed)
+        if (pressed)
             Press(hit, position);
-        else if (input.PointerHeld && _captured is { } held)
-            Hold(held, position);
-        if (input.PointerReleased && _captured is { } released)
-            Release(released, hit);
-        if (input.Scroll != 0 && hit is { Ui: true } scrolled && Handler<IScrollHandler>(scrolled.Target) is { } scroller)
-            Send<IScrollHandler>(scroller, (h, e) => h.OnScroll(e, input.Scroll));
+        else if (held && _captured is { } heldTarget)
+            Hold(heldTarget, position);
+        if (released && _captured is { } releasedTarget)
+            Release(releasedTarget, hit);
+        if (scroll != 0 && hit is { Ui: true } scrolled && Handler<IScrollHandler>(scrolled.Target) is { } scroller)
+            Send<IScrollHandler>(scroller, (h, e) => h.OnScroll(e, scroll));
     }
 
     private void UpdateHover(PointerHit? hit)

@@ -32,6 +32,7 @@ public sealed class EngineServices : IDisposable
     public DeviceInfo Device { get; }
     public MainThreadDispatcher MainThread { get; } = new();
     public WebClient Web { get; }
+    public BackgroundWork Background { get; } = new();
     public ArtBook Art { get; } = new();
     public GameAnalytics Analytics { get; }
     public AttributionAnalytics Attribution { get; }

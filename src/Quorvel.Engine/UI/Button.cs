@@ -22,6 +22,9 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>The graphic that shows the disabled look; by default the renderer on the button's object.</summary>
     public Renderer? TargetGraphic { get; set; }
 
+    /// <summary>False where the owner draws its own locked look, so the grey does not darken it twice.</summary>
+    public bool GreyWhenDisabled { get; set; } = true;
+
     public bool IsInteractable => Interactable && CanvasGroups.AllowInteraction(GameObject);
 
     public bool IsPressed => _restingScale is not null;
@@ -45,7 +48,7 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     protected internal override void LateUpdate()
     {
         if ((TargetGraphic ?? GetComponent<Renderer>()) is { } graphic)
-            graphic.Greyed = !IsInteractable;
+            graphic.Greyed = GreyWhenDisabled && !IsInteractable;
     }
 
     protected internal override void OnDisable() => Unpress();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Game.State;
 
@@ -79,6 +80,12 @@ public sealed partial class Manager
     }
 
     /// <summary>The level clock, one second per step from <paramref name="deltaTimeSpend"/> to the level's length.</summary>
+    public static string TimeLeftText(float seconds)
+    {
+        var whole = (int)MathF.Ceiling(Math.Max(0, seconds));
+        return (whole / 60).ToString(CultureInfo.InvariantCulture) + ":" + (whole % 60).ToString("00", CultureInfo.InvariantCulture);
+    }
+
     public IEnumerator GameTimer(float deltaTimeSpend)
     {
         var v = deltaTimeSpend;
@@ -87,6 +94,7 @@ public sealed partial class Manager
         {
             this.deltaTimeSpend = v;
             customerRef.timePassed = v;
+            timerTxt.Text = TimeLeftText(timeOfEachLvl - v);
             if (timeOfEachLvl - v <= TickTockSeconds && !isTickTokActivated)
             {
                 isTickTokActivated = true;

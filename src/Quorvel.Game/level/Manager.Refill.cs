@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Shell;
@@ -15,7 +16,7 @@ public sealed partial class Manager
     public GameObject btnCloseDessert = null!;
     public GameObject MenuGemDessert = null!;
     public TextRenderer gemMenuTxt = null!;
-    public TextRenderer gemRefillCost = null!;
+    public ChangeSmartLocalizedTxt gemRefillCost = null!;
     public int[] gemCostToRefill = [];
 
     /// <summary>Priced by the level of the restaurant's last kitchen element; a level outside the price list takes its nearest entry.</summary>
@@ -37,7 +38,7 @@ public sealed partial class Manager
             return;
         PanelDessert.SetActive(true);
         btnBuyDessert.SetActive(true);
-        gemRefillCost.Text = "Refill " + RefillPrice;
+        gemRefillCost.ChangeValue(RefillPrice.ToString(CultureInfo.InvariantCulture));
     }
 
     public void openBtnRefill()

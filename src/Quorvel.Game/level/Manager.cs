@@ -43,6 +43,8 @@ public sealed partial class Manager : Behaviour
 
     public GameObject panelCoinToWin = null!;
     public ChangeSmartLocalizedTxt levelTxt = null!;
+    /// <summary>The level's time left beside the clock, in minutes and seconds.</summary>
+    public TextRenderer timerTxt = null!;
     public TextRenderer coinCountToWinTxt = null!;
     public TextRenderer? coinCountToWinTxtSecond;
     public TextRenderer? coinCountToWinTxtThird;

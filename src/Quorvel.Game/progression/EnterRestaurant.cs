@@ -28,8 +28,8 @@ public sealed class EnterRestaurant : Behaviour
     public DownloadingAddressableUpdate? downloadingAddressableUpdate;
     public SliderBarScript? SliderUpgrades;
     public SliderBarScript? SliderTasks;
-    public TextRenderer? percentageUpgradesText;
-    public TextRenderer? percentageTasksText;
+    public ChangeSmartLocalizedTxt? percentageUpgradesText;
+    public ChangeSmartLocalizedTxt? percentageTasksText;
     public ChangeLocalizedTxt? restaurantNameChangingKeyTxt;
     public Image? EnterRestaurantPic;
     public Image[] FoodSample = [];
@@ -121,11 +121,10 @@ public sealed class EnterRestaurant : Behaviour
         }
     }
 
-    private static void ShowPercentage(SliderBarScript? slider, TextRenderer? text, int percent)
+    private static void ShowPercentage(SliderBarScript? slider, ChangeSmartLocalizedTxt? text, int percent)
     {
         slider?.SetSliderBar(percent, 100, false, null, "");
-        if (text is not null)
-            text.Text = "%" + percent.ToString(CultureInfo.InvariantCulture);
+        text?.ChangeValue(percent.ToString(CultureInfo.InvariantCulture));
     }
 
     private void Design(string action) => World.Current.Services.Analytics.Design(action + EventIds.Separator + Data.CategoryName);

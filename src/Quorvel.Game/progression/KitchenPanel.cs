@@ -18,7 +18,7 @@ public sealed class KitchenPanel : Behaviour
     public Image? afterPicture;
     public TextRenderer? levelBeforeTxt;
     public TextRenderer? levelAfterTxt;
-    public TextRenderer? xpTxt;
+    public ChangeSmartLocalizedTxt? xpTxt;
     public GameObject? priceBlock;
     public GameObject? gemPrice;
     public TextRenderer? coinPriceTxt;
@@ -33,6 +33,10 @@ public sealed class KitchenPanel : Behaviour
     public GameObject? timeRow;
     public TextRenderer? timeBeforeTxt;
     public TextRenderer? timeAfterTxt;
+
+    /// <summary>An after value that improves on the before one; one that stays the same keeps the plain colour.</summary>
+    public Color changedValueColor = Color.White;
+    public Color unchangedValueColor = Color.White;
 
     public void upgradeFunc() => kitchenUpgrade?.upgradeFunc();
 }

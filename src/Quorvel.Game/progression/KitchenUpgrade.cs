@@ -16,8 +16,6 @@ public sealed class KitchenUpgrade : Behaviour
 {
     public const string DessertAlreadyUnlockedKey = "isDessertAlreadyUnlocked";
     public const string UpgradeAction = "KitchenUpgrade";
-    private const float ScrollRowsHidden = 3.6f;
-    private const float ScrollLead = 1.2f;
     private static readonly WaitForSeconds ScrollDelay = new(0.1f);
 
     public enum PriceView
@@ -52,6 +50,9 @@ public sealed class KitchenUpgrade : Behaviour
         ReDeriveEffects();
         for (var i = 0; i < shelfsItem.Length; i++)
             LimitationInKitchenEleman(i);
+        // The zone may have chosen its first element before these values were read; show it again with them.
+        if (kitchenPanel is { GameObject.ActiveInHierarchy: true })
+            showElemanForUpgarde(selectedItem);
         firstElemanNewTag = ShowNewTags();
         if (Prefs.GetInt(MenuScript.BtnLvlClickKey) == 1)
         {
@@ -107,15 +108,24 @@ public sealed class KitchenUpgrade : Behaviour
     private IEnumerator ScrollToNewElement()
     {
         yield return ScrollDelay;
-        if (shelfScroll is not null)
-            shelfScroll.VerticalNormalizedPosition = ScrollPosition(firstElemanNewTag, Data.KitchenElemanCount);
+        if (shelfScroll is { Content: { } content, Viewport: { } viewport } && content.GameObject.GetComponent<LayoutGroup>() is { } grid)
+            shelfScroll.VerticalNormalizedPosition = ScrollPosition(firstElemanNewTag, grid, viewport.Size.Y, content.Size.Y);
     }
 
-    /// <summary>The shelf's normalized scroll for an element, kept inside the scroll range.</summary>
-    public static float ScrollPosition(int index, int elementCount)
+    /// <summary>
+    /// The shelf's normalized scroll that shows the element's whole row while scrolling as little as it
+    /// can, with a whole row at the top: the shelf is a grid, so its rows, not its elements, scroll by.
+    /// </summary>
+    public static float ScrollPosition(int index, LayoutGroup grid, float viewportHeight, float contentHeight)
     {
-        var rows = elementCount - ScrollRowsHidden;
-        return rows <= 0 ? 1f : Math.Clamp(1 - index / rows + ScrollLead / rows, 0f, 1f);
+        var hidden = contentHeight - viewportHeight;
+        if (hidden <= 0)
+            return 1f;
+        var rowStep = grid.CellSize.Y + grid.Spacing.Y;
+        var row = index / Math.Max(1, grid.Columns);
+        var rowBottom = grid.Padding.Top + row * rowStep + grid.CellSize.Y;
+        var rowsAbove = Math.Max(0, (int)MathF.Ceiling((rowBottom - viewportHeight) / rowStep));
+        return Math.Clamp(1 - rowsAbove * rowStep / hidden, 0f, 1f);
     }
 
     public static PriceView PriceViewOf(int coin, int gem) => gem >= 1 ? PriceView.CoinAndGem : coin > 0 ? PriceView.CoinOnly : PriceView.Hidden;
@@ -173,13 +183,13 @@ public sealed class KitchenUpgrade : Behaviour
         }
 
         var c = level - 1;
-        SetText(panel.xpTxt, "+" + Number(item.xpCountToUpgrade[c]) + " Xp");
+        panel.xpTxt?.ChangeValue(Number(item.xpCountToUpgrade[c]));
         SetText(panel.levelBeforeTxt, Number(level - 1));
         SetText(panel.levelAfterTxt, Number(level));
         ShowPrice(panel, item.coinCountToUpgrade[c], item.gemCountToUpgrade[c]);
-        ShowRow(panel.countRow, panel.countBeforeTxt, panel.countAfterTxt, item.countUpgradeAdded, Data.countOfKitchenEleman[i], c, countFallsBack: true);
-        ShowRow(panel.incomeRow, panel.incomeBeforeTxt, panel.incomeAfterTxt, item.incomeUpgradeAdded, Data.incomeOfKitchenEleman[i], c, countFallsBack: false);
-        ShowRow(panel.timeRow, panel.timeBeforeTxt, panel.timeAfterTxt, item.timeUpgradeAdded, (int)Data.timeOfKitchenEleman[i], c, countFallsBack: false);
+        ShowRow(panel, panel.countRow, panel.countBeforeTxt, panel.countAfterTxt, item.countUpgradeAdded, Data.countOfKitchenEleman[i], c, countFallsBack: true);
+        ShowRow(panel, panel.incomeRow, panel.incomeBeforeTxt, panel.incomeAfterTxt, item.incomeUpgradeAdded, Data.incomeOfKitchenEleman[i], c, countFallsBack: false);
+        ShowRow(panel, panel.timeRow, panel.timeBeforeTxt, panel.timeAfterTxt, item.timeUpgradeAdded, (int)Data.timeOfKitchenEleman[i], c, countFallsBack: false);
     }
 
     /// <summary>The upgrade button: buys the selected element's next level when the balance covers it.</summary>
@@ -267,7 +277,7 @@ public sealed class KitchenUpgrade : Behaviour
         SetText(panel.gemPriceTxt, DigitSpace.getDigit(gem));
     }
 
-    private static void ShowRow(GameObject? row, Engine.Rendering.TextRenderer? before, Engine.Rendering.TextRenderer? after, int[] table, int current, int c, bool countFallsBack)
+    private static void ShowRow(KitchenPanel panel, GameObject? row, Engine.Rendering.TextRenderer? before, Engine.Rendering.TextRenderer? after, int[] table, int current, int c, bool countFallsBack)
     {
         row?.SetActive(table.Length > 0);
         if (table.Length == 0)
@@ -275,6 +285,8 @@ public sealed class KitchenUpgrade : Behaviour
         var entry = c < table.Length ? c : countFallsBack ? table.Length - 1 : -1;
         SetText(before, Number(current));
         SetText(after, entry >= 0 ? Number(table[entry]) : "");
+        if (after is not null)
+            after.Color = entry >= 0 && table[entry] != current ? panel.changedValueColor : panel.unchangedValueColor;
     }
 
     private static void SetPictures(KitchenPanel panel, ShelfItem item, int level)

@@ -14,8 +14,6 @@ public static class MessageBoxBuilder
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Vector2 CardCentre = new(960, 540);
     private static readonly Vector2 CardSize = new(1000, 620);
-    private static readonly Vector2 TitleCentre = new(500, 70);
-    private static readonly Vector2 TitleSize = new(760, 110);
     private static readonly Vector2 BodyCentre = new(500, 290);
     private static readonly Vector2 BodySize = new(860, 250);
     private static readonly Vector2 OkCentre = new(500, 520);
@@ -68,7 +66,7 @@ public static class MessageBoxBuilder
     }
 
     private static (ChangeLocalizedTxt Title, ChangeLocalizedTxt Description) Texts(Transform card, string titleKey, string descriptionKey) =>
-        (SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 56, titleKey),
+        (SceneUi.CardTitle(card, CardSize.X, titleKey),
          SceneUi.LocalizedText(SceneUi.Rect(card, "Description", BodyCentre, BodySize), 40, descriptionKey));
 
     private static (GameObject Root, Transform Card) Card(string name)

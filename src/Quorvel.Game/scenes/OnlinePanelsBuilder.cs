@@ -89,11 +89,13 @@ public static class OnlinePanelsBuilder
         string[] languages = ["EN", "FA", "ZH"];
         int[] localeIds = [LocalizationDefaultValue.English, LocalizationDefaultValue.Persian, LocalizationDefaultValue.Chinese];
         SceneUi.Picture(SceneUi.Rect(card, "LanguageIcon", new Vector2(SwitchColumns[0] - 90, LanguageRow), LanguageButton with { X = LanguageButton.Y }), OnlineArtNames.IconLanguage);
+        // A new language reloads the map, so the stored choice marks its button for as long as the panel lives.
+        var current = LocalizationDefaultValue.StoredLocaleID();
         for (var i = 0; i < languages.Length; i++)
         {
             var id = localeIds[i];
             OnlineUi.TextButton(card, "Language" + languages[i], new Vector2(LanguageColumns[i], LanguageRow), LanguageButton, languages[i],
-                () => hub.localizationManager?.SetLocaleID(id), UiArtNames.ButtonBlue, plainText: true);
+                () => hub.localizationManager?.SetLocaleID(id), id == current ? UiArtNames.ButtonGreen : UiArtNames.ButtonBlue, plainText: true);
         }
 
         SceneUi.Picture(SceneUi.Rect(card, "GiftIcon", GiftFieldCentre - new Vector2(GiftFieldSize.X / 2 + 60, 0), RoundButton * 0.8f), OnlineArtNames.IconGift);

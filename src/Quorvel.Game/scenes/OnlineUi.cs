@@ -13,15 +13,13 @@ public static class OnlineUi
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Vector2 CloseSize = new(100, 100);
     private static readonly Vector2 CloseInset = new(40, 40);
-    private static readonly Vector2 TitleSize = new(760, 100);
-    private const float TitleTop = 70;
 
     /// <summary>A hidden panel: cover, card and its title by key; children are laid out from the card's top-left corner.</summary>
     public static (GameObject Root, Transform Card) Card(string name, Vector2 size, string? titleKey, Action? onClose, int sortOrder = SortOrder)
     {
         var (root, content) = SceneUi.Card(name, sortOrder, SceneUi.Screen / 2, size, Dim);
         if (titleKey is not null)
-            SceneUi.LocalizedText(SceneUi.Rect(content, "Title", new Vector2(size.X / 2, TitleTop), TitleSize), 56, titleKey);
+            SceneUi.CardTitle(content, size.X, titleKey);
         var close = SceneUi.Rect(content, "Close", new Vector2(size.X - CloseInset.X, CloseInset.Y), CloseSize);
         SceneUi.Picture(close, UiArtNames.IconClose);
         SceneUi.Button(close, onClose ?? (() => root.SetActive(false)));

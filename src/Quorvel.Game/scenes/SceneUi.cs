@@ -64,6 +64,18 @@ public static class SceneUi
         return localized;
     }
 
+    /// <summary>A text that shows an entry of a table with one value the game fills in, such as a number.</summary>
+    public static ChangeSmartLocalizedTxt FormattedText(GameObject obj, float fontSize, string key, string table, string value = "", Color? color = null)
+    {
+        var renderer = Text(obj, fontSize, color);
+        var formatted = obj.AddComponent<ChangeSmartLocalizedTxt>();
+        formatted.Table = table;
+        formatted.Key = key;
+        formatted.lvlTxt = value;
+        formatted.txt = renderer;
+        return formatted;
+    }
+
     public static Button Button(GameObject obj, Action onClick)
     {
         var button = obj.AddComponent<Button>();
@@ -72,6 +84,20 @@ public static class SceneUi
     }
 
     /// <summary>A panel layer: a dim cover that blocks what lies below and a centred card whose children are placed from its top-left corner.</summary>
+    /// <summary>
+    /// A card's title on a ribbon across its top edge, as the level's cards have it: the frame's inner
+    /// line runs behind the ribbon, not through the text. Kept clear of a close button in the corner.
+    /// </summary>
+    public static ChangeLocalizedTxt CardTitle(Transform content, float cardWidth, string key, string table = ShellTable)
+    {
+        var ribbon = Rect(content, "TitleRibbon", new Vector2(cardWidth / 2, TitleRibbonTop), new Vector2(Math.Min(TitleRibbonWidth, cardWidth - 2 * TitleRibbonMargin), TitleRibbonHeight));
+        Picture(ribbon, Art.UiArtNames.PanelRibbon);
+        return LocalizedText(Rect(ribbon.Transform, "Title", Vector2.Zero, ribbon.Transform.Size - TitleRibbonPadding), 52, key, Color.White, table);
+    }
+
+    private const float TitleRibbonTop = 20, TitleRibbonWidth = 620, TitleRibbonHeight = 110, TitleRibbonMargin = 110;
+    private static readonly Vector2 TitleRibbonPadding = new(80, 30);
+
     public static (GameObject Root, Transform Card) Card(string name, int sortOrder, Vector2 centre, Vector2 size, Color dim)
     {
         var root = Layer(name, sortOrder);

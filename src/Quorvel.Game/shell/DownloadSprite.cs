@@ -44,19 +44,20 @@ public sealed class DownloadSprite : Behaviour
             Log.Warning("picture link refused: not an https address");
             yield break;
         }
-        var storage = GameObject.World.Services.Storage;
+        var services = GameObject.World.Services;
+        var storage = services.Storage;
         var cacheFile = CacheFileName(pictureLink);
         if (storage.Exists(cacheFile))
         {
-            var cached = Task.Run(() => Decoded(storage.ReadAllBytes(cacheFile), encode: false));
-            yield return new WaitUntil(() => cached.IsCompleted);
+            var cached = services.Background.Run(() => Decoded(storage.ReadAllBytes(cacheFile), encode: false));
+            yield return cached;
             if (cached.Result.Picture is { } fromFile)
             {
                 Show(fromFile, cacheFile);
                 yield break;
             }
         }
-        var request = GameObject.World.Services.Web.Get(pictureLink);
+        var request = services.Web.Get(pictureLink);
         yield return request;
         if (!request.Response!.Success)
         {
@@ -64,8 +65,8 @@ public sealed class DownloadSprite : Behaviour
             yield break;
         }
         // Decoding and encoding a large picture takes long: the frames go on meanwhile.
-        var decoding = Task.Run(() => Decoded(request.Response.Body, encode: true));
-        yield return new WaitUntil(() => decoding.IsCompleted);
+        var decoding = services.Background.Run(() => Decoded(request.Response.Body, encode: true));
+        yield return decoding;
         if (decoding.Result is not { Picture: { } picture, Png: { } png })
         {
             Log.Warning("no picture at the link: " + decoding.Result.Fault);

@@ -60,7 +60,7 @@ public sealed class BreakfastStationsTests
     }
 
     [Fact]
-    public void Looks_and_counter_icons_follow_each_element_level()
+    public void Looks_follow_each_element_level_and_the_counter_draws_no_icon_sized_copies_of_its_stations()
     {
         using var level = BreakfastMoves.Start(elementLevel: 3);
         level.Step();
@@ -68,8 +68,7 @@ public sealed class BreakfastStationsTests
         Assert.Equal(BreakfastArtNames.EggPan[2], food.friedEggPan[0].Sprite);
         Assert.Equal(BreakfastArtNames.EggCooked[2], food.friedEggInPlate[0].Sprite);
         Assert.Equal(BreakfastArtNames.Waffle[2], food.dessert[0].Sprite);
-        for (var k = 0; k < FoodsOfBreakfast.KitchenwareCount; k++)
-            Assert.Equal(BreakfastArtNames.DeskIcons[4 * k + 2], food.foodImageInDesk[k]!.Sprite);
+        Assert.All(food.foodImageInDesk, Assert.Null);
         Assert.Equal(food.Count(BreakfastKitchenware.friedEggPan), food.friedEggPan.Count(p => p.GameObject.ActiveSelf));
         Assert.Equal(food.Count(BreakfastKitchenware.friedEggTabletop), food.lockedEggPlace.Count(p => p.ActiveSelf));
     }

@@ -186,6 +186,19 @@ public sealed class RamenKitchenTests
     }
 
     [Fact]
+    public void A_bowl_of_the_wrong_shape_is_reported_and_still_cleared()
+    {
+        using var level = RamenMoves.Start();
+        var bowl = new GameObject("0Bowl");
+        for (var i = 0; i < 5; i++)
+            new GameObject("part", bowl.Transform);
+        level.Create.setFirstStatusOrder(0, bowl);
+        Assert.Contains(Log.Entries, e => e.Message == "!!!bug happened");
+        Assert.False(bowl.ActiveSelf);
+        Assert.True(level.Food.ramenTrayInDesk[0].ActiveSelf);
+    }
+
+    [Fact]
     public void A_tap_while_paused_cooks_nothing()
     {
         using var level = RamenMoves.Start();

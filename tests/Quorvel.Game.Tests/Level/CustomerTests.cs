@@ -32,6 +32,24 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void A_customer_carries_the_patience_bar_and_tip_badge_only_while_seated()
+    {
+        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(1, 0)], length: 200, patience: 40));
+        var c = level.Customer;
+        level.RunUntil(() => c.customerCounter == 1);
+        var bar = c.customerMove[0].waitingTimerBarParent.GameObject;
+        Assert.False(bar.ActiveSelf);
+
+        level.Host.Advance(4);
+        Assert.True(bar.ActiveSelf);
+
+        c.StartRoutine(c.GoneOut(c.tempCustomers[0], c.customerPlace[0], 0, false));
+        level.Host.Advance(1);
+        Assert.True(c.tempCustomers[0].ActiveSelf);
+        Assert.False(bar.ActiveSelf);
+    }
+
+    [Fact]
     public void Customer_due_at_second_zero_is_seated_before_the_clock_starts()
     {
         using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(0, 0)]));

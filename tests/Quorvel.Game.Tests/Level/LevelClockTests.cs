@@ -11,6 +11,7 @@ public sealed class LevelClockTests
     {
         using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(200, 0)], length: 90));
         var published = new List<float>();
+        var shown = new List<string>();
         float? tickTockAt = null;
         double? endAt = null, lengthAt = null;
         while (endAt is null)
@@ -20,6 +21,7 @@ public sealed class LevelClockTests
             if (published.Count == 0 || published[^1] != m.deltaTimeSpend)
             {
                 published.Add(m.deltaTimeSpend);
+                shown.Add(m.timerTxt.Text);
                 if (m.deltaTimeSpend == 90)
                     lengthAt = level.World.Time.ScaledTime;
             }
@@ -29,6 +31,7 @@ public sealed class LevelClockTests
                 endAt = level.World.Time.ScaledTime;
         }
         Assert.Equal(Enumerable.Range(0, 91).Select(i => (float)i), published);
+        Assert.Equal(("1:29", "1:00", "0:09", "0:00"), (shown[1], shown[30], shown[81], shown[90]));
         Assert.Equal(80, tickTockAt);
         Assert.InRange(endAt!.Value - lengthAt!.Value, 1.2, 1.2 + 2.0 / 60);
         Assert.Equal(90, level.Customer.timePassed);

@@ -128,7 +128,7 @@ public sealed class GiftCodeTests
         world.RunUntil(() => world.NoticeText is not null);
 
         Assert.Equal(GiftCodeReply.ConnectionError, world.NoticeText);
-        world.Settle(0.3);
+        world.Settle(0.6);
         Assert.False(world.Hub.waittingPanel!.GameObject.ActiveSelf);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
@@ -91,6 +92,19 @@ public sealed class LevelEndTests
         finisher.StartRoutine(finisher.counterCoinTotal(30, finisher.finishIncomeOfDayTxt));
         world.Core.Host.Step(30);
         Assert.Equal("30", finisher.finishIncomeOfDayTxt!.Text);
+        Time.TimeScale = 1;
+    }
+
+    [Fact]
+    public void Won_stars_land_at_their_slot_size_in_real_time_while_the_level_is_paused()
+    {
+        using var world = PaymentWorld.Start();
+        var (coin, finisher) = (world.Coin, world.Core.Finisher);
+        (coin.star1, coin.star2, coin.star3) = (true, true, true);
+        Time.TimeScale = 0;
+        finisher.StartRoutine(finisher.starAnimation());
+        world.Core.Host.Advance(5);
+        Assert.All(finisher.star, star => Assert.Equal((true, Vector2.One), (star.ActiveSelf, star.Transform.LocalScale)));
         Time.TimeScale = 1;
     }
 }

@@ -73,6 +73,23 @@ public class KitchenUpgradeTests
         Assert.Equal(("360", "2", "2", "3", "2"), (Text(road, "CoinPrice"), Text(road, "CountBefore"), Text(road, "CountAfter"), Text(road, "TimeBefore"), Text(road, "TimeAfter")));
     }
 
+    [Fact]
+    public void The_scene_opens_on_the_first_element_marked_and_a_value_that_stays_reads_plain()
+    {
+        using var road = Kitchen();
+        var shelf = road.Hub.kitchenUpgrade!.shelfsItem;
+        Assert.True(road.Host.Get("ActiveView").ActiveSelf);
+        Assert.Equal((Game.Art.UiArtNames.TabOn, Game.Art.UiArtNames.TabOff), (shelf[0].GetComponent<Engine.UI.Image>()!.Sprite, shelf[1].GetComponent<Engine.UI.Image>()!.Sprite));
+
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (1000, 0);
+        road.Host.Tap("UpgradeButton");
+
+        // Count stays 2 and time falls from 3 to 2.
+        var after = (road.Host.Get("CountAfter").GetComponent<TextRenderer>()!.Color, road.Host.Get("TimeAfter").GetComponent<TextRenderer>()!.Color);
+        Assert.Equal(Scenes.SceneUi.Ink, after.Item1);
+        Assert.NotEqual(Scenes.SceneUi.Ink, after.Item2);
+    }
+
     [Theory]
     [InlineData(790, 7, null, 0, 0)]
     [InlineData(790, 6, Shortage.Currency.Gem, 790, 6)]
@@ -148,10 +165,15 @@ public class KitchenUpgradeTests
     }
 
     [Theory]
-    [InlineData(0, 17, 1f)]
-    [InlineData(5, 17, 0.716f)]
-    [InlineData(16, 17, 0f)]
-    [InlineData(3, 3, 1f)]
-    public void The_shelf_scroll_stays_inside_its_range(int element, int elements, float expected) =>
-        Assert.Equal(expected, KitchenUpgrade.ScrollPosition(element, elements), 3);
+    [InlineData(0, 1334, 1f)]
+    [InlineData(11, 1334, 1f)]
+    [InlineData(13, 1334, 0.502f)]
+    [InlineData(16, 1334, 0.004f)]
+    [InlineData(16, 700, 1f)]
+    public void The_shelf_scrolls_by_whole_rows_just_far_enough_to_show_the_elements_row(int element, float contentHeight, float expected)
+    {
+        // Four columns of 250-high tiles, 16 apart, under 10 of padding, in an 800-high view.
+        var grid = new Engine.UI.LayoutGroup { Columns = 4, CellSize = new(270, 250), Spacing = new(14, 16), Padding = (10, 10, 10, 10) };
+        Assert.Equal(expected, KitchenUpgrade.ScrollPosition(element, grid, 800, contentHeight), 3);
+    }
 }

@@ -4,6 +4,7 @@ using Quorvel.Game.Economy;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Game.Tests.Shell;
 using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Progression;
@@ -147,7 +148,22 @@ public class MapTests
 
         // 5 of 3 x 15 + 49 upgrades, 2 of 26 tasks.
         Assert.Equal((5, 7), (enter.UpdateElemansCalculation(), enter.TaskCompletedCalculation()));
-        Assert.Equal("%5", enter.percentageUpgradesText!.Text);
+        Assert.Equal("5%", enter.percentageUpgradesText!.txt!.Text);
+    }
+
+    [Theory]
+    [InlineData("en", "0%", "Lv 6")]
+    [InlineData("fa", "٪0", "سطح 6")]
+    [InlineData("zh", "0%", "6 级")]
+    public void Percentages_and_level_locks_read_in_the_players_language(string locale, string percent, string lockLevel)
+    {
+        using var host = Games.Start(SceneNames.MainScene, locale: locale);
+        host.Advance(1.5);
+        host.Component<myReferenceManager>().enterRestaurant!.OpenPanelEnter(RestaurantIndex.Breakfast);
+        host.Step();
+
+        Assert.Equal(percent, host.Get("TasksPercent").GetComponent<Engine.Rendering.TextRenderer>()!.Text);
+        Assert.Equal(lockLevel, host.Get("Lock" + RestaurantIndex.Ramen + "Level").GetComponent<Engine.Rendering.TextRenderer>()!.Text);
     }
 
     [Theory]

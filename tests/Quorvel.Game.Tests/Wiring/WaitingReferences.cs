@@ -25,16 +25,14 @@ public static class WaitingReferences
         new("*", "PanelManager.BookIcon", "the cookbook's top-bar icon"),
         new("*UpgradeScene", "UpgradeSceneManager.goToPiggy", "the piggy bank's button"),
         new("*", "WaittingPanel.*Animator", "the wait panel's close animations"),
-        new("*Core", "Coin.incomeBar", "the level's coin-goal bar that fills as coins come in"),
         new("*Core", "Coin.lvlUpShineAnimator", "the shine of the level's coin-goal bar"),
         new("*", "CurrencyManager.menuBarIncomeText", "the level menu bar's income figure"),
         new("*Core", "Customer.txtOfCountCustomerMainMenu", "the level start panel's customer count"),
-        new("*Core", "Order.customerFinishedTxt", "the level's sign that no customer is left to come"),
         new("*Core", "Draggable.cookedFoodImg", "station pictures that change with a dish's look"),
         new("*Core", "Draggable.draggableObjectParent", "the holder of a burnt item that the trash resets"),
         new("*Core", "Draggable.skeletonAnimation", "draggables with a skeletal drag and drop animation"),
         new("*", "XpManager.levelUpPath", "the level-up panel's path"),
-        new("*UpgradeScene", "ShelfItem.shelfAnimator", "the kitchen shelf's select animation"),
+        new("*RamenCore", "hub.CandyCaneInCore", "the Candy Cane event's candy on the seats"),
         new("*Core", "hub.fixRatio", "the screen-fit component placed in the level, which scales the customers"),
     ];
 }

@@ -19,6 +19,7 @@ public static class BreakfastArt
         book.Levels(BreakfastArtNames.JuiceDispenser, (pen, level) => Stations.Dispenser(pen, level, Room.Accent, OrangeJuice, OrangeSlices));
         book.Levels(BreakfastArtNames.Juice, (pen, level) => Dishware.Glass(pen, level, OrangeJuice, Room.AccentAlt, RimSlice));
         book.Square(BreakfastArtNames.Coaster, pen => pen.Oval(50, 60, 42, 20, Cork, Shading.Shadow));
+        book.Square(BreakfastArtNames.PlaceMat, PaintPlaceMat);
 
         book.Levels(BreakfastArtNames.EggPan, (pen, level) => Stations.Pan(pen, level, Room.Accent, PanKind.Frying));
         book.Cooking(BreakfastArtNames.EggRaw, BreakfastArtNames.EggCooked, BreakfastArtNames.EggBurnt, BreakfastFood.Egg);
@@ -78,5 +79,13 @@ public static class BreakfastArt
             var a = MathF.PI * i / 3;
             pen.Line(cx, cy, cx + MathF.Cos(a) * r * 0.7f, cy + MathF.Sin(a) * r * 0.7f, SKColors.White.WithAlpha(200), 1);
         }
+    }
+
+    /// <summary>A woven mat that marks a plate's place on the counter while the place is empty.</summary>
+    private static void PaintPlaceMat(Pen pen)
+    {
+        pen.Box(6, 26, 88, 56, 12, Cork, Shading.Shadow);
+        for (var x = 20f; x < 90; x += 14)
+            pen.Line(x, 32, x, 76, Cork.Shadow.WithAlpha(120), 2);
     }
 }

@@ -10,6 +10,7 @@ public static class BreakfastArtNames
     public static readonly IReadOnlyList<string> JuiceDispenser = ArtNames.Levels("breakfast.station.juice-dispenser");
     public static readonly IReadOnlyList<string> Juice = ArtNames.Levels("breakfast.juice");
     public const string Coaster = "breakfast.coaster";
+    public const string PlaceMat = "breakfast.placemat";
 
     public static readonly IReadOnlyList<string> EggPan = ArtNames.Levels("breakfast.station.egg-pan");
     public const string EggRaw = "breakfast.egg.raw";

@@ -31,9 +31,4 @@ public static class SeafoodArtNames
     public const string Corn = "seafood.corn";
     public static readonly IReadOnlyList<string> MashedPotato = ArtNames.Levels("seafood.mashed-potato");
     public static readonly IReadOnlyList<string> LemonCheesecake = ArtNames.Levels("seafood.lemon-cheesecake");
-
-    /// <summary>The counter icon of each kitchenware at each level, four per kitchenware in kitchenware order (4k + v - 1).</summary>
-    public static readonly IReadOnlyList<string> DeskIcons = ArtNames.Icons(
-        LemonadeDispenser, Lemonade, SalmonPan, [SalmonCooked], DishTabletop, Dish, Warmer, [Lemon], Asparagus,
-        CrabLegPan, [CrabLegCooked], PotatoPot, MashedPotato, ShrimpPan, [ShrimpCooked], [Corn], LemonCheesecake);
 }

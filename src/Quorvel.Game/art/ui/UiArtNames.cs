@@ -46,6 +46,7 @@ public static class UiArtNames
     public const string IconClose = "ui.icon.close";
     public const string IconLock = "ui.icon.lock";
     public const string IconClock = "ui.icon.clock";
+    public const string IconCustomer = "ui.icon.customer";
     public const string IconBack = "ui.icon.back";
     public const string IconUpgrade = "ui.icon.upgrade";
     public const string IconCheck = "ui.icon.check";

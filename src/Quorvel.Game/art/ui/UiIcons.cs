@@ -29,6 +29,7 @@ public static class UiIcons
         book.Square(UiArtNames.IconClose, pen => Cross(pen, 24, 24, 76, 76, Palette.White with { Outline = Palette.Red.Outline }, 14));
         book.Square(UiArtNames.IconLock, PaintLock);
         book.Square(UiArtNames.IconClock, PaintClock);
+        book.Square(UiArtNames.IconCustomer, PaintCustomer);
         book.Square(UiArtNames.IconBack, pen => pen.Shape(Paths.Polygon(10, 50, 48, 14, 48, 34, 88, 34, 88, 66, 48, 66, 48, 86), Palette.White, Shading.Shadow, 3.5f));
         book.Square(UiArtNames.IconUpgrade, pen => pen.Shape(Paths.Polygon(50, 8, 88, 48, 66, 48, 66, 90, 34, 90, 34, 48, 12, 48), Palette.Green, Shading.Gloss, 3.5f));
         book.Square(UiArtNames.IconCheck, pen => pen.Bold(Paths.Polyline(14, 52, 40, 78, 86, 24), Palette.Green, 13));
@@ -95,6 +96,13 @@ public static class UiIcons
         pen.Box(16, 42, 68, 50, 10, Palette.Gold);
         pen.Circle(50, 62, 7, Tone.Of(0x5A3A1E), Shading.Flat, 0);
         pen.Box(46.5f, 62, 7, 16, 3, Tone.Of(0x5A3A1E), Shading.Flat, 0);
+    }
+
+    /// <summary>Head and shoulders: the customers still to come.</summary>
+    private static void PaintCustomer(Pen pen)
+    {
+        pen.Shape(Paths.Box(16, 56, 68, 40, 20), Palette.Blue, Shading.Gloss, 3.5f);
+        pen.Circle(50, 34, 22, Palette.Amber);
     }
 
     private static void PaintClock(Pen pen)

@@ -38,10 +38,15 @@ public static class CoreLayout
 
     public static readonly Vector2 Clock = new(90, 62);
     public static readonly Vector2 ClockSize = new(96, 96);
-    public static readonly Vector2 CustomersLeft = new(220, 62);
+    public static readonly Vector2 LevelTime = new(195, 62);
+    public static readonly Vector2 LevelTimeSize = new(110, 70);
+    public static readonly Vector2 CustomersLeft = new(360, 62);
+    public static readonly Vector2 CustomersLeftSize = new(200, 70);
+    public static readonly Vector2 IconSize = new(56, 56);
     public static readonly Vector2 GoalBar = new(960, 62);
     public static readonly Vector2 GoalBarSize = new(720, 36);
     public static readonly Vector2 GemBarSize = new(360, 56);
+    public static readonly Vector2 BarLabelSize = new(110, 50);
     public static readonly Vector2 PauseButton = new(1840, 62);
     public static readonly Vector2 IncomeCounter = new(1560, 62);
     public static readonly Vector2 RoundButtonSize = new(96, 96);

@@ -39,8 +39,11 @@ public static class CustomerTemplate
         cloud.SetActive(false);
 
         var animator = Parts.Animator(root);
-        animator.AddState(new AnimationClip("OpenBox").Active("Cloud", (0, true)).Scale("Cloud", (0, new Vector2(0.2f, 0.2f)), (0.2f, Vector2.One)));
-        animator.AddState(new AnimationClip("Close").Active("Cloud", (0, false)));
+        // The patience bar and its tip badge belong to a seated customer: they come with the bubble and go with it,
+        // so a customer walking in or out past the seats carries neither.
+        bars.SetActive(false);
+        animator.AddState(new AnimationClip("OpenBox").Active("Cloud", (0, true)).Active("Patience", (0, true)).Scale("Cloud", (0, new Vector2(0.2f, 0.2f)), (0.2f, Vector2.One)));
+        animator.AddState(new AnimationClip("Close").Active("Cloud", (0, false)).Active("Patience", (0, false)));
         move.customerAnim = animator;
         return root;
     }

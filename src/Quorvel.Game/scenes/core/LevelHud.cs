@@ -39,7 +39,7 @@ public static class LevelHud
         Parts.Image("Icon", manager.btnBuyDessert.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.IconUpgrade);
         var refill = Parts.Button("RefillDessert", panel.Transform, new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonBlue, manager.refillDessert);
         manager.btnRefillDessert = refill.GameObject;
-        manager.gemRefillCost = Parts.Text("Cost", refill.Transform, Vector2.Zero, CoreLayout.SmallButtonSize, "", 30, Color.White);
+        manager.gemRefillCost = Formatted(Parts.Text("Cost", refill.Transform, Vector2.Zero, CoreLayout.SmallButtonSize, "", 30, Color.White), "Refill");
         manager.btnCloseDessert = Parts.Button("CloseDessert", panel.Transform, new Vector2(110, -60), new Vector2(60, 60), UiArtNames.ButtonRed, manager.closePanelRefillDessert).GameObject;
         Parts.Image("Icon", manager.btnCloseDessert.Transform, Vector2.Zero, new Vector2(36, 36), UiArtNames.IconClose);
         var gems = Parts.Empty("MenuGemDessert", panel.Transform, new Vector2(0, -60), new Vector2(200, 60));
@@ -56,14 +56,25 @@ public static class LevelHud
         manager.timerSpine = SkeletonAnimation.AddTo(clock, ClockRig());
         manager.timerTrackAnimRef = [ClockRun, ClockTickTock];
 
-        var left = Parts.Text("CustomersLeft", canvas, CoreLayout.CustomersLeft, new Vector2(120, 70), "", 48, CoreLayout.Ink);
-        order.countOfCustomerTxt = left;
+        manager.timerTxt = Parts.Text("LevelTime", canvas, CoreLayout.LevelTime, CoreLayout.LevelTimeSize, "", 44, CoreLayout.Ink);
+
+        // The customers still to come, marked as customers so the number does not read as the clock's.
+        var customers = Parts.Empty("Customers", canvas, CoreLayout.CustomersLeft, CoreLayout.CustomersLeftSize);
+        Parts.Image("Icon", customers.Transform, new Vector2((CoreLayout.IconSize.X - CoreLayout.CustomersLeftSize.X) / 2, 0), CoreLayout.IconSize, UiArtNames.IconCustomer);
+        var countArea = CoreLayout.CustomersLeftSize - new Vector2(CoreLayout.IconSize.X, 0);
+        var textCentre = new Vector2(CoreLayout.IconSize.X / 2, 0);
+        order.countOfCustomerTxt = Parts.Text("CustomersLeft", customers.Transform, textCentre, countArea, "", 44, CoreLayout.Ink);
+        var finished = Parts.Text("CustomersFinished", customers.Transform, textCentre, countArea, "", 28, CoreLayout.Ink);
+        Localized(finished, "CustomersFinished");
+        order.customerFinishedTxt = finished.GameObject;
+        finished.GameObject.SetActive(false);
 
         var bars = canvas.GameObject.AddComponent<CoreMenuBarRefs>();
         bars.starBar = Parts.Empty("StarBar", canvas, Vector2.Zero);
-        var bar = Parts.Image("GoalBar", bars.starBar.Transform, CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFrame);
+        coin.incomeBar = Progression.ProgressionSceneParts.FillBar(bars.starBar.Transform, "GoalBar", CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFillGold);
+        var bar = coin.incomeBar.Transform;
         coin.starMarks = Enumerable.Range(0, 3)
-            .Select(i => Parts.Sprite("Star" + (i + 1), bar.Transform, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
+            .Select(i => Parts.Sprite("Star" + (i + 1), bar, Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
             .ToArray();
         coin.goalBarWidth = CoreLayout.GoalBarSize.X;
         // The third goal's marker stays at the bar's end; the first two move to their goals' shares.
@@ -72,7 +83,9 @@ public static class LevelHud
         var income = Parts.Empty("Income", bars.starBar.Transform, CoreLayout.IncomeCounter, new Vector2(220, 70));
         coin.flyTarget = Parts.Sprite("Coin", income.Transform, new Vector2(-70, 0), new Vector2(56, 56), UiArtNames.Coin).Transform;
         coin.coinCountTxt = Parts.Text("IncomeOfDay", income.Transform, new Vector2(40, 0), new Vector2(140, 70), "0", 44, CoreLayout.Ink);
-        coin.coinSliderShowTxt = Parts.Text("BarIncome", bar.Transform, Vector2.Zero, new Vector2(200, 50), "0", 30, CoreLayout.Ink);
+        // The bar's label sits on its own badge before the bar, clear of the goal stars and the fill.
+        var label = Parts.Image("BarIncomeBadge", bar, new Vector2(-(CoreLayout.GoalBarSize.X + CoreLayout.BarLabelSize.X) / 2 - 10, 0), CoreLayout.BarLabelSize, UiArtNames.BarFrame);
+        coin.coinSliderShowTxt = Parts.Text("BarIncome", label.Transform, Vector2.Zero, CoreLayout.BarLabelSize, "0", 30, Color.White);
         GemBar(canvas, bars);
         coin.coreMenuBarRefs = bars;
 
@@ -86,7 +99,7 @@ public static class LevelHud
     {
         var bar = Parts.Image("GR_Bar", canvas, CoreLayout.GoalBar, CoreLayout.GemBarSize, UiArtNames.BarFrame);
         Parts.Sprite("Gem", bar.Transform, new Vector2(-CoreLayout.GemBarSize.X / 2 + 10, 0), new Vector2(72, 72), UiArtNames.Gem);
-        bars.gemAmountTxt = Parts.Text("GemAmount", bar.Transform, new Vector2(30, 0), new Vector2(260, 56), "0", 40, CoreLayout.Ink);
+        bars.gemAmountTxt = Parts.Text("GemAmount", bar.Transform, new Vector2(30, 0), new Vector2(260, 56), "0", 40, Color.White);
         bars.GR_Bar = bar.GameObject;
         bars.GR_Bar.SetActive(false);
     }
@@ -107,10 +120,7 @@ public static class LevelHud
         var note = Parts.Image("Ribbon", card.Transform, new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
         manager.startLevelNote = Closing(note.GameObject);
         var level = Parts.Text("LevelTxt", note.Transform, Vector2.Zero, new Vector2(480, 90), "", 56, Color.White);
-        var levelText = level.GameObject.AddComponent<ChangeSmartLocalizedTxt>();
-        levelText.Table = Table;
-        levelText.Key = "Level";
-        manager.levelTxt = levelText;
+        manager.levelTxt = Formatted(level, "Level");
         var title = Parts.Text("Goals", card.Transform, new Vector2(0, -130), new Vector2(640, 70), "", 44, CoreLayout.Ink);
         Localized(title, "Goals");
         manager.startLevelCharecter = Closing(Parts.Sprite("Cook", card.Transform, new Vector2(-300, -200), new Vector2(130, 130), UiArtNames.Coin).GameObject);
@@ -139,7 +149,9 @@ public static class LevelHud
         var card = Parts.Image("Card", menu.Transform, CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.MenuPanelSize, UiArtNames.Panel);
         manager.MenuAnimator = Parts.Animator(menu);
         manager.MenuAnimator.AddState(new AnimationClip("CloseAnim").Scale("Card", (0, Vector2.One), (0.2f, new Vector2(0.2f, 0.2f))));
-        Localized(Parts.Text("Title", card.Transform, new Vector2(0, -210), new Vector2(500, 80), "", 56, CoreLayout.Ink), "Paused");
+        // The title rides a ribbon across the card's top edge, as on the start card.
+        var ribbon = Parts.Image("TitleRibbon", card.Transform, new Vector2(0, 20 - CoreLayout.MenuPanelSize.Y / 2), new Vector2(440, 110), UiArtNames.PanelRibbon);
+        Localized(Parts.Text("Title", ribbon.Transform, Vector2.Zero, new Vector2(380, 80), "", 52, Color.White), "Paused");
 
         var refs = menu.AddComponent<PanelMenuInCoreRefs>();
         refs.panel = menu;
@@ -163,6 +175,14 @@ public static class LevelHud
         var button = Parts.Button(key + "Btn", card, new Vector2(0, y), CoreLayout.WideButtonSize, sprite, onClick);
         Localized(Parts.Text("Label", button.Transform, Vector2.Zero, CoreLayout.WideButtonSize, "", 46, Color.White), key);
         return button.GameObject;
+    }
+
+    private static ChangeSmartLocalizedTxt Formatted(TextRenderer text, string key)
+    {
+        var formatted = text.GameObject.AddComponent<ChangeSmartLocalizedTxt>();
+        formatted.Table = Table;
+        formatted.Key = key;
+        return formatted;
     }
 
     internal static LocalizedText Localized(TextRenderer text, string key)

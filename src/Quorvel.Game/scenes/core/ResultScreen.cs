@@ -15,6 +15,8 @@ public static class ResultScreen
     public const string WinKey = "LevelWon", FailKey = "LevelLost", NextKey = "Next";
     private static readonly Vector2 CardSize = new(820, 640);
     private static readonly Vector2 StarSize = new(150, 150);
+    private static readonly float[] SparkleAngles = [-40, -12, 12, 40];
+    private static readonly Vector2 SparkleRing = new(380, 260);
     private static readonly Vector2 CurrencyPanel = new(960, 120), CurrencyPanelSize = new(900, 96);
 
     public static void Build(Transform canvas, GameFinisher finisher)
@@ -46,8 +48,10 @@ public static class ResultScreen
         Parts.Sprite("StarSlot" + (k + 1), card, at, StarSize, UiArtNames.StarEmpty);
         var lit = Parts.Sprite("Star" + (k + 1), card, at, StarSize, UiArtNames.StarFull).GameObject;
         var pop = Parts.Animator(lit);
+        // The result card shows while the level stands still.
+        pop.TimeMode = AnimatorTime.Unscaled;
         pop.AddState(new AnimationClip("Land").Scale("", (0, new Vector2(2.2f, 2.2f)), (0.3f, Vector2.One)));
-        pop.Play("Land");
+        pop.DefaultState = "Land";
         lit.SetActive(false);
         return lit;
     }
@@ -55,8 +59,12 @@ public static class ResultScreen
     private static GameObject Sparkles(Transform card)
     {
         var sparkles = Parts.Empty("ParticleWin", card, Vector2.Zero);
-        for (var k = 0; k < 8; k++)
-            Parts.Sprite("Sparkle" + k, sparkles.Transform, new Vector2(MathF.Cos(k * MathF.Tau / 8) * 360, MathF.Sin(k * MathF.Tau / 8) * 260), new Vector2(60, 60), UiArtNames.Sparkle);
+        // Four down each side of the card, so none lands on the title ribbon or the button.
+        for (var k = 0; k < SparkleAngles.Length * 2; k++)
+        {
+            var angle = SparkleAngles[k % SparkleAngles.Length] * MathF.PI / 180 + (k < SparkleAngles.Length ? 0 : MathF.PI);
+            Parts.Sprite("Sparkle" + k, sparkles.Transform, new Vector2(MathF.Cos(angle) * SparkleRing.X, MathF.Sin(angle) * SparkleRing.Y), new Vector2(60, 60), UiArtNames.Sparkle);
+        }
         sparkles.SetActive(false);
         return sparkles;
     }

@@ -109,7 +109,7 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
         for (var p = 0; p < plates.Length; p++)
         {
             var at = new Vector2(BreakfastKitchenLayout.PlaceX[p], BreakfastKitchenLayout.CounterY);
-            markers[p] = KitchenParts.Hide(Parts.Shape("PlaceMarker" + p, kitchen, at, BreakfastKitchenLayout.PlateSize, new Color(1, 1, 1, 0.25f), KitchenLayout.DeskOrder, 40).GameObject);
+            markers[p] = KitchenParts.Hide(Parts.Sprite("PlaceMarker" + p, kitchen, at, BreakfastKitchenLayout.PlateSize, BreakfastArtNames.PlaceMat, KitchenLayout.DeskOrder).GameObject);
             var isToast = p >= FoodsOfBreakfast.PlacesPerStack;
             var plate = KitchenParts.Item(p + (isToast ? "ToastPlate" : "EggPlate"), kitchen, at, BreakfastKitchenLayout.PlateSize, isToast ? BreakfastArtNames.ToastPlate[0] : BreakfastArtNames.EggPlate[0], BreakfastKitchenLayout.PlateOrder, d =>
             {
@@ -234,9 +234,9 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
         }
     }
 
-    /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
+    /// <summary>The tap area of each station, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfBreakfast food, Transform kitchen) =>
-        KitchenParts.Desk(food, kitchen, FoodsOfBreakfast.KitchenwareCount, BreakfastKitchenLayout.DeskIcons, BreakfastArtNames.DeskIcons, k => (BreakfastKitchenware)k switch
+        KitchenParts.Desk(food, kitchen, FoodsOfBreakfast.KitchenwareCount, BreakfastKitchenLayout.DeskIcons, k => (BreakfastKitchenware)k switch
             {
                 BreakfastKitchenware.juiceDispenser => (new Vector2(BreakfastKitchenLayout.DispenserX[1], BreakfastKitchenLayout.DispenserY), new Vector2(3 * BreakfastKitchenLayout.DispenserSize.X, BreakfastKitchenLayout.DispenserSize.Y)),
                 BreakfastKitchenware.friedEggPan => (new Vector2(Mid(BreakfastKitchenLayout.FriedEggPanX), BreakfastKitchenLayout.PanY), new Vector2(Span(BreakfastKitchenLayout.FriedEggPanX) + BreakfastKitchenLayout.PanSize.X, BreakfastKitchenLayout.PanSize.Y)),

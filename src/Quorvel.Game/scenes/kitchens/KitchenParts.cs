@@ -117,12 +117,13 @@ public static class KitchenParts
         }).ToArray();
 
     /// <summary>
-    /// The tap area of each of the first <paramref name="count"/> kitchen elements, tagged with its name, and its
-    /// counter icon; an element without a station of its own is tapped on its icon. The arrangement shows the first N.
+    /// The tap area of each of the first <paramref name="count"/> kitchen elements, tagged with its name; an element
+    /// without a station of its own is tapped on its place in the row. The arrangement shows the first N.
     /// </summary>
-    public static void Desk(Foods food, Transform kitchen, int count, DeskRow row, IReadOnlyList<string> icons, Func<int, (Vector2 At, Vector2 Size)?> station, string areaSuffix = "")
+    public static void Desk(Foods food, Transform kitchen, int count, DeskRow row, Func<int, (Vector2 At, Vector2 Size)?> station, string areaSuffix = "")
     {
         food.foodColiderInDesk = new GameObject[count];
+        // Each station draws itself at its place and size; the counter carries no second, icon-sized copy of it.
         food.foodImageInDesk = new SpriteRenderer[count];
         for (var k = 0; k < count; k++)
         {
@@ -132,7 +133,6 @@ public static class KitchenParts
             area.Tag = food.tagName[k];
             area.AddComponent<BoxCollider2D>();
             food.foodColiderInDesk[k] = area;
-            food.foodImageInDesk[k] = Hidden("Icon" + k, kitchen, icon, row.IconSize, icons[4 * k], KitchenLayout.DeskOrder);
         }
     }
 

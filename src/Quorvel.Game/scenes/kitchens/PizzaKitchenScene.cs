@@ -222,9 +222,9 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
         }, draggables);
     }
 
-    /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
+    /// <summary>The tap area of each station, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfPizza food, Transform kitchen) =>
-        KitchenParts.Desk(food, kitchen, FoodsOfPizza.DeskStationCount, PizzaKitchenLayout.DeskIcons, PizzaArtNames.DeskIcons, k => (PizzaKitchenware)k switch
+        KitchenParts.Desk(food, kitchen, FoodsOfPizza.DeskStationCount, PizzaKitchenLayout.DeskIcons, k => (PizzaKitchenware)k switch
         {
             PizzaKitchenware.pizzaDough => (PizzaKitchenLayout.DoughStation, PizzaKitchenLayout.DoughSize),
             PizzaKitchenware.friedCheesePot => (PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize),

@@ -20,7 +20,6 @@ namespace Quorvel.Game.Scenes.Kitchens;
 public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOfRamen, OrderCreateRamen, OrderDeliverRamen, EachCustomerIncomeRamen, SnapControllerRamen, RamenSfx, RamenKitchenTable>(
     "RamenKitchen", RamenKitchenTable.Load, RamenSounds.Fill, (RamenKitchenLayout.DessertShelf, RamenKitchenLayout.DessertDrag, RamenArtNames.Purin[0]))
 {
-    private static readonly Color Broth = new(0.91f, 0.72f, 0.42f, 0.95f);
     private static readonly Color Steam = new(1f, 1f, 1f, 0.6f);
     private static readonly Color Smoke = new(0.35f, 0.33f, 0.32f, 0.75f);
     private static readonly Color Foam = new(0.97f, 0.93f, 0.8f, 0.9f);
@@ -29,7 +28,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     protected override void BuildStations(CoreLevel level, FoodsOfRamen food, OrderCreateRamen orderCreate, SnapControllerRamen snap, List<Draggable> draggables)
     {
         var kitchen = food.Transform;
-        food.task = level.Hub.taskManager;
+        food.task = level.Tasks;
         food.tutorial = level.Hub.TutorialController;
         LookSets(food);
         UnlockGroups(food, kitchen);
@@ -63,8 +62,6 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         snap.colanderOrWarmerSnapPoint = [colander, warmer];
         snap.colanderOrWarmerSnapRange = [RamenKitchenLayout.ColanderRange, RamenKitchenLayout.WarmerRange];
         snap.orderDeliver.tutorial = level.Hub.TutorialController;
-        if (level.Hub.taskManager is { } tasks)
-            tasks.toppings = snap.orderDeliver;
     }
 
     private static T Add<T>(List<Draggable> draggables, T item) where T : Draggable
@@ -113,18 +110,15 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
                 d.isDragToCustomer = d.isDragToTrash = d.isMainFood = d.isPlate = true;
                 d.ramenKitchenware = (int)RamenKitchenware.readyRamen;
             });
-            (string? Sprite, Color Tint)[] parts =
-            [
-                (null, Color.Clear), (null, Broth), (RamenArtNames.Noodles, Color.White), (RamenArtNames.BeefCooked[0], Color.White),
-                (RamenArtNames.ChickenCooked[0], Color.White), (RamenArtNames.GreenOnion, Color.White), (RamenArtNames.Egg[0], Color.White),
-            ];
+            // Parts 0 and 1 are the bowl and its broth, drawn by the bowl's own picture.
+            string?[] parts = [null, null, RamenArtNames.Noodles, RamenArtNames.BeefCooked[0], RamenArtNames.ChickenCooked[0], RamenArtNames.GreenOnion, RamenArtNames.Egg[0]];
             for (var j = 0; j < parts.Length; j++)
             {
                 var order = KitchenLayout.FoodOrder + 1 + j;
                 var offset = new Vector2(0, -12 - 2 * j);
-                Renderer part = parts[j].Sprite is { } sprite
+                Renderer part = parts[j] is { } sprite
                     ? KitchenParts.Hidden("part" + j, bowl.Transform, offset, RamenKitchenLayout.PartSize * (j == OrderCreateRamen.NoodlesPart ? 1f : 0.6f), sprite, order)
-                    : Parts.Shape("part" + j, bowl.Transform, offset, j == 1 ? RamenKitchenLayout.PartSize : Vector2.Zero, parts[j].Tint, order, 20);
+                    : Parts.Shape("part" + j, bowl.Transform, offset, Vector2.Zero, Color.Clear, order);
                 part.GameObject.SetActive(j < OrderCreateRamen.NoodlesPart);
                 KitchenParts.CarryPart(bowl, part, order, j);
             }
@@ -304,7 +298,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
 
     /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfRamen food, Transform kitchen) =>
-        KitchenParts.Desk(food, kitchen, FoodsOfRamen.DeskStationCount, RamenKitchenLayout.DeskIcons, RamenArtNames.DeskIcons, k => (RamenKitchenware)k switch
+        KitchenParts.Desk(food, kitchen, FoodsOfRamen.DeskStationCount, RamenKitchenLayout.DeskIcons, k => (RamenKitchenware)k switch
         {
             RamenKitchenware.ramenNoodles => (RamenKitchenLayout.Basket, RamenKitchenLayout.SourceSize),
             RamenKitchenware.beef => (RamenKitchenLayout.BeefSource, RamenKitchenLayout.SourceSize),

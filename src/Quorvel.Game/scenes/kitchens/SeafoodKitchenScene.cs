@@ -67,7 +67,6 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
         food.lemonadeEachLvl = SeafoodArtNames.Lemonade;
         food.mashedPotatoEachLvl = SeafoodArtNames.MashedPotato;
         food.dessertEachLvl = SeafoodArtNames.LemonCheesecake;
-        food.foodSpriteInDeskEachLvl = SeafoodArtNames.DeskIcons;
         food.warmerFoodSprite = [SeafoodArtNames.SalmonCooked, SeafoodArtNames.CrabLegCooked, SeafoodArtNames.ShrimpCooked];
     }
 
@@ -219,9 +218,9 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
         }, draggables);
     }
 
-    /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
+    /// <summary>The tap area of each station, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfSeafood food, Transform kitchen) =>
-        KitchenParts.Desk(food, kitchen, FoodsOfSeafood.DeskStationCount, SeafoodKitchenLayout.DeskIcons, SeafoodArtNames.DeskIcons, k => (SeafoodKitchenware)k switch
+        KitchenParts.Desk(food, kitchen, FoodsOfSeafood.DeskStationCount, SeafoodKitchenLayout.DeskIcons, k => (SeafoodKitchenware)k switch
         {
             SeafoodKitchenware.dishTabletop => (SeafoodKitchenLayout.PlateStack, SeafoodKitchenLayout.PlateStackSize),
             SeafoodKitchenware.salmon => (SeafoodKitchenLayout.SalmonSource, SeafoodKitchenLayout.SourceSize),

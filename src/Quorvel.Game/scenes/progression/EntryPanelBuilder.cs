@@ -14,8 +14,6 @@ public static class EntryPanelBuilder
     private const int SampleCount = 3;
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Vector2 CardSize = new(1200, 800);
-    private static readonly Vector2 NameCentre = new(600, 70);
-    private static readonly Vector2 NameSize = new(900, 100);
     private static readonly Vector2 PictureCentre = new(300, 320);
     private static readonly Vector2 PictureSize = new(380, 380);
     private static readonly Vector2 FirstSampleCentre = new(640, 220);
@@ -35,7 +33,7 @@ public static class EntryPanelBuilder
     {
         var (root, card) = SceneUi.Card("PanelEnter", SortOrder, SceneUi.Screen / 2, CardSize, Dim);
         enter.PanelEnter = root;
-        enter.restaurantNameChangingKeyTxt = SceneUi.LocalizedText(SceneUi.Rect(card, "RestaurantName", NameCentre, NameSize), 60, "restaurantName0", table: ProgressionSceneParts.Table);
+        enter.restaurantNameChangingKeyTxt = SceneUi.CardTitle(card, CardSize.X, "restaurantName0", ProgressionSceneParts.Table);
         enter.EnterRestaurantPic = SceneUi.Picture(SceneUi.Rect(card, "EnterRestaurantPic", PictureCentre, PictureSize), null);
         enter.FoodSample = new Engine.UI.Image[SampleCount];
         enter.questionMarks = new GameObject[SampleCount];
@@ -69,10 +67,10 @@ public static class EntryPanelBuilder
         enter.downloadingAddressableUpdate = update;
     }
 
-    private static (SliderBarScript Bar, TextRenderer Percent) Bar(Transform card, string key, Vector2 centre)
+    private static (SliderBarScript Bar, ChangeSmartLocalizedTxt Percent) Bar(Transform card, string key, Vector2 centre)
     {
         SceneUi.LocalizedText(SceneUi.Rect(card, key + "Label", centre - new Vector2(0, 50), new Vector2(420, 50)), 34, key, table: ProgressionSceneParts.Table);
         var slider = ProgressionSceneParts.FillBar(card, key + "Bar", centre, BarSize, UiArtNames.BarFillGold);
-        return (slider, SceneUi.Text(SceneUi.FullRect(slider.Transform, key + "Percent"), 30, Color.White));
+        return (slider, SceneUi.FormattedText(SceneUi.FullRect(slider.Transform, key + "Percent"), 30, "Percent", ProgressionSceneParts.Table, "0", Color.White));
     }
 }

@@ -34,8 +34,6 @@ public static class GemRushPanelBuilder
     private static readonly Vector2 PulseScale = new(1.08f);
 
     private static readonly Vector2 DialogSize = new(1000, 600);
-    private static readonly Vector2 DialogTitleCentre = new(500, 70);
-    private static readonly Vector2 DialogTitleSize = new(700, 90);
     private static readonly Vector2 DialogGemCentre = new(500, 185);
     private static readonly Vector2 DialogGemSize = new(120, 120);
     private static readonly Vector2 DescriptionCentre = new(500, 315);
@@ -98,7 +96,7 @@ public static class GemRushPanelBuilder
         var (root, card) = SceneUi.Card("GemRushDialog", DialogSortOrder, SceneUi.Screen / 2, DialogSize, Dim);
         var dialog = root.AddComponent<GR_EnterToLevel>();
         dialog.Panel = root;
-        SceneUi.LocalizedText(SceneUi.Rect(card, "GemRushDialogTitle", DialogTitleCentre, DialogTitleSize), 56, "Gem Rush", table: Table);
+        SceneUi.CardTitle(card, DialogSize.X, "Gem Rush", Table);
         SceneUi.Picture(SceneUi.Rect(card, "GemRushDialogGem", DialogGemCentre, DialogGemSize), UiArtNames.Gem);
         dialog.description = SceneUi.LocalizedText(SceneUi.Rect(card, "GemRushDescription", DescriptionCentre, DescriptionSize), 40, UpgradeSceneGemRush.EnterDescriptionKey, table: Table);
         dialog.GoToLvl = ProgressionSceneParts.TextButton(card, "GemRushGoToLvl", GoToLvlCentre, DialogButtonSize, UiArtNames.ButtonGreen, "Go to level", gemRush.EnterGR_Level, Table);

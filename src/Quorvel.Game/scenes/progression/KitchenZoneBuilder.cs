@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
@@ -31,6 +32,7 @@ public static class KitchenZoneBuilder
     private static readonly Vector2 TagCentre = new(90, -95);
     private static readonly Vector2 TagSize = new(90, 56);
     private static readonly Vector2 LockSize = new(100, 100);
+    private static readonly Color GainColor = Color.FromHex("#2E8B3A");
     private static readonly Color ClosedBox = new(0.35f, 0.3f, 0.28f, 0.55f);
 
     public static KitchenUpgrade Build(Transform zone, myReferenceManager hub, RestaurantDatas datas, int restaurant)
@@ -65,6 +67,7 @@ public static class KitchenZoneBuilder
         item.Fill(element, effects);
         item.spriteOfShelf = [.. UiArtNames.Shelf];
         SceneUi.Picture(tile, UiArtNames.TabOff);
+        item.shelfAnimator = SelectionLook(tile);
         item.shelfImage = SceneUi.Picture(SceneUi.Rect(tile.Transform, "ShelfPicture", ShelfPictureCentre, ShelfPictureSize), UiArtNames.Shelf[0]);
         item.elemanImage = SceneUi.Picture(SceneUi.Rect(tile.Transform, "ElementPicture", ElementCentre, ElementSize), element.spriteOfEleman.FirstOrDefault());
         item.imageLvlEachEleman = Enumerable.Range(0, 3).Select(pip =>
@@ -88,6 +91,16 @@ public static class KitchenZoneBuilder
         return item;
     }
 
+    /// <summary>The selected tile takes the light tab look; the others keep the dark one.</summary>
+    private static Animator SelectionLook(GameObject tile)
+    {
+        var animator = tile.AddComponent<Animator>();
+        animator.AddState(new AnimationClip(ShelfItem.DeSelectState).Sprite("", (0, UiArtNames.TabOff)));
+        animator.AddState(new AnimationClip(ShelfItem.SelectState).Sprite("", (0, UiArtNames.TabOn)));
+        animator.DefaultState = ShelfItem.DeSelectState;
+        return animator;
+    }
+
     private static KitchenPanel DetailCard(Transform zone, KitchenUpgrade kitchen)
     {
         var card = SceneUi.Rect(zone, "KitchenPanel", CardCentre, CardSize);
@@ -96,6 +109,7 @@ public static class KitchenZoneBuilder
         content.LocalPosition = new Vector3(-CardSize / 2, 0);
         var panel = card.AddComponent<KitchenPanel>();
         panel.kitchenUpgrade = kitchen;
+        (panel.changedValueColor, panel.unchangedValueColor) = (GainColor, SceneUi.Ink);
 
         var active = Area(content, "ActiveView");
         panel.activeView = active.GameObject;
@@ -107,7 +121,7 @@ public static class KitchenZoneBuilder
         (panel.countRow, panel.countBeforeTxt, panel.countAfterTxt) = ValueRow(active, "Count", 400);
         (panel.incomeRow, panel.incomeBeforeTxt, panel.incomeAfterTxt) = ValueRow(active, "Income", 460);
         (panel.timeRow, panel.timeBeforeTxt, panel.timeAfterTxt) = ValueRow(active, "Time", 520);
-        panel.xpTxt = SceneUi.Text(SceneUi.Rect(active, "XpReward", new Vector2(350, 590), new Vector2(300, 56)), 36);
+        panel.xpTxt = SceneUi.FormattedText(SceneUi.Rect(active, "XpReward", new Vector2(350, 590), new Vector2(300, 56)), 36, "XpGain", Table);
         var price = SceneUi.Rect(active, "PriceBlock", new Vector2(350, 650), new Vector2(520, 70));
         panel.priceBlock = price;
         SceneUi.Picture(SceneUi.Rect(price.Transform, "PriceCoinIcon", new Vector2(-230, 0), new Vector2(60, 60)), UiArtNames.Coin);
@@ -145,7 +159,7 @@ public static class KitchenZoneBuilder
         var row = SceneUi.Rect(area, key + "Row", new Vector2(350, y), new Vector2(620, 56));
         SceneUi.LocalizedText(SceneUi.Rect(row.Transform, key + "Label", new Vector2(-200, 0), new Vector2(220, 56)), 34, key, table: Table);
         var before = SceneUi.Text(SceneUi.Rect(row.Transform, key + "Before", new Vector2(20, 0), new Vector2(140, 56)), 36);
-        var after = SceneUi.Text(SceneUi.Rect(row.Transform, key + "After", new Vector2(200, 0), new Vector2(140, 56)), 36, Color.FromHex("#2E8B3A"));
+        var after = SceneUi.Text(SceneUi.Rect(row.Transform, key + "After", new Vector2(200, 0), new Vector2(140, 56)), 36, GainColor);
         return (row, before, after);
     }
 }

@@ -21,7 +21,6 @@ public static class LevelPanelBuilder
     private static readonly Vector2 TileSize = new(230, 150);
     private static readonly Vector2 TileSpacing = new(40, 30);
     private const float GridPadding = 25f;
-    private static readonly Vector2 TitleCentre = new(750, 55);
     private static readonly Vector2 PlayLastCentre = new(750, 870);
     private static readonly Vector2 PlayLastSize = new(340, 100);
     private static readonly Vector2 CloseCentre = new(1450, 50);
@@ -31,18 +30,19 @@ public static class LevelPanelBuilder
     private static readonly Vector2 SumStarIconSize = new(64, 64);
     private static readonly Vector2 SumStarTextCentre = new(40, 0);
     private static readonly Vector2 SumStarTextSize = new(140, 70);
-    private static readonly Vector2 NumberCentre = new(0, -28);
-    private static readonly Vector2 NumberSize = new(200, 70);
+    // The number sits on the tile's plate, its designed background; the stars, or the lock, in the row below.
+    private static readonly Vector2 NumberCentre = new(0, -15);
+    private static readonly Vector2 NumberSize = new(84, 64);
     private static readonly Vector2 StarSize = new(50, 50);
     private const float StarSpacing = 56f;
     private const float StarY = 40f;
-    private static readonly Vector2 LockSize = new(64, 64);
-    private static readonly Vector2 LockCentre = new(0, 36);
+    private static readonly Vector2 LockSize = new(48, 48);
+    private static readonly Vector2 LockCentre = new(0, StarY);
 
     public static CreateLvlPanel Build(myReferenceManager hub, UpgradeSceneManager zones)
     {
         var (root, card) = SceneUi.Card("LevelPanel", SortOrder, SceneUi.Screen / 2, CardSize, Dim);
-        SceneUi.LocalizedText(SceneUi.Rect(card, "LevelPanelTitle", TitleCentre, new Vector2(800, 90)), 56, "Levels", table: ProgressionSceneParts.Table);
+        SceneUi.CardTitle(card, CardSize.X, "Levels", ProgressionSceneParts.Table);
         var (content, scroll) = ProgressionSceneParts.ScrollArea(card, "LevelScroll", ViewportCentre, ViewportSize, sideways: false, ViewportSize.Y);
         var grid = new GameObject("LevelGrid", content);
         var gridLayout = grid.AddComponent<RectLayout>();
@@ -85,7 +85,9 @@ public static class LevelPanelBuilder
         var button = tile.AddComponent<BtnGoToLvl>();
         button.FoodPlate = SceneUi.Picture(tile, UiArtNames.LevelTile);
         button.btnGoToCore = tile.AddComponent<Button>();
-        button.txtLevel = SceneUi.Text(SceneUi.Rect(tile.Transform, "LevelNumber", NumberCentre, NumberSize), 52);
+        // A locked tile has its own tint and lock.
+        button.btnGoToCore.GreyWhenDisabled = false;
+        button.txtLevel = SceneUi.Text(SceneUi.Rect(tile.Transform, "LevelNumber", NumberCentre, NumberSize), 44);
         button.StarBg = new GameObject[3];
         button.StarFill = new GameObject[3];
         for (var j = 0; j < 3; j++)

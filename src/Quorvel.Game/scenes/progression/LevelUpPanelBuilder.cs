@@ -12,17 +12,22 @@ public static class LevelUpPanelBuilder
     public const string Table = ProgressionSceneParts.Table;
     private static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
     private static readonly Vector2 CardSize = new(900, 760);
-    private static readonly Vector2 TitleCentre = new(450, 80);
-    private static readonly Vector2 TitleSize = new(700, 110);
     private static readonly Vector2 LevelCentre = new(450, 230);
     private static readonly Vector2 LevelSize = new(200, 200);
+    // The new level sits on a disc at the bolt's lower right, clear of the white bolt.
+    private static readonly Vector2 LevelDiscCentre = new(75, 65);
+    private static readonly Vector2 LevelDiscSize = new(96, 96);
     private static readonly Vector2 CoinCentre = new(300, 420);
     private static readonly Vector2 GemCentre = new(600, 420);
     private static readonly Vector2 RewardSize = new(240, 90);
     private static readonly Vector2 RestaurantCentre = new(450, 560);
     private static readonly Vector2 RestaurantSize = new(700, 120);
-    private static readonly Vector2 ClaimCentre = new(300, 680);
-    private static readonly Vector2 OpenCentre = new(600, 680);
+    private static readonly Vector2 RestaurantPictureCentre = new(-285, 0);
+    private static readonly Vector2 RestaurantNameCentre = new(-40, 0);
+    private static readonly Vector2 RestaurantNameSize = new(370, 100);
+    private static readonly Vector2 OpenCentre = new(225, 0);
+    private static readonly Vector2 OpenSize = new(230, 96);
+    private static readonly Vector2 ClaimCentre = new(450, 680);
     private static readonly Vector2 ButtonSize = new(260, 100);
 
     public static LvlupPanel Build(XpManager xp)
@@ -31,21 +36,23 @@ public static class LevelUpPanelBuilder
         var panel = root.AddComponent<LvlupPanel>();
         panel.xpManager = xp;
         panel.levelUpObject = root;
-        panel.levelupTypo = SceneUi.LocalizedText(SceneUi.Rect(card, "LevelUpTitle", TitleCentre, TitleSize), 64, "Level Up", table: Table).GameObject;
+        panel.levelupTypo = SceneUi.CardTitle(card, CardSize.X, "Level Up", Table).GameObject;
         var badge = SceneUi.Rect(card, "LevelBadge", LevelCentre, LevelSize);
         SceneUi.Picture(badge, UiArtNames.Xp);
-        panel.levelTxt = SceneUi.Text(SceneUi.FullRect(badge.Transform, "LevelText"), 80, Color.White);
+        var disc = SceneUi.Rect(badge.Transform, "LevelDisc", LevelDiscCentre, LevelDiscSize);
+        SceneUi.Picture(disc, UiArtNames.ButtonRound);
+        panel.levelTxt = SceneUi.Text(SceneUi.FullRect(disc.Transform, "LevelText"), 52, Color.White);
         (panel.coinIcon, panel.coinTxt) = Reward(card, "CoinReward", CoinCentre, UiArtNames.Coin);
         (panel.gemIcon, panel.gemTxt) = Reward(card, "GemReward", GemCentre, UiArtNames.Gem);
 
         var restaurant = SceneUi.Rect(card, "NewRestaurant", RestaurantCentre, RestaurantSize);
         panel.newRestaurant = restaurant;
-        panel.newRestaurantImage = SceneUi.Picture(SceneUi.Rect(restaurant.Transform, "NewRestaurantPicture", new Vector2(-280, 0), new Vector2(120, 120)), null);
-        panel.newRestaurantNameChangingKeyName = SceneUi.LocalizedText(SceneUi.Rect(restaurant.Transform, "NewRestaurantName", new Vector2(60, 0), new Vector2(540, 100)), 44, "PizzaUnlocked", table: Table);
+        panel.newRestaurantImage = SceneUi.Picture(SceneUi.Rect(restaurant.Transform, "NewRestaurantPicture", RestaurantPictureCentre, new Vector2(120, 120)), null);
+        panel.newRestaurantNameChangingKeyName = SceneUi.LocalizedText(SceneUi.Rect(restaurant.Transform, "NewRestaurantName", RestaurantNameCentre, RestaurantNameSize), 44, "PizzaUnlocked", table: Table);
         restaurant.SetActive(false);
 
         panel.closePanelBtn = ProgressionSceneParts.TextButton(card, "ClaimButton", ClaimCentre, ButtonSize, UiArtNames.ButtonGreen, "Claim", panel.ClaimAndClose);
-        panel.OpenUnlockPanel = ProgressionSceneParts.TextButton(restaurant.Transform, "OpenRestaurantButton", OpenCentre - RestaurantCentre, ButtonSize, UiArtNames.ButtonBlue, "Open", panel.ClaimAndOpenRestaurant);
+        panel.OpenUnlockPanel = ProgressionSceneParts.TextButton(restaurant.Transform, "OpenRestaurantButton", OpenCentre, OpenSize, UiArtNames.ButtonBlue, "Open", panel.ClaimAndOpenRestaurant);
         root.SetActive(false);
         return panel;
     }

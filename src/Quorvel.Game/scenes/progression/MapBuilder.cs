@@ -92,7 +92,7 @@ public static class MapBuilder
         SceneUi.Picture(button, UiArtNames.ButtonDisabled);
         SceneUi.Button(button, onClick);
         SceneUi.Picture(SceneUi.Rect(button.Transform, name + "Icon", new Vector2(-110, 0), PriceIconSize), UiArtNames.IconLock);
-        SceneUi.Text(SceneUi.Rect(button.Transform, name + "Level", new Vector2(20, 0), new Vector2(220, 80)), 38, Color.White, "Lv " + openLevel.ToString(CultureInfo.InvariantCulture));
+        SceneUi.FormattedText(SceneUi.Rect(button.Transform, name + "Level", new Vector2(20, 0), new Vector2(220, 80)), 38, "LevelRequired", ProgressionSceneParts.Table, openLevel.ToString(CultureInfo.InvariantCulture), Color.White);
         return button;
     }
 }

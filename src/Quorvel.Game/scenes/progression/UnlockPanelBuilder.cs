@@ -12,8 +12,6 @@ public static class UnlockPanelBuilder
     private const int SampleCount = 3;
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Vector2 CardSize = new(1200, 800);
-    private static readonly Vector2 TitleCentre = new(600, 70);
-    private static readonly Vector2 TitleSize = new(900, 100);
     private static readonly Vector2 PictureCentre = new(300, 330);
     private static readonly Vector2 PictureSize = new(380, 380);
     private static readonly Vector2 DescriptionCentre = new(830, 200);
@@ -34,7 +32,7 @@ public static class UnlockPanelBuilder
         var (root, card) = SceneUi.Card("UnlockRestaurantPanel", EntryPanelBuilder.SortOrder, SceneUi.Screen / 2, CardSize, Dim);
         unlock.unlockRestaurantPanel = root;
         var table = ProgressionSceneParts.Table;
-        unlock.titleChangingKeyTxt = SceneUi.LocalizedText(SceneUi.Rect(card, "Title", TitleCentre, TitleSize), 60, "restaurantName1", table: table);
+        unlock.titleChangingKeyTxt = SceneUi.CardTitle(card, CardSize.X, "restaurantName1", table);
         unlock.restaurantImage = SceneUi.Picture(SceneUi.Rect(card, "RestaurantPicture", PictureCentre, PictureSize), null);
         unlock.descriptionChangingKeyTxt = SceneUi.LocalizedText(SceneUi.Rect(card, "Description", DescriptionCentre, DescriptionSize), 36, "restaurantDescription1", table: table);
         unlock.foodSamplesImage = Enumerable.Range(0, SampleCount).Select(i =>
