@@ -23,8 +23,8 @@ public static class CurtainBuilder
     /// <summary>In the start-up form the curtain waits unseen until the first request covers the screen.</summary>
     public static GoToScene Build(bool isSplashScene)
     {
-        var root = SceneUi.Layer("SceneSwitcher", SortOrder);
-        var panel = SceneUi.FullScreen(root.Transform, "GoToScenePanel");
+        var root = Ui.Layer("SceneSwitcher", SortOrder);
+        var panel = Ui.FullScreen(root.Transform, "GoToScenePanel");
         var restAlpha = isSplashScene ? 0f : 1f;
         panel.AddComponent<CanvasGroup>().Alpha = restAlpha;
         var panelAnimator = panel.AddComponent<Animator>();
@@ -32,17 +32,16 @@ public static class CurtainBuilder
         panelAnimator.AddState(new AnimationClip(GoToScene.StartState).Alpha("", (0f, 0f), (CoverSeconds, 1f)));
         panelAnimator.AddState(new AnimationClip(GoToScene.CloseState).Alpha("", (0f, 1f), (UncoverSeconds, 0f)));
 
-        var backdrop = SceneUi.Picture(SceneUi.FullScreen(panel.Transform, "LoadingImage"), CommonArtNames.SplashBackdrop);
+        var backdrop = Ui.AddPicture(Ui.FullScreen(panel.Transform, "LoadingImage"), CommonArtNames.SplashBackdrop);
 
-        var logo = SceneUi.Rect(panel.Transform, "Logo", LogoCentre, LogoSize);
-        SceneUi.Picture(logo, CommonArtNames.Logo);
+        var logo = Ui.Picture(panel.Transform, "Logo", LogoCentre, LogoSize, CommonArtNames.Logo).GameObject;
         var logoAnimator = logo.AddComponent<Animator>();
         logoAnimator.AddState(new AnimationClip(RestState).Scale("", (0f, Vector2.One)));
         logoAnimator.AddState(new AnimationClip(GoToScene.StartState).Scale("", (0f, new Vector2(0.8f)), (CoverSeconds, Vector2.One)));
         logoAnimator.AddState(new AnimationClip(GoToScene.CloseState).Scale("", (0f, Vector2.One), (UncoverSeconds, new Vector2(1.1f))));
 
-        var tip = SceneUi.Rect(panel.Transform, "TipText", TipCentre, TipSize);
-        var tipText = SceneUi.LocalizedText(tip, 48, GoToScene.TipKeyPrefix + "0");
+        var tip = Ui.Node(panel.Transform, "TipText", TipCentre, TipSize);
+        var tipText = Ui.AddLocalizedText(tip, 48, GoToScene.TipKeyPrefix + "0");
         tip.SetActive(false);
 
         var switcher = root.AddComponent<GoToScene>();

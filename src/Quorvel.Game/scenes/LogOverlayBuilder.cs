@@ -28,25 +28,22 @@ public static class LogOverlayBuilder
     /// <summary>Made switched off; start-up switches it on from "LogManagerStatus".</summary>
     public static GameObject Build(bool savelogInFile)
     {
-        var root = SceneUi.Layer("LogManager", SortOrder);
+        var root = Ui.Layer("LogManager", SortOrder);
         root.SetActive(false);
         var manager = root.AddComponent<LogManager>();
         manager.SavelogInFile = savelogInFile;
 
-        var panel = SceneUi.Rect(root.Transform, "Log Panel", PanelCentre, PanelSize);
-        SceneUi.Picture(panel, null, PanelColor);
+        var panel = Ui.Picture(root.Transform, "Log Panel", PanelCentre, PanelSize, null, PanelColor).GameObject;
         var group = panel.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
         group.Interactable = false;
         group.BlocksRaycasts = false;
 
-        SceneUi.Rect(panel.Transform, "Log Text", TextCentre, TextSize).AddComponent<LogLinesView>();
+        Ui.Node(panel.Transform, "Log Text", TextCentre, TextSize).AddComponent<LogLinesView>();
         Slider(panel.Transform, "Slider zoom", ZoomCentre, manager.Zoom);
         Slider(panel.Transform, "Slider fade", FadeCentre, manager.Fade);
 
-        var logButton = SceneUi.Rect(root.Transform, "Log Button", LogButtonCentre, SmallButtonSize);
-        SceneUi.Picture(logButton, UiArtNames.ButtonRound);
-        SceneUi.Button(logButton, manager.ShowLog);
+        var logButton = Ui.Button(root.Transform, "Log Button", LogButtonCentre, SmallButtonSize, UiArtNames.ButtonRound, manager.ShowLog).GameObject;
         LabelledButton(root.Transform, "Clear Button", ClearCentre, "Clear", manager.Clear);
         LabelledButton(root.Transform, "Lock Button", LockCentre, "Lock", manager.Lock);
         return root;
@@ -54,8 +51,7 @@ public static class LogOverlayBuilder
 
     private static void Slider(Transform parent, string name, Vector2 centre, Action<float> onChange)
     {
-        var obj = SceneUi.Rect(parent, name, centre, SliderSize);
-        SceneUi.Picture(obj, UiArtNames.BarFrame);
+        var obj = Ui.Picture(parent, name, centre, SliderSize, UiArtNames.BarFrame).GameObject;
         var slider = obj.AddComponent<Slider>();
         slider.Interactable = false;
         slider.OnValueChanged.AddListener(onChange);
@@ -63,12 +59,12 @@ public static class LogOverlayBuilder
 
     private static void LabelledButton(Transform parent, string name, Vector2 centre, string label, Action onClick)
     {
-        var obj = SceneUi.Rect(parent, name, centre, ControlSize);
-        var look = SceneUi.Picture(obj, UiArtNames.ButtonBlue);
-        var button = SceneUi.Button(obj, onClick);
+        var obj = Ui.Node(parent, name, centre, ControlSize);
+        var look = Ui.AddPicture(obj, UiArtNames.ButtonBlue);
+        var button = Ui.AddButton(obj, onClick);
         button.Interactable = false;
         look.Enabled = false;
-        var text = SceneUi.Text(SceneUi.FullRect(obj.Transform, "Text"), LogManager.DefaultFontSize, Color.White, label);
+        var text = Ui.AddText(Ui.FullRect(obj.Transform, "Text"), LogManager.DefaultFontSize, label, Color.White);
         text.Enabled = false;
     }
 }

@@ -18,7 +18,7 @@ public static class MainScene
         fonts.languages = DiffrentFontSizes.Load();
 
         var datas = RestaurantDatasLoader.Load();
-        var hub = ProgressionSceneParts.BuildHub<LocalizationRefsInMain>(datas, createMissingFiles: true);
+        var hub = ProgressionHubBuilder.Build<LocalizationRefsInMain>(datas, createMissingFiles: true);
         MapBuilder.Build(hub, datas);
         // Decided on the map, before any upgrade scene shows a Gem Rush panel.
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;

@@ -35,20 +35,19 @@ public static class MessageBoxBuilder
         notice.TitleText = notice.TitleChangingKeyText.txt;
         notice.DescriptionText = notice.DescriptionChangingKeyText.txt;
 
-        var ok = SceneUi.Rect(card, "ButtonNotice", OkCentre, OkSize);
-        notice.ButtonNotice = SceneUi.Button(ok, notice.ButtonOnClick);
+        var ok = Ui.Node(card, "ButtonNotice", OkCentre, OkSize);
+        notice.ButtonNotice = Ui.AddButton(ok, notice.ButtonOnClick);
         notice.ButtonColor = OkLooks.Select((look, i) =>
         {
-            var shown = SceneUi.FullRect(ok.Transform, ((NoticeButtonColor)i).ToString());
-            SceneUi.Picture(shown, look);
+            var shown = Ui.FullRect(ok.Transform, ((NoticeButtonColor)i).ToString());
+            Ui.AddPicture(shown, look);
             return shown;
         }).ToArray();
-        notice.ButtonChangingKeyText = SceneUi.LocalizedText(SceneUi.FullRect(ok.Transform, "ButtonText"), 44, "Ok", Color.White);
+        notice.ButtonChangingKeyText = Ui.AddLocalizedText(Ui.FullRect(ok.Transform, "ButtonText"), 44, "Ok", Color.White);
         notice.ButtonText = notice.ButtonChangingKeyText.txt;
 
-        var close = SceneUi.Rect(card, "CloseButton", CloseCentre, CloseSize);
-        SceneUi.Picture(close, UiArtNames.IconClose);
-        notice.closeButton = SceneUi.Button(close, notice.CloseButtonOnClick);
+        var close = Ui.Picture(card, "CloseButton", CloseCentre, CloseSize, UiArtNames.IconClose).GameObject;
+        notice.closeButton = Ui.AddButton(close, notice.CloseButtonOnClick);
         root.SetActive(false);
         return notice;
     }
@@ -66,12 +65,12 @@ public static class MessageBoxBuilder
     }
 
     private static (ChangeLocalizedTxt Title, ChangeLocalizedTxt Description) Texts(Transform card, string titleKey, string descriptionKey) =>
-        (SceneUi.CardTitle(card, CardSize.X, titleKey),
-         SceneUi.LocalizedText(SceneUi.Rect(card, "Description", BodyCentre, BodySize), 40, descriptionKey));
+        (Ui.CardTitle(card, CardSize.X, titleKey),
+         Ui.LocalizedText(card, "Description", BodyCentre, BodySize, 40, descriptionKey));
 
     private static (GameObject Root, Transform Card) Card(string name)
     {
-        var (root, content) = SceneUi.Card(name, SortOrder, CardCentre, CardSize, Dim);
+        var (root, content) = Ui.Card(name, SortOrder, CardSize, Dim);
         // Real time, so a box opened over a paused level still opens.
         var opening = content.Parent!.GameObject.AddComponent<Animator>();
         opening.TimeMode = AnimatorTime.Unscaled;

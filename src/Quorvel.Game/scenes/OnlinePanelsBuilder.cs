@@ -67,7 +67,7 @@ public static class OnlinePanelsBuilder
 
     private static void BuildSettings(myReferenceManager hub)
     {
-        var (panel, card) = OnlineUi.Card("SettingPanel", SettingsSize, "Settings", null);
+        var (panel, card) = Ui.Dialog("SettingPanel", SettingsSize, "Settings");
         var settings = hub.settingManager = panel.AddComponent<SettingManager>();
         settings.myRefs = hub;
         var mixer = World.Current.Services.Audio.Mixer;
@@ -78,30 +78,28 @@ public static class OnlinePanelsBuilder
         for (var type = 0; type < switches.Length; type++)
         {
             var soundType = type;
-            var button = OnlineUi.IconButton(card, switches[type].Key + "Switch", new Vector2(SwitchColumns[type], SwitchRow), RoundButton, switches[type].Icon,
-                () => settings.ChangeSoundToNewStatus(soundType));
-            var off = SceneUi.FullRect(button.Transform, "Off");
-            SceneUi.Picture(off, OnlineArtNames.MarkerOff);
+            var button = Ui.IconButton(card, switches[type].Key + "Switch", new Vector2(SwitchColumns[type], SwitchRow), RoundButton, switches[type].Icon, () => settings.ChangeSoundToNewStatus(soundType));
+            var off = Ui.FullRect(button.Transform, "Off");
+            Ui.AddPicture(off, OnlineArtNames.MarkerOff);
             settings.soundsStatusBtnImage[type] = off;
-            SceneUi.LocalizedText(SceneUi.Rect(card, switches[type].Key + "Label", new Vector2(SwitchColumns[type], SwitchLabelRow), LabelSize), 34, switches[type].Key);
+            Ui.LocalizedText(card, switches[type].Key + "Label", new Vector2(SwitchColumns[type], SwitchLabelRow), LabelSize, 34, switches[type].Key);
         }
 
         string[] languages = ["EN", "FA", "ZH"];
         int[] localeIds = [LocalizationDefaultValue.English, LocalizationDefaultValue.Persian, LocalizationDefaultValue.Chinese];
-        SceneUi.Picture(SceneUi.Rect(card, "LanguageIcon", new Vector2(SwitchColumns[0] - 90, LanguageRow), LanguageButton with { X = LanguageButton.Y }), OnlineArtNames.IconLanguage);
+        Ui.Picture(card, "LanguageIcon", new Vector2(SwitchColumns[0] - 90, LanguageRow), LanguageButton with { X = LanguageButton.Y }, OnlineArtNames.IconLanguage);
         // A new language reloads the map, so the stored choice marks its button for as long as the panel lives.
         var current = LocalizationDefaultValue.StoredLocaleID();
         for (var i = 0; i < languages.Length; i++)
         {
             var id = localeIds[i];
-            OnlineUi.TextButton(card, "Language" + languages[i], new Vector2(LanguageColumns[i], LanguageRow), LanguageButton, languages[i],
-                () => hub.localizationManager?.SetLocaleID(id), id == current ? UiArtNames.ButtonGreen : UiArtNames.ButtonBlue, plainText: true);
+            Ui.TextButton(card, "Language" + languages[i], new Vector2(LanguageColumns[i], LanguageRow), LanguageButton, () => hub.localizationManager?.SetLocaleID(id), text: languages[i], look: id == current ? UiArtNames.ButtonGreen : UiArtNames.ButtonBlue);
         }
 
-        SceneUi.Picture(SceneUi.Rect(card, "GiftIcon", GiftFieldCentre - new Vector2(GiftFieldSize.X / 2 + 60, 0), RoundButton * 0.8f), OnlineArtNames.IconGift);
-        settings.GiftCodeInput = OnlineUi.Field(card, "GiftCodeInput", GiftFieldCentre, GiftFieldSize, SettingManager.MaxCodeLength);
+        Ui.Picture(card, "GiftIcon", GiftFieldCentre - new Vector2(GiftFieldSize.X / 2 + 60, 0), RoundButton * 0.8f, OnlineArtNames.IconGift);
+        settings.GiftCodeInput = Ui.Field(card, "GiftCodeInput", GiftFieldCentre, GiftFieldSize, SettingManager.MaxCodeLength);
         settings.GiftCodeInput.OnValueChanged.AddListener(settings.OnChangeGiftCodeTextHolder);
-        settings.GiftCodeConfirmBtn = OnlineUi.TextButton(card, "GiftCodeConfirmBtn", RedeemCentre, RedeemSize, "Redeem", settings.ConfirmGiftCode);
+        settings.GiftCodeConfirmBtn = Ui.TextButton(card, "GiftCodeConfirmBtn", RedeemCentre, RedeemSize, settings.ConfirmGiftCode, key: "Redeem");
 
         (string Name, string Icon, Action Click)[] links =
         [
@@ -111,39 +109,39 @@ public static class OnlinePanelsBuilder
             ("Exit", OnlineArtNames.IconExit, settings.exit),
         ];
         for (var i = 0; i < links.Length; i++)
-            OnlineUi.IconButton(card, links[i].Name, new Vector2(LinkColumns[i], LinkRow), RoundButton, links[i].Icon, links[i].Click);
-        settings.txtVersionNumber = OnlineUi.Label(card, "Version", VersionCentre, VersionSize, 30);
+            Ui.IconButton(card, links[i].Name, new Vector2(LinkColumns[i], LinkRow), RoundButton, links[i].Icon, links[i].Click);
+        settings.txtVersionNumber = Ui.Text(card, "Version", VersionCentre, VersionSize, 30);
 
-        var layer = SceneUi.Layer("SettingsButtonLayer", OnlineUi.SortOrder - 1);
-        OnlineUi.IconButton(layer.Transform, "SettingsButton", SettingsButtonCentre, RoundButton, UiArtNames.IconSettings, () => panel.SetActive(true));
+        var layer = Ui.Layer("SettingsButtonLayer", Ui.DialogSortOrder - 1);
+        Ui.IconButton(layer.Transform, "SettingsButton", SettingsButtonCentre, RoundButton, UiArtNames.IconSettings, () => panel.SetActive(true));
     }
 
     private static void BuildUpdateNotice()
     {
-        var (panel, card) = OnlineUi.Card("NewVersionPanel", PromptSize, "New Version", null);
+        var (panel, card) = Ui.Dialog("NewVersionPanel", PromptSize, "New Version");
         // The check lives outside its panel: the panel stays hidden until a newer build is announced.
         var check = new GameObject("CheckUpdate").AddComponent<CheckUpdate>();
         check.newVersionAvilablePanel = panel;
-        SceneUi.LocalizedText(SceneUi.Rect(card, "Text", PromptTextCentre, PromptTextSize), 42, "A new version is available!");
-        OnlineUi.TextButton(card, "UpdateButton", PromptButtonCentre, PromptButtonSize, "Update", check.UpdateBtnOnClick);
+        Ui.LocalizedText(card, "Text", PromptTextCentre, PromptTextSize, 42, "A new version is available!");
+        Ui.TextButton(card, "UpdateButton", PromptButtonCentre, PromptButtonSize, check.UpdateBtnOnClick, key: "Update");
     }
 
     private static void BuildSocialPrompt(myReferenceManager hub)
     {
         var prompt = new GameObject("InstagramFollow").AddComponent<InstagramFollowScript>();
         prompt.MyRefs = hub;
-        var (panel, card) = OnlineUi.Card("InstagramPanel", PromptSize, "Follow us", () =>
+        var (panel, card) = Ui.Dialog("InstagramPanel", PromptSize, "Follow us", () =>
         {
             prompt.InstagramPanel?.SetActive(false);
             hub.PopupManager?.ShowPanel();
         });
         prompt.InstagramPanel = panel;
-        SceneUi.Picture(SceneUi.Rect(card, "Icon", PromptTextCentre - new Vector2(0, 110), RoundButton), OnlineArtNames.IconSocial);
-        SceneUi.LocalizedText(SceneUi.Rect(card, "Text", PromptTextCentre + new Vector2(0, 40), PromptTextSize), 40, "Follow our page for news and gifts!");
-        OnlineUi.TextButton(card, "FollowButton", PromptButtonCentre, PromptButtonSize, "Follow", () =>
+        Ui.Picture(card, "Icon", PromptTextCentre - new Vector2(0, 110), RoundButton, OnlineArtNames.IconSocial);
+        Ui.LocalizedText(card, "Text", PromptTextCentre + new Vector2(0, 40), PromptTextSize, 40, "Follow our page for news and gifts!");
+        Ui.TextButton(card, "FollowButton", PromptButtonCentre, PromptButtonSize, () =>
         {
             prompt.FollowPage();
             hub.PopupManager?.ShowPanel();
-        });
+        }, key: "Follow");
     }
 }

@@ -24,13 +24,13 @@ public static class PackageRestaurantScene
     public static void Build(ContentPackage package)
     {
         var look = ReadLook(package);
-        var room = SceneUi.Layer("Restaurant", 0);
-        SceneUi.Picture(SceneUi.FullScreen(room.Transform, "Wall"), null, Color.FromHex(look.wall));
-        SceneUi.Picture(SceneUi.Rect(room.Transform, "Counter", CounterCentre, CounterSize), null, Color.FromHex(look.counter));
-        SceneUi.Text(SceneUi.Rect(room.Transform, "Title", TitleCentre, TitleSize), 96, Color.FromHex(look.accent), look.title);
+        var room = Ui.Layer("Restaurant", 0);
+        Ui.AddPicture(Ui.FullScreen(room.Transform, "Wall"), null, Color.FromHex(look.wall));
+        Ui.Picture(room.Transform, "Counter", CounterCentre, CounterSize, null, Color.FromHex(look.counter));
+        Ui.Text(room.Transform, "Title", TitleCentre, TitleSize, 96, look.title, Color.FromHex(look.accent));
 
-        var hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load(), createMissingFiles: true);
-        ShellSceneParts.AddBackKey(hub);
+        var hub = HubBuilder.Build(RestaurantDatasLoader.Load(), createMissingFiles: true);
+        HubBuilder.AddBackKey(hub);
     }
 
     private static Look ReadLook(ContentPackage package)

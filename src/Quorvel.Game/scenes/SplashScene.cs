@@ -11,29 +11,21 @@ namespace Quorvel.Game.Scenes;
 public static class SplashScene
 {
     public const string Name = SceneNames.Splash;
+    private static readonly Vector2 LogoCentre = new(960, 440);
+    private static readonly Vector2 LogoSize = new(520, 520);
+    private static readonly Vector2 TitleCentre = new(960, 800);
+    private static readonly Vector2 TitleSize = new(1200, 140);
+    private static readonly Color TitleColor = Color.FromHex("#5A3A1E");
 
     public static void Build()
     {
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
 
-        var backdrop = new GameObject("Backdrop", canvas.Transform);
-        backdrop.Transform.Pivot = Vector2.Zero;
-        backdrop.Transform.Size = new Vector2(1920, 1080);
-        var splashImage = SceneUi.Picture(backdrop, CommonArtNames.SplashBackdrop);
-
-        var logo = new GameObject("Logo", canvas.Transform);
-        logo.Transform.LocalPosition = new Vector3(960, 440, 0);
-        logo.Transform.Size = new Vector2(520, 520);
-        logo.AddComponent<SpriteRenderer>().Sprite = CommonArtNames.Logo;
-
-        var title = new GameObject("Title", canvas.Transform);
-        title.Transform.LocalPosition = new Vector3(960, 800, 0);
-        title.Transform.Size = new Vector2(1200, 140);
-        var text = title.AddComponent<TextRenderer>();
-        text.FontSize = 110;
-        text.Color = Color.FromHex("#5A3A1E");
-        var localized = title.AddComponent<LocalizedText>();
+        var splashImage = Ui.AddPicture(Ui.FullScreen(canvas.Transform, "Backdrop"), CommonArtNames.SplashBackdrop);
+        Ui.Sprite(canvas.Transform, "Logo", LogoCentre, LogoSize, CommonArtNames.Logo);
+        var title = Ui.Text(canvas.Transform, "Title", TitleCentre, TitleSize, 110, color: TitleColor);
+        var localized = title.GameObject.AddComponent<LocalizedText>();
         localized.Table = Name;
         localized.Key = "title";
 

@@ -59,28 +59,28 @@ public static class TesterPanelBuilder
     {
         var tester = new GameObject("TesterMode").AddComponent<TesterMode>();
         tester.myRef = hub;
-        var corner = SceneUi.Layer("TesterControl", SortOrder);
-        var control = SceneUi.Rect(corner.Transform, "TesterHiddenControl", HiddenControlCentre, HiddenControlSize);
+        var corner = Ui.Layer("TesterControl", SortOrder);
+        var control = Ui.Node(corner.Transform, "TesterHiddenControl", HiddenControlCentre, HiddenControlSize);
         // Invisible, but still a target for taps.
-        SceneUi.Picture(control, null, Color.Clear);
-        SceneUi.Button(control, tester.Activating);
+        Ui.AddPicture(control, null, Color.Clear);
+        Ui.AddButton(control, tester.Activating);
         BuildPassword(tester);
         BuildPanel(tester);
     }
 
     private static void BuildPassword(TesterMode tester)
     {
-        var (root, card) = OnlineUi.Card("TesterPassword", PasswordSize, "Password", null, SortOrder + 1);
+        var (root, card) = Ui.Dialog("TesterPassword", PasswordSize, "Password", sortOrder: SortOrder + 1);
         tester.getPassWordPanel = root;
-        tester.inputfield = OnlineUi.Field(card, "PasswordField", PasswordFieldCentre, FieldSize, 64);
-        var wrong = SceneUi.LocalizedText(SceneUi.Rect(card, "WrongPassword", WrongCentre, FieldSize), 36, "Wrong password", Color.FromHex("#C0392B"));
+        tester.inputfield = Ui.Field(card, "PasswordField", PasswordFieldCentre, FieldSize, 64);
+        var wrong = Ui.LocalizedText(card, "WrongPassword", WrongCentre, FieldSize, 36, "Wrong password", Color.FromHex("#C0392B"));
         tester.passIsWrong = wrong.GameObject;
-        OnlineUi.TextButton(card, "PasswordOk", PasswordOkCentre, WideButton, "Ok", tester.CheckPassword);
+        Ui.TextButton(card, "PasswordOk", PasswordOkCentre, WideButton, tester.CheckPassword, key: "Ok");
     }
 
     private static void BuildPanel(TesterMode tester)
     {
-        var (root, card) = OnlineUi.Card("TesterPanel", PanelSize, "Tester", tester.Close, SortOrder + 1);
+        var (root, card) = Ui.Dialog("TesterPanel", PanelSize, "Tester", tester.Close, sortOrder: SortOrder + 1);
         tester.mainPanel = root;
         var rows = Enumerable.Range(0, 6).Select(i => Page(card, i, tester)).ToArray();
         tester.pages = rows.Select(r => r.Parent!.GameObject).ToArray();
@@ -97,13 +97,12 @@ public static class TesterPanelBuilder
     /// <summary>A page of the panel; its rows are laid out from its top-left corner.</summary>
     private static Transform Page(Transform card, int index, TesterMode tester)
     {
-        var page = SceneUi.Rect(card, "Page" + index, PageCentre, PageSize);
+        var page = Ui.Node(card, "Page" + index, PageCentre, PageSize);
         // Pages open over the one they were opened from, so each covers what lies below it.
-        SceneUi.Picture(page, null, PageColour);
-        var content = new GameObject("Rows", page.Transform);
-        content.Transform.LocalPosition = new Vector3(-PageSize / 2, 0);
+        Ui.AddPicture(page, null, PageColour);
+        var content = Ui.TopLeftOrigin(page.Transform, "Rows");
         if (index != HomePage)
-            OnlineUi.IconButton(page.Transform, "Back", new Vector2(-PageSize.X / 2 + 60, PageSize.Y / 2 - 40), SmallButton, UiArtNames.IconBack, tester.GoToHome);
+            Ui.IconButton(page.Transform, "Back", new Vector2(-PageSize.X / 2 + 60, PageSize.Y / 2 - 40), SmallButton, UiArtNames.IconBack, tester.GoToHome);
         return content.Transform;
     }
 
@@ -119,17 +118,15 @@ public static class TesterPanelBuilder
             ("Apply all and restart", tester.ApplyAll),
         ];
         for (var i = 0; i < buttons.Length; i++)
-            OnlineUi.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), WideButton, buttons[i].Label, buttons[i].Click, UiArtNames.ButtonBlue, plainText: true);
+            Ui.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), WideButton, buttons[i].Click, text: buttons[i].Label, look: UiArtNames.ButtonBlue);
         (tester.logManagerOnBtn, tester.logManagerOffBtn) = Switch(page, "LogOverlay", 3);
         (tester.GAOnBtn, tester.GAOffBtn) = Switch(page, "Analytics", 4);
     }
 
     private static (GameObject On, GameObject Off) Switch(Transform page, string name, int row)
     {
-        var on = SceneUi.Rect(page, name + "On", Row(AmountColumn + 200, row), SmallButton);
-        SceneUi.Picture(on, UiArtNames.IconCheck);
-        var off = SceneUi.Rect(page, name + "Off", Row(AmountColumn + 200, row), SmallButton);
-        SceneUi.Picture(off, OnlineArtNames.MarkerOff);
+        var on = Ui.Picture(page, name + "On", Row(AmountColumn + 200, row), SmallButton, UiArtNames.IconCheck).GameObject;
+        var off = Ui.Picture(page, name + "Off", Row(AmountColumn + 200, row), SmallButton, OnlineArtNames.MarkerOff).GameObject;
         return (on, off);
     }
 
@@ -138,17 +135,17 @@ public static class TesterPanelBuilder
         for (var i = 0; i < PlayerRows.Length; i++)
         {
             var row = i;
-            OnlineUi.Label(page, PlayerRows[i], Row(LabelColumn, i), RowLabel, 38, PlayerRows[i]);
-            tester.playerDataAmountTxt[i] = OnlineUi.Label(page, PlayerRows[i] + "Amount", Row(AmountColumn, i), RowAmount, 38);
-            OnlineUi.TextButton(page, PlayerRows[i] + "Plus", Row(PlusColumn, i), SmallButton, "+", () => tester.ChangePlayerData(row), plainText: true);
-            OnlineUi.TextButton(page, PlayerRows[i] + "Reset", Row(ResetColumn, i), SmallButton, "0", () => tester.ResetPlayerData(row), UiArtNames.ButtonRed, plainText: true);
+            Ui.Text(page, PlayerRows[i], Row(LabelColumn, i), RowLabel, 38, PlayerRows[i]);
+            tester.playerDataAmountTxt[i] = Ui.Text(page, PlayerRows[i] + "Amount", Row(AmountColumn, i), RowAmount, 38);
+            Ui.TextButton(page, PlayerRows[i] + "Plus", Row(PlusColumn, i), SmallButton, () => tester.ChangePlayerData(row), text: "+");
+            Ui.TextButton(page, PlayerRows[i] + "Reset", Row(ResetColumn, i), SmallButton, () => tester.ResetPlayerData(row), text: "0", look: UiArtNames.ButtonRed);
         }
-        OnlineUi.TextButton(page, "ApplyPlayer", Row(ActionColumn, 0), WideButton, "Apply", tester.ApplyPlayerDataChanges);
+        Ui.TextButton(page, "ApplyPlayer", Row(ActionColumn, 0), WideButton, tester.ApplyPlayerDataChanges, key: "Apply");
     }
 
     private static GameObject RestaurantButton(Transform? parent, int index)
     {
-        var button = OnlineUi.TextButton(parent!, "RestaurantButton", Row(LabelColumn + 200, index), WideButton, "", () => { }, UiArtNames.ButtonBlue, plainText: true);
+        var button = Ui.TextButton(parent!, "RestaurantButton", Row(LabelColumn + 200, index), WideButton, () => { }, text: "", look: UiArtNames.ButtonBlue);
         var row = button.GameObject.AddComponent<TesterModeRestaurantDataBtn>();
         row.button = button;
         row.restaurantName = button.Transform.Children[0].GameObject.GetComponent<Engine.Rendering.TextRenderer>();
@@ -157,19 +154,19 @@ public static class TesterPanelBuilder
 
     private static void BuildRestaurant(TesterMode tester, Transform page)
     {
-        tester.restaurantName = OnlineUi.Label(page, "RestaurantName", new Vector2(PageSize.X / 2, RowTop - 20), RowLabel, 44);
+        tester.restaurantName = Ui.Text(page, "RestaurantName", new Vector2(PageSize.X / 2, RowTop - 20), RowLabel, 44);
         for (var i = 0; i < RestaurantRows.Length; i++)
         {
             var row = i;
-            var item = SceneUi.Rect(page, RestaurantRows[i], Row(LabelColumn, i + 1), RowLabel).AddComponent<TesterModeRestaurantData>();
-            item.Title = SceneUi.Text(item.GameObject, 36, SceneUi.Ink, RestaurantRows[i]);
-            item.Amount = OnlineUi.Label(page, RestaurantRows[i] + "Amount", Row(AmountColumn, i + 1), RowAmount, 36);
+            var item = Ui.Node(page, RestaurantRows[i], Row(LabelColumn, i + 1), RowLabel).AddComponent<TesterModeRestaurantData>();
+            item.Title = Ui.AddText(item.GameObject, 36, RestaurantRows[i]);
+            item.Amount = Ui.Text(page, RestaurantRows[i] + "Amount", Row(AmountColumn, i + 1), RowAmount, 36);
             tester.restaurantDataItems[i] = item;
-            OnlineUi.TextButton(page, RestaurantRows[i] + "Plus", Row(PlusColumn, i + 1), SmallButton, "+", () => tester.ChangeRestaurantLvls(row), plainText: true);
+            Ui.TextButton(page, RestaurantRows[i] + "Plus", Row(PlusColumn, i + 1), SmallButton, () => tester.ChangeRestaurantLvls(row), text: "+");
         }
-        OnlineUi.TextButton(page, "ApplyBase", Row(ActionColumn, 1), WideButton, "Apply levels and stars", tester.ApplyRestaurantBaseData, plainText: true);
-        OnlineUi.TextButton(page, "ApplyRestaurant", Row(ActionColumn, 2), WideButton, "Apply with kitchen", tester.ApplyRestaurantDataChanges, plainText: true);
-        tester.resetRestaurantData = OnlineUi.TextButton(page, "ResetRestaurant", Row(ActionColumn, 3), WideButton, "Reset restaurant", tester.ResetRestaurantData, UiArtNames.ButtonRed, plainText: true);
+        Ui.TextButton(page, "ApplyBase", Row(ActionColumn, 1), WideButton, tester.ApplyRestaurantBaseData, text: "Apply levels and stars");
+        Ui.TextButton(page, "ApplyRestaurant", Row(ActionColumn, 2), WideButton, tester.ApplyRestaurantDataChanges, text: "Apply with kitchen");
+        tester.resetRestaurantData = Ui.TextButton(page, "ResetRestaurant", Row(ActionColumn, 3), WideButton, tester.ResetRestaurantData, text: "Reset restaurant", look: UiArtNames.ButtonRed);
     }
 
     private static void BuildFeatureList(TesterMode tester, Transform page)
@@ -189,37 +186,35 @@ public static class TesterPanelBuilder
                 UtensilOfferPage => () => utensil.Panel.SetActive(true),
                 _ => () => tester.CreateFeatureDataPanel(id),
             };
-            OnlineUi.TextButton(page, "Feature" + i, Row(FeatureListColumn + 200, i), WideButton, FeaturePages[i].Name, open, UiArtNames.ButtonBlue, plainText: true);
+            Ui.TextButton(page, "Feature" + i, Row(FeatureListColumn + 200, i), WideButton, open, text: FeaturePages[i].Name, look: UiArtNames.ButtonBlue);
         }
     }
 
     /// <summary>An offer's sub-panel over the feature list, closed by its own back button.</summary>
     private static (GameObject Panel, Transform Rows) OfferPanel(Transform card, string name)
     {
-        var panel = SceneUi.Rect(card, name, PageCentre, PageSize);
-        SceneUi.Picture(panel, null, PageColour);
-        var rows = new GameObject("Rows", panel.Transform);
-        rows.Transform.LocalPosition = new Vector3(-PageSize / 2, 0);
-        OnlineUi.IconButton(panel.Transform, "Back", new Vector2(-PageSize.X / 2 + 60, PageSize.Y / 2 - 40), SmallButton, UiArtNames.IconBack, () => panel.SetActive(false));
+        var panel = Ui.Picture(card, name, PageCentre, PageSize, null, PageColour).GameObject;
+        var rows = Ui.TopLeftOrigin(panel.Transform, "Rows");
+        Ui.IconButton(panel.Transform, "Back", new Vector2(-PageSize.X / 2 + 60, PageSize.Y / 2 - 40), SmallButton, UiArtNames.IconBack, () => panel.SetActive(false));
         panel.SetActive(false);
         return (panel, rows.Transform);
     }
 
     private static void BuildFeature(TesterMode tester, Transform page)
     {
-        tester.featureName = OnlineUi.Label(page, "FeatureName", new Vector2(PageSize.X / 2, RowTop - 20), RowLabel, 44);
+        tester.featureName = Ui.Text(page, "FeatureName", new Vector2(PageSize.X / 2, RowTop - 20), RowLabel, 44);
         tester.featuresPrefabParent = page;
         tester.featureButtonPrefab = parent =>
         {
             var index = tester.featuresButtonList.Count;
-            var rowObject = SceneUi.Rect(parent!, "FeatureRow", Row(LabelColumn, index + 1), RowLabel);
+            var rowObject = Ui.Node(parent!, "FeatureRow", Row(LabelColumn, index + 1), RowLabel);
             var row = rowObject.AddComponent<TesterModeFeatureDataBtn>();
-            row.featureName = SceneUi.Text(rowObject, 36);
-            row.Amount = OnlineUi.Label(rowObject.Transform, "Amount", new Vector2(AmountColumn - LabelColumn, 0), RowAmount, 36);
-            row.button = OnlineUi.TextButton(rowObject.Transform, "Plus", new Vector2(PlusColumn - LabelColumn, 0), SmallButton, "+", row.increseAmount, plainText: true);
+            row.featureName = Ui.AddText(rowObject, 36);
+            row.Amount = Ui.Text(rowObject.Transform, "Amount", new Vector2(AmountColumn - LabelColumn, 0), RowAmount, 36);
+            row.button = Ui.TextButton(rowObject.Transform, "Plus", new Vector2(PlusColumn - LabelColumn, 0), SmallButton, row.increseAmount, text: "+");
             return rowObject;
         };
-        tester.featureApplyBtn = OnlineUi.TextButton(page, "ApplyFeature", Row(ActionColumn, 1), WideButton, "Apply", () => { });
+        tester.featureApplyBtn = Ui.TextButton(page, "ApplyFeature", Row(ActionColumn, 1), WideButton, () => { }, key: "Apply");
     }
 
     private static void BuildBusinessOffer(TesterMode tester, Transform page)
@@ -265,16 +260,16 @@ public static class TesterPanelBuilder
     /// <summary>A row of small number fields on the right half of a feature page.</summary>
     private static InputField[] Fields(Transform page, string name, int count, int row, string label)
     {
-        OnlineUi.Label(page, name + "Label", new Vector2(OfferLabelColumn, RowTop + row * OfferRowStep), RowLabel with { X = 300 }, 30, label);
+        Ui.Text(page, name + "Label", new Vector2(OfferLabelColumn, RowTop + row * OfferRowStep), RowLabel with { X = 300 }, 30, label);
         return Enumerable.Range(0, count)
-            .Select(i => OnlineUi.Field(page, name + i, new Vector2(OfferFieldColumn + i * (SmallButton.X + 10), RowTop + row * OfferRowStep), SmallButton, 4))
+            .Select(i => Ui.Field(page, name + i, new Vector2(OfferFieldColumn + i * (SmallButton.X + 10), RowTop + row * OfferRowStep), SmallButton, 4))
             .ToArray();
     }
 
     private static void Actions(Transform page, (string Label, Action Click)[] actions, int firstRow)
     {
         for (var i = 0; i < actions.Length; i++)
-            OnlineUi.TextButton(page, actions[i].Label, new Vector2(OfferActionColumn, RowTop + (firstRow + i) * OfferRowStep), SmallButton with { X = 300 }, actions[i].Label, actions[i].Click, plainText: true);
+            Ui.TextButton(page, actions[i].Label, new Vector2(OfferActionColumn, RowTop + (firstRow + i) * OfferRowStep), SmallButton with { X = 300 }, actions[i].Click, text: actions[i].Label);
     }
 
     private static Vector2 Row(float column, int row) => new(column, RowTop + RowStep * row);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
+using Quorvel.Game.Scenes;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
 
@@ -133,7 +134,7 @@ public sealed class FakeBubbles : Behaviour, IOrderBubbleBuilder
         {
             if (!customer.isEachOrderTrue[k])
                 continue;
-            var item = Parts.Sprite("item" + k, customer.tempCustomers[i].Transform, new Vector2(0, -250), new Vector2(80, 80), UiArtNames.Coin).GameObject;
+            var item = Ui.Sprite(customer.tempCustomers[i].Transform, "item" + k, new Vector2(0, -250), new Vector2(80, 80), UiArtNames.Coin).GameObject;
             item.SetActive(false);
             customer.customerOrder[i, k] = item;
         }

@@ -26,7 +26,7 @@ public sealed class OnlineFixture : IDisposable
         Host = HeadlessHost.Start(new QuorvelGame(), "Fixture", register: w => w.SceneRegistry.Register("Fixture", () =>
         {
             OnlineSettings.Use(settings?.Invoke(online) ?? online);
-            Hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load(), createMissingFiles: true);
+            Hub = HubBuilder.Build(RestaurantDatasLoader.Load(), createMissingFiles: true);
             Hub.CheckInternet = Hub.GameObject.AddComponent<CheckInternetConnection>();
             Hub.localNotification = Hub.GameObject.AddComponent<NotificationExample>();
             build?.Invoke(Hub);

@@ -14,8 +14,8 @@ public class ExperienceTests
     private static void BuildLevelScene()
     {
         var datas = RestaurantDatasLoader.Load();
-        var hub = ShellSceneParts.BuildHub(datas);
-        ProgressionSceneParts.AddWalletAndExperience(hub, datas, isCore: true);
+        var hub = HubBuilder.Build(datas);
+        ProgressionHubBuilder.AddWalletAndExperience(hub, datas, isCore: true);
     }
 
     private static void Earn(Road road, int xp)

@@ -86,8 +86,8 @@ public class KitchenUpgradeTests
 
         // Count stays 2 and time falls from 3 to 2.
         var after = (road.Host.Get("CountAfter").GetComponent<TextRenderer>()!.Color, road.Host.Get("TimeAfter").GetComponent<TextRenderer>()!.Color);
-        Assert.Equal(Scenes.SceneUi.Ink, after.Item1);
-        Assert.NotEqual(Scenes.SceneUi.Ink, after.Item2);
+        Assert.Equal(Scenes.Ui.Ink, after.Item1);
+        Assert.NotEqual(Scenes.Ui.Ink, after.Item2);
     }
 
     [Theory]

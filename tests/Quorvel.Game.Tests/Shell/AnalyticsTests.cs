@@ -16,7 +16,7 @@ public class AnalyticsTests : ShellTest
     private static (HeadlessHost Host, myReferenceManager Hub) Start()
     {
         myReferenceManager hub = null!;
-        var host = Games.WithScene(() => hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load()));
+        var host = Games.WithScene(() => hub = HubBuilder.Build(RestaurantDatasLoader.Load()));
         host.Step();
         return (host, hub);
     }

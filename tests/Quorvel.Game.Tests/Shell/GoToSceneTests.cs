@@ -21,7 +21,7 @@ public class GoToSceneTests : ShellTest
                     if (splashCurtain)
                         CurtainBuilder.Build(isSplashScene: true);
                     else
-                        ShellSceneParts.BuildHub(RestaurantDatasLoader.Load());
+                        HubBuilder.Build(RestaurantDatasLoader.Load());
                 });
         });
 

@@ -23,7 +23,7 @@ public class LocalizationTests : ShellTest
     {
         foreach (var locale in Locale.All)
         {
-            var file = Path.Combine(AppContext.BaseDirectory, "data", "localization", $"{SceneUi.ShellTable}.{locale.Code}.json");
+            var file = Path.Combine(AppContext.BaseDirectory, "data", "localization", $"{Ui.ShellTable}.{locale.Code}.json");
             var entries = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!;
             var missing = ShellKeys.Where(k => !entries.TryGetValue(k, out var text) || text.Length == 0).ToList();
             Assert.True(missing.Count == 0, $"{locale.Name} lacks: {string.Join(" | ", missing)}");
@@ -103,12 +103,12 @@ public class LocalizationTests : ShellTest
     [Fact]
     public void Changing_the_key_keeps_the_table_unless_one_is_given()
     {
-        using var host = Games.WithScene(() => SceneUi.LocalizedText(new GameObject("Tip"), 40, "tipText0"));
+        using var host = Games.WithScene(() => Ui.AddLocalizedText(new GameObject("Tip"), 40, "tipText0"));
         host.Step();
         var text = host.Component<ChangeLocalizedTxt>();
         text.ChangeKey("Ok", "");
-        Assert.Equal(SceneUi.ShellTable, text.localizedString!.Table);
-        Assert.Equal(host.World.Services.Localization.Get(SceneUi.ShellTable, "Ok"), text.txt!.Text);
+        Assert.Equal(Ui.ShellTable, text.localizedString!.Table);
+        Assert.Equal(host.World.Services.Localization.Get(Ui.ShellTable, "Ok"), text.txt!.Text);
         text.ChangeKey("title", "Splash");
         Assert.Equal("Splash", text.localizedString.Table);
         Assert.Equal(host.World.Services.Localization.Get("Splash", "title"), text.txt.Text);

@@ -27,8 +27,8 @@ public class NeighbourServiceTests : ShellTest
         myReferenceManager hub = null!;
         var host = Games.WithScene(() =>
         {
-            hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load());
-            hub.achievementsManager = ShellSceneParts.KeptAchievements(hub);
+            hub = HubBuilder.Build(RestaurantDatasLoader.Load());
+            hub.achievementsManager = HubBuilder.KeptAchievements(hub);
         });
         host.Step();
         return (host, hub);
@@ -55,7 +55,7 @@ public class NeighbourServiceTests : ShellTest
     public void Tutorial_steps_move_only_while_the_levels_tutorial_runs()
     {
         myReferenceManager hub = null!;
-        using var host = Games.WithScene(() => hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load()));
+        using var host = Games.WithScene(() => hub = HubBuilder.Build(RestaurantDatasLoader.Load()));
         host.Step();
         var tutorial = new GameObject("Tutorial").AddComponent<TutorialController>();
         tutorial.myRef = hub;

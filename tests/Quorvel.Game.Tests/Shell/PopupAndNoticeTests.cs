@@ -71,7 +71,7 @@ public class PopupAndNoticeTests : ShellTest
     private static (HeadlessHost Host, myReferenceManager Hub) MapWithHub()
     {
         myReferenceManager hub = null!;
-        var host = Games.WithScene(() => hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load()));
+        var host = Games.WithScene(() => hub = HubBuilder.Build(RestaurantDatasLoader.Load()));
         host.Advance(0.8);
         return (host, hub);
     }
@@ -93,7 +93,7 @@ public class PopupAndNoticeTests : ShellTest
         Assert.Equal([true, false, false], notice.ButtonColor.Select(c => c.ActiveSelf));
         host.Step();
         Assert.NotEqual("Go to shop", notice.ButtonText!.Text);
-        Assert.Equal(host.World.Services.Localization.Get(SceneUi.ShellTable, "Go to shop"), notice.ButtonText.Text);
+        Assert.Equal(host.World.Services.Localization.Get(Ui.ShellTable, "Go to shop"), notice.ButtonText.Text);
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public class PopupAndNoticeTests : ShellTest
         host.Step();
         Assert.True(wait.GameObject.ActiveSelf);
         Assert.Equal("", wait.DescriptionText!.Text);
-        Assert.Equal(host.World.Services.Localization.Get(SceneUi.ShellTable, "Checking Internet"), wait.TitleText!.Text);
+        Assert.Equal(host.World.Services.Localization.Get(Ui.ShellTable, "Checking Internet"), wait.TitleText!.Text);
 
         wait.CloseLoadingPanel();
         host.Advance(0.6);

@@ -179,7 +179,7 @@ public class SceneGlueTests : ShellTest
         using var host = HeadlessHost.Start(new QuorvelGame(), scene, register: w =>
         {
             foreach (var name in new[] { scene, "BreakfastUpgradeScene" }.Distinct())
-                w.SceneRegistry.Register(name, () => ShellSceneParts.AddBackKey(ShellSceneParts.BuildHub(RestaurantDatasLoader.Load())));
+                w.SceneRegistry.Register(name, () => HubBuilder.AddBackKey(HubBuilder.Build(RestaurantDatasLoader.Load())));
         });
         host.Advance(0.8);
         host.PressKey(Key.Back);

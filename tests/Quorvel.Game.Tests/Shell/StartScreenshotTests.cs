@@ -28,7 +28,7 @@ public class StartScreenshotTests : ShellTest
         Assert.True(curtain.isChagingScene);
         var tip = curtain.tipTxt!;
         var localization = host.World.Services.Localization;
-        Assert.Equal(localization.Get(SceneUi.ShellTable, curtain.TipKey), tip.Text);
+        Assert.Equal(localization.Get(Ui.ShellTable, curtain.TipKey), tip.Text);
         Assert.NotEqual(curtain.TipKey, tip.Text);
         var drawn = TextCommand(host, tip.Text);
         Assert.Equal((locale.Font, locale.RightToLeft), (drawn.TextStyle.Font, drawn.TextStyle.RightToLeft));

@@ -40,7 +40,7 @@ public sealed class WiringTests
     {
         using var host = Games.WithScene(() =>
         {
-            var hub = ShellSceneParts.BuildHub(RestaurantDatasLoader.Load(), createMissingFiles: true);
+            var hub = HubBuilder.Build(RestaurantDatasLoader.Load(), createMissingFiles: true);
             var probe = new GameObject("Probe").AddComponent<HalfWired>();
             (probe.hub, probe.wired, probe.cards) = (hub, probe.GameObject, [probe.GameObject, null!]);
             probe.task = hub.taskManager;

@@ -14,9 +14,9 @@ public static class BubbleItems
 
     public static GameObject Root<TItem>(string name, Transform? parent, out TItem item) where TItem : OrderItem, new()
     {
-        var root = Parts.Empty(name, parent, Vector2.Zero, CoreLayout.ItemSize);
+        var root = Ui.Node(parent, name, Vector2.Zero, CoreLayout.ItemSize);
         item = root.AddComponent<TItem>();
-        item.animator = Parts.Animator(root);
+        item.animator = Ui.RestingAnimator(root);
         item.animator.AddState(new AnimationClip("Open").Scale("", (0, Vector2.Zero), (0.15f, Vector2.One)));
         item.animator.AddState(new AnimationClip("Close").Scale("", (0, Vector2.One), (0.15f, Vector2.Zero)));
         item.animator.AddState(new AnimationClip("Scale").Scale("", (0, Vector2.One), (0.15f, new Vector2(1.2f, 1.2f))));
@@ -27,13 +27,13 @@ public static class BubbleItems
     /// <summary>The tick, added after the numbered parts.</summary>
     public static void Tick(OrderItem item)
     {
-        item.checkedObject = Parts.Sprite("Checked", item.Transform, new Vector2(30, 30), new Vector2(48, 48), UiArtNames.IconCheck, CoreLayout.ItemOrder + 3).GameObject;
+        item.checkedObject = Ui.Sprite(item.Transform, "Checked", new Vector2(30, 30), new Vector2(48, 48), UiArtNames.IconCheck, CoreLayout.ItemOrder + 3).GameObject;
         item.checkedObject.SetActive(false);
     }
 
     public static SpriteRenderer Picture(Transform parent, string name, string? sprite, int layer = 0, Vector2? size = null)
     {
-        var picture = Parts.Sprite(name, parent, Vector2.Zero, size ?? CoreLayout.ItemSize, sprite ?? "", CoreLayout.ItemOrder + layer);
+        var picture = Ui.Sprite(parent, name, Vector2.Zero, size ?? CoreLayout.ItemSize, sprite ?? "", CoreLayout.ItemOrder + layer);
         picture.Sprite = sprite;
         return picture;
     }

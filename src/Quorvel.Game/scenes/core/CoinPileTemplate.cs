@@ -14,11 +14,11 @@ public static class CoinPileTemplate
 
     public static (GameObject Holder, CoinObjectRefs Refs, GameObject Burst) Build(Transform room, float x, int seat)
     {
-        var holder = Parts.Empty(seat + "CoinPile", room, new Vector2(x, CoreLayout.CoinPileY), CoreLayout.CoinPileSize);
+        var holder = Ui.Node(room, seat + "CoinPile", new Vector2(x, CoreLayout.CoinPileY), CoreLayout.CoinPileSize);
         var refs = holder.AddComponent<CoinObjectRefs>();
         refs.coinParent = holder;
         refs.coinObjects = UiArtNames.Piles
-            .Select((look, k) => Parts.Sprite("Pile" + k, holder.Transform, Vector2.Zero, CoreLayout.CoinPileSize, look, CoreLayout.PileOrder).GameObject)
+            .Select((look, k) => Ui.Sprite(holder.Transform, "Pile" + k, Vector2.Zero, CoreLayout.CoinPileSize, look, CoreLayout.PileOrder).GameObject)
             .ToArray();
         foreach (var look in refs.coinObjects)
             look.SetActive(false);
@@ -26,9 +26,9 @@ public static class CoinPileTemplate
         refs.coinCol.Size = CoreLayout.CoinPileSize;
         holder.SetActive(false);
 
-        var burst = Parts.Empty(seat + "FlyingCoins", room, new Vector2(x, CoreLayout.CoinPileY));
+        var burst = Ui.Node(room, seat + "FlyingCoins", new Vector2(x, CoreLayout.CoinPileY));
         for (var k = 0; k < FlyingCoins; k++)
-            Parts.Sprite("Coin" + k, burst.Transform, Vector2.Zero, FlyingCoinSize, k == FlyingCoins - 1 ? UiArtNames.Gem : UiArtNames.Coin, CoreLayout.FlyingCoinOrder);
+            Ui.Sprite(burst.Transform, "Coin" + k, Vector2.Zero, FlyingCoinSize, k == FlyingCoins - 1 ? UiArtNames.Gem : UiArtNames.Coin, CoreLayout.FlyingCoinOrder);
         burst.SetActive(false);
         return (holder, refs, burst);
     }

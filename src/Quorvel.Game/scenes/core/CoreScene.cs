@@ -21,9 +21,9 @@ public static class CoreScene
         if (Customer.GetCurrentCategory() != family.Restaurant)
             Prefs.SetInt(Customer.CategoryKey, family.Restaurant);
         var datas = RestaurantDatasLoader.Load();
-        var hub = ShellSceneParts.BuildHub(datas, createMissingFiles: true);
+        var hub = HubBuilder.Build(datas, createMissingFiles: true);
         var data = hub.DataManager!;
-        hub.achievementsManager = ShellSceneParts.KeptAchievements(hub);
+        hub.achievementsManager = HubBuilder.KeptAchievements(hub);
         var achievements = hub.achievementsManager.achievementsFullfill!;
         var table = LevelCoreTable.Load(family.LevelCoreFile);
 
@@ -34,9 +34,9 @@ public static class CoreScene
         starter.prepare = () => (prepare ?? StartWithoutTutorial)(data);
 
         var room = new GameObject("Room", root.Transform).Transform;
-        Parts.Sprite("Backdrop", room, new Vector2(960, 540), new Vector2(1920, 1080), family.Backdrop, CoreLayout.BackdropOrder);
-        Parts.Shape("LeftDoor", room, CoreLayout.LeftDoor, CoreLayout.DoorSize, Color.FromHex("#8A5A2B"), CoreLayout.DoorOrder, 12);
-        Parts.Shape("RightDoor", room, CoreLayout.RightDoor, CoreLayout.DoorSize, Color.FromHex("#8A5A2B"), CoreLayout.DoorOrder, 12);
+        Ui.Sprite(room, "Backdrop", new Vector2(960, 540), new Vector2(1920, 1080), family.Backdrop, CoreLayout.BackdropOrder);
+        Ui.Shape(room, "LeftDoor", CoreLayout.LeftDoor, CoreLayout.DoorSize, Color.FromHex("#8A5A2B"), CoreLayout.DoorOrder, 12);
+        Ui.Shape(room, "RightDoor", CoreLayout.RightDoor, CoreLayout.DoorSize, Color.FromHex("#8A5A2B"), CoreLayout.DoorOrder, 12);
 
         var gameManager = Add<GameManager>(root, "GameManager");
         var manager = Add<Manager>(root, "Manager");
@@ -155,10 +155,10 @@ public static class CoreScene
         customer.countOfCustomerArray = table.countOfCustomerArray.ToArray();
         customer.characterPrefab = CustomerCharacters.Templates();
         customer.customerPrefab = CustomerTemplate.Build;
-        customer.panelCustomer = Parts.Empty("Customers", room, new Vector2(0, CoreLayout.SeatY)).Transform;
-        customer.targets = CoreLayout.SeatX.Select((x, seat) => Parts.Empty("Seat" + seat, room, new Vector2(x, CoreLayout.SeatY)).Transform).ToArray();
-        customer.leftStart = Parts.Empty("LeftStart", room, new Vector2(CoreLayout.LeftStartX, CoreLayout.SeatY)).Transform;
-        customer.rightStart = Parts.Empty("RightStart", room, new Vector2(CoreLayout.RightStartX, CoreLayout.SeatY)).Transform;
+        customer.panelCustomer = Ui.Node(room, "Customers", new Vector2(0, CoreLayout.SeatY)).Transform;
+        customer.targets = CoreLayout.SeatX.Select((x, seat) => Ui.Node(room, "Seat" + seat, new Vector2(x, CoreLayout.SeatY)).Transform).ToArray();
+        customer.leftStart = Ui.Node(room, "LeftStart", new Vector2(CoreLayout.LeftStartX, CoreLayout.SeatY)).Transform;
+        customer.rightStart = Ui.Node(room, "RightStart", new Vector2(CoreLayout.RightStartX, CoreLayout.SeatY)).Transform;
         return customer;
     }
 

@@ -37,9 +37,9 @@ public static class CustomerCharacters
 
     private static GameObject Build(Transform? parent, Look look)
     {
-        var root = Parts.Empty("Character", parent, Vector2.Zero, CoreLayout.CharacterSize);
-        var mesh = Parts.Empty("Mesh", root.Transform, new Vector2(0, 10), CoreLayout.CharacterSize);
-        Parts.Empty("SpeechAnchor", mesh.Transform, new Vector2(0, -150));
+        var root = Ui.Node(parent, "Character", Vector2.Zero, CoreLayout.CharacterSize);
+        var mesh = Ui.Node(root.Transform, "Mesh", new Vector2(0, 10), CoreLayout.CharacterSize);
+        Ui.Node(mesh.Transform, "SpeechAnchor", new Vector2(0, -150));
         var skeleton = SkeletonAnimation.AddTo(mesh, Rig(look));
         var character = root.AddComponent<Character>();
         character.skeletonAnim = skeleton;

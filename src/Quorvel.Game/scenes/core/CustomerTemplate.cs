@@ -17,28 +17,28 @@ public static class CustomerTemplate
 
     public static GameObject Build(Transform? parent)
     {
-        var root = Parts.Empty("customer", parent, Vector2.Zero, CoreLayout.CharacterSize);
+        var root = Ui.Node(parent, "customer", Vector2.Zero, CoreLayout.CharacterSize);
         var move = root.AddComponent<MoveCustomer>();
         move.Enabled = false;
         move.speed = WalkSpeed;
 
-        var bars = Parts.Empty("Patience", root.Transform, CoreLayout.PatienceBar, CoreLayout.PatienceBarSize);
-        Parts.Shape("Frame", bars.Transform, Vector2.Zero, CoreLayout.PatienceBarSize + new Vector2(8, 8), CoreLayout.Ink, CoreLayout.BarOrder, 6);
+        var bars = Ui.Node(root.Transform, "Patience", CoreLayout.PatienceBar, CoreLayout.PatienceBarSize);
+        Ui.Shape(bars.Transform, "Frame", Vector2.Zero, CoreLayout.PatienceBarSize + new Vector2(8, 8), CoreLayout.Ink, CoreLayout.BarOrder, 6);
         move.waitingTimerBarParent = bars.Transform;
         move.waitingTimerBar = VerticalBar("WaitingBar", bars.Transform, Vector2.Zero, CoreLayout.PatienceBarSize);
         move.tipTimerBar = VerticalBar("TipBar", bars.Transform, CoreLayout.TipBar, CoreLayout.TipBarSize);
         move.tipTimerBar.Color = Color.FromHex("#F5B400");
 
-        move.tipTimerBarParent = Parts.Empty("TipMarker", bars.Transform, new Vector2(0, CoreLayout.TipMarkerY));
-        move.tipIcon = Parts.Sprite("TipIcon", move.tipTimerBarParent.Transform, new Vector2(-30, 0), CoreLayout.MarkerSize, UiArtNames.Coin, CoreLayout.ItemOrder).GameObject;
-        move.gemIconParent = Parts.Empty("GemMarker", bars.Transform, new Vector2(0, CoreLayout.TipMarkerY));
-        move.gemIcon = Parts.Sprite("GemIcon", move.gemIconParent.Transform, new Vector2(-30, 0), CoreLayout.MarkerSize, UiArtNames.Gem, CoreLayout.ItemOrder).GameObject;
-        move.activeGem = Parts.Sprite("ActiveGem", move.gemIcon.Transform, Vector2.Zero, CoreLayout.MarkerSize * 0.6f, UiArtNames.Gem, CoreLayout.ItemOrder).GameObject;
+        move.tipTimerBarParent = Ui.Node(bars.Transform, "TipMarker", new Vector2(0, CoreLayout.TipMarkerY));
+        move.tipIcon = Ui.Sprite(move.tipTimerBarParent.Transform, "TipIcon", new Vector2(-30, 0), CoreLayout.MarkerSize, UiArtNames.Coin, CoreLayout.ItemOrder).GameObject;
+        move.gemIconParent = Ui.Node(bars.Transform, "GemMarker", new Vector2(0, CoreLayout.TipMarkerY));
+        move.gemIcon = Ui.Sprite(move.gemIconParent.Transform, "GemIcon", new Vector2(-30, 0), CoreLayout.MarkerSize, UiArtNames.Gem, CoreLayout.ItemOrder).GameObject;
+        move.activeGem = Ui.Sprite(move.gemIcon.Transform, "ActiveGem", Vector2.Zero, CoreLayout.MarkerSize * 0.6f, UiArtNames.Gem, CoreLayout.ItemOrder).GameObject;
 
-        var cloud = Parts.Sprite("Cloud", root.Transform, CoreLayout.Cloud, CoreLayout.CloudSize, UiArtNames.OrderBubble, CoreLayout.CloudOrder).GameObject;
+        var cloud = Ui.Sprite(root.Transform, "Cloud", CoreLayout.Cloud, CoreLayout.CloudSize, UiArtNames.OrderBubble, CoreLayout.CloudOrder).GameObject;
         cloud.SetActive(false);
 
-        var animator = Parts.Animator(root);
+        var animator = Ui.RestingAnimator(root);
         // The patience bar and its tip badge belong to a seated customer: they come with the bubble and go with it,
         // so a customer walking in or out past the seats carries neither.
         bars.SetActive(false);
@@ -50,7 +50,7 @@ public static class CustomerTemplate
 
     private static Image VerticalBar(string name, Transform parent, Vector2 position, Vector2 size)
     {
-        var bar = Parts.Image(name, parent, position, size, null, CoreLayout.BarOrder);
+        var bar = Ui.Picture(parent, name, position, size, null, order: CoreLayout.BarOrder);
         bar.FillMethod = Engine.Rendering.FillMethod.Vertical;
         return bar;
     }

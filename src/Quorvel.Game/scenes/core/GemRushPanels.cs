@@ -24,17 +24,17 @@ public static class GemRushPanels
     {
         var panel = LevelHud.FullScreen("GR_StartPanel", canvas);
         refs.panel = panel;
-        var card = Parts.Image("Card", panel.Transform, CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.StartPanelSize, UiArtNames.Panel);
+        var card = Ui.Picture(panel.Transform, "Card", CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.StartPanelSize, UiArtNames.Panel);
         refs.startLevelPanel = LevelHud.Closing(card.GameObject);
-        var note = Parts.Image("Ribbon", card.Transform, new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
+        var note = Ui.Picture(card.Transform, "Ribbon", new Vector2(0, -250), new Vector2(520, 110), UiArtNames.PanelRibbon);
         refs.startLevelNote = LevelHud.Closing(note.GameObject);
-        LevelHud.Localized(Parts.Text("Title", note.Transform, Vector2.Zero, new Vector2(480, 90), "", 56, Color.White), TitleKey);
-        refs.startLevelCharecter = LevelHud.Closing(Parts.Sprite("Cook", card.Transform, new Vector2(-300, -200), new Vector2(130, 130), UiArtNames.Gem).GameObject);
-        var slider = Parts.Empty("MaxGems", card.Transform, new Vector2(0, 40), new Vector2(560, 320));
+        LevelHud.Localized(Ui.Text(note.Transform, "Title", Vector2.Zero, new Vector2(480, 90), 56, color: Color.White), TitleKey);
+        refs.startLevelCharecter = LevelHud.Closing(Ui.Sprite(card.Transform, "Cook", new Vector2(-300, -200), new Vector2(130, 130), UiArtNames.Gem).GameObject);
+        var slider = Ui.Node(card.Transform, "MaxGems", new Vector2(0, 40), new Vector2(560, 320));
         refs.startLevelSlider = LevelHud.Closing(slider);
-        LevelHud.Localized(Parts.Text("Label", slider.Transform, new Vector2(0, -100), new Vector2(560, 70), "", 44, CoreLayout.Ink), MaxGemsKey);
+        LevelHud.Localized(Ui.Text(slider.Transform, "Label", new Vector2(0, -100), new Vector2(560, 70), 44, color: CoreLayout.Ink), MaxGemsKey);
         refs.Gems = Gems(slider.Transform, new Vector2(-110, 40));
-        refs.MaxGemAmountText = Parts.Text("MaxGemAmount", slider.Transform, new Vector2(130, 40), new Vector2(200, 90), "", 64, CoreLayout.Ink);
+        refs.MaxGemAmountText = Ui.Text(slider.Transform, "MaxGemAmount", new Vector2(130, 40), new Vector2(200, 90), 64, color: CoreLayout.Ink);
         panel.SetActive(false);
     }
 
@@ -42,22 +42,22 @@ public static class GemRushPanels
     {
         var panel = LevelHud.FullScreen("GR_FinishPanel", canvas);
         info.panel = panel;
-        var card = Parts.Image("Card", panel.Transform, CoreLayout.PanelCentre - CoreLayout.ScreenCentre, ResultCardSize, UiArtNames.Panel).Transform;
-        var ribbon = Parts.Image("Ribbon", card, new Vector2(0, -280), new Vector2(560, 110), UiArtNames.PanelRibbon).Transform;
-        LevelHud.Localized(Parts.Text("Title", ribbon, Vector2.Zero, new Vector2(520, 90), "", 56, Color.White), EarnedKey);
+        var card = Ui.Picture(panel.Transform, "Card", CoreLayout.PanelCentre - CoreLayout.ScreenCentre, ResultCardSize, UiArtNames.Panel).Transform;
+        var ribbon = Ui.Picture(card, "Ribbon", new Vector2(0, -280), new Vector2(560, 110), UiArtNames.PanelRibbon).Transform;
+        LevelHud.Localized(Ui.Text(ribbon, "Title", Vector2.Zero, new Vector2(520, 90), 56, color: Color.White), EarnedKey);
         info.Gems = Gems(card, new Vector2(0, -100));
-        Parts.Sprite("Gem", card, new Vector2(-90, 70), new Vector2(72, 72), UiArtNames.Gem);
-        info.gemAmountTxt = Parts.Text("GemAmount", card, new Vector2(60, 70), new Vector2(260, 90), "0", 64, CoreLayout.Ink);
+        Ui.Sprite(card, "Gem", new Vector2(-90, 70), new Vector2(72, 72), UiArtNames.Gem);
+        info.gemAmountTxt = Ui.Text(card, "GemAmount", new Vector2(60, 70), new Vector2(260, 90), 64, "0", CoreLayout.Ink);
         info.SaraSkeleton = HostessRig.Build(card);
-        info.nextButton = Parts.Button("NextBtn", card, new Vector2(0, 220), CoreLayout.WideButtonSize, UiArtNames.ButtonGreen, null);
-        LevelHud.Localized(Parts.Text("Label", info.nextButton.Transform, Vector2.Zero, CoreLayout.WideButtonSize, "", 46, Color.White), ResultScreen.NextKey);
+        info.nextButton = Ui.Button(card, "NextBtn", new Vector2(0, 220), CoreLayout.WideButtonSize, UiArtNames.ButtonGreen, null);
+        LevelHud.Localized(Ui.Text(info.nextButton.Transform, "Label", Vector2.Zero, CoreLayout.WideButtonSize, 46, color: Color.White), ResultScreen.NextKey);
         panel.SetActive(false);
     }
 
     /// <summary>Three gems, hidden until their panel shows them; at rest they bob one after another.</summary>
     private static SkeletonAnimation Gems(Transform parent, Vector2 at)
     {
-        var holder = Parts.Empty("Gems", parent, at, GemsSize);
+        var holder = Ui.Node(parent, "Gems", at, GemsSize);
         var gems = SkeletonAnimation.AddTo(holder, GemsRig());
         holder.SetActive(false);
         return gems;

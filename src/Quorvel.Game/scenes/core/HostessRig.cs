@@ -23,7 +23,7 @@ public static class HostessRig
     /// <summary>Idle layers first, then the happy and the sad animation, as the level end reads them.</summary>
     public static readonly string[] Animations = [Breathe, Sway, Cheer, Droop];
 
-    public static SkeletonAnimation Build(Transform card) => SkeletonAnimation.AddTo(Parts.Empty("Sara", card, new Vector2(-520, 40), Size), Rig());
+    public static SkeletonAnimation Build(Transform card) => SkeletonAnimation.AddTo(Ui.Node(card, "Sara", new Vector2(-520, 40), Size), Rig());
 
     private static SkeletonData Rig()
     {

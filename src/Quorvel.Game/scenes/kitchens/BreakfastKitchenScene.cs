@@ -41,8 +41,8 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
     protected override void AimAssembly(CoreLevel level, SnapController snap, OrderCreateBreakfast orderCreate, TrashBin trash)
     {
         var kitchen = orderCreate.food.Transform;
-        orderCreate.orderOrWarmerSnapPoint = BreakfastKitchenLayout.PlaceX.Select((x, p) => KitchenParts.SnapPoint("Place" + p, kitchen, new Vector2(x, BreakfastKitchenLayout.CounterY)).Transform)
-            .Concat(BreakfastKitchenLayout.WarmerX.Select((x, w) => KitchenParts.SnapPoint("WarmerSlot" + w, kitchen, new Vector2(x, BreakfastKitchenLayout.CounterY)).Transform)).ToList();
+        orderCreate.orderOrWarmerSnapPoint = BreakfastKitchenLayout.PlaceX.Select((x, p) => Ui.Node(kitchen, "Place" + p, new Vector2(x, BreakfastKitchenLayout.CounterY)).Transform)
+            .Concat(BreakfastKitchenLayout.WarmerX.Select((x, w) => Ui.Node(kitchen, "WarmerSlot" + w, new Vector2(x, BreakfastKitchenLayout.CounterY)).Transform)).ToList();
         snap.orderCreateSnapPoints = orderCreate.orderOrWarmerSnapPoint.Take(OrderCreateBreakfast.PlaceCount).ToList();
         snap.orderOrWarmerSnapPoint = orderCreate.orderOrWarmerSnapPoint;
         snap.orderCreateSnapRange = Enumerable.Repeat(BreakfastKitchenLayout.PlaceRange, OrderCreateBreakfast.PlaceCount).ToList();
@@ -72,36 +72,36 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
         {
             var at = new Vector2(xs[p], BreakfastKitchenLayout.PanY);
             var slot = row.Slot(p);
-            pans[p] = KitchenParts.Hidden(name + "Pan" + p, kitchen, at, BreakfastKitchenLayout.PanSize, pan, KitchenLayout.StationOrder);
-            row.raw[p] = KitchenParts.Hidden(name + "Raw" + p, kitchen, at, BreakfastKitchenLayout.CookedSize, raw, KitchenLayout.FoodOrder).GameObject;
-            row.cooked[p] = KitchenParts.Hidden(name + "Cooked" + p, kitchen, at, BreakfastKitchenLayout.CookedSize, cooked, KitchenLayout.FoodOrder).GameObject;
-            row.burnt[p] = KitchenParts.Hidden(name + "Burnt" + p, kitchen, at, BreakfastKitchenLayout.CookedSize, burnt, KitchenLayout.FoodOrder).GameObject;
-            row.cookedDrag[p] = KitchenParts.StationItem($"{p}{slot}{name}", kitchen, at, BreakfastKitchenLayout.CookedSize, cooked, KitchenLayout.DragOrder, row.cooked[p], d =>
+            pans[p] = Ui.Sprite(kitchen, name + "Pan" + p, at, BreakfastKitchenLayout.PanSize, pan, KitchenLayout.StationOrder, shown: false);
+            row.raw[p] = Ui.Sprite(kitchen, name + "Raw" + p, at, BreakfastKitchenLayout.CookedSize, raw, KitchenLayout.FoodOrder, shown: false).GameObject;
+            row.cooked[p] = Ui.Sprite(kitchen, name + "Cooked" + p, at, BreakfastKitchenLayout.CookedSize, cooked, KitchenLayout.FoodOrder, shown: false).GameObject;
+            row.burnt[p] = Ui.Sprite(kitchen, name + "Burnt" + p, at, BreakfastKitchenLayout.CookedSize, burnt, KitchenLayout.FoodOrder, shown: false).GameObject;
+            row.cookedDrag[p] = CarriedItemTemplate.OnStation(kitchen, $"{p}{slot}{name}", at, BreakfastKitchenLayout.CookedSize, cooked, KitchenLayout.DragOrder, row.cooked[p], d =>
             {
                 d.isDragToOrderCreate = d.isDragToWarmer = true;
                 d.breakfastKitchenware = (int)kind;
             }).GameObject;
-            row.burntDrag[p] = KitchenParts.StationItem($"{p}Burnt{name}", kitchen, at, BreakfastKitchenLayout.CookedSize, burnt, KitchenLayout.DragOrder, row.burnt[p], d =>
+            row.burntDrag[p] = CarriedItemTemplate.OnStation(kitchen, $"{p}Burnt{name}", at, BreakfastKitchenLayout.CookedSize, burnt, KitchenLayout.DragOrder, row.burnt[p], d =>
             {
                 d.isDragToTrash = d.isBurnt = true;
                 d.breakfastKitchenware = (int)kind;
             }).GameObject;
-            row.steam[p] = KitchenParts.Wisp(name + "Steam" + p, kitchen, at + BreakfastKitchenLayout.WispOffset, BreakfastKitchenLayout.WispSize, UiArtNames.Steam, KitchenLayout.TimerOrder - 1);
-            row.smoke[p] = KitchenParts.Wisp(name + "Smoke" + p, kitchen, at + BreakfastKitchenLayout.WispOffset, BreakfastKitchenLayout.WispSize, UiArtNames.Smoke, KitchenLayout.TimerOrder - 1);
-            food.cookingTimers.Add(KitchenParts.Timer(name + "CookTimer" + p, kitchen, at + BreakfastKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
+            row.steam[p] = WispTemplate.Build(kitchen, name + "Steam" + p, at + BreakfastKitchenLayout.WispOffset, BreakfastKitchenLayout.WispSize, UiArtNames.Steam, KitchenLayout.TimerOrder - 1);
+            row.smoke[p] = WispTemplate.Build(kitchen, name + "Smoke" + p, at + BreakfastKitchenLayout.WispOffset, BreakfastKitchenLayout.WispSize, UiArtNames.Smoke, KitchenLayout.TimerOrder - 1);
+            food.cookingTimers.Add(FoodsTimerTemplate.Build(kitchen, name + "CookTimer" + p, at + BreakfastKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
         }
         for (var p = 0; p < n; p++)
-            food.burningTimers.Add(KitchenParts.Timer(name + "BurnTimer" + p, kitchen, new Vector2(xs[p], BreakfastKitchenLayout.PanY) + BreakfastKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
+            food.burningTimers.Add(FoodsTimerTemplate.Build(kitchen, name + "BurnTimer" + p, new Vector2(xs[p], BreakfastKitchenLayout.PanY) + BreakfastKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
         return pans;
     }
 
     /// <summary>Three fried-egg plates, then three egg-toast plates, each named from its place digit with its five parts in order.</summary>
     private static void Plates(FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, Transform kitchen, List<Draggable> draggables)
     {
-        food.firedEggPlatePlace = Parts.Sprite("FriedEggPlates", kitchen, BreakfastKitchenLayout.FriedEggStack, BreakfastKitchenLayout.StackSize, BreakfastArtNames.EggPlates[0], KitchenLayout.StationOrder);
-        food.eggToastPlatePlace = KitchenParts.Hidden("EggToastPlates", kitchen, BreakfastKitchenLayout.EggToastStack, BreakfastKitchenLayout.StackSize, BreakfastArtNames.ToastPlates[0], KitchenLayout.StationOrder);
-        food.tapItemAnimators[(int)BreakfastKitchenware.friedEggTabletop] = KitchenParts.Bounce(food.firedEggPlatePlace.GameObject, Foods.TapState);
-        food.tapItemAnimators[(int)BreakfastKitchenware.eggToastTabletop] = KitchenParts.Bounce(food.eggToastPlatePlace.GameObject, Foods.TapState);
+        food.firedEggPlatePlace = Ui.Sprite(kitchen, "FriedEggPlates", BreakfastKitchenLayout.FriedEggStack, BreakfastKitchenLayout.StackSize, BreakfastArtNames.EggPlates[0], KitchenLayout.StationOrder);
+        food.eggToastPlatePlace = Ui.Sprite(kitchen, "EggToastPlates", BreakfastKitchenLayout.EggToastStack, BreakfastKitchenLayout.StackSize, BreakfastArtNames.ToastPlates[0], KitchenLayout.StationOrder, shown: false);
+        food.tapItemAnimators[(int)BreakfastKitchenware.friedEggTabletop] = Ui.BounceAnimator(food.firedEggPlatePlace.GameObject, Foods.TapState);
+        food.tapItemAnimators[(int)BreakfastKitchenware.eggToastTabletop] = Ui.BounceAnimator(food.eggToastPlatePlace.GameObject, Foods.TapState);
         var plates = new SpriteRenderer[OrderCreateBreakfast.PlaceCount];
         var colliders = new BoxCollider2D[OrderCreateBreakfast.PlaceCount];
         var markers = new GameObject[OrderCreateBreakfast.PlaceCount];
@@ -109,16 +109,16 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
         for (var p = 0; p < plates.Length; p++)
         {
             var at = new Vector2(BreakfastKitchenLayout.PlaceX[p], BreakfastKitchenLayout.CounterY);
-            markers[p] = KitchenParts.Hide(Parts.Sprite("PlaceMarker" + p, kitchen, at, BreakfastKitchenLayout.PlateSize, BreakfastArtNames.PlaceMat, KitchenLayout.DeskOrder).GameObject);
+            markers[p] = Ui.Sprite(kitchen, "PlaceMarker" + p, at, BreakfastKitchenLayout.PlateSize, BreakfastArtNames.PlaceMat, KitchenLayout.DeskOrder, shown: false).GameObject;
             var isToast = p >= FoodsOfBreakfast.PlacesPerStack;
-            var plate = KitchenParts.Item(p + (isToast ? "ToastPlate" : "EggPlate"), kitchen, at, BreakfastKitchenLayout.PlateSize, isToast ? BreakfastArtNames.ToastPlate[0] : BreakfastArtNames.EggPlate[0], BreakfastKitchenLayout.PlateOrder, d =>
+            var plate = CarriedItemTemplate.Build(kitchen, p + (isToast ? "ToastPlate" : "EggPlate"), at, BreakfastKitchenLayout.PlateSize, isToast ? BreakfastArtNames.ToastPlate[0] : BreakfastArtNames.EggPlate[0], BreakfastKitchenLayout.PlateOrder, d =>
             {
                 d.isDragToCustomer = d.isDragToTrash = d.isMainFood = d.isPlate = true;
             });
             for (var k = 0; k < parts.Length; k++)
             {
-                var part = KitchenParts.Hidden(parts[k], plate.Transform, BreakfastKitchenLayout.PlatePartOffset[k], BreakfastKitchenLayout.PlatePartSize, parts[k], BreakfastKitchenLayout.PlateOrder + 1 + k);
-                KitchenParts.CarryPart(plate, part, BreakfastKitchenLayout.PlateOrder + 1 + k, k);
+                var part = Ui.Sprite(plate.Transform, parts[k], BreakfastKitchenLayout.PlatePartOffset[k], BreakfastKitchenLayout.PlatePartSize, parts[k], BreakfastKitchenLayout.PlateOrder + 1 + k, shown: false);
+                CarriedItemTemplate.AddPart(plate, part, BreakfastKitchenLayout.PlateOrder + 1 + k, k);
             }
             plates[p] = (SpriteRenderer)plate.dragSR;
             colliders[p] = plate.GameObject.GetComponent<BoxCollider2D>()!;
@@ -151,15 +151,15 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
         for (var w = 0; w < n; w++)
         {
             var at = new Vector2(BreakfastKitchenLayout.WarmerX[w], BreakfastKitchenLayout.CounterY);
-            var slot = KitchenParts.Hidden("Warmer" + w, kitchen, at, BreakfastKitchenLayout.WarmerSize, BreakfastArtNames.Warmer[0], KitchenLayout.StationOrder);
+            var slot = Ui.Sprite(kitchen, "Warmer" + w, at, BreakfastKitchenLayout.WarmerSize, BreakfastArtNames.Warmer[0], KitchenLayout.StationOrder, shown: false);
             var lid = slot.GameObject.AddComponent<Animator>();
             lid.AddState(new AnimationClip(OrderCreateBreakfast.LidIdle).Sprite("", (0, BreakfastArtNames.Warmer[0])));
             lid.AddState(new AnimationClip(OrderCreateBreakfast.LidClose).Sprite("", (0, BreakfastArtNames.Warmer[0])));
             lid.AddState(new AnimationClip(OrderCreateBreakfast.LidOpen).Sprite("", (0, BreakfastArtNames.WarmerOpen[0])));
             food.foodWarmer[w] = slot.GameObject;
             food.warmerLid[w] = lid;
-            food.foodInWarmer[w] = KitchenParts.Hidden("InWarmer" + w, kitchen, at, BreakfastKitchenLayout.CookedSize, BreakfastArtNames.EggCooked[0], KitchenLayout.FoodOrder);
-            var item = KitchenParts.StationItem(w + KitchenItemNames.WarmerMarker, kitchen, at, BreakfastKitchenLayout.CookedSize, BreakfastArtNames.EggCooked[0], KitchenLayout.DragOrder, food.foodInWarmer[w].GameObject, d =>
+            food.foodInWarmer[w] = Ui.Sprite(kitchen, "InWarmer" + w, at, BreakfastKitchenLayout.CookedSize, BreakfastArtNames.EggCooked[0], KitchenLayout.FoodOrder, shown: false);
+            var item = CarriedItemTemplate.OnStation(kitchen, w + KitchenItemNames.WarmerMarker, at, BreakfastKitchenLayout.CookedSize, BreakfastArtNames.EggCooked[0], KitchenLayout.DragOrder, food.foodInWarmer[w].GameObject, d =>
             {
                 d.isDragToOrderCreate = d.isWarmerFood = true;
             });
@@ -171,8 +171,8 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
 
     private static void Trays(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
     {
-        food.eggToastBread = KitchenParts.Hidden("Bread", kitchen, BreakfastKitchenLayout.Bread, BreakfastKitchenLayout.TraySize, BreakfastArtNames.Bread, KitchenLayout.StationOrder);
-        food.eggToastCheese = KitchenParts.Hidden("Cheese", kitchen, BreakfastKitchenLayout.Cheese, BreakfastKitchenLayout.TraySize, BreakfastArtNames.Cheese[0], KitchenLayout.StationOrder);
+        food.eggToastBread = Ui.Sprite(kitchen, "Bread", BreakfastKitchenLayout.Bread, BreakfastKitchenLayout.TraySize, BreakfastArtNames.Bread, KitchenLayout.StationOrder, shown: false);
+        food.eggToastCheese = Ui.Sprite(kitchen, "Cheese", BreakfastKitchenLayout.Cheese, BreakfastKitchenLayout.TraySize, BreakfastArtNames.Cheese[0], KitchenLayout.StationOrder, shown: false);
         food.baconDrag = Tray("Bacon", kitchen, BreakfastKitchenLayout.Bacon, BreakfastArtNames.BaconTray, BreakfastKitchenware.bacon, draggables);
         food.tomatoDrag = Tray("Tomatoes", kitchen, BreakfastKitchenLayout.Tomatoes, BreakfastArtNames.Tomatoes[0], BreakfastKitchenware.cherryTomatoes, draggables);
         food.beanDrag = Tray("Beans", kitchen, BreakfastKitchenLayout.Beans, BreakfastArtNames.Beans[0], BreakfastKitchenware.beans, draggables);
@@ -180,7 +180,7 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
 
     private static SpriteRenderer Tray(string name, Transform kitchen, Vector2 at, string sprite, BreakfastKitchenware kind, List<Draggable> draggables)
     {
-        var tray = KitchenParts.Item(name, kitchen, at, BreakfastKitchenLayout.TraySize, sprite, KitchenLayout.DragOrder, d =>
+        var tray = CarriedItemTemplate.Build(kitchen, name, at, BreakfastKitchenLayout.TraySize, sprite, KitchenLayout.DragOrder, d =>
         {
             d.isDragToOrderCreate = true;
             d.breakfastKitchenware = (int)kind;
@@ -191,7 +191,7 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
 
     private static void Oven(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
     {
-        var oven = KitchenParts.Hidden("CroissantOven", kitchen, BreakfastKitchenLayout.Oven, BreakfastKitchenLayout.OvenSize, BreakfastArtNames.CroissantOven[0], KitchenLayout.StationOrder);
+        var oven = Ui.Sprite(kitchen, "CroissantOven", BreakfastKitchenLayout.Oven, BreakfastKitchenLayout.OvenSize, BreakfastArtNames.CroissantOven[0], KitchenLayout.StationOrder, shown: false);
         food.croissantOven = oven.GameObject.AddComponent<Animator>();
         for (var lvl = 1; lvl <= BreakfastArtNames.CroissantOven.Count; lvl++)
         {
@@ -199,8 +199,8 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
             food.croissantOven.AddState(new AnimationClip(FoodsOfBreakfast.OvenClosedState(lvl)).Sprite("", (0, BreakfastArtNames.CroissantOven[lvl - 1])).Color("", (0, new Color(0.8f, 0.7f, 0.6f))));
         }
         food.tapItemAnimators[(int)BreakfastKitchenware.croissantOven] = food.croissantOven;
-        food.sidesTimer.Add(KitchenParts.Timer("OvenTimer", kitchen, BreakfastKitchenLayout.Oven + new Vector2(BreakfastKitchenLayout.OvenSize.X / 2, -BreakfastKitchenLayout.OvenSize.Y / 2), KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
-        food.croissantReadyDrag = KitchenParts.ItemRow("Croissant", kitchen, BreakfastKitchenLayout.CroissantX, BreakfastKitchenLayout.TrayY, BreakfastKitchenLayout.CroissantSize, BreakfastArtNames.Croissant[0], d =>
+        food.sidesTimer.Add(FoodsTimerTemplate.Build(kitchen, "OvenTimer", BreakfastKitchenLayout.Oven + new Vector2(BreakfastKitchenLayout.OvenSize.X / 2, -BreakfastKitchenLayout.OvenSize.Y / 2), KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
+        food.croissantReadyDrag = CarriedItemTemplate.Row(kitchen, "Croissant", BreakfastKitchenLayout.CroissantX, BreakfastKitchenLayout.TrayY, BreakfastKitchenLayout.CroissantSize, BreakfastArtNames.Croissant[0], d =>
         {
             d.isDragToCustomer = d.isSide = true;
         }, draggables);
@@ -216,16 +216,16 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
         for (var d = 0; d < n; d++)
         {
             var x = BreakfastKitchenLayout.DispenserX[d];
-            var dispenser = KitchenParts.Hidden("JuiceDispenser" + d, kitchen, new Vector2(x, BreakfastKitchenLayout.DispenserY), BreakfastKitchenLayout.DispenserSize, BreakfastArtNames.JuiceDispenser[0], KitchenLayout.StationOrder);
+            var dispenser = Ui.Sprite(kitchen, "JuiceDispenser" + d, new Vector2(x, BreakfastKitchenLayout.DispenserY), BreakfastKitchenLayout.DispenserSize, BreakfastArtNames.JuiceDispenser[0], KitchenLayout.StationOrder, shown: false);
             var pour = dispenser.GameObject.AddComponent<Animator>();
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOff).Scale("", (0, Vector2.One)));
             pour.AddState(new AnimationClip(FoodsOfBreakfast.DispenserOn, loop: true).Scale("", (0, Vector2.One), (0.25f, new Vector2(1.03f, 0.98f)), (0.5f, Vector2.One)));
             food.juiceDispenserAnim[d] = pour;
-            food.coasterUnderJuice[d] = KitchenParts.Hidden("Coaster" + d, kitchen, new Vector2(x, BreakfastKitchenLayout.CoasterY), BreakfastKitchenLayout.CoasterSize, BreakfastArtNames.Coaster, KitchenLayout.DeskOrder).GameObject;
-            var filling = KitchenParts.Hidden("Pouring" + d, kitchen, new Vector2(x, BreakfastKitchenLayout.GlassY), BreakfastKitchenLayout.GlassSize, BreakfastArtNames.Juice[0], KitchenLayout.FoodOrder);
+            food.coasterUnderJuice[d] = Ui.Sprite(kitchen, "Coaster" + d, new Vector2(x, BreakfastKitchenLayout.CoasterY), BreakfastKitchenLayout.CoasterSize, BreakfastArtNames.Coaster, KitchenLayout.DeskOrder, shown: false).GameObject;
+            var filling = Ui.Sprite(kitchen, "Pouring" + d, new Vector2(x, BreakfastKitchenLayout.GlassY), BreakfastKitchenLayout.GlassSize, BreakfastArtNames.Juice[0], KitchenLayout.FoodOrder, shown: false);
             filling.Color = new Color(1, 1, 1, 0.5f);
             food.juiceGlassPouring[d] = filling.GameObject;
-            var glass = KitchenParts.Item(d + "OrangeJuice", kitchen, new Vector2(x, BreakfastKitchenLayout.GlassY), BreakfastKitchenLayout.GlassSize, BreakfastArtNames.Juice[0], KitchenLayout.DragOrder, g =>
+            var glass = CarriedItemTemplate.Build(kitchen, d + "OrangeJuice", new Vector2(x, BreakfastKitchenLayout.GlassY), BreakfastKitchenLayout.GlassSize, BreakfastArtNames.Juice[0], KitchenLayout.DragOrder, g =>
             {
                 g.isDragToCustomer = g.isDrink = true;
             });
@@ -236,7 +236,7 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
 
     /// <summary>The tap area of each station, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfBreakfast food, Transform kitchen) =>
-        KitchenParts.Desk(food, kitchen, FoodsOfBreakfast.KitchenwareCount, BreakfastKitchenLayout.DeskIcons, k => (BreakfastKitchenware)k switch
+        DeskTemplate.Build(kitchen, food, FoodsOfBreakfast.KitchenwareCount, BreakfastKitchenLayout.DeskIcons, k => (BreakfastKitchenware)k switch
             {
                 BreakfastKitchenware.juiceDispenser => (new Vector2(BreakfastKitchenLayout.DispenserX[1], BreakfastKitchenLayout.DispenserY), new Vector2(3 * BreakfastKitchenLayout.DispenserSize.X, BreakfastKitchenLayout.DispenserSize.Y)),
                 BreakfastKitchenware.friedEggPan => (new Vector2(Mid(BreakfastKitchenLayout.FriedEggPanX), BreakfastKitchenLayout.PanY), new Vector2(Span(BreakfastKitchenLayout.FriedEggPanX) + BreakfastKitchenLayout.PanSize.X, BreakfastKitchenLayout.PanSize.Y)),

@@ -36,7 +36,7 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
 
     public TFood Build(CoreLevel level, int restaurant)
     {
-        var root = Parts.Empty(name, level.Room, Vector2.Zero);
+        var root = Ui.Node(level.Room, name, Vector2.Zero);
         var food = root.AddComponent<TFood>();
         var deliver = root.AddComponent<TDeliver>();
         var pricing = root.AddComponent<TPricing>();
@@ -59,8 +59,8 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
         var draggables = new List<Draggable>();
         BuildStations(level, food, orderCreate, snap, draggables);
         var (shelf, drag, sprite) = dessertShelf;
-        KitchenParts.DessertShelf(food, root.Transform, shelf, drag, sprite, draggables);
-        var trash = KitchenParts.KitchenTrash(level, food, orderCreate);
+        DessertShelfTemplate.Build(root.Transform, food, shelf, drag, sprite, draggables);
+        var trash = TrashBinTemplate.Build(level, food, orderCreate);
         orderCreate.food = food;
 
         deliver.myRef = hub;
@@ -95,7 +95,7 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
         snap.orderCreate = orderCreate;
         snap.orderDeliver = deliver;
         snap.customer = level.Customer;
-        snap.customerSnapPoints = CoreLayout.SeatX.Select((x, s) => KitchenParts.SnapPoint("SeatSnap" + s, level.Room, new Vector2(x, KitchenLayout.SeatSnapY), shown: false).Transform).ToList();
+        snap.customerSnapPoints = CoreLayout.SeatX.Select((x, s) => Ui.Node(level.Room, "SeatSnap" + s, new Vector2(x, KitchenLayout.SeatSnapY), shown: false).Transform).ToList();
         snap.trashBinSnapPoint = [trash.Transform];
         snap.trashORCustomerSnapPoint = [.. snap.customerSnapPoints, trash.Transform];
         snap.customerSnapRange = Enumerable.Repeat(KitchenLayout.SeatRange, Customer.SeatCount).ToList();

@@ -43,7 +43,7 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
     {
         var food = orderCreate.food;
         snap.orderCreateSnapPoints = food.tableSpot.Select(s => s.Transform).ToList();
-        snap.ovenSnapPoints = PizzaKitchenLayout.OvenX.Select((x, k) => KitchenParts.SnapPoint("OvenSnap" + k, food.Transform, new Vector2(x, PizzaKitchenLayout.OvenY)).Transform).ToList();
+        snap.ovenSnapPoints = PizzaKitchenLayout.OvenX.Select((x, k) => Ui.Node(food.Transform, "OvenSnap" + k, new Vector2(x, PizzaKitchenLayout.OvenY)).Transform).ToList();
         snap.trashOROvenSnapPoint = [.. snap.ovenSnapPoints, trash.Transform];
         snap.trashORWarmerORCustomerSnapPoint = [.. snap.orderCreateSnapPoints, .. snap.customerSnapPoints, trash.Transform];
         snap.orderCreateSnapRange = Repeat(PizzaKitchenLayout.SpotRange, PizzaKitchenLayout.SpotX.Length);
@@ -63,16 +63,16 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
     /// <summary>PizzaArtNames pizza on its tray with its nine layers: the base, an empty layer, the six toppings, an empty layer.</summary>
     private static Draggable Pizza(string name, Transform kitchen, Vector2 at, string pizzaBase, Action<Draggable> flags)
     {
-        var pizza = KitchenParts.Item(name, kitchen, at, PizzaKitchenLayout.PizzaSize, PizzaArtNames.Tray[0], PizzaKitchenLayout.PizzaOrder, flags);
+        var pizza = CarriedItemTemplate.Build(kitchen, name, at, PizzaKitchenLayout.PizzaSize, PizzaArtNames.Tray[0], PizzaKitchenLayout.PizzaOrder, flags);
         string?[] layers = [pizzaBase, null, .. PizzaArtNames.Toppings, null];
         for (var j = 0; j < layers.Length; j++)
         {
             var order = PizzaKitchenLayout.PizzaOrder + 1 + j;
             Renderer layer = layers[j] is { } sprite
-                ? KitchenParts.Hidden("layer" + j, pizza.Transform, Vector2.Zero, PizzaKitchenLayout.LayerSize, sprite, order)
-                : Parts.Shape("layer" + j, pizza.Transform, Vector2.Zero, Vector2.Zero, Color.Clear, order);
+                ? Ui.Sprite(pizza.Transform, "layer" + j, Vector2.Zero, PizzaKitchenLayout.LayerSize, sprite, order, shown: false)
+                : Ui.Shape(pizza.Transform, "layer" + j, Vector2.Zero, Vector2.Zero, Color.Clear, order);
             layer.GameObject.SetActive(false);
-            KitchenParts.CarryPart(pizza, layer, order, j);
+            CarriedItemTemplate.AddPart(pizza, layer, order, j);
         }
         return pizza;
     }
@@ -89,8 +89,8 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
         for (var p = 0; p < n; p++)
         {
             var at = new Vector2(PizzaKitchenLayout.SpotX[p], PizzaKitchenLayout.CounterY);
-            food.tableSpot[p] = KitchenParts.Hidden("TableSpot" + p, kitchen, at, PizzaKitchenLayout.SpotSize, PizzaArtNames.TableSpot[0], KitchenLayout.StationOrder).GameObject;
-            food.pizzaDoughSpine[p] = KitchenParts.Hidden("Spreading" + p, kitchen, at, PizzaKitchenLayout.PizzaSize, PizzaArtNames.Dough[0], KitchenLayout.FoodOrder).GameObject;
+            food.tableSpot[p] = Ui.Sprite(kitchen, "TableSpot" + p, at, PizzaKitchenLayout.SpotSize, PizzaArtNames.TableSpot[0], KitchenLayout.StationOrder, shown: false).GameObject;
+            food.pizzaDoughSpine[p] = Ui.Sprite(kitchen, "Spreading" + p, at, PizzaKitchenLayout.PizzaSize, PizzaArtNames.Dough[0], KitchenLayout.FoodOrder, shown: false).GameObject;
             var raw = Pizza(p + "RawPizza", kitchen, at, PizzaArtNames.BaseRaw, d =>
             {
                 d.isDragToOrderOven = d.isDragToTrash = d.isPlate = true;
@@ -121,8 +121,8 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
         {
             var at = new Vector2(PizzaKitchenLayout.OvenX[k], PizzaKitchenLayout.OvenY);
             var inside = at + PizzaKitchenLayout.OvenPizzaOffset;
-            Parts.Sprite("Oven" + k, kitchen, at, PizzaKitchenLayout.OvenSize, PizzaArtNames.Oven[0], KitchenLayout.StationOrder);
-            food.ovenDoor[k] = Parts.Sprite("OvenDoor" + k, kitchen, at, PizzaKitchenLayout.OvenSize, PizzaArtNames.OvenDoor, PizzaKitchenLayout.OvenFrontOrder).GameObject;
+            Ui.Sprite(kitchen, "Oven" + k, at, PizzaKitchenLayout.OvenSize, PizzaArtNames.Oven[0], KitchenLayout.StationOrder);
+            food.ovenDoor[k] = Ui.Sprite(kitchen, "OvenDoor" + k, at, PizzaKitchenLayout.OvenSize, PizzaArtNames.OvenDoor, PizzaKitchenLayout.OvenFrontOrder).GameObject;
             var raw = Pizza(k + "RawPizzaInOven", kitchen, inside, PizzaArtNames.BaseRaw, _ => { });
             raw.GameObject.GetComponent<BoxCollider2D>()!.Enabled = false;
             food.rawPizzaInOven[k] = raw.GameObject;
@@ -133,7 +133,7 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
                 d.pizzaKitchenware = (int)PizzaKitchenware.bakedPizzaInOven;
             });
             food.cookedPizzaInOven[k] = baked.GameObject;
-            food.PizzaAnimators[k] = KitchenParts.Bounce(baked.GameObject, Foods.TapState);
+            food.PizzaAnimators[k] = Ui.BounceAnimator(baked.GameObject, Foods.TapState);
             food.PizzaAnimators[k].Enabled = false;
             var burnt = Pizza(k + "BurntPizza", kitchen, inside, PizzaArtNames.BaseBurnt, d =>
             {
@@ -141,12 +141,12 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
                 d.pizzaKitchenware = (int)PizzaKitchenware.bakedPizzaInOven;
             });
             food.burntPizzaInOven[k] = burnt.GameObject;
-            food.ovenFireSpine[k] = KitchenParts.Hide(Parts.Shape("Fire" + k, kitchen, at + PizzaKitchenLayout.FireOffset, PizzaKitchenLayout.FireSize, Fire, KitchenLayout.FoodOrder, 12).GameObject);
-            food.hotSteamSpine[k] = KitchenParts.Hide(Parts.Shape("Steam" + k, kitchen, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Steam, PizzaKitchenLayout.OvenFrontOrder, 20).GameObject);
-            food.hotSteamDragSpine[k] = KitchenParts.Hide(Parts.Shape("ReadySteam" + k, kitchen, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Steam, PizzaKitchenLayout.OvenFrontOrder, 20).GameObject);
-            food.smokeSpine[k] = KitchenParts.Hide(Parts.Shape("Smoke" + k, kitchen, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Smoke, PizzaKitchenLayout.OvenFrontOrder, 20).GameObject);
-            food.cookingTimers.Add(KitchenParts.Timer("OvenTimer" + k, kitchen, at + PizzaKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
-            food.burningTimers.Add(KitchenParts.Timer("OvenBurnTimer" + k, kitchen, at + PizzaKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
+            food.ovenFireSpine[k] = Ui.Shape(kitchen, "Fire" + k, at + PizzaKitchenLayout.FireOffset, PizzaKitchenLayout.FireSize, Fire, KitchenLayout.FoodOrder, 12, shown: false).GameObject;
+            food.hotSteamSpine[k] = Ui.Shape(kitchen, "Steam" + k, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Steam, PizzaKitchenLayout.OvenFrontOrder, 20, shown: false).GameObject;
+            food.hotSteamDragSpine[k] = Ui.Shape(kitchen, "ReadySteam" + k, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Steam, PizzaKitchenLayout.OvenFrontOrder, 20, shown: false).GameObject;
+            food.smokeSpine[k] = Ui.Shape(kitchen, "Smoke" + k, at + PizzaKitchenLayout.SteamOffset, PizzaKitchenLayout.SteamSize, Smoke, PizzaKitchenLayout.OvenFrontOrder, 20, shown: false).GameObject;
+            food.cookingTimers.Add(FoodsTimerTemplate.Build(kitchen, "OvenTimer" + k, at + PizzaKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
+            food.burningTimers.Add(FoodsTimerTemplate.Build(kitchen, "OvenBurnTimer" + k, at + PizzaKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
             draggables.Add(baked);
             draggables.Add(burnt);
         }
@@ -158,7 +158,7 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
         PizzaKitchenware[] kinds = [PizzaKitchenware.pepperoni, PizzaKitchenware.basil, PizzaKitchenware.pineapple, PizzaKitchenware.redOnion, PizzaKitchenware.sausage, PizzaKitchenware.mushroom];
         var bowls = kinds.Select((kind, i) =>
         {
-            var bowl = KitchenParts.Item(kind.ToString(), kitchen, new Vector2(PizzaKitchenLayout.ToppingX[i], PizzaKitchenLayout.ToppingY), PizzaKitchenLayout.BowlSize, PizzaArtNames.Bowls[OrderCreatePizza.ToppingLayer(kind) - 2], KitchenLayout.DragOrder, d =>
+            var bowl = CarriedItemTemplate.Build(kitchen, kind.ToString(), new Vector2(PizzaKitchenLayout.ToppingX[i], PizzaKitchenLayout.ToppingY), PizzaKitchenLayout.BowlSize, PizzaArtNames.Bowls[OrderCreatePizza.ToppingLayer(kind) - 2], KitchenLayout.DragOrder, d =>
             {
                 d.isDragToOrderCreate = true;
                 d.isMainStuff = OrderCreatePizza.IsMainTopping(kind);
@@ -169,8 +169,8 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
             return (SpriteRenderer)bowl.dragSR;
         }).ToArray();
         (food.pepperoniDrag, food.basilDrag, food.pineappleDrag, food.redOnionDrag, food.sausageDrag, food.mushroomDrag) = (bowls[0], bowls[1], bowls[2], bowls[3], bowls[4], bowls[5]);
-        food.pizzaDoughPlace = Parts.Sprite("DoughStation", kitchen, PizzaKitchenLayout.DoughStation, PizzaKitchenLayout.DoughSize, PizzaArtNames.Dough[0], KitchenLayout.StationOrder);
-        food.tapItemAnimators[(int)PizzaKitchenware.pizzaDough] = KitchenParts.Bounce(food.pizzaDoughPlace.GameObject, Foods.TapState);
+        food.pizzaDoughPlace = Ui.Sprite(kitchen, "DoughStation", PizzaKitchenLayout.DoughStation, PizzaKitchenLayout.DoughSize, PizzaArtNames.Dough[0], KitchenLayout.StationOrder);
+        food.tapItemAnimators[(int)PizzaKitchenware.pizzaDough] = Ui.BounceAnimator(food.pizzaDoughPlace.GameObject, Foods.TapState);
     }
 
     /// <summary>
@@ -179,7 +179,7 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
     /// </summary>
     private static List<Draggable> Dispensers(FoodsOfPizza food, Transform kitchen, List<Draggable> draggables)
     {
-        food.sodaDispenser = PizzaKitchenLayout.DispenserX.Select((x, d) => KitchenParts.Hidden("SodaDispenser" + d, kitchen, new Vector2(x, PizzaKitchenLayout.DispenserY), PizzaKitchenLayout.DispenserSize, PizzaArtNames.SodaDispenser[0], KitchenLayout.StationOrder)).ToArray();
+        food.sodaDispenser = PizzaKitchenLayout.DispenserX.Select((x, d) => Ui.Sprite(kitchen, "SodaDispenser" + d, new Vector2(x, PizzaKitchenLayout.DispenserY), PizzaKitchenLayout.DispenserSize, PizzaArtNames.SodaDispenser[0], KitchenLayout.StationOrder, shown: false)).ToArray();
         (food.SodaGlassReady, food.sodaGlassSpine) = Glasses("Soda", PizzaKitchenLayout.DispenserX, kitchen, draggables);
         var twoCap = new List<Draggable>();
         (food.SodaGlassReady2CAP, food.sodaGlassSpine2CAP) = Glasses("SodaTwoCap", PizzaKitchenLayout.TwoCapX, kitchen, twoCap);
@@ -193,12 +193,12 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
         for (var d = 0; d < xs.Length; d++)
         {
             var at = new Vector2(xs[d], PizzaKitchenLayout.GlassY);
-            var pour = KitchenParts.Hidden(name + "Filling" + d, kitchen, at, PizzaKitchenLayout.GlassSize, PizzaArtNames.Soda[0], KitchenLayout.FoodOrder);
+            var pour = Ui.Sprite(kitchen, name + "Filling" + d, at, PizzaKitchenLayout.GlassSize, PizzaArtNames.Soda[0], KitchenLayout.FoodOrder, shown: false);
             filling[d] = pour.GameObject.AddComponent<Animator>();
             filling[d].AddState(new AnimationClip(FoodsOfPizza.SodaEmpty).Alpha("", (0, 0.3f)));
             for (var lvl = 1; lvl <= PizzaArtNames.SodaDispenser.Count; lvl++)
                 filling[d].AddState(new AnimationClip(FoodsOfPizza.FillState(lvl)).Alpha("", (0, 0.3f), (1f, 0.8f)));
-            var glass = KitchenParts.Item(d + name, kitchen, at, PizzaKitchenLayout.GlassSize, PizzaArtNames.Soda[0], KitchenLayout.DragOrder, g =>
+            var glass = CarriedItemTemplate.Build(kitchen, d + name, at, PizzaKitchenLayout.GlassSize, PizzaArtNames.Soda[0], KitchenLayout.DragOrder, g =>
             {
                 g.isDragToCustomer = g.isDrink = true;
                 g.pizzaKitchenware = (int)PizzaKitchenware.soda;
@@ -211,11 +211,11 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
 
     private static void Cheese(FoodsOfPizza food, Transform kitchen, List<Draggable> draggables)
     {
-        var pot = Parts.Sprite("CheesePot", kitchen, PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize, PizzaArtNames.CheeseFryer[0], KitchenLayout.StationOrder);
-        food.tapItemAnimators[(int)PizzaKitchenware.friedCheesePot] = KitchenParts.Bounce(pot.GameObject, Foods.TapState);
-        food.friedCheesePotSpine = KitchenParts.Hide(Parts.Shape("Frying", kitchen, PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize * 0.6f, Oil, KitchenLayout.FoodOrder, 30).GameObject);
-        food.sidesTimer.Add(KitchenParts.Timer("PotTimer", kitchen, PizzaKitchenLayout.CheesePot + PizzaKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
-        food.friedCheeseReadyDrag = KitchenParts.ItemRow("FriedCheese", kitchen, PizzaKitchenLayout.CheeseX, PizzaKitchenLayout.CheeseY, PizzaKitchenLayout.CheeseSize, PizzaArtNames.FriedCheese[0], d =>
+        var pot = Ui.Sprite(kitchen, "CheesePot", PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize, PizzaArtNames.CheeseFryer[0], KitchenLayout.StationOrder);
+        food.tapItemAnimators[(int)PizzaKitchenware.friedCheesePot] = Ui.BounceAnimator(pot.GameObject, Foods.TapState);
+        food.friedCheesePotSpine = Ui.Shape(kitchen, "Frying", PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize * 0.6f, Oil, KitchenLayout.FoodOrder, 30, shown: false).GameObject;
+        food.sidesTimer.Add(FoodsTimerTemplate.Build(kitchen, "PotTimer", PizzaKitchenLayout.CheesePot + PizzaKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
+        food.friedCheeseReadyDrag = CarriedItemTemplate.Row(kitchen, "FriedCheese", PizzaKitchenLayout.CheeseX, PizzaKitchenLayout.CheeseY, PizzaKitchenLayout.CheeseSize, PizzaArtNames.FriedCheese[0], d =>
         {
             d.isDragToCustomer = d.isSide = true;
             d.pizzaKitchenware = (int)PizzaKitchenware.friedCheese;
@@ -224,7 +224,7 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
 
     /// <summary>The tap area of each station, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfPizza food, Transform kitchen) =>
-        KitchenParts.Desk(food, kitchen, FoodsOfPizza.DeskStationCount, PizzaKitchenLayout.DeskIcons, k => (PizzaKitchenware)k switch
+        DeskTemplate.Build(kitchen, food, FoodsOfPizza.DeskStationCount, PizzaKitchenLayout.DeskIcons, k => (PizzaKitchenware)k switch
         {
             PizzaKitchenware.pizzaDough => (PizzaKitchenLayout.DoughStation, PizzaKitchenLayout.DoughSize),
             PizzaKitchenware.friedCheesePot => (PizzaKitchenLayout.CheesePot, PizzaKitchenLayout.PotSize),

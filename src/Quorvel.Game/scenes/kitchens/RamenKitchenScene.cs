@@ -33,7 +33,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         LookSets(food);
         UnlockGroups(food, kitchen);
         Places(food, orderCreate, kitchen, draggables);
-        food.greenOnionDrag = Add(draggables, KitchenParts.Item("0GreenOnion", kitchen, RamenKitchenLayout.GreenOnion, RamenKitchenLayout.SourceSize, RamenArtNames.GreenOnion, KitchenLayout.DragOrder, d =>
+        food.greenOnionDrag = Add(draggables, CarriedItemTemplate.Build(kitchen, "0GreenOnion", RamenKitchenLayout.GreenOnion, RamenKitchenLayout.SourceSize, RamenArtNames.GreenOnion, KitchenLayout.DragOrder, d =>
         {
             d.isDragToOrderCreate = true;
             d.ramenKitchenware = (int)RamenKitchenware.greenOnion;
@@ -57,8 +57,8 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         var food = orderCreate.food;
         snap.orderCreateSnapPoints = food.ramenBowls.Select(b => b.Transform).ToList();
         snap.orderCreateSnapRange = Enumerable.Repeat(RamenKitchenLayout.PlaceRange, RamenKitchenLayout.PlaceX.Length).ToList();
-        var colander = KitchenParts.SnapPoint("ColanderSnap", food.Transform, RamenKitchenLayout.Colander).Transform;
-        var warmer = KitchenParts.SnapPoint("WarmerSnap", food.warmerSpotImg.Transform, Vector2.Zero).Transform;
+        var colander = Ui.Node(food.Transform, "ColanderSnap", RamenKitchenLayout.Colander).Transform;
+        var warmer = Ui.Node(food.warmerSpotImg.Transform, "WarmerSnap", Vector2.Zero).Transform;
         snap.colanderOrWarmerSnapPoint = [colander, warmer];
         snap.colanderOrWarmerSnapRange = [RamenKitchenLayout.ColanderRange, RamenKitchenLayout.WarmerRange];
         snap.orderDeliver.tutorial = level.Hub.TutorialController;
@@ -82,21 +82,20 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     /// <summary>The stations that stand only from their restaurant level: each is a group the kitchen shows.</summary>
     private static void UnlockGroups(FoodsOfRamen food, Transform kitchen)
     {
-        food.chickenStation = KitchenParts.Hide(Parts.Empty("ChickenStation", kitchen, Vector2.Zero));
-        food.eggStation = KitchenParts.Hide(Parts.Empty("EggStation", kitchen, Vector2.Zero));
-        food.gyozaStation = KitchenParts.Hide(Parts.Empty("GyozaStation", kitchen, Vector2.Zero));
-        var warmer = Parts.Sprite("Warmer", kitchen, RamenKitchenLayout.Warmer, RamenKitchenLayout.WarmerSize, RamenArtNames.Warmer[0], KitchenLayout.StationOrder);
-        food.warmerSpotImg = KitchenParts.Hide(warmer.GameObject);
+        food.chickenStation = Ui.Node(kitchen, "ChickenStation", Vector2.Zero, shown: false);
+        food.eggStation = Ui.Node(kitchen, "EggStation", Vector2.Zero, shown: false);
+        food.gyozaStation = Ui.Node(kitchen, "GyozaStation", Vector2.Zero, shown: false);
+        food.warmerSpotImg = Ui.Sprite(kitchen, "Warmer", RamenKitchenLayout.Warmer, RamenKitchenLayout.WarmerSize, RamenArtNames.Warmer[0], KitchenLayout.StationOrder, shown: false).GameObject;
     }
 
     /// <summary>Each place holds a bowl of seven parts (carrying its place digit) over a marker shown while it is empty.</summary>
     private static void Places(FoodsOfRamen food, OrderCreateRamen orderCreate, Transform kitchen, List<Draggable> draggables)
     {
-        Parts.Sprite("BrothPot", kitchen, RamenKitchenLayout.BrothPot, RamenKitchenLayout.BrothPotSize, RamenArtNames.BrothPot[0], KitchenLayout.StationOrder);
-        var brothTap = Parts.Empty(nameof(RamenKitchenware.ramenBroth), kitchen, RamenKitchenLayout.BrothPot, RamenKitchenLayout.BrothPotSize);
+        Ui.Sprite(kitchen, "BrothPot", RamenKitchenLayout.BrothPot, RamenKitchenLayout.BrothPotSize, RamenArtNames.BrothPot[0], KitchenLayout.StationOrder);
+        var brothTap = Ui.Node(kitchen, nameof(RamenKitchenware.ramenBroth), RamenKitchenLayout.BrothPot, RamenKitchenLayout.BrothPotSize);
         brothTap.Tag = food.tagName[(int)RamenKitchenware.ramenBroth];
         brothTap.AddComponent<BoxCollider2D>();
-        food.tapItemAnimators[(int)RamenKitchenware.ramenBroth] = KitchenParts.Bounce(brothTap, Foods.TapState);
+        food.tapItemAnimators[(int)RamenKitchenware.ramenBroth] = Ui.BounceAnimator(brothTap, Foods.TapState);
         var n = RamenKitchenLayout.PlaceX.Length;
         food.ramenBowls = new Draggable[n];
         food.ramenTrayInDesk = new GameObject[n];
@@ -104,8 +103,8 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         for (var p = 0; p < n; p++)
         {
             var at = new Vector2(RamenKitchenLayout.PlaceX[p], RamenKitchenLayout.CounterY);
-            food.ramenTrayInDesk[p] = KitchenParts.Hidden("Marker" + p, kitchen, at + RamenKitchenLayout.MarkerOffset, RamenKitchenLayout.MarkerSize, RamenArtNames.Tabletop[0], KitchenLayout.DeskOrder).GameObject;
-            var bowl = KitchenParts.Item(p + "RamenBowl", kitchen, at, RamenKitchenLayout.BowlSize, RamenArtNames.Bowl[0], KitchenLayout.FoodOrder, d =>
+            food.ramenTrayInDesk[p] = Ui.Sprite(kitchen, "Marker" + p, at + RamenKitchenLayout.MarkerOffset, RamenKitchenLayout.MarkerSize, RamenArtNames.Tabletop[0], KitchenLayout.DeskOrder, shown: false).GameObject;
+            var bowl = CarriedItemTemplate.Build(kitchen, p + "RamenBowl", at, RamenKitchenLayout.BowlSize, RamenArtNames.Bowl[0], KitchenLayout.FoodOrder, d =>
             {
                 d.isDragToCustomer = d.isDragToTrash = d.isMainFood = d.isPlate = true;
                 d.ramenKitchenware = (int)RamenKitchenware.readyRamen;
@@ -117,10 +116,10 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
                 var order = KitchenLayout.FoodOrder + 1 + j;
                 var offset = new Vector2(0, -12 - 2 * j);
                 Renderer part = parts[j] is { } sprite
-                    ? KitchenParts.Hidden("part" + j, bowl.Transform, offset, RamenKitchenLayout.PartSize * (j == OrderCreateRamen.NoodlesPart ? 1f : 0.6f), sprite, order)
-                    : Parts.Shape("part" + j, bowl.Transform, offset, Vector2.Zero, Color.Clear, order);
+                    ? Ui.Sprite(bowl.Transform, "part" + j, offset, RamenKitchenLayout.PartSize * (j == OrderCreateRamen.NoodlesPart ? 1f : 0.6f), sprite, order, shown: false)
+                    : Ui.Shape(bowl.Transform, "part" + j, offset, Vector2.Zero, Color.Clear, order);
                 part.GameObject.SetActive(j < OrderCreateRamen.NoodlesPart);
-                KitchenParts.CarryPart(bowl, part, order, j);
+                CarriedItemTemplate.AddPart(bowl, part, order, j);
             }
             food.ramenBowls[p] = bowl;
             food.platesCollider[p] = bowl.GameObject.GetComponent<BoxCollider2D>()!;
@@ -132,7 +131,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     /// <summary>A plate of up to three portions, each a child picture; the plate is carried to a bowl one portion at a time.</summary>
     private static Draggable Plate(string name, Transform parent, Vector2 at, string sprite, RamenKitchenware kind, List<Draggable> draggables)
     {
-        var plate = KitchenParts.Item(name, parent, at, RamenKitchenLayout.PlateSize, RamenArtNames.Tabletop[0], KitchenLayout.DragOrder, d =>
+        var plate = CarriedItemTemplate.Build(parent, name, at, RamenKitchenLayout.PlateSize, RamenArtNames.Tabletop[0], KitchenLayout.DragOrder, d =>
         {
             d.isDragToOrderCreate = true;
             d.ramenKitchenware = (int)kind;
@@ -140,8 +139,8 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         for (var j = 0; j < FoodsOfRamen.PlatePortions; j++)
         {
             var order = KitchenLayout.DragOrder + 1 + j;
-            var portion = KitchenParts.Hidden("portion" + j, plate.Transform, RamenKitchenLayout.PortionStep * (j - 1), RamenKitchenLayout.PortionSize, sprite, order);
-            KitchenParts.CarryPart(plate, portion, order, j);
+            var portion = Ui.Sprite(plate.Transform, "portion" + j, RamenKitchenLayout.PortionStep * (j - 1), RamenKitchenLayout.PortionSize, sprite, order, shown: false);
+            CarriedItemTemplate.AddPart(plate, portion, order, j);
         }
         return Add(draggables, plate);
     }
@@ -159,12 +158,12 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
 
     private static CookBurnStation Pan(FoodsOfRamen food, Transform parent, string name, Vector2 source, Vector2 at, string pan, string raw, string cooked, string burntLook, RamenKitchenware kind, int slot, List<Draggable> burnt)
     {
-        Parts.Sprite(name + "Source", parent, source, RamenKitchenLayout.SourceSize, raw, KitchenLayout.StationOrder);
-        var panPicture = Parts.Sprite(name + "Pan", parent, at, RamenKitchenLayout.PanSize, pan, KitchenLayout.StationOrder);
-        food.tapItemAnimators[(int)kind] = KitchenParts.Bounce(panPicture.GameObject, Foods.TapState);
+        Ui.Sprite(parent, name + "Source", source, RamenKitchenLayout.SourceSize, raw, KitchenLayout.StationOrder);
+        var panPicture = Ui.Sprite(parent, name + "Pan", at, RamenKitchenLayout.PanSize, pan, KitchenLayout.StationOrder);
+        food.tapItemAnimators[(int)kind] = Ui.BounceAnimator(panPicture.GameObject, Foods.TapState);
         var size = RamenKitchenLayout.PanSize * 0.6f;
-        var cookedItem = KitchenParts.Hidden("Cooked" + name, parent, at, size, cooked, KitchenLayout.FoodOrder).GameObject;
-        var burntItem = KitchenParts.Item(slot + "Burnt" + name, parent, at, size, burntLook, KitchenLayout.DragOrder, d =>
+        var cookedItem = Ui.Sprite(parent, "Cooked" + name, at, size, cooked, KitchenLayout.FoodOrder, shown: false).GameObject;
+        var burntItem = CarriedItemTemplate.Build(parent, slot + "Burnt" + name, at, size, burntLook, KitchenLayout.DragOrder, d =>
         {
             d.isDragToTrash = d.isBurnt = true;
             d.ramenKitchenware = (int)kind;
@@ -174,13 +173,13 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         return new CookBurnStation
         {
             firstSlot = slot,
-            raw = [KitchenParts.Hidden("Raw" + name, parent, at, size, raw, KitchenLayout.FoodOrder).GameObject],
+            raw = [Ui.Sprite(parent, "Raw" + name, at, size, raw, KitchenLayout.FoodOrder, shown: false).GameObject],
             cooked = [cookedItem],
             cookedDrag = [cookedItem],
             burnt = [burntItem.GameObject],
             burntDrag = [burntItem.GameObject],
-            steam = [KitchenParts.Hide(Parts.Shape("Steam" + name, parent, at - new Vector2(0, 60), new Vector2(80, 30), Steam, KitchenLayout.TimerOrder - 1, 15).GameObject)],
-            smoke = [KitchenParts.Hide(Parts.Shape("Smoke" + name, parent, at - new Vector2(0, 60), new Vector2(80, 30), Smoke, KitchenLayout.TimerOrder - 1, 15).GameObject)],
+            steam = [Ui.Shape(parent, "Steam" + name, at - new Vector2(0, 60), new Vector2(80, 30), Steam, KitchenLayout.TimerOrder - 1, 15, shown: false).GameObject],
+            smoke = [Ui.Shape(parent, "Smoke" + name, at - new Vector2(0, 60), new Vector2(80, 30), Smoke, KitchenLayout.TimerOrder - 1, 15, shown: false).GameObject],
             inUse = new bool[1],
         };
     }
@@ -188,8 +187,8 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     /// <summary>A cooking and a burning timer per burn slot, added in slot order.</summary>
     private static void AddTimers(FoodsOfRamen food, Transform parent, string name, Vector2 at)
     {
-        food.cookingTimers.Add(KitchenParts.Timer(name + "Timer", parent, at + RamenKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
-        food.burningTimers.Add(KitchenParts.Timer(name + "BurnTimer", parent, at + RamenKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
+        food.cookingTimers.Add(FoodsTimerTemplate.Build(parent, name + "Timer", at + RamenKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
+        food.burningTimers.Add(FoodsTimerTemplate.Build(parent, name + "BurnTimer", at + RamenKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
     }
 
     /// <summary>Three noodle pots, burn slots 3 to 5; cooked noodles are named by their pot and then their slot.</summary>
@@ -203,26 +202,26 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         {
             var at = new Vector2(RamenKitchenLayout.PotX[i], RamenKitchenLayout.PotY);
             var inPot = at + RamenKitchenLayout.NoodlesOffset;
-            food.ramenPotImg[i] = KitchenParts.Hidden("NoodlePot" + i, kitchen, at, RamenKitchenLayout.PotSize, RamenArtNames.NoodlePot[0], KitchenLayout.StationOrder).GameObject;
-            raw[i] = KitchenParts.Hidden("RawNoodles" + i, kitchen, inPot, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.FoodOrder).GameObject;
+            food.ramenPotImg[i] = Ui.Sprite(kitchen, "NoodlePot" + i, at, RamenKitchenLayout.PotSize, RamenArtNames.NoodlePot[0], KitchenLayout.StationOrder, shown: false).GameObject;
+            raw[i] = Ui.Sprite(kitchen, "RawNoodles" + i, inPot, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.FoodOrder, shown: false).GameObject;
             var slot = FoodsOfRamen.FirstPotSlot + i;
-            cooked[i] = Add(draggables, KitchenParts.Item($"{i}{slot}CookedRamen", kitchen, inPot, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
+            cooked[i] = Add(draggables, CarriedItemTemplate.Build(kitchen, $"{i}{slot}CookedRamen", inPot, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
             {
                 d.isDragToWarmer = true;
                 d.ramenKitchenware = (int)RamenKitchenware.cookedRamen;
             })).GameObject;
-            boiledOver[i] = Add(boiled, KitchenParts.Item(i + "BoiledOverRamen", kitchen, inPot, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
+            boiledOver[i] = Add(boiled, CarriedItemTemplate.Build(kitchen, i + "BoiledOverRamen", inPot, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
             {
                 d.isDragToTrash = d.isBurnt = true;
                 d.ramenKitchenware = (int)RamenKitchenware.cookedRamen;
                 d.dragSR.Color = Smoke with { A = 1 };
             })).GameObject;
-            steam[i] = KitchenParts.Hide(Parts.Shape("Steam" + i, kitchen, at - new Vector2(0, 70), new Vector2(90, 30), Steam, KitchenLayout.TimerOrder - 1, 15).GameObject);
-            foam[i] = KitchenParts.Hide(Parts.Shape("Foam" + i, kitchen, at - new Vector2(0, 55), new Vector2(120, 34), Foam, KitchenLayout.TimerOrder - 1, 17).GameObject);
+            steam[i] = Ui.Shape(kitchen, "Steam" + i, at - new Vector2(0, 70), new Vector2(90, 30), Steam, KitchenLayout.TimerOrder - 1, 15, shown: false).GameObject;
+            foam[i] = Ui.Shape(kitchen, "Foam" + i, at - new Vector2(0, 55), new Vector2(120, 34), Foam, KitchenLayout.TimerOrder - 1, 17, shown: false).GameObject;
         }
         draggables.AddRange(boiled);
-        var tap = Parts.Sprite("NoodleBasket", kitchen, RamenKitchenLayout.Basket, RamenKitchenLayout.SourceSize, RamenArtNames.Noodles, KitchenLayout.StationOrder);
-        food.tapItemAnimators[(int)RamenKitchenware.ramenNoodles] = KitchenParts.Bounce(tap.GameObject, Foods.TapState);
+        var tap = Ui.Sprite(kitchen, "NoodleBasket", RamenKitchenLayout.Basket, RamenKitchenLayout.SourceSize, RamenArtNames.Noodles, KitchenLayout.StationOrder);
+        food.tapItemAnimators[(int)RamenKitchenware.ramenNoodles] = Ui.BounceAnimator(tap.GameObject, Foods.TapState);
         for (var i = 0; i < n; i++)
             AddTimers(food, kitchen, "Pot" + i, new Vector2(RamenKitchenLayout.PotX[i], RamenKitchenLayout.PotY));
         food.noodlePots = new CookBurnStation
@@ -242,13 +241,13 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     /// <summary>The colander shakes noodles with taps and gives rinsed noodles; the warmer keeps cooked noodles from boiling over.</summary>
     private static void ColanderAndWarmer(FoodsOfRamen food, Transform kitchen, List<Draggable> draggables)
     {
-        var colander = Parts.Sprite("Colander", kitchen, RamenKitchenLayout.Colander, RamenKitchenLayout.ColanderSize, RamenArtNames.Colander[0], KitchenLayout.StationOrder);
-        food.tapItemAnimators[(int)RamenKitchenware.ramenInColander] = KitchenParts.Bounce(colander.GameObject, Foods.TapState);
-        food.ramenInColander = KitchenParts.Hidden("NoodlesInColander", kitchen, RamenKitchenLayout.Colander, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.FoodOrder).GameObject;
-        food.colanderCollider = KitchenParts.Hide(Parts.Empty(nameof(RamenKitchenware.ramenInColander), kitchen, RamenKitchenLayout.Colander, RamenKitchenLayout.ColanderSize));
+        var colander = Ui.Sprite(kitchen, "Colander", RamenKitchenLayout.Colander, RamenKitchenLayout.ColanderSize, RamenArtNames.Colander[0], KitchenLayout.StationOrder);
+        food.tapItemAnimators[(int)RamenKitchenware.ramenInColander] = Ui.BounceAnimator(colander.GameObject, Foods.TapState);
+        food.ramenInColander = Ui.Sprite(kitchen, "NoodlesInColander", RamenKitchenLayout.Colander, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.FoodOrder, shown: false).GameObject;
+        food.colanderCollider = Ui.Node(kitchen, nameof(RamenKitchenware.ramenInColander), RamenKitchenLayout.Colander, RamenKitchenLayout.ColanderSize, shown: false);
         food.colanderCollider.Tag = food.tagName[(int)RamenKitchenware.ramenInColander];
         food.colanderCollider.AddComponent<BoxCollider2D>();
-        food.rinsedRamenDrag = Add(draggables, KitchenParts.Item("0RinsedRamen", kitchen, RamenKitchenLayout.Colander, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
+        food.rinsedRamenDrag = Add(draggables, CarriedItemTemplate.Build(kitchen, "0RinsedRamen", RamenKitchenLayout.Colander, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
         {
             d.isDragToOrderCreate = true;
             d.ramenKitchenware = (int)RamenKitchenware.rainsedRamen;
@@ -256,11 +255,11 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         var warmer = food.warmerSpotImg.Transform;
         food.ramenWarmerImg = Enumerable.Range(0, FoodsOfRamen.WarmerSlots).Select(j =>
         {
-            var slot = KitchenParts.Hidden("WarmerSlot" + j, warmer, RamenKitchenLayout.WarmerSlotStep * (j - 2), RamenKitchenLayout.WarmerSlotSize, RamenArtNames.Noodles, KitchenLayout.FoodOrder);
+            var slot = Ui.Sprite(warmer, "WarmerSlot" + j, RamenKitchenLayout.WarmerSlotStep * (j - 2), RamenKitchenLayout.WarmerSlotSize, RamenArtNames.Noodles, KitchenLayout.FoodOrder, shown: false);
             slot.Color = OrderCreateRamen.RamenEmptySlot;
             return slot;
         }).ToArray();
-        food.ramenInWarmerDrag = Add(draggables, KitchenParts.Item("0WarmerRamen", warmer, Vector2.Zero, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
+        food.ramenInWarmerDrag = Add(draggables, CarriedItemTemplate.Build(warmer, "0WarmerRamen", Vector2.Zero, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
         {
             d.isDragToWarmer = d.isWarmerFood = true;
             d.ramenKitchenware = (int)RamenKitchenware.cookedRamen;
@@ -272,9 +271,9 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     private static void Teapots(FoodsOfRamen food, Transform kitchen, List<Draggable> draggables)
     {
         var xs = RamenKitchenLayout.TeapotX;
-        food.teapotSpine = xs.Select((x, i) => KitchenParts.Hidden("Teapot" + i, kitchen, new Vector2(x, RamenKitchenLayout.TeapotY), RamenKitchenLayout.TeapotSize, RamenArtNames.Teapot[0], KitchenLayout.StationOrder).GameObject).ToArray();
-        food.greenTeaCupSpine = xs.Select((x, i) => KitchenParts.Hidden("Pouring" + i, kitchen, new Vector2(x, RamenKitchenLayout.CupY), RamenKitchenLayout.CupSize * 0.8f, RamenArtNames.GreenTea[0], KitchenLayout.FoodOrder).GameObject).ToArray();
-        food.greenTeaCupDrag = KitchenParts.ItemRow("GreenTea", kitchen, xs, RamenKitchenLayout.CupY, RamenKitchenLayout.CupSize, RamenArtNames.GreenTea[0], d =>
+        food.teapotSpine = xs.Select((x, i) => Ui.Sprite(kitchen, "Teapot" + i, new Vector2(x, RamenKitchenLayout.TeapotY), RamenKitchenLayout.TeapotSize, RamenArtNames.Teapot[0], KitchenLayout.StationOrder, shown: false).GameObject).ToArray();
+        food.greenTeaCupSpine = xs.Select((x, i) => Ui.Sprite(kitchen, "Pouring" + i, new Vector2(x, RamenKitchenLayout.CupY), RamenKitchenLayout.CupSize * 0.8f, RamenArtNames.GreenTea[0], KitchenLayout.FoodOrder, shown: false).GameObject).ToArray();
+        food.greenTeaCupDrag = CarriedItemTemplate.Row(kitchen, "GreenTea", xs, RamenKitchenLayout.CupY, RamenKitchenLayout.CupSize, RamenArtNames.GreenTea[0], d =>
         {
             d.isDragToCustomer = d.isDrink = true;
             d.ramenKitchenware = (int)RamenKitchenware.greenTea;
@@ -284,12 +283,12 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     private static void Gyoza(FoodsOfRamen food, List<Draggable> draggables)
     {
         var station = food.gyozaStation.Transform;
-        Parts.Sprite("GyozaSource", station, RamenKitchenLayout.GyozaSource, RamenKitchenLayout.SourceSize, RamenArtNames.GyozaRaw, KitchenLayout.StationOrder);
-        var pan = Parts.Sprite("GyozaPan", station, RamenKitchenLayout.GyozaPan, RamenKitchenLayout.PanSize, RamenArtNames.GyozaPan[0], KitchenLayout.StationOrder);
-        food.tapItemAnimators[(int)RamenKitchenware.gyoza] = KitchenParts.Bounce(pan.GameObject, Foods.TapState);
-        food.gyozaPanSpine = KitchenParts.Hide(Parts.Shape("Frying", station, RamenKitchenLayout.GyozaPan, RamenKitchenLayout.PanSize * 0.6f, Oil, KitchenLayout.FoodOrder, 30).GameObject);
-        food.sidesTimer.Add(KitchenParts.Timer("GyozaTimer", station, RamenKitchenLayout.GyozaPan + RamenKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
-        food.cookedGyozaDrag = KitchenParts.ItemRow("Gyoza", station, RamenKitchenLayout.GyozaX, RamenKitchenLayout.PlateY, RamenKitchenLayout.GyozaSize, RamenArtNames.GyozaCooked[0], d =>
+        Ui.Sprite(station, "GyozaSource", RamenKitchenLayout.GyozaSource, RamenKitchenLayout.SourceSize, RamenArtNames.GyozaRaw, KitchenLayout.StationOrder);
+        var pan = Ui.Sprite(station, "GyozaPan", RamenKitchenLayout.GyozaPan, RamenKitchenLayout.PanSize, RamenArtNames.GyozaPan[0], KitchenLayout.StationOrder);
+        food.tapItemAnimators[(int)RamenKitchenware.gyoza] = Ui.BounceAnimator(pan.GameObject, Foods.TapState);
+        food.gyozaPanSpine = Ui.Shape(station, "Frying", RamenKitchenLayout.GyozaPan, RamenKitchenLayout.PanSize * 0.6f, Oil, KitchenLayout.FoodOrder, 30, shown: false).GameObject;
+        food.sidesTimer.Add(FoodsTimerTemplate.Build(station, "GyozaTimer", RamenKitchenLayout.GyozaPan + RamenKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
+        food.cookedGyozaDrag = CarriedItemTemplate.Row(station, "Gyoza", RamenKitchenLayout.GyozaX, RamenKitchenLayout.PlateY, RamenKitchenLayout.GyozaSize, RamenArtNames.GyozaCooked[0], d =>
         {
             d.isDragToCustomer = d.isSide = true;
             d.ramenKitchenware = (int)RamenKitchenware.gyoza;
@@ -298,7 +297,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
 
     /// <summary>The tap area of each station and its counter icon, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfRamen food, Transform kitchen) =>
-        KitchenParts.Desk(food, kitchen, FoodsOfRamen.DeskStationCount, RamenKitchenLayout.DeskIcons, k => (RamenKitchenware)k switch
+        DeskTemplate.Build(kitchen, food, FoodsOfRamen.DeskStationCount, RamenKitchenLayout.DeskIcons, k => (RamenKitchenware)k switch
         {
             RamenKitchenware.ramenNoodles => (RamenKitchenLayout.Basket, RamenKitchenLayout.SourceSize),
             RamenKitchenware.beef => (RamenKitchenLayout.BeefSource, RamenKitchenLayout.SourceSize),

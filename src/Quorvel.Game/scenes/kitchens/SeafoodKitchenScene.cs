@@ -30,9 +30,9 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
         var kitchen = food.Transform;
         food.task = level.Hub.taskManager;
         LookSets(food);
-        food.crabStation = KitchenParts.Hide(Parts.Empty("CrabStation", kitchen, Vector2.Zero));
-        food.shrimpStation = KitchenParts.Hide(Parts.Empty("ShrimpStation", kitchen, Vector2.Zero));
-        food.potatoStation = KitchenParts.Hide(Parts.Empty("PotatoStation", kitchen, Vector2.Zero));
+        food.crabStation = Ui.Node(kitchen, "CrabStation", Vector2.Zero, shown: false);
+        food.shrimpStation = Ui.Node(kitchen, "ShrimpStation", Vector2.Zero, shown: false);
+        food.potatoStation = Ui.Node(kitchen, "PotatoStation", Vector2.Zero, shown: false);
         Places(food, orderCreate, kitchen, draggables);
         Garnishes(food, kitchen, draggables);
         var burnt = new List<Draggable>();
@@ -55,7 +55,7 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
         var food = orderCreate.food;
         snap.orderCreateSnapPoints = food.seafoodPlate.Select(p => p.Transform).ToList();
         snap.orderCreateSnapRange = Enumerable.Repeat(SeafoodKitchenLayout.PlaceRange, FoodsOfSeafood.PlaceCount).ToList();
-        var spots = food.warmer.Select((w, s) => KitchenParts.SnapPoint("WarmerSnap" + s, w.Transform, Vector2.Zero).Transform).ToList();
+        var spots = food.warmer.Select((w, s) => Ui.Node(w.Transform, "WarmerSnap" + s, Vector2.Zero).Transform).ToList();
         snap.orderOrWarmerSnapPoint = [.. snap.orderCreateSnapPoints, .. spots];
         snap.orderOrWarmerSnapRange = [.. snap.orderCreateSnapRange, .. Enumerable.Repeat(SeafoodKitchenLayout.WarmerRange, spots.Count)];
     }
@@ -73,7 +73,7 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
     /// <summary>Each place holds a plate of six parts (carrying its place digit) over a marker for the places bought.</summary>
     private static void Places(FoodsOfSeafood food, OrderCreateSeafood orderCreate, Transform kitchen, List<Draggable> draggables)
     {
-        Parts.Sprite("PlateStack", kitchen, SeafoodKitchenLayout.PlateStack, SeafoodKitchenLayout.PlateStackSize, SeafoodArtNames.DishTabletop[0], KitchenLayout.StationOrder);
+        Ui.Sprite(kitchen, "PlateStack", SeafoodKitchenLayout.PlateStack, SeafoodKitchenLayout.PlateStackSize, SeafoodArtNames.DishTabletop[0], KitchenLayout.StationOrder);
         var n = SeafoodKitchenLayout.PlaceX.Length;
         food.seafoodPlate = new Draggable[n];
         food.leafs = new GameObject[n];
@@ -82,9 +82,8 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
         for (var p = 0; p < n; p++)
         {
             var at = new Vector2(SeafoodKitchenLayout.PlaceX[p], SeafoodKitchenLayout.CounterY);
-            var marker = Parts.Shape("Marker" + p, kitchen, at + SeafoodKitchenLayout.MarkerOffset, SeafoodKitchenLayout.MarkerSize, Marker, KitchenLayout.DeskOrder, 16);
-            food.leafs[p] = KitchenParts.Hide(marker.GameObject);
-            var plate = KitchenParts.Item(p + "SeafoodPlate", kitchen, at, SeafoodKitchenLayout.PlateSize, SeafoodArtNames.Dish[0], KitchenLayout.FoodOrder, d =>
+            food.leafs[p] = Ui.Shape(kitchen, "Marker" + p, at + SeafoodKitchenLayout.MarkerOffset, SeafoodKitchenLayout.MarkerSize, Marker, KitchenLayout.DeskOrder, 16, shown: false).GameObject;
+            var plate = CarriedItemTemplate.Build(kitchen, p + "SeafoodPlate", at, SeafoodKitchenLayout.PlateSize, SeafoodArtNames.Dish[0], KitchenLayout.FoodOrder, d =>
             {
                 d.isDragToCustomer = d.isDragToTrash = d.isMainFood = d.isPlate = true;
                 d.seafoodKitchenware = (int)SeafoodKitchenware.dish;
@@ -93,8 +92,8 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
             {
                 var order = KitchenLayout.FoodOrder + 1 + j;
                 var size = j <= OrderCreateSeafood.ShrimpPart ? SeafoodKitchenLayout.ProteinSize : SeafoodKitchenLayout.GarnishSize;
-                var part = KitchenParts.Hidden("part" + j, plate.Transform, SeafoodKitchenLayout.PartOffset[j], size, parts[j], order);
-                KitchenParts.CarryPart(plate, part, order, j);
+                var part = Ui.Sprite(plate.Transform, "part" + j, SeafoodKitchenLayout.PartOffset[j], size, parts[j], order, shown: false);
+                CarriedItemTemplate.AddPart(plate, part, order, j);
             }
             food.seafoodPlate[p] = plate;
             food.platesCollider[p] = plate.GameObject.GetComponent<BoxCollider2D>()!;
@@ -108,7 +107,7 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
     {
         Draggable Garnish(string name, Vector2 at, string sprite, SeafoodKitchenware kind)
         {
-            var item = KitchenParts.Item("0" + name, kitchen, at, SeafoodKitchenLayout.GarnishSourceSize, sprite, KitchenLayout.DragOrder, d =>
+            var item = CarriedItemTemplate.Build(kitchen, "0" + name, at, SeafoodKitchenLayout.GarnishSourceSize, sprite, KitchenLayout.DragOrder, d =>
             {
                 d.isDragToOrderCreate = true;
                 d.seafoodKitchenware = (int)kind;
@@ -129,32 +128,32 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
     private static (CookBurnStation Pans, GameObject[] Pictures) Pans(FoodsOfSeafood food, Transform parent, string name, Vector2 source, string pan, string raw, string cooked,
         string burntLook, SeafoodKitchenware kind, int firstSlot, List<Draggable> draggables, List<Draggable> burnt)
     {
-        Parts.Sprite(name + "Source", parent, source, SeafoodKitchenLayout.SourceSize, raw, KitchenLayout.StationOrder);
+        Ui.Sprite(parent, name + "Source", source, SeafoodKitchenLayout.SourceSize, raw, KitchenLayout.StationOrder);
         var n = FoodsOfSeafood.PansPerKind;
         var (pictures, raws, cookedItems, burntItems, steam, smoke) = (new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n]);
         var size = SeafoodKitchenLayout.PanSize * 0.6f;
         for (var i = 0; i < n; i++)
         {
             var at = source + SeafoodKitchenLayout.PanOffset[i];
-            pictures[i] = KitchenParts.Hidden(name + "Pan" + i, parent, at, SeafoodKitchenLayout.PanSize, pan, KitchenLayout.StationOrder).GameObject;
-            raws[i] = KitchenParts.Hidden("Raw" + name + i, parent, at, size, raw, KitchenLayout.FoodOrder).GameObject;
-            cookedItems[i] = KitchenParts.Item(i + "Cooked" + name, parent, at, size, cooked, KitchenLayout.DragOrder, d =>
+            pictures[i] = Ui.Sprite(parent, name + "Pan" + i, at, SeafoodKitchenLayout.PanSize, pan, KitchenLayout.StationOrder, shown: false).GameObject;
+            raws[i] = Ui.Sprite(parent, "Raw" + name + i, at, size, raw, KitchenLayout.FoodOrder, shown: false).GameObject;
+            cookedItems[i] = CarriedItemTemplate.Build(parent, i + "Cooked" + name, at, size, cooked, KitchenLayout.DragOrder, d =>
             {
                 d.isDragToOrderCreate = d.isMainStuff = true;
                 d.seafoodKitchenware = (int)kind;
             }).GameObject;
             draggables.Add(cookedItems[i].GetComponent<Draggable>()!);
-            var burntItem = KitchenParts.Item(i + "Burnt" + name, parent, at, size, burntLook, KitchenLayout.DragOrder, d =>
+            var burntItem = CarriedItemTemplate.Build(parent, i + "Burnt" + name, at, size, burntLook, KitchenLayout.DragOrder, d =>
             {
                 d.isDragToTrash = d.isBurnt = true;
                 d.seafoodKitchenware = (int)kind;
             });
             burnt.Add(burntItem);
             burntItems[i] = burntItem.GameObject;
-            steam[i] = KitchenParts.Hide(Parts.Shape("Steam" + name + i, parent, at - new Vector2(0, 50), new Vector2(70, 24), Steam, KitchenLayout.TimerOrder - 1, 12).GameObject);
-            smoke[i] = KitchenParts.Hide(Parts.Shape("Smoke" + name + i, parent, at - new Vector2(0, 50), new Vector2(70, 24), Smoke, KitchenLayout.TimerOrder - 1, 12).GameObject);
-            food.cookingTimers.Add(KitchenParts.Timer(name + "Timer" + i, parent, at + SeafoodKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
-            food.burningTimers.Add(KitchenParts.Timer(name + "BurnTimer" + i, parent, at + SeafoodKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
+            steam[i] = Ui.Shape(parent, "Steam" + name + i, at - new Vector2(0, 50), new Vector2(70, 24), Steam, KitchenLayout.TimerOrder - 1, 12, shown: false).GameObject;
+            smoke[i] = Ui.Shape(parent, "Smoke" + name + i, at - new Vector2(0, 50), new Vector2(70, 24), Smoke, KitchenLayout.TimerOrder - 1, 12, shown: false).GameObject;
+            food.cookingTimers.Add(FoodsTimerTemplate.Build(parent, name + "Timer" + i, at + SeafoodKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
+            food.burningTimers.Add(FoodsTimerTemplate.Build(parent, name + "BurnTimer" + i, at + SeafoodKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
         }
         var pans = new CookBurnStation
         {
@@ -174,15 +173,15 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
     /// <summary>The warmer's spots, each holding one protein as its own draggable, named by its spot.</summary>
     private static void WarmerSpots(FoodsOfSeafood food, Transform kitchen, List<Draggable> draggables)
     {
-        var box = Parts.Sprite("Warmer", kitchen, SeafoodKitchenLayout.Warmer, SeafoodKitchenLayout.WarmerSize, SeafoodArtNames.Warmer[0], KitchenLayout.StationOrder).Transform;
+        var box = Ui.Sprite(kitchen, "Warmer", SeafoodKitchenLayout.Warmer, SeafoodKitchenLayout.WarmerSize, SeafoodArtNames.Warmer[0], KitchenLayout.StationOrder).Transform;
         var n = FoodsOfSeafood.WarmerSpots;
         food.warmer = new GameObject[n];
         food.dragFoodInWarmerDraggable = new Draggable[n];
         for (var s = 0; s < n; s++)
         {
-            var spot = Parts.Shape("WarmerSpot" + s, box, SeafoodKitchenLayout.WarmerSpot[s], SeafoodKitchenLayout.WarmerSpotSize, Marker, KitchenLayout.StationOrder, 10);
-            food.warmer[s] = KitchenParts.Hide(spot.GameObject);
-            var item = KitchenParts.Item(s + "WarmerFood", spot.Transform, Vector2.Zero, SeafoodKitchenLayout.ProteinSize, SeafoodArtNames.SalmonCooked, KitchenLayout.DragOrder, d =>
+            var spot = Ui.Shape(box, "WarmerSpot" + s, SeafoodKitchenLayout.WarmerSpot[s], SeafoodKitchenLayout.WarmerSpotSize, Marker, KitchenLayout.StationOrder, 10, shown: false).GameObject;
+            food.warmer[s] = spot;
+            var item = CarriedItemTemplate.Build(spot.Transform, s + "WarmerFood", Vector2.Zero, SeafoodKitchenLayout.ProteinSize, SeafoodArtNames.SalmonCooked, KitchenLayout.DragOrder, d =>
             {
                 d.isDragToOrderCreate = d.isWarmerFood = d.isMainStuff = true;
                 d.seafoodKitchenware = (int)SeafoodKitchenware.salmon;
@@ -196,9 +195,9 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
     private static void Tanks(FoodsOfSeafood food, Transform kitchen, List<Draggable> draggables)
     {
         var xs = SeafoodKitchenLayout.TankX;
-        food.lemonadeTankSpine = xs.Select((x, i) => KitchenParts.Hidden("Tank" + i, kitchen, new Vector2(x, SeafoodKitchenLayout.TankY), SeafoodKitchenLayout.TankSize, SeafoodArtNames.LemonadeDispenser[0], KitchenLayout.StationOrder).GameObject).ToArray();
-        food.lemonadeGlassSpine = xs.Select((x, i) => KitchenParts.Hidden("Pouring" + i, kitchen, new Vector2(x, SeafoodKitchenLayout.GlassY), SeafoodKitchenLayout.GlassSize * 0.8f, SeafoodArtNames.Lemonade[0], KitchenLayout.FoodOrder).GameObject).ToArray();
-        food.lemonadeGlassDrag = KitchenParts.ItemRow("Lemonade", kitchen, xs, SeafoodKitchenLayout.GlassY, SeafoodKitchenLayout.GlassSize, SeafoodArtNames.Lemonade[0], d =>
+        food.lemonadeTankSpine = xs.Select((x, i) => Ui.Sprite(kitchen, "Tank" + i, new Vector2(x, SeafoodKitchenLayout.TankY), SeafoodKitchenLayout.TankSize, SeafoodArtNames.LemonadeDispenser[0], KitchenLayout.StationOrder, shown: false).GameObject).ToArray();
+        food.lemonadeGlassSpine = xs.Select((x, i) => Ui.Sprite(kitchen, "Pouring" + i, new Vector2(x, SeafoodKitchenLayout.GlassY), SeafoodKitchenLayout.GlassSize * 0.8f, SeafoodArtNames.Lemonade[0], KitchenLayout.FoodOrder, shown: false).GameObject).ToArray();
+        food.lemonadeGlassDrag = CarriedItemTemplate.Row(kitchen, "Lemonade", xs, SeafoodKitchenLayout.GlassY, SeafoodKitchenLayout.GlassSize, SeafoodArtNames.Lemonade[0], d =>
         {
             d.isDragToCustomer = d.isDrink = true;
             d.seafoodKitchenware = (int)SeafoodKitchenware.lemonade;
@@ -208,10 +207,10 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
     private static void PotatoPot(FoodsOfSeafood food, List<Draggable> draggables)
     {
         var station = food.potatoStation.Transform;
-        Parts.Sprite("PotatoPot", station, SeafoodKitchenLayout.PotatoPot, SeafoodKitchenLayout.PotatoPotSize, SeafoodArtNames.PotatoPot[0], KitchenLayout.StationOrder);
-        food.potatoPanSpine = KitchenParts.Hide(Parts.Shape("Mashing", station, SeafoodKitchenLayout.PotatoPot - new Vector2(0, 20), SeafoodKitchenLayout.PotatoPotSize * 0.55f, Mash, KitchenLayout.FoodOrder, 30).GameObject);
-        food.sidesTimer.Add(KitchenParts.Timer("PotatoTimer", station, SeafoodKitchenLayout.PotatoPot + SeafoodKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
-        food.mashedPotatoDrag = KitchenParts.ItemRow("MashedPotato", station, SeafoodKitchenLayout.PotatoX, SeafoodKitchenLayout.PotatoY, SeafoodKitchenLayout.PotatoSize, SeafoodArtNames.MashedPotato[0], d =>
+        Ui.Sprite(station, "PotatoPot", SeafoodKitchenLayout.PotatoPot, SeafoodKitchenLayout.PotatoPotSize, SeafoodArtNames.PotatoPot[0], KitchenLayout.StationOrder);
+        food.potatoPanSpine = Ui.Shape(station, "Mashing", SeafoodKitchenLayout.PotatoPot - new Vector2(0, 20), SeafoodKitchenLayout.PotatoPotSize * 0.55f, Mash, KitchenLayout.FoodOrder, 30, shown: false).GameObject;
+        food.sidesTimer.Add(FoodsTimerTemplate.Build(station, "PotatoTimer", SeafoodKitchenLayout.PotatoPot + SeafoodKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
+        food.mashedPotatoDrag = CarriedItemTemplate.Row(station, "MashedPotato", SeafoodKitchenLayout.PotatoX, SeafoodKitchenLayout.PotatoY, SeafoodKitchenLayout.PotatoSize, SeafoodArtNames.MashedPotato[0], d =>
         {
             d.isDragToCustomer = d.isSide = true;
             d.seafoodKitchenware = (int)SeafoodKitchenware.mashedPotato;
@@ -220,7 +219,7 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
 
     /// <summary>The tap area of each station, in kitchenware order; the arrangement shows the first N.</summary>
     private static void Desk(FoodsOfSeafood food, Transform kitchen) =>
-        KitchenParts.Desk(food, kitchen, FoodsOfSeafood.DeskStationCount, SeafoodKitchenLayout.DeskIcons, k => (SeafoodKitchenware)k switch
+        DeskTemplate.Build(kitchen, food, FoodsOfSeafood.DeskStationCount, SeafoodKitchenLayout.DeskIcons, k => (SeafoodKitchenware)k switch
         {
             SeafoodKitchenware.dishTabletop => (SeafoodKitchenLayout.PlateStack, SeafoodKitchenLayout.PlateStackSize),
             SeafoodKitchenware.salmon => (SeafoodKitchenLayout.SalmonSource, SeafoodKitchenLayout.SourceSize),

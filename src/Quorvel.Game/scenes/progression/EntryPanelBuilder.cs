@@ -31,37 +31,36 @@ public static class EntryPanelBuilder
 
     public static void Build(myReferenceManager hub, EnterRestaurant enter)
     {
-        var (root, card) = SceneUi.Card("PanelEnter", SortOrder, SceneUi.Screen / 2, CardSize, Dim);
+        var (root, card) = Ui.Card("PanelEnter", SortOrder, CardSize, Dim);
         enter.PanelEnter = root;
-        enter.restaurantNameChangingKeyTxt = SceneUi.CardTitle(card, CardSize.X, "restaurantName0", ProgressionSceneParts.Table);
-        enter.EnterRestaurantPic = SceneUi.Picture(SceneUi.Rect(card, "EnterRestaurantPic", PictureCentre, PictureSize), null);
+        enter.restaurantNameChangingKeyTxt = Ui.CardTitle(card, CardSize.X, "restaurantName0", ProgressionHubBuilder.Table);
+        enter.EnterRestaurantPic = Ui.Picture(card, "EnterRestaurantPic", PictureCentre, PictureSize, null);
         enter.FoodSample = new Engine.UI.Image[SampleCount];
         enter.questionMarks = new GameObject[SampleCount];
         for (var i = 0; i < SampleCount; i++)
         {
-            var slot = SceneUi.Rect(card, "FoodSample" + i, FirstSampleCentre + new Vector2(i * SampleSpacing, 0), SampleSize);
-            SceneUi.Picture(slot, UiArtNames.LevelTile);
-            enter.FoodSample[i] = SceneUi.Picture(SceneUi.FullRect(slot.Transform, "FoodSampleDish" + i), null);
-            enter.questionMarks[i] = SceneUi.Text(SceneUi.FullRect(slot.Transform, "QuestionMark" + i), 80, Color.White, "?").GameObject;
+            var slot = Ui.Picture(card, "FoodSample" + i, FirstSampleCentre + new Vector2(i * SampleSpacing, 0), SampleSize, UiArtNames.LevelTile).GameObject;
+            enter.FoodSample[i] = Ui.AddPicture(Ui.FullRect(slot.Transform, "FoodSampleDish" + i), null);
+            enter.questionMarks[i] = Ui.AddText(Ui.FullRect(slot.Transform, "QuestionMark" + i), 80, "?", Color.White).GameObject;
         }
         (enter.SliderUpgrades, enter.percentageUpgradesText) = Bar(card, "Upgrades", UpgradesBarCentre);
         (enter.SliderTasks, enter.percentageTasksText) = Bar(card, "Tasks", TasksBarCentre);
-        enter.EnterRestaurantBtn = ProgressionSceneParts.TextButton(card, "EnterRestaurantBtn", EnterCentre, EnterSize, UiArtNames.ButtonGreen, "Enter", () => { });
+        enter.EnterRestaurantBtn = Ui.TextButton(card, "EnterRestaurantBtn", EnterCentre, EnterSize, () => { }, key: "Enter", label: ProgressionHubBuilder.ButtonLabel);
         BuildUpdate(hub, enter, root, card);
-        ProgressionSceneParts.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
+        Ui.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
         root.SetActive(false);
     }
 
     /// <summary>The update of a downloadable restaurant: its button in Enter's place and its download bar.</summary>
     private static void BuildUpdate(myReferenceManager hub, EnterRestaurant enter, GameObject root, Transform card)
     {
-        enter.UpdateRestaurantBtn = OnlineUi.TextButton(card, "UpdateRestaurantBtn", EnterCentre, EnterSize, "Update", () => { }, UiArtNames.ButtonBlue);
+        enter.UpdateRestaurantBtn = Ui.TextButton(card, "UpdateRestaurantBtn", EnterCentre, EnterSize, () => { }, key: "Update", look: UiArtNames.ButtonBlue);
         enter.UpdateRestaurantBtn.GameObject.SetActive(false);
         var update = root.AddComponent<DownloadingAddressableUpdate>();
         (update.myRefs, update.enterRestaurant) = (hub, enter);
-        var bar = ProgressionSceneParts.FillBar(card, "UpdateBar", UpdateBarCentre, UpdateBarSize, UiArtNames.BarFillGreen);
+        var bar = Ui.FillBar(card, "UpdateBar", UpdateBarCentre, UpdateBarSize, UiArtNames.BarFillGreen);
         (update.updateBarParent, update.updateBar) = (bar.GameObject, bar.Slider!.GameObject);
-        ProgressionSceneParts.CloseButton(bar.Transform, UpdateCancelOffset, () => update.CancelDownloading(update.updateBarParent));
+        Ui.CloseButton(bar.Transform, UpdateCancelOffset, () => update.CancelDownloading(update.updateBarParent));
         bar.GameObject.SetActive(false);
         enter.updateBar = bar.GameObject;
         enter.downloadingAddressableUpdate = update;
@@ -69,8 +68,8 @@ public static class EntryPanelBuilder
 
     private static (SliderBarScript Bar, ChangeSmartLocalizedTxt Percent) Bar(Transform card, string key, Vector2 centre)
     {
-        SceneUi.LocalizedText(SceneUi.Rect(card, key + "Label", centre - new Vector2(0, 50), new Vector2(420, 50)), 34, key, table: ProgressionSceneParts.Table);
-        var slider = ProgressionSceneParts.FillBar(card, key + "Bar", centre, BarSize, UiArtNames.BarFillGold);
-        return (slider, SceneUi.FormattedText(SceneUi.FullRect(slider.Transform, key + "Percent"), 30, "Percent", ProgressionSceneParts.Table, "0", Color.White));
+        Ui.LocalizedText(card, key + "Label", centre - new Vector2(0, 50), new Vector2(420, 50), 34, key, table: ProgressionHubBuilder.Table);
+        var slider = Ui.FillBar(card, key + "Bar", centre, BarSize, UiArtNames.BarFillGold);
+        return (slider, Ui.AddFormattedText(Ui.FullRect(slider.Transform, key + "Percent"), 30, "Percent", ProgressionHubBuilder.Table, "0", Color.White));
     }
 }

@@ -12,6 +12,7 @@ public static class GemRushPanelBuilder
 {
     public const string Table = "GemRush";
     public const int DialogSortOrder = 360;
+    private static readonly LabelStyle ButtonLabel = new(FontSize: 40, Table: Table);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Vector2 PanelCentre = new(1180, 188);
     private static readonly Vector2 PanelSize = new(620, 120);
@@ -57,29 +58,26 @@ public static class GemRushPanelBuilder
 
     private static void Panel(Transform room, UpgradeSceneGemRush gemRush)
     {
-        var panel = SceneUi.Rect(room, "GemRushPanel", PanelCentre, PanelSize);
-        SceneUi.Picture(panel, UiArtNames.Panel);
+        var panel = Ui.Picture(room, "GemRushPanel", PanelCentre, PanelSize, UiArtNames.Panel).GameObject;
         gemRush.GemRushPanel = panel;
-        gemRush.activeGem = SceneUi.Rect(panel.Transform, "GemRushActiveGem", GemCentre, GemSize);
-        SceneUi.Picture(gemRush.activeGem, UiArtNames.Gem);
+        gemRush.activeGem = Ui.Picture(panel.Transform, "GemRushActiveGem", GemCentre, GemSize, UiArtNames.Gem).GameObject;
         gemRush.activeGem.SetActive(false);
-        SceneUi.LocalizedText(SceneUi.Rect(panel.Transform, "GemRushTitle", TitleCentre, TitleSize), 36, "Gem Rush", table: Table);
+        Ui.LocalizedText(panel.Transform, "GemRushTitle", TitleCentre, TitleSize, 36, "Gem Rush", table: Table);
 
-        var stars = SceneUi.Rect(panel.Transform, "GemRushStars", StarsCentre, StarsSize);
+        var stars = Ui.Node(panel.Transform, "GemRushStars", StarsCentre, StarsSize);
         gemRush.starsBox = stars;
-        SceneUi.Picture(SceneUi.Rect(stars.Transform, "GemRushStarIcon", StarIconCentre, StarIconSize), UiArtNames.StarFull);
-        gemRush.currentStarsTxt = SceneUi.Text(SceneUi.Rect(stars.Transform, "GemRushCurrentStars", CurrentCentre, NumberSize), 36);
-        SceneUi.Text(SceneUi.Rect(stars.Transform, "GemRushStarsSlash", SlashCentre, NumberSize), 36, text: "/");
-        gemRush.requiredStarsTxt = SceneUi.Text(SceneUi.Rect(stars.Transform, "GemRushRequiredStars", RequiredCentre, NumberSize), 36);
-        gemRush.GR_FinishedCheckedSign = SceneUi.Rect(panel.Transform, "GemRushFinished", StarsCentre, CheckSize);
-        SceneUi.Picture(gemRush.GR_FinishedCheckedSign, UiArtNames.IconCheck);
+        Ui.Picture(stars.Transform, "GemRushStarIcon", StarIconCentre, StarIconSize, UiArtNames.StarFull);
+        gemRush.currentStarsTxt = Ui.Text(stars.Transform, "GemRushCurrentStars", CurrentCentre, NumberSize, 36);
+        Ui.Text(stars.Transform, "GemRushStarsSlash", SlashCentre, NumberSize, 36, "/");
+        gemRush.requiredStarsTxt = Ui.Text(stars.Transform, "GemRushRequiredStars", RequiredCentre, NumberSize, 36);
+        gemRush.GR_FinishedCheckedSign = Ui.Picture(panel.Transform, "GemRushFinished", StarsCentre, CheckSize, UiArtNames.IconCheck).GameObject;
         gemRush.GR_FinishedCheckedSign.SetActive(false);
 
         // The pulse scales a holder, so the button's own press scale stays its own.
-        var play = SceneUi.Rect(panel.Transform, "GemRushPlay", PlayCentre, PlaySize);
+        var play = Ui.Node(panel.Transform, "GemRushPlay", PlayCentre, PlaySize);
         gemRush.playBtnAnim = PlayAnimator(play);
         // The panel's level check gives the button its listener.
-        gemRush.playBtn = ProgressionSceneParts.TextButton(play.Transform, "GemRushPlayButton", Vector2.Zero, PlaySize, UiArtNames.ButtonGreen, "Play", () => { }, Table);
+        gemRush.playBtn = Ui.TextButton(play.Transform, "GemRushPlayButton", Vector2.Zero, PlaySize, () => { }, key: "Play", label: ButtonLabel);
     }
 
     private static Animator PlayAnimator(GameObject play)
@@ -93,19 +91,19 @@ public static class GemRushPanelBuilder
 
     private static GR_EnterToLevel Dialog(UpgradeSceneGemRush gemRush)
     {
-        var (root, card) = SceneUi.Card("GemRushDialog", DialogSortOrder, SceneUi.Screen / 2, DialogSize, Dim);
+        var (root, card) = Ui.Card("GemRushDialog", DialogSortOrder, DialogSize, Dim);
         var dialog = root.AddComponent<GR_EnterToLevel>();
         dialog.Panel = root;
-        SceneUi.CardTitle(card, DialogSize.X, "Gem Rush", Table);
-        SceneUi.Picture(SceneUi.Rect(card, "GemRushDialogGem", DialogGemCentre, DialogGemSize), UiArtNames.Gem);
-        dialog.description = SceneUi.LocalizedText(SceneUi.Rect(card, "GemRushDescription", DescriptionCentre, DescriptionSize), 40, UpgradeSceneGemRush.EnterDescriptionKey, table: Table);
-        dialog.GoToLvl = ProgressionSceneParts.TextButton(card, "GemRushGoToLvl", GoToLvlCentre, DialogButtonSize, UiArtNames.ButtonGreen, "Go to level", gemRush.EnterGR_Level, Table);
-        dialog.GoToKitchen = ProgressionSceneParts.TextButton(card, "GemRushGoToKitchen", GoToKitchenCentre, DialogButtonSize, UiArtNames.ButtonBlue, "Back to kitchen", () =>
+        Ui.CardTitle(card, DialogSize.X, "Gem Rush", Table);
+        Ui.Picture(card, "GemRushDialogGem", DialogGemCentre, DialogGemSize, UiArtNames.Gem);
+        dialog.description = Ui.LocalizedText(card, "GemRushDescription", DescriptionCentre, DescriptionSize, 40, UpgradeSceneGemRush.EnterDescriptionKey, table: Table);
+        dialog.GoToLvl = Ui.TextButton(card, "GemRushGoToLvl", GoToLvlCentre, DialogButtonSize, gemRush.EnterGR_Level, key: "Go to level", label: ButtonLabel);
+        dialog.GoToKitchen = Ui.TextButton(card, "GemRushGoToKitchen", GoToKitchenCentre, DialogButtonSize, () =>
         {
             gemRush.GR_GA_ClickEvent_BackToKitchen();
             root.SetActive(false);
-        }, Table);
-        dialog.Okey = ProgressionSceneParts.TextButton(card, "GemRushOkey", OkeyCentre, DialogButtonSize, UiArtNames.ButtonGreen, "Ok", () => root.SetActive(false), Table);
+        }, key: "Back to kitchen", look: UiArtNames.ButtonBlue, label: ButtonLabel);
+        dialog.Okey = Ui.TextButton(card, "GemRushOkey", OkeyCentre, DialogButtonSize, () => root.SetActive(false), key: "Ok", label: ButtonLabel);
         root.SetActive(false);
         return dialog;
     }

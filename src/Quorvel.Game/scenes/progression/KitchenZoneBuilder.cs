@@ -14,7 +14,7 @@ namespace Quorvel.Game.Scenes.Progression;
 /// <summary>The kitchen zone: a scrolling shelf of the kitchen's elements and the detail card of the selected one.</summary>
 public static class KitchenZoneBuilder
 {
-    private const string Table = ProgressionSceneParts.Table;
+    private const string Table = ProgressionHubBuilder.Table;
     private static readonly Vector2 ShelfCentre = new(620, 650);
     private static readonly Vector2 ShelfSize = new(1160, 800);
     private static readonly Vector2 CellSize = new(270, 250);
@@ -52,7 +52,7 @@ public static class KitchenZoneBuilder
 
     private static (Transform Content, ScrollView Scroll) Shelf(Transform zone)
     {
-        var (content, scroll) = ProgressionSceneParts.ScrollArea(zone, "Shelf", ShelfCentre, ShelfSize, sideways: false, ShelfSize.Y);
+        var (content, scroll) = Ui.ScrollArea(zone, "Shelf", ShelfCentre, ShelfSize, ShelfSize.Y);
         var grid = content.GameObject.AddComponent<LayoutGroup>();
         (grid.Direction, grid.Columns, grid.CellSize, grid.Spacing, grid.FitContent) = (LayoutDirection.Grid, Columns, CellSize, CellSpacing, true);
         grid.Padding = (10, 10, 10, 10);
@@ -61,33 +61,29 @@ public static class KitchenZoneBuilder
 
     private static ShelfItem ShelfTile(Transform shelf, KitchenUpgrade kitchen, KitchenShelfElement element, ShelfEffects effects)
     {
-        var tile = new GameObject("Shelf" + element.nameOfElemanForText, shelf);
-        tile.Transform.Size = CellSize;
+        var tile = Ui.Node(shelf, "Shelf" + element.nameOfElemanForText, size: CellSize);
         var item = tile.AddComponent<ShelfItem>();
         item.Fill(element, effects);
         item.spriteOfShelf = [.. UiArtNames.Shelf];
-        SceneUi.Picture(tile, UiArtNames.TabOff);
+        Ui.AddPicture(tile, UiArtNames.TabOff);
         item.shelfAnimator = SelectionLook(tile);
-        item.shelfImage = SceneUi.Picture(SceneUi.Rect(tile.Transform, "ShelfPicture", ShelfPictureCentre, ShelfPictureSize), UiArtNames.Shelf[0]);
-        item.elemanImage = SceneUi.Picture(SceneUi.Rect(tile.Transform, "ElementPicture", ElementCentre, ElementSize), element.spriteOfEleman.FirstOrDefault());
+        item.shelfImage = Ui.Picture(tile.Transform, "ShelfPicture", ShelfPictureCentre, ShelfPictureSize, UiArtNames.Shelf[0]);
+        item.elemanImage = Ui.Picture(tile.Transform, "ElementPicture", ElementCentre, ElementSize, element.spriteOfEleman.FirstOrDefault());
         item.imageLvlEachEleman = Enumerable.Range(0, 3).Select(pip =>
         {
-            var obj = SceneUi.Rect(tile.Transform, "Pip" + pip.ToString(CultureInfo.InvariantCulture), new Vector2((pip - 1) * PipSpacing, PipY), PipSize);
-            SceneUi.Picture(obj, UiArtNames.PipOff);
+            var obj = Ui.Picture(tile.Transform, "Pip" + pip.ToString(CultureInfo.InvariantCulture), new Vector2((pip - 1) * PipSpacing, PipY), PipSize, UiArtNames.PipOff).GameObject;
             return obj;
         }).ToArray();
         if (element.howManyUpgradeElemanHas == 2)
             for (var pip = 0; pip < 2; pip++)
                 item.imageLvlEachEleman[pip].Transform.LocalPosition = new Vector3((pip - 0.5f) * PipSpacing, PipY, 0);
-        item.closeBox = SceneUi.FullRect(tile.Transform, "CloseBox");
-        SceneUi.Picture(item.closeBox, null, ClosedBox);
-        item.lockIcon = SceneUi.Rect(tile.Transform, "LockIcon", ElementCentre, LockSize);
-        SceneUi.Picture(item.lockIcon, UiArtNames.IconLock);
-        item.newTagEachEleman = SceneUi.Rect(tile.Transform, "NewTag", TagCentre, TagSize);
-        SceneUi.Picture(item.newTagEachEleman, UiArtNames.TagNew);
+        item.closeBox = Ui.FullRect(tile.Transform, "CloseBox");
+        Ui.AddPicture(item.closeBox, null, ClosedBox);
+        item.lockIcon = Ui.Picture(tile.Transform, "LockIcon", ElementCentre, LockSize, UiArtNames.IconLock).GameObject;
+        item.newTagEachEleman = Ui.Picture(tile.Transform, "NewTag", TagCentre, TagSize, UiArtNames.TagNew).GameObject;
         item.newTagEachEleman.SetActive(false);
         var index = element.elemanIndex;
-        SceneUi.Button(tile, () => kitchen.showElemanForUpgarde(index));
+        Ui.AddButton(tile, () => kitchen.showElemanForUpgarde(index));
         return item;
     }
 
@@ -103,45 +99,43 @@ public static class KitchenZoneBuilder
 
     private static KitchenPanel DetailCard(Transform zone, KitchenUpgrade kitchen)
     {
-        var card = SceneUi.Rect(zone, "KitchenPanel", CardCentre, CardSize);
-        SceneUi.Picture(card, UiArtNames.Panel);
-        var content = new GameObject("KitchenPanelContent", card.Transform).Transform;
-        content.LocalPosition = new Vector3(-CardSize / 2, 0);
+        var card = Ui.Picture(zone, "KitchenPanel", CardCentre, CardSize, UiArtNames.Panel).GameObject;
+        var content = Ui.TopLeftOrigin(card.Transform, "KitchenPanelContent").Transform;
         var panel = card.AddComponent<KitchenPanel>();
         panel.kitchenUpgrade = kitchen;
-        (panel.changedValueColor, panel.unchangedValueColor) = (GainColor, SceneUi.Ink);
+        (panel.changedValueColor, panel.unchangedValueColor) = (GainColor, Ui.Ink);
 
         var active = Area(content, "ActiveView");
         panel.activeView = active.GameObject;
-        panel.beforePicture = SceneUi.Picture(SceneUi.Rect(active, "BeforePicture", new Vector2(180, 190), new Vector2(200, 200)), null);
-        SceneUi.Picture(SceneUi.Rect(active, "Arrow", new Vector2(350, 190), new Vector2(80, 80)), UiArtNames.IconPlay);
-        panel.afterPicture = SceneUi.Picture(SceneUi.Rect(active, "AfterPicture", new Vector2(520, 190), new Vector2(200, 200)), null);
-        panel.levelBeforeTxt = SceneUi.Text(SceneUi.Rect(active, "LevelBefore", new Vector2(180, 320), new Vector2(160, 60)), 40);
-        panel.levelAfterTxt = SceneUi.Text(SceneUi.Rect(active, "LevelAfter", new Vector2(520, 320), new Vector2(160, 60)), 40);
+        panel.beforePicture = Ui.Picture(active, "BeforePicture", new Vector2(180, 190), new Vector2(200, 200), null);
+        Ui.Picture(active, "Arrow", new Vector2(350, 190), new Vector2(80, 80), UiArtNames.IconPlay);
+        panel.afterPicture = Ui.Picture(active, "AfterPicture", new Vector2(520, 190), new Vector2(200, 200), null);
+        panel.levelBeforeTxt = Ui.Text(active, "LevelBefore", new Vector2(180, 320), new Vector2(160, 60), 40);
+        panel.levelAfterTxt = Ui.Text(active, "LevelAfter", new Vector2(520, 320), new Vector2(160, 60), 40);
         (panel.countRow, panel.countBeforeTxt, panel.countAfterTxt) = ValueRow(active, "Count", 400);
         (panel.incomeRow, panel.incomeBeforeTxt, panel.incomeAfterTxt) = ValueRow(active, "Income", 460);
         (panel.timeRow, panel.timeBeforeTxt, panel.timeAfterTxt) = ValueRow(active, "Time", 520);
-        panel.xpTxt = SceneUi.FormattedText(SceneUi.Rect(active, "XpReward", new Vector2(350, 590), new Vector2(300, 56)), 36, "XpGain", Table);
-        var price = SceneUi.Rect(active, "PriceBlock", new Vector2(350, 650), new Vector2(520, 70));
+        panel.xpTxt = Ui.FormattedText(active, "XpReward", new Vector2(350, 590), new Vector2(300, 56), 36, "XpGain", Table);
+        var price = Ui.Node(active, "PriceBlock", new Vector2(350, 650), new Vector2(520, 70));
         panel.priceBlock = price;
-        SceneUi.Picture(SceneUi.Rect(price.Transform, "PriceCoinIcon", new Vector2(-230, 0), new Vector2(60, 60)), UiArtNames.Coin);
-        panel.coinPriceTxt = SceneUi.Text(SceneUi.Rect(price.Transform, "CoinPrice", new Vector2(-110, 0), new Vector2(180, 60)), 40);
-        var gem = SceneUi.Rect(price.Transform, "GemPrice", new Vector2(140, 0), new Vector2(240, 70));
+        Ui.Picture(price.Transform, "PriceCoinIcon", new Vector2(-230, 0), new Vector2(60, 60), UiArtNames.Coin);
+        panel.coinPriceTxt = Ui.Text(price.Transform, "CoinPrice", new Vector2(-110, 0), new Vector2(180, 60), 40);
+        var gem = Ui.Node(price.Transform, "GemPrice", new Vector2(140, 0), new Vector2(240, 70));
         panel.gemPrice = gem;
-        SceneUi.Picture(SceneUi.Rect(gem.Transform, "PriceGemIcon", new Vector2(-80, 0), new Vector2(60, 60)), UiArtNames.Gem);
-        panel.gemPriceTxt = SceneUi.Text(SceneUi.Rect(gem.Transform, "GemPriceText", new Vector2(30, 0), new Vector2(160, 60)), 40);
-        panel.upgradeBtn = ProgressionSceneParts.TextButton(active, "UpgradeButton", new Vector2(350, 735), new Vector2(320, 100), UiArtNames.ButtonGreen, "Upgrade", panel.upgradeFunc);
+        Ui.Picture(gem.Transform, "PriceGemIcon", new Vector2(-80, 0), new Vector2(60, 60), UiArtNames.Gem);
+        panel.gemPriceTxt = Ui.Text(gem.Transform, "GemPriceText", new Vector2(30, 0), new Vector2(160, 60), 40);
+        panel.upgradeBtn = Ui.TextButton(active, "UpgradeButton", new Vector2(350, 735), new Vector2(320, 100), panel.upgradeFunc, key: "Upgrade", label: ProgressionHubBuilder.ButtonLabel);
 
         var inactive = Area(content, "InactiveView");
         panel.inactiveView = inactive.GameObject;
-        SceneUi.Picture(SceneUi.Rect(inactive, "InactiveLock", new Vector2(350, 300), new Vector2(160, 160)), UiArtNames.IconLock);
-        panel.inactiveHint = SceneUi.LocalizedText(SceneUi.Rect(inactive, "InactiveHint", new Vector2(350, 480), new Vector2(600, 120)), 40, "kitchenUnlockHint", table: Table);
+        Ui.Picture(inactive, "InactiveLock", new Vector2(350, 300), new Vector2(160, 160), UiArtNames.IconLock);
+        panel.inactiveHint = Ui.LocalizedText(inactive, "InactiveHint", new Vector2(350, 480), new Vector2(600, 120), 40, "kitchenUnlockHint", table: Table);
         inactive.GameObject.SetActive(false);
 
         var finished = Area(content, "FinishedView");
         panel.finishedView = finished.GameObject;
-        SceneUi.Picture(SceneUi.Rect(finished, "FinishedCheck", new Vector2(350, 520), new Vector2(120, 120)), UiArtNames.IconCheck);
-        SceneUi.LocalizedText(SceneUi.Rect(finished, "FinishedText", new Vector2(350, 650), new Vector2(600, 80)), 44, "Fully upgraded", table: Table);
+        Ui.Picture(finished, "FinishedCheck", new Vector2(350, 520), new Vector2(120, 120), UiArtNames.IconCheck);
+        Ui.LocalizedText(finished, "FinishedText", new Vector2(350, 650), new Vector2(600, 80), 44, "Fully upgraded", table: Table);
         finished.GameObject.SetActive(false);
         return panel;
     }
@@ -156,10 +150,10 @@ public static class KitchenZoneBuilder
 
     private static (GameObject Row, TextRenderer Before, TextRenderer After) ValueRow(Transform area, string key, float y)
     {
-        var row = SceneUi.Rect(area, key + "Row", new Vector2(350, y), new Vector2(620, 56));
-        SceneUi.LocalizedText(SceneUi.Rect(row.Transform, key + "Label", new Vector2(-200, 0), new Vector2(220, 56)), 34, key, table: Table);
-        var before = SceneUi.Text(SceneUi.Rect(row.Transform, key + "Before", new Vector2(20, 0), new Vector2(140, 56)), 36);
-        var after = SceneUi.Text(SceneUi.Rect(row.Transform, key + "After", new Vector2(200, 0), new Vector2(140, 56)), 36, GainColor);
+        var row = Ui.Node(area, key + "Row", new Vector2(350, y), new Vector2(620, 56));
+        Ui.LocalizedText(row.Transform, key + "Label", new Vector2(-200, 0), new Vector2(220, 56), 34, key, table: Table);
+        var before = Ui.Text(row.Transform, key + "Before", new Vector2(20, 0), new Vector2(140, 56), 36);
+        var after = Ui.Text(row.Transform, key + "After", new Vector2(200, 0), new Vector2(140, 56), 36, color: GainColor);
         return (row, before, after);
     }
 }

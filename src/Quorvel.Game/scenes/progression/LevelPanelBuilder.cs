@@ -41,9 +41,9 @@ public static class LevelPanelBuilder
 
     public static CreateLvlPanel Build(myReferenceManager hub, UpgradeSceneManager zones)
     {
-        var (root, card) = SceneUi.Card("LevelPanel", SortOrder, SceneUi.Screen / 2, CardSize, Dim);
-        SceneUi.CardTitle(card, CardSize.X, "Levels", ProgressionSceneParts.Table);
-        var (content, scroll) = ProgressionSceneParts.ScrollArea(card, "LevelScroll", ViewportCentre, ViewportSize, sideways: false, ViewportSize.Y);
+        var (root, card) = Ui.Card("LevelPanel", SortOrder, CardSize, Dim);
+        Ui.CardTitle(card, CardSize.X, "Levels", ProgressionHubBuilder.Table);
+        var (content, scroll) = Ui.ScrollArea(card, "LevelScroll", ViewportCentre, ViewportSize, ViewportSize.Y);
         var grid = new GameObject("LevelGrid", content);
         var gridLayout = grid.AddComponent<RectLayout>();
         gridLayout.Pivot = Vector2.Zero;
@@ -58,9 +58,9 @@ public static class LevelPanelBuilder
         (panel.SumStar, panel.sumStarTxt) = SumStar(card);
         var levels = root.AddComponent<CreateLvlPanel>();
         (levels.myRef, levels.levelPanel, levels.panelLevel, levels.buttonTemplate) = (hub, panel, root, Tile);
-        var playLast = ProgressionSceneParts.TextButton(card, "PlayLastLevel", PlayLastCentre, PlayLastSize, UiArtNames.ButtonGreen, "Play last level", levels.GoToLastLevel);
-        levels.lastLevelBtnText = SceneUi.Text(SceneUi.Rect(playLast.Transform, "PlayLastLevelNumber", new Vector2(130, 0), new Vector2(80, 80)), 40, Color.White);
-        ProgressionSceneParts.CloseButton(card, CloseCentre, () =>
+        var playLast = Ui.TextButton(card, "PlayLastLevel", PlayLastCentre, PlayLastSize, levels.GoToLastLevel, key: "Play last level", label: ProgressionHubBuilder.ButtonLabel);
+        levels.lastLevelBtnText = Ui.Text(playLast.Transform, "PlayLastLevelNumber", new Vector2(130, 0), new Vector2(80, 80), 40, color: Color.White);
+        Ui.CloseButton(card, CloseCentre, () =>
         {
             root.SetActive(false);
             zones.BackFromLevels();
@@ -72,39 +72,35 @@ public static class LevelPanelBuilder
     /// <summary>The restaurant's star total in the card's corner.</summary>
     private static (GameObject SumStar, TextRenderer Text) SumStar(Transform card)
     {
-        var sumStar = SceneUi.Rect(card, "SumStar", SumStarCentre, SumStarSize);
-        SceneUi.Picture(SceneUi.Rect(sumStar.Transform, "SumStarIcon", SumStarIconCentre, SumStarIconSize), UiArtNames.StarFull);
-        return (sumStar, SceneUi.Text(SceneUi.Rect(sumStar.Transform, "SumStarText", SumStarTextCentre, SumStarTextSize), 48));
+        var sumStar = Ui.Node(card, "SumStar", SumStarCentre, SumStarSize);
+        Ui.Picture(sumStar.Transform, "SumStarIcon", SumStarIconCentre, SumStarIconSize, UiArtNames.StarFull);
+        return (sumStar, Ui.Text(sumStar.Transform, "SumStarText", SumStarTextCentre, SumStarTextSize, 48));
     }
 
     /// <summary>One level tile; the panel names it and sets its number, stars and lock.</summary>
     private static BtnGoToLvl Tile(Transform grid)
     {
-        var tile = new GameObject("LevelTile", grid);
-        tile.Transform.Size = TileSize;
+        var tile = Ui.Node(grid, "LevelTile", size: TileSize);
         var button = tile.AddComponent<BtnGoToLvl>();
-        button.FoodPlate = SceneUi.Picture(tile, UiArtNames.LevelTile);
+        button.FoodPlate = Ui.AddPicture(tile, UiArtNames.LevelTile);
         button.btnGoToCore = tile.AddComponent<Button>();
         // A locked tile has its own tint and lock.
         button.btnGoToCore.GreyWhenDisabled = false;
-        button.txtLevel = SceneUi.Text(SceneUi.Rect(tile.Transform, "LevelNumber", NumberCentre, NumberSize), 44);
+        button.txtLevel = Ui.Text(tile.Transform, "LevelNumber", NumberCentre, NumberSize, 44);
         button.StarBg = new GameObject[3];
         button.StarFill = new GameObject[3];
         for (var j = 0; j < 3; j++)
         {
             var at = new Vector2((j - 1) * StarSpacing, StarY);
-            button.StarBg[j] = SceneUi.Rect(tile.Transform, "StarSlot" + j.ToString(CultureInfo.InvariantCulture), at, StarSize);
-            SceneUi.Picture(button.StarBg[j], UiArtNames.StarEmpty);
-            button.StarFill[j] = SceneUi.FullRect(button.StarBg[j].Transform, "Star" + j.ToString(CultureInfo.InvariantCulture));
-            SceneUi.Picture(button.StarFill[j], UiArtNames.StarFull);
+            button.StarBg[j] = Ui.Picture(tile.Transform, "StarSlot" + j.ToString(CultureInfo.InvariantCulture), at, StarSize, UiArtNames.StarEmpty).GameObject;
+            button.StarFill[j] = Ui.FullRect(button.StarBg[j].Transform, "Star" + j.ToString(CultureInfo.InvariantCulture));
+            Ui.AddPicture(button.StarFill[j], UiArtNames.StarFull);
             button.StarFill[j].SetActive(false);
         }
-        button.LockIcon = SceneUi.Rect(tile.Transform, "Lock", LockCentre, LockSize);
-        SceneUi.Picture(button.LockIcon, UiArtNames.IconLock);
+        button.LockIcon = Ui.Picture(tile.Transform, "Lock", LockCentre, LockSize, UiArtNames.IconLock).GameObject;
         button.LockIconSpine = parent =>
         {
-            var breaking = SceneUi.Rect(parent, "LockBreak", LockCentre, LockSize * 1.6f);
-            SceneUi.Picture(breaking, UiArtNames.Sparkle);
+            var breaking = Ui.Picture(parent, "LockBreak", LockCentre, LockSize * 1.6f, UiArtNames.Sparkle).GameObject;
             return breaking;
         };
         return button;

@@ -9,7 +9,7 @@ namespace Quorvel.Game.Scenes.Progression;
 public static class LevelUpPanelBuilder
 {
     public const int SortOrder = 400;
-    public const string Table = ProgressionSceneParts.Table;
+    public const string Table = ProgressionHubBuilder.Table;
     private static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
     private static readonly Vector2 CardSize = new(900, 760);
     private static readonly Vector2 LevelCentre = new(450, 230);
@@ -32,36 +32,33 @@ public static class LevelUpPanelBuilder
 
     public static LvlupPanel Build(XpManager xp)
     {
-        var (root, card) = SceneUi.Card("LevelUpPanel", SortOrder, SceneUi.Screen / 2, CardSize, Dim);
+        var (root, card) = Ui.Card("LevelUpPanel", SortOrder, CardSize, Dim);
         var panel = root.AddComponent<LvlupPanel>();
         panel.xpManager = xp;
         panel.levelUpObject = root;
-        panel.levelupTypo = SceneUi.CardTitle(card, CardSize.X, "Level Up", Table).GameObject;
-        var badge = SceneUi.Rect(card, "LevelBadge", LevelCentre, LevelSize);
-        SceneUi.Picture(badge, UiArtNames.Xp);
-        var disc = SceneUi.Rect(badge.Transform, "LevelDisc", LevelDiscCentre, LevelDiscSize);
-        SceneUi.Picture(disc, UiArtNames.ButtonRound);
-        panel.levelTxt = SceneUi.Text(SceneUi.FullRect(disc.Transform, "LevelText"), 52, Color.White);
+        panel.levelupTypo = Ui.CardTitle(card, CardSize.X, "Level Up", Table).GameObject;
+        var badge = Ui.Picture(card, "LevelBadge", LevelCentre, LevelSize, UiArtNames.Xp).GameObject;
+        var disc = Ui.Picture(badge.Transform, "LevelDisc", LevelDiscCentre, LevelDiscSize, UiArtNames.ButtonRound).GameObject;
+        panel.levelTxt = Ui.AddText(Ui.FullRect(disc.Transform, "LevelText"), 52, color: Color.White);
         (panel.coinIcon, panel.coinTxt) = Reward(card, "CoinReward", CoinCentre, UiArtNames.Coin);
         (panel.gemIcon, panel.gemTxt) = Reward(card, "GemReward", GemCentre, UiArtNames.Gem);
 
-        var restaurant = SceneUi.Rect(card, "NewRestaurant", RestaurantCentre, RestaurantSize);
+        var restaurant = Ui.Node(card, "NewRestaurant", RestaurantCentre, RestaurantSize);
         panel.newRestaurant = restaurant;
-        panel.newRestaurantImage = SceneUi.Picture(SceneUi.Rect(restaurant.Transform, "NewRestaurantPicture", RestaurantPictureCentre, new Vector2(120, 120)), null);
-        panel.newRestaurantNameChangingKeyName = SceneUi.LocalizedText(SceneUi.Rect(restaurant.Transform, "NewRestaurantName", RestaurantNameCentre, RestaurantNameSize), 44, "PizzaUnlocked", table: Table);
+        panel.newRestaurantImage = Ui.Picture(restaurant.Transform, "NewRestaurantPicture", RestaurantPictureCentre, new Vector2(120, 120), null);
+        panel.newRestaurantNameChangingKeyName = Ui.LocalizedText(restaurant.Transform, "NewRestaurantName", RestaurantNameCentre, RestaurantNameSize, 44, "PizzaUnlocked", table: Table);
         restaurant.SetActive(false);
 
-        panel.closePanelBtn = ProgressionSceneParts.TextButton(card, "ClaimButton", ClaimCentre, ButtonSize, UiArtNames.ButtonGreen, "Claim", panel.ClaimAndClose);
-        panel.OpenUnlockPanel = ProgressionSceneParts.TextButton(restaurant.Transform, "OpenRestaurantButton", OpenCentre, OpenSize, UiArtNames.ButtonBlue, "Open", panel.ClaimAndOpenRestaurant);
+        panel.closePanelBtn = Ui.TextButton(card, "ClaimButton", ClaimCentre, ButtonSize, panel.ClaimAndClose, key: "Claim", label: ProgressionHubBuilder.ButtonLabel);
+        panel.OpenUnlockPanel = Ui.TextButton(restaurant.Transform, "OpenRestaurantButton", OpenCentre, OpenSize, panel.ClaimAndOpenRestaurant, key: "Open", look: UiArtNames.ButtonBlue, label: ProgressionHubBuilder.ButtonLabel);
         root.SetActive(false);
         return panel;
     }
 
     private static (GameObject Icon, Engine.Rendering.TextRenderer Text) Reward(Transform card, string name, Vector2 centre, string icon)
     {
-        var reward = SceneUi.Rect(card, name, centre, RewardSize);
-        var picture = SceneUi.Rect(reward.Transform, name + "Icon", new Vector2(-80, 0), new Vector2(80, 80));
-        SceneUi.Picture(picture, icon);
-        return (picture, SceneUi.Text(SceneUi.Rect(reward.Transform, name + "Text", new Vector2(40, 0), new Vector2(160, 80)), 48));
+        var reward = Ui.Node(card, name, centre, RewardSize);
+        var picture = Ui.Picture(reward.Transform, name + "Icon", new Vector2(-80, 0), new Vector2(80, 80), icon).GameObject;
+        return (picture, Ui.Text(reward.Transform, name + "Text", new Vector2(40, 0), new Vector2(160, 80), 48));
     }
 }

@@ -34,7 +34,7 @@ public static class MapBuilder
         hub.enterRestaurant = enter;
         unlock.GameObject.AddComponent<MainSceneScript>().myRefs = hub;
 
-        var street = Street(SceneUi.Layer("Map", 0).Transform);
+        var street = Street(Ui.Layer("Map", 0).Transform);
         var count = datas.Main.RestaurantField.Length;
         (unlock.RestaurantPlayBtn, unlock.RestaurantSaleBtn, unlock.RestaurantLockBtn) = (new GameObject[count], new GameObject[count], new GameObject[count]);
         unlock.RestourantDeactiveForSale = new Button[count];
@@ -44,32 +44,32 @@ public static class MapBuilder
 
         EntryPanelBuilder.Build(hub, enter);
         UnlockPanelBuilder.Build(hub, unlock);
-        ProgressionSceneParts.AddDeveloperButton(SceneUi.Layer("Developer", TopBarBuilder.SortOrder).Transform, enter.coinGemSet);
+        DeveloperShortcutBuilder.Build(Ui.Layer("Developer", TopBarBuilder.SortOrder).Transform, enter.coinGemSet);
     }
 
     private static Transform Street(Transform layer)
     {
-        var (content, _) = ProgressionSceneParts.ScrollArea(layer, "Street", ViewportCentre, ViewportSize, sideways: true, StreetWidth);
+        var (content, _) = Ui.ScrollArea(layer, "Street", ViewportCentre, ViewportSize, StreetWidth, sideways: true);
         var backdrop = new GameObject("StreetPicture", content);
         backdrop.AddComponent<RectLayout>().Stretch();
-        SceneUi.Picture(backdrop, MapArtNames.Street);
+        Ui.AddPicture(backdrop, MapArtNames.Street);
         return content;
     }
 
     private static void Restaurant(Transform street, UnlockRestaurant unlock, EnterRestaurant enter, RestaurantField field, int i)
     {
         var x = FirstBuildingX + i * BuildingSpacing;
-        var building = SceneUi.Rect(street, "Building" + i, new Vector2(x, BuildingY), BuildingSize);
-        var lit = SceneUi.FullRect(building.Transform, "Lit");
-        SceneUi.Picture(lit, MapArtNames.Buildings[i]);
-        var grey = SceneUi.FullRect(building.Transform, "Grey");
-        SceneUi.Picture(grey, MapArtNames.LockedBuildings[i]);
+        var building = Ui.Node(street, "Building" + i, new Vector2(x, BuildingY), BuildingSize);
+        var lit = Ui.FullRect(building.Transform, "Lit");
+        Ui.AddPicture(lit, MapArtNames.Buildings[i]);
+        var grey = Ui.FullRect(building.Transform, "Grey");
+        Ui.AddPicture(grey, MapArtNames.LockedBuildings[i]);
         unlock.restourantsOnMaps[i] = new RestourantsOnMap { activeRestaurant = lit, inactiveRestaurant = grey };
         var index = i;
-        unlock.RestourantDeactiveForSale[i] = SceneUi.Button(grey, () => unlock.OpenRestaurantUnlockPanel(index));
+        unlock.RestourantDeactiveForSale[i] = Ui.AddButton(grey, () => unlock.OpenRestaurantUnlockPanel(index));
 
         var at = new Vector2(x, ButtonY);
-        var play = ProgressionSceneParts.TextButton(street, "Play" + i, at, ButtonSize, UiArtNames.ButtonGreen, "Play", () => enter.OpenPanelEnter(index));
+        var play = Ui.TextButton(street, "Play" + i, at, ButtonSize, () => enter.OpenPanelEnter(index), key: "Play", label: ProgressionHubBuilder.ButtonLabel);
         unlock.RestaurantPlayBtn[i] = play.GameObject;
         play.GameObject.SetActive(false);
         unlock.RestaurantSaleBtn[i] = PriceButton(street, "Sale" + i, at, field, () => unlock.OpenRestaurantUnlockPanel(index));
@@ -78,21 +78,17 @@ public static class MapBuilder
 
     private static GameObject PriceButton(Transform street, string name, Vector2 at, RestaurantField field, Action onClick)
     {
-        var button = SceneUi.Rect(street, name, at, ButtonSize);
-        SceneUi.Picture(button, UiArtNames.ButtonBlue);
-        SceneUi.Button(button, onClick);
-        SceneUi.Picture(SceneUi.Rect(button.Transform, name + "CoinIcon", new Vector2(-120, 0), PriceIconSize), UiArtNames.Coin);
-        SceneUi.Text(SceneUi.Rect(button.Transform, name + "Price", new Vector2(20, 0), new Vector2(220, 80)), 38, Color.White, Economy.DigitSpace.getDigit(field.coinPrice));
+        var button = Ui.Button(street, name, at, ButtonSize, UiArtNames.ButtonBlue, onClick).GameObject;
+        Ui.Picture(button.Transform, name + "CoinIcon", new Vector2(-120, 0), PriceIconSize, UiArtNames.Coin);
+        Ui.Text(button.Transform, name + "Price", new Vector2(20, 0), new Vector2(220, 80), 38, Economy.DigitSpace.getDigit(field.coinPrice), Color.White);
         return button;
     }
 
     private static GameObject LockButton(Transform street, string name, Vector2 at, int openLevel, Action onClick)
     {
-        var button = SceneUi.Rect(street, name, at, ButtonSize);
-        SceneUi.Picture(button, UiArtNames.ButtonDisabled);
-        SceneUi.Button(button, onClick);
-        SceneUi.Picture(SceneUi.Rect(button.Transform, name + "Icon", new Vector2(-110, 0), PriceIconSize), UiArtNames.IconLock);
-        SceneUi.FormattedText(SceneUi.Rect(button.Transform, name + "Level", new Vector2(20, 0), new Vector2(220, 80)), 38, "LevelRequired", ProgressionSceneParts.Table, openLevel.ToString(CultureInfo.InvariantCulture), Color.White);
+        var button = Ui.Button(street, name, at, ButtonSize, UiArtNames.ButtonDisabled, onClick).GameObject;
+        Ui.Picture(button.Transform, name + "Icon", new Vector2(-110, 0), PriceIconSize, UiArtNames.IconLock);
+        Ui.FormattedText(button.Transform, name + "Level", new Vector2(20, 0), new Vector2(220, 80), 38, "LevelRequired", ProgressionHubBuilder.Table, openLevel.ToString(CultureInfo.InvariantCulture), Color.White);
         return button;
     }
 }

@@ -25,23 +25,21 @@ public static class TopBarBuilder
 
     public static Parts Build()
     {
-        var bar = SceneUi.Layer("TopBar", SortOrder).Transform;
-        SceneUi.Picture(SceneUi.Rect(bar, "Strip", StripSize / 2, StripSize), null, StripColor);
-        var badge = SceneUi.Rect(bar, "PlayerLevel", LevelCentre, LevelSize);
-        SceneUi.Picture(badge, UiArtNames.Xp);
-        var level = SceneUi.Text(SceneUi.Rect(badge.Transform, "PlayerLevelText", new Vector2(30, 30), new Vector2(60, 60)), 40, Color.White);
+        var bar = Ui.Layer("TopBar", SortOrder).Transform;
+        Ui.Picture(bar, "Strip", StripSize / 2, StripSize, null, StripColor);
+        var badge = Ui.Picture(bar, "PlayerLevel", LevelCentre, LevelSize, UiArtNames.Xp).GameObject;
+        var level = Ui.Text(badge.Transform, "PlayerLevelText", new Vector2(30, 30), new Vector2(60, 60), 40, color: Color.White);
 
-        var slider = ProgressionSceneParts.FillBar(bar, "XpBar", XpBarCentre, XpBarSize, UiArtNames.BarFillGreen);
-        var xp = SceneUi.Text(SceneUi.FullRect(slider.Transform, "XpText"), 28, Color.White);
+        var slider = Ui.FillBar(bar, "XpBar", XpBarCentre, XpBarSize, UiArtNames.BarFillGreen);
+        var xp = Ui.AddText(Ui.FullRect(slider.Transform, "XpText"), 28, color: Color.White);
 
         return new Parts(level, xp, slider, Counter(bar, "Coins", CoinCentre, UiArtNames.Coin), Counter(bar, "Gems", GemCentre, UiArtNames.Gem));
     }
 
     private static TextRenderer Counter(Transform bar, string name, Vector2 centre, string icon)
     {
-        var counter = SceneUi.Rect(bar, name, centre, CounterSize);
-        SceneUi.Picture(counter, UiArtNames.BarFrame);
-        SceneUi.Picture(SceneUi.Rect(counter.Transform, name + "Icon", new Vector2(-CounterSize.X / 2, 0), IconSize), icon);
-        return SceneUi.Text(SceneUi.FullRect(counter.Transform, name + "Text"), 40, Color.White);
+        var counter = Ui.Picture(bar, name, centre, CounterSize, UiArtNames.BarFrame).GameObject;
+        Ui.Picture(counter.Transform, name + "Icon", new Vector2(-CounterSize.X / 2, 0), IconSize, icon);
+        return Ui.AddText(Ui.FullRect(counter.Transform, name + "Text"), 40, color: Color.White);
     }
 }

@@ -29,37 +29,36 @@ public static class UnlockPanelBuilder
 
     public static void Build(myReferenceManager hub, UnlockRestaurant unlock)
     {
-        var (root, card) = SceneUi.Card("UnlockRestaurantPanel", EntryPanelBuilder.SortOrder, SceneUi.Screen / 2, CardSize, Dim);
+        var (root, card) = Ui.Card("UnlockRestaurantPanel", EntryPanelBuilder.SortOrder, CardSize, Dim);
         unlock.unlockRestaurantPanel = root;
-        var table = ProgressionSceneParts.Table;
-        unlock.titleChangingKeyTxt = SceneUi.CardTitle(card, CardSize.X, "restaurantName1", table);
-        unlock.restaurantImage = SceneUi.Picture(SceneUi.Rect(card, "RestaurantPicture", PictureCentre, PictureSize), null);
-        unlock.descriptionChangingKeyTxt = SceneUi.LocalizedText(SceneUi.Rect(card, "Description", DescriptionCentre, DescriptionSize), 36, "restaurantDescription1", table: table);
+        var table = ProgressionHubBuilder.Table;
+        unlock.titleChangingKeyTxt = Ui.CardTitle(card, CardSize.X, "restaurantName1", table);
+        unlock.restaurantImage = Ui.Picture(card, "RestaurantPicture", PictureCentre, PictureSize, null);
+        unlock.descriptionChangingKeyTxt = Ui.LocalizedText(card, "Description", DescriptionCentre, DescriptionSize, 36, "restaurantDescription1", table: table);
         unlock.foodSamplesImage = Enumerable.Range(0, SampleCount).Select(i =>
         {
-            var slot = SceneUi.Rect(card, "UnlockSample" + i, FirstSampleCentre + new Vector2(i * SampleSpacing, 0), SampleSize);
-            SceneUi.Picture(slot, UiArtNames.LevelTile);
-            return SceneUi.Picture(SceneUi.FullRect(slot.Transform, "UnlockSampleDish" + i), null);
+            var slot = Ui.Picture(card, "UnlockSample" + i, FirstSampleCentre + new Vector2(i * SampleSpacing, 0), SampleSize, UiArtNames.LevelTile).GameObject;
+            return Ui.AddPicture(Ui.FullRect(slot.Transform, "UnlockSampleDish" + i), null);
         }).ToArray();
 
-        var cost = SceneUi.Rect(card, "CostSheet", CostCentre, CostSize);
+        var cost = Ui.Node(card, "CostSheet", CostCentre, CostSize);
         unlock.costSheet = cost;
-        SceneUi.Picture(SceneUi.Rect(cost.Transform, "CoinIcon", new Vector2(-240, 0), new Vector2(70, 70)), UiArtNames.Coin);
-        unlock.coinPriceTxt = SceneUi.Text(SceneUi.Rect(cost.Transform, "CoinPrice", new Vector2(-110, 0), new Vector2(200, 80)), 44);
-        SceneUi.Picture(SceneUi.Rect(cost.Transform, "GemIcon", new Vector2(40, 0), new Vector2(70, 70)), UiArtNames.Gem);
-        unlock.gemPriceTxt = SceneUi.Text(SceneUi.Rect(cost.Transform, "GemPrice", new Vector2(170, 0), new Vector2(200, 80)), 44);
+        Ui.Picture(cost.Transform, "CoinIcon", new Vector2(-240, 0), new Vector2(70, 70), UiArtNames.Coin);
+        unlock.coinPriceTxt = Ui.Text(cost.Transform, "CoinPrice", new Vector2(-110, 0), new Vector2(200, 80), 44);
+        Ui.Picture(cost.Transform, "GemIcon", new Vector2(40, 0), new Vector2(70, 70), UiArtNames.Gem);
+        unlock.gemPriceTxt = Ui.Text(cost.Transform, "GemPrice", new Vector2(170, 0), new Vector2(200, 80), 44);
 
-        unlock.cantOpenItYet = SceneUi.LocalizedText(SceneUi.Rect(card, "CantOpenItYet", BuyCentre, new Vector2(900, 100)), 38, "lockedRestaurantDescription1", table: table);
-        unlock.DownloadButtonNonAddressable = ProgressionSceneParts.TextButton(card, "PurchaseRestaurant", BuyCentre, BuySize, UiArtNames.ButtonGreen, "Buy", unlock.UnlockTheRestaurant).GameObject;
+        unlock.cantOpenItYet = Ui.LocalizedText(card, "CantOpenItYet", BuyCentre, new Vector2(900, 100), 38, "lockedRestaurantDescription1", table: table);
+        unlock.DownloadButtonNonAddressable = Ui.TextButton(card, "PurchaseRestaurant", BuyCentre, BuySize, unlock.UnlockTheRestaurant, key: "Buy", label: ProgressionHubBuilder.ButtonLabel).GameObject;
 
         var download = root.AddComponent<DownloadingAddressableInUnlock>();
         (download.myRefs, download.unlockRestaurant) = (hub, unlock);
-        var bar = ProgressionSceneParts.FillBar(card, "DownloadBar", BarCentre, BarSize, UiArtNames.BarFillGreen);
+        var bar = Ui.FillBar(card, "DownloadBar", BarCentre, BarSize, UiArtNames.BarFillGreen);
         (download.downloadBarParent, download.downloadBar) = (bar.GameObject, bar.Slider!.GameObject);
         bar.GameObject.SetActive(false);
         unlock.downloadingAddressableInUnlock = download;
 
-        ProgressionSceneParts.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
+        Ui.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
         root.SetActive(false);
     }
 }

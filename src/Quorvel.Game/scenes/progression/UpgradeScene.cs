@@ -38,10 +38,10 @@ public static class UpgradeScene
         // The scene's mirror opens on the restaurant the scene belongs to.
         Prefs.SetInt(DataManager.CategoryKey, restaurant);
         var datas = RestaurantDatasLoader.Load();
-        var room = SceneUi.Layer("Room", 0).Transform;
-        SceneUi.Picture(SceneUi.FullScreen(room, "Backdrop"), Backdrops[restaurant]);
+        var room = Ui.Layer("Room", 0).Transform;
+        Ui.AddPicture(Ui.FullScreen(room, "Backdrop"), Backdrops[restaurant]);
 
-        var hub = ProgressionSceneParts.BuildHub<LocalizationRefsInUpgradeScene>(datas);
+        var hub = ProgressionHubBuilder.Build<LocalizationRefsInUpgradeScene>(datas);
         TaskScripts.Add(new GameObject("TaskManager"), restaurant, hub, isCore: false);
 
         var zones = new GameObject("UpgradeSceneManager").AddComponent<UpgradeSceneManager>();
@@ -57,28 +57,25 @@ public static class UpgradeScene
         zones.kitchenUpgrade.panelLvl = levels.GameObject;
         Navigation(room, hub, zones, levels);
         GemRushPanelBuilder.Build(room);
-        ProgressionSceneParts.AddDeveloperButton(room, zones.kitchenUpgrade.coinGemSet);
+        DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
     }
 
     private static void Navigation(Transform room, myReferenceManager hub, UpgradeSceneManager zones, CreateLvlPanel levels)
     {
-        var back = SceneUi.Rect(room, "GoToMainScene", BackCentre, BackSize);
-        SceneUi.Picture(back, UiArtNames.IconBack);
-        SceneUi.Button(back, () => hub.GoToScene(SceneNames.MainScene));
+        var back = Ui.Button(room, "GoToMainScene", BackCentre, BackSize, UiArtNames.IconBack, () => hub.GoToScene(SceneNames.MainScene)).GameObject;
         zones.goToMainScene = back;
-        zones.goToKitchenBtn = ProgressionSceneParts.TextButton(room, "GoToKitchen", KitchenTabCentre, TabSize, UiArtNames.TabOff, "Kitchen", zones.OpenKitchenPanel).GameObject;
-        zones.goToInteriorBtn = ProgressionSceneParts.TextButton(room, "GoToInterior", InteriorTabCentre, TabSize, UiArtNames.TabOff, "Interior", zones.OpenInteriorPanel).GameObject;
-        zones.goToLevelKitchen = ProgressionSceneParts.TextButton(room, "GoToLevelKitchen", LevelsCentre, TabSize, UiArtNames.ButtonBlue, "Levels", levels.openLvlPanel).GameObject;
-        zones.goToLevelInterior = ProgressionSceneParts.TextButton(room, "GoToLevelInterior", LevelsCentre, TabSize, UiArtNames.ButtonBlue, "Levels", levels.openLvlPanel).GameObject;
+        zones.goToKitchenBtn = Ui.TextButton(room, "GoToKitchen", KitchenTabCentre, TabSize, zones.OpenKitchenPanel, key: "Kitchen", look: UiArtNames.TabOff, label: ProgressionHubBuilder.ButtonLabel).GameObject;
+        zones.goToInteriorBtn = Ui.TextButton(room, "GoToInterior", InteriorTabCentre, TabSize, zones.OpenInteriorPanel, key: "Interior", look: UiArtNames.TabOff, label: ProgressionHubBuilder.ButtonLabel).GameObject;
+        zones.goToLevelKitchen = Ui.TextButton(room, "GoToLevelKitchen", LevelsCentre, TabSize, levels.openLvlPanel, key: "Levels", look: UiArtNames.ButtonBlue, label: ProgressionHubBuilder.ButtonLabel).GameObject;
+        zones.goToLevelInterior = Ui.TextButton(room, "GoToLevelInterior", LevelsCentre, TabSize, levels.openLvlPanel, key: "Levels", look: UiArtNames.ButtonBlue, label: ProgressionHubBuilder.ButtonLabel).GameObject;
     }
 
     /// <summary>The interior zone until its upgrades exist: a note over the room.</summary>
     private static GameObject InteriorPlaceholder(Transform room)
     {
         var zone = new GameObject("InteriorZone", room);
-        var note = SceneUi.Rect(zone.Transform, "InteriorNote", InteriorNoteCentre, InteriorNoteSize);
-        SceneUi.Picture(note, UiArtNames.Panel);
-        SceneUi.LocalizedText(SceneUi.FullRect(note.Transform, "InteriorNoteText"), 48, "Interior soon", table: ProgressionSceneParts.Table);
+        var note = Ui.Picture(zone.Transform, "InteriorNote", InteriorNoteCentre, InteriorNoteSize, UiArtNames.Panel).GameObject;
+        Ui.AddLocalizedText(Ui.FullRect(note.Transform, "InteriorNoteText"), 48, "Interior soon", table: ProgressionHubBuilder.Table);
         zone.SetActive(false);
         return zone;
     }

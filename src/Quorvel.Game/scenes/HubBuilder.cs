@@ -6,9 +6,9 @@ using Quorvel.Game.State;
 namespace Quorvel.Game.Scenes;
 
 /// <summary>The shell's part of every gameplay scene: state, hub, curtain, panels, popups, message boxes, locale and analytics.</summary>
-public static class ShellSceneParts
+public static class HubBuilder
 {
-    public static myReferenceManager BuildHub(RestaurantDatas datas, bool createMissingFiles = false, IReadOnlyList<PanelTemplate>? panels = null)
+    public static myReferenceManager Build(RestaurantDatas datas, bool createMissingFiles = false, IReadOnlyList<PanelTemplate>? panels = null)
     {
         var hub = new GameObject("myReferenceManager").AddComponent<myReferenceManager>();
         var state = SceneState.Build(datas, createMissingFiles);

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Input;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Level;
+
+namespace Quorvel.Game.Scenes.Kitchens;
+
+/// <summary>An item the player can carry: hidden until its station shows it, at rest in its order and above everything while carried.</summary>
+public static class CarriedItemTemplate
+{
+    public const int CarriedOrder = 50;
+
+    public static Draggable Build(Transform parent, string name, Vector2 at, Vector2 size, string sprite, int order, Action<Draggable> flags)
+    {
+        var renderer = Ui.Sprite(parent, name, at, size, sprite, order, shown: false);
+        renderer.GameObject.AddComponent<BoxCollider2D>();
+        var item = renderer.GameObject.AddComponent<Draggable>();
+        item.dragSR = renderer;
+        item.sortingLayerValue = order;
+        item.sortingLayerDraggingValue = CarriedOrder;
+        flags(item);
+        return item;
+    }
+
+    /// <summary>A station's ready item drawn over the station's own picture: nearly clear at rest, solid while carried.</summary>
+    public static Draggable OnStation(Transform parent, string name, Vector2 at, Vector2 size, string sprite, int order, GameObject stationPicture, Action<Draggable> flags) =>
+        Build(parent, name, at, size, sprite, order, item =>
+        {
+            item.changeImage = true;
+            item.cookedFood = stationPicture;
+            item.dragSR.Color = item.myColorNormal;
+            flags(item);
+        });
+
+    /// <summary>A row of items of one kind, one per x, each added to the kitchen's draggables; gives their pictures.</summary>
+    public static SpriteRenderer[] Row(Transform kitchen, string name, float[] xs, float y, Vector2 size, string sprite, Action<Draggable> flags, List<Draggable> draggables) =>
+        xs.Select((x, i) =>
+        {
+            var item = Build(kitchen, i + name, new Vector2(x, y), size, sprite, KitchenLayout.DragOrder, flags);
+            draggables.Add(item);
+            return (SpriteRenderer)item.dragSR;
+        }).ToArray();
+
+    /// <summary>Part k of a carried dish: it draws above the dish at rest, and above everything while carried.</summary>
+    public static void AddPart(Draggable dish, Renderer part, int restOrder, int k)
+    {
+        dish.plateChild.Add(part);
+        dish.sortingLayerPlateValue.Add(restOrder);
+        dish.sortingLayerDraggingPlateValue.Add(CarriedOrder + 1 + k);
+    }
+}
