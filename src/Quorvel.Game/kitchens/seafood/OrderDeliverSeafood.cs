@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
 using static Quorvel.Game.Economy.MainEnum;
 
@@ -8,7 +9,7 @@ namespace Quorvel.Game.Kitchens.Seafood;
 /// Matches a dish carried over a Seafood customer against the order: a plate by exactly the parts ordered, a
 /// lemonade, mashed potato or cheesecake by kind. A hover highlights, a drop delivers one item, the last completes.
 /// </summary>
-public sealed class OrderDeliverSeafood : KitchenOrderDeliver<FoodsOfSeafood, OrderCreateSeafood>
+public sealed class OrderDeliverSeafood : PartsOrderDeliver<FoodsOfSeafood, OrderCreateSeafood>
 {
     public const int DessertSlot = 9;
     public static readonly int[] MainSlots = [0, 1, 2];
@@ -19,8 +20,6 @@ public sealed class OrderDeliverSeafood : KitchenOrderDeliver<FoodsOfSeafood, Or
     /// <summary>The parts compared: salmon, crab, shrimp, lemon, asparagus, corn; the plate shows on every dish.</summary>
     public const int PartsCompared = 6;
 
-    public bool[][] foodOrderMainFood = [new bool[PartsCompared], new bool[PartsCompared], new bool[PartsCompared]];
-    public bool[] foodCreatedMainFoodFirst = new bool[PartsCompared];
     public bool isSalmon, isCrab, isShrimp, isLemon, isAsparagus, isCorn, isLemonade, isMashedPotato, islemonCheesecake;
 
     public override bool HasTopping(string flag) =>
@@ -43,51 +42,20 @@ public sealed class OrderDeliverSeafood : KitchenOrderDeliver<FoodsOfSeafood, Or
     /// <summary>Seafood's tip window is counted from the customer's arrival: it stays open while no more than the tip time has passed.</summary>
     protected override bool InTipWindow(int c) => customer.customerWaitingTime[c] >= customer.timeToWaitEachLvl - customer.tipTime;
 
-    /// <summary>The dish flags start clear at every analysis, so a plate only hovered over a customer is never counted as served.</summary>
-    public override void analyzeOrder(Draggable d, int c, bool isDragging)
-    {
-        ClearDishFlags();
-        foreach (var flags in foodOrderMainFood.Append(foodCreatedMainFoodFirst))
-            Array.Clear(flags);
-        ReadOrderRow(c);
-        ReadOrder(c);
-        Classify(d);
-        foreach (var s in MainSlots)
-            isEqual[s] = value[s] && foodOrderMainFood[s].SequenceEqual(foodCreatedMainFoodFirst);
-        MatchByKind();
-        if (isDragging)
-            changeScale(d, c);
-        else
-            DeliverMatched(d, c);
-    }
+    protected override int ComparedParts => PartsCompared;
 
-    private void ClearDishFlags() =>
+    protected override int FirstCarriedPart => 0;
+
+    protected override IReadOnlyList<Renderer>? BubbleParts(GameObject bubbleDish) => bubbleDish.GetComponent<OrderSeafood>()?.seafoodDish;
+
+    protected override void ClearDishFlags() =>
         isSalmon = isCrab = isShrimp = isLemon = isAsparagus = isCorn = isLemonade = isMashedPotato = islemonCheesecake = false;
 
-    private void ReadOrder(int c)
+    protected override void SetDishFlags()
     {
-        foreach (var s in MainSlots)
-            if (value[s] && customer.customerOrder[c, s]?.GetComponent<OrderSeafood>() is { } bubble)
-                for (var j = 0; j < PartsCompared && j < bubble.seafoodDish.Length; j++)
-                    foodOrderMainFood[s][j] = bubble.seafoodDish[j].GameObject.ActiveSelf;
-    }
-
-    private void Classify(Draggable d)
-    {
-        if (d.isDrink)
-            foodCreatedDrink = isLemonade = true;
-        else if (d.isSide)
-            foodCreatedSide = isMashedPotato = true;
-        else if (d.isDessert)
-            foodCreatedDessert = islemonCheesecake = true;
-        else if (d.isMainFood)
-        {
-            var plate = d.GameObject;
-            for (var j = 0; j < PartsCompared && j < plate.Transform.ChildCount; j++)
-                foodCreatedMainFoodFirst[j] = OrderCreateSeafood.Part(plate, j).ActiveSelf;
-            (isSalmon, isCrab, isShrimp, isLemon, isAsparagus, isCorn) = (foodCreatedMainFoodFirst[0], foodCreatedMainFoodFirst[1],
-                foodCreatedMainFoodFirst[2], foodCreatedMainFoodFirst[3], foodCreatedMainFoodFirst[4], foodCreatedMainFoodFirst[5]);
-        }
+        (isLemonade, isMashedPotato, islemonCheesecake) = (foodCreatedDrink, foodCreatedSide, foodCreatedDessert);
+        var parts = foodCreatedMainFoodFirst;
+        (isSalmon, isCrab, isShrimp, isLemon, isAsparagus, isCorn) = (parts[0], parts[1], parts[2], parts[3], parts[4], parts[5]);
     }
 
     /// <summary>The protein the tasks and the dish achievement hear of: salmon first, then crab, else shrimp.</summary>
