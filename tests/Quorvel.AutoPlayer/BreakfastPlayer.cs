@@ -4,6 +4,7 @@ using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
 
@@ -30,12 +31,22 @@ public sealed class BreakfastPlayer : RestaurantPlayer
     private OrderCreateBreakfast Create { get; set; } = null!;
     private SnapController Snap { get; set; } = null!;
 
-    /// <summary>The counter opens stations by the highest level reached, which for this player is the level played.</summary>
-    public override void Prepare(DataManager data, int level) => data.breakfastDataHandler!.breakfastMaxLvlNumber = level;
+    /// <summary>
+    /// The counter opens stations by the highest level reached, which for this player is the level played;
+    /// the player has seen the tutorials of the levels before it, not this level's own.
+    /// </summary>
+    public override void Prepare(DataManager data, int level)
+    {
+        data.breakfastDataHandler!.breakfastMaxLvlNumber = level;
+        if (Array.IndexOf(HelpBreakfast.helpLvls, level) is var i and >= 0)
+            data.isSeenCoreHelpCategory[i] = 0;
+    }
+
+    private HelpBreakfast Help { get; set; } = null!;
 
     protected override void FindKitchen()
     {
-        (Food, Create, Snap) = (Host.Component<FoodsOfBreakfast>(), Host.Component<OrderCreateBreakfast>(), Host.Component<SnapController>());
+        (Food, Create, Snap, Help) = (Host.Component<FoodsOfBreakfast>(), Host.Component<OrderCreateBreakfast>(), Host.Component<SnapController>(), Host.Component<HelpBreakfast>());
         _plateFor.Clear();
     }
 
@@ -45,6 +56,57 @@ public sealed class BreakfastPlayer : RestaurantPlayer
         if (TrashBurnt() || Deliver() || FillPlates())
             return;
         BakeCroissants();
+    }
+
+    /// <summary>The one action each step of a running level tutorial asks for; a step that waits asks for none.</summary>
+    protected override bool Tutorial()
+    {
+        if (!Food.InTutorial || Help.isHelpBurn)
+            return false;
+        var seat = Snap.customerSnapPoints[1];
+        switch (Help.helpLevel, Help.step)
+        {
+            case (1, 1):
+                Tap(BreakfastKitchenware.friedEggTabletop);
+                break;
+            case (1, 2):
+                Tap(BreakfastKitchenware.friedEggPan);
+                break;
+            case (1, 4):
+                DragTo(Food.friedEggPans.cookedDrag[0], Create.orderOrWarmerSnapPoint[0]);
+                break;
+            case (1, 6):
+                DragTo(Create.Plate(0).GameObject, seat);
+                break;
+            case (1, 10) when Food.orangJuiceGlassReady[0].GameObject.ActiveSelf:
+                DragTo(Food.orangJuiceGlassReady[0].GameObject, seat);
+                break;
+            case (4, 0):
+                Tap(BreakfastKitchenware.eggToastTabletop);
+                break;
+            case (4, 1) or (4, 4):
+                Tap(BreakfastKitchenware.eggToastPan);
+                break;
+            case (4, 3):
+                DragTo(Food.eggToastPans.cookedDrag[0], Create.orderOrWarmerSnapPoint[FoodsOfBreakfast.PlacesPerStack]);
+                break;
+            case (4, 8):
+                DragTo(Food.eggToastPans.cookedDrag[0], Create.orderOrWarmerSnapPoint[OrderCreateBreakfast.FirstWarmerPlace]);
+                break;
+            case (8, 1):
+                DragTo(Food.baconDrag.GameObject, Create.orderOrWarmerSnapPoint[FoodsOfBreakfast.PlacesPerStack]);
+                break;
+            case (11, 1):
+                DragTo(Food.tomatoDrag.GameObject, Create.orderOrWarmerSnapPoint[0]);
+                break;
+            case (12, 1):
+                DragTo(Food.beanDrag.GameObject, Create.orderOrWarmerSnapPoint[0]);
+                break;
+            case (18, 1):
+                Tap(BreakfastKitchenware.croissantOven);
+                break;
+        }
+        return true;
     }
 
     private void ForgetFinishedPlates()

@@ -4,6 +4,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.AutoPlayer;
 
@@ -16,6 +17,8 @@ public abstract class RestaurantPlayer
 {
     /// <summary>Frames between two looks at the level while nothing needs doing.</summary>
     public const int ThinkEveryFrames = 6;
+
+    private TutorialController? _tutorial;
 
     /// <summary>Seconds from the start of one action to the start of the next, as a person keeps up.</summary>
     public double PaceSeconds { get; set; } = Pace.Casual;
@@ -38,6 +41,7 @@ public abstract class RestaurantPlayer
     {
         Host = host;
         (Customer, Order, Coin) = (host.Component<Customer>(), host.Component<Order>(), host.Component<Coin>());
+        _tutorial = host.Components<TutorialController>().FirstOrDefault();
         FindKitchen();
         var finisher = host.Component<GameFinisher>();
         var end = host.Clock.Now.AddSeconds(limitSeconds);
@@ -46,13 +50,25 @@ public abstract class RestaurantPlayer
             if (host.Clock.Now > end)
                 return false;
             var started = host.Clock.Now;
-            if (!CollectPile())
+            if (!Continue() && !CollectPile() && !Tutorial())
                 Act();
             var spent = (host.Clock.Now - started).TotalSeconds;
             host.Advance(spent > 0 ? Math.Max(PaceSeconds - spent, HeadlessHost.FrameSeconds) : ThinkEveryFrames * HeadlessHost.FrameSeconds);
         }
         return true;
     }
+
+    /// <summary>A shown continue button of a running tutorial, tapped as a person reads on.</summary>
+    private bool Continue()
+    {
+        if (_tutorial is not { ButtonTabSkip.GameObject.ActiveInHierarchy: true } tutorial)
+            return false;
+        Host.Tap(tutorial.ButtonTabSkip.GameObject);
+        return true;
+    }
+
+    /// <summary>While a scripted tutorial holds the level, only the action its step asks for; true while one runs.</summary>
+    protected virtual bool Tutorial() => false;
 
     /// <summary>Looks up the kitchen's objects once: a look-up walks the whole scene.</summary>
     protected abstract void FindKitchen();

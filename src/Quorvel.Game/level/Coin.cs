@@ -113,6 +113,8 @@ public sealed partial class Coin : Behaviour
         if (seat >= coinObject.Length || CoinPileVariant.Of(hasTip, PiggyActive, CandyActive, GemRush.IsActive, serveComplete) is not { } pile)
             return;
         coinObject[seat].SetActive(true);
+        if (DataManager!.CategoryIndex == RestaurantIndex.Breakfast)
+            helperHand?.HelpToPickCoins(false);
         if (pile.PiggyEarns)
             piggyBank?.EarnGemForPiggy(piggyBank.gemPerCustomer, seat);
         var refs = coinObjectRefs[seat];

@@ -22,7 +22,7 @@ public sealed partial class Customer
             if (customerCounter >= 3)
                 isInHelp = false;
         }
-        else if (MyRefs.TutorialController is { helpLevel: 1 })
+        else if (MyRefs.TutorialController is { helpLevel: 1, isHelpBurn: false })
         {
             StartRoutine(comeIEHelp(counter));
             isInHelp = true;

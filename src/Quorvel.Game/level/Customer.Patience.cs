@@ -57,6 +57,8 @@ public sealed partial class Customer
         {
             yield return OneSecond;
             customerWaitingTime[i]--;
+            if (customerWaitingTime[i] <= timeToWaitEachLvl / 2)
+                refManage.helperHandBreakfast?.CheckForCreationHelp(i);
             if (tipTimer[i] > 0)
                 tipTimer[i]--;
             else if (GemRush.IsActive)

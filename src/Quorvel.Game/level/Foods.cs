@@ -51,7 +51,7 @@ public abstract class Foods : Behaviour
 
     public bool LevelFinished => gameFinisher is { isFinishGame: true };
 
-    protected bool InTutorial => DataManager.ThisLvlHasHelp;
+    public bool InTutorial => DataManager.ThisLvlHasHelp;
 
     /// <summary>The achievements of the run, when the hub has them.</summary>
     public AchievementsFullfill? Achievements => myRef?.achievementsManager?.achievementsFullfill;
@@ -165,7 +165,8 @@ public abstract class Foods : Behaviour
     /// after it is ready. In a tutorial level the timer only shows; after the level ends nothing burns, and
     /// an item taken away meanwhile does not burn.
     /// </summary>
-    public IEnumerator BurnWatch(int slot, Func<bool> stillReady, Action burn)
+    /// <param name="eachSecond">Runs after every second of the countdown, for a kitchen's hints.</param>
+    public IEnumerator BurnWatch(int slot, Func<bool> stillReady, Action burn, Action? eachSecond = null)
     {
         if (InTutorial)
         {
@@ -177,6 +178,7 @@ public abstract class Foods : Behaviour
             yield return oneSecond;
             if (LevelFinished)
                 yield break;
+            eachSecond?.Invoke();
         }
         while (remainTimeToBurn[slot] > 0);
         if (!stillReady())

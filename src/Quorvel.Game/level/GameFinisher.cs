@@ -116,6 +116,15 @@ public sealed partial class GameFinisher : Behaviour
         }
     }
 
+    /// <summary>Breakfast's first level ends with its tutorial's last steps, which hold the next button until they are read.</summary>
+    private void ShowTutorial(bool won)
+    {
+        if (DataManager!.CategoryIndex != RestaurantIndex.Breakfast || tutorial is null || DataManager.isSeenCoreHelpCategory.ElementAtOrDefault(0) != 0)
+            return;
+        nextButton?.GameObject.SetActive(false);
+        tutorial.InitHelpFinishGame(won);
+    }
+
     private void StopFoodTimers()
     {
         if (food is null)
@@ -126,6 +135,7 @@ public sealed partial class GameFinisher : Behaviour
 
     public void GameWon()
     {
+        ShowTutorial(true);
         var coin = this.coin!;
         SendProgression(ProgressionStatus.Complete);
         var count = coin.star3 && coin.star2 ? 3 : coin.star2 ? 2 : 1;
@@ -140,6 +150,7 @@ public sealed partial class GameFinisher : Behaviour
 
     public void GameLost()
     {
+        ShowTutorial(false);
         finishPanel?.SetActive(true);
         currencyPanel?.SetActive(true);
         HideKitchenColliders();

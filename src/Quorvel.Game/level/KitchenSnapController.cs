@@ -53,6 +53,24 @@ public abstract class KitchenSnapController<TFood, TOrder, TDeliver> : SnapContr
         trashBin.SetLid(open);
     }
 
+    /// <summary>A dish carried over a seated customer is matched against its order; out of every seat's range the highlight goes back.</summary>
+    protected void HoverCustomers(Draggable item)
+    {
+        var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
+        if (!SnapResolver.Hovers(hit))
+        {
+            orderDeliver.outOfRange();
+            return;
+        }
+        if (SeatedCustomer(hit!.Value.Index) is { } c)
+            orderDeliver.analyzeOrder(item, c, true);
+    }
+
+    /// <summary>The seats a carried dish may go to; one the trash takes too finds the trash after them.</summary>
+    protected SnapHit? DeliverSearch(Draggable item) => item.isDragToTrash
+        ? SnapResolver.Nearest(item, trashORCustomerSnapPoint, trashORCustomerSnapRange)
+        : SnapResolver.Nearest(item, customerSnapPoints, customerSnapRange);
+
     /// <summary>A station item carried away shows its station picture again once it is let go.</summary>
     protected static void RestoreStationLook(Draggable item)
     {
@@ -96,19 +114,6 @@ public abstract class KitchenSnapController<TFood, TOrder, TDeliver> : SnapContr
         food.burningTimers[slot].Resume(food.remainTimeToBurn[slot]);
     }
 
-    /// <summary>A dish carried over a seat (or, for a trash-bound one, the trash) highlights what it matches of the customer's order.</summary>
-    protected void HoverCustomer(Draggable item)
-    {
-        var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
-        if (!SnapResolver.Hovers(hit))
-        {
-            orderDeliver.outOfRange();
-            return;
-        }
-        if (SeatedCustomer(hit!.Value.Index) is { } c)
-            orderDeliver.analyzeOrder(item, c, true);
-    }
-
     /// <summary>A dish let go on a shown seat is served if it matches; a trash-bound one on the trash is thrown away.</summary>
     protected void DropOnCustomer(Draggable item)
     {
@@ -119,8 +124,4 @@ public abstract class KitchenSnapController<TFood, TOrder, TDeliver> : SnapContr
         else if (SeatedCustomer(target.Index) is { } c)
             orderDeliver.analyzeOrder(item, c, false);
     }
-
-    private SnapHit? DeliverSearch(Draggable item) =>
-        item.isDragToTrash ? SnapResolver.Nearest(item, trashORCustomerSnapPoint, trashORCustomerSnapRange)
-        : SnapResolver.Nearest(item, customerSnapPoints, customerSnapRange);
 }

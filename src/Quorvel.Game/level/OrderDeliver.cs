@@ -72,7 +72,7 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
     /// <summary>Counts the served dish by what the last analysis saw, then forgets it.</summary>
     public abstract void DeliveryCountDataSaver();
 
-    private bool AnyMatch => isEqual.Any(m => m);
+    protected bool AnyMatch => isEqual.Any(m => m);
 
     private int FirstOpen(int c, IEnumerable<int> slots) => slots.Where(s => isEqual[s] && !IsDelivered(c, s)).DefaultIfEmpty(-1).First();
 
@@ -325,6 +325,8 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         Log.Info(c + "  customerWaitingTime" + customer.customerWaitingTime[c]);
         CustomerCompleted(c);
         StartRoutine(customer.GoneOut(customer.tempCustomers[c], customer.customerPlace[c], c, true));
+        if (DataManager.ThisLvlHasHelp)
+            tutorial?.OrderCompleted();
     }
 
     /// <summary>What a restaurant reports of a completed customer before it leaves.</summary>

@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Economy;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Level;
 
@@ -18,6 +19,7 @@ public sealed class TrashBin : Behaviour
     public CoreSfxManager coreSfxManager = null!;
     public CurrencyManager currencyManager = null!;
     public ReferenceManager refManage = null!;
+    public TutorialController? tutorial;
     public bool enterToTrash;
     public GameObject doorClose = null!;
     public GameObject doorOpen = null!;
@@ -59,6 +61,11 @@ public sealed class TrashBin : Behaviour
             currencyManager.LoseIncomeOfDay(TossCost);
         enterToTrash = false;
         SetLid(false);
+        if (DataManager.ThisLvlHasHelp && tutorial is { isHelpBurn: true })
+        {
+            tutorial.flagHelpBurn = true;
+            tutorial.NextStepHelp();
+        }
     }
 
     private void TossStationItem(Draggable item, int n)

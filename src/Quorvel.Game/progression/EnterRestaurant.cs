@@ -54,6 +54,7 @@ public sealed class EnterRestaurant : Behaviour
             // Its answer comes after the listeners below are set, and sets the buttons again.
             downloadingAddressableUpdate?.CheckForAddressableRestaurantsUpdate(category, Data.CategoryName);
         }
+        myRefs?.helpMainManager?.EntryStep();
         PanelEnter?.SetActive(true);
         myRefs?.panelManager?.OpenPanel();
         Data.SetDataCategory(category);
@@ -70,7 +71,11 @@ public sealed class EnterRestaurant : Behaviour
         EnterRestaurantBtn?.OnClick.RemoveAllListeners();
         UpdateRestaurantBtn?.OnClick.RemoveAllListeners();
         if (Prefs.GetInt(InteriorIntroKey) == 1 && Prefs.GetInt(SeenInteriorHelpTestKey) == 0)
-            EnterRestaurantBtn?.OnClick.AddListener(() => myRefs?.goObject?.go(Data.UpgradeName));
+            EnterRestaurantBtn?.OnClick.AddListener(() =>
+            {
+                myRefs?.helpMainManager?.EntryStep();
+                myRefs?.goObject?.go(Data.UpgradeName);
+            });
         else
             EnterRestaurantBtn?.OnClick.AddListener(() => EnterSceneDecision(category));
         Design("Enter Restaurant Panel");
@@ -80,6 +85,7 @@ public sealed class EnterRestaurant : Behaviour
     {
         Data.SetDataCategory(category);
         Design("Enter Restaurant");
+        myRefs?.helpMainManager?.EntryStep();
         if (Data.isSeenCoreHelpCategory.ElementAtOrDefault(0) == 0)
         {
             myRefs?.goObject?.GoToNewScene(Data.CoreName, Data.coreSceneAssetRef);

@@ -1,75 +1,282 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.UI;
 using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Tutorials;
 
 /// <summary>
-/// A scripted tutorial. Gameplay reports the demanded action with <see cref="NextStepHelp"/> while the
-/// level's tutorial runs; the scripts and panels of each step come with the tutorials.
+/// Plays a step list as a speech panel. While a list runs, normal play is frozen: the scene's tutorial
+/// turns every element off but the one the step needs, and gameplay reports the demanded action with
+/// <see cref="NextStepHelp"/>. The level clock may run as a routine of this object, so the object itself
+/// is never switched off; only its panel is.
 /// </summary>
-public class TutorialController : Behaviour
+public abstract class TutorialController : Behaviour
 {
-    public myReferenceManager? myRef;
+    public const float DefaultFinishDelay = 4;
+    public const int FinishGameStep = 11;
+    public const int FinishGameList = 0, AchievementList = 8, DessertList = 1, BurnList = 7;
+    public const string DessertTable = "tutorial_unlock_dessert", BurnTable = "tutorial_burnt";
+
+    public myReferenceManager MyRefs = null!;
+    public List<HelpRepo> HelpDatas = new();
+    public HelpPanelModel helpPanel = null!;
+
+    /// <summary>Sits outside the panel, so a step may hide the panel and still wait for continue.</summary>
+    public Button ButtonTabSkip = null!;
+    public Engine.GameObject? TextClickToContinue;
+    public string HandTapAnime = "";
+    public string HandDragAnime = "";
+
+    public HelpRepo helpRepo = new();
+
+    /// <summary>0 before any run; −1 only while a list starts.</summary>
     public int step;
-    public int helpLevel;
     public bool lockStep;
-    public bool isHelpBurn;
-    public bool flagHelpBurn;
     public int customerIndex;
-    public int lastStep;
-    public GameObject? burnGO;
+    public int helpLevel;
 
-    protected bool Running => myRef?.DataManager?.ThisLvlHasHelp ?? false;
+    public bool isHelpAchiv, isHelpDessert, isHelpBurn, isHelpLevelPanel, flagHelpBurn;
+    public Engine.GameObject? burnedFood;
 
-    public void StartTutorial() => step = 0;
+    public string localizationTableCollectionName = "";
+    public float DelayTutorialFinishGame = DefaultFinishDelay;
+
+    protected State.DataManager Data => MyRefs.DataManager!;
+
+    /// <summary>The gate: while it is on, gameplay holds back and reports to the tutorial.</summary>
+    protected bool Gate
+    {
+        get => Data.ThisLvlHasHelp;
+        set => Data.ThisLvlHasHelp = value;
+    }
+
+    public virtual void DisableElemans() { }
+
+    public virtual void EnableElemans() { }
+
+    public virtual void HelpCompleted() { }
+
+    public virtual void NextStepCategory()
+    {
+        step++;
+        LoadPanel();
+        DisableElemans();
+    }
+
+    public virtual void PerviousStepCategory() { }
+
+    /// <summary>A customer's whole order was served while the gate is on.</summary>
+    public virtual void OrderCompleted() => NextStepHelp();
+
+    public void StartTutorial() => CreateHelpPanel();
+
+    public void CreateHelpPanel()
+    {
+        step = -1;
+        helpPanel.GameObject.SetActive(true);
+        ContinueWith(NextStepHelp);
+        ButtonTabSkip.GameObject.SetActive(false);
+        NextStepHelp();
+    }
+
+    /// <summary>
+    /// Rewires continue. The button hides itself before its listener runs: a step that ends by another
+    /// path would otherwise leave it shown, and a later tap would run past the end of the list.
+    /// </summary>
+    public void ContinueWith(Action listener)
+    {
+        ButtonTabSkip.OnClick.RemoveAllListeners();
+        ButtonTabSkip.OnClick.AddListener(() =>
+        {
+            ButtonTabSkip.GameObject.SetActive(false);
+            listener();
+        });
+    }
 
     public void NextStepHelp()
     {
-        if (step >= lastStep)
+        if (ButtonTabSkip.GameObject.ActiveSelf)
+            ButtonTabSkip.GameObject.SetActive(false);
+        if (helpRepo.helpPanel.Count == step + 1)
         {
             HelpCompleted();
             DisableHelp();
             return;
         }
-        step++;
+        NextStepCategory();
     }
 
     public void PerviousStepHelp()
     {
-        if (Running && step > 0)
-            step--;
+        if (Gate)
+            PerviousStepCategory();
     }
 
     public void GoToStep(int indexStep)
     {
-        if (!Running || myRef?.DataManager is not { } data)
+        if (!Gate)
             return;
-        GameObject.World.Services.Analytics.Design(EventIds.RestaurantTutorialStep(data.CategoryName, helpLevel, indexStep));
+        ReportStep(indexStep);
         step = indexStep;
+        LoadPanel();
     }
 
+    /// <summary>One design event and one attribution event for a shown step of a restaurant's level tutorial.</summary>
+    protected void ReportStep(int n)
+    {
+        Design(EventIds.RestaurantTutorialStep(Data.CategoryName, helpLevel, n));
+        MetrixRestaurantTutorialEvent(MetrixEnum.RestaurantTutorial, Data.CategoryName, helpLevel.ToString(CultureInfo.InvariantCulture), n.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void LoadPanel()
+    {
+        var r = helpRepo.helpPanel[step];
+        var view = helpPanel;
+        view.Id = step;
+        view.PanelName = r.PanelName;
+        view.changingKeyTextDescription.ChangeKey("step" + step, localizationTableCollectionName);
+        view.PanelTransform.Set(HelpPanelInfo.Pair(r.anchorsPanelMin), HelpPanelInfo.Pair(r.anchorsPanelMax), Vector2.Zero, Vector2.Zero);
+        view.PanelTransform.SetSize(HelpPanelInfo.Pair(r.ScalePanel));
+        ShowSideAndArrow(view, r);
+        view.HasTabSkip = r.HasTabSkip;
+        if (r.HasTabSkip)
+            ButtonTabSkip.GameObject.SetActive(true);
+        TextClickToContinue?.SetActive(r.HasTabSkip);
+        view.HasFocus = r.HasFocus;
+        view.FocusBlackBg.SetActive(r.HasFocus);
+        if (r.HasFocus)
+        {
+            var (pos, scale) = (HelpPanelInfo.Pair(r.FocusBoxPos), HelpPanelInfo.Pair(r.FocusBoxScale));
+            view.FocusBox.LocalPosition = new Vector3(pos, 0);
+            view.FocusBox.LocalScale = scale;
+        }
+        view.HasHandAnime = r.HasHandAnime;
+        view.HandSkeleton.GameObject.SetActive(r.HasHandAnime);
+        if (r.HasHandAnime)
+            PlayHand(view, r);
+    }
+
+    private static void ShowSideAndArrow(HelpPanelModel view, HelpPanelInfo r)
+    {
+        view.LeftSide.SetActive(r.characterSide == CharacterSide.LeftSide);
+        view.RightSide.SetActive(r.characterSide == CharacterSide.RightSide);
+        var shown = r.arrowPoint switch
+        {
+            ArrowPoint.Left => HelpPanelModel.ArrowLeft,
+            ArrowPoint.Up => HelpPanelModel.ArrowUp,
+            ArrowPoint.Right => HelpPanelModel.ArrowRight,
+            ArrowPoint.Down => HelpPanelModel.ArrowDown,
+            _ => -1,
+        };
+        for (var k = 0; k < view.ArrowDirection.Length; k++)
+            view.ArrowDirection[k].SetActive(k == shown);
+    }
+
+    private void PlayHand(HelpPanelModel view, HelpPanelInfo r)
+    {
+        view.HandType = r.HandAnimationType;
+        view.HandTransform.Set(HelpPanelInfo.Pair(r.anchorsHandPosMin), HelpPanelInfo.Pair(r.anchorsHandPosMax), Vector2.Zero, view.HandTransform.SizeDelta);
+        var skeleton = view.HandSkeleton;
+        skeleton.Transform.Position = view.HandTransform.Transform.Position;
+        skeleton.AnimationState.ClearTrack(0);
+        skeleton.SetToSetupPose();
+        if (r.HandAnimationType == HandAnimationType.Drag)
+        {
+            view.TargetTransform.Set(HelpPanelInfo.Pair(r.anchorsHandTargetMin), HelpPanelInfo.Pair(r.anchorsHandTargetMax), Vector2.Zero, view.TargetTransform.SizeDelta);
+            var target = view.TargetTransform.Transform.Position;
+            skeleton.MovePartTo(view.TargetSkeleton, new Vector2(target.X, target.Y));
+            skeleton.AnimationState.AddAnimation(0, HandDragAnime, true, 0);
+        }
+        else
+            skeleton.AnimationState.AddAnimation(0, HandTapAnime, true, 0);
+    }
+
+    /// <summary>Turns the gate off and hides the panel; the elements stay as they are.</summary>
     public void DisableHelp()
     {
-        if (myRef?.DataManager is { } data)
-            data.ThisLvlHasHelp = false;
+        Gate = false;
+        helpPanel.GameObject.SetActive(false);
     }
 
-    public void InitHelpBurn(GameObject burnt)
+    public void DelayForAction(float delay, Action action) => StartRoutine(Delayed(delay, action));
+
+    private static IEnumerator Delayed(float delay, Action action)
     {
-        burnGO = burnt;
-        isHelpBurn = true;
-        flagHelpBurn = true;
-        if (myRef?.DataManager is { } data)
-            data.ThisLvlHasHelp = true;
+        yield return new WaitForSeconds(delay);
+        action();
     }
 
     public void InitHelpFinishGame(bool GameWon)
     {
+        Gate = true;
+        helpRepo = HelpDatas[FinishGameList];
+        localizationTableCollectionName = LevelTable(Data.CategoryName, helpLevel);
+        step = FinishGameStep;
+        AfterFinish(GameWon, NextStepHelp);
     }
 
     public void InitHelpAchiv(bool GameWon)
     {
+        Gate = true;
+        helpRepo = HelpDatas[AchievementList];
+        localizationTableCollectionName = LevelTable(Data.CategoryName, helpLevel);
+        isHelpAchiv = true;
+        AfterFinish(GameWon, StartTutorial);
     }
 
-    public virtual void HelpCompleted() => DisableHelp();
+    private void AfterFinish(bool won, Action action)
+    {
+        if (won)
+            DelayForAction(DelayTutorialFinishGame, action);
+        else
+            action();
+    }
+
+    /// <summary>The gate is left as it is: the dessert notice runs beside normal play.</summary>
+    public void InitHelpDessert()
+    {
+        helpRepo = HelpDatas[DessertList];
+        isHelpDessert = true;
+        localizationTableCollectionName = DessertTable;
+        CreateHelpPanel();
+    }
+
+    public void InitHelpBurn(Engine.GameObject go)
+    {
+        MyRefs.refManage?.helperHandBreakfast?.DeactivateHelperHandCompletely();
+        helpRepo = HelpDatas[BurnList];
+        burnedFood = go;
+        isHelpBurn = flagHelpBurn = true;
+        Gate = true;
+        localizationTableCollectionName = BurnTable;
+        CreateHelpPanel();
+    }
+
+    /// <summary>The table stays as it is.</summary>
+    public void InitHelpLevelPanel(int i)
+    {
+        helpRepo = HelpDatas[i];
+        Gate = true;
+        isHelpLevelPanel = true;
+        CreateHelpPanel();
+    }
+
+    public static string LevelTable(string category, int level) => "tutorial_" + category + "_lvl" + level.ToString(CultureInfo.InvariantCulture);
+
+    protected void Design(string id) => GameObject.World.Services.Analytics.Design(id);
+
+    public void MetrixRestaurantTutorialEvent(MetrixEnum type, string? restaurant, string? lvl, string? step) =>
+        Attribute(type, new Dictionary<string, string> { ["Restaurant"] = restaurant ?? "", ["Lvl"] = lvl ?? "", ["step"] = step ?? "" });
+
+    public void MetrixFeaturesTutorial(MetrixEnum type, string? step) =>
+        Attribute(type, new Dictionary<string, string> { ["step"] = step ?? "" });
+
+    private void Attribute(MetrixEnum type, Dictionary<string, string> attributes)
+    {
+        if (MyRefs.metrixSlugs is { } slugs)
+            GameObject.World.Services.Attribution.NewEvent(slugs.Slug(type), attributes);
+    }
 }

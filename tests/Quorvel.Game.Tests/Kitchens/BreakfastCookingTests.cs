@@ -1,5 +1,6 @@
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
+using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Kitchens;
@@ -39,7 +40,11 @@ public sealed class BreakfastCookingTests
     [Fact]
     public void In_a_tutorial_level_the_egg_fries_for_seven_seconds_and_never_burns()
     {
-        using var level = BreakfastMoves.Start(tune: d => d.ThisLvlHasHelp = true);
+        using var level = BreakfastMoves.Start(restaurantLevel: 1, tune: d => d.isSeenCoreHelpCategory[0] = 0);
+        var help = level.Host.Component<HelpBreakfast>();
+        level.RunUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 20);
+        level.Host.Tap(help.ButtonTabSkip.GameObject);
+        level.Tap(BreakfastKitchenware.friedEggTabletop);
         var pans = level.Food.friedEggPans;
         var start = level.Host.World.Time.ScaledTime;
         level.Tap(BreakfastKitchenware.friedEggPan);

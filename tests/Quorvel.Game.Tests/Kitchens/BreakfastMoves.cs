@@ -10,8 +10,14 @@ namespace Quorvel.Game.Tests.Kitchens;
 /// <summary>The Breakfast test level (items 0-4 the first plate's parts, 5-9 the second's) and what a player does in it.</summary>
 public static class BreakfastMoves
 {
+    /// <summary>The player has seen the dessert and burn tutorials, so they hold no test's level.</summary>
     private static readonly ScriptedKitchen Kitchen = new(new BreakfastCoreScene(), OrderDeliverBreakfast.OrderSlots, 17, FoodsOfBreakfast.KitchenwareCount,
-        (data, level) => data.breakfastDataHandler!.breakfastMaxLvlNumber = level);
+        (data, level) =>
+        {
+            var breakfast = data.breakfastDataHandler!;
+            breakfast.breakfastMaxLvlNumber = level;
+            (breakfast.isSeenHelpDessert, breakfast.isSeenCoreHelpBurn) = (1, 1);
+        });
 
     /// <summary>A level at restaurant level <paramref name="restaurantLevel"/> with every kitchen element at <paramref name="elementLevel"/>.</summary>
     public static KitchenWorld<FoodsOfBreakfast, OrderCreateBreakfast, OrderDeliverBreakfast, SnapController, BreakfastKitchenware> Start(

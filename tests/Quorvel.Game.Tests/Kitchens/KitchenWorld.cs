@@ -22,7 +22,7 @@ public sealed class KitchenWorld<TFood, TCreate, TDeliver, TSnap, TKitchenware> 
 {
     private readonly CoreWorld _core;
 
-    /// <summary>Starts the level and lets the goals panel, which covers the kitchen, open and close (Gem Rush has none).</summary>
+    /// <summary>Starts the level and lets the goals panel, which covers the kitchen, open and close (Gem Rush and an unseen first tutorial have none).</summary>
     internal KitchenWorld(ScriptedKitchen kitchen, FakeRow[] rows, int restaurantLevel, int elementLevel, Action<DataManager>? tune)
     {
         _core = CoreWorld.Start(new ScriptedFamily(kitchen, rows), data =>
@@ -44,7 +44,7 @@ public sealed class KitchenWorld<TFood, TCreate, TDeliver, TSnap, TKitchenware> 
             tune?.Invoke(data);
         });
         var goals = Manager.panelCoinToWin;
-        RunUntil(() => goals.ActiveSelf || GemRush.IsActive, 2);
+        RunUntil(() => goals.ActiveSelf || GemRush.IsActive || Data.isSeenCoreHelpCategory.ElementAtOrDefault(0) == 0, 2);
         RunUntil(() => !goals.ActiveSelf, 10);
     }
 

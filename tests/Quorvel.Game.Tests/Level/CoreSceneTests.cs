@@ -26,7 +26,12 @@ public sealed class CoreSceneTests : IDisposable
     [Fact]
     public void Unserved_breakfast_level_ends_once_every_customer_has_run_out_of_patience()
     {
-        using var host = HeadlessHost.Start(new QuorvelGame(), BreakfastCoreScene.Name, options: new HostOptions { Seed = 9 });
+        // Past the first level's tutorial, whose scripted customers never run out of patience.
+        using var road = Progression.Road.OnMap();
+        road.Data.isSeenCoreHelpCategory[0] = 1;
+        road.Data.UpdateTutorialInfo();
+        road.Go(BreakfastCoreScene.Name);
+        var host = road.Host;
         var manager = host.Component<Manager>();
         var finisher = host.Component<GameFinisher>();
         var frames = 0;

@@ -234,14 +234,14 @@ public sealed class TutorialArrivalTests
     {
         var family = new FakeRestaurant([new FakeRow(50, 0), new FakeRow(60, 0, FakeRestaurant.DessertSlot)])
         {
-            AfterInstall = level => level.Hub.TutorialController = new GameObject("Tutorial", level.Root).AddComponent<Tutorials.TutorialController>(),
+            AfterInstall = level => Tests.Tutorials.ScriptedTutorial.Add(level.Hub, level.Root),
         };
         using var level = CoreWorld.Start(family, d =>
         {
             FakeRestaurant.Mirror(d);
             d.ThisLvlHasHelp = true;
         });
-        level.Host.Component<Tutorials.TutorialController>().helpLevel = 1;
+        level.Host.Component<Game.Tutorials.TutorialController>().helpLevel = 1;
         var c = level.Customer;
         c.come();
         Assert.True(c.tempCustomers[0].ActiveSelf);

@@ -18,6 +18,8 @@ public class GemRushEntryTests
         var road = Road.OnMap();
         var data = road.Data;
         data.SetDataCategory(RestaurantIndex.Breakfast);
+        data.isSeenCoreHelpCategory[0] = 1;
+        data.UpdateTutorialInfo();
         for (var n = 0; n < data.StarLevel.Length; n++)
             data.StarLevel[n] = Math.Clamp(stars - 3 * n, 0, 3);
         data.SetStarLvl();

@@ -11,17 +11,22 @@ public sealed class Road : IDisposable
     public const string BreakfastUpgrade = "BreakfastUpgradeScene";
     private const double SettleSeconds = 1.5;
 
-    private Road(Action<Engine.World>? register)
+    /// <param name="firstStart">Keeps the map's first-start tutorial running; otherwise the player is past it.</param>
+    private Road(Action<Engine.World>? register, bool firstStart = false)
     {
         Host = Games.Start(SceneNames.MainScene, locale: "en", before: register);
         Host.Advance(SettleSeconds);
+        if (firstStart)
+            return;
+        Hub.MainSceneDataHandler!.isSeenFirstHelpMain = 1;
+        Hub.helpMainManager!.DisableHelp();
     }
 
     public HeadlessHost Host { get; }
     public myReferenceManager Hub => Host.Component<myReferenceManager>();
     public DataManager Data => Hub.DataManager!;
 
-    public static Road OnMap() => new(null);
+    public static Road OnMap(bool firstStart = false) => new(null, firstStart);
 
     /// <summary>Registers an extra scene built by the test before the game starts.</summary>
     public static Road WithScene(string name, Action build) => new(world => world.SceneRegistry.Register(name, build));

@@ -254,4 +254,28 @@ public class TaskTests
             expected[task]++;
         Assert.Equal(expected, tasks.Progress.Take(TasksScriptableObject.TaskCount).ToArray());
     }
+
+    [Fact]
+    public void In_the_upgrade_scene_a_completed_task_offers_its_claim_at_the_top_and_the_claimed_one_sinks_to_the_bottom()
+    {
+        using var road = Road.OnMap();
+        road.Data.taskData[5] = Target(0, 5);
+        road.Data.UpdateTaskInfo();
+        road.Go(Road.BreakfastUpgrade);
+        var tasks = road.Host.Component<TaskScript>();
+        var card = tasks.listTaskCard[5];
+        var dot = tasks.TaskReminder!;
+
+        Assert.Equal(TasksScriptableObject.TaskCount, tasks.listTaskCard.Count);
+        Assert.True(card.ClaimShown);
+        Assert.True(dot.ActiveSelf);
+        Assert.Equal(0, card.Transform.GetSiblingIndex());
+
+        card.BtnClaim.OnClick.Invoke();
+
+        Assert.Equal(2, road.Data.taskStatus[5]);
+        Assert.True(card.TikClaimed.ActiveSelf);
+        Assert.False(dot.ActiveSelf);
+        Assert.Equal(TasksScriptableObject.TaskCount - 1, card.Transform.GetSiblingIndex());
+    }
 }

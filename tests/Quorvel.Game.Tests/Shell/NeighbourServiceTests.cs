@@ -5,7 +5,6 @@ using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
-using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Tests.Shell;
 
@@ -49,29 +48,6 @@ public class NeighbourServiceTests : ShellTest
         counters.Achievement16(2);
         Assert.Equal(42, hub.MainSceneDataHandler!.acheivementAmountMain[16]);
         Assert.Same(counters, ((IStateReferences)hub).AchievementsFullfill);
-    }
-
-    [Fact]
-    public void Tutorial_steps_move_only_while_the_levels_tutorial_runs()
-    {
-        myReferenceManager hub = null!;
-        using var host = Games.WithScene(() => hub = HubBuilder.Build(RestaurantDatasLoader.Load()));
-        host.Step();
-        var tutorial = new GameObject("Tutorial").AddComponent<TutorialController>();
-        tutorial.myRef = hub;
-        tutorial.step = 2;
-        tutorial.PerviousStepHelp();
-        tutorial.GoToStep(5);
-        Assert.Equal(2, tutorial.step);
-
-        hub.DataManager!.ThisLvlHasHelp = true;
-        tutorial.helpLevel = 1;
-        tutorial.GoToStep(5);
-        Assert.Equal(5, tutorial.step);
-        Assert.Contains(host.World.Services.Analytics.Recorded, e => e.Kind == AnalyticsKind.Design && e.Id == "RestaurantTutorial:" + hub.DataManager.CategoryName + ":lvl1:step5");
-        tutorial.lastStep = 5;
-        tutorial.NextStepHelp();
-        Assert.False(hub.DataManager.ThisLvlHasHelp);
     }
 
     [Fact]

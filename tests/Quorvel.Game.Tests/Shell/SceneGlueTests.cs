@@ -27,6 +27,10 @@ public class SceneGlueTests : ShellTest
     {
         var host = HeadlessHost.Start(new QuorvelGame(), "MainScene", options: new HostOptions { DataFolder = dataFolder });
         host.Advance(0.8);
+        // Past the first-start tutorial, which holds the back key.
+        var hub = host.Component<myReferenceManager>();
+        hub.MainSceneDataHandler!.isSeenFirstHelpMain = 1;
+        hub.helpMainManager!.DisableHelp();
         return host;
     }
 

@@ -9,12 +9,9 @@ public static class WaitingReferences
     public static readonly IReadOnlyList<WaitingReference> All =
     [
         new("*/*UpgradeScene", "hub.achievementsManager", "the packages' own upgrade scenes, which replace the placeholder"),
-        new("*Core", "hub.TutorialController", "the level tutorials"),
-        new("*Core", "*.tutorial", "the level tutorials"),
-        new("BreakfastCore", "refs.helperHandBreakfast", "the Breakfast level tutorials' helper hand"),
-        new("*Core", "ReferenceManager.helperHandBreakfast", "the Breakfast level tutorials' helper hand"),
+        new("*Core", "hub.TutorialController", "the level tutorials of Pizza, Ramen and HabibiHouse"),
+        new("*Core", "*.tutorial", "the level tutorials of Pizza, Ramen and HabibiHouse"),
         new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
-        new("*", "TaskScript.TaskReminder", "the task panel's cards and reminder dot"),
         new("*", "PanelManager.menuOrTaskBtn", "the top bar's task button, hidden while a panel is open"),
         new("*/*Core", "hub.achievementsManager", "the packages' own levels, which replace the placeholder"),
         new("*", "AchievementsManager.reminderDot", "the achievement panel's reminder dot"),

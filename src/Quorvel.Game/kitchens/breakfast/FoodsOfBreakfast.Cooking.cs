@@ -45,6 +45,10 @@ public sealed partial class FoodsOfBreakfast
             Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder2, HandActionState.FailPlaceMainOrder2]);
             firstPlaceCreation(eggToastPlate, Count(BreakfastKitchenware.eggToastTabletop), sfx.placeChinaPlate.Skip(PlacesPerStack).ToList(), tapItemAnimators[(int)BreakfastKitchenware.eggToastTabletop]);
         }
+        else
+            return;
+        if (InTutorial)
+            tutorial.NextStepHelp();
     }
 
     private string TagOf(BreakfastKitchenware k) => tagName[(int)k];
@@ -92,20 +96,24 @@ public sealed partial class FoodsOfBreakfast
         cookingTimers[slot].Deactivating();
         if (!InTutorial)
             burningTimers[slot].Activating(BurnSeconds, true);
+        else
+            tutorial.FoodCooked();
     }
 
-    public IEnumerator friedEggBurnedIE(int p) => BurnWatch(friedEggPans, p, sfx.fryingEgg);
+    public IEnumerator friedEggBurnedIE(int p) => BurnWatch(friedEggPans, p, sfx.fryingEgg, BreakfastKitchenware.egg);
 
-    public IEnumerator eggToastBurnedIE(int p) => BurnWatch(eggToastPans, p, sfx.fryingFood);
+    public IEnumerator eggToastBurnedIE(int p) => BurnWatch(eggToastPans, p, sfx.fryingFood, BreakfastKitchenware.eggToast);
 
-    private IEnumerator BurnWatch(CookBurnStation pans, int p, IReadOnlyList<Engine.Audio.AudioSource> frying) =>
+    private IEnumerator BurnWatch(CookBurnStation pans, int p, IReadOnlyList<Engine.Audio.AudioSource> frying, BreakfastKitchenware kind) =>
         BurnWatch(pans.Slot(p), () => pans.IsReady(p), () =>
         {
             Hand?.DeactivateHelperHand([HandActionState.PreventBurning]);
             pans.ShowBurnt(p);
             CoreSfxManager.StopAt(frying, p);
             CoreSfxManager.PlayAt(sfx.burningFood, pans.Slot(p));
-        });
+            tutorial.FoodBurnt(pans.burntDrag[p]);
+            Hand?.HelpToTrashBurningFood(pans.burntDrag[p]);
+        }, () => Hand?.HelpToPreventBurning(remainTimeToBurn[pans.Slot(p)], kind, p));
 
     /// <summary>The oven bakes for its whole duration; its counter collider is off meanwhile, so a tap there does nothing.</summary>
     public IEnumerator croissantOvenCookingIE()
@@ -127,6 +135,8 @@ public sealed partial class FoodsOfBreakfast
         collider.SetActive(true);
         for (var i = 0; i < Count(BreakfastKitchenware.croissantOven) && i < croissantReadyDrag.Length; i++)
             croissantReadyDrag[i].GameObject.SetActive(true);
+        if (InTutorial)
+            tutorial.FoodCooked();
     }
 
     public static string OvenClosedState(int lvl) => "closeLvl" + lvl;

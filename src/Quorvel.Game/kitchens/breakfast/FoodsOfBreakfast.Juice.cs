@@ -11,6 +11,7 @@ public sealed partial class FoodsOfBreakfast
     public const string DispenserOn = "on";
     public const string DispenserOff = "off";
     public const float FullGlassSeconds = 0.3f;
+    public const float TutorialJuiceSeconds = 8f;
 
     private static readonly WaitForSeconds SplashLead = new(0.1f);
     private static readonly WaitForSeconds FullGlass = new(FullGlassSeconds);
@@ -26,7 +27,7 @@ public sealed partial class FoodsOfBreakfast
     {
         if (orangJuiceGlassReady[d].GameObject.ActiveSelf || juiceDispenserAnim[d].IsInState(DispenserOn))
             yield break;
-        var t = Duration(BreakfastKitchenware.juiceDispenser);
+        var t = InTutorial ? TutorialJuiceSeconds : Duration(BreakfastKitchenware.juiceDispenser);
         juiceDispenserAnim[d].Play(DispenserOn);
         yield return SplashLead;
         juiceGlassPouring[d].SetActive(true);
@@ -34,6 +35,8 @@ public sealed partial class FoodsOfBreakfast
         yield return new WaitForSeconds(Math.Max(0, t - FullGlassSeconds));
         yield return FullGlass;
         orangJuiceGlassReady[d].GameObject.SetActive(true);
+        if (InTutorial)
+            tutorial.JuiceReady();
         yield return SplashLead;
         juiceGlassPouring[d].SetActive(false);
         juiceDispenserAnim[d].Play(DispenserOff);

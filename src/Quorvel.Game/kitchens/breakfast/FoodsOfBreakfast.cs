@@ -62,6 +62,9 @@ public sealed partial class FoodsOfBreakfast : KitchenFoods<BreakfastKitchenware
 
     public int incomeOfFriedEggPlate, incomeOfEggToastPlate;
 
+    /// <summary>The level scene's tutorials; called only while one runs.</summary>
+    public HelpBreakfast tutorial = null!;
+
     /// <summary>The first level's hint hand, when the level has one.</summary>
     public HelperHandBreakfast? Hand => refManage.helperHandBreakfast;
 

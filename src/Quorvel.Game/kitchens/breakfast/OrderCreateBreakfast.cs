@@ -60,6 +60,19 @@ public sealed class OrderCreateBreakfast : KitchenOrder<FoodsOfBreakfast>
         CoreSfxManager.PlayAt(food.sfx.placeFoodInPlate, place);
         outOfRange();
         food.platesCollider[place].Enabled = true;
+        if (food.InTutorial)
+            food.tutorial.PlacedOnPlate();
+    }
+
+    /// <summary>A tutorial's ready plate at <paramref name="place"/> holding its main part, waiting for the extra the step explains.</summary>
+    public void ShowTutorialPlate(int place, int part)
+    {
+        var plate = Plate(place);
+        plate.GameObject.SetActive(true);
+        plate.Transform.GetChild(part).GameObject.SetActive(true);
+        isMainStuffCreated[place] = true;
+        (part == ToastPart ? isEggToastCreated : isFriedEggCreated)[place] = true;
+        food.platesCollider[place].Enabled = true;
     }
 
     private bool PlaceOnToastPlate(Draggable d, BreakfastKitchenware kind, int place)
@@ -144,6 +157,8 @@ public sealed class OrderCreateBreakfast : KitchenOrder<FoodsOfBreakfast>
             HandActionState.FailPlaceMainOrder1, HandActionState.FailPlaceMainOrder2]);
         if (d.isWarmerFood || kind is not (BreakfastKitchenware.egg or BreakfastKitchenware.eggToast) || warmerFull[w] || !food.foodWarmer[w].ActiveSelf)
             return;
+        if (food.InTutorial && !food.tutorial.WarmerAccepts)
+            return;
         if (!KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var p))
             return;
         d.GameObject.SetActive(false);
@@ -160,6 +175,8 @@ public sealed class OrderCreateBreakfast : KitchenOrder<FoodsOfBreakfast>
         orderOrWarmerSnapPoint[place].GameObject.SetActive(false);
         food.warmerLid[w].Play(LidClose);
         outOfWarmerRange();
+        if (food.InTutorial)
+            food.tutorial.PutInWarmer();
     }
 
     /// <summary>Empties a plate place after a delivery or a toss; the plate gets its own tag back.</summary>

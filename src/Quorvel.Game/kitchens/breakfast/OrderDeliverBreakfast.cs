@@ -55,6 +55,8 @@ public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast
         if (isDragging)
         {
             changeScale(d, c);
+            if (d.isMainFood)
+                food.Hand?.CheckBaconhelp(isToast, isBacon, foodOrderMainFood1[OrderCreateBreakfast.BaconPart] || foodOrderMainFood2[OrderCreateBreakfast.BaconPart], d);
             return;
         }
         if (tutorial is not { isHelpBurn: true })
@@ -105,7 +107,12 @@ public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast
         MatchByKind();
     }
 
-    public void deliverOrderBreakfast(Draggable d, int c) => DeliverMatched(d, c);
+    public void deliverOrderBreakfast(Draggable d, int c)
+    {
+        DeliverMatched(d, c);
+        if (!AnyMatch)
+            food.Hand?.OrderCorrection(d);
+    }
 
     protected override void DeliverSide(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, BreakfastKitchenware.croissant, d);
 

@@ -22,9 +22,13 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
 
     public override void OnDraggingCreateFood(Draggable item)
     {
+        ReportDrag();
         var fromPan = item.isDragToOrderCreate && item.isDragToWarmer;
         if (fromPan)
+        {
             PauseBurn(food, item, BurnSlotDigit);
+            food.Hand?.CheckDragCorrection((BreakfastKitchenware)item.breakfastKitchenware);
+        }
         var hit = item.isDragToOrderCreate ? CreateSearch(item) : null;
         if (IsWarmerItem(item) && KitchenItemNames.TryLeadingDigit(item.GameObject.Name, out var slot))
             orderCreate.WarmerExitAnimController(slot);
@@ -62,19 +66,15 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
 
     public override void OnDraggingDeliverCustomer(Draggable item)
     {
-        var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
-        if (!SnapResolver.Hovers(hit))
-        {
-            orderDeliver.outOfRange();
-            return;
-        }
-        if (SeatedCustomer(hit!.Value.Index) is { } c)
-            orderDeliver.analyzeOrder(item, c, true);
+        ReportDrag();
+        HoverCustomers(item);
     }
 
     public override void OnDragEnded(Draggable item)
     {
         RestoreStationLook(item);
+        if (food.InTutorial)
+            food.tutorial.DragEnded();
         if (item.isDragToOrderCreate && item.isDragToWarmer)
             ResumeBurn(food, item, BurnSlotDigit);
         if (IsWarmerItem(item))
@@ -109,13 +109,16 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
         }
     }
 
+    /// <summary>The first level's script moves on the first frame of a drag.</summary>
+    private void ReportDrag()
+    {
+        if (food.InTutorial)
+            food.tutorial.DragStarted();
+    }
+
     private SnapHit? CreateSearch(Draggable item) => item.isDragToWarmer
         ? SnapResolver.Nearest(item, orderOrWarmerSnapPoint, orderOrWarmerSnapRange)
         : SnapResolver.Nearest(item, orderCreateSnapPoints, orderCreateSnapRange);
-
-    private SnapHit? DeliverSearch(Draggable item) => item.isDragToTrash
-        ? SnapResolver.Nearest(item, trashORCustomerSnapPoint, trashORCustomerSnapRange)
-        : SnapResolver.Nearest(item, customerSnapPoints, customerSnapRange);
 
     private static bool IsWarmerItem(Draggable item) => item.isWarmerFood && item.GameObject.Name.Contains(KitchenItemNames.WarmerMarker);
 }

@@ -37,7 +37,7 @@ public sealed class SnapControllerRamen : KitchenSnapController<FoodsOfRamen, Or
         orderCreate.incScaleToCreateOrder(item, hit!.Value.Index);
     }
 
-    public override void OnDraggingDeliverCustomer(Draggable item) => HoverCustomer(item);
+    public override void OnDraggingDeliverCustomer(Draggable item) => HoverCustomers(item);
 
     public override void OnDragEnded(Draggable item)
     {

@@ -40,7 +40,7 @@ public sealed class SnapControllerSeafood : KitchenSnapController<FoodsOfSeafood
         orderCreate.incScaleToCreateOrder(item, hit.Value.Index);
     }
 
-    public override void OnDraggingDeliverCustomer(Draggable item) => HoverCustomer(item);
+    public override void OnDraggingDeliverCustomer(Draggable item) => HoverCustomers(item);
 
     public override void OnDragEnded(Draggable item)
     {

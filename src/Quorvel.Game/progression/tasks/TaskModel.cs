@@ -12,7 +12,7 @@ namespace Quorvel.Game.Progression;
 public sealed class TaskModel : Behaviour
 {
     public int id;
-    public RectLayout ParentHeight = null!;
+    public Transform ParentHeight = null!;
     public GameObject CoinObject = null!;
     public GameObject GemObject = null!;
     public GameObject XpObject = null!;
@@ -20,11 +20,11 @@ public sealed class TaskModel : Behaviour
     public TextRenderer TxtGem = null!;
     public TextRenderer TxtXp = null!;
     public TextFontManager TxtSliderTextFontManager = null!;
-    public RectLayout Slider = null!;
+    public Transform Slider = null!;
     public GameObject SliderParent = null!;
     public GameObject TikClaimed = null!;
     public Button BtnClaim = null!;
-    public AudioSource? ClaimSfx;
+    public AudioSource ClaimSfx = null!;
     public ChangeLocalizedTxt keyChangingTxtDescription = null!;
 
     public Vector2 CoinPosition => CoinObject.Transform.WorldCenter;
@@ -48,7 +48,7 @@ public sealed class TaskModel : Behaviour
     public void ShowProgress(float barWidth)
     {
         BtnClaim.GameObject.SetActive(false);
-        Slider.SizeDelta = new Vector2(barWidth, Slider.SizeDelta.Y);
+        Slider.Size = Slider.Size with { X = barWidth };
     }
 
     public void ShowCompleted(Action claim, float height)
@@ -56,7 +56,7 @@ public sealed class TaskModel : Behaviour
         BtnClaim.GameObject.SetActive(true);
         BtnClaim.OnClick.RemoveAllListeners();
         BtnClaim.OnClick.AddListener(claim);
-        ParentHeight.SizeDelta = new Vector2(ParentHeight.SizeDelta.X, height);
+        ParentHeight.Size = ParentHeight.Size with { Y = height };
         SliderParent.SetActive(false);
         Transform.SetAsFirstSibling();
     }

@@ -91,7 +91,7 @@ public abstract partial class TaskScript : Behaviour
         for (var i = 0; i < taskRestaurant.Length; i++)
             listTaskCard.Add(taskCardTemplate(parnetTaskCards));
         if (listTaskCard.Count > 0)
-            SliderFullWidth = listTaskCard[0].Slider.SizeDelta.X;
+            SliderFullWidth = listTaskCard[0].Slider.Parent?.Size.X ?? 0;
     }
 
     private TaskModel? CardOf(int i) => i < listTaskCard.Count ? listTaskCard[i] : null;
@@ -200,7 +200,7 @@ public abstract partial class TaskScript : Behaviour
             analytics.Resource(ResourceFlow.Source, "Gem", task.GemReward, "Task", itemId);
         }
         myRef?.xpManager?.EarnXp(task.XpReward, card?.XpPosition, true);
-        card?.ClaimSfx?.Play();
+        card?.ClaimSfx.Play();
         analytics.Design(EventIds.GetTask(nameRestaurant, i));
         SetTaskInfo(i);
         SetTaskState(i);

@@ -31,7 +31,7 @@ public static class CoreScene
         root.SetActive(false);
         var starter = new GameObject("LevelStarter").AddComponent<LevelStarter>();
         starter.level = root;
-        starter.prepare = () => (prepare ?? StartWithoutTutorial)(data);
+        starter.prepare = () => Prepare(hub, prepare);
 
         var room = new GameObject("Room", root.Transform).Transform;
         Ui.Sprite(room, "Backdrop", new Vector2(960, 540), new Vector2(1920, 1080), family.Backdrop, CoreLayout.BackdropOrder);
@@ -91,7 +91,6 @@ public static class CoreScene
         coin.coinParticle = piles.Select(p => p.Burst).ToArray();
         (coin.income, coin.DataManager, coin.manager, coin.mainSceneDataHandler, coin.gemRush) = (income, data, manager, hub.MainSceneDataHandler, gemRush);
         (gemRush.myRef, gemRush.GemRushDataSO) = (hub, GemRushDataSO.Load());
-        (coin.tutorial, coin.helperHand) = (hub.TutorialController, refs.helperHandBreakfast);
         coin.rewardBar = Add<Economy.RewardBarManagerInCore>(root, "RewardBarManagerInCore");
         coin.piggyBank = Add<Economy.PiggyBankManagerInCore>(root, "PiggyBankManagerInCore");
         coin.piggyBank.mainSceneDataHandler = hub.MainSceneDataHandler;
@@ -105,7 +104,7 @@ public static class CoreScene
         (income.customer, income.xpTip, income.coin) = (customer, xpTip, coin);
 
         (finisher.myRef, finisher.DataManager, finisher.manager, finisher.customer, finisher.coin) = (hub, data, manager, customer, coin);
-        (finisher.mainSceneDataHandler, finisher.tutorial, finisher.helperHand) = (hub.MainSceneDataHandler, hub.TutorialController, refs.helperHandBreakfast);
+        finisher.mainSceneDataHandler = hub.MainSceneDataHandler;
         voices.manager = manager;
         CustomerVoices.Fill(voices, customer.characterPrefab.Length);
 
@@ -134,11 +133,22 @@ public static class CoreScene
         AddExperience(hub, datas, root, finisher, coin, income);
         family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency, tasks, achievements));
         finisher.food = hub.foodRef;
+        (coin.tutorial, coin.helperHand) = (hub.TutorialController, refs.helperHandBreakfast);
+        (finisher.tutorial, finisher.helperHand) = (hub.TutorialController, refs.helperHandBreakfast);
+    }
+
+    /// <summary>A fixture's own preparation, else a restaurant without a level tutorial skips the unseen one.</summary>
+    private static void Prepare(myReferenceManager hub, Action<DataManager>? prepare)
+    {
+        if (prepare is not null)
+            prepare(hub.DataManager!);
+        else if (hub.TutorialController is null)
+            StartWithoutTutorial(hub.DataManager!);
     }
 
     /// <summary>
-    /// No level tutorial is part of the scene yet, so a level whose tutorial is unseen starts itself; the
-    /// mirror gets its own copy of the flags, and the save data keeps the tutorial unseen.
+    /// The level starts itself as if its tutorial had been seen; the mirror gets its own copy of the flags,
+    /// and the save data keeps the tutorial unseen.
     /// </summary>
     private static void StartWithoutTutorial(DataManager data)
     {

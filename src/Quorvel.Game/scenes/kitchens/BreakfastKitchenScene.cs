@@ -49,6 +49,9 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
         snap.orderOrWarmerSnapRange = snap.orderCreateSnapRange.Concat(Enumerable.Repeat(BreakfastKitchenLayout.WarmerRange, BreakfastKitchenLayout.WarmerX.Length)).ToList();
     }
 
+    protected override void AddTutorials(CoreLevel level, FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, OrderDeliverBreakfast deliver, TrashBin trash, SnapController snap) =>
+        BreakfastTutorialScene.Build(level, food, orderCreate, deliver, trash, snap);
+
     private static void Pans(FoodsOfBreakfast food, Transform kitchen)
     {
         food.friedEggPan = PanRow(food.friedEggPans, food, kitchen, "FriedEgg", BreakfastKitchenLayout.FriedEggPanX, BreakfastArtNames.EggPan[0], BreakfastArtNames.EggRaw, BreakfastArtNames.EggCooked[0], BreakfastArtNames.EggBurnt[0], BreakfastKitchenware.egg);

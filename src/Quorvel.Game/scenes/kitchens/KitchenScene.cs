@@ -34,6 +34,9 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
     /// <summary>The assembly's own drop targets and their ranges; the seats and the trash are set already.</summary>
     protected abstract void AimAssembly(CoreLevel level, TSnap snap, TOrder orderCreate, TrashBin trash);
 
+    /// <summary>The kitchen's level tutorials and hints, once everything they switch is built.</summary>
+    protected virtual void AddTutorials(CoreLevel level, TFood food, TOrder orderCreate, TDeliver deliver, TrashBin trash, TSnap snap) { }
+
     public TFood Build(CoreLevel level, int restaurant)
     {
         var root = Ui.Node(level.Room, name, Vector2.Zero);
@@ -85,6 +88,7 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
         level.ReferenceManager.SetKitchen(restaurant, food, pricing, deliver);
         level.Customer.SetSnapController(restaurant, snap);
         hub.foodRef = food;
+        AddTutorials(level, food, orderCreate, deliver, trash, snap);
         return food;
     }
 

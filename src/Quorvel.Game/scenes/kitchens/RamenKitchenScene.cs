@@ -64,6 +64,12 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         snap.orderDeliver.tutorial = level.Hub.TutorialController;
     }
 
+    private static GameObject Hidden(GameObject obj)
+    {
+        obj.SetActive(false);
+        return obj;
+    }
+
     private static T Add<T>(List<Draggable> draggables, T item) where T : Draggable
     {
         draggables.Add(item);
@@ -82,10 +88,11 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     /// <summary>The stations that stand only from their restaurant level: each is a group the kitchen shows.</summary>
     private static void UnlockGroups(FoodsOfRamen food, Transform kitchen)
     {
-        food.chickenStation = Ui.Node(kitchen, "ChickenStation", Vector2.Zero, shown: false);
-        food.eggStation = Ui.Node(kitchen, "EggStation", Vector2.Zero, shown: false);
-        food.gyozaStation = Ui.Node(kitchen, "GyozaStation", Vector2.Zero, shown: false);
-        food.warmerSpotImg = Ui.Sprite(kitchen, "Warmer", RamenKitchenLayout.Warmer, RamenKitchenLayout.WarmerSize, RamenArtNames.Warmer[0], KitchenLayout.StationOrder, shown: false).GameObject;
+        food.chickenStation = Hidden(Ui.Node(kitchen, "ChickenStation", Vector2.Zero));
+        food.eggStation = Hidden(Ui.Node(kitchen, "EggStation", Vector2.Zero));
+        food.gyozaStation = Hidden(Ui.Node(kitchen, "GyozaStation", Vector2.Zero));
+        var warmer = Ui.Sprite(kitchen, "Warmer", RamenKitchenLayout.Warmer, RamenKitchenLayout.WarmerSize, RamenArtNames.Warmer[0], KitchenLayout.StationOrder);
+        food.warmerSpotImg = Hidden(warmer.GameObject);
     }
 
     /// <summary>Each place holds a bowl of seven parts (carrying its place digit) over a marker shown while it is empty.</summary>
@@ -178,8 +185,8 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
             cookedDrag = [cookedItem],
             burnt = [burntItem.GameObject],
             burntDrag = [burntItem.GameObject],
-            steam = [Ui.Shape(parent, "Steam" + name, at - new Vector2(0, 60), new Vector2(80, 30), Steam, KitchenLayout.TimerOrder - 1, 15, shown: false).GameObject],
-            smoke = [Ui.Shape(parent, "Smoke" + name, at - new Vector2(0, 60), new Vector2(80, 30), Smoke, KitchenLayout.TimerOrder - 1, 15, shown: false).GameObject],
+            steam = [Hidden(Ui.Shape(parent, "Steam" + name, at - new Vector2(0, 60), new Vector2(80, 30), Steam, KitchenLayout.TimerOrder - 1, 15).GameObject)],
+            smoke = [Hidden(Ui.Shape(parent, "Smoke" + name, at - new Vector2(0, 60), new Vector2(80, 30), Smoke, KitchenLayout.TimerOrder - 1, 15).GameObject)],
             inUse = new bool[1],
         };
     }
@@ -216,8 +223,8 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
                 d.ramenKitchenware = (int)RamenKitchenware.cookedRamen;
                 d.dragSR.Color = Smoke with { A = 1 };
             })).GameObject;
-            steam[i] = Ui.Shape(kitchen, "Steam" + i, at - new Vector2(0, 70), new Vector2(90, 30), Steam, KitchenLayout.TimerOrder - 1, 15, shown: false).GameObject;
-            foam[i] = Ui.Shape(kitchen, "Foam" + i, at - new Vector2(0, 55), new Vector2(120, 34), Foam, KitchenLayout.TimerOrder - 1, 17, shown: false).GameObject;
+            steam[i] = Hidden(Ui.Shape(kitchen, "Steam" + i, at - new Vector2(0, 70), new Vector2(90, 30), Steam, KitchenLayout.TimerOrder - 1, 15).GameObject);
+            foam[i] = Hidden(Ui.Shape(kitchen, "Foam" + i, at - new Vector2(0, 55), new Vector2(120, 34), Foam, KitchenLayout.TimerOrder - 1, 17).GameObject);
         }
         draggables.AddRange(boiled);
         var tap = Ui.Sprite(kitchen, "NoodleBasket", RamenKitchenLayout.Basket, RamenKitchenLayout.SourceSize, RamenArtNames.Noodles, KitchenLayout.StationOrder);
@@ -244,7 +251,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         var colander = Ui.Sprite(kitchen, "Colander", RamenKitchenLayout.Colander, RamenKitchenLayout.ColanderSize, RamenArtNames.Colander[0], KitchenLayout.StationOrder);
         food.tapItemAnimators[(int)RamenKitchenware.ramenInColander] = Ui.BounceAnimator(colander.GameObject, Foods.TapState);
         food.ramenInColander = Ui.Sprite(kitchen, "NoodlesInColander", RamenKitchenLayout.Colander, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.FoodOrder, shown: false).GameObject;
-        food.colanderCollider = Ui.Node(kitchen, nameof(RamenKitchenware.ramenInColander), RamenKitchenLayout.Colander, RamenKitchenLayout.ColanderSize, shown: false);
+        food.colanderCollider = Hidden(Ui.Node(kitchen, nameof(RamenKitchenware.ramenInColander), RamenKitchenLayout.Colander, RamenKitchenLayout.ColanderSize));
         food.colanderCollider.Tag = food.tagName[(int)RamenKitchenware.ramenInColander];
         food.colanderCollider.AddComponent<BoxCollider2D>();
         food.rinsedRamenDrag = Add(draggables, CarriedItemTemplate.Build(kitchen, "0RinsedRamen", RamenKitchenLayout.Colander, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
@@ -286,7 +293,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         Ui.Sprite(station, "GyozaSource", RamenKitchenLayout.GyozaSource, RamenKitchenLayout.SourceSize, RamenArtNames.GyozaRaw, KitchenLayout.StationOrder);
         var pan = Ui.Sprite(station, "GyozaPan", RamenKitchenLayout.GyozaPan, RamenKitchenLayout.PanSize, RamenArtNames.GyozaPan[0], KitchenLayout.StationOrder);
         food.tapItemAnimators[(int)RamenKitchenware.gyoza] = Ui.BounceAnimator(pan.GameObject, Foods.TapState);
-        food.gyozaPanSpine = Ui.Shape(station, "Frying", RamenKitchenLayout.GyozaPan, RamenKitchenLayout.PanSize * 0.6f, Oil, KitchenLayout.FoodOrder, 30, shown: false).GameObject;
+        food.gyozaPanSpine = Hidden(Ui.Shape(station, "Frying", RamenKitchenLayout.GyozaPan, RamenKitchenLayout.PanSize * 0.6f, Oil, KitchenLayout.FoodOrder, 30).GameObject);
         food.sidesTimer.Add(FoodsTimerTemplate.Build(station, "GyozaTimer", RamenKitchenLayout.GyozaPan + RamenKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
         food.cookedGyozaDrag = CarriedItemTemplate.Row(station, "Gyoza", RamenKitchenLayout.GyozaX, RamenKitchenLayout.PlateY, RamenKitchenLayout.GyozaSize, RamenArtNames.GyozaCooked[0], d =>
         {

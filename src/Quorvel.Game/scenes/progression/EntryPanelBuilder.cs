@@ -29,7 +29,8 @@ public static class EntryPanelBuilder
     private static readonly Vector2 UpdateBarSize = new(700, 44);
     private static readonly Vector2 UpdateCancelOffset = new(390, 0);
 
-    public static void Build(myReferenceManager hub, EnterRestaurant enter)
+    /// <returns>The panel's close button, which the first-start tutorial holds.</returns>
+    public static Engine.UI.Button Build(myReferenceManager hub, EnterRestaurant enter)
     {
         var (root, card) = Ui.Card("PanelEnter", SortOrder, CardSize, Dim);
         enter.PanelEnter = root;
@@ -47,8 +48,9 @@ public static class EntryPanelBuilder
         (enter.SliderTasks, enter.percentageTasksText) = Bar(card, "Tasks", TasksBarCentre);
         enter.EnterRestaurantBtn = Ui.TextButton(card, "EnterRestaurantBtn", EnterCentre, EnterSize, () => { }, key: "Enter", label: ProgressionHubBuilder.ButtonLabel);
         BuildUpdate(hub, enter, root, card);
-        Ui.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
+        var close = Ui.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
         root.SetActive(false);
+        return close;
     }
 
     /// <summary>The update of a downloadable restaurant: its button in Enter's place and its download bar.</summary>

@@ -34,7 +34,7 @@ public static class MapBuilder
         hub.enterRestaurant = enter;
         unlock.GameObject.AddComponent<MainSceneScript>().myRefs = hub;
 
-        var street = Street(Ui.Layer("Map", 0).Transform);
+        var (street, scroll) = Street(Ui.Layer("Map", 0).Transform);
         var count = datas.Main.RestaurantField.Length;
         (unlock.RestaurantPlayBtn, unlock.RestaurantSaleBtn, unlock.RestaurantLockBtn) = (new GameObject[count], new GameObject[count], new GameObject[count]);
         unlock.RestourantDeactiveForSale = new Button[count];
@@ -42,18 +42,19 @@ public static class MapBuilder
         for (var i = 0; i < count; i++)
             Restaurant(street, unlock, enter, datas.Main.RestaurantField[i], i);
 
-        EntryPanelBuilder.Build(hub, enter);
+        var close = EntryPanelBuilder.Build(hub, enter);
         UnlockPanelBuilder.Build(hub, unlock);
+        MapTutorialBuilder.Build(hub, enter, scroll, unlock.RestaurantPlayBtn[RestaurantIndex.Breakfast], close);
         DeveloperShortcutBuilder.Build(Ui.Layer("Developer", TopBarBuilder.SortOrder).Transform, enter.coinGemSet);
     }
 
-    private static Transform Street(Transform layer)
+    private static (Transform Content, ScrollView Scroll) Street(Transform layer)
     {
-        var (content, _) = Ui.ScrollArea(layer, "Street", ViewportCentre, ViewportSize, StreetWidth, sideways: true);
+        var (content, scroll) = Ui.ScrollArea(layer, "Street", ViewportCentre, ViewportSize, StreetWidth, sideways: true);
         var backdrop = new GameObject("StreetPicture", content);
         backdrop.AddComponent<RectLayout>().Stretch();
         Ui.AddPicture(backdrop, MapArtNames.Street);
-        return content;
+        return (content, scroll);
     }
 
     private static void Restaurant(Transform street, UnlockRestaurant unlock, EnterRestaurant enter, RestaurantField field, int i)

@@ -19,6 +19,7 @@ public static class UpgradeScene
     private static readonly Vector2 InteriorTabCentre = new(620, 200);
     private static readonly Vector2 LevelsCentre = new(1740, 200);
     private static readonly Vector2 TabSize = new(280, 100);
+    private static readonly Vector2 TasksCentre = new(1420, 200);
     private static readonly Vector2 InteriorNoteCentre = new(960, 620);
     private static readonly Vector2 InteriorNoteSize = new(1200, 300);
 
@@ -42,7 +43,7 @@ public static class UpgradeScene
         Ui.AddPicture(Ui.FullScreen(room, "Backdrop"), Backdrops[restaurant]);
 
         var hub = ProgressionHubBuilder.Build<LocalizationRefsInUpgradeScene>(datas);
-        TaskScripts.Add(new GameObject("TaskManager"), restaurant, hub, isCore: false);
+        var tasks = TaskScripts.Add(new GameObject("TaskManager"), restaurant, hub, isCore: false);
 
         var zones = new GameObject("UpgradeSceneManager").AddComponent<UpgradeSceneManager>();
         zones.myRef = hub;
@@ -56,6 +57,7 @@ public static class UpgradeScene
         zones.kitchenUpgrade.createLvlPanel = levels;
         zones.kitchenUpgrade.panelLvl = levels.GameObject;
         Navigation(room, hub, zones, levels);
+        TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
         GemRushPanelBuilder.Build(room);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
     }

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Animation;
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Art;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
+using Quorvel.Game.Tutorials;
+
+namespace Quorvel.Game.Scenes.Progression;
+
+/// <summary>
+/// The map's first-start tutorial: a cover over the map and its top bar, the Breakfast Play button's own
+/// layer that lifts above the cover, and above the entry panel the three step notes, the continue button and
+/// the hand on Enter.
+/// </summary>
+public static class MapTutorialBuilder
+{
+    public const string Table = "tutorial_main";
+    public const int StepCount = 3;
+
+    /// <summary>Above the top bar; the lifted Play button above the cover; the notes above the entry panel.</summary>
+    public const int CoverOrder = TopBarBuilder.SortOrder + 50, RaisedOrder = CoverOrder + 10, NotesOrder = EntryPanelBuilder.SortOrder + 10;
+    private const int RestingOrder = 1;
+
+    private static readonly Color Dim = new(0, 0, 0, 0.55f);
+    private static readonly Vector2 NoteSize = new(1000, 140), HandSize = new(110, 110);
+    /// <summary>The Enter note sits below the entry panel, clear of its title.</summary>
+    private static readonly Vector2 WelcomeNote = new(960, 520), PlayNote = new(960, 300), EnterNote = new(960, 1005);
+    private static readonly Vector2 ContinueHint = new(960, 1030), ContinueHintSize = new(900, 56), HandOffset = new(40, 60);
+
+    public static void Build(myReferenceManager hub, EnterRestaurant enter, ScrollView street, GameObject playBreakfast, Button closeEnter)
+    {
+        var cover = Ui.Layer("CoverUI", CoverOrder);
+        Widgets.Cover(cover.Transform, Dim);
+        var notes = Ui.Layer("MapTutorial", NotesOrder).Transform;
+        var manager = notes.GameObject.AddComponent<HelpMainManager>();
+        var first = notes.GameObject.AddComponent<FirstHelpMain>();
+        (manager.MyRefs, manager.firstHelpMain, manager.CoverUI) = (hub, first, cover);
+        manager.GoToNextStep = Continue(notes);
+
+        var lifted = playBreakfast.AddComponent<Canvas>();
+        (lifted.OverrideSorting, lifted.SortOrder) = (true, RestingOrder);
+        (first.playBtnBreakfast, first.restingOrder, first.raisedOrder) = (lifted, RestingOrder, RaisedOrder);
+        (first.helpMainManager, first.ScrollScene, first.CloseEnterRestaurant1) = (manager, street, closeEnter);
+
+        var play = playBreakfast.Transform.Position;
+        var enterAt = enter.EnterRestaurantBtn!.Transform.Position;
+        var welcome = Note(notes, 0, WelcomeNote, null);
+        var toPlay = Note(notes, 1, PlayNote, new Vector2(play.X, play.Y));
+        var toEnter = Note(notes, 2, EnterNote, null);
+        first.helpSteps = [welcome.Step, toPlay.Step, toEnter.Step];
+        (first.step1_LocalizeTutorialTestAB, first.step2_LocalizeTutorialTestAB) = (toPlay.Text, toEnter.Text);
+        first.StartAnime = Hand(notes, "StartAnime", new Vector2(enterAt.X, enterAt.Y));
+        first.StartAnime.SetActive(false);
+        first.Enabled = false;
+        hub.helpMainManager = manager;
+    }
+
+    /// <summary>A step's note, with a hand on the element it asks for when it has one.</summary>
+    private static (GameObject Step, ChangeLocalizedTxt Text) Note(Transform notes, int step, Vector2 centre, Vector2? pointAt)
+    {
+        var note = Ui.Node(notes, "HelpStep" + step, centre, NoteSize);
+        Ui.AddPicture(note, UiArtNames.Panel).RaycastTarget = false;
+        var text = Ui.Node(note.Transform, "Text", Vector2.Zero, NoteSize - new Vector2(60, 40));
+        var localized = Ui.AddLocalizedText(text, 36, "step" + step, table: Table);
+        (localized.txt!.Wrap, localized.txt.AutoSize, localized.txt.RaycastTarget) = (true, true, false);
+        if (pointAt is { } at)
+            Hand(notes, "Hand" + step, at).Transform.SetParent(note.Transform, worldPositionStays: true);
+        note.SetActive(false);
+        return (note, localized);
+    }
+
+    /// <summary>A pointing hand that bobs on a point; it lets taps through to what it points at.</summary>
+    private static GameObject Hand(Transform parent, string name, Vector2 at)
+    {
+        var hand = Ui.Node(parent, name, at + HandOffset, HandSize);
+        Ui.AddPicture(hand, UiArtNames.HintHand).RaycastTarget = false;
+        var bob = hand.AddComponent<Animator>();
+        bob.AddState(new AnimationClip("Bob", loop: true).Scale("", (0, Vector2.One), (0.4f, new Vector2(0.85f)), (0.8f, Vector2.One)));
+        return hand;
+    }
+
+    /// <summary>A see-through button over the whole screen with its hint, shown on the welcome only.</summary>
+    private static Button Continue(Transform notes)
+    {
+        var cover = Ui.FullScreen(notes, "GoToNextStep");
+        Ui.AddPicture(cover, null, Color.Clear);
+        var button = cover.AddComponent<Button>();
+        var hint = Ui.Node(cover.Transform, "TextClickToContinue", ContinueHint, ContinueHintSize);
+        Ui.AddLocalizedText(hint, 32, Scenes.Core.TutorialPanel.ContinueKey, Color.White, Scenes.Core.LevelHud.Table).txt!.RaycastTarget = false;
+        cover.SetActive(false);
+        return button;
+    }
+}

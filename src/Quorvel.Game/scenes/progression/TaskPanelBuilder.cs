@@ -1,0 +1,41 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Art;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Scenes.Progression;
+
+/// <summary>The upgrade scene's task panel: a scrolling list of the restaurant's task cards, opened by a button with a reminder dot.</summary>
+public static class TaskPanelBuilder
+{
+    public const int SortOrder = 360;
+    private static readonly Vector2 CardSize = new(1500, 940);
+    private static readonly Vector2 ListCentre = new(750, 480);
+    private static readonly Vector2 ListSize = new(1400, 760);
+    private const float CardSpacing = 16f;
+    private static readonly Vector2 CloseCentre = new(1450, 50);
+    private static readonly Vector2 DotOffset = new(110, -40);
+    private static readonly Vector2 DotSize = new(34, 34);
+    private static readonly Color DotColor = Color.FromHex("#E9473E");
+
+    /// <summary>The panel and its opening button; the task object builds its cards into the list when the scene starts.</summary>
+    public static void Build(Transform room, Vector2 buttonCentre, Vector2 buttonSize, TaskScript tasks)
+    {
+        var (root, card) = Ui.Card("TaskPanel", SortOrder, CardSize, Ui.Dim);
+        Ui.CardTitle(card, CardSize.X, "Tasks", ProgressionHubBuilder.Table);
+        var (content, _) = Ui.ScrollArea(card, "TaskList", ListCentre, ListSize, ListSize.Y);
+        var layout = content.GameObject.AddComponent<LayoutGroup>();
+        (layout.Direction, layout.Spacing, layout.FitContent) = (LayoutDirection.Vertical, new Vector2(0, CardSpacing), true);
+        var left = (ListSize.X - TaskCardTemplate.Size.X) / 2;
+        layout.Padding = (left, CardSpacing, left, CardSpacing);
+        Ui.CloseButton(card, CloseCentre, () => root.SetActive(false));
+        root.SetActive(false);
+
+        var button = Ui.TextButton(room, "TaskButton", buttonCentre, buttonSize, () => root.SetActive(true), key: "Tasks", label: ProgressionHubBuilder.ButtonLabel);
+        var dot = Ui.Shape(button.Transform, "TaskReminder", DotOffset, DotSize, DotColor, corner: DotSize.X / 2).GameObject;
+        dot.SetActive(false);
+        (tasks.taskCardTemplate, tasks.parnetTaskCards, tasks.TaskReminder) = (TaskCardTemplate.Build, content, dot);
+    }
+}

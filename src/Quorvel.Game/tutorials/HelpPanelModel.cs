@@ -1,0 +1,37 @@
+using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.Skeletons;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Tutorials;
+
+/// <summary>
+/// The tutorial's speech panel as built in the scene: the speech box with its text, guide pictures and
+/// arrows, the focus frame over a dark layer, and the hand with its tap point and drag target.
+/// </summary>
+public sealed class HelpPanelModel : Behaviour
+{
+    public const int ArrowLeft = 0, ArrowUp = 1, ArrowRight = 2, ArrowDown = 3;
+
+    public int Id;
+    public string PanelName = "";
+    public TextRenderer TextDescription = null!;
+    public ChangeLocalizedTxt changingKeyTextDescription = null!;
+    public RectLayout PanelTransform = null!;
+    public RectLayout HandTransform = null!;
+    public RectLayout TargetTransform = null!;
+    public string TargetSkeleton = "";
+    public SkeletonAnimation HandSkeleton = null!;
+    public GameObject LeftSide = null!;
+    public GameObject RightSide = null!;
+
+    /// <summary>In the order left, up, right, down.</summary>
+    public GameObject[] ArrowDirection = [];
+    public bool HasTabSkip;
+    public bool HasFocus;
+    public bool HasHandAnime;
+    public GameObject FocusBlackBg = null!;
+    public Transform FocusBox = null!;
+    public HandAnimationType HandType;
+}

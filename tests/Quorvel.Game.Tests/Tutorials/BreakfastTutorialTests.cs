@@ -1,0 +1,141 @@
+using System.Numerics;
+using Quorvel.AutoPlayer;
+using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Platform;
+using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Level;
+using Quorvel.Game.State;
+using Quorvel.Game.Tests.Shell;
+using Quorvel.Game.Tutorials;
+using static Quorvel.Game.Economy.MainEnum;
+
+namespace Quorvel.Game.Tests.Tutorials;
+
+public sealed class BreakfastTutorialTests
+{
+    private static readonly PlayerProfile Steady = PlayerProfile.Load("breakfast-steady");
+
+    private static string[] Designs(HeadlessHost host) =>
+        host.World.Services.Analytics.Recorded.Where(e => e.Kind == AnalyticsKind.Design).Select(e => e.Id).ToArray();
+
+    public static TheoryData<int, int> TutorialLevels() => new() { { 1, 13 }, { 4, 9 }, { 8, 2 }, { 11, 2 }, { 12, 2 }, { 18, 3 } };
+
+    [Theory]
+    [MemberData(nameof(TutorialLevels))]
+    public void The_automated_player_goes_through_each_step_of_a_level_tutorial_then_plays_it_from_second_ten(int level, int lastStep)
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, level);
+        var help = host.Component<HelpBreakfast>();
+        var manager = host.Component<Manager>();
+        Assert.True(help.needHelp);
+        Assert.True(new BreakfastPlayer().Play(host, LevelResult.TimeLimitSeconds));
+        Assert.True(host.Component<Coin>().star1);
+        var steps = Designs(host).Where(id => System.Text.RegularExpressions.Regex.IsMatch(id, "^RestaurantTutorial:Breakfast:lvl" + level + ":step[0-9]+$")).ToArray();
+        var upTo = level == 1 ? HelpBreakfast.ContinueToEndStep : lastStep;
+        Assert.Equal(Enumerable.Range(0, upTo + 1).Select(n => "RestaurantTutorial:Breakfast:lvl" + level + ":step" + n), steps.Distinct());
+        if (level != 1)
+            Assert.Equal(1, host.Component<DataManager>().isSeenCoreHelpCategory[Array.IndexOf(HelpBreakfast.helpLvls, level)]);
+        Assert.True(manager.deltaTimeSpend > HelpBreakfast.ClockRestartSecond);
+    }
+
+    [Fact]
+    public void Level_one_ends_with_two_steps_over_the_result_and_the_next_button_completes_it_without_restarting_play()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1);
+        var help = host.Component<HelpBreakfast>();
+        var data = host.Component<DataManager>();
+        Assert.True(new BreakfastPlayer().Play(host, LevelResult.TimeLimitSeconds));
+        host.Advance(GameFinisher.SweepWaitSeconds + 1);
+        Assert.Equal(TutorialController.FinishGameStep, help.step);
+        host.Advance(TutorialController.DefaultFinishDelay);
+        Assert.Equal(HelpBreakfast.LevelEndStep, help.step);
+        Assert.True(help.Help1Step14.ActiveSelf);
+        Assert.False(help.BtnGo.ActiveInHierarchy);
+
+        host.Tap(help.ButtonTabSkip.GameObject);
+        Assert.Equal(HelpBreakfast.NextButtonStep, help.step);
+        Assert.True(help.BtnGo.ActiveInHierarchy);
+        Assert.False(help.ButtonTabSkip.GameObject.ActiveSelf);
+        host.TapAt(new Vector2(960, 100));
+        Assert.Equal(HelpBreakfast.NextButtonStep, help.step);
+
+        var clock = host.Component<Manager>().deltaTimeSpend;
+        var arrived = host.Component<Customer>().customerCounter;
+        help.NextStepHelp();
+        host.Advance(3);
+        Assert.Equal(1, data.isSeenCoreHelpCategory[0]);
+        Assert.False(data.ThisLvlHasHelp);
+        Assert.Contains("RestaurantTutorial:Breakfast:lvl1:stepCompleted", Designs(host));
+        Assert.True(host.Component<Manager>().deltaTimeSpend >= clock);
+        Assert.Equal(arrived, host.Component<Customer>().customerCounter);
+    }
+
+    [Fact]
+    public void Letting_go_of_the_egg_off_the_plate_takes_the_step_back_and_reports_the_drop_step_once()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1);
+        var help = host.Component<HelpBreakfast>();
+        var food = host.Component<FoodsOfBreakfast>();
+        var create = host.Component<OrderCreateBreakfast>();
+        host.AdvanceUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 20);
+        host.Tap(help.ButtonTabSkip.GameObject);
+        host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggTabletop]);
+        host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
+        Assert.Equal(HelpBreakfast.CookStep, help.step);
+        host.AdvanceUntil(() => help.step == HelpBreakfast.EggDragStep, FoodsOfBreakfast.TutorialFriedEggSeconds + 1);
+        Assert.False(food.friedEggPans.burnt[0].ActiveSelf);
+
+        var egg = food.friedEggPans.cookedDrag[0];
+        for (var i = 0; i < 2; i++)
+        {
+            host.Drag(egg, new Vector2(960, 200));
+            Assert.Equal((HelpBreakfast.EggDragStep, false), (help.step, help.lockStep));
+        }
+        Assert.Single(Designs(host), id => id == "RestaurantTutorial:Breakfast:lvl1:step5");
+        host.Drag(egg, new Vector2(create.orderOrWarmerSnapPoint[0].Position.X, create.orderOrWarmerSnapPoint[0].Position.Y + Draggable.LiftOnPress));
+        Assert.Equal(HelpBreakfast.PlateDragStep, help.step);
+        host.Advance(Foods.BurnSeconds + 2);
+        Assert.Equal(HelpBreakfast.PlateDragStep, help.step);
+    }
+
+    [Fact]
+    public void Burnt_food_opens_the_burn_tutorial_which_only_the_trash_moves_and_a_coin_then_seats_no_scripted_customer()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 2);
+        var help = host.Component<HelpBreakfast>();
+        var food = host.Component<FoodsOfBreakfast>();
+        var data = host.Component<DataManager>();
+        var customer = host.Component<Customer>();
+        var goals = host.Component<Manager>().panelCoinToWin;
+        host.AdvanceUntil(() => goals.ActiveSelf, 3);
+        host.AdvanceUntil(() => !goals.ActiveSelf, 10);
+        host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
+        host.AdvanceUntil(() => food.friedEggPans.burntDrag[0].ActiveSelf, food.Duration(BreakfastKitchenware.friedEggPan) + Foods.BurnSeconds + 3);
+        Assert.Equal((true, true, 0), (help.isHelpBurn, data.ThisLvlHasHelp, help.step));
+
+        // As at level 1 once its script is over, where a coin would otherwise bring a scripted customer.
+        help.helpLevel = 1;
+        var arrived = customer.customerCounter;
+        host.Component<Coin>().eachRestaurantComeCustomer();
+        host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggTabletop]);
+        host.Advance(2);
+        Assert.Equal((0, arrived, false), (help.step, customer.customerCounter, customer.isInHelp));
+
+        host.Drag(food.friedEggPans.burntDrag[0], host.Component<TrashBin>().GameObject);
+        Assert.Equal(1, help.step);
+        host.Tap(help.ButtonTabSkip.GameObject);
+        Assert.Equal((false, false, 1), (help.isHelpBurn, data.ThisLvlHasHelp, data.breakfastDataHandler!.isSeenCoreHelpBurn));
+        Assert.Equal(1, data.isSeenCoreHelpCategory[1]);
+        Assert.Contains("RestaurantTutorial:BreakfastBurning:step0", Designs(host));
+    }
+
+    [Fact]
+    public void A_gem_rush_level_runs_no_level_tutorial_whatever_the_flags_say()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1, gemRushLevel: 0);
+        var help = host.Component<HelpBreakfast>();
+        Assert.False(help.needHelp);
+        Assert.False(host.Component<DataManager>().ThisLvlHasHelp);
+    }
+}
