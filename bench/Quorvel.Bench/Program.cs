@@ -26,6 +26,8 @@ using (var host = HeadlessHost.Start(scene: SyntheticScene.Busy, register: Synth
 }
 
 SaveLoadBench.Print();
+StartupBench.Print();
+MemoryBench.Print();
 LevelBench.Print();
 AutoPlayBench.Print();
 CampaignSweepBench.Print(sweepFolder);

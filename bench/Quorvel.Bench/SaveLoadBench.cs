@@ -4,32 +4,72 @@ using Quorvel.Game.State;
 
 namespace Quorvel.Bench;
 
-/// <summary>Writes and reads the six save files as a scene change does, one whole pass per sample.</summary>
+/// <summary>
+/// Writes and reads the six save files as a scene change does, one whole pass per sample: the saves go
+/// through the same batch as the handlers' (encrypted one by one, written side by side). After a level
+/// only the main file and the restaurant's have changed; the other four are left alone.
+/// </summary>
 public static class SaveLoadBench
 {
+    private const int Warmup = 20, Runs = 200;
+
     public static void Print()
     {
         var folder = Path.Combine(Path.GetTempPath(), "quorvel-bench-saves-" + Guid.NewGuid().ToString("N"));
         var storage = new AppStorage(folder);
         var analytics = new GameAnalytics(storage) { Enabled = false };
         var service = new JsonSerializable(SaveCipherSettings.Default, storage, analytics);
+        var main = SaveDefaults.Main();
+        var breakfast = SaveDefaults.Breakfast();
+        var pizza = SaveDefaults.Pizza();
+        var ramen = SaveDefaults.Ramen();
+        var seafood = SaveDefaults.Seafood();
+        var habibiHouse = SaveDefaults.HabibiHouse();
         var records = new (string File, object Record)[]
         {
-            (SaveFiles.Main, SaveDefaults.Main()),
-            (SaveFiles.Breakfast, SaveDefaults.Breakfast()),
-            (SaveFiles.Pizza, SaveDefaults.Pizza()),
-            (SaveFiles.Ramen, SaveDefaults.Ramen()),
-            (SaveFiles.Seafood, SaveDefaults.Seafood()),
-            (SaveFiles.HabibiHouse, SaveDefaults.HabibiHouse()),
+            (SaveFiles.Main, main),
+            (SaveFiles.Breakfast, breakfast),
+            (SaveFiles.Pizza, pizza),
+            (SaveFiles.Ramen, ramen),
+            (SaveFiles.Seafood, seafood),
+            (SaveFiles.HabibiHouse, habibiHouse),
         };
+        var played = 0;
+        void AfterALevel()
+        {
+            played++;
+            main.PlayerData!.GemTotal = played;
+            breakfast.BreakfastCore!.breakfastMaxLvlNumber = played;
+        }
+        void EverywhereChanged()
+        {
+            AfterALevel();
+            pizza.PizzaCore!.pizzaMaxLvlNumber = played;
+            ramen.RamenCore!.ramenMaxLvlNumber = played;
+            seafood.SeafoodCore!.seafoodMaxLvlNumber = played;
+            habibiHouse.HabibiHouseCore!.habibiHouseMaxLvlNumber = played;
+        }
+        void SaveAll()
+        {
+            var saves = Array.ConvertAll(records, r => service.PrepareSave(r.File, r.Record));
+            SaveBatch.WriteAll(saves);
+            foreach (var save in saves)
+                if (!save.Finish())
+                    throw new IOException("A benchmark save failed");
+        }
         try
         {
-            var save = Measure.MedianMilliseconds(20, 200, () =>
+            var level = Measure.MedianMilliseconds(Warmup, Runs, () =>
             {
-                foreach (var (file, record) in records)
-                    service.SaveData(file, record, true);
+                AfterALevel();
+                SaveAll();
             });
-            var load = Measure.MedianMilliseconds(20, 200, () =>
+            var six = Measure.MedianMilliseconds(Warmup, Runs, () =>
+            {
+                EverywhereChanged();
+                SaveAll();
+            });
+            var load = Measure.MedianMilliseconds(Warmup, Runs, () =>
             {
                 service.LoadData<MainDataClass>(SaveFiles.Main, true);
                 service.LoadData<BreakfastData>(SaveFiles.Breakfast, true);
@@ -38,7 +78,9 @@ public static class SaveLoadBench
                 service.LoadData<SeafoodData>(SaveFiles.Seafood, true);
                 service.LoadData<HabibiHouseData>(SaveFiles.HabibiHouse, true);
             });
-            Console.WriteLine($"save files: all six saved median {save:F3} ms ({save / records.Length:F3} ms a file), all six loaded median {load:F3} ms ({load / records.Length:F3} ms a file) (goal <= 5 ms each)");
+            Console.WriteLine($"save after a level (main and one restaurant changed, six offered): median {level:F3} ms (goal <= 3 ms)");
+            Console.WriteLine($"save of all six changed files: median {six:F3} ms (goal <= 5 ms)");
+            Console.WriteLine($"load of all six files: median {load:F3} ms (goal <= 5 ms)");
         }
         finally
         {

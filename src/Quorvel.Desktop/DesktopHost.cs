@@ -13,6 +13,8 @@ namespace Quorvel.Desktop;
 /// </summary>
 public sealed class DesktopHost : GameHost
 {
+    // A field initializer, so that it starts before the world and its services are made.
+    private readonly StartupReport _startup = new();
     private readonly Stopwatch _clock = new();
     private readonly WindowInput _input = new();
     private RaylibRenderer? _renderer;
@@ -22,6 +24,7 @@ public sealed class DesktopHost : GameHost
     public DesktopHost(HostOptions options)
         : base(options, new SystemClock())
     {
+        _startup.Mark("services and fonts ready");
     }
 
     public RaylibRenderer Renderer => _renderer ?? throw new InvalidOperationException("The window is not open");
@@ -34,6 +37,7 @@ public sealed class DesktopHost : GameHost
     /// <summary>Opens the window and the sound output; throws when there is no display to open it on.</summary>
     public void OpenWindow()
     {
+        _startup.Mark("game booted");
         using var display = DisplayProbe.Connect(out var reason)
             ?? throw new WindowUnavailableException($"Could not open a window: {reason}");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -46,6 +50,7 @@ public sealed class DesktopHost : GameHost
         _input.Listen();
         _renderer = new RaylibRenderer(new CommandPainter(World.Services.Art, Text));
         World.Services.Audio.UseDevice(RaylibAudioDevice.OpenOrSilent());
+        _startup.Mark("window open");
         _clock.Restart();
         _lastFrame = 0;
     }
@@ -75,13 +80,19 @@ public sealed class DesktopHost : GameHost
         var now = _clock.Elapsed.TotalSeconds;
         var delta = now - _lastFrame;
         _lastFrame = now;
+        var update = Stopwatch.GetTimestamp();
+        var scene = World.ActiveScene;
         RunFrame(delta, _input.Read(view));
+        if (World.ActiveScene != scene)
+            renderer.KeepOnlyWhatTheNextFrameShows();
+        var updateMilliseconds = Stopwatch.GetElapsedTime(update).TotalMilliseconds;
 
         Raylib.BeginDrawing();
         renderer.Draw(BuildDisplayList(), view);
         if (screenshotPath is not null)
             SaveScreen(screenshotPath);
         Raylib.EndDrawing();
+        _startup.FrameDrawn(World.ActiveScene?.Name, updateMilliseconds, renderer.PaintingMilliseconds);
     }
 
     private void ApplyFrameRate()

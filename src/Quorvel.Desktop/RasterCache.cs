@@ -47,6 +47,9 @@ internal sealed class RasterCache<TKey, TValue>(Action<TValue> release, int idle
         Frame++;
     }
 
+    /// <summary>Releases every picture not asked for since this frame began.</summary>
+    public void ReleaseUnusedThisFrame() => ReleaseWhere(e => e.LastUsed < Frame);
+
     public void Clear()
     {
         foreach (var entry in _entries.Values)

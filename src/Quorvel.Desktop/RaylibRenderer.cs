@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
@@ -16,11 +17,16 @@ public sealed class RaylibRenderer : IDisposable
 {
     private readonly CommandPainter _painter;
     private readonly RasterCache<RasterKey, Texture2D> _textures = new(Raylib.UnloadTexture);
+    private long _paintingTicks;
+    private bool _keepOnlyNextFrame;
 
     public RaylibRenderer(CommandPainter painter) => _painter = painter;
 
     public int TextureCount => _textures.Count;
     public long TextureBytes => _textures.Bytes;
+
+    /// <summary>Time spent painting and uploading textures since the window opened.</summary>
+    public double PaintingMilliseconds => Stopwatch.GetElapsedTime(0, _paintingTicks).TotalMilliseconds;
 
     /// <summary>Draws one frame between the window's begin and end of drawing.</summary>
     public void Draw(DisplayList list, Letterbox view)
@@ -32,6 +38,11 @@ public sealed class RaylibRenderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.DrawRectangleRec(new Rectangle(area.X, area.Y, area.Width, area.Height), Premultiplied(list.Background));
         var toWindow = view.ToWindow;
+        if (_keepOnlyNextFrame)
+        {
+            _keepOnlyNextFrame = false;
+            ReleaseWhatTheListDoesNotShow(list, toWindow);
+        }
         foreach (ref readonly var c in list.Commands)
         {
             var wanted = c.Clipped ? area.Intersect(c.Clip.TransformBounds(toWindow)) : area;
@@ -50,46 +61,76 @@ public sealed class RaylibRenderer : IDisposable
     private static void BeginScissor(RectF r) =>
         Raylib.BeginScissorMode((int)MathF.Round(r.X), (int)MathF.Round(r.Y), (int)MathF.Round(r.Width), (int)MathF.Round(r.Height));
 
+    /// <summary>
+    /// Before the next frame paints anything, releases every texture that frame does not show, so that a
+    /// new scene's pictures do not pile onto the old scene's.
+    /// </summary>
+    public void KeepOnlyWhatTheNextFrameShows() => _keepOnlyNextFrame = true;
+
+    private void ReleaseWhatTheListDoesNotShow(DisplayList list, in Matrix3x2 toWindow)
+    {
+        foreach (ref readonly var c in list.Commands)
+            if (Placed(c, toWindow, out var placed) && placed.NeedsTexture)
+                _textures.TryGet(RasterKey.Of(c, placed.Width, placed.Height, placed.Fill), out _);
+        _textures.ReleaseUnusedThisFrame();
+    }
+
     private void Draw(in DrawCommand c, in Matrix3x2 toWindow)
     {
-        if (c.Tint.A <= 0 || c.Size.X <= 0 || c.Size.Y <= 0)
+        if (!Placed(c, toWindow, out var placed))
             return;
+        var tint = Premultiplied(c.Tint);
+        if (!placed.NeedsTexture)
+        {
+            Raylib.DrawRectanglePro(placed.Dest, placed.Origin, placed.Degrees, tint);
+            return;
+        }
+
+        var texture = TextureFor(c, placed.Width, placed.Height, placed.Fill);
+        var source = new Rectangle(0, 0, placed.MirrorX ? -texture.Width : texture.Width, placed.MirrorY ? -texture.Height : texture.Height);
+        Raylib.DrawTexturePro(texture, source, placed.Dest, placed.Origin, placed.Degrees, tint);
+    }
+
+    /// <summary>Where and at what pixel size a command shows; false when it shows nothing.</summary>
+    private static bool Placed(in DrawCommand c, in Matrix3x2 toWindow, out Placement placed)
+    {
+        placed = default;
+        if (c.Tint.A <= 0 || c.Size.X <= 0 || c.Size.Y <= 0)
+            return false;
         var fill = FillShape.Quantize(c.Fill);
         if (fill <= 0)
-            return;
+            return false;
         var place = AffineParts.Decompose(c.Transform * toWindow);
         var shown = new Vector2(MathF.Abs(place.Scale.X) * c.Size.X, MathF.Abs(place.Scale.Y) * c.Size.Y);
         if (shown.X < 0.05f || shown.Y < 0.05f)
-            return;
+            return false;
 
         // A mirrored placement draws the picture flipped from the far edge, which lands where the mirror puts it.
         var mirrorX = place.Scale.X < 0;
         var mirrorY = place.Scale.Y < 0;
-        var origin = new Vector2(mirrorX ? shown.X : 0, mirrorY ? shown.Y : 0);
-        var dest = new Rectangle(place.Translation.X, place.Translation.Y, shown.X, shown.Y);
-        var tint = Premultiplied(c.Tint);
-
-        if (c is { Kind: DrawKind.Shape, Shape: ShapeKind.Rectangle } && fill >= 1)
-        {
-            Raylib.DrawRectanglePro(dest, origin, place.Degrees, tint);
-            return;
-        }
-
-        var texture = TextureFor(c, RasterSize.Bucket(shown.X), RasterSize.Bucket(shown.Y), fill);
-        var source = new Rectangle(0, 0, mirrorX ? -texture.Width : texture.Width, mirrorY ? -texture.Height : texture.Height);
-        Raylib.DrawTexturePro(texture, source, dest, origin, place.Degrees, tint);
+        placed = new Placement(
+            new Rectangle(place.Translation.X, place.Translation.Y, shown.X, shown.Y),
+            new Vector2(mirrorX ? shown.X : 0, mirrorY ? shown.Y : 0),
+            place.Degrees, mirrorX, mirrorY, fill,
+            RasterSize.Bucket(shown.X), RasterSize.Bucket(shown.Y),
+            !(c is { Kind: DrawKind.Shape, Shape: ShapeKind.Rectangle } && fill >= 1));
+        return true;
     }
+
+    private readonly record struct Placement(Rectangle Dest, Vector2 Origin, float Degrees, bool MirrorX, bool MirrorY, float Fill, int Width, int Height, bool NeedsTexture);
 
     private Texture2D TextureFor(in DrawCommand c, int width, int height, float fill)
     {
         var key = RasterKey.Of(c, width, height, fill);
         if (_textures.TryGet(key, out var texture))
             return texture;
+        var started = Stopwatch.GetTimestamp();
         var painted = c;
         painted.Fill = fill;
         using var bitmap = _painter.Rasterize(painted, width, height);
         texture = Upload(bitmap.GetPixels(), bitmap.Width, bitmap.Height);
         _textures.Add(key, texture, (long)width * height * 4);
+        _paintingTicks += Stopwatch.GetTimestamp() - started;
         return texture;
     }
 

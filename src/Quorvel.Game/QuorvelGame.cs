@@ -19,6 +19,8 @@ public sealed class QuorvelGame : IGame
     public void Register(World world, HostOptions options)
     {
         ResetStatics();
+        // The map loads every save file right after the splash; ready the save path while the splash shows.
+        JsonSerializable.WarmUpInBackground(world.Services.Background);
         GameArt.Register(world.Services.Art);
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
@@ -43,6 +45,7 @@ public sealed class QuorvelGame : IGame
         StaticDataRef.Reset();
         SaveHealth.Reset();
         SaveGate.Clear();
+        SaveBatch.Clear();
         Customer.ResetStatics();
         LogManager.ResetStatics();
         OnlineSettings.Reset();

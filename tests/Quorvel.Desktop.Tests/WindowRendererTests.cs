@@ -41,6 +41,37 @@ public class WindowRendererTests(ITestOutputHelper output)
         Assert.True(host.Renderer.TextureCount > 0);
     }
 
+    [DisplayFact]
+    public void A_new_scene_keeps_only_the_textures_it_shows()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        using var host = new DesktopHost(new HostOptions { DataFolder = temp.File("data"), StartScene = "Old" });
+        host.Boot(null, world =>
+        {
+            world.Services.Art.Register(Flag, PaintFlag);
+            world.SceneRegistry.Register("Old", () =>
+            {
+                Sprite("Shared", new Vector2(400, 400));
+                Sprite("Large", new Vector2(1200, 500)).Transform.Size = new Vector2(900, 700);
+            });
+            world.SceneRegistry.Register("New", () =>
+            {
+                Sprite("Shared", new Vector2(400, 400));
+                Sprite("Small", new Vector2(1200, 500)).Transform.Size = new Vector2(100, 80);
+            });
+        });
+        host.OpenWindow();
+        host.Frame();
+        Assert.Equal(2, host.Renderer.TextureCount);
+
+        host.World.LoadScene("New");
+        host.Frame();
+        host.Frame();
+
+        Assert.Equal(2, host.Renderer.TextureCount);
+    }
+
     /// <summary>One of each kind of command, placed so that a wrong turn, mirror, tint or fill shows.</summary>
     private static void BuildProbe()
     {

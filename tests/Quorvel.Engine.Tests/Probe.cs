@@ -8,6 +8,7 @@ public sealed class Probe : Behaviour
     public List<string> Journal { get; set; } = new();
     public string Label { get; set; } = "";
     public Action<Probe>? OnAwake { get; set; }
+    public Action<Probe>? OnDisabled { get; set; }
     public bool ThrowInAwake { get; set; }
 
     private string Id => Label.Length > 0 ? Label : GameObject.Name;
@@ -23,7 +24,12 @@ public sealed class Probe : Behaviour
     protected internal override void OnEnable() => Journal.Add($"{Id}.OnEnable");
     protected internal override void Start() => Journal.Add($"{Id}.Start");
     protected internal override void Update() => Journal.Add($"{Id}.Update");
-    protected internal override void OnDisable() => Journal.Add($"{Id}.OnDisable");
+    protected internal override void OnDisable()
+    {
+        Journal.Add($"{Id}.OnDisable");
+        OnDisabled?.Invoke(this);
+    }
+
     protected internal override void OnDestroy() => Journal.Add($"{Id}.OnDestroy");
     protected internal override void OnApplicationFocus(bool hasFocus) => Journal.Add($"{Id}.Focus({hasFocus})");
 }

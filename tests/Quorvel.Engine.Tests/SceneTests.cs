@@ -31,6 +31,38 @@ public class SceneTests
     }
 
     [Fact]
+    public void End_of_pass_work_waits_for_every_behaviour_of_an_unload_or_focus_change_and_runs_at_once_outside()
+    {
+        var journal = new List<string>();
+        void Saver(string name)
+        {
+            var probe = new GameObject(name).AddComponent<Probe>();
+            probe.Journal = journal;
+            probe.OnDisabled = p => p.GameObject.World.AtEndOfPass(() => journal.Add($"{p.GameObject.Name}.Later"));
+        }
+        using var host = Hosts.WithScenes(
+            ("Old", () =>
+            {
+                Saver("First");
+                Saver("Second");
+            }
+        ),
+            ("New", () => new GameObject("Loader").AddComponent<Probe>().Journal = journal));
+        host.Step();
+        journal.Clear();
+
+        host.World.AtEndOfPass(() => journal.Add("Now"));
+        host.World.SetFocus(false);
+        Assert.Equal(["Now", "First.Focus(False)", "Second.Focus(False)"], journal);
+
+        journal.Clear();
+        host.World.LoadScene("New");
+        host.Step();
+        Assert.Equal(["First.OnDisable", "Second.OnDisable", "First.OnDestroy", "Second.OnDestroy", "First.Later", "Second.Later", "Loader.Awake", "Loader.OnEnable"],
+            journal.Where(j => !j.EndsWith("Update")));
+    }
+
+    [Fact]
     public void An_unknown_scene_is_logged_and_the_current_one_stays()
     {
         using var host = Hosts.WithScene(() => new GameObject("Here"));

@@ -24,6 +24,8 @@ public sealed partial class World : IDisposable
     private Scene? _activeScene;
     private Scene? _building;
     private int _deferDepth;
+    private int _passDepth;
+    private readonly List<Action> _passEnd = new();
 
     public World(EngineServices services)
     {
@@ -117,10 +119,51 @@ public sealed partial class World : IDisposable
     public void SetFocus(bool hasFocus)
     {
         HasFocus = hasFocus;
-        foreach (var b in AllActiveBehaviours())
-            Invoke(b, "OnApplicationFocus", x => x.OnApplicationFocus(hasFocus));
+        BeginPass();
+        try
+        {
+            foreach (var b in AllActiveBehaviours())
+                Invoke(b, "OnApplicationFocus", x => x.OnApplicationFocus(hasFocus));
+        }
+        finally
+        {
+            EndPass();
+        }
         if (!hasFocus)
             Services.Prefs.Save();
+    }
+
+    /// <summary>
+    /// Runs work once the callback pass under way (a focus change, a scene unload) has reached every
+    /// behaviour, or at once outside a pass; behaviours that each save a file use it to write them together.
+    /// </summary>
+    public void AtEndOfPass(Action work)
+    {
+        if (_passDepth == 0)
+            work();
+        else
+            _passEnd.Add(work);
+    }
+
+    private void BeginPass() => _passDepth++;
+
+    private void EndPass()
+    {
+        if (--_passDepth > 0)
+            return;
+        var work = _passEnd.ToArray();
+        _passEnd.Clear();
+        foreach (var action in work)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"End-of-pass work threw: {e}");
+            }
+        }
     }
 
     public void RequestQuit() => QuitRequested = true;

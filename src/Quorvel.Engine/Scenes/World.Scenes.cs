@@ -97,10 +97,18 @@ public sealed partial class World
     private void UnloadScene(Scene scene)
     {
         var roots = scene.Roots.ToArray();
-        foreach (var root in roots)
-            DisableTree(root);
-        foreach (var root in roots)
-            DestroyTree(root);
+        BeginPass();
+        try
+        {
+            foreach (var root in roots)
+                DisableTree(root);
+            foreach (var root in roots)
+                DestroyTree(root);
+        }
+        finally
+        {
+            EndPass();
+        }
         scene.Roots.Clear();
         scene.IsLoaded = false;
         if (scene != _persistent)

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
 
@@ -12,7 +13,7 @@ public abstract class LevelTable<TRow>
 
     protected LevelTable(string json, int rowWidth, Func<int[], TRow> toRow)
     {
-        var file = JsonConvert.DeserializeObject<Dictionary<string, int[][]>>(json)
+        var file = JsonConvert.DeserializeObject<Dictionary<string, int[][]>>(json, GameDataJson.Lenient)
             ?? throw new InvalidDataException($"{GetType().Name} holds nothing");
         _levels = new List<TRow>[GameManager.LevelCount];
         for (var n = 1; n <= GameManager.LevelCount; n++)

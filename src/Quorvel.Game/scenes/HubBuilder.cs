@@ -50,6 +50,7 @@ public static class HubBuilder
         var manager = GlobalInstance.Instance is { IsDestroyed: false, achievementsManager: { } kept } ? kept : BuildGlobalInstance();
         if (manager.achievementsFullfill is { } counters)
             (counters.mainSceneDataHandler, counters.dataManager) = (hub.MainSceneDataHandler, hub.DataManager);
+        manager.ForgetSceneViews(hub);
         return manager;
     }
 

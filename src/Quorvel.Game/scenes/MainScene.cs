@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
@@ -11,6 +12,8 @@ namespace Quorvel.Game.Scenes;
 public static class MainScene
 {
     public const string Name = SceneNames.MainScene;
+    private static readonly Vector2 AchievementButtonCentre = new(1850, 370);
+    private static readonly Vector2 RoundButton = new(120, 120);
 
     public static void Build()
     {
@@ -20,6 +23,7 @@ public static class MainScene
         var datas = RestaurantDatasLoader.Load();
         var hub = ProgressionHubBuilder.Build<LocalizationRefsInMain>(datas, createMissingFiles: true);
         MapBuilder.Build(hub, datas);
+        AchievementPanelBuilder.Build(Ui.Layer("AchievementButton", TopBarBuilder.SortOrder).Transform, AchievementButtonCentre, RoundButton, hub.achievementsManager!, isMain: true);
         // Decided on the map, before any upgrade scene shows a Gem Rush panel.
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
         OnlinePanelsBuilder.Build(hub);

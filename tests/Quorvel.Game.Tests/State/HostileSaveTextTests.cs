@@ -24,8 +24,11 @@ public class HostileSaveTextTests
             main.PlayerData.CoinTotal = 10;
             var breakfast = SaveDefaults.Breakfast();
             breakfast.BreakfastCore!.breakfastMaxLvlNumber = 7;
+            // Two generations that differ, as an unchanged save is not written and would leave no backup.
             for (var twice = 0; twice < 2; twice++)
             {
+                main.PlayerData.GemTotal = twice;
+                breakfast.BreakfastCore.breakfastCurrentLvlNumber = 1 + twice;
                 files.Save(SaveFiles.Main, main);
                 files.Save(SaveFiles.Breakfast, breakfast);
             }

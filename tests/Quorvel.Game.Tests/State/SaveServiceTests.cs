@@ -174,6 +174,33 @@ public sealed class SaveServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_changes_nothing_leaves_the_file_and_its_backup_alone()
+    {
+        _service.SaveData("/p.json", new Probe { n = 1 }, true);
+        _service.SaveData("/p.json", new Probe { n = 2 }, true);
+
+        Assert.True(_service.SaveData("/p.json", new Probe { n = 2 }, true));
+        File.WriteAllBytes(PathOf("/p.json"), [1, 2, 3]);
+        // Had the unchanged save been written, the backup would hold 2 rather than the save before it.
+        Assert.Equal(1, _service.LoadData<Probe>("/p.json", true).n);
+    }
+
+    [Fact]
+    public void Saves_written_side_by_side_each_report_their_own_outcome()
+    {
+        _service.SaveData("/a.json", new Probe { n = 1 }, true);
+        _service.SaveData("/b.json", new Probe { n = 1 }, true);
+        Directory.CreateDirectory(PathOf("/b.json") + SaveFiles.TempSuffix);
+        var saves = new[] { _service.PrepareSave("/a.json", new Probe { n = 2 }), _service.PrepareSave("/b.json", new Probe { n = 2 }), _service.PrepareSave("/c.json", new Probe { n = 2 }) };
+
+        SaveBatch.WriteAll(saves);
+
+        Assert.Equal([true, false, true], saves.Select(s => s.Finish()));
+        Assert.Equal([2, 1, 2], new[] { "/a.json", "/b.json", "/c.json" }.Select(f => _service.LoadData<Probe>(f, true).n));
+        Assert.Single(_analytics.Recorded, e => e.Kind == AnalyticsKind.Error && ((string)e.Fields["message"]!).StartsWith("Data Saving Error: "));
+    }
+
+    [Fact]
     public void The_cipher_pair_is_a_setting_with_a_built_in_default()
     {
         Assert.Equal(44, SaveCipherSettings.Default.Key.Length);

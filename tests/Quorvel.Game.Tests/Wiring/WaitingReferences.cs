@@ -14,7 +14,6 @@ public static class WaitingReferences
         new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
         new("*", "PanelManager.menuOrTaskBtn", "the top bar's task button, hidden while a panel is open"),
         new("*/*Core", "hub.achievementsManager", "the packages' own levels, which replace the placeholder"),
-        new("*", "AchievementsManager.reminderDot", "the achievement panel's reminder dot"),
         new("MainScene", "hub.getRewardPanel", "the reward chest panel, which the gift code's reward opens"),
         new("MainScene", "hub.PanelGetReward", "the reward chest panel, which the gift code's reward opens"),
         new("*", "StoreManager.storePanelBtn", "the store panel"),

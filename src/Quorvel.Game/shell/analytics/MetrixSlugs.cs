@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Shell;
 
@@ -13,7 +14,7 @@ public sealed class MetrixSlugs
 
     public static MetrixSlugs Load(string? path = null)
     {
-        var slugs = JsonConvert.DeserializeObject<MetrixSlugs>(File.ReadAllText(path ?? DefaultPath))
+        var slugs = JsonConvert.DeserializeObject<MetrixSlugs>(File.ReadAllText(path ?? DefaultPath), GameDataJson.Lenient)
             ?? throw new InvalidDataException("The slug table holds nothing");
         var positions = Enum.GetValues<MetrixEnum>().Length;
         if (slugs.slugs_Info.Length != positions)

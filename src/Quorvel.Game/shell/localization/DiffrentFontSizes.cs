@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Quorvel.Engine;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Shell;
 
@@ -14,7 +15,7 @@ public sealed class DiffrentFontSizes : Behaviour
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "data", "shell", FileName);
 
     public static diffrentFontSizeNum[] Load(string? path = null) =>
-        JsonConvert.DeserializeObject<diffrentFontSizeNum[]>(File.ReadAllText(path ?? DefaultPath)) ?? [];
+        JsonConvert.DeserializeObject<diffrentFontSizeNum[]>(File.ReadAllText(path ?? DefaultPath), GameDataJson.Lenient) ?? [];
 
     protected override void Awake()
     {

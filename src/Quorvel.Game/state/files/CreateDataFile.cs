@@ -17,19 +17,24 @@ public sealed class CreateDataFile : Behaviour
 
     public void DataFileCreation()
     {
-        CreateIfMissing(SaveFiles.Main, MainDataClass, " mainData has been created");
-        CreateIfMissing(SaveFiles.Breakfast, BreakfastData, " breakfastData has been created");
-        CreateIfMissing(SaveFiles.Pizza, PizzaData, " pizzaData has been created");
-        CreateIfMissing(SaveFiles.Ramen, RamenData, "ramenData has been created");
-        CreateIfMissing(SaveFiles.Seafood, SeafoodData, "seafoodData has been created");
-        CreateIfMissing(SaveFiles.HabibiHouse, habibiHouseData, "habibiHouseData has been created");
-    }
-
-    private void CreateIfMissing<T>(string fileName, T record, string existsLine)
-    {
-        if (World.Current.Services.Storage.Exists(fileName))
-            Log.Info(existsLine);
-        else
-            SaveFileReport.Save(DataService, fileName, record);
+        var files = new (string File, object Record, string ExistsLine)[]
+        {
+            (SaveFiles.Main, MainDataClass, " mainData has been created"),
+            (SaveFiles.Breakfast, BreakfastData, " breakfastData has been created"),
+            (SaveFiles.Pizza, PizzaData, " pizzaData has been created"),
+            (SaveFiles.Ramen, RamenData, "ramenData has been created"),
+            (SaveFiles.Seafood, SeafoodData, "seafoodData has been created"),
+            (SaveFiles.HabibiHouse, habibiHouseData, "habibiHouseData has been created"),
+        };
+        var storage = World.Current.Services.Storage;
+        var saves = Array.ConvertAll(files, f => storage.Exists(f.File) ? null : DataService.PrepareSave(f.File, f.Record));
+        SaveBatch.WriteAll(saves.OfType<PendingSave>().ToArray());
+        for (var i = 0; i < files.Length; i++)
+        {
+            if (saves[i] is { } save)
+                SaveFileReport.Report(files[i].File, save);
+            else
+                Log.Info(files[i].ExistsLine);
+        }
     }
 }

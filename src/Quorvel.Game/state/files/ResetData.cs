@@ -22,12 +22,15 @@ public sealed class ResetData : Behaviour
     public void ResetMainData()
     {
         SaveGate.BeginReset();
-        SaveFileReport.Save(DataService, SaveFiles.Main, MainDataClass);
-        SaveFileReport.Save(DataService, SaveFiles.Breakfast, BreakfastData);
-        SaveFileReport.Save(DataService, SaveFiles.Pizza, PizzaData);
-        SaveFileReport.Save(DataService, SaveFiles.Ramen, RamenData);
-        SaveFileReport.Save(DataService, SaveFiles.Seafood, SeafoodData);
-        SaveFileReport.Save(DataService, SaveFiles.HabibiHouse, habibiHouseData);
+        SaveFileReport.SaveAll(DataService,
+        [
+            (SaveFiles.Main, MainDataClass),
+            (SaveFiles.Breakfast, BreakfastData),
+            (SaveFiles.Pizza, PizzaData),
+            (SaveFiles.Ramen, RamenData),
+            (SaveFiles.Seafood, SeafoodData),
+            (SaveFiles.HabibiHouse, habibiHouseData),
+        ]);
         SaveGate.ForgetUnreadable();
         Prefs.SetInt(SaveGate.ResetDataKey, 1);
         myRef?.GoToScene(MapScene);

@@ -103,10 +103,10 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
 
     protected override void LoadAndReceive() => ReceiveData(DataService.LoadData<MainDataClass>(FileName, true));
 
-    protected override bool SendAndSave()
+    protected override PendingSave SendAndPrepare()
     {
         SendData();
-        return DataService.SaveData(FileName, MainDataClass, true);
+        return DataService.PrepareSave(FileName, MainDataClass);
     }
 
     public void ReceiveData(MainDataClass data)

@@ -139,10 +139,10 @@ public abstract class RestaurantDataHandler<TData> : RestaurantDataHandler
 
     protected override void LoadAndReceive() => ReceiveData(DataService.LoadData<TData>(FileName, true));
 
-    protected override bool SendAndSave()
+    protected override PendingSave SendAndPrepare()
     {
         SendData();
-        return DataService.SaveData(FileName, SceneRecord, true);
+        return DataService.PrepareSave(FileName, SceneRecord);
     }
 
     public void ReceiveData(TData data)

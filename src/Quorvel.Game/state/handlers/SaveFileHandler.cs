@@ -48,43 +48,62 @@ public abstract class SaveFileHandler : Behaviour
 
     public void DoTheSerializationToSave()
     {
-        if (SaveGate.IsUnreadable(FileName))
-        {
-            Log.Error($"{FileName} is not saved this run: it could not be read and its copy is kept aside");
-            return;
-        }
-        bool saved;
+        if (CanSave())
+            Saved(Prepared().Finish());
+    }
+
+    protected override void OnDisable()
+    {
+        if (!SaveGate.SkipSaveOnDisable())
+            SaveWithTheOthers();
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus && !SaveGate.SkipSaveOnFocusLoss())
+            SaveWithTheOthers();
+    }
+
+    /// <summary>The record as it stands now, written together with the other files saved in this pass.</summary>
+    private void SaveWithTheOthers()
+    {
+        if (CanSave())
+            SaveBatch.Add(Prepared(), Saved);
+    }
+
+    private PendingSave Prepared()
+    {
         try
         {
-            saved = SendAndSave();
+            return SendAndPrepare();
         }
         catch (Exception e)
         {
             // A save that throws is a failed save: the handler must still learn of it, or the next
             // scene reloads the older file over what is in memory.
             Log.Error($"{FileName} could not be saved: {e.Message}");
-            saved = false;
+            return PendingSave.Done(false);
         }
-        if (!saved)
+    }
+
+    private bool CanSave()
+    {
+        if (!SaveGate.IsUnreadable(FileName))
+            return true;
+        Log.Error($"{FileName} is not saved this run: it could not be read and its copy is kept aside");
+        return false;
+    }
+
+    private void Saved(bool succeeded)
+    {
+        if (!succeeded)
             Log.Error("unsuccessful");
-        SaveHealth.Record(FileName, saved);
-    }
-
-    protected override void OnDisable()
-    {
-        if (!SaveGate.SkipSaveOnDisable())
-            DoTheSerializationToSave();
-    }
-
-    protected override void OnApplicationFocus(bool hasFocus)
-    {
-        if (!hasFocus && !SaveGate.SkipSaveOnFocusLoss())
-            DoTheSerializationToSave();
+        SaveHealth.Record(FileName, succeeded);
     }
 
     /// <summary>Loads the file and copies the record into the handler; a failure is raised.</summary>
     protected abstract void LoadAndReceive();
 
-    /// <summary>Copies the handler into its scene-held record and saves that; false when the save failed.</summary>
-    protected abstract bool SendAndSave();
+    /// <summary>Copies the handler into its scene-held record and encrypts that for the save.</summary>
+    protected abstract PendingSave SendAndPrepare();
 }

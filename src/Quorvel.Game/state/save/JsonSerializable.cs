@@ -43,25 +43,50 @@ public sealed class JsonSerializable : IDataService
     private AppStorage Storage => _storage ?? World.Current.Services.Storage;
     private GameAnalytics Analytics => _analytics ?? World.Current.Services.Analytics;
 
-    public bool SaveData<T>(string myPath, T data, bool encrypted)
+    /// <summary>
+    /// Readies the save path (record contracts, the JSON reader and writer, the cipher) on a worker thread
+    /// with a new player's records, so that the map's first loads at start-up find it compiled.
+    /// </summary>
+    public static void WarmUpInBackground(BackgroundWork background) => background.Run(() =>
+    {
+        try
+        {
+            var cipher = SaveCipherSettings.FromEnvironment();
+            RoundTrip(cipher, SaveDefaults.Main());
+            RoundTrip(cipher, SaveDefaults.Breakfast());
+            RoundTrip(cipher, SaveDefaults.Pizza());
+            RoundTrip(cipher, SaveDefaults.Ramen());
+            RoundTrip(cipher, SaveDefaults.Seafood());
+            RoundTrip(cipher, SaveDefaults.HabibiHouse());
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"The save path could not be readied ahead: {e.Message}");
+        }
+        return true;
+    });
+
+    private static void RoundTrip<T>(SaveCipherSettings cipher, T record)
+    {
+        using var aes = cipher.CreateCipher();
+        var plain = aes.DecryptCbc(aes.EncryptCbc(SaveJson.ToAsciiBytes(record), aes.IV), aes.IV);
+        SaveJson.Deserialize<T>(Encoding.ASCII.GetString(plain));
+    }
+
+    public bool SaveData<T>(string myPath, T data, bool encrypted) => PrepareSave(myPath, data).Finish();
+
+    public PendingSave PrepareSave<T>(string myPath, T data)
     {
         var path = Storage.FullPath(myPath);
         try
         {
             if (!File.Exists(path))
                 Log.Info("write for the first time");
-            var bytes = EncryptData(data);
-            SaveDigest.WriteBeforeCommit(path, bytes);
-            var temp = SaveFileWriter.WriteTemp(path, stream => stream.Write(bytes));
-            SaveFileWriter.Commit(temp, path);
-            return true;
+            return new PendingSave(path, EncryptData(data), ReportSaveFailure);
         }
         catch (Exception e)
         {
-            Log.Error("failed save due to :" + e.Message + e.StackTrace);
-            Analytics.Error(ErrorSeverity.Error, "Data Saving Error: " + WithoutFolder(e.Message));
-            SaveFileWriter.DiscardTemp(path);
-            return false;
+            return new PendingSave(path, e, ReportSaveFailure);
         }
     }
 
@@ -96,6 +121,13 @@ public sealed class JsonSerializable : IDataService
     {
         using var aes = _cipher.CreateCipher();
         return aes.EncryptCbc(SaveJson.ToAsciiBytes(data), aes.IV);
+    }
+
+    private void ReportSaveFailure(string path, Exception e)
+    {
+        Log.Error("failed save due to :" + e.Message + e.StackTrace);
+        Analytics.Error(ErrorSeverity.Error, "Data Saving Error: " + WithoutFolder(e.Message));
+        SaveFileWriter.DiscardTemp(path);
     }
 
     private T DecryptData<T>(string path, SaveDigest digest, bool isBackup)

@@ -9,6 +9,16 @@ namespace Quorvel.Game.State;
 /// </summary>
 internal static class SaveFileWriter
 {
+    /// <summary>Writes the contents unless the file already holds exactly them.</summary>
+    public static void WriteIfChanged(string path, byte[] contents)
+    {
+        if (Holds(path, contents))
+            return;
+        SaveDigest.WriteBeforeCommit(path, contents);
+        var temp = WriteTemp(path, stream => stream.Write(contents));
+        Commit(temp, path);
+    }
+
     public static string WriteTemp(string path, Action<FileStream> write)
     {
         var temp = path + SaveFiles.TempSuffix;
@@ -24,6 +34,20 @@ internal static class SaveFileWriter
             File.Replace(temp, path, path + SaveFiles.BackupSuffix, ignoreMetadataErrors: true);
         else
             File.Move(temp, path);
+    }
+
+    private static bool Holds(string path, byte[] contents)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            return info.Exists && info.Length == contents.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(contents);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Unreadable now: write it anew, which reports its own failure.
+            return false;
+        }
     }
 
     public static void DiscardTemp(string path)

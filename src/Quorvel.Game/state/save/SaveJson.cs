@@ -14,6 +14,7 @@ public static class SaveJson
     {
         StringEscapeHandling = StringEscapeHandling.EscapeNonAscii,
         DateParseHandling = DateParseHandling.None,
+        ContractResolver = ReflectionContractResolver.Instance,
     };
 
     public static string Serialize<T>(T data) => JsonConvert.SerializeObject(data, Settings);

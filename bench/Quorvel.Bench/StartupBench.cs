@@ -1,0 +1,40 @@
+using System.Globalization;
+using Quorvel.Desktop;
+
+namespace Quorvel.Bench;
+
+/// <summary>
+/// The window program launched on a fresh data folder, as a new player starts it: from the launch to the
+/// map's "Enter To Main" event, and the program's own account of where that time went.
+/// </summary>
+public static class StartupBench
+{
+    private const int Launches = 5;
+    private const string EnterToMain = "Enter To Main";
+
+    /// <summary>What the splash waits (1.3 s) and the loading curtain holds before it loads the map (2 x 0.5 s).</summary>
+    private const double ScriptedWaitSeconds = 2.3;
+
+    public static void Print()
+    {
+        if (DisplayProbe.WhyNoDisplay() is { } reason)
+        {
+            Console.WriteLine($"start to map: skipped ({reason})");
+            return;
+        }
+        var runs = new List<(double Enter, string Breakdown)>();
+        for (var i = 0; i < Launches; i++)
+        {
+            var run = ProgramRun.Launch(["--locale", "en", "--frames", "400"]);
+            var line = run.Lines.FirstOrDefault(l => l.Contains(StartupReport.Prefix, StringComparison.Ordinal));
+            var breakdown = line is null ? "(the program logged none)" : line[(line.IndexOf(StartupReport.Prefix, StringComparison.Ordinal) + StartupReport.Prefix.Length)..];
+            runs.Add((run.SecondsTo(EnterToMain) ?? double.NaN, breakdown));
+            run.Delete();
+        }
+        var sorted = runs.OrderBy(r => r.Enter).ToArray();
+        var median = sorted[sorted.Length / 2];
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"start to map over {Launches} launches on a fresh data folder: \"{EnterToMain}\" median {median.Enter:F2} s (range {sorted[0].Enter:F2}-{sorted[^1].Enter:F2}), of which {ScriptedWaitSeconds} s are the splash's and the curtain's scripted waits, leaving {median.Enter - ScriptedWaitSeconds:F2} s of work (goal: map interactive <= 1.8 s with the splash's 1.3 s)"));
+        Console.WriteLine($"start-up breakdown of the median launch of {ProgramRun.ProgramPath}: {median.Breakdown}");
+    }
+}
