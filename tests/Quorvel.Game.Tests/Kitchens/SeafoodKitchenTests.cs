@@ -1,4 +1,5 @@
 using Quorvel.Game.Kitchens.Seafood;
+using Quorvel.Game.Level;
 using Quorvel.Game.Tests.Level;
 using static Quorvel.Game.Economy.MainEnum;
 
@@ -101,6 +102,25 @@ public sealed class SeafoodKitchenTests
         level.Drag(food.salmonPans.burnt[0], level.Trash.Transform);
         Assert.False(food.salmonPans.burnt[0].ActiveSelf);
         level.Cook(SeafoodKitchenware.salmon);
+    }
+
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(0.5f, false)]
+    public void A_partial_delivery_adds_tip_time_only_while_no_more_than_the_tip_time_has_passed(float patienceLeftAfterBonus, bool tipAdded)
+    {
+        using var level = SeafoodMoves.Start([SalmonLemonAndLemonade]);
+        var seat = level.SeatOf(0);
+        var (customer, food) = (level.Customer, level.Food);
+        var full = customer.timeToWaitEachLvl;
+        customer.tipTime = 0.3f * full;
+        level.RunUntil(() => food.lemonadeGlassDrag[0].GameObject.ActiveSelf, 20);
+        customer.customerWaitingTime[0] = (patienceLeftAfterBonus - OrderDeliver.BonusShare) * full;
+        customer.tipTimer[0] = 0.1f * full;
+        level.Drag(food.lemonadeGlassDrag[0].GameObject, level.Seat(seat));
+        Assert.True(level.Create.isCustomerDeliverOrder[0, 6]);
+        var gained = customer.tipTimer[0] - 0.1f * full;
+        Assert.Equal(tipAdded, gained > OrderDeliver.BonusShare * customer.tipTime / 2);
     }
 
     [Theory]
