@@ -105,6 +105,22 @@ public sealed class SeafoodKitchenTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    public void A_burn_undoes_the_no_burn_task_only_while_it_is_in_progress_and_always_counts_as_a_burn(int status, int progressLeft)
+    {
+        using var level = SeafoodMoves.Start();
+        Assert.NotNull(level.Food.task);
+        level.Data.taskStatus[FoodsOfSeafood.NoBurnTask] = status;
+        level.Data.taskData[FoodsOfSeafood.NoBurnTask] = 3;
+        level.Cook(SeafoodKitchenware.salmon);
+        level.Advance(12);
+        Assert.True(level.Food.salmonPans.burnt[0].ActiveSelf);
+        Assert.True(level.Food.task!.isBurnt);
+        Assert.Equal(progressLeft, level.Data.taskData[FoodsOfSeafood.NoBurnTask]);
+    }
+
+    [Theory]
     [InlineData(0.8f, true)]
     [InlineData(0.5f, false)]
     public void A_partial_delivery_adds_tip_time_only_while_no_more_than_the_tip_time_has_passed(float patienceLeftAfterBonus, bool tipAdded)
