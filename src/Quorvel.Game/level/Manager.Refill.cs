@@ -81,13 +81,26 @@ public sealed partial class Manager
         myRef.NoticePanel?.SetNoticeInfo("Notice", "Not enough gem", "Go to shop", GoToShop, RestoreTimeScale, NoticeButtonColor.Green);
         if (myRef.storeManager is { } store)
             foreach (var button in new[] { store.closeButton, store.storePanelBtn })
-                button?.OnClick.AddListener(() =>
-                {
-                    RestoreTimeScale();
-                    button.OnClick.RemoveAllListeners();
-                });
+                ResumeOnClose(button);
         World.Current.Services.Analytics.Design(EventIds.NotEnoughPanel("Gem", "RefillDessertCore", Data.CategoryName));
         StopTimes();
+    }
+
+    /// <summary>
+    /// A store control closing the store lets the level run again, once; it takes off only its own
+    /// listener, as the store's own close listener must stay.
+    /// </summary>
+    private void ResumeOnClose(Engine.UI.Button? button)
+    {
+        if (button is null)
+            return;
+        void Resume()
+        {
+            RestoreTimeScale();
+            myRef.currencyPanelCore?.ClosePanel();
+            button.OnClick.RemoveListener(Resume);
+        }
+        button.OnClick.AddListener(Resume);
     }
 
     /// <summary>Fills the kitchen's dessert shelf again.</summary>

@@ -16,6 +16,7 @@ public sealed partial class myReferenceManager : Behaviour, IStateReferences
 {
     public GoToScene? goObject;
     public StoreManager? storeManager;
+    public MyketSKUs? myketSKUs;
     public BarScript? barXp;
     public DataManager? DataManager;
     public PopupManager? PopupManager;

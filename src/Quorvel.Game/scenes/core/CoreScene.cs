@@ -121,7 +121,8 @@ public static class CoreScene
         var currency = hub.GameObject.AddComponent<Economy.CurrencyManager>();
         currency.myRef = hub;
         hub.currencyManager = currency;
-        hub.storeManager = hub.GameObject.AddComponent<Economy.StoreManager>();
+        hub.storeManager = StorePanelBuilder.Build(hub.GameObject, hub);
+        RewardPanelBuilder.Build(hub, datas);
         var sounds = family.AddSounds(new GameObject("CoreSfxManager", root.Transform));
         LevelSounds.Fill(sounds);
         PaymentSounds.Fill(sounds, coin, finisher);
