@@ -20,15 +20,7 @@ public sealed partial class Manager
     public int[] gemCostToRefill = [];
 
     /// <summary>Priced by the level of the restaurant's last kitchen element; a level outside the price list takes its nearest entry.</summary>
-    public int RefillPrice
-    {
-        get
-        {
-            var levels = Data.lvlOfKitchenEleman;
-            var level = levels.Length > 0 ? levels[^1] : 1;
-            return gemCostToRefill.Length == 0 ? 0 : gemCostToRefill[Math.Clamp(level - 1, 0, gemCostToRefill.Length - 1)];
-        }
-    }
+    public int RefillPrice => DessertPrice.Refill(gemCostToRefill, Data.lvlOfKitchenEleman);
 
     /// <summary>At the start: the gem count, and the refill offer when the shelf is empty.</summary>
     private void ShowDessertOffer()

@@ -37,6 +37,7 @@ public static class CoreScene
         Ui.Sprite(room, "Backdrop", new Vector2(960, 540), new Vector2(1920, 1080), family.Backdrop, CoreLayout.BackdropOrder);
         Ui.Shape(room, "LeftDoor", CoreLayout.LeftDoor, CoreLayout.DoorSize, Color.FromHex("#8A5A2B"), CoreLayout.DoorOrder, 12);
         Ui.Shape(room, "RightDoor", CoreLayout.RightDoor, CoreLayout.DoorSize, Color.FromHex("#8A5A2B"), CoreLayout.DoorOrder, 12);
+        InteriorObjectsBuilder.Build(room, hub, datas.Main.RestaurantField[family.Restaurant].name);
 
         var gameManager = Add<GameManager>(root, "GameManager");
         var manager = Add<Manager>(root, "Manager");
