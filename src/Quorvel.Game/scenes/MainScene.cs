@@ -13,6 +13,7 @@ public static class MainScene
 {
     public const string Name = SceneNames.MainScene;
     private static readonly Vector2 AchievementButtonCentre = new(1850, 370);
+    private static readonly Vector2 DailyRewardButtonCentre = new(1850, 510);
     private static readonly Vector2 RoundButton = new(120, 120);
 
     public static void Build()
@@ -24,6 +25,7 @@ public static class MainScene
         var hub = ProgressionHubBuilder.Build<LocalizationRefsInMain>(datas, createMissingFiles: true);
         MapBuilder.Build(hub, datas);
         AchievementPanelBuilder.Build(Ui.Layer("AchievementButton", TopBarBuilder.SortOrder).Transform, AchievementButtonCentre, RoundButton, hub.achievementsManager!, isMain: true);
+        DailyRewardPanelBuilder.Build(hub, Ui.Layer("DailyRewardButton", TopBarBuilder.SortOrder).Transform, DailyRewardButtonCentre, RoundButton);
         // Decided on the map, before any upgrade scene shows a Gem Rush panel.
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
         OnlinePanelsBuilder.Build(hub);

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.Animation;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art;
+using Quorvel.Game.Economy;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Scenes.Progression;
+
+/// <summary>The daily reward panel: a row of day cards above the monthly road of chests, and its button on the map.</summary>
+public static class DailyRewardPanelBuilder
+{
+    private static readonly Vector2 PanelSize = new(1560, 860);
+    private static readonly Vector2 DaySize = new(196, 250);
+    private const float DayGap = 16;
+    private const float DayY = 270;
+    private static readonly Vector2 IconCentre = new(0, -30);
+    private static readonly Vector2 IconSize = new(96, 96);
+    private static readonly Vector2 LabelCentre = new(0, -100);
+    private static readonly Vector2 LabelSize = new(180, 40);
+    private static readonly Vector2 AmountCentre = new(0, 60);
+    private static readonly Vector2 SecondAmountCentre = new(0, 100);
+    private static readonly Vector2 AmountSize = new(180, 40);
+    private static readonly Vector2 RoadCentre = new(780, 640);
+    private static readonly Vector2 RoadSize = new(1300, 40);
+    private static readonly Vector2 ChestSize = new(130, 130);
+    private const float ChestY = -90;
+    private static readonly Vector2 DotOffset = new(48, -48);
+    private static readonly Vector2 DotSize = new(34, 34);
+    private static readonly Color DotColor = Color.FromHex("#E9473E");
+    private static readonly Color Claimed = new(0f, 0f, 0f, 0.45f);
+
+    public static DailyReward Build(myReferenceManager hub, Transform room, Vector2 buttonCentre, Vector2 buttonSize)
+    {
+        var (root, card) = Ui.Dialog("DailyRewardPanel", PanelSize, null);
+        Ui.CardTitle(card, PanelSize.X, "DailyReward", ProgressionHubBuilder.Table);
+        // Kept off the hidden panel so the map-start checks run before it is first opened.
+        var reward = new GameObject("DailyReward").AddComponent<DailyReward>();
+        (reward.myRef, reward.panel, reward.prizes) = (hub, root, RemoteConfigGADatas.Load());
+        reward.dailyRewardModels = [.. Enumerable.Range(0, State.TimeSetting.StreakDays).Select(day => DayCard(card, day))];
+
+        var bar = Ui.FillBar(card, "MonthlyRoad", RoadCentre, RoadSize, UiArtNames.BarFillGold);
+        (reward.road, reward.slider) = (bar.ParentSlider, bar.Slider);
+        reward.dailyRewardChestModels = [.. reward.prizes.MonthlyRewardPrize.Select((chest, i) => Chest(bar.Transform, i, chest.chestIndex))];
+
+        var button = Ui.IconButton(room, "BtnDailyReward", buttonCentre, buttonSize, UiArtNames.IconDailyReward, reward.OpenDailyReward);
+        reward.reminderDot = Ui.Shape(button.Transform, "ReminderPoint", DotOffset, DotSize, DotColor, corner: DotSize.X / 2).GameObject;
+        hub.dailyReward = reward;
+        return reward;
+    }
+
+    private static DailyRewardModel DayCard(Transform card, int day)
+    {
+        var rowWidth = State.TimeSetting.StreakDays * DaySize.X + (State.TimeSetting.StreakDays - 1) * DayGap;
+        var x = (PanelSize.X - rowWidth) / 2 + DaySize.X / 2 + day * (DaySize.X + DayGap);
+        var button = Ui.Button(card, "Day" + day, new Vector2(x, DayY), DaySize, UiArtNames.Panel, null);
+        var model = button.GameObject.AddComponent<DailyRewardModel>();
+        model.button = button;
+        Ui.FormattedText(button.Transform, "DayLabel", LabelCentre, LabelSize, 32, "DayNumber", ProgressionHubBuilder.Table, (day + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.Ink);
+        Ui.Picture(button.Transform, "Icon", IconCentre, IconSize, UiArtNames.IconDailyReward);
+        model.amountText = Ui.Text(button.Transform, "Amount", AmountCentre, AmountSize, 36, "", Ui.Ink);
+        model.secondAmountText = Ui.Text(button.Transform, "SecondAmount", SecondAmountCentre, AmountSize, 36, "", Ui.Ink);
+        model.claimedLook = Ui.Shape(button.Transform, "ClaimedLook", Vector2.Zero, DaySize, Claimed, shown: false).GameObject;
+        Ui.Picture(model.claimedLook.Transform, "Check", Vector2.Zero, IconSize, UiArtNames.IconCheck);
+        model.selectLook = Ui.Picture(button.Transform, "SelectLook", new Vector2(0, DaySize.Y / 2 + 30), new Vector2(DaySize.X, 50), UiArtNames.ButtonGreen, shown: false).GameObject;
+        Ui.AddLocalizedText(Ui.FullRect(model.selectLook.Transform, "Label"), 30, DailyReward.SelectText, Color.White, ProgressionHubBuilder.Table);
+        return model;
+    }
+
+    private static DailyRewardChestModel Chest(Transform road, int index, int look)
+    {
+        var button = Ui.Button(road, "Chest" + index, new Vector2(0, ChestY), ChestSize, null, null);
+        var model = button.GameObject.AddComponent<DailyRewardChestModel>();
+        (model.button, model.chestIndex) = (button, look);
+        model.closedLook = Ui.Picture(button.Transform, "Closed", Vector2.Zero, ChestSize, UiArtNames.IconDailyReward).GameObject;
+        model.openLook = Ui.Picture(button.Transform, "Open", Vector2.Zero, ChestSize, UiArtNames.IconCheck, shown: false).GameObject;
+        model.animator = Ui.BounceAnimator(button.GameObject, DailyRewardChestModel.ReadyState);
+        model.animator.AddState(new AnimationClip(DailyRewardChestModel.IdleState));
+        return model;
+    }
+}
