@@ -66,7 +66,7 @@ public static class AchievementPanelBuilder
         var (content, scroll) = Ui.ScrollArea(card, "Page" + page, PageCentre, PageSize, PageSize.Y);
         var layout = content.GameObject.AddComponent<LayoutGroup>();
         (layout.Direction, layout.Spacing, layout.FitContent) = (LayoutDirection.Vertical, new Vector2(0, CardSpacing), true);
-        var left = (PageSize.X - AchievementCardTemplate.Size.X) / 2;
+        var left = (PageSize.X - ClaimCardParts.Size.X) / 2;
         layout.Padding = (left, CardSpacing, left, CardSpacing);
         return (content, scroll);
     }
