@@ -28,6 +28,9 @@ public sealed class QuorvelGame : IGame
         UpgradeScene.RegisterAll(world.SceneRegistry);
         world.SceneRegistry.Register(BreakfastCoreScene.Name, BreakfastCoreScene.Build);
         world.SceneRegistry.Register(PizzaCoreScene.Name, PizzaCoreScene.Build);
+        world.SceneRegistry.Register(RamenCoreScene.Name, RamenCoreScene.Build);
+        RestaurantPackages.RegisterBuilder(RamenCoreScene.PackageScene, _ => RamenCoreScene.Build());
+        RestaurantPackages.RegisterBuilder(RamenCoreScene.UpgradePackageScene, _ => UpgradeScene.Build(RestaurantIndex.Ramen));
         RestaurantPackages.FallbackBuilder = PackageRestaurantScene.Build;
         RestaurantPackages.InstallDownloaded(world, RestaurantDatasLoader.Load());
         ApplyLocale(world, options);

@@ -20,6 +20,7 @@ public sealed class EngineServices : IDisposable
         Attribution = new AttributionAnalytics(storage, device);
         Notifications = new DesktopNotificationScheduler(storage, clock);
         Content = new ContentPackageInstaller(storage, MainThread, ContentTimeout);
+        Billing = new SandboxBilling(storage);
     }
 
     /// <summary>A whole package may take a while; its download still ends.</summary>
@@ -41,6 +42,7 @@ public sealed class EngineServices : IDisposable
     public IUrlOpener UrlOpener { get; set; } = new DesktopUrlOpener();
     public INotificationScheduler Notifications { get; set; }
     public IContentPackages Content { get; set; }
+    public IBillingService Billing { get; set; }
 
     public void Dispose()
     {

@@ -17,6 +17,7 @@ public static class GameArt
         RamenArt.Register(book);
         SeafoodArt.Register(book);
         HabibiHouseArt.Register(book);
+        InteriorArt.Register(book);
         MapArt.Register(book);
         StationRigArt.Register(book);
         CustomerArt.Register(book);

@@ -49,6 +49,24 @@ public sealed class CurrencyManager : Behaviour
             levelGems.Text = StaticDataRef.gemTotal.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Stars fly to the bar; their count is the star bar's, not the wallet's.</summary>
+    public void EarnStar(int starAmount, Vector2? getStarLocate, int maxStar) => currencyAnim?.addStar(getStarLocate, starAmount, maxStar);
+
+    public void EarnTicket(Vector2? start) => currencyAnim?.addTicket(start);
+
+    /// <summary>Shows a gain already in the total, as a gift credited when it was redeemed.</summary>
+    public void ShowEarnedCoin(int coinAmount, Vector2? from = null)
+    {
+        if (menuBarCoinText is not null && coinAmount != 0)
+            Animate(CurrencyAnim.Kind.Coin, from, menuBarCoinText, coinAmount, StaticDataRef.coinTotal - coinAmount);
+    }
+
+    public void ShowEarnedGem(int gemAmount, Vector2? from = null)
+    {
+        if (menuBarGemText is not null && gemAmount != 0)
+            Animate(CurrencyAnim.Kind.Gem, from, menuBarGemText, gemAmount, StaticDataRef.gemTotal - gemAmount);
+    }
+
     public void SpendCoin(int coinAmount) => Spend(ref StaticDataRef.coinTotal, coinAmount, menuBarCoinText);
 
     public void SpendGem(int gemAmount) => Spend(ref StaticDataRef.gemTotal, gemAmount, menuBarGemText);
@@ -139,8 +157,10 @@ public sealed class CurrencyManager : Behaviour
 
     private void Animate(CurrencyAnim.Kind kind, Vector2? from, TextRenderer counter, int amount, int totalBefore)
     {
-        if (currencyAnim is not null)
-            currencyAnim.addCurrency(kind, from, totalBefore, amount, counter);
+        if (currencyAnim is not null && kind == CurrencyAnim.Kind.Coin)
+            currencyAnim.addCoin(from, counter, amount, totalBefore);
+        else if (currencyAnim is not null)
+            currencyAnim.addGem(from, counter, amount, totalBefore);
         else
             counter.Text = DigitSpace.getDigit(totalBefore + amount);
     }

@@ -39,7 +39,8 @@ public static class Shortage
         hub.NoticePanel?.SetNoticeInfo(NoticeTitle, missing == Currency.Coin ? NotEnoughCoin : NotEnoughGem, GoToShop, () => OpenStore(hub), null, NoticeButtonColor.Green);
     }
 
-    private static void OpenStore(myReferenceManager hub)
+    /// <summary>The shortage notice's way into the store, in every scene.</summary>
+    public static void OpenStore(myReferenceManager hub)
     {
         hub.storeManager?.OpenStore();
         hub.panelManager?.OpenPanel();

@@ -101,7 +101,7 @@ public sealed partial class Coin : Behaviour
 
     public bool PiggyActive => mainSceneDataHandler is { } m && m.ActivePiggyIndex >= 0 && m.ActivePiggyIndex < m.PiggiesStatus.Length && m.PiggiesStatus[m.ActivePiggyIndex] == PiggyBankManagerInCore.Active;
 
-    private bool CandyActive => mainSceneDataHandler is { IsCandyCaneActivated: true } && Prefs.GetInt(CandyCaneKey) == 1;
+    public bool CandyActive => mainSceneDataHandler is { IsCandyCaneActivated: true } && Prefs.GetInt(CandyCaneKey) == 1;
 
     /// <summary>
     /// Shows the pile of customer <paramref name="index"/> on its seat. Without a pile (a part-served Gem Rush

@@ -53,6 +53,24 @@ public abstract class KitchenSnapController<TFood, TOrder, TDeliver> : SnapContr
         trashBin.SetLid(open);
     }
 
+    /// <summary>A dish carried over a seated customer is matched against its order; out of every seat's range the highlight goes back.</summary>
+    protected void HoverCustomers(Draggable item)
+    {
+        var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
+        if (!SnapResolver.Hovers(hit))
+        {
+            orderDeliver.outOfRange();
+            return;
+        }
+        if (SeatedCustomer(hit!.Value.Index) is { } c)
+            orderDeliver.analyzeOrder(item, c, true);
+    }
+
+    /// <summary>The seats a carried dish may go to; one the trash takes too finds the trash after them.</summary>
+    protected SnapHit? DeliverSearch(Draggable item) => item.isDragToTrash
+        ? SnapResolver.Nearest(item, trashORCustomerSnapPoint, trashORCustomerSnapRange)
+        : SnapResolver.Nearest(item, customerSnapPoints, customerSnapRange);
+
     /// <summary>A station item carried away shows its station picture again once it is let go.</summary>
     protected static void RestoreStationLook(Draggable item)
     {

@@ -20,15 +20,7 @@ public sealed partial class Manager
     public int[] gemCostToRefill = [];
 
     /// <summary>Priced by the level of the restaurant's last kitchen element; a level outside the price list takes its nearest entry.</summary>
-    public int RefillPrice
-    {
-        get
-        {
-            var levels = Data.lvlOfKitchenEleman;
-            var level = levels.Length > 0 ? levels[^1] : 1;
-            return gemCostToRefill.Length == 0 ? 0 : gemCostToRefill[Math.Clamp(level - 1, 0, gemCostToRefill.Length - 1)];
-        }
-    }
+    public int RefillPrice => DessertPrice.Refill(gemCostToRefill, Data.lvlOfKitchenEleman);
 
     /// <summary>At the start: the gem count, and the refill offer when the shelf is empty.</summary>
     private void ShowDessertOffer()
@@ -81,13 +73,26 @@ public sealed partial class Manager
         myRef.NoticePanel?.SetNoticeInfo("Notice", "Not enough gem", "Go to shop", GoToShop, RestoreTimeScale, NoticeButtonColor.Green);
         if (myRef.storeManager is { } store)
             foreach (var button in new[] { store.closeButton, store.storePanelBtn })
-                button?.OnClick.AddListener(() =>
-                {
-                    RestoreTimeScale();
-                    button.OnClick.RemoveAllListeners();
-                });
+                ResumeOnClose(button);
         World.Current.Services.Analytics.Design(EventIds.NotEnoughPanel("Gem", "RefillDessertCore", Data.CategoryName));
         StopTimes();
+    }
+
+    /// <summary>
+    /// A store control closing the store lets the level run again, once; it takes off only its own
+    /// listener, as the store's own close listener must stay.
+    /// </summary>
+    private void ResumeOnClose(Engine.UI.Button? button)
+    {
+        if (button is null)
+            return;
+        void Resume()
+        {
+            RestoreTimeScale();
+            myRef.currencyPanelCore?.ClosePanel();
+            button.OnClick.RemoveListener(Resume);
+        }
+        button.OnClick.AddListener(Resume);
     }
 
     /// <summary>Fills the kitchen's dessert shelf again.</summary>

@@ -16,11 +16,12 @@ public sealed partial class Manager
 
     public void resumeGame() => RestoreTimeScale();
 
-    /// <summary>
-    /// The level's way into the store from a shortage. The level holds no store panel yet, so the box
-    /// closes back into the running level instead of leaving time stopped behind nothing.
-    /// </summary>
-    private void GoToShop() => RestoreTimeScale();
+    /// <summary>The level's way into the store from a shortage: time stays stopped behind the store, which resumes it when it closes.</summary>
+    private void GoToShop()
+    {
+        Economy.Shortage.OpenStore(myRef);
+        myRef.currencyPanelCore?.GameObject.SetActive(true);
+    }
 
     /// <summary>Nearly stops time half a second from now, behind the "not enough gems" box.</summary>
     public void StopTimes()

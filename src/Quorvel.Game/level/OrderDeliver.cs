@@ -60,6 +60,9 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
     /// <summary>Pizza counts each completed order towards the speedy-delivery achievement.</summary>
     protected virtual bool CountsSpeedyDelivery => false;
 
+    /// <summary>Matches the carried item against customer c's order: a hover highlights, a drop delivers.</summary>
+    public abstract void analyzeOrder(Draggable d, int c, bool isDragging);
+
     public abstract void mainFoodDelivered(int c, int slot, Draggable d);
 
     protected abstract void DeliverSide(int c, int slot, Draggable d);
@@ -311,10 +314,14 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         customer.PayGemRushOrder(c);
         calculateCustomerIncome.CalculateFullDeliveryTipAndXp(c, order.countOfMainOrder[c], 1);
         Log.Info(c + "  customerWaitingTime" + customer.customerWaitingTime[c]);
+        CustomerCompleted(c);
         StartRoutine(customer.GoneOut(customer.tempCustomers[c], customer.customerPlace[c], c, true));
         if (DataManager.ThisLvlHasHelp)
             tutorial?.OrderCompleted();
     }
+
+    /// <summary>What a restaurant reports of a completed customer before it leaves.</summary>
+    protected virtual void CustomerCompleted(int c) { }
 
     private static void SetDessertScale(GameObject dessert, Vector2 scale)
     {

@@ -24,6 +24,13 @@ public sealed class KitchenPanel : Behaviour
     public TextRenderer? coinPriceTxt;
     public TextRenderer? gemPriceTxt;
     public Button? upgradeBtn;
+    public Button? upgradeDessetBtn;
+    public Button? btnUnlockDessert;
+    public TextRenderer? gemCostUnlockTxt;
+    public Button? refillBtnDessert;
+    public TextRenderer? countOfGemToRefill;
+    public GameObject? countBoxDessert;
+    public TextRenderer? countOfDessertTxt;
     public GameObject? countRow;
     public TextRenderer? countBeforeTxt;
     public TextRenderer? countAfterTxt;

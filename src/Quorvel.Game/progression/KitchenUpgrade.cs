@@ -12,7 +12,7 @@ namespace Quorvel.Game.Progression;
 /// The upgrade scene's kitchen zone: one shelf item per element, the last the dessert. An upgrade is
 /// bought at once and rewrites the element's income, count or cooking time in the shared save arrays.
 /// </summary>
-public sealed class KitchenUpgrade : Behaviour
+public sealed partial class KitchenUpgrade : Behaviour
 {
     public const string DessertAlreadyUnlockedKey = "isDessertAlreadyUnlocked";
     public const string UpgradeAction = "KitchenUpgrade";
@@ -156,6 +156,13 @@ public sealed class KitchenUpgrade : Behaviour
     {
         if (kitchenPanel is not { } panel || i < 0 || i >= shelfsItem.Length)
             return;
+        GrantDessertAtLevelLimit();
+        ShowCard(panel, i);
+        ShowDessertButtons(panel, i);
+    }
+
+    private void ShowCard(KitchenPanel panel, int i)
+    {
         LimitationInKitchenEleman(i);
         shelfsItem[selectedItem].shelfAnimator?.Play(ShelfItem.DeSelectState);
         shelfsItem[i].shelfAnimator?.Play(ShelfItem.SelectState);
@@ -168,8 +175,9 @@ public sealed class KitchenUpgrade : Behaviour
         var locked = IsLocked(i);
         var finished = !locked && level >= item.MaxLevel;
         panel.inactiveView?.SetActive(locked);
-        panel.activeView?.SetActive(!locked && !finished);
-        panel.finishedView?.SetActive(finished);
+        // An unlocked dessert keeps its refill at every level.
+        panel.activeView?.SetActive(!locked && (!finished || i == DessertIndex));
+        panel.finishedView?.SetActive(finished && i != DessertIndex);
         if (locked)
         {
             panel.inactiveHint?.ChangeKey(item.dialogForUnlockKey, "");
@@ -198,7 +206,7 @@ public sealed class KitchenUpgrade : Behaviour
         var i = selectedItem;
         var item = shelfsItem[i];
         var level = Data.lvlOfKitchenEleman[i];
-        if (IsLocked(i) || level < 1 || level >= item.MaxLevel || item.Kind == UpgradeKind.None)
+        if (IsLocked(i) || level < 1 || level >= item.MaxLevel || item.Kind == UpgradeKind.None || (i == DessertIndex && !IsDessertUnlocked))
             return;
         var c = level - 1;
         var (coin, gem) = (item.coinCountToUpgrade[c], item.gemCountToUpgrade[c]);

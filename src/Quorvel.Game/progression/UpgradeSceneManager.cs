@@ -37,6 +37,12 @@ public sealed class UpgradeSceneManager : Behaviour
     {
         if (ChooseZone() == UpgradeSceneZones.Kitchen)
             OpenKitchenPanel();
+        else if (myRef?.interiorManager is { } interior)
+        {
+            interior.OpenInterior();
+            if (isInteriorItemUpgraded)
+                interior.ShowInformation(UpgradeElemoanInteriorIndex);
+        }
         else
             OpenInteriorPanel();
     }
@@ -68,7 +74,7 @@ public sealed class UpgradeSceneManager : Behaviour
         return fromMap ? UpgradeSceneZones.Kitchen : UpgradeSceneZones.Interior;
     }
 
-    /// <summary>An interior upgrade whose end time has passed; the later element wins. Old-format end texts are read too.</summary>
+    /// <summary>An interior upgrade whose end time has passed; the later element wins. Old-format and unreadable end texts count as ended.</summary>
     private void CheckInteriorUpgradeFinished()
     {
         isInteriorItemUpgraded = false;
@@ -80,28 +86,11 @@ public sealed class UpgradeSceneManager : Behaviour
                 Prefs.SetInt(EnterRestaurant.EnterToUpgradeSceneFromMainKey, 1);
                 break;
             }
-            if (EndTime(Data.remainTimeOfInteriorEleman[i]) is { } end && myRef?.timeManager?.IsTimedOut(end) == true)
+            if (InteriorEndTime.Read(Data.remainTimeOfInteriorEleman[i]) is { } end && myRef?.timeManager?.IsTimedOut(end) == true)
             {
                 isInteriorItemUpgraded = true;
                 UpgradeElemoanInteriorIndex = i;
             }
-        }
-    }
-
-    private static DateTime? EndTime(string? text)
-    {
-        if (string.IsNullOrEmpty(text))
-            return null;
-        if (TimeText.TryParse(text, out var end))
-            return end;
-        try
-        {
-            return TimeText.TryParse(TimeManager.ChangeOldDataFormatInterior(text), out end) ? end : null;
-        }
-        catch (FormatException)
-        {
-            Log.Warning($"The interior end time '{text}' is in no known form");
-            return null;
         }
     }
 
@@ -132,6 +121,7 @@ public sealed class UpgradeSceneManager : Behaviour
     public void OpenInteriorPanel()
     {
         ActiveZone = UpgradeSceneZones.Interior;
+        kitchenPanel?.SetActive(false);
         interiorPanel?.SetActive(true);
         tutorialInterior?.SetActive(false);
         tutorialInterior?.SetActive(true);

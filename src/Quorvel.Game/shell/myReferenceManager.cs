@@ -16,6 +16,7 @@ public sealed partial class myReferenceManager : Behaviour, IStateReferences
 {
     public GoToScene? goObject;
     public StoreManager? storeManager;
+    public MyketSKUs? myketSKUs;
     public BarScript? barXp;
     public DataManager? DataManager;
     public PopupManager? PopupManager;
@@ -51,6 +52,7 @@ public sealed partial class myReferenceManager : Behaviour, IStateReferences
     public FixRatio? fixRatio;
     public CandyCaneInCoreScript? CandyCaneInCore;
     public KitchenUpgrade? kitchenUpgrade;
+    public InteriorManager? interiorManager;
     public CreateLvlPanel? createLvlPanel;
     public KitchenUtensil? kitchenUtensil;
     public NewBusinessOffer? newBusinessOffer;

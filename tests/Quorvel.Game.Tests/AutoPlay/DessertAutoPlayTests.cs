@@ -7,13 +7,13 @@ namespace Quorvel.Game.Tests.AutoPlay;
 
 public sealed class DessertAutoPlayTests
 {
-    public static TheoryData<string> Restaurants => new() { "breakfast", "pizza" };
+    public static TheoryData<string> Restaurants => new() { "breakfast", "pizza", "ramen" };
 
     [Theory]
     [MemberData(nameof(Restaurants))]
     public void On_the_first_play_of_the_level_where_the_dessert_opens_its_orders_are_shown_and_served(string restaurant)
     {
-        RestaurantPlayer player = restaurant == "breakfast" ? new BreakfastPlayer() : new PizzaPlayer();
+        var player = Players.For(restaurant);
         var level = player.DessertLockedThrough + 1;
         // A player who never bought the dessert: the counter unlocks it as the level begins.
         using var host = LevelSession.Start(player, PlayerProfile.Load(restaurant + "-steady"), level, alsoSet: data => data.unlockDessertCategory = 0);

@@ -8,7 +8,7 @@ public sealed class GemRushAutoPlayTests
     public static TheoryData<string, int> Levels()
     {
         var levels = new TheoryData<string, int>();
-        foreach (var restaurant in new[] { "breakfast", "pizza" })
+        foreach (var restaurant in new[] { "breakfast", "pizza", "ramen" })
             for (var k = 0; k < GemRushDataSO.LevelsPerRestaurant; k++)
                 levels.Add(restaurant, k);
         return levels;
@@ -18,7 +18,7 @@ public sealed class GemRushAutoPlayTests
     [MemberData(nameof(Levels))]
     public void The_automated_player_plays_a_gem_rush_level_to_its_result_and_keeps_the_gems(string restaurant, int level)
     {
-        RestaurantPlayer player = restaurant == "breakfast" ? new BreakfastPlayer() : new PizzaPlayer();
+        var player = Players.For(restaurant);
         var result = LevelSession.PlayGemRush(player, PlayerProfile.Load(restaurant + "-steady"), level);
         Assert.True(result.Ended, $"{restaurant} Gem Rush level {level} never ended");
         Assert.Empty(result.Errors);

@@ -3,6 +3,7 @@ using Quorvel.Engine.Input;
 using Quorvel.Game.Level;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Level;
 
@@ -97,20 +98,37 @@ public sealed class LevelMenuTests
     [Theory]
     [InlineData(0.2)]
     [InlineData(0.6)]
-    public void Go_to_shop_after_a_failed_refill_closes_the_box_into_a_running_level(double pressedAfter)
+    public void Go_to_shop_after_a_failed_refill_opens_the_store_behind_stopped_time_and_its_close_resumes_the_level(double pressedAfter)
     {
+        using var server = new LoopbackServer();
+        server.Reply("/probe", 200, "ok", "text/plain");
         using var level = FailedRefill(gems: 0);
+        OnlineSettings.Use(new OnlineSettings { probeUrls = [server.BaseUrl + "/probe"] });
         var m = level.Manager;
+        var hub = level.Host.Component<myReferenceManager>();
         level.Host.Advance(pressedAfter);
-        var notice = level.Host.Component<myReferenceManager>().NoticePanel!;
-        level.Host.Tap(notice.ButtonNotice!.GameObject);
+        level.Host.Tap(hub.NoticePanel!.ButtonNotice!.GameObject);
+        level.Host.RunOnlineUntil(server, () => hub.storeManager!.PanelStore!.ActiveSelf);
         level.Host.Advance(1);
 
-        Assert.False(notice.GameObject.ActiveSelf);
+        Assert.False(hub.NoticePanel.GameObject.ActiveSelf);
+        Assert.True(Time.TimeScale < 0.001f);
+        Assert.Contains(level.Host.World.Services.Analytics.Recorded, e => e.Id == $"Open Store:{level.Data.CategoryName}:Core:NotEnoughPanel");
+        hub.storeManager!.closeButton!.OnClick.Invoke();
+        hub.storeManager.closeButton.OnClick.Invoke();
         Assert.Equal(1, Time.TimeScale);
+        level.Host.Advance(2);
+        Assert.False(hub.storeManager.PanelStore.ActiveSelf);
         var clock = m.deltaTimeSpend;
         level.Host.Advance(2);
         Assert.InRange(m.deltaTimeSpend - clock, 1.5f, 2.5f);
+
+        // The resume took off only its own listener: the store still closes the next time.
+        hub.storeManager.OpenStore();
+        level.Host.RunOnlineUntil(server, () => hub.storeManager.PanelStore.ActiveSelf);
+        hub.storeManager.closeButton.OnClick.Invoke();
+        level.Host.Advance(2);
+        Assert.False(hub.storeManager.PanelStore.ActiveSelf);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Kitchens.Pizza;
+using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Level;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
@@ -83,6 +84,15 @@ public sealed class LevelTableReaderTests : IDisposable
         return reader;
     }
 
+    private DataToCustomerOrderRamen Ramen(Dictionary<int, int[]> flags)
+    {
+        Grids(3, 10, 24);
+        var reader = _scene.AddComponent<DataToCustomerOrderRamen>();
+        reader.customer = _customer;
+        reader.ramenLvls = new RamenLevels(Table(RamenEntity.Width, 0, flags));
+        return reader;
+    }
+
     private List<int> Slots(int row, int slots) => Enumerable.Range(0, slots).Where(k => _customer.customerTypeOrderData[row, k]).ToList();
 
     private List<int> Items(int row, int items) => Enumerable.Range(0, items).Where(k => _customer.customerAllOrderData[row, k]).ToList();
@@ -133,6 +143,22 @@ public sealed class LevelTableReaderTests : IDisposable
         Pizza(new() { [level] = fields }).fileToDataScriptableObject();
         Assert.Equal(slots, Slots(0, 10));
         Assert.Equal(items, Items(0, 28));
+    }
+
+    // Row field positions: 1..5 bowl 1 (noodles first), 6..10 bowl 2, 11..15 bowl 3, 16..18 gyoza, 19..21 green tea, 22 purin.
+    [Theory]
+    [InlineData(1, new[] { 1, 2, 4 }, new[] { 0 }, new[] { 0, 1, 3 }, false)]
+    [InlineData(2, new[] { 11, 13, 15, 17, 20, 22 }, new[] { 2, 4, 7, 9 }, new[] { 10, 12, 14, 16, 19, 21 }, true)]
+    [InlineData(3, new[] { 7, 9, 10 }, new int[0], new[] { 6, 8, 9 }, false)]
+    [InlineData(4, new[] { 16, 18, 19, 21 }, new[] { 3, 5, 6, 8 }, new[] { 15, 17, 18, 20 }, false)]
+    public void Ramen_bowl_is_ordered_through_its_noodles_and_sides_drinks_and_purin_take_their_own_slots(
+        int level, int[] fields, int[] slots, int[] items, bool dessert)
+    {
+        _data.ActiveLevel = level;
+        Ramen(new() { [level] = fields }).fileToDataScriptableObject();
+        Assert.Equal(slots, Slots(0, 10));
+        Assert.Equal(items, Items(0, 24));
+        Assert.Equal(dessert, _customer.hasDessert[0]);
     }
 
     [Theory]

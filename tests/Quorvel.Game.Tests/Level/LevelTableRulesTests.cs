@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Kitchens.Pizza;
+using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Tests.Level;
@@ -52,9 +53,27 @@ public sealed class LevelTableRulesTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void Ramen_levels_order_only_what_the_kitchen_has_unlocked()
+    {
+        var table = RamenLevels.Load();
+        var core = LevelCoreTable.Load("RamenLevelCore.json");
+        var kitchen = RamenKitchenTable.Load();
+        var faults = new List<string>();
+        for (var n = 1; n <= GameManager.LevelCount; n++)
+        {
+            var rows = table.Lvl(n);
+            Check(faults, rows.Count <= core.countOfCustomerArray[n - 1], n, -1, $"{rows.Count} rows for {core.countOfCustomerArray[n - 1]} customers");
+            for (var i = 0; i < rows.Count; i++)
+                CheckRamenRow(faults, kitchen, n, i, rows[i], i > 0 ? rows[i - 1].time : 0, core.timeOfEachLvlArr[n - 1]);
+        }
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("BreakfastLevelCore.json")]
     [InlineData("PizzaLevelCore.json")]
+    [InlineData("RamenLevelCore.json")]
     public void Level_numbers_rise_goal_by_goal_and_leave_time_to_serve(string file)
     {
         var core = LevelCoreTable.Load(file);
@@ -71,6 +90,7 @@ public sealed class LevelTableRulesTests
     [Theory]
     [InlineData("BreakfastLvls.json")]
     [InlineData("PizzaLevels.json")]
+    [InlineData("RamenLevels.json")]
     public void No_two_consecutive_levels_share_more_than_half_their_orders(string file)
     {
         var levels = JsonConvert.DeserializeObject<Dictionary<string, int[][]>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "levels", file)))!;
@@ -88,6 +108,7 @@ public sealed class LevelTableRulesTests
     [Theory]
     [InlineData("BreakfastLevelCore.json")]
     [InlineData("PizzaLevelCore.json")]
+    [InlineData("RamenLevelCore.json")]
     public void A_goal_falls_only_on_every_fifth_level(string file)
     {
         var core = LevelCoreTable.Load(file);
@@ -159,6 +180,35 @@ public sealed class LevelTableRulesTests
         Check(faults, sides.All(f => f is 0 or 1), n, i, "a flag other than 0 or 1");
         Check(faults, r.chocolateMousse == 0 || n >= MousseFrom, n, i, "mousse before it is unlocked");
         dishes += sides.Sum() - r.chocolateMousse;
+        Check(faults, dishes is >= 1 and <= 3, n, i, $"{dishes} dishes");
+    }
+
+    private static void CheckRamenRow(List<string> faults, RamenKitchenTable kitchen, int n, int i, RamenEntity r, int previousTime, float length)
+    {
+        CheckArrival(faults, n, i, r.time, previousTime, length);
+        var bowls = new[]
+        {
+            (r.ramen1, r.beef1, r.chicken1, r.greenOnion1, r.egg1),
+            (r.ramen2, r.beef2, r.chicken2, r.greenOnion2, r.egg2),
+            (r.ramen3, r.beef3, r.chicken3, r.greenOnion3, r.egg3),
+        };
+        var bowlCount = 0;
+        foreach (var (noodles, beef, chicken, greenOnion, egg) in bowls)
+        {
+            int[] all = [noodles, beef, chicken, greenOnion, egg];
+            Check(faults, all.All(f => f is 0 or 1), n, i, "a flag other than 0 or 1");
+            Check(faults, noodles == 1 || all.Sum() == 0, n, i, "toppings without a bowl");
+            Check(faults, beef + chicken <= 1, n, i, "two meats in one bowl");
+            Check(faults, (chicken == 0 || n >= kitchen.chickenLevel) && (greenOnion == 0 || n >= kitchen.greenOnionLevel)
+                && (egg == 0 || n >= kitchen.eggLevel), n, i, "a topping before it is unlocked");
+            bowlCount += noodles;
+        }
+        Check(faults, bowlCount <= 2, n, i, "three bowls, an order shape with no experience row");
+        int[] sides = [r.gyoza1, r.gyoza2, r.gyoza3, r.greenTea1, r.greenTea2, r.greenTea3, r.purin];
+        Check(faults, sides.All(f => f is 0 or 1), n, i, "a flag other than 0 or 1");
+        Check(faults, r.gyoza1 + r.gyoza2 + r.gyoza3 == 0 || n >= kitchen.gyozaLevel, n, i, "gyoza before it is unlocked");
+        Check(faults, r.purin == 0 || n > kitchen.dessertLockedThrough, n, i, "purin before it is unlocked");
+        var dishes = bowlCount + sides.Sum() - r.purin;
         Check(faults, dishes is >= 1 and <= 3, n, i, $"{dishes} dishes");
     }
 

@@ -91,6 +91,10 @@ public sealed class OrderSlotsTests : IDisposable
             MatchByKind();
         }
 
+        public override void analyzeOrder(Draggable d, int c, bool isDragging)
+        {
+        }
+
         public override void mainFoodDelivered(int c, int slot, Draggable d)
         {
         }

@@ -3,7 +3,9 @@ using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
+using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 using Quorvel.Game.Tests.Shell;
 using Quorvel.Tests.Shared;
 
@@ -18,9 +20,7 @@ public sealed class GiftCodeTests
         SettingManager manager = null!;
         var world = new OnlineFixture(hub =>
         {
-            hub.PanelGetReward = new GameObject("PanelGetReward");
-            hub.getRewardPanel = hub.PanelGetReward.AddComponent<GetRewardPanel>();
-            hub.PanelGetReward.SetActive(false);
+            RewardPanelBuilder.Build(hub, RestaurantDatasLoader.Load());
             var panel = new GameObject("SettingPanel");
             manager = hub.settingManager = panel.AddComponent<SettingManager>();
             manager.myRefs = hub;
@@ -65,7 +65,7 @@ public sealed class GiftCodeTests
         if (messageKey is null)
         {
             var panel = world.Hub.getRewardPanel!;
-            Assert.Equal((MainEnum.rewardingFeatures.gift, 500, 20), (panel.feature, panel.coinAmount, panel.gemAmount));
+            Assert.Equal((MainEnum.rewardingFeatures.gift, 500, 20), (panel.featureId, panel.rewardAmount[GetRewardPanel.Coins], panel.rewardAmount[GetRewardPanel.Gems]));
         }
     }
 
@@ -176,6 +176,26 @@ public sealed class GiftCodeTests
         var events = world.Host.World.Services.Analytics.Recorded.TakeLast(3).ToList();
         Assert.Equal([AnalyticsKind.Design, AnalyticsKind.Resource, AnalyticsKind.Resource], events.Select(e => e.Kind));
         Assert.Equal("GiftCodeChest", events[0].Id);
+    }
+
+    [Fact]
+    public void A_redeemed_gift_is_credited_at_once_and_its_chest_tap_adds_nothing_more()
+    {
+        var (world, settings) = Start();
+        using var _ = world;
+        world.Server.Reply(Redeem, 200, """{"status":1200,"content":{"content":{"coins":500,"gems":20}}}""");
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (100, 10);
+
+        Submit(world, settings, "SPRING24");
+        world.RunUntil(() => world.Hub.PanelGetReward!.ActiveSelf);
+        Assert.Equal((600, 30), (StaticDataRef.coinTotal, StaticDataRef.gemTotal));
+
+        world.Settle(4);
+        world.Hub.getRewardPanel!.getReward();
+        world.Hub.getRewardPanel.getReward();
+
+        Assert.Equal((600, 30), (StaticDataRef.coinTotal, StaticDataRef.gemTotal));
+        Assert.Single(world.Host.World.Services.Analytics.Recorded, e => e.Id == "GiftCodeChest");
     }
 
     private static void Submit(OnlineFixture world, SettingManager settings, string code)

@@ -176,4 +176,59 @@ public class KitchenUpgradeTests
         var grid = new Engine.UI.LayoutGroup { Columns = 4, CellSize = new(270, 250), Spacing = new(14, 16), Padding = (10, 10, 10, 10) };
         Assert.Equal(expected, KitchenUpgrade.ScrollPosition(element, grid, 800, contentHeight), 3);
     }
+
+    private const int BreakfastLevelLimit = 21;
+
+    private static int DessertOf(Road road) => road.Hub.kitchenUpgrade!.shelfsItem.Length - 1;
+
+    [Theory]
+    [InlineData(0, 1, 6)]
+    [InlineData(1, 0, 0)]
+    [InlineData(-1, 0, 0)]
+    public void The_dessert_comes_free_with_a_stock_only_at_the_kitchen_level_limit(int pastLimit, int unlocked, int stock)
+    {
+        using var road = Kitchen(maxLevel: BreakfastLevelLimit + pastLimit);
+        Assert.Equal(BreakfastLevelLimit, road.Data.KitchenLvlLimit);
+        Select(road, DessertOf(road));
+        Assert.Equal((unlocked, stock, 0), (road.Data.unlockDessertCategory, road.Data.dessertCount, Engine.Prefs.GetInt(KitchenUpgrade.DessertAlreadyUnlockedKey)));
+        Assert.Equal(unlocked == 0, road.Host.Find("UnlockDessertButton") is not null);
+    }
+
+    [Fact]
+    public void A_gem_unlock_with_exactly_the_price_leaves_nothing_fills_the_stock_and_marks_every_restaurant()
+    {
+        using var road = Kitchen();
+        StaticDataRef.gemTotal = road.Data.dessertUnlockCost;
+        var kitchen = Select(road, DessertOf(road));
+
+        road.Host.Tap("UnlockDessertButton");
+
+        Assert.Equal((0, 1, KitchenUpgrade.DessertStockStep), (StaticDataRef.gemTotal, road.Data.unlockDessertCategory, road.Data.dessertCount));
+        Assert.Equal(1, Engine.Prefs.GetInt(KitchenUpgrade.DessertAlreadyUnlockedKey));
+        Assert.NotNull(road.Host.Find("RefillDessertButton"));
+        Assert.Null(road.Host.Find("UnlockDessertButton"));
+        Assert.True(kitchen.IsDessertUnlocked);
+    }
+
+    [Fact]
+    public void The_refill_price_follows_the_dessert_level_and_a_shortage_or_a_locked_dessert_spends_nothing()
+    {
+        using var road = Kitchen();
+        var kitchen = Select(road, DessertOf(road));
+        StaticDataRef.gemTotal = 100;
+        kitchen.refillDessert();
+        Assert.Equal((100, 0), (StaticDataRef.gemTotal, road.Data.dessertCount));
+
+        (road.Data.unlockDessertCategory, road.Data.dessertCount) = (1, 2);
+        var prices = kitchen.gemCostToRefill;
+        kitchen.refillDessert();
+        Assert.Equal((100 - prices[0], 8), (StaticDataRef.gemTotal, road.Data.dessertCount));
+
+        road.Data.lvlOfKitchenEleman[DessertOf(road)] = 2;
+        StaticDataRef.gemTotal = prices[1] - 1;
+        kitchen.refillDessert();
+        road.Host.Step();
+        Assert.Equal((prices[1] - 1, 8), (StaticDataRef.gemTotal, road.Data.dessertCount));
+        Assert.NotNull(road.Host.Find("NoticePanel"));
+    }
 }

@@ -74,15 +74,17 @@ public class MapTests
     [Fact]
     public void Short_of_both_only_the_coin_notice_shows_and_nothing_is_spent()
     {
-        using var road = PizzaOnSale(coins: 2499, gems: 24);
+        using var server = new LoopbackServer();
+        server.Reply("/probe", 200, "ok", "text/plain");
+        using var road = PizzaOnSale(coins: 2499, gems: 24, online: new OnlineSettings { probeUrls = [server.BaseUrl + "/probe"] });
         road.Host.Tap("PurchaseRestaurant");
         road.Host.Step();
 
         Assert.Equal((2499, 24, 0), (StaticDataRef.coinTotal, StaticDataRef.gemTotal, road.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[Pizza]));
         Assert.Equal(Shortage.NotEnoughCoin, road.Hub.NoticePanel!.DescriptionChangingKeyText!.Key);
         road.Host.Tap("ButtonNotice");
-        road.Host.Step();
-        Assert.True(road.Hub.storeManager!.storePanel!.ActiveSelf);
+        road.Host.RunOnlineUntil(server, () => road.Hub.storeManager!.PanelStore!.ActiveSelf);
+        Assert.True(road.Hub.storeManager!.PanelStore!.ActiveSelf);
     }
 
     public enum Outcome

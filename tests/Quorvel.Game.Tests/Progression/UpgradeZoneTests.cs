@@ -48,12 +48,13 @@ public class UpgradeZoneTests
     }
 
     [Fact]
-    public void Two_finished_interior_upgrades_open_the_interior_at_the_later_one_even_in_the_old_text_form()
+    public void Finished_interior_upgrades_open_the_interior_at_the_latest_even_in_the_old_or_an_unreadable_text_form()
     {
         using var road = AtLevelTwo(RestaurantIndex.Pizza, fromMapPref: 1);
+        road.Data.remainTimeOfInteriorEleman[0] = "not a time";
         road.Data.remainTimeOfInteriorEleman[1] = "2020-01-01 10:00:00";
+        road.Data.remainTimeOfInteriorEleman[3] = "2020,40,25,0,0";
         road.Data.remainTimeOfInteriorEleman[6] = "2020,40,10,0,0";
-        road.Data.remainTimeOfInteriorEleman[7] = "not a time";
         road.Go(road.Data.UpgradeName);
 
         var zones = road.Host.Component<UpgradeSceneManager>();

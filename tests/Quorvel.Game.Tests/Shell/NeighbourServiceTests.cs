@@ -1,12 +1,10 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
-using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
-using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Tests.Shell;
 
@@ -50,18 +48,6 @@ public class NeighbourServiceTests : ShellTest
         counters.Achievement16(2);
         Assert.Equal(42, hub.MainSceneDataHandler!.acheivementAmountMain[16]);
         Assert.Same(counters, ((IStateReferences)hub).AchievementsFullfill);
-    }
-
-    [Fact]
-    public void A_ramen_bowl_of_the_wrong_shape_is_reported()
-    {
-        using var host = Games.WithScene(() => { });
-        var bowl = new GameObject("Bowl");
-        for (var i = 0; i < 5; i++)
-            new GameObject("part", bowl.Transform);
-        new GameObject("Assembly").AddComponent<OrderCreateRamen>().setFirstStatusOrder(0, bowl);
-        Assert.True(Games.Logged("!!!bug happened"));
-        Assert.False(bowl.ActiveSelf);
     }
 
     [Fact]

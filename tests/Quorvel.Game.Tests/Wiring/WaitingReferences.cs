@@ -14,10 +14,6 @@ public static class WaitingReferences
         new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
         new("*", "PanelManager.menuOrTaskBtn", "the top bar's task button, hidden while a panel is open"),
         new("*/*Core", "hub.achievementsManager", "the packages' own levels, which replace the placeholder"),
-        new("MainScene", "hub.getRewardPanel", "the reward chest panel, which the gift code's reward opens"),
-        new("MainScene", "hub.PanelGetReward", "the reward chest panel, which the gift code's reward opens"),
-        new("*", "StoreManager.storePanelBtn", "the store panel"),
-        new("*", "PanelManager.add*Btn", "the top bar's add-coin and add-gem buttons, hidden while a panel is open"),
         new("*", "PanelManager.BookIcon", "the cookbook's top-bar icon"),
         new("*UpgradeScene", "UpgradeSceneManager.goToPiggy", "the piggy bank's button"),
         new("*", "WaittingPanel.*Animator", "the wait panel's close animations"),
@@ -28,6 +24,7 @@ public static class WaitingReferences
         new("*Core", "Draggable.draggableObjectParent", "the holder of a burnt item that the trash resets"),
         new("*Core", "Draggable.skeletonAnimation", "draggables with a skeletal drag and drop animation"),
         new("*", "XpManager.levelUpPath", "the level-up panel's path"),
+        new("*RamenCore", "hub.CandyCaneInCore", "the Candy Cane event's candy on the seats"),
         new("*Core", "hub.fixRatio", "the screen-fit component placed in the level, which scales the customers"),
     ];
 }

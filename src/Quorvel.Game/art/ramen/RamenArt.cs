@@ -21,6 +21,9 @@ public static class RamenArt
         book.Levels(RamenArtNames.Warmer, (pen, level) => Stations.Warmer(pen, level, Room.Accent, open: false));
         book.Levels(RamenArtNames.Tabletop, (pen, level) => Stations.Board(pen, level, Room.Accent));
         book.Levels(RamenArtNames.Bowl, (pen, level) => Dishware.Bowl(pen, level, Room.Accent, Broth.Fill));
+        book.Levels(RamenArtNames.BrothPot, (pen, level) => Stations.Pot(pen, level, Room.Accent, Broth, lid: true));
+        book.Levels(RamenArtNames.Colander, (pen, level) => Stations.Pot(pen, level, Room.AccentAlt, null, lid: false));
+        book.Levels(RamenArtNames.Teapot, (pen, level) => Stations.Dispenser(pen, level, Room.Accent, Tea));
         book.Levels(RamenArtNames.GreenTea, (pen, level) => Dishware.Cup(pen, level, Tea, Room.Accent, Tone.Pale(0xF2EDE2, 0x8A8478)));
 
         book.Square(RamenArtNames.Noodles, RamenFood.Noodles);

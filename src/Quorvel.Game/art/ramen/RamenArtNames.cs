@@ -16,6 +16,9 @@ public static class RamenArtNames
     public static readonly IReadOnlyList<string> Tabletop = ArtNames.Levels("ramen.station.tabletop");
     public static readonly IReadOnlyList<string> Bowl = ArtNames.Levels("ramen.bowl");
     public static readonly IReadOnlyList<string> GreenTea = ArtNames.Levels("ramen.green-tea");
+    public static readonly IReadOnlyList<string> BrothPot = ArtNames.Levels("ramen.station.broth-pot");
+    public static readonly IReadOnlyList<string> Colander = ArtNames.Levels("ramen.station.colander");
+    public static readonly IReadOnlyList<string> Teapot = ArtNames.Levels("ramen.station.teapot");
 
     public const string Noodles = "ramen.noodles";
     public const string BeefRaw = "ramen.beef.raw";
@@ -30,4 +33,9 @@ public static class RamenArtNames
     public static readonly IReadOnlyList<string> Egg = ArtNames.Levels("ramen.egg");
     public const string GreenOnion = "ramen.green-onion";
     public static readonly IReadOnlyList<string> Purin = ArtNames.Levels("ramen.purin");
+
+    /// <summary>The counter icon of each kitchenware at each level, four per kitchenware in kitchenware order (4k + v - 1).</summary>
+    public static readonly IReadOnlyList<string> DeskIcons = ArtNames.Icons(
+        [Noodles], NoodlePot, Colander, BeefCooked, BeefGrill, GreenTea, Teapot, Bowl, Tabletop,
+        ChickenCooked, ChickenGrill, [GreenOnion], Warmer, GyozaCooked, GyozaPan, Egg, EggPot);
 }

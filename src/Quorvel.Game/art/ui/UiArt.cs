@@ -25,6 +25,7 @@ public static class UiArt
         UiControls.Register(book);
         UiIcons.Register(book);
         CoinPiles.Register(book);
+        ChestArt.Register(book);
     }
 
     private static void PaintXp(Pen pen)

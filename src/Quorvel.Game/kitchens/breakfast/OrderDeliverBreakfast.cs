@@ -43,7 +43,7 @@ public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast
     /// Compares the carried item with customer c's order. The dish flags start clear at every analysis, so
     /// a dish only hovered over a customer is never counted as served.
     /// </summary>
-    public void analyzeOrder(Draggable d, int c, bool isDragging)
+    public override void analyzeOrder(Draggable d, int c, bool isDragging)
     {
         isEgg = isToast = isBacon = isBean = isTomato = isOrangeJuice = isCroissant = isWaffle = false;
         foreach (var flags in new[] { foodOrderMainFood1, foodOrderMainFood2, foodCreatedMainFoodFirst })

@@ -67,14 +67,7 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
     public override void OnDraggingDeliverCustomer(Draggable item)
     {
         ReportDrag();
-        var hit = item.isDragToCustomer ? DeliverSearch(item) : null;
-        if (!SnapResolver.Hovers(hit))
-        {
-            orderDeliver.outOfRange();
-            return;
-        }
-        if (SeatedCustomer(hit!.Value.Index) is { } c)
-            orderDeliver.analyzeOrder(item, c, true);
+        HoverCustomers(item);
     }
 
     public override void OnDragEnded(Draggable item)
@@ -126,10 +119,6 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
     private SnapHit? CreateSearch(Draggable item) => item.isDragToWarmer
         ? SnapResolver.Nearest(item, orderOrWarmerSnapPoint, orderOrWarmerSnapRange)
         : SnapResolver.Nearest(item, orderCreateSnapPoints, orderCreateSnapRange);
-
-    private SnapHit? DeliverSearch(Draggable item) => item.isDragToTrash
-        ? SnapResolver.Nearest(item, trashORCustomerSnapPoint, trashORCustomerSnapRange)
-        : SnapResolver.Nearest(item, customerSnapPoints, customerSnapRange);
 
     private static bool IsWarmerItem(Draggable item) => item.isWarmerFood && item.GameObject.Name.Contains(KitchenItemNames.WarmerMarker);
 }

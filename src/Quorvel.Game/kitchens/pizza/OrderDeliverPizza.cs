@@ -42,7 +42,7 @@ public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderC
     protected override bool CountsSpeedyDelivery => true;
 
     /// <summary>The dish flags start clear at every analysis, so a dish only hovered over a customer is never counted as served.</summary>
-    public void analyzeOrder(Draggable d, int c, bool isDragging)
+    public override void analyzeOrder(Draggable d, int c, bool isDragging)
     {
         isPizza = isSoda = isSasuage = isBasil = isRedOnion = isMushroom = isPepperoni = isPineapple = isFriedCheese = isChocolateMousse = false;
         foreach (var flags in foodOrderMainFood.Append(foodCreatedMainFoodFirst))

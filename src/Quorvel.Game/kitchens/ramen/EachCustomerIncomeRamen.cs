@@ -1,12 +1,14 @@
-using Quorvel.Engine;
 using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Kitchens.Ramen;
 
-/// <summary>Prices a customer's Ramen order; the prices come with the Ramen kitchen.</summary>
-public sealed class EachCustomerIncomeRamen : Behaviour, IOrderPricing
+/// <summary>A Ramen order's prices by the kitchen's upgrades: each bowl by its noodles and toppings, plus the bowl itself.</summary>
+public sealed class EachCustomerIncomeRamen : EachCustomerIncome<FoodsOfRamen>
 {
-    public void calculateIncomeOfOrder(int customerIndex, bool[,] typeOfOrder)
-    {
-    }
+    public const int ItemsPerBowl = 5;
+
+    protected override OrderSlots Slots => OrderDeliverRamen.OrderSlots;
+
+    protected override int MainPrice(int k, int c, bool[,] allOrderData) =>
+        OrderPricing.SumItems(allOrderData, c, ItemsPerBowl * k, food.incomeOfMainOrder1.Take(ItemsPerBowl).ToList()) + food.incomeOfMainOrder1[ItemsPerBowl];
 }

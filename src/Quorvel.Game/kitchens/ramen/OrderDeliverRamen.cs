@@ -1,8 +1,155 @@
 using Quorvel.Engine;
+using Quorvel.Game.Level;
+using Quorvel.Game.State;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.Ramen;
 
-/// <summary>Matches delivered Ramen dishes to customers; the matching comes with the Ramen kitchen.</summary>
-public sealed class OrderDeliverRamen : Behaviour
+/// <summary>
+/// Matches a dish carried over a Ramen customer against the order: a bowl by exactly the parts ordered, a
+/// green tea, gyoza or purin by kind. A hover highlights, a drop delivers one item, the last completes.
+/// </summary>
+public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderCreateRamen>
 {
+    public const int valueLength = 10;
+    public const int DessertSlot = 9;
+    public static readonly int[] MainSlots = [0, 1, 2];
+    public static readonly int[] SideSlots = [3, 4, 5];
+    public static readonly int[] DrinkSlots = [6, 7, 8];
+    public static readonly OrderSlots OrderSlots = new(MainSlots, SideSlots, DrinkSlots, DessertSlot);
+
+    /// <summary>The parts compared: noodles, beef, chicken, green onion, egg; the bowl and broth show on every dish.</summary>
+    public const int PartsCompared = 5;
+
+    public bool[][] foodOrderMainFood = [new bool[PartsCompared], new bool[PartsCompared], new bool[PartsCompared]];
+    public bool[] foodCreatedMainFoodFirst = new bool[PartsCompared];
+    public bool isRamen, isBeef, isChicken, isGreenOnion, isEgg, isGreenTea, isGyoza, isPurin;
+
+    public override bool HasTopping(string flag) =>
+        flag switch
+        {
+            nameof(isRamen) => isRamen,
+            nameof(isBeef) => isBeef,
+            nameof(isChicken) => isChicken,
+            nameof(isGreenOnion) => isGreenOnion,
+            nameof(isEgg) => isEgg,
+            nameof(isGreenTea) => isGreenTea,
+            nameof(isGyoza) => isGyoza,
+            nameof(isPurin) => isPurin,
+            _ => false,
+        };
+
+    protected override OrderSlots Slots => OrderSlots;
+
+    /// <summary>The dish flags start clear at every analysis, so a bowl only hovered over a customer is never counted as served.</summary>
+    public override void analyzeOrder(Draggable d, int c, bool isDragging)
+    {
+        isRamen = isBeef = isChicken = isGreenOnion = isEgg = isGreenTea = isGyoza = isPurin = false;
+        foreach (var flags in foodOrderMainFood.Append(foodCreatedMainFoodFirst))
+            Array.Clear(flags);
+        ReadOrderRow(c);
+        ReadOrder(c);
+        Classify(d);
+        foreach (var s in MainSlots)
+            isEqual[s] = value[s] && foodOrderMainFood[s].SequenceEqual(foodCreatedMainFoodFirst);
+        MatchByKind();
+        if (isDragging)
+            changeScale(d, c);
+        else
+            DeliverMatched(d, c);
+    }
+
+    private void ReadOrder(int c)
+    {
+        foreach (var s in MainSlots)
+            if (value[s] && customer.customerOrder[c, s]?.GetComponent<OrderRamen>() is { } bubble)
+                for (var j = 0; j < PartsCompared && CustomerOrderCreateRamen.FirstComparedPart + j < bubble.Ramen.Length; j++)
+                    foodOrderMainFood[s][j] = bubble.Ramen[CustomerOrderCreateRamen.FirstComparedPart + j].GameObject.ActiveSelf;
+    }
+
+    private void Classify(Draggable d)
+    {
+        if (d.isDrink)
+            foodCreatedDrink = isGreenTea = true;
+        else if (d.isSide)
+            foodCreatedSide = isGyoza = true;
+        else if (d.isDessert)
+            foodCreatedDessert = isPurin = true;
+        else if (d.isMainFood)
+        {
+            var bowl = d.GameObject;
+            for (var j = 0; j < PartsCompared && OrderCreateRamen.NoodlesPart + j < bowl.Transform.ChildCount; j++)
+                foodCreatedMainFoodFirst[j] = OrderCreateRamen.Part(bowl, OrderCreateRamen.NoodlesPart + j).ActiveSelf;
+            (isRamen, isBeef, isChicken, isGreenOnion, isEgg) = (foodCreatedMainFoodFirst[0], foodCreatedMainFoodFirst[1],
+                foodCreatedMainFoodFirst[2], foodCreatedMainFoodFirst[3], foodCreatedMainFoodFirst[4]);
+        }
+    }
+
+    protected override void DeliverSide(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, RamenKitchenware.gyoza, d);
+
+    protected override void DeliverDrink(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, RamenKitchenware.greenTea, d);
+
+    /// <summary>The bowl leaves its place, which takes a new bowl; the reports read the dish flags before they are counted.</summary>
+    public override void mainFoodDelivered(int c, int slot, Draggable d)
+    {
+        if (slot == MainSlots[0] && DataManager.ThisLvlHasHelp)
+            tutorial?.NextStepHelp();
+        Achievements?.Achievement22();
+        Achievements?.Achievement28(d);
+        Achievements?.Achievement29();
+        if (isGreenOnion || isEgg)
+            Achievements?.Achievement25();
+        Achievements?.Achievement27DefineType((int)(isBeef ? RamenKitchenware.beef : isChicken ? RamenKitchenware.chicken : RamenKitchenware.ramenNoodles));
+        CloseBubbleItem(c, slot);
+        if (KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var p))
+            orderCreate.setFirstStatusOrder(p, d.GameObject);
+        Tasks?.ServeFoodTasks((int)RamenKitchenware.ramenNoodles);
+        FinishItemDelivery(c, slot);
+    }
+
+    /// <summary>A tea or gyoza leaves its spot; a served tea has its teapot pour the next.</summary>
+    public void drinkSideDelivered(int c, int slot, RamenKitchenware foodType, Draggable d)
+    {
+        CloseBubbleItem(c, slot);
+        d.GameObject.SetActive(false);
+        if (foodType == RamenKitchenware.greenTea)
+        {
+            food.GreenTeaPrepare();
+            Achievements?.Achievement23();
+        }
+        else
+            Achievements?.Achievement24();
+        Tasks?.ServeFoodTasks((int)foodType);
+        FinishItemDelivery(c, slot);
+    }
+
+    /// <summary>The tutorial's next customer and the candy the customer leaves on its seat.</summary>
+    protected override void CustomerCompleted(int c)
+    {
+        if (DataManager.ThisLvlHasHelp && tutorial is not null)
+        {
+            tutorial.NextStepHelp();
+            tutorial.customerIndex++;
+        }
+        if (coin.CandyActive && myRef?.CandyCaneInCore is { } candy && c < candy.CustomersCandyAmount.Count)
+            candy.CandyOfEachPlace[customer.customerPlace[c]] = candy.CustomersCandyAmount[c];
+    }
+
+    public override void DeliveryCountDataSaver()
+    {
+        var counts = DataManager.countOfServedFoodsInTypes;
+        if (isRamen)
+        {
+            var meat = isBeef ? RamenDishes.Meat.Beef : isChicken ? RamenDishes.Meat.Chicken : RamenDishes.Meat.None;
+            CountServed(counts, (int)RamenDishes.Bowl(meat, isEgg, isGreenOnion));
+        }
+        isRamen = isBeef = isChicken = isGreenOnion = isEgg = false;
+        if (isGyoza)
+            CountServed(counts, (int)RamenTypeOfOrder.Gyoza);
+        if (isGreenTea)
+            CountServed(counts, (int)RamenTypeOfOrder.greenTea);
+        if (isPurin)
+            CountServed(counts, (int)RamenTypeOfOrder.Purin);
+        isGyoza = isGreenTea = isPurin = false;
+    }
 }

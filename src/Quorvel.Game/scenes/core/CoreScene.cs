@@ -37,6 +37,7 @@ public static class CoreScene
         Ui.Sprite(room, "Backdrop", new Vector2(960, 540), new Vector2(1920, 1080), family.Backdrop, CoreLayout.BackdropOrder);
         Ui.Shape(room, "LeftDoor", CoreLayout.LeftDoor, CoreLayout.DoorSize, Color.FromHex("#8A5A2B"), CoreLayout.DoorOrder, 12);
         Ui.Shape(room, "RightDoor", CoreLayout.RightDoor, CoreLayout.DoorSize, Color.FromHex("#8A5A2B"), CoreLayout.DoorOrder, 12);
+        InteriorObjectsBuilder.Build(room, hub, datas.Main.RestaurantField[family.Restaurant].name);
 
         var gameManager = Add<GameManager>(root, "GameManager");
         var manager = Add<Manager>(root, "Manager");
@@ -121,7 +122,8 @@ public static class CoreScene
         var currency = hub.GameObject.AddComponent<Economy.CurrencyManager>();
         currency.myRef = hub;
         hub.currencyManager = currency;
-        hub.storeManager = hub.GameObject.AddComponent<Economy.StoreManager>();
+        hub.storeManager = StorePanelBuilder.Build(hub.GameObject, hub);
+        RewardPanelBuilder.Build(hub, datas);
         var sounds = family.AddSounds(new GameObject("CoreSfxManager", root.Transform));
         LevelSounds.Fill(sounds);
         PaymentSounds.Fill(sounds, coin, finisher);

@@ -5,6 +5,7 @@ using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
+using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
@@ -47,7 +48,15 @@ public static class KitchenZoneBuilder
             .Select(element => ShelfTile(content, kitchen, element, KitchenShelfTables.EffectsOf(datas.Kitchen[restaurant], element)))
             .ToArray();
         kitchen.kitchenPanel = DetailCard(zone, kitchen);
+        kitchen.gemCostToRefill = RefillPrices(datas.Main.RestaurantField[restaurant].name);
         return kitchen;
+    }
+
+    /// <summary>The refill prices the restaurant's levels use; a restaurant with no level table yet sells no refill.</summary>
+    private static int[] RefillPrices(string restaurant)
+    {
+        var file = restaurant + "LevelCore.json";
+        return File.Exists(GameDataJson.PathOf("levels", file)) ? LevelCoreTable.Load(file).gemCostToRefill : [];
     }
 
     private static (Transform Content, ScrollView Scroll) Shelf(Transform zone)
@@ -125,6 +134,7 @@ public static class KitchenZoneBuilder
         Ui.Picture(gem.Transform, "PriceGemIcon", new Vector2(-80, 0), new Vector2(60, 60), UiArtNames.Gem);
         panel.gemPriceTxt = Ui.Text(gem.Transform, "GemPriceText", new Vector2(30, 0), new Vector2(160, 60), 40);
         panel.upgradeBtn = Ui.TextButton(active, "UpgradeButton", new Vector2(350, 735), new Vector2(320, 100), panel.upgradeFunc, key: "Upgrade", label: ProgressionHubBuilder.ButtonLabel);
+        DessertControls(active, panel, kitchen);
 
         var inactive = Area(content, "InactiveView");
         panel.inactiveView = inactive.GameObject;
@@ -138,6 +148,29 @@ public static class KitchenZoneBuilder
         Ui.LocalizedText(finished, "FinishedText", new Vector2(350, 650), new Vector2(600, 80), 44, "Fully upgraded", table: Table);
         finished.GameObject.SetActive(false);
         return panel;
+    }
+
+    /// <summary>The dessert's unlock, refill and stock, over the same card; the kitchen shows those that apply.</summary>
+    private static void DessertControls(Transform active, KitchenPanel panel, KitchenUpgrade kitchen)
+    {
+        var half = new Vector2(290, 100);
+        panel.upgradeDessetBtn = Ui.TextButton(active, "UpgradeDessertButton", new Vector2(195, 735), half, panel.upgradeFunc, key: "Upgrade", label: ProgressionHubBuilder.ButtonLabel);
+        panel.refillBtnDessert = Ui.Button(active, "RefillDessertButton", new Vector2(505, 735), half, UiArtNames.ButtonBlue, kitchen.refillDessert);
+        Ui.LocalizedText(panel.refillBtnDessert.Transform, "RefillDessertLabel", new Vector2(-70, 0), new Vector2(130, 80), 40, "RefillDessert", Color.White, Table);
+        panel.countOfGemToRefill = GemPrice(panel.refillBtnDessert.Transform, "RefillDessertPrice", new Vector2(60, 0));
+        panel.btnUnlockDessert = Ui.Button(active, "UnlockDessertButton", new Vector2(350, 735), new Vector2(360, 100), UiArtNames.ButtonGreen, kitchen.unlockDessert);
+        Ui.LocalizedText(panel.btnUnlockDessert.Transform, "UnlockDessertLabel", new Vector2(-85, 0), new Vector2(170, 80), 36, "UnlockDessert", Color.White, Table);
+        panel.gemCostUnlockTxt = GemPrice(panel.btnUnlockDessert.Transform, "UnlockDessertPrice", new Vector2(90, 0));
+        panel.countBoxDessert = Ui.Picture(active, "DessertStock", new Vector2(610, 70), new Vector2(130, 70), UiArtNames.TabOff).GameObject;
+        panel.countOfDessertTxt = Ui.Text(panel.countBoxDessert.Transform, "DessertStockCount", Vector2.Zero, new Vector2(120, 60), 38, color: Ui.Ink);
+        foreach (var control in new GameObject[] { panel.upgradeDessetBtn.GameObject, panel.refillBtnDessert.GameObject, panel.btnUnlockDessert.GameObject, panel.countBoxDessert })
+            control.SetActive(false);
+    }
+
+    private static TextRenderer GemPrice(Transform button, string name, Vector2 at)
+    {
+        Ui.Picture(button, name + "Icon", at - new Vector2(40, 0), new Vector2(50, 50), UiArtNames.Gem);
+        return Ui.Text(button, name, at + new Vector2(30, 0), new Vector2(120, 60), 36, color: Color.White);
     }
 
     private static Transform Area(Transform content, string name)

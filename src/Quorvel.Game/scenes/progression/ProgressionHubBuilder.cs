@@ -34,6 +34,7 @@ public static class ProgressionHubBuilder
         var bar = TopBarBuilder.Build();
         var managers = new GameObject("ProgressionManagers");
         var anim = managers.AddComponent<CurrencyAnim>();
+        CurrencyTokensBuilder.Build(anim, hub, bar.Shines);
         var wallet = managers.AddComponent<CurrencyManager>();
         (wallet.myRef, wallet.currencyAnim, wallet.menuBarCoinText, wallet.menuBarGemText) = (hub, anim, bar.Coins, bar.Gems);
         hub.currencyManager = wallet;
@@ -45,6 +46,14 @@ public static class ProgressionHubBuilder
         xp.levelUpPanel = xp.lvlupPanel.GameObject;
         xp.panelModel = new PanelInstanceModel { PanelId = LevelUpPanelId, PanelInstance = xp.levelUpPanel };
         hub.xpManager = xp;
-        hub.storeManager = StorePanelBuilder.Build(managers, hub);
+        RewardPanelBuilder.Build(hub, datas);
+        var store = StorePanelBuilder.Build(managers, hub);
+        hub.storeManager = store;
+        StorePanelBuilder.OpenFrom(store, bar.AddCoin, "AddCoin");
+        StorePanelBuilder.OpenFrom(store, bar.AddGem, "AddGem");
+        StorePanelBuilder.OpenFrom(store, bar.CoinCounter, "CoinCounter");
+        StorePanelBuilder.OpenFrom(store, bar.GemCounter, "GemCounter");
+        if (hub.panelManager is { } panels)
+            (panels.addCoinBtn, panels.addGemBtn, panels.addCoinWholeBtn, panels.addGemWholeBtn) = (bar.AddCoin.GameObject, bar.AddGem.GameObject, bar.CoinCounter.GameObject, bar.GemCounter.GameObject);
     }
 }

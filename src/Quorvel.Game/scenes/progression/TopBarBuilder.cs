@@ -1,6 +1,8 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
+using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Shell;
 
@@ -14,14 +16,18 @@ public static class TopBarBuilder
     private static readonly Vector2 LevelSize = new(110, 110);
     private static readonly Vector2 XpBarCentre = new(330, 64);
     private static readonly Vector2 XpBarSize = new(320, 44);
-    private static readonly Vector2 CoinCentre = new(1380, 64);
-    private static readonly Vector2 GemCentre = new(1700, 64);
+    private static readonly Vector2 CoinCentre = new(1300, 64);
+    private static readonly Vector2 GemCentre = new(1660, 64);
     private static readonly Vector2 CounterSize = new(280, 84);
     private static readonly Vector2 IconSize = new(80, 80);
+    private static readonly Vector2 AddSize = new(96, 96);
+    private static readonly Vector2 CounterTextCentre = new(-10, 0);
+    private static readonly Vector2 CounterTextSize = new(180, 84);
     private static readonly Vector2 StripSize = new(1920, 128);
     private static readonly Color StripColor = Color.FromHex("#7A5230");
 
-    public sealed record Parts(TextRenderer Level, TextRenderer Xp, SliderBarScript XpBar, TextRenderer Coins, TextRenderer Gems);
+    public sealed record Parts(TextRenderer Level, TextRenderer Xp, SliderBarScript XpBar, TextRenderer Coins, TextRenderer Gems, Button CoinCounter, Button GemCounter, Button AddCoin, Button AddGem,
+        MenuBarRefs Shines);
 
     public static Parts Build()
     {
@@ -33,13 +39,28 @@ public static class TopBarBuilder
         var slider = Ui.FillBar(bar, "XpBar", XpBarCentre, XpBarSize, UiArtNames.BarFillGreen);
         var xp = Ui.AddText(Ui.FullRect(slider.Transform, "XpText"), 28, color: Color.White);
 
-        return new Parts(level, xp, slider, Counter(bar, "Coins", CoinCentre, UiArtNames.Coin), Counter(bar, "Gems", GemCentre, UiArtNames.Gem));
+        var (coins, coinCounter, addCoin, coinIcon) = Counter(bar, "Coins", CoinCentre, UiArtNames.Coin);
+        var (gems, gemCounter, addGem, gemIcon) = Counter(bar, "Gems", GemCentre, UiArtNames.Gem);
+        var shines = bar.GameObject.AddComponent<MenuBarRefs>();
+        (shines.coinShineAnim, shines.GemShineAnim, shines.xpShineAnim) = (ShineAnimator(coinIcon, shines.animName), ShineAnimator(gemIcon, shines.animName), ShineAnimator(badge, shines.animName));
+        return new Parts(level, xp, slider, coins, gems, coinCounter, gemCounter, addCoin, addGem, shines);
     }
 
-    private static TextRenderer Counter(Transform bar, string name, Vector2 centre, string icon)
+    /// <summary>An icon that swells and brightens while its figure counts up, then rests.</summary>
+    private static Animator ShineAnimator(GameObject icon, string shine)
     {
-        var counter = Ui.Picture(bar, name, centre, CounterSize, UiArtNames.BarFrame).GameObject;
-        Ui.Picture(counter.Transform, name + "Icon", new Vector2(-CounterSize.X / 2, 0), IconSize, icon);
-        return Ui.AddText(Ui.FullRect(counter.Transform, name + "Text"), 40, color: Color.White);
+        var animator = Ui.BounceAnimator(icon, shine);
+        animator.AddState(new AnimationClip(Economy.CurrencyAnim.IdleState));
+        return animator;
+    }
+
+    /// <summary>A counter that opens the store, with its add button at the right end; the store gives both their listeners.</summary>
+    private static (TextRenderer Text, Button Counter, Button Add, GameObject Icon) Counter(Transform bar, string name, Vector2 centre, string icon)
+    {
+        var counter = Ui.Button(bar, name, centre, CounterSize, UiArtNames.BarFrame, null);
+        var picture = Ui.Picture(counter.Transform, name + "Icon", new Vector2(-CounterSize.X / 2, 0), IconSize, icon).GameObject;
+        var text = Ui.Text(counter.Transform, name + "Text", CounterTextCentre, CounterTextSize, 40, color: Color.White);
+        var add = Ui.TextButton(counter.Transform, "Add" + name, new Vector2((CounterSize.X - AddSize.X) / 2, 0), AddSize, null, text: "+", look: UiArtNames.ButtonGreen);
+        return (text, counter, add, picture);
     }
 }

@@ -20,8 +20,6 @@ public static class UpgradeScene
     private static readonly Vector2 LevelsCentre = new(1740, 200);
     private static readonly Vector2 TabSize = new(280, 100);
     private static readonly Vector2 TasksCentre = new(1420, 200);
-    private static readonly Vector2 InteriorNoteCentre = new(960, 620);
-    private static readonly Vector2 InteriorNoteSize = new(1200, 300);
 
     /// <summary>Registers every restaurant's upgrade scene under the name its data gives.</summary>
     public static void RegisterAll(SceneRegistry registry)
@@ -39,6 +37,7 @@ public static class UpgradeScene
         // The scene's mirror opens on the restaurant the scene belongs to.
         Prefs.SetInt(DataManager.CategoryKey, restaurant);
         var datas = RestaurantDatasLoader.Load();
+        var fields = datas.Main.RestaurantField;
         var room = Ui.Layer("Room", 0).Transform;
         Ui.AddPicture(Ui.FullScreen(room, "Backdrop"), Backdrops[restaurant]);
 
@@ -50,35 +49,28 @@ public static class UpgradeScene
         var kitchenZone = new GameObject("KitchenZone", room);
         zones.kitchenPanel = kitchenZone;
         zones.kitchenUpgrade = KitchenZoneBuilder.Build(kitchenZone.Transform, hub, datas, restaurant);
-        zones.interiorPanel = InteriorPlaceholder(room);
+        var interiorZone = new GameObject("InteriorZone", room);
+        zones.interiorPanel = interiorZone;
+        var interior = InteriorZoneBuilder.Build(interiorZone.Transform, hub, zones, fields[restaurant].name);
+        interiorZone.SetActive(false);
 
         var levels = LevelPanelBuilder.Build(hub, zones);
         hub.createLvlPanel = levels;
         zones.kitchenUpgrade.createLvlPanel = levels;
         zones.kitchenUpgrade.panelLvl = levels.GameObject;
-        Navigation(room, hub, zones, levels);
+        Navigation(room, hub, zones, interior, levels);
         TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
         GemRushPanelBuilder.Build(room);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
     }
 
-    private static void Navigation(Transform room, myReferenceManager hub, UpgradeSceneManager zones, CreateLvlPanel levels)
+    private static void Navigation(Transform room, myReferenceManager hub, UpgradeSceneManager zones, InteriorManager interior, CreateLvlPanel levels)
     {
         var back = Ui.Button(room, "GoToMainScene", BackCentre, BackSize, UiArtNames.IconBack, () => hub.GoToScene(SceneNames.MainScene)).GameObject;
         zones.goToMainScene = back;
-        zones.goToKitchenBtn = Ui.TextButton(room, "GoToKitchen", KitchenTabCentre, TabSize, zones.OpenKitchenPanel, key: "Kitchen", look: UiArtNames.TabOff, label: ProgressionHubBuilder.ButtonLabel).GameObject;
-        zones.goToInteriorBtn = Ui.TextButton(room, "GoToInterior", InteriorTabCentre, TabSize, zones.OpenInteriorPanel, key: "Interior", look: UiArtNames.TabOff, label: ProgressionHubBuilder.ButtonLabel).GameObject;
+        zones.goToKitchenBtn = Ui.TextButton(room, "GoToKitchen", KitchenTabCentre, TabSize, interior.OpenKitchen, key: "Kitchen", look: UiArtNames.TabOff, label: ProgressionHubBuilder.ButtonLabel).GameObject;
+        zones.goToInteriorBtn = Ui.TextButton(room, "GoToInterior", InteriorTabCentre, TabSize, interior.OpenInterior, key: "Interior", look: UiArtNames.TabOff, label: ProgressionHubBuilder.ButtonLabel).GameObject;
         zones.goToLevelKitchen = Ui.TextButton(room, "GoToLevelKitchen", LevelsCentre, TabSize, levels.openLvlPanel, key: "Levels", look: UiArtNames.ButtonBlue, label: ProgressionHubBuilder.ButtonLabel).GameObject;
         zones.goToLevelInterior = Ui.TextButton(room, "GoToLevelInterior", LevelsCentre, TabSize, levels.openLvlPanel, key: "Levels", look: UiArtNames.ButtonBlue, label: ProgressionHubBuilder.ButtonLabel).GameObject;
-    }
-
-    /// <summary>The interior zone until its upgrades exist: a note over the room.</summary>
-    private static GameObject InteriorPlaceholder(Transform room)
-    {
-        var zone = new GameObject("InteriorZone", room);
-        var note = Ui.Picture(zone.Transform, "InteriorNote", InteriorNoteCentre, InteriorNoteSize, UiArtNames.Panel).GameObject;
-        Ui.AddLocalizedText(Ui.FullRect(note.Transform, "InteriorNoteText"), 48, "Interior soon", table: ProgressionHubBuilder.Table);
-        zone.SetActive(false);
-        return zone;
     }
 }

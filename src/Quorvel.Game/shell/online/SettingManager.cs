@@ -7,6 +7,7 @@ using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Shell;
 
@@ -152,6 +153,17 @@ public sealed class SettingManager : Behaviour
         myRefs?.getRewardPanel?.SetPanelStatus(MainEnum.rewardingFeatures.gift, "Gift", 0, 0, giftGems, giftCoins, 0);
     }
 
+    /// <summary>
+    /// The server has redeemed the code, so the gift is credited and saved now; the chest panel's tap only
+    /// shows it, and a panel closed without a tap loses nothing.
+    /// </summary>
+    private void CreditGift()
+    {
+        StaticDataRef.coinTotal += giftCoins;
+        StaticDataRef.gemTotal += giftGems;
+        myRefs?.MainSceneDataHandler?.DoTheSerializationToSave();
+    }
+
     public void GiftCodeAnalytics()
     {
         var analytics = GameObject.World.Services.Analytics;
@@ -184,6 +196,7 @@ public sealed class SettingManager : Behaviour
             giftCoins = reply.Coins;
             giftGems = reply.Gems;
             Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, " coin {0}  gem {1}", giftCoins, giftGems));
+            CreditGift();
             GetGift();
             yield break;
         }

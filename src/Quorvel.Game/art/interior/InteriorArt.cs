@@ -1,0 +1,34 @@
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art.Kit;
+using Quorvel.Game.Progression;
+
+namespace Quorvel.Game.Art;
+
+/// <summary>Painters of every restaurant's interior elements, in the restaurant's colours.</summary>
+public static class InteriorArt
+{
+    /// <summary>The restaurants by index, with their interior data file names.</summary>
+    public static readonly IReadOnlyList<string> Restaurants = ["Breakfast", "Pizza", "Ramen", "Seafood", "HabibiHouse"];
+
+    private static readonly RestaurantPalette[] Rooms =
+        [RestaurantPalette.Breakfast, RestaurantPalette.Pizza, RestaurantPalette.Ramen, RestaurantPalette.Seafood, RestaurantPalette.HabibiHouse];
+
+    public static void Register(ArtBook book)
+    {
+        book.Square(InteriorArtNames.Clutter, InteriorPieces.Clutter);
+        for (var r = 0; r < Rooms.Length; r++)
+        {
+            var (restaurant, room) = (Restaurants[r], Rooms[r]);
+            foreach (var element in InteriorTables.Load(restaurant).elements)
+            {
+                var names = InteriorArtNames.Levels(restaurant, element.objectNameToShow);
+                var kind = element.kind;
+                for (var level = 0; level < names.Count; level++)
+                {
+                    var look = level;
+                    book.Square(names[level], pen => InteriorPieces.Paint(pen, kind, look, room));
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorvel.Game.Economy;
+
+public enum LedgerState
+{
+    Pending,
+    Granted,
+    Refused,
+}
