@@ -257,6 +257,19 @@ public sealed partial class HelpBreakfast : TutorialController
         }
     }
 
+    /// <summary>The achievements panel's reports move only a running achievement tutorial, not another list's steps.</summary>
+    public void AchievementOpened()
+    {
+        if (isHelpAchiv)
+            NextStepHelp();
+    }
+
+    public void AchievementClaimed()
+    {
+        if (isHelpAchiv && Data.ActiveLevel == AchivLevel)
+            NextStepHelp();
+    }
+
     /// <summary>The stations' tutorials of later levels: no customers come, each step enables what it explains.</summary>
     private void LevelStep()
     {

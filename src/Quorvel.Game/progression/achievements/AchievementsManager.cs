@@ -19,7 +19,6 @@ public sealed partial class AchievementsManager : Behaviour
     private const int LevelsBeforeTheButton = 2;
     /// <summary>The card the achievement tutorial lifts to the top; its first tier is reached by then.</summary>
     public const int TutorialAchievementId = 4;
-    private const int TutorialClaimLevel = 2;
     private static readonly WaitForSeconds ScrollSettle = new(0.2f);
 
     public AchievementsFullfill? achievementsFullfill;
@@ -28,6 +27,9 @@ public sealed partial class AchievementsManager : Behaviour
     public GameObject? BtnAchiv;
     public GameObject? panel;
     public Button? closeButton;
+
+    /// <summary>The scene's achievement tutorial, told when the panel opens and when a reward is claimed.</summary>
+    public Action? tutorialOpened, tutorialClaimed;
     public AudioSource? claimSfx;
     public bool isMain;
     public GameObject[] ActiveTabs = [];
@@ -46,6 +48,7 @@ public sealed partial class AchievementsManager : Behaviour
     {
         myRef = hub;
         (reminderDot, BtnAchiv, panel, closeButton, claimSfx, isMain) = (null, null, null, null, null, false);
+        (tutorialOpened, tutorialClaimed) = (null, null);
         (ActiveTabs, DeactiveTabs, PageTabs, pagesScroll, groupParents) = ([], [], [], [], []);
         achievementCardTemplate = null;
         ListAchivEleman.Clear();
@@ -102,7 +105,7 @@ public sealed partial class AchievementsManager : Behaviour
         if (!InAchievementTutorial || myRef?.DataManager?.ThisLvlHasHelp != true)
             return;
         var lifted = ListAchivEleman.FirstOrDefault(c => Datas[c.dataIndex].id == TutorialAchievementId) ?? ListAchivEleman.FirstOrDefault();
-        AdvanceTutorial(claim: false);
+        tutorialOpened?.Invoke();
         if (lifted is null)
             return;
         // The tabs are locked during the tutorial, so its card's page is opened for the player.
@@ -113,15 +116,6 @@ public sealed partial class AchievementsManager : Behaviour
     /// <summary>Breakfast's achievement tutorial is due until it has been seen once, on the map or after level 2.</summary>
     private bool InAchievementTutorial =>
         myRef?.DataManager is { CategoryIndex: RestaurantIndex.Breakfast } data && data.breakfastDataHandler?.isSeenHelpAchiv == 0;
-
-    /// <summary>Moves only a running achievement tutorial, so a claim outside it leaves other tutorials' steps alone.</summary>
-    private void AdvanceTutorial(bool claim)
-    {
-        if (isMain)
-            myRef?.helpMainManager?.AchievementStep();
-        else if (myRef?.TutorialController is { isHelpAchiv: true } help && (!claim || myRef.DataManager?.ActiveLevel == TutorialClaimLevel))
-            help.NextStepHelp();
-    }
 
     private IEnumerator ResetScroll()
     {
@@ -166,7 +160,7 @@ public sealed partial class AchievementsManager : Behaviour
         if (counters.IsClaimed(data.id, tier) || counters.Counter(data.id) < data.amountRequiredToComplete[tier])
             return;
         if (InAchievementTutorial)
-            AdvanceTutorial(claim: true);
+            tutorialClaimed?.Invoke();
         main.acheivementMain[data.id].achievementNum[tier] = 1;
         var at = card.ClaimPosition;
         myRef.currencyManager?.EarnCoin(data.coinReward[tier], at);

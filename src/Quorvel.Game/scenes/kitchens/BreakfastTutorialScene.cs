@@ -108,6 +108,7 @@ public static class BreakfastTutorialScene
         help.CloseAchivPanel1 = achievements.closeButton!;
         help.AchivTabs = [.. achievements.DeactiveTabs.Select(tab => tab.GetComponent<Button>()!)];
         help.scrollAchiv = achievements.pagesScroll;
+        (achievements.tutorialOpened, achievements.tutorialClaimed) = (help.AchievementOpened, help.AchievementClaimed);
     }
 
     /// <summary>A note over the result screen in the level-1 table, shown by the tutorial's end steps.</summary>

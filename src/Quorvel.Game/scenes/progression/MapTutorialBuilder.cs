@@ -52,6 +52,7 @@ public static class MapTutorialBuilder
         help.scrollAchiv = achievements.pagesScroll;
         help.Enabled = false;
         manager.achivHelpMain = help;
+        (achievements.tutorialOpened, achievements.tutorialClaimed) = (manager.AchievementStep, manager.AchievementStep);
         manager.AchivTutorialModel.PanelId = "AchivTutorial";
     }
 
