@@ -31,6 +31,9 @@ public sealed class QuorvelGame : IGame
         world.SceneRegistry.Register(RamenCoreScene.Name, RamenCoreScene.Build);
         RestaurantPackages.RegisterBuilder(RamenCoreScene.PackageScene, _ => RamenCoreScene.Build());
         RestaurantPackages.RegisterBuilder(RamenCoreScene.UpgradePackageScene, _ => UpgradeScene.Build(RestaurantIndex.Ramen));
+        world.SceneRegistry.Register(SeafoodCoreScene.Name, SeafoodCoreScene.Build);
+        RestaurantPackages.RegisterBuilder(SeafoodCoreScene.PackageScene, _ => SeafoodCoreScene.Build());
+        RestaurantPackages.RegisterBuilder(SeafoodCoreScene.UpgradePackageScene, _ => UpgradeScene.Build(RestaurantIndex.Seafood));
         RestaurantPackages.FallbackBuilder = PackageRestaurantScene.Build;
         RestaurantPackages.InstallDownloaded(world, RestaurantDatasLoader.Load());
         ApplyLocale(world, options);

@@ -8,6 +8,7 @@ public static class Players
         "breakfast" => new BreakfastPlayer(),
         "pizza" => new PizzaPlayer(),
         "ramen" => new RamenPlayer(),
+        "seafood" => new SeafoodPlayer(),
         _ => throw new ArgumentException($"no automated player for {restaurant}", nameof(restaurant)),
     };
 }

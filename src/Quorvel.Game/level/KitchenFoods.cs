@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Input;
 
 namespace Quorvel.Game.Level;
@@ -16,6 +17,8 @@ public abstract class KitchenFoods<TKitchenware, TSfx, TTable> : Foods, IKitchen
     where TTable : KitchenTable
 {
     public const int MaxDispensers = 3;
+    public const float CookingVolume = 0.5f;
+    public const float ReadyVolume = 0.1f;
 
     public TSfx sfx = null!;
     public TTable table = null!;
@@ -69,5 +72,47 @@ public abstract class KitchenFoods<TKitchenware, TSfx, TTable> : Foods, IKitchen
             return;
         for (var d = 0; d < count && d < built; d++)
             StartRoutine(pour(d));
+    }
+
+    /// <summary>Station p of a cook-and-burn row takes a fresh item: a fresh countdown, its cooking sound and the tap's bounce.</summary>
+    protected void BeginCooking(CookBurnStation station, int p, TKitchenware tapped, IReadOnlyList<AudioSource> sound, int soundIndex)
+    {
+        var slot = station.Slot(p);
+        stopBurnTime(slot);
+        burningTimers[slot].Deactivating();
+        remainTimeToBurn[slot] = BurnSeconds;
+        station.StartCooking(p);
+        CoreSfxManager.PlayAt(sound, soundIndex, CookingVolume);
+        PLayTapItemAnimation(tapItemAnimators[Index(tapped)]);
+    }
+
+    /// <summary>The 10 s countdown of a ready item and its watch; in a tutorial level only the timer shows.</summary>
+    protected void WatchBurn(int slot, Func<bool> stillReady, Action burn)
+    {
+        cookingTimers[slot].Deactivating();
+        startBurnTime(slot);
+        if (!InTutorial)
+            burningTimers[slot].Activating(BurnSeconds, true);
+        StartRoutine(BurnWatch(slot, stillReady, burn));
+    }
+
+    /// <summary>
+    /// The ready item of station p left it for a plate, a bowl or a warmer: its countdown ends at zero, so
+    /// its watch ends without burning, and its timer and cooking sound stop.
+    /// </summary>
+    public void TakeCooked(CookBurnStation station, int p, IReadOnlyList<AudioSource> sound, int soundIndex)
+    {
+        var slot = station.Slot(p);
+        station.Take(p);
+        stopBurnTime(slot);
+        remainTimeToBurn[slot] = 0;
+        burningTimers[slot].Deactivating();
+        CoreSfxManager.StopAt(sound, soundIndex);
+    }
+
+    protected static void SetVolume(List<AudioSource> sources, int i, float volume)
+    {
+        if (i < sources.Count)
+            sources[i].Volume = volume;
     }
 }

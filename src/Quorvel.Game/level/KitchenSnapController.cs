@@ -92,17 +92,36 @@ public abstract class KitchenSnapController<TFood, TOrder, TDeliver> : SnapContr
     /// <summary>A lifted ready item must not burn in the player's hand; its burn slot is the name digit at <paramref name="digitAt"/>.</summary>
     protected static void PauseBurn(Foods food, Draggable item, int digitAt)
     {
-        if (!KitchenItemNames.TryDigitAt(item.GameObject.Name, digitAt, out var k))
-            return;
-        food.stopBurnTime(k);
-        food.burningTimers[k].Pause(food.remainTimeToBurn[k]);
+        if (KitchenItemNames.TryDigitAt(item.GameObject.Name, digitAt, out var k))
+            PauseBurn(food, k);
+    }
+
+    protected static void PauseBurn(Foods food, int slot)
+    {
+        food.stopBurnTime(slot);
+        food.burningTimers[slot].Pause(food.remainTimeToBurn[slot]);
     }
 
     protected static void ResumeBurn(Foods food, Draggable item, int digitAt)
     {
-        if (!KitchenItemNames.TryDigitAt(item.GameObject.Name, digitAt, out var k))
+        if (KitchenItemNames.TryDigitAt(item.GameObject.Name, digitAt, out var k))
+            ResumeBurn(food, k);
+    }
+
+    protected static void ResumeBurn(Foods food, int slot)
+    {
+        food.startBurnTime(slot);
+        food.burningTimers[slot].Resume(food.remainTimeToBurn[slot]);
+    }
+
+    /// <summary>A dish let go on a shown seat is served if it matches; a trash-bound one on the trash is thrown away.</summary>
+    protected void DropOnCustomer(Draggable item)
+    {
+        if (DeliverSearch(item) is not { } target || !SnapResolver.Accepts(target))
             return;
-        food.startBurnTime(k);
-        food.burningTimers[k].Resume(food.remainTimeToBurn[k]);
+        if (item.isDragToTrash && target.Index == Customer.SeatCount)
+            trashBin.putFoodToTrash(item, target.Index);
+        else if (SeatedCustomer(target.Index) is { } c)
+            orderDeliver.analyzeOrder(item, c, false);
     }
 }

@@ -60,7 +60,7 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
     /// <summary>Pizza counts each completed order towards the speedy-delivery achievement.</summary>
     protected virtual bool CountsSpeedyDelivery => false;
 
-    /// <summary>Matches the carried item against customer c's order: a hover highlights, a drop delivers.</summary>
+    /// <summary>Compares the carried item with customer c's order: a hover highlights the matching dish, a drop serves it.</summary>
     public abstract void analyzeOrder(Draggable d, int c, bool isDragging);
 
     public abstract void mainFoodDelivered(int c, int slot, Draggable d);
@@ -166,12 +166,16 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         _ => manager.incomeOfMainOrder3,
     };
 
-    /// <summary>What every served item ends with: the slot is done, the customer gets the bonus and the dish is counted.</summary>
-    protected void FinishItemDelivery(int c, int slot)
+    /// <summary>
+    /// What every served item ends with: the slot is done, the customer gets the bonus and the dish is counted;
+    /// <paramref name="report"/> tells the tasks and achievements between the bonus and the count.
+    /// </summary>
+    protected void FinishItemDelivery(int c, int slot, Action? report = null)
     {
         order.isCustomerDeliverOrder[c, slot] = true;
         increaseCustomerWaitTimeSlider(c);
         increaseCustomerTipTimeSlider(c);
+        report?.Invoke();
         DeliveryCountDataSaver();
         sfx.deliverOrder?.Play();
         outOfRange();
@@ -194,6 +198,8 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         coin.xpOfEachCoin[customer.customerPlace[c]] = DessertXp;
         DeliveryCountDataSaver();
         sfx.deliverOrder?.Play();
+        if (DessertTask is { } task)
+            Tasks?.ServeFoodTasks(task);
         if (DataManager.dessertCount > Foods.DessertShelfSize - 1)
             return;
         Kitchen.dessert.Take(Foods.DessertShelfSize).FirstOrDefault(d => d.GameObject.ActiveSelf)?.GameObject.SetActive(false);
@@ -290,7 +296,7 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
             return;
         Log.Info(order.countOfDeliverOrder[c] + " & " + customer.countOfOrder[c] + "  : Add tip time");
         var w = customer.tipTime;
-        if (customer.customerWaitingTime[c] < w)
+        if (!InTipWindow(c))
             return;
         customer.tipTimer[c] = Math.Min(customer.tipTimer[c] + BonusShare * w, w);
         var hadEnded = customer.tipTimerForBar[c] <= 0;
@@ -301,6 +307,9 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         if (!GemRush.IsActive && customer.tipTimeBar[c] is { } tipBar)
             tipBar.FillAmount = customer.tipTimerForBar[c];
     }
+
+    /// <summary>Whether customer c's remaining patience still leaves the tip window open; the restaurants measure it differently.</summary>
+    protected virtual bool InTipWindow(int c) => customer.customerWaitingTime[c] >= customer.tipTime;
 
     protected bool IsComplete(int c) => order.countOfDeliverOrder[c] >= customer.countOfOrder[c];
 
@@ -322,6 +331,16 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
 
     /// <summary>What a restaurant reports of a completed customer before it leaves.</summary>
     protected virtual void CustomerCompleted(int c) { }
+
+    /// <summary>The kitchenware a served dessert reports to the tasks; none where the restaurant has no dessert task.</summary>
+    protected virtual int? DessertTask => null;
+
+    /// <summary>With the candy event on, a completed customer leaves its candy on its seat.</summary>
+    protected void LeaveCandy(int c)
+    {
+        if (coin.CandyActive && myRef?.CandyCaneInCore is { } candy && c < candy.CustomersCandyAmount.Count)
+            candy.CandyOfEachPlace[customer.customerPlace[c]] = candy.CustomersCandyAmount[c];
+    }
 
     private static void SetDessertScale(GameObject dessert, Vector2 scale)
     {

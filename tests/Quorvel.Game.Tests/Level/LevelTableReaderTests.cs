@@ -4,6 +4,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Kitchens.Ramen;
+using Quorvel.Game.Kitchens.Seafood;
 using Quorvel.Game.Level;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
@@ -93,6 +94,15 @@ public sealed class LevelTableReaderTests : IDisposable
         return reader;
     }
 
+    private DataToCustomerOrderSeafood Seafood(Dictionary<int, int[]> flags)
+    {
+        Grids(3, 10, 25);
+        var reader = _scene.AddComponent<DataToCustomerOrderSeafood>();
+        reader.customer = _customer;
+        reader.seafoodLvls = new SeafoodLevels(Table(SeafoodEntity.Width, 0, flags));
+        return reader;
+    }
+
     private List<int> Slots(int row, int slots) => Enumerable.Range(0, slots).Where(k => _customer.customerTypeOrderData[row, k]).ToList();
 
     private List<int> Items(int row, int items) => Enumerable.Range(0, items).Where(k => _customer.customerAllOrderData[row, k]).ToList();
@@ -158,6 +168,21 @@ public sealed class LevelTableReaderTests : IDisposable
         Ramen(new() { [level] = fields }).fileToDataScriptableObject();
         Assert.Equal(slots, Slots(0, 10));
         Assert.Equal(items, Items(0, 24));
+        Assert.Equal(dessert, _customer.hasDessert[0]);
+    }
+
+    // Row field positions: 1..6 plate 1 (salmon, crab, shrimp, lemon, asparagus, corn), 7..12 plate 2, 13..18 plate 3, 19..21 mashed potato, 22..24 lemonade, 25 cheesecake.
+    [Theory]
+    [InlineData(1, new[] { 1, 4, 6 }, new[] { 0 }, new[] { 0, 3, 5 }, false)]
+    [InlineData(2, new[] { 14, 17, 20, 25 }, new[] { 2, 4, 9 }, new[] { 13, 16, 19, 24 }, true)]
+    [InlineData(3, new[] { 10, 11, 23 }, new[] { 7 }, new[] { 9, 10, 22 }, false)]
+    [InlineData(4, new[] { 9, 19, 24 }, new[] { 1, 3, 8 }, new[] { 8, 18, 23 }, false)]
+    public void Seafood_plate_is_ordered_through_its_protein_and_garnishes_only_add_items(int level, int[] fields, int[] slots, int[] items, bool dessert)
+    {
+        _data.ActiveLevel = level;
+        Seafood(new() { [level] = fields }).fileToDataScriptableObject();
+        Assert.Equal(slots, Slots(0, 10));
+        Assert.Equal(items, Items(0, 25));
         Assert.Equal(dessert, _customer.hasDessert[0]);
     }
 

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Kitchens.Ramen;
+using Quorvel.Game.Kitchens.Seafood;
 using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Tests.Level;
@@ -70,10 +71,28 @@ public sealed class LevelTableRulesTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void Seafood_levels_order_one_protein_a_plate_and_only_what_the_kitchen_has_unlocked()
+    {
+        var table = SeafoodLevels.Load();
+        var core = LevelCoreTable.Load("SeafoodLevelCore.json");
+        var kitchen = SeafoodKitchenTable.Load();
+        var faults = new List<string>();
+        for (var n = 1; n <= GameManager.LevelCount; n++)
+        {
+            var rows = table.Lvl(n);
+            Check(faults, rows.Count <= core.countOfCustomerArray[n - 1], n, -1, $"{rows.Count} rows for {core.countOfCustomerArray[n - 1]} customers");
+            for (var i = 0; i < rows.Count; i++)
+                CheckSeafoodRow(faults, kitchen, n, i, rows[i], i > 0 ? rows[i - 1].time : 0, core.timeOfEachLvlArr[n - 1]);
+        }
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("BreakfastLevelCore.json")]
     [InlineData("PizzaLevelCore.json")]
     [InlineData("RamenLevelCore.json")]
+    [InlineData("SeafoodLevelCore.json")]
     public void Level_numbers_rise_goal_by_goal_and_leave_time_to_serve(string file)
     {
         var core = LevelCoreTable.Load(file);
@@ -91,6 +110,7 @@ public sealed class LevelTableRulesTests
     [InlineData("BreakfastLvls.json")]
     [InlineData("PizzaLevels.json")]
     [InlineData("RamenLevels.json")]
+    [InlineData("SeafoodLevels.json")]
     public void No_two_consecutive_levels_share_more_than_half_their_orders(string file)
     {
         var levels = JsonConvert.DeserializeObject<Dictionary<string, int[][]>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "levels", file)))!;
@@ -109,6 +129,7 @@ public sealed class LevelTableRulesTests
     [InlineData("BreakfastLevelCore.json")]
     [InlineData("PizzaLevelCore.json")]
     [InlineData("RamenLevelCore.json")]
+    [InlineData("SeafoodLevelCore.json")]
     public void A_goal_falls_only_on_every_fifth_level(string file)
     {
         var core = LevelCoreTable.Load(file);
@@ -209,6 +230,36 @@ public sealed class LevelTableRulesTests
         Check(faults, r.gyoza1 + r.gyoza2 + r.gyoza3 == 0 || n >= kitchen.gyozaLevel, n, i, "gyoza before it is unlocked");
         Check(faults, r.purin == 0 || n > kitchen.dessertLockedThrough, n, i, "purin before it is unlocked");
         var dishes = bowlCount + sides.Sum() - r.purin;
+        Check(faults, dishes is >= 1 and <= 3, n, i, $"{dishes} dishes");
+    }
+
+    private static void CheckSeafoodRow(List<string> faults, SeafoodKitchenTable kitchen, int n, int i, SeafoodEntity r, int previousTime, float length)
+    {
+        CheckArrival(faults, n, i, r.time, previousTime, length);
+        var plates = new[]
+        {
+            (r.salmon1, r.crab1, r.shrimp1, r.lemon1, r.asparagus1, r.corn1),
+            (r.salmon2, r.crab2, r.shrimp2, r.lemon2, r.asparagus2, r.corn2),
+            (r.salmon3, r.crab3, r.shrimp3, r.lemon3, r.asparagus3, r.corn3),
+        };
+        var plateCount = 0;
+        foreach (var (salmon, crab, shrimp, lemon, asparagus, corn) in plates)
+        {
+            int[] all = [salmon, crab, shrimp, lemon, asparagus, corn];
+            Check(faults, all.All(f => f is 0 or 1), n, i, "a flag other than 0 or 1");
+            var proteins = salmon + crab + shrimp;
+            Check(faults, proteins <= 1, n, i, "two proteins on one plate");
+            Check(faults, proteins == 1 || all.Sum() == 0, n, i, "garnishes without a protein");
+            Check(faults, (crab == 0 || n >= kitchen.crabLevel) && (shrimp == 0 || n >= kitchen.shrimpLevel) && (corn == 0 || n >= kitchen.cornLevel),
+                n, i, "an item before it is unlocked");
+            plateCount += proteins;
+        }
+        Check(faults, plateCount <= 2, n, i, "three plates, an order shape with no experience row");
+        int[] sides = [r.mashedPotato1, r.mashedPotato2, r.mashedPotato3, r.lemonade1, r.lemonade2, r.lemonade3, r.lemonCheesecake];
+        Check(faults, sides.All(f => f is 0 or 1), n, i, "a flag other than 0 or 1");
+        Check(faults, r.mashedPotato1 + r.mashedPotato2 + r.mashedPotato3 == 0 || n >= kitchen.mashedPotatoLevel, n, i, "mashed potato before it is unlocked");
+        Check(faults, r.lemonCheesecake == 0 || n > kitchen.dessertLockedThrough, n, i, "cheesecake before it is unlocked");
+        var dishes = plateCount + sides.Sum() - r.lemonCheesecake;
         Check(faults, dishes is >= 1 and <= 3, n, i, $"{dishes} dishes");
     }
 

@@ -6,7 +6,8 @@ namespace Quorvel.Game.Tests.Online;
 
 public sealed class InstalledPackageTests
 {
-    private const string Scene = "seafood/SeafoodUpgradeScene";
+    // A package whose kitchen is not built yet opens the plain scene of its own files.
+    private const string Scene = "habibihouse/HabibiHouseUpgradeScene";
 
     [Fact]
     public void An_installed_package_resolves_at_the_next_start_only_while_its_files_match()
@@ -17,7 +18,7 @@ public sealed class InstalledPackageTests
             using (var first = Start(folder))
             {
                 Assert.False(first.World.SceneRegistry.Contains(Scene));
-                var download = RestaurantPackages.Download("Seafood");
+                var download = RestaurantPackages.Download("HabibiHouse");
                 Assert.True(SpinWait.SpinUntil(() =>
                 {
                     first.Step();
@@ -31,10 +32,10 @@ public sealed class InstalledPackageTests
                 Assert.True(second.World.SceneRegistry.Contains(Scene));
                 second.World.LoadScene(Scene);
                 second.Step();
-                Assert.Equal("Seafood", second.Get("Title").GetComponent<Engine.Rendering.TextRenderer>()!.Text);
+                Assert.Equal("HabibiHouse", second.Get("Title").GetComponent<Engine.Rendering.TextRenderer>()!.Text);
             }
 
-            File.AppendAllText(Path.Combine(folder, "content", "seafood", "restaurant.json"), " ");
+            File.AppendAllText(Path.Combine(folder, "content", "habibihouse", "restaurant.json"), " ");
             using var third = Start(folder);
             Assert.False(third.World.SceneRegistry.Contains(Scene));
         }

@@ -133,7 +133,7 @@ public sealed class RestaurantContentTests
         Assert.Equal(5, ContentVersions.Installed(Seafood));
         Assert.False(ContentVersions.HasPendingUpdate(Seafood));
         Assert.Equal(1, Prefs.GetInt(ContentVersions.Key(2), 1));
-        Assert.NotNull(map.World.Host.Find("Wall"));
+        Assert.NotNull(map.World.Host.Find("KitchenZone"));
     }
 
     [Theory]

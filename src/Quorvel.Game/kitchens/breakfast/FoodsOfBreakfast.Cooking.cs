@@ -9,8 +9,6 @@ namespace Quorvel.Game.Kitchens.Breakfast;
 public sealed partial class FoodsOfBreakfast
 {
     public const float TutorialFriedEggSeconds = 7f;
-    public const float CookingVolume = 0.5f;
-    public const float ReadyVolume = 0.1f;
     public const float OvenOpenLead = 2f;
     public const float OvenTickSeconds = 1.4f;
     public const float OvenOpenSeconds = 0.6f;

@@ -8,8 +8,6 @@ namespace Quorvel.Game.Kitchens.Ramen;
 
 public sealed partial class FoodsOfRamen
 {
-    public const float CookingVolume = 0.5f;
-    public const float ReadyVolume = 0.1f;
     public const float ShakeSeconds = 0.09f;
     public const float PourLead = 0.1f;
 
@@ -111,27 +109,6 @@ public sealed partial class FoodsOfRamen
         });
     }
 
-    private void BeginCooking(CookBurnStation station, int p, RamenKitchenware tapped, IReadOnlyList<AudioSource> sound, int soundIndex)
-    {
-        var slot = station.Slot(p);
-        stopBurnTime(slot);
-        burningTimers[slot].Deactivating();
-        remainTimeToBurn[slot] = BurnSeconds;
-        station.StartCooking(p);
-        CoreSfxManager.PlayAt(sound, soundIndex, CookingVolume);
-        PLayTapItemAnimation(tapItemAnimators[(int)tapped]);
-    }
-
-    /// <summary>The 10 s countdown of a ready item and its watch; in a tutorial level only the timer shows.</summary>
-    private void WatchBurn(int slot, Func<bool> stillReady, Action burn)
-    {
-        cookingTimers[slot].Deactivating();
-        startBurnTime(slot);
-        if (!InTutorial)
-            burningTimers[slot].Activating(BurnSeconds, true);
-        StartRoutine(BurnWatch(slot, stillReady, burn));
-    }
-
     public void PutBeefOnPlate() => PutOnPlate(beefPan, beefPlate, RamenKitchenware.beefGrillPan);
 
     public void PutChickenOnPlate() => PutOnPlate(chickenPan, chickenPlate, RamenKitchenware.chickenGrillPan);
@@ -147,11 +124,7 @@ public sealed partial class FoodsOfRamen
         if (!station.IsReady(0))
             return;
         NextTutorialStepIf(pan == RamenKitchenware.beefGrillPan);
-        var slot = station.Slot(0);
-        station.Take(0);
-        stopBurnTime(slot);
-        burningTimers[slot].Deactivating();
-        CoreSfxManager.StopAt(sfx.fryingFood, slot);
+        TakeCooked(station, 0, sfx.fryingFood, station.Slot(0));
         sfx.putCookingGarnishInPlate?.Play();
         SetPortions(plate, Math.Min(Count(pan), PlatePortions));
     }
@@ -221,12 +194,6 @@ public sealed partial class FoodsOfRamen
         greenTeaCupDrag[i].GameObject.SetActive(true);
         greenTeaCupSpine[i].SetActive(false);
         CoreSfxManager.StopAt(sfx.pouringJuice, i);
-    }
-
-    private static void SetVolume(List<AudioSource> sources, int i, float volume)
-    {
-        if (i < sources.Count)
-            sources[i].Volume = volume;
     }
 
     private void NextTutorialStep() => NextTutorialStepIf(true);

@@ -131,11 +131,7 @@ public sealed class OrderCreateRamen : KitchenOrder<FoodsOfRamen>
     {
         if (!KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var i) || i >= FoodsOfRamen.PotCount || !food.noodlePots.IsReady(i))
             return false;
-        var slot = food.noodlePots.Slot(i);
-        food.noodlePots.Take(i);
-        food.stopBurnTime(slot);
-        food.burningTimers[slot].Deactivating();
-        CoreSfxManager.StopAt(food.sfx.boilingFood, i);
+        food.TakeCooked(food.noodlePots, i, food.sfx.boilingFood, i);
         return true;
     }
 

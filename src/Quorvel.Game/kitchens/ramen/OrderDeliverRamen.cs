@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
 using Quorvel.Game.State;
 using static Quorvel.Game.Economy.MainEnum;
@@ -9,7 +10,7 @@ namespace Quorvel.Game.Kitchens.Ramen;
 /// Matches a dish carried over a Ramen customer against the order: a bowl by exactly the parts ordered, a
 /// green tea, gyoza or purin by kind. A hover highlights, a drop delivers one item, the last completes.
 /// </summary>
-public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderCreateRamen>
+public sealed class OrderDeliverRamen : PartsOrderDeliver<FoodsOfRamen, OrderCreateRamen>
 {
     public const int valueLength = 10;
     public const int DessertSlot = 9;
@@ -21,8 +22,6 @@ public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderC
     /// <summary>The parts compared: noodles, beef, chicken, green onion, egg; the bowl and broth show on every dish.</summary>
     public const int PartsCompared = 5;
 
-    public bool[][] foodOrderMainFood = [new bool[PartsCompared], new bool[PartsCompared], new bool[PartsCompared]];
-    public bool[] foodCreatedMainFoodFirst = new bool[PartsCompared];
     public bool isRamen, isBeef, isChicken, isGreenOnion, isEgg, isGreenTea, isGyoza, isPurin;
 
     public override bool HasTopping(string flag) =>
@@ -41,48 +40,20 @@ public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderC
 
     protected override OrderSlots Slots => OrderSlots;
 
-    /// <summary>The dish flags start clear at every analysis, so a bowl only hovered over a customer is never counted as served.</summary>
-    public override void analyzeOrder(Draggable d, int c, bool isDragging)
-    {
-        isRamen = isBeef = isChicken = isGreenOnion = isEgg = isGreenTea = isGyoza = isPurin = false;
-        foreach (var flags in foodOrderMainFood.Append(foodCreatedMainFoodFirst))
-            Array.Clear(flags);
-        ReadOrderRow(c);
-        ReadOrder(c);
-        Classify(d);
-        foreach (var s in MainSlots)
-            isEqual[s] = value[s] && foodOrderMainFood[s].SequenceEqual(foodCreatedMainFoodFirst);
-        MatchByKind();
-        if (isDragging)
-            changeScale(d, c);
-        else
-            DeliverMatched(d, c);
-    }
+    protected override int ComparedParts => PartsCompared;
 
-    private void ReadOrder(int c)
-    {
-        foreach (var s in MainSlots)
-            if (value[s] && customer.customerOrder[c, s]?.GetComponent<OrderRamen>() is { } bubble)
-                for (var j = 0; j < PartsCompared && CustomerOrderCreateRamen.FirstComparedPart + j < bubble.Ramen.Length; j++)
-                    foodOrderMainFood[s][j] = bubble.Ramen[CustomerOrderCreateRamen.FirstComparedPart + j].GameObject.ActiveSelf;
-    }
+    protected override int FirstCarriedPart => OrderCreateRamen.NoodlesPart;
 
-    private void Classify(Draggable d)
+    protected override IReadOnlyList<Renderer>? BubbleParts(GameObject bubbleDish) =>
+        bubbleDish.GetComponent<OrderRamen>()?.Ramen.Skip(CustomerOrderCreateRamen.FirstComparedPart).ToArray();
+
+    protected override void ClearDishFlags() => isRamen = isBeef = isChicken = isGreenOnion = isEgg = isGreenTea = isGyoza = isPurin = false;
+
+    protected override void SetDishFlags()
     {
-        if (d.isDrink)
-            foodCreatedDrink = isGreenTea = true;
-        else if (d.isSide)
-            foodCreatedSide = isGyoza = true;
-        else if (d.isDessert)
-            foodCreatedDessert = isPurin = true;
-        else if (d.isMainFood)
-        {
-            var bowl = d.GameObject;
-            for (var j = 0; j < PartsCompared && OrderCreateRamen.NoodlesPart + j < bowl.Transform.ChildCount; j++)
-                foodCreatedMainFoodFirst[j] = OrderCreateRamen.Part(bowl, OrderCreateRamen.NoodlesPart + j).ActiveSelf;
-            (isRamen, isBeef, isChicken, isGreenOnion, isEgg) = (foodCreatedMainFoodFirst[0], foodCreatedMainFoodFirst[1],
-                foodCreatedMainFoodFirst[2], foodCreatedMainFoodFirst[3], foodCreatedMainFoodFirst[4]);
-        }
+        (isGreenTea, isGyoza, isPurin) = (foodCreatedDrink, foodCreatedSide, foodCreatedDessert);
+        var parts = foodCreatedMainFoodFirst;
+        (isRamen, isBeef, isChicken, isGreenOnion, isEgg) = (parts[0], parts[1], parts[2], parts[3], parts[4]);
     }
 
     protected override void DeliverSide(int c, int slot, Draggable d) => drinkSideDelivered(c, slot, RamenKitchenware.gyoza, d);
@@ -123,7 +94,7 @@ public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderC
         FinishItemDelivery(c, slot);
     }
 
-    /// <summary>The tutorial's next customer and the candy the customer leaves on its seat.</summary>
+    /// <summary>The tutorial's next customer and the candy the customer leaves on its seat; the served-customer tasks are the shared completion's.</summary>
     protected override void CustomerCompleted(int c)
     {
         if (DataManager.ThisLvlHasHelp && tutorial is not null)
@@ -131,8 +102,7 @@ public sealed class OrderDeliverRamen : KitchenOrderDeliver<FoodsOfRamen, OrderC
             tutorial.NextStepHelp();
             tutorial.customerIndex++;
         }
-        if (coin.CandyActive && myRef?.CandyCaneInCore is { } candy && c < candy.CustomersCandyAmount.Count)
-            candy.CandyOfEachPlace[customer.customerPlace[c]] = candy.CustomersCandyAmount[c];
+        LeaveCandy(c);
     }
 
     public override void DeliveryCountDataSaver()

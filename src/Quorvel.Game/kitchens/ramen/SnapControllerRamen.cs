@@ -52,8 +52,7 @@ public sealed class SnapControllerRamen : KitchenSnapController<FoodsOfRamen, Or
     {
         if (item.isDragToCustomer)
         {
-            if (DeliverSearch(item) is { } target && SnapResolver.Accepts(target))
-                DropNearCustomer(item, target.Index);
+            DropOnCustomer(item);
             return;
         }
         if (item.ramenKitchenware == (int)RamenKitchenware.cookedRamen && !item.isBurnt)
@@ -85,13 +84,4 @@ public sealed class SnapControllerRamen : KitchenSnapController<FoodsOfRamen, Or
         if (item.isWarmerFood && SnapResolver.Accepts(SnapResolver.Nearest(item, orderCreateSnapPoints, orderCreateSnapRange)))
             orderCreate.RamenInColander(item);
     }
-
-    private void DropNearCustomer(Draggable item, int p)
-    {
-        if (item.isDragToTrash && p == TrashIndex)
-            trashBin.putFoodToTrash(item, p);
-        else if (SeatedCustomer(p) is { } c)
-            orderDeliver.analyzeOrder(item, c, false);
-    }
-
 }

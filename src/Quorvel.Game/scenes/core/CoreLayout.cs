@@ -62,6 +62,11 @@ public static class CoreLayout
     public static readonly Vector2 DessertPanelSize = new(300, 240);
 
     public static readonly Color Ink = Color.FromHex("#3A2A1A");
+    public static readonly Color Backing = new(1f, 0.97f, 0.9f, 0.85f);
+    public const float BackingHeight = 84, ClockBackingWidth = 450, IncomeBackingWidth = 200;
+    public static readonly Vector2 ClockBacking = new(255, 62);
+
+    public static Vector2 BackingSize(float width) => new(width, BackingHeight);
     public static readonly Color Dim = new(0, 0, 0, 0.45f);
 
     /// <summary>Where a bubble puts one, two or three dishes, and how it scales them.</summary>

@@ -52,6 +52,9 @@ public static class LevelHud
 
     private static void TopStrip(Transform canvas, Manager manager, Coin coin, Order order)
     {
+        // Light backings keep the dark figures readable on every restaurant's walls.
+        Ui.Shape(canvas, "ClockBacking", CoreLayout.ClockBacking, CoreLayout.BackingSize(CoreLayout.ClockBackingWidth), CoreLayout.Backing, corner: CoreLayout.BackingHeight / 2);
+        Ui.Shape(canvas, "IncomeBacking", CoreLayout.IncomeCounter, CoreLayout.BackingSize(CoreLayout.IncomeBackingWidth), CoreLayout.Backing, corner: CoreLayout.BackingHeight / 2);
         var clock = Ui.Node(canvas, "Clock", CoreLayout.Clock, CoreLayout.ClockSize);
         manager.timerSpine = SkeletonAnimation.AddTo(clock, ClockRig());
         manager.timerTrackAnimRef = [ClockRun, ClockTickTock];

@@ -1,0 +1,56 @@
+using Quorvel.Engine;
+using Quorvel.Game.Kitchens.Seafood;
+using Quorvel.Game.Level;
+using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.State;
+using Quorvel.Game.Tests.Level;
+using static Quorvel.Game.Economy.MainEnum;
+
+namespace Quorvel.Game.Tests.Kitchens;
+
+/// <summary>The Seafood test level (items 0-5 the first plate's salmon, crab, shrimp, lemon, asparagus and corn, 6-11 the second's) and what a player does in it.</summary>
+public static class SeafoodMoves
+{
+    private static readonly ScriptedKitchen Kitchen = new(new SeafoodCoreScene(), OrderDeliverSeafood.OrderSlots, 25, FoodsOfSeafood.DeskStationCount,
+        (data, level) => data.seafoodDataHandler!.seafoodMaxLvlNumber = level);
+
+    public static KitchenWorld<FoodsOfSeafood, OrderCreateSeafood, OrderDeliverSeafood, SnapControllerSeafood, SeafoodKitchenware> Start(
+        FakeRow[]? rows = null, int restaurantLevel = 30, int elementLevel = 4, Action<DataManager>? tune = null) =>
+        new(Kitchen, rows ?? [], restaurantLevel, elementLevel, tune);
+
+    public static void SetCount(this DataManager data, SeafoodKitchenware k, int count) => data.countOfKitchenEleman[(int)k] = count;
+
+    public static void SetTime(this DataManager data, SeafoodKitchenware k, float seconds) => data.timeOfKitchenEleman[(int)k] = seconds;
+
+    /// <summary>Taps the plate stack and gives the place whose plate appeared.</summary>
+    public static int NewPlate(this KitchenWorld<FoodsOfSeafood, OrderCreateSeafood, OrderDeliverSeafood, SnapControllerSeafood, SeafoodKitchenware> level)
+    {
+        var plates = level.Food.seafoodPlate;
+        var before = plates.Select(b => b.GameObject.ActiveSelf).ToArray();
+        level.Tap(SeafoodKitchenware.dishTabletop);
+        level.Step();
+        return Array.FindIndex(plates, b => b.GameObject.ActiveSelf && !before[Array.IndexOf(plates, b)]);
+    }
+
+    /// <summary>Taps a protein's source and waits until it is cooked in a pan; gives the cooked protein.</summary>
+    public static GameObject Cook(this KitchenWorld<FoodsOfSeafood, OrderCreateSeafood, OrderDeliverSeafood, SnapControllerSeafood, SeafoodKitchenware> level, SeafoodKitchenware protein)
+    {
+        var pans = level.Food.PansOf(protein)!;
+        var before = pans.raw.Select(r => r.ActiveSelf).ToArray();
+        level.Tap(protein);
+        level.Step();
+        var i = Array.FindIndex(pans.raw, r => r.ActiveSelf && !before[Array.IndexOf(pans.raw, r)]);
+        level.RunUntil(() => pans.IsReady(i), 20);
+        return pans.cooked[i];
+    }
+
+    public static void OnPlate(this KitchenWorld<FoodsOfSeafood, OrderCreateSeafood, OrderDeliverSeafood, SnapControllerSeafood, SeafoodKitchenware> level, GameObject item, int p) =>
+        level.Drag(item, level.Food.seafoodPlate[p].Transform);
+
+    public static Transform WarmerSpot(this KitchenWorld<FoodsOfSeafood, OrderCreateSeafood, OrderDeliverSeafood, SnapControllerSeafood, SeafoodKitchenware> level, int s) =>
+        level.Snap.orderOrWarmerSnapPoint[SnapControllerSeafood.FirstWarmerPoint + s];
+
+    /// <summary>Which of a plate's parts show: salmon, crab, shrimp, lemon, asparagus, corn.</summary>
+    public static bool[] Parts(this KitchenWorld<FoodsOfSeafood, OrderCreateSeafood, OrderDeliverSeafood, SnapControllerSeafood, SeafoodKitchenware> level, int p) =>
+        Enumerable.Range(0, OrderCreateSeafood.PlateParts).Select(j => OrderCreateSeafood.Part(level.Food.seafoodPlate[p].GameObject, j).ActiveSelf).ToArray();
+}
