@@ -40,13 +40,29 @@ public abstract class KitchenFoods<TKitchenware, TSfx, TTable> : Foods, IKitchen
 
     private static int Index(TKitchenware k) => Unsafe.BitCast<TKitchenware, int>(k);
 
-    /// <summary>Every burn slot starts without a countdown, and a place's dish can be carried only once it holds something.</summary>
+    /// <summary>
+    /// Every burn slot starts without a countdown, and a place's dish can be carried only once it holds
+    /// something. Then the prices, first, as every customer's pricing reads them before the level starts;
+    /// the looks of the element levels; what the restaurant's highest level unlocks; the dessert's look.
+    /// </summary>
     protected override void Awake()
     {
         myCoroutine = new Routine?[CookSlotCount];
         foreach (var collider in platesCollider)
             collider.Enabled = false;
+        CopyPrices();
+        ApplyLooks();
+        ApplyUnlocks(RestaurantLevel);
+        if (DataManager.unlockDessertCategory == 1)
+            ApplyDessertLooks();
     }
+
+    protected abstract void CopyPrices();
+
+    protected abstract void ApplyLooks();
+
+    /// <param name="l">The restaurant's highest level reached.</param>
+    protected abstract void ApplyUnlocks(int l);
 
     /// <summary>Runs before the start panel, when play begins and when the tutorial completes; it can run any number of times.</summary>
     public override void ArrangeDeskEleman()

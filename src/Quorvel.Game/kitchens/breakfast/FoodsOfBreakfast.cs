@@ -75,19 +75,6 @@ public sealed partial class FoodsOfBreakfast : KitchenFoods<BreakfastKitchenware
 
     protected override BreakfastKitchenware DessertElement => BreakfastKitchenware.waffle;
 
-    protected override void Awake()
-    {
-        base.Awake();
-        CopyPrices();
-        ApplyFriedEggAndJuiceLooks();
-        ShowFirst(lockedEggPlace, Count(BreakfastKitchenware.friedEggTabletop));
-        ShowFirst(lockedToastPlace, Count(BreakfastKitchenware.eggToastTabletop));
-        ShowFirst(coasterUnderJuice, Count(BreakfastKitchenware.juiceDispenser));
-        ShowFirst(friedEggPan, Count(BreakfastKitchenware.friedEggPan));
-        ApplyUnlocks(RestaurantLevel);
-        if (DataManager.unlockDessertCategory == 1)
-            ApplyDessertLooks();
-    }
 
     /// <summary>The dispensers below their count stand on the counter for the whole level, in the look of their level.</summary>
     protected override void Start()
@@ -97,7 +84,7 @@ public sealed partial class FoodsOfBreakfast : KitchenFoods<BreakfastKitchenware
         ShowFirst(dispensers, dispensers.Count);
     }
 
-    private void CopyPrices()
+    protected override void CopyPrices()
     {
         incomeOfDrink = Income(BreakfastKitchenware.orangeJuice);
         incomeOfSideOrder = Income(BreakfastKitchenware.croissant);
@@ -105,6 +92,16 @@ public sealed partial class FoodsOfBreakfast : KitchenFoods<BreakfastKitchenware
         incomeOfMainOrder1 = [Income(BreakfastKitchenware.egg), Income(BreakfastKitchenware.eggToast), Income(BreakfastKitchenware.cherryTomatoes), Income(BreakfastKitchenware.beans), Income(BreakfastKitchenware.bacon)];
         incomeOfFriedEggPlate = Income(BreakfastKitchenware.friedEggPlate);
         incomeOfEggToastPlate = Income(BreakfastKitchenware.eggToastPlate);
+    }
+
+    /// <summary>The fried eggs and juice in their levels' looks, and as many places, coasters and pans as bought.</summary>
+    protected override void ApplyLooks()
+    {
+        ApplyFriedEggAndJuiceLooks();
+        ShowFirst(lockedEggPlace, Count(BreakfastKitchenware.friedEggTabletop));
+        ShowFirst(lockedToastPlace, Count(BreakfastKitchenware.eggToastTabletop));
+        ShowFirst(coasterUnderJuice, Count(BreakfastKitchenware.juiceDispenser));
+        ShowFirst(friedEggPan, Count(BreakfastKitchenware.friedEggPan));
     }
 
     private void ApplyFriedEggAndJuiceLooks()
@@ -119,7 +116,7 @@ public sealed partial class FoodsOfBreakfast : KitchenFoods<BreakfastKitchenware
     }
 
     /// <summary>Each unlock is tested only once the one before it has passed.</summary>
-    private void ApplyUnlocks(int l)
+    protected override void ApplyUnlocks(int l)
     {
         if (l < table.eggToastLevel)
             return;

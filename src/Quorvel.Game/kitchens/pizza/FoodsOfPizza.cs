@@ -48,24 +48,7 @@ public sealed partial class FoodsOfPizza : KitchenFoods<PizzaKitchenware, PizzaS
 
     protected override PizzaKitchenware DessertElement => PizzaKitchenware.chocolatemousse;
 
-    /// <summary>Before the snap controller wires its items, so two dispensers hand it their own glasses.</summary>
-    protected override void Awake()
-    {
-        base.Awake();
-        CopyPrices();
-        if (Count(PizzaKitchenware.sodaDispenser) == TwoCapDispensers)
-            UseTwoCapGlasses();
-        ApplyLooks();
-        ShowFirst(sodaDispenser, Count(PizzaKitchenware.sodaDispenser));
-        for (var k = 0; k < Count(PizzaKitchenware.oven) && k < ovenDoor.Length; k++)
-            ovenDoor[k].SetActive(false);
-        ShowFirst(tableSpot, Count(PizzaKitchenware.pizzaTabletop));
-        ApplyUnlocks(RestaurantLevel);
-        if (DataManager.unlockDessertCategory == 1)
-            ApplyDessertLooks();
-    }
-
-    private void CopyPrices()
+    protected override void CopyPrices()
     {
         incomeOfDrink = Income(PizzaKitchenware.soda);
         incomeOfSideOrder = Income(PizzaKitchenware.friedCheese);
@@ -85,7 +68,19 @@ public sealed partial class FoodsOfPizza : KitchenFoods<PizzaKitchenware, PizzaS
         }
     }
 
-    private void ApplyLooks()
+    /// <summary>As the kitchen wakes, before the snap controller wires its items, so two dispensers hand it their own glasses.</summary>
+    protected override void ApplyLooks()
+    {
+        if (Count(PizzaKitchenware.sodaDispenser) == TwoCapDispensers)
+            UseTwoCapGlasses();
+        ApplyStationLooks();
+        ShowFirst(sodaDispenser, Count(PizzaKitchenware.sodaDispenser));
+        for (var k = 0; k < Count(PizzaKitchenware.oven) && k < ovenDoor.Length; k++)
+            ovenDoor[k].SetActive(false);
+        ShowFirst(tableSpot, Count(PizzaKitchenware.pizzaTabletop));
+    }
+
+    private void ApplyStationLooks()
     {
         replaceSpriteForEachLvl(SodaGlassReady, sodaReadyDragEachLvl, Look(PizzaKitchenware.soda));
         replaceSpriteForEachLvl(friedCheeseReadyDrag, friedCheeseReadyEachLvl, Look(PizzaKitchenware.friedCheese));
@@ -94,7 +89,7 @@ public sealed partial class FoodsOfPizza : KitchenFoods<PizzaKitchenware, PizzaS
     }
 
     /// <summary>Each topping is tested only once the one before it has passed; pepperoni is always out.</summary>
-    private void ApplyUnlocks(int l)
+    protected override void ApplyUnlocks(int l)
     {
         pepperoniDrag.GameObject.SetActive(true);
         (int level, SpriteRenderer bowl)[] unlocks =

@@ -65,17 +65,6 @@ public sealed partial class FoodsOfRamen : KitchenFoods<RamenKitchenware, RamenS
 
     protected override RamenKitchenware DessertElement => RamenKitchenware.purin;
 
-    /// <summary>Prices first: the pricing of every customer reads them before the level starts.</summary>
-    protected override void Awake()
-    {
-        base.Awake();
-        CopyPrices();
-        ApplyLooks();
-        ApplyUnlocks(RestaurantLevel);
-        if (DataManager.unlockDessertCategory == 1)
-            ApplyDessertLooks();
-    }
-
     /// <summary>Pots, teapots and place markers as many as bought.</summary>
     protected override void Start()
     {
@@ -86,7 +75,7 @@ public sealed partial class FoodsOfRamen : KitchenFoods<RamenKitchenware, RamenS
 
     public int Places => Math.Min(Count(RamenKitchenware.ramenTabletop), PlaceCount);
 
-    private void CopyPrices()
+    protected override void CopyPrices()
     {
         incomeOfDrink = Income(RamenKitchenware.greenTea);
         incomeOfSideOrder = Income(RamenKitchenware.gyoza);
@@ -95,7 +84,7 @@ public sealed partial class FoodsOfRamen : KitchenFoods<RamenKitchenware, RamenS
             Income(RamenKitchenware.greenOnion), Income(RamenKitchenware.egg), Income(RamenKitchenware.ramenBowl)];
     }
 
-    private void ApplyLooks()
+    protected override void ApplyLooks()
     {
         replaceSpriteForEachLvl(ramenBowls.Select(b => (SpriteRenderer)b.dragSR), ramenBowlEachLvl, Look(RamenKitchenware.ramenBowl));
         replaceSpriteForEachLvl(greenTeaCupDrag, greenTeaEachLvl, Look(RamenKitchenware.greenTea));
@@ -103,7 +92,7 @@ public sealed partial class FoodsOfRamen : KitchenFoods<RamenKitchenware, RamenS
     }
 
     /// <summary>Chicken, green onion, the warmer, the gyoza pan and the egg pot stand from their restaurant levels on.</summary>
-    private void ApplyUnlocks(int l)
+    protected override void ApplyUnlocks(int l)
     {
         chickenStation.SetActive(l >= table.chickenLevel);
         greenOnionDrag.GameObject.SetActive(l >= table.greenOnionLevel);

@@ -66,17 +66,6 @@ public sealed partial class FoodsOfSeafood : KitchenFoods<SeafoodKitchenware, Se
 
     protected override SeafoodKitchenware DessertElement => SeafoodKitchenware.lemonCheesecake;
 
-    /// <summary>Prices first: the pricing of every customer reads them before the level starts.</summary>
-    protected override void Awake()
-    {
-        base.Awake();
-        CopyPrices();
-        ApplyLooks();
-        ApplyUnlocks(RestaurantLevel);
-        if (DataManager.unlockDessertCategory == 1)
-            ApplyDessertLooks();
-    }
-
     /// <summary>The tanks bought; a burn resets the no-burn task only while it is still to be done.</summary>
     protected override void Start()
     {
@@ -88,7 +77,7 @@ public sealed partial class FoodsOfSeafood : KitchenFoods<SeafoodKitchenware, Se
 
     public int WarmerCount => Math.Min(Count(SeafoodKitchenware.warmer), WarmerSpots);
 
-    private void CopyPrices()
+    protected override void CopyPrices()
     {
         incomeOfDrink = Income(SeafoodKitchenware.lemonade);
         incomeOfSideOrder = Income(SeafoodKitchenware.mashedPotato);
@@ -97,7 +86,7 @@ public sealed partial class FoodsOfSeafood : KitchenFoods<SeafoodKitchenware, Se
             Income(SeafoodKitchenware.lemon), Income(SeafoodKitchenware.asparagus), Income(SeafoodKitchenware.corn), Income(SeafoodKitchenware.dish)];
     }
 
-    private void ApplyLooks()
+    protected override void ApplyLooks()
     {
         replaceSpriteForEachLvl(seafoodPlate.Select(p => (SpriteRenderer)p.dragSR), plateEachLvl, Look(SeafoodKitchenware.dish));
         replaceSpriteForEachLvl(seafoodPlate.Select(p => (SpriteRenderer)p.plateChild[CustomerOrderCreateSeafood.AsparagusPart]), asparagusInPlateEachLvl, Look(SeafoodKitchenware.asparagus));
@@ -109,7 +98,7 @@ public sealed partial class FoodsOfSeafood : KitchenFoods<SeafoodKitchenware, Se
     }
 
     /// <summary>Salmon, lemon and asparagus always; crab legs, the potato pot, shrimp and corn from their restaurant levels on.</summary>
-    private void ApplyUnlocks(int l)
+    protected override void ApplyUnlocks(int l)
     {
         ShowFirst(salmonPanImg, Math.Min(Count(SeafoodKitchenware.salmonPan), PansPerKind));
         lemonDrag.GameObject.SetActive(true);
