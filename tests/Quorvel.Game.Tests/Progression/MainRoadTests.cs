@@ -48,6 +48,10 @@ public class MainRoadTests
         Assert.NotNull(host.Find("LockBreak"));
 
         road.Go(SceneNames.MainScene);
+        // The first level's help seen, the map pops up the day's reward.
+        var daily = road.Hub.dailyReward!.panel!;
+        Assert.True(daily.ActiveSelf);
+        host.Tap(daily.Transform.Find("Card/Content/Close")!.GameObject);
         host.Tap("Play0");
         host.Step();
         host.Tap("EnterRestaurantBtn");
