@@ -11,6 +11,9 @@ public sealed class DailyRewardModel : Behaviour
     public Button? button;
     public TextRenderer? amountText;
     public TextRenderer? secondAmountText;
+    public GameObject? coinIcon;
+    public GameObject? gemIcon;
+    public GameObject? secondGemIcon;
     public GameObject? claimedLook;
     public GameObject? selectLook;
 
@@ -21,6 +24,9 @@ public sealed class DailyRewardModel : Behaviour
         selectLook?.SetActive(selectable);
         var both = prize.isCoin && prize.isGem;
         var shown = prize.isDessert ? prize.DessertCount : prize.isGem && !both ? prize.GemCount : prize.CoinCount;
+        coinIcon?.SetActive(!claimed && !prize.isDessert && (prize.isCoin || both));
+        gemIcon?.SetActive(!claimed && !prize.isDessert && prize.isGem && !both);
+        secondGemIcon?.SetActive(!claimed && both);
         if (amountText is not null)
             amountText.Text = claimed ? "" : shown.ToString(CultureInfo.InvariantCulture);
         if (secondAmountText is not null)

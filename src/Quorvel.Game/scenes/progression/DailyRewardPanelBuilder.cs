@@ -12,16 +12,18 @@ namespace Quorvel.Game.Scenes.Progression;
 public static class DailyRewardPanelBuilder
 {
     private static readonly Vector2 PanelSize = new(1560, 860);
-    private static readonly Vector2 DaySize = new(196, 250);
-    private const float DayGap = 16;
+    private static readonly Vector2 DaySize = new(184, 270);
+    private const float DayGap = 14;
     private const float DayY = 270;
     private static readonly Vector2 IconCentre = new(0, -30);
     private static readonly Vector2 IconSize = new(96, 96);
     private static readonly Vector2 LabelCentre = new(0, -100);
     private static readonly Vector2 LabelSize = new(180, 40);
-    private static readonly Vector2 AmountCentre = new(0, 60);
-    private static readonly Vector2 SecondAmountCentre = new(0, 100);
-    private static readonly Vector2 AmountSize = new(180, 40);
+    private static readonly Vector2 AmountCentre = new(-20, 60);
+    private static readonly Vector2 SecondAmountCentre = new(-20, 102);
+    private static readonly Vector2 AmountSize = new(120, 40);
+    private const float AmountIconX = 58;
+    private static readonly Vector2 AmountIconSize = new(40, 40);
     private static readonly Vector2 RoadCentre = new(780, 640);
     private static readonly Vector2 RoadSize = new(1300, 40);
     private static readonly Vector2 ChestSize = new(130, 130);
@@ -61,6 +63,9 @@ public static class DailyRewardPanelBuilder
         Ui.Picture(button.Transform, "Icon", IconCentre, IconSize, UiArtNames.IconDailyReward);
         model.amountText = Ui.Text(button.Transform, "Amount", AmountCentre, AmountSize, 36, "", Ui.Ink);
         model.secondAmountText = Ui.Text(button.Transform, "SecondAmount", SecondAmountCentre, AmountSize, 36, "", Ui.Ink);
+        model.coinIcon = Ui.Picture(button.Transform, "CoinIcon", AmountCentre with { X = AmountIconX }, AmountIconSize, UiArtNames.Coin, shown: false).GameObject;
+        model.gemIcon = Ui.Picture(button.Transform, "GemIcon", AmountCentre with { X = AmountIconX }, AmountIconSize, UiArtNames.Gem, shown: false).GameObject;
+        model.secondGemIcon = Ui.Picture(button.Transform, "SecondGemIcon", SecondAmountCentre with { X = AmountIconX }, AmountIconSize, UiArtNames.Gem, shown: false).GameObject;
         model.claimedLook = Ui.Shape(button.Transform, "ClaimedLook", Vector2.Zero, DaySize, Claimed, shown: false).GameObject;
         Ui.Picture(model.claimedLook.Transform, "Check", Vector2.Zero, IconSize, UiArtNames.IconCheck);
         model.selectLook = Ui.Picture(button.Transform, "SelectLook", new Vector2(0, DaySize.Y / 2 + 30), new Vector2(DaySize.X, 50), UiArtNames.ButtonGreen, shown: false).GameObject;
@@ -70,7 +75,7 @@ public static class DailyRewardPanelBuilder
 
     private static DailyRewardChestModel Chest(Transform road, int index, int look)
     {
-        var button = Ui.Button(road, "Chest" + index, new Vector2(0, ChestY), ChestSize, null, null);
+        var button = Ui.Button(road, "Chest" + index, new Vector2(0, ChestY), ChestSize, null, null, new Color(1f, 1f, 1f, 0f));
         var model = button.GameObject.AddComponent<DailyRewardChestModel>();
         (model.button, model.chestIndex) = (button, look);
         model.closedLook = Ui.Picture(button.Transform, "Closed", Vector2.Zero, ChestSize, UiArtNames.IconDailyReward).GameObject;
