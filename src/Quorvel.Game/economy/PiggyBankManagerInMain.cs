@@ -5,19 +5,14 @@ namespace Quorvel.Game.Economy;
 /// <summary>The piggy bank on the map; a bought piggy breaks and pays what it stored.</summary>
 public sealed class PiggyBankManagerInMain : Behaviour
 {
-    public const int BrokenStatus = 4;
-
     public Shell.myReferenceManager? myRefs;
 
-    public void BreakPiggy()
+    /// <summary>Pays and breaks the current piggy for <paramref name="productId"/>; false when no piggy on sale matches.</summary>
+    public bool BreakPiggy(string productId)
     {
-        if (myRefs?.MainSceneDataHandler is not { } main)
-            return;
-        myRefs.currencyManager?.EarnGem(main.piggyStorageAmount, Transform.WorldCenter);
-        if (main.ActivePiggyIndex >= 0 && main.ActivePiggyIndex < main.PiggiesStatus.Length)
-            main.PiggiesStatus[main.ActivePiggyIndex] = BrokenStatus;
-        main.isThereAnActivePiggy = false;
-        main.piggyEndTime = "";
-        Log.Info("analyticPurchasePiggyBank" + main.piggyStorageAmount);
+        if (myRefs?.piggyBanks?.Break(productId) is not { } gems)
+            return false;
+        myRefs.currencyManager?.EarnGem(gems, Transform.WorldCenter);
+        return true;
     }
 }
