@@ -27,7 +27,7 @@ public static class MainScene
         // Decided on the map, before any upgrade scene shows a Gem Rush panel.
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
         OnlinePanelsBuilder.Build(hub);
-        hub.GameObject.AddComponent<Economy.PiggyBankManagerInMain>().myRefs = hub;
+        PiggyBankPanelBuilder.Build(hub);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);
     }

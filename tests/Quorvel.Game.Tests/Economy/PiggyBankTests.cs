@@ -152,6 +152,28 @@ public class PiggyBankTests
         Assert.Equal(LedgerState.Granted, piggy.Road.Hub.storeManager!.Ledger.Entries.Single().State);
     }
 
+    [Fact]
+    public void The_map_panel_stores_what_levels_earned_and_an_empty_piggy_answers_with_a_notice_instead_of_a_sale()
+    {
+        using var piggy = new Piggy();
+        var view = piggy.Road.Host.Component<PiggyBankManagerInMain>();
+        view.Refresh();
+        Assert.True(view.piggyButton!.ActiveSelf);
+        Assert.False(piggy.Road.Hub.NoticePanel!.GameObject.ActiveInHierarchy);
+
+        view.Buy();
+        Assert.Empty(piggy.Store.Ledger.Entries);
+        Assert.True(piggy.Road.Hub.NoticePanel.GameObject.ActiveInHierarchy);
+
+        piggy.Fill(12);
+        view.OpenPanel();
+        Assert.Equal((12 * piggy.Row(0).gemCountPerCustomer, 0), (piggy.Main.piggyStorageAmount, piggy.Main.piggyNewEarning));
+        Assert.Equal($"{piggy.Main.piggyStorageAmount}/{piggy.Row(0).piggyMaxAmount}", view.storageText!.Text);
+
+        view.Buy();
+        Assert.False(view.piggyButton.ActiveSelf || view.piggyPanel!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, 50, "PurchasePiggyBank:50")]
     [InlineData(1, 7, "PurchasePiggyBank 2:7")]
