@@ -28,6 +28,7 @@ public static class MainScene
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
         OnlinePanelsBuilder.Build(hub);
         PiggyBankPanelBuilder.Build(hub);
+        SpecialOfferPanelBuilder.Build(hub);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);
     }

@@ -38,7 +38,7 @@ public class StoreGrantTests
     public void A_bought_pack_pays_its_catalogue_amounts_with_the_sound_of_what_it_paid(string sku, int coins, int gems, int clip)
     {
         using var shop = new Shop();
-        shop.Main.SpecialOfferStatus[0] = 1;
+        (shop.Main.SpecialOfferStatus[0], shop.Main.SpecialOfferEndTime) = (1, TimeText.Format(shop.Road.Host.Clock.Now.AddDays(1)));
 
         shop.Store.BuyProduct(sku);
 
