@@ -21,6 +21,7 @@ public sealed partial class GameFinisher : Behaviour
     public const float SweepWaitSeconds = 3.5f;
     public const float MusicVolume = 0.05f;
     public const int AdsPathLevel = 5;
+    public const int AchievementTutorialLevel = 2;
     private static readonly WaitForSeconds SweepWait = new(SweepWaitSeconds);
 
     public myReferenceManager? myRef;
@@ -116,13 +117,24 @@ public sealed partial class GameFinisher : Behaviour
         }
     }
 
-    /// <summary>Breakfast's first level ends with its tutorial's last steps, which hold the next button until they are read.</summary>
+    /// <summary>
+    /// Breakfast's first level ends with its tutorial's last steps and the second with the achievement tutorial;
+    /// both hold the result's buttons until they are done.
+    /// </summary>
     private void ShowTutorial(bool won)
     {
-        if (DataManager!.CategoryIndex != RestaurantIndex.Breakfast || tutorial is null || DataManager.isSeenCoreHelpCategory.ElementAtOrDefault(0) != 0)
+        if (DataManager!.CategoryIndex != RestaurantIndex.Breakfast || tutorial is null)
+            return;
+        var firstLevel = DataManager.isSeenCoreHelpCategory.ElementAtOrDefault(0) == 0;
+        if (!firstLevel && (DataManager.ActiveLevel != AchievementTutorialLevel || DataManager.breakfastDataHandler?.isSeenHelpAchiv != 0))
             return;
         nextButton?.GameObject.SetActive(false);
-        tutorial.InitHelpFinishGame(won);
+        if (achivButton is not null)
+            achivButton.Interactable = false;
+        if (firstLevel)
+            tutorial.InitHelpFinishGame(won);
+        else
+            tutorial.InitHelpAchiv(won);
     }
 
     private void StopFoodTimers()

@@ -23,7 +23,8 @@ public static class MainScene
         var datas = RestaurantDatasLoader.Load();
         var hub = ProgressionHubBuilder.Build<LocalizationRefsInMain>(datas, createMissingFiles: true);
         MapBuilder.Build(hub, datas);
-        AchievementPanelBuilder.Build(Ui.Layer("AchievementButton", TopBarBuilder.SortOrder).Transform, AchievementButtonCentre, RoundButton, hub.achievementsManager!, isMain: true);
+        var achievements = AchievementPanelBuilder.Build(Ui.Layer("AchievementButton", TopBarBuilder.SortOrder).Transform, AchievementButtonCentre, RoundButton, hub.achievementsManager!, isMain: true);
+        MapTutorialBuilder.BuildAchievement(hub.helpMainManager!, hub.achievementsManager!, achievements);
         // Decided on the map, before any upgrade scene shows a Gem Rush panel.
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
         OnlinePanelsBuilder.Build(hub);

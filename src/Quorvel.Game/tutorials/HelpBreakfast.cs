@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Input;
+using Quorvel.Engine.UI;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Shell;
@@ -18,6 +19,8 @@ public sealed partial class HelpBreakfast : TutorialController
     public const float StartDelay = 4.5f;
     public const float ClockRestartSecond = 10;
     public const int LevelDessertList = 6;
+    public const float AchivButtonDelay = 0.5f;
+    public const int AchivLevel = 2, AchivOpenStep = 0, AchivClaimStep = 1;
     public const int DessertLevel = 21;
     public const int ContinueToEndStep = 11, LevelEndStep = 12, NextButtonStep = 13;
     public const int CookStep = 3, EggDragStep = 4, EggDropStep = 5, PlateDragStep = 6, PlateDropStep = 7, CoinStep = 8, JuiceStep = 9, JuiceServeStep = 10;
@@ -37,8 +40,20 @@ public sealed partial class HelpBreakfast : TutorialController
     /// <summary>The overlays of the level-1 end steps.</summary>
     public GameObject Help1Step14 = null!, Help1Step15 = null!;
 
+    /// <summary>The overlays of the achievement tutorial after level 2.</summary>
+    public GameObject Help1Step12 = null!, Help1Step13 = null!;
+
     /// <summary>The result panel's next button.</summary>
     public GameObject BtnGo = null!;
+
+    /// <summary>The result panel's achievements button and the hand that draws the eye to it.</summary>
+    public Button BtnAchiv = null!;
+    public GameObject BtnAchivAnime = null!;
+
+    /// <summary>What of the achievements panel stays off while a step leaves only one thing to do.</summary>
+    public Button CloseAchivPanel1 = null!;
+    public Button[] AchivTabs = [];
+    public ScrollView[] scrollAchiv = [];
 
     /// <summary>Indexed by <see cref="colliderElemanName"/>; an element the kitchen lacks is null.</summary>
     public Collider2D?[] ElemanCollider = [];
@@ -59,6 +74,7 @@ public sealed partial class HelpBreakfast : TutorialController
     {
         if (GemRush.IsActive)
             return;
+        DelayForAction(AchivButtonDelay, BtnAchivSetting);
         helpLevel = Data.ActiveLevel;
         var i = Array.IndexOf(helpLvls, helpLevel);
         if (i >= 0 && Data.isSeenCoreHelpCategory.ElementAtOrDefault(i) == 0)
@@ -101,8 +117,30 @@ public sealed partial class HelpBreakfast : TutorialController
                 collider.Enabled = false;
                 _held.Add(collider);
             }
-        if (!isHelpBurn)
-            BtnGo.SetActive(false);
+        if (isHelpBurn)
+            return;
+        BtnGo.SetActive(false);
+        BtnAchiv.Interactable = false;
+        BtnAchivAnime.SetActive(false);
+        SetAchievementPanel(false);
+    }
+
+    private void SetAchievementPanel(bool usable)
+    {
+        CloseAchivPanel1.Interactable = usable;
+        foreach (var tab in AchivTabs)
+            tab.Interactable = usable;
+        foreach (var scroll in scrollAchiv)
+            scroll.Enabled = usable;
+    }
+
+    /// <summary>Before its tutorial the second level's result shows the achievements button, but not yet usable.</summary>
+    public void BtnAchivSetting()
+    {
+        if (Data.ActiveLevel != AchivLevel || Breakfast.isSeenHelpAchiv != 0)
+            return;
+        BtnAchiv.GameObject.SetActive(true);
+        BtnAchiv.Interactable = false;
     }
 
     public override void EnableElemans()
@@ -112,7 +150,11 @@ public sealed partial class HelpBreakfast : TutorialController
             collider.Enabled = true;
         _held.Clear();
         if (!isHelpAchiv)
+        {
             BtnGo.SetActive(true);
+            BtnAchiv.Interactable = true;
+        }
+        SetAchievementPanel(true);
     }
 
     private void Enable(colliderElemanName name)
@@ -138,7 +180,9 @@ public sealed partial class HelpBreakfast : TutorialController
         GameAnalytic();
         LoadPanel();
         DisableElemans();
-        if (helpLevel == 1)
+        if (isHelpAchiv)
+            AchievementStep();
+        else if (helpLevel == 1)
             Level1Step();
         else
             LevelStep();
@@ -191,6 +235,39 @@ public sealed partial class HelpBreakfast : TutorialController
                 Help1Step15.SetActive(true);
                 break;
         }
+    }
+
+    /// <summary>After level 2: open the achievements from the result, then claim the reward lifted to the top.</summary>
+    private void AchievementStep()
+    {
+        helpPanel.GameObject.SetActive(false);
+        switch (step)
+        {
+            case AchivOpenStep:
+                Gate = true;
+                Help1Step12.SetActive(true);
+                BtnAchiv.GameObject.SetActive(true);
+                BtnAchiv.Interactable = true;
+                BtnAchivAnime.SetActive(true);
+                break;
+            case AchivClaimStep:
+                Help1Step12.SetActive(false);
+                Help1Step13.SetActive(true);
+                break;
+        }
+    }
+
+    /// <summary>The achievements panel's reports move only a running achievement tutorial, not another list's steps.</summary>
+    public void AchievementOpened()
+    {
+        if (isHelpAchiv)
+            NextStepHelp();
+    }
+
+    public void AchievementClaimed()
+    {
+        if (isHelpAchiv && Data.ActiveLevel == AchivLevel)
+            NextStepHelp();
     }
 
     /// <summary>The stations' tutorials of later levels: no customers come, each step enables what it explains.</summary>
@@ -271,6 +348,14 @@ public sealed partial class HelpBreakfast : TutorialController
         if (helpLevel == 1)
             Help1Step15.SetActive(false);
         Gate = false;
+        if (isHelpAchiv)
+        {
+            Breakfast.isSeenHelpAchiv = 1;
+            helpPanel.GameObject.SetActive(false);
+            Help1Step13.SetActive(false);
+            BtnAchiv.Interactable = true;
+            BtnGo.SetActive(true);
+        }
         StartPlay();
         EnableElemans();
         DisableHelp();

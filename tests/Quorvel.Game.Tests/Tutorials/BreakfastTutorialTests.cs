@@ -131,6 +131,42 @@ public sealed class BreakfastTutorialTests
     }
 
     [Fact]
+    public void Level_two_is_won_then_its_result_leads_into_the_achievements_to_claim_one_without_restarting_the_level()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, HelpBreakfast.AchivLevel);
+        var help = host.Component<HelpBreakfast>();
+        var data = host.Component<DataManager>();
+        var achievements = host.Component<Game.Progression.AchievementsManager>();
+        host.Advance(1);
+        Assert.Equal((true, false), (help.BtnAchiv.GameObject.ActiveSelf, help.BtnAchiv.Interactable));
+        Assert.True(new BreakfastPlayer().Play(host, LevelResult.TimeLimitSeconds));
+        Assert.True(host.Component<Coin>().star1);
+        host.Advance(GameFinisher.SweepWaitSeconds + TutorialController.DefaultFinishDelay + 1);
+        Assert.Equal((true, 0, true), (help.isHelpAchiv, help.step, help.Help1Step12.ActiveSelf));
+        Assert.True(help.BtnAchiv.Interactable);
+        Assert.False(help.BtnGo.ActiveInHierarchy);
+
+        host.Tap(help.BtnAchiv.GameObject);
+        Assert.Equal((1, false, true), (help.step, help.Help1Step12.ActiveSelf, help.Help1Step13.ActiveSelf));
+        Assert.False(help.CloseAchivPanel1.Interactable);
+        var datas = achievements.achievementsFullfill!.achievementData.AchievementDatas;
+        var lifted = achievements.ListAchivEleman.Single(c => datas[c.dataIndex].id == Game.Progression.AchievementsManager.TutorialAchievementId);
+        Assert.Equal((0, true), (lifted.Transform.GetSiblingIndex(), lifted.btnClaim.Interactable));
+
+        var clock = host.Component<Manager>().deltaTimeSpend;
+        var arrived = host.Component<Customer>().customerCounter;
+        host.Advance(0.5);
+        host.Tap(lifted.btnClaim.GameObject);
+        host.Advance(3);
+        Assert.Equal((1, false, false), (data.breakfastDataHandler!.isSeenHelpAchiv, data.ThisLvlHasHelp, help.Help1Step13.ActiveSelf));
+        Assert.True(help.BtnGo.ActiveInHierarchy);
+        Assert.True(help.CloseAchivPanel1.Interactable);
+        Assert.True(host.Component<Manager>().deltaTimeSpend >= clock);
+        Assert.Equal(arrived, host.Component<Customer>().customerCounter);
+        Assert.Equal(["RestaurantTutorial:Breakfast:lvl2:step0", "RestaurantTutorial:Breakfast:lvl2:step1", "RestaurantTutorial:Breakfast:lvl2:stepCompleted"], Designs(host).Where(id => id.StartsWith("RestaurantTutorial:Breakfast:lvl2", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_gem_rush_level_runs_no_level_tutorial_whatever_the_flags_say()
     {
         using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1, gemRushLevel: 0);

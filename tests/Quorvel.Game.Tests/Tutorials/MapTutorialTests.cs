@@ -52,4 +52,36 @@ public sealed class MapTutorialTests
         var first = road.Hub.helpMainManager!.firstHelpMain;
         Assert.Equal(("step1_TestAB", "step2_TestAB"), (first.step1_LocalizeTutorialTestAB.Key, first.step2_LocalizeTutorialTestAB.Key));
     }
+
+    public static TheoryData<int, int> AchievementLevels() => new() { { 3, 0 }, { 4, 1 } };
+
+    [Theory]
+    [MemberData(nameof(AchievementLevels))]
+    public void Back_from_level_two_the_map_leads_through_opening_and_claiming_while_further_on_it_is_marked_seen_silently(int maxLevel, int seenAtStart)
+    {
+        using var road = Road.OnMap();
+        var breakfast = road.Data.breakfastDataHandler!;
+        (breakfast.breakfastMaxLvlNumber, breakfast.isSeenHelpAchiv) = (maxLevel, 0);
+        road.Go(Game.Shell.SceneNames.MainScene);
+        var help = road.Hub.helpMainManager!.achivHelpMain;
+        breakfast = road.Data.breakfastDataHandler!;
+        Assert.Equal(seenAtStart, breakfast.isSeenHelpAchiv);
+        if (seenAtStart == 1)
+        {
+            Assert.False(help.Enabled);
+            return;
+        }
+        Assert.Equal((true, 0, true), (road.Data.ThisLvlHasHelp, help.step, road.Hub.helpMainManager.CoverUI.ActiveSelf));
+        Assert.Equal(MapTutorialBuilder.RaisedOrder, help.canvasBtnAchiv.SortOrder);
+
+        var achievements = road.Hub.achievementsManager!;
+        var datas = achievements.achievementsFullfill!.achievementData.AchievementDatas;
+        var lifted = achievements.ListAchivEleman.Single(c => datas[c.dataIndex].id == AchievementsManager.TutorialAchievementId);
+        road.Hub.MainSceneDataHandler!.acheivementAmountMain[AchievementsManager.TutorialAchievementId] = datas[lifted.dataIndex].amountRequiredToComplete[0];
+        road.Host.Tap(achievements.BtnAchiv!);
+        Assert.Equal((1, false, false), (help.step, road.Hub.helpMainManager.CoverUI.ActiveSelf, help.CloseAchivPanel1.Interactable));
+        road.Host.Advance(0.5);
+        road.Host.Tap(lifted.btnClaim.GameObject);
+        Assert.Equal((1, false, true), (breakfast.isSeenHelpAchiv, road.Data.ThisLvlHasHelp, help.CloseAchivPanel1.Interactable));
+    }
 }

@@ -17,6 +17,8 @@ public sealed partial class AchievementsManager : Behaviour
 {
     public const int Pages = 3;
     private const int LevelsBeforeTheButton = 2;
+    /// <summary>The card the achievement tutorial lifts to the top; its first tier is reached by then.</summary>
+    public const int TutorialAchievementId = 4;
     private static readonly WaitForSeconds ScrollSettle = new(0.2f);
 
     public AchievementsFullfill? achievementsFullfill;
@@ -24,6 +26,10 @@ public sealed partial class AchievementsManager : Behaviour
     public GameObject? reminderDot;
     public GameObject? BtnAchiv;
     public GameObject? panel;
+    public Button? closeButton;
+
+    /// <summary>The scene's achievement tutorial, told when the panel opens and when a reward is claimed.</summary>
+    public Action? tutorialOpened, tutorialClaimed;
     public AudioSource? claimSfx;
     public bool isMain;
     public GameObject[] ActiveTabs = [];
@@ -41,7 +47,8 @@ public sealed partial class AchievementsManager : Behaviour
     public void ForgetSceneViews(myReferenceManager hub)
     {
         myRef = hub;
-        (reminderDot, BtnAchiv, panel, claimSfx, isMain) = (null, null, null, null, false);
+        (reminderDot, BtnAchiv, panel, closeButton, claimSfx, isMain) = (null, null, null, null, null, false);
+        (tutorialOpened, tutorialClaimed) = (null, null);
         (ActiveTabs, DeactiveTabs, PageTabs, pagesScroll, groupParents) = ([], [], [], [], []);
         achievementCardTemplate = null;
         ListAchivEleman.Clear();
@@ -95,7 +102,20 @@ public sealed partial class AchievementsManager : Behaviour
         panel?.SetActive(true);
         foreach (var card in ListAchivEleman)
             Refresh(card);
+        if (!InAchievementTutorial || myRef?.DataManager?.ThisLvlHasHelp != true)
+            return;
+        var lifted = ListAchivEleman.FirstOrDefault(c => Datas[c.dataIndex].id == TutorialAchievementId) ?? ListAchivEleman.FirstOrDefault();
+        tutorialOpened?.Invoke();
+        if (lifted is null)
+            return;
+        // The tabs are locked during the tutorial, so its card's page is opened for the player.
+        ChangeAchievePage((int)Datas[lifted.dataIndex].achievementGroup);
+        lifted.Transform.SetAsFirstSibling();
     }
+
+    /// <summary>Breakfast's achievement tutorial is due until it has been seen once, on the map or after level 2.</summary>
+    private bool InAchievementTutorial =>
+        myRef?.DataManager is { CategoryIndex: RestaurantIndex.Breakfast } data && data.breakfastDataHandler?.isSeenHelpAchiv == 0;
 
     private IEnumerator ResetScroll()
     {
@@ -139,6 +159,8 @@ public sealed partial class AchievementsManager : Behaviour
         var data = Datas[card.dataIndex];
         if (counters.IsClaimed(data.id, tier) || counters.Counter(data.id) < data.amountRequiredToComplete[tier])
             return;
+        if (InAchievementTutorial)
+            tutorialClaimed?.Invoke();
         main.acheivementMain[data.id].achievementNum[tier] = 1;
         var at = card.ClaimPosition;
         myRef.currencyManager?.EarnCoin(data.coinReward[tier], at);

@@ -130,7 +130,7 @@ public static class CoreScene
         hub.coreSfxManager = sounds;
         (coin.sfx, finisher.sfx) = (sounds, sounds);
         var canvas = LevelHud.Build(root.Transform, manager, coin, order, data);
-        ResultScreen.Build(canvas, finisher);
+        ResultScreen.Build(canvas, finisher, hub.achievementsManager);
         GemRushPanels.Build(canvas, gemRush, finisher);
         AddExperience(hub, datas, root, finisher, coin, income);
         family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency, tasks, achievements));

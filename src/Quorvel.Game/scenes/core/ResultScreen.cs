@@ -6,6 +6,8 @@ using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Scenes.Progression;
 
 namespace Quorvel.Game.Scenes.Core;
 
@@ -17,9 +19,10 @@ public static class ResultScreen
     private static readonly Vector2 StarSize = new(150, 150);
     private static readonly float[] SparkleAngles = [-40, -12, 12, 40];
     private static readonly Vector2 SparkleRing = new(380, 260);
+    private static readonly Vector2 AchievementButton = new(300, 220), AchievementButtonSize = new(110, 110);
     private static readonly Vector2 CurrencyPanel = new(960, 120), CurrencyPanelSize = new(900, 96);
 
-    public static void Build(Transform canvas, GameFinisher finisher)
+    public static void Build(Transform canvas, GameFinisher finisher, AchievementsManager achievements)
     {
         var panel = Ui.Node(canvas, "FinishPanel", CoreLayout.ScreenCentre, CoreLayout.ScreenSize);
         Widgets.Cover(panel.Transform, CoreLayout.Dim);
@@ -36,6 +39,7 @@ public static class ResultScreen
         finisher.saraSkinsKeys = HostessRig.Skins;
         finisher.nextButton = Ui.Button(card, "NextBtn", new Vector2(0, 220), CoreLayout.WideButtonSize, UiArtNames.ButtonGreen, finisher.GoToUpgradeSceneStep);
         Localized(Ui.Text(finisher.nextButton.Transform, "Label", Vector2.Zero, CoreLayout.WideButtonSize, 46, color: Color.White), NextKey);
+        finisher.achivButton = AchievementPanelBuilder.Build(card, AchievementButton, AchievementButtonSize, achievements, isMain: false);
         finisher.finishPanel = panel;
         panel.SetActive(false);
         finisher.currencyPanel = Currency(canvas, finisher);

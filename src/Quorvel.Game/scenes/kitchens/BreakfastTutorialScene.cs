@@ -6,7 +6,9 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
+using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
@@ -24,6 +26,8 @@ public static class BreakfastTutorialScene
     private static readonly Vector2 NoteAnchor = new(0.5f, 0.865f), NoteSize = new(1100, 130);
     private static readonly Vector2 BurnBoxSize = new(150, 150);
     private const int HintOrder = 60;
+    /// <summary>Above the result card's title, and below the open achievements panel's pages.</summary>
+    private static readonly Vector2 OpenNote = new(960, 110), ClaimNote = new(960, 1030);
 
     public static HelpBreakfast Build(CoreLevel level, FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, OrderDeliverBreakfast deliver, TrashBin trash, SnapController snap)
     {
@@ -43,6 +47,7 @@ public static class BreakfastTutorialScene
         help.Help1Step14 = Note(canvas, "Help1Step14", "step12");
         help.Help1Step15 = Note(canvas, "Help1Step15", "step13");
         help.ElemanCollider = Colliders(food);
+        AchievementSteps(help, level.Hub.achievementsManager!);
 
         level.ReferenceManager.helperHandBreakfast = HintHand(level, food, orderCreate, trash, snap);
         level.Hub.TutorialController = help;
@@ -87,6 +92,23 @@ public static class BreakfastTutorialScene
         box.GameObject.SetActive(false);
         hand.GameObject.SetActive(false);
         help.ElemanForHelpBurn = [];
+    }
+
+    /// <summary>The achievement tutorial's notes sit above the achievements panel its second step leaves open.</summary>
+    private static void AchievementSteps(HelpBreakfast help, AchievementsManager achievements)
+    {
+        var table = TutorialController.LevelTable("Breakfast", HelpBreakfast.AchivLevel);
+        var notes = Ui.Layer("AchievementTutorial", MapTutorialBuilder.AchievementNotesOrder).Transform;
+        help.Help1Step12 = MapTutorialBuilder.Note(notes, "Help1Step12", "step0", table, OpenNote, null).Step;
+        help.Help1Step13 = MapTutorialBuilder.Note(notes, "Help1Step13", "step1", table, ClaimNote, null).Step;
+        help.BtnAchiv = help.gameFinisher.achivButton!;
+        var at = help.BtnAchiv.Transform.Position;
+        help.BtnAchivAnime = MapTutorialBuilder.Hand(notes, "BtnAchivAnime", new Vector2(at.X, at.Y));
+        help.BtnAchivAnime.SetActive(false);
+        help.CloseAchivPanel1 = achievements.closeButton!;
+        help.AchivTabs = [.. achievements.DeactiveTabs.Select(tab => tab.GetComponent<Button>()!)];
+        help.scrollAchiv = achievements.pagesScroll;
+        (achievements.tutorialOpened, achievements.tutorialClaimed) = (help.AchievementOpened, help.AchievementClaimed);
     }
 
     /// <summary>A note over the result screen in the level-1 table, shown by the tutorial's end steps.</summary>

@@ -25,7 +25,7 @@ public static class AchievementPanelBuilder
     private static readonly Vector2 DotSize = new(34, 34);
     private static readonly Color DotColor = Color.FromHex("#E9473E");
 
-    public static void Build(Transform room, Vector2 buttonCentre, Vector2 buttonSize, AchievementsManager manager, bool isMain)
+    public static Button Build(Transform room, Vector2 buttonCentre, Vector2 buttonSize, AchievementsManager manager, bool isMain)
     {
         var (root, card) = Ui.Card("AchievementPanel", SortOrder, CardSize, Ui.Dim);
         Ui.CardTitle(card, CardSize.X, "Achievements", ProgressionHubBuilder.Table);
@@ -47,7 +47,7 @@ public static class AchievementPanelBuilder
             active[page].SetActive(page == 0);
             inactive[page].SetActive(page != 0);
         }
-        Ui.CloseButton(card, CloseCentre, () => root.SetActive(false));
+        manager.closeButton = Ui.CloseButton(card, CloseCentre, () => root.SetActive(false));
         root.SetActive(false);
 
         var button = Ui.IconButton(room, "BtnAchiv", buttonCentre, buttonSize, UiArtNames.IconAchievements, manager.OpenAchievement);
@@ -59,6 +59,7 @@ public static class AchievementPanelBuilder
         manager.achievementCardTemplate = AchievementCardTemplate.Build;
         manager.claimSfx = LevelSounds.Source(root.Transform, "ClaimSfx", Synth.Blip("achievement-claim", 700, 1400, 0.3f, 0.3f), loop: false);
         manager.StartInScene();
+        return button;
     }
 
     private static (Transform Content, ScrollView Scroll) Page(Transform card, int page)
@@ -66,7 +67,7 @@ public static class AchievementPanelBuilder
         var (content, scroll) = Ui.ScrollArea(card, "Page" + page, PageCentre, PageSize, PageSize.Y);
         var layout = content.GameObject.AddComponent<LayoutGroup>();
         (layout.Direction, layout.Spacing, layout.FitContent) = (LayoutDirection.Vertical, new Vector2(0, CardSpacing), true);
-        var left = (PageSize.X - AchievementCardTemplate.Size.X) / 2;
+        var left = (PageSize.X - ClaimCardParts.Size.X) / 2;
         layout.Padding = (left, CardSpacing, left, CardSpacing);
         return (content, scroll);
     }

@@ -30,6 +30,32 @@ public static class MapTutorialBuilder
     private static readonly Vector2 WelcomeNote = new(960, 520), PlayNote = new(960, 300), EnterNote = new(960, 1005);
     private static readonly Vector2 ContinueHint = new(960, 1030), ContinueHintSize = new(900, 56), HandOffset = new(40, 60);
 
+    /// <summary>The achievement steps sit above the achievements panel, which the second step opens.</summary>
+    public const int AchievementNotesOrder = AchievementPanelBuilder.SortOrder + 10;
+    public const string AchievementKey = "achievement";
+    private static readonly Vector2 OpenNote = new(1300, 370), ClaimNote = new(960, 1030);
+
+    /// <summary>The map's achievement tutorial: the round button lifted above the cover, then a note over the open panel.</summary>
+    public static void BuildAchievement(HelpMainManager manager, AchievementsManager achievements, Button button)
+    {
+        var notes = Ui.Layer("AchivHelpMain", AchievementNotesOrder).Transform;
+        var help = notes.GameObject.AddComponent<AchivHelpMain>();
+        var at = button.Transform.Position;
+        var open = Note(notes, "AchivStep0", AchievementKey + "0", Table, OpenNote, new Vector2(at.X, at.Y));
+        var claim = Note(notes, "AchivStep1", AchievementKey + "1", Table, ClaimNote, null);
+        help.helpSteps = [open.Step, claim.Step];
+        var layer = button.Transform.Parent!.GameObject.GetComponent<Canvas>()!;
+        (help.canvasBtnAchiv, help.restingOrder, help.raisedOrder) = (layer, layer.SortOrder, RaisedOrder);
+        help.helpMainManager = manager;
+        help.CloseAchivPanel1 = achievements.closeButton!;
+        help.AchivTabs = [.. achievements.DeactiveTabs.Select(tab => tab.GetComponent<Button>()!)];
+        help.scrollAchiv = achievements.pagesScroll;
+        help.Enabled = false;
+        manager.achivHelpMain = help;
+        (achievements.tutorialOpened, achievements.tutorialClaimed) = (manager.AchievementStep, manager.AchievementStep);
+        manager.AchivTutorialModel.PanelId = "AchivTutorial";
+    }
+
     public static void Build(myReferenceManager hub, EnterRestaurant enter, ScrollView street, GameObject playBreakfast, Button closeEnter)
     {
         var cover = Ui.Layer("CoverUI", CoverOrder);
@@ -47,9 +73,9 @@ public static class MapTutorialBuilder
 
         var play = playBreakfast.Transform.Position;
         var enterAt = enter.EnterRestaurantBtn!.Transform.Position;
-        var welcome = Note(notes, 0, WelcomeNote, null);
-        var toPlay = Note(notes, 1, PlayNote, new Vector2(play.X, play.Y));
-        var toEnter = Note(notes, 2, EnterNote, null);
+        var welcome = Note(notes, "HelpStep0", "step0", Table, WelcomeNote, null);
+        var toPlay = Note(notes, "HelpStep1", "step1", Table, PlayNote, new Vector2(play.X, play.Y));
+        var toEnter = Note(notes, "HelpStep2", "step2", Table, EnterNote, null);
         first.helpSteps = [welcome.Step, toPlay.Step, toEnter.Step];
         (first.step1_LocalizeTutorialTestAB, first.step2_LocalizeTutorialTestAB) = (toPlay.Text, toEnter.Text);
         first.StartAnime = Hand(notes, "StartAnime", new Vector2(enterAt.X, enterAt.Y));
@@ -59,21 +85,21 @@ public static class MapTutorialBuilder
     }
 
     /// <summary>A step's note, with a hand on the element it asks for when it has one.</summary>
-    private static (GameObject Step, ChangeLocalizedTxt Text) Note(Transform notes, int step, Vector2 centre, Vector2? pointAt)
+    public static (GameObject Step, ChangeLocalizedTxt Text) Note(Transform notes, string name, string key, string table, Vector2 centre, Vector2? pointAt)
     {
-        var note = Ui.Node(notes, "HelpStep" + step, centre, NoteSize);
+        var note = Ui.Node(notes, name, centre, NoteSize);
         Ui.AddPicture(note, UiArtNames.Panel).RaycastTarget = false;
         var text = Ui.Node(note.Transform, "Text", Vector2.Zero, NoteSize - new Vector2(60, 40));
-        var localized = Ui.AddLocalizedText(text, 36, "step" + step, table: Table);
+        var localized = Ui.AddLocalizedText(text, 36, key, table: table);
         (localized.txt!.Wrap, localized.txt.AutoSize, localized.txt.RaycastTarget) = (true, true, false);
         if (pointAt is { } at)
-            Hand(notes, "Hand" + step, at).Transform.SetParent(note.Transform, worldPositionStays: true);
+            Hand(notes, "Hand" + name, at).Transform.SetParent(note.Transform, worldPositionStays: true);
         note.SetActive(false);
         return (note, localized);
     }
 
     /// <summary>A pointing hand that bobs on a point; it lets taps through to what it points at.</summary>
-    private static GameObject Hand(Transform parent, string name, Vector2 at)
+    public static GameObject Hand(Transform parent, string name, Vector2 at)
     {
         var hand = Ui.Node(parent, name, at + HandOffset, HandSize);
         Ui.AddPicture(hand, UiArtNames.HintHand).RaycastTarget = false;

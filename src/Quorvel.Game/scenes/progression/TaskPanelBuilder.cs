@@ -28,7 +28,7 @@ public static class TaskPanelBuilder
         var (content, _) = Ui.ScrollArea(card, "TaskList", ListCentre, ListSize, ListSize.Y);
         var layout = content.GameObject.AddComponent<LayoutGroup>();
         (layout.Direction, layout.Spacing, layout.FitContent) = (LayoutDirection.Vertical, new Vector2(0, CardSpacing), true);
-        var left = (ListSize.X - TaskCardTemplate.Size.X) / 2;
+        var left = (ListSize.X - ClaimCardParts.Size.X) / 2;
         layout.Padding = (left, CardSpacing, left, CardSpacing);
         Ui.CloseButton(card, CloseCentre, () => root.SetActive(false));
         root.SetActive(false);
