@@ -1,23 +1,89 @@
+using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Economy;
 
-/// <summary>The piggy bank on the map; a bought piggy breaks and pays what it stored.</summary>
+/// <summary>The piggy bank on the map: its button, its panel with what it holds, and the purchase that breaks it.</summary>
 public sealed class PiggyBankManagerInMain : Behaviour
 {
-    public const int BrokenStatus = 4;
+    public const int CountdownFeature = 0;
 
-    public Shell.myReferenceManager? myRefs;
+    public myReferenceManager? myRefs;
+    public GameObject? piggyButton;
+    public GameObject? piggyPanel;
+    public TextRenderer? storageText;
+    public TextRenderer? timerText;
+    public TextRenderer? priceText;
+    public SliderBarScript? bar;
 
-    public void BreakPiggy()
+    private Routine? _countdown;
+
+    private PiggyBanks? Banks => myRefs?.piggyBanks;
+
+    protected override void Start() => Refresh();
+
+    /// <summary>The button while a piggy is on sale, with its countdown until it expires.</summary>
+    public void Refresh()
     {
-        if (myRefs?.MainSceneDataHandler is not { } main)
+        var row = Banks?.Current;
+        piggyButton?.SetActive(row is not null);
+        if (row is null)
+        {
+            piggyPanel?.SetActive(false);
             return;
-        myRefs.currencyManager?.EarnGem(main.piggyStorageAmount, Transform.WorldCenter);
-        if (main.ActivePiggyIndex >= 0 && main.ActivePiggyIndex < main.PiggiesStatus.Length)
-            main.PiggiesStatus[main.ActivePiggyIndex] = BrokenStatus;
-        main.isThereAnActivePiggy = false;
-        main.piggyEndTime = "";
-        Log.Info("analyticPurchasePiggyBank" + main.piggyStorageAmount);
+        }
+        if (_countdown is { IsRunning: true })
+            StopRoutine(_countdown);
+        if (Banks!.CurrentStatus != PiggyBanks.Expired && myRefs?.timeManager is { } clock && TimeText.TryParse(myRefs.MainSceneDataHandler!.piggyEndTime, out _))
+            _countdown = StartRoutine(clock.Timer(myRefs.MainSceneDataHandler.piggyEndTime!, timerText, CountdownFeature, OnExpired));
+        else if (timerText is not null)
+            timerText.Text = "";
+        if (priceText is not null)
+            priceText.Text = StoreManager.PriceText(row.IR_Price.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void OnExpired()
+    {
+        Banks?.PiggyIsExpired();
+        Refresh();
+    }
+
+    /// <summary>What levels earned is stored as the panel opens.</summary>
+    public void OpenPanel()
+    {
+        if (Banks?.Current is not { } row)
+            return;
+        Banks.FoldNewEarning();
+        if (storageText is not null)
+            storageText.Text = Banks.Held.ToString(CultureInfo.InvariantCulture) + "/" + row.piggyMaxAmount.ToString(CultureInfo.InvariantCulture);
+        piggyPanel?.SetActive(true);
+        bar?.SetSliderBar(Banks.Held, row.piggyMaxAmount, true, null, SliderBarScript.IdleState);
+        if (myRefs?.MainSceneDataHandler is { } main)
+            main.NewPiggyPopUp = 0;
+        World.Current.Services.Analytics.Design(EventIds.TapOnPiggyBank);
+    }
+
+    /// <summary>An empty piggy is not sold: the player is told instead.</summary>
+    public void Buy()
+    {
+        if (Banks?.Current is not { } row)
+            return;
+        if (Banks.Held == 0)
+            myRefs?.NoticePanel?.SetNoticeInfo("Notice", "Your piggy bank is empty", "Ok", null, null, NoticeButtonColor.Green);
+        else
+            myRefs?.storeManager?.BuyProduct(row.productId);
+    }
+
+    /// <summary>Pays and breaks the current piggy for <paramref name="productId"/>; false when no piggy on sale matches.</summary>
+    public bool BreakPiggy(string productId)
+    {
+        if (Banks?.Break(productId) is not { } gems)
+            return false;
+        myRefs!.currencyManager?.EarnGem(gems, Transform.WorldCenter);
+        Refresh();
+        return true;
     }
 }

@@ -32,24 +32,28 @@ public sealed partial class StoreManager
             Log.Warning($"consume later: '{ProductId}' waits for its offer");
             return GrantResult.Pending;
         }
-        PiggyBankManagerInMain? piggy = null;
         if (isPiggy)
         {
-            piggy = GameObject.World.FindObjectOfType<PiggyBankManagerInMain>();
-            if (piggy is null)
+            // Inside a level the piggy is not sold: the order waits for the map.
+            if (GameObject.World.FindObjectOfType<PiggyBankManagerInMain>() is not { } piggy)
             {
                 Log.Error("consume later");
                 return GrantResult.Pending;
             }
-            gems = myRefs?.MainSceneDataHandler?.piggyStorageAmount ?? 0;
+            if (!piggy.BreakPiggy(ProductId))
+            {
+                Log.Error($"'{ProductId}' names no piggy bank on sale");
+                return GrantResult.Refused;
+            }
         }
-        Pay(ProductId, gems, coins, piggy);
+        else
+            Pay(ProductId, gems, coins);
         PurchaseGameAnalyticMyket(ProductId);
         PurchaseGameResourceAnalyticMyket(ProductId);
         return GrantResult.Granted;
     }
 
-    private void Pay(string productId, int gems, int coins, PiggyBankManagerInMain? piggy)
+    private void Pay(string productId, int gems, int coins)
     {
         var wallet = myRefs?.currencyManager;
         var from = (PanelStore?.Transform ?? Transform).WorldCenter;
@@ -59,14 +63,12 @@ public sealed partial class StoreManager
             wallet?.EarnGem(gems, from);
             PlayGrant(PackClip);
         }
-        else if (gems != 0 && piggy is not null)
-            piggy.BreakPiggy();
         else if (gems != 0)
         {
             wallet?.EarnGem(gems, from);
             PlayGrant(GemClip);
         }
-        else if (productId != PiggyBankId)
+        else
         {
             wallet?.EarnCoin(coins, from);
             PlayGrant(CoinClip);

@@ -88,6 +88,8 @@ public sealed partial class StoreManager : Behaviour
             main.SpecialOfferStatus[pack] = SpecialPackBought;
         if (pack < Special_StoreCard.Length)
             StartRoutine(HideLater(Special_StoreCard[pack]));
+        // The packs' panel is on the map only.
+        GameObject.World.FindObjectOfType<SpecialOffer>()?.SetUI_AfterPurchaseSucceed();
     }
 
     private const int SpecialPackOnOffer = 1;

@@ -99,7 +99,7 @@ public sealed partial class Coin : Behaviour
         starMarks[1].LocalPosition = first with { X = GoalMarkers.OnBar(x.Second, goalBarWidth) };
     }
 
-    public bool PiggyActive => mainSceneDataHandler is { } m && m.ActivePiggyIndex >= 0 && m.ActivePiggyIndex < m.PiggiesStatus.Length && m.PiggiesStatus[m.ActivePiggyIndex] == PiggyBankManagerInCore.Active;
+    public bool PiggyActive => piggyBank?.IsActive == true;
 
     public bool CandyActive => mainSceneDataHandler is { IsCandyCaneActivated: true } && Prefs.GetInt(CandyCaneKey) == 1;
 

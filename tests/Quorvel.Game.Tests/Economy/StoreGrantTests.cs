@@ -38,7 +38,7 @@ public class StoreGrantTests
     public void A_bought_pack_pays_its_catalogue_amounts_with_the_sound_of_what_it_paid(string sku, int coins, int gems, int clip)
     {
         using var shop = new Shop();
-        shop.Main.SpecialOfferStatus[0] = 1;
+        (shop.Main.SpecialOfferStatus[0], shop.Main.SpecialOfferEndTime) = (1, TimeText.Format(shop.Road.Host.Clock.Now.AddDays(1)));
 
         shop.Store.BuyProduct(sku);
 
@@ -99,32 +99,11 @@ public class StoreGrantTests
     }
 
     [Fact]
-    public void A_piggy_bought_where_no_piggy_manager_is_stays_pending_and_is_paid_where_one_is()
-    {
-        using var shop = new Shop();
-        shop.Main.piggyStorageAmount = 300;
-
-        shop.Store.BuyProduct("piggybank");
-        Assert.Equal((0, 0), shop.Gained);
-        Assert.Equal(LedgerState.Pending, shop.Store.Ledger.Entries.Single().State);
-        Assert.Empty(shop.Billing.Consumed);
-
-        var piggy = new GameObject("Piggy").AddComponent<PiggyBankManagerInMain>();
-        piggy.myRefs = shop.Road.Hub;
-        shop.Store.SettleWaitingOrders();
-        shop.Store.SettleWaitingOrders();
-
-        Assert.Equal((0, 300), shop.Gained);
-        Assert.Equal(LedgerState.Granted, shop.Store.Ledger.Entries.Single().State);
-        Assert.Single(shop.Billing.Consumed);
-        Assert.False(shop.Main.isThereAnActivePiggy);
-    }
-
-    [Fact]
     public void An_empty_piggy_pays_nothing_but_reports_the_purchase()
     {
         using var shop = new Shop();
-        new GameObject("Piggy").AddComponent<PiggyBankManagerInMain>().myRefs = shop.Road.Hub;
+        (shop.Main.isPiggyActivated, shop.Main.PiggiesStatus[0]) = (1, PiggyBanks.InActive);
+        shop.Road.Hub.piggyBanks!.CheckAvailability();
 
         Assert.Equal(GrantResult.Granted, shop.Store.OnPurchaseCompleteMyket(shop.Store.myketSKUs.IndexOf("piggybank"), "piggybank"));
 

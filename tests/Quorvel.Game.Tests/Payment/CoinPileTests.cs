@@ -131,7 +131,7 @@ public sealed class CoinPileTests
     {
         using var world = PaymentWorld.Start(secondSlot: 2);
         var handler = world.Core.Host.Component<MainSceneDataHandler>();
-        handler.PiggiesStatus[handler.ActivePiggyIndex] = PiggyBankManagerInCore.Active;
+        (handler.isThereAnActivePiggy, handler.ActivePiggyIndex, handler.PiggiesStatus[0]) = (true, 0, PiggyBanks.Activated);
         world.Core.Host.Component<PiggyBankManagerInCore>().gemPerCustomer = 3;
         var order = world.Order;
         (order.countOfDeliverOrder[0], order.isDessertDeliver[0]) = (2, true);

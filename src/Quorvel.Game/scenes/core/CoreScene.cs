@@ -94,7 +94,7 @@ public static class CoreScene
         (gemRush.myRef, gemRush.GemRushDataSO) = (hub, GemRushDataSO.Load());
         coin.rewardBar = Add<Economy.RewardBarManagerInCore>(root, "RewardBarManagerInCore");
         coin.piggyBank = Add<Economy.PiggyBankManagerInCore>(root, "PiggyBankManagerInCore");
-        coin.piggyBank.mainSceneDataHandler = hub.MainSceneDataHandler;
+        coin.piggyBank.piggyBanks = hub.piggyBanks;
 
         (xpTip.customer, xpTip.orderRef, xpTip.coinRef, xpTip.income, xpTip.DataManager, xpTip.gemRush) = (customer, order, coin, income, data, gemRush);
         xpTip.xpTipCalculatorList = XpTipTable.Load().xpTipCalculatorList;

@@ -1,0 +1,36 @@
+using System.Globalization;
+using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+
+namespace Quorvel.Game.Economy;
+
+/// <summary>One pack's box in the special offer panel: its amounts, discount and buy button, or its bought mark.</summary>
+public sealed class SpecialOfferBox : Behaviour
+{
+    public ChangeLocalizedTxt? nameText;
+    public TextRenderer? gemText;
+    public TextRenderer? coinText;
+    public TextRenderer? discountText;
+    public GameObject? buyButton;
+    public GameObject? purchasedIcon;
+    public string productId = "";
+
+    public void Show(SpecialOfferInfo? info, bool bought, string product)
+    {
+        GameObject.SetActive(info is not null);
+        if (info is null)
+            return;
+        productId = product;
+        nameText?.ChangeKey(PurchaseConfirmPanel.StorePackKey(product), "");
+        if (gemText is not null)
+            gemText.Text = info.gemAmount > 0 ? info.gemAmount.ToString("#,0", CultureInfo.InvariantCulture) : "";
+        if (coinText is not null)
+            coinText.Text = info.coinAmount > 0 ? info.coinAmount.ToString("#,0", CultureInfo.InvariantCulture) : "";
+        if (discountText is not null)
+            discountText.Text = SpecialOffer.DiscountText(info.discount);
+        buyButton?.SetActive(!bought);
+        purchasedIcon?.SetActive(bought);
+    }
+}

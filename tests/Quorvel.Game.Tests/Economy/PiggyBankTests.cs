@@ -1,0 +1,183 @@
+using Quorvel.Engine;
+using Quorvel.Engine.Platform;
+using Quorvel.Game.Economy;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+using Quorvel.Game.Tests.Progression;
+using Quorvel.Game.Tests.Shell;
+
+namespace Quorvel.Game.Tests.Economy;
+
+/// <summary>The piggy banks: activation past Breakfast level 3, filling, expiry and the purchase that breaks one.</summary>
+public class PiggyBankTests
+{
+    private sealed class Piggy : IDisposable
+    {
+        public Piggy(int breakfastLevel = PiggyBanks.BreakfastLevelForPiggy)
+        {
+            Road = Road.OnMap();
+            Road.Host.World.Services.Billing = Billing;
+            Road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = breakfastLevel;
+            StaticDataRef.gemTotal = 100;
+            Banks.CheckAvailability();
+        }
+
+        public Road Road { get; }
+        public ScriptedBilling Billing { get; } = new();
+        public PiggyBanks Banks => Road.Hub.piggyBanks!;
+        public MainSceneDataHandler Main => Road.Hub.MainSceneDataHandler!;
+        public StoreManager Store => Road.Hub.storeManager!;
+        public PiggyBankRow Row(int i) => Banks.data!.PiggyBanksData[i];
+
+        public void Fill(int customers)
+        {
+            for (var i = 0; i < customers; i++)
+                Banks.Earn(Banks.Current!.gemCountPerCustomer);
+        }
+
+        public void PassEnd() => Road.Host.Clock.Advance(TimeSpan.FromHours(Banks.Current!.availableDuration));
+
+        public IEnumerable<string> Designs => Road.Host.World.Services.Analytics.Recorded.Select(e => e.Id);
+
+        public void Dispose() => Road.Dispose();
+    }
+
+    [Fact]
+    public void The_feature_waits_for_Breakfast_level_3_then_the_first_piggy_starts_and_fills_to_its_capacity()
+    {
+        using var piggy = new Piggy(breakfastLevel: 2);
+        Assert.Null(piggy.Banks.Current);
+
+        piggy.Road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = 3;
+        piggy.Banks.CheckAvailability();
+        var row = piggy.Row(0);
+        Assert.Same(row, piggy.Banks.Current);
+        Assert.Equal((PiggyBanks.Activated, 1), (piggy.Banks.CurrentStatus, piggy.Main.NewPiggyPopUp));
+        Assert.Contains("PiggyBank Activated: piggyBank 0", piggy.Designs);
+
+        piggy.Fill(row.piggyMaxAmount / row.gemCountPerCustomer + 5);
+
+        Assert.Equal(PiggyBanks.Filled, piggy.Banks.CurrentStatus);
+        Assert.Equal(row.piggyMaxAmount, piggy.Banks.Held);
+        // A second switch-on must not empty the piggy that is filling.
+        piggy.Banks.ActivatePiggyBankFeature();
+        piggy.Banks.CheckAvailability();
+        Assert.Equal(row.piggyMaxAmount, piggy.Banks.Held);
+    }
+
+    [Fact]
+    public void A_bought_piggy_pays_what_it_held_once_and_the_next_one_starts_at_the_next_check()
+    {
+        using var piggy = new Piggy();
+        piggy.Fill(10);
+        piggy.Banks.FoldNewEarning();
+        piggy.Fill(5);
+        var held = piggy.Banks.Held;
+
+        piggy.Store.BuyProduct("piggybank");
+        piggy.Store.BuyProduct("piggybank");
+
+        Assert.Equal(100 + held, StaticDataRef.gemTotal);
+        Assert.Equal(PiggyBanks.Purchased, piggy.Main.PiggiesStatus[0]);
+        Assert.Equal(0, piggy.Main.piggyStorageAmount);
+        Assert.Equal([LedgerState.Granted, LedgerState.Refused], piggy.Store.Ledger.Entries.Select(e => e.State));
+        Assert.Single(piggy.Billing.Consumed);
+        Assert.Contains("PurchasePiggyBank:" + held, piggy.Designs);
+
+        piggy.Banks.CheckAvailability();
+        Assert.Same(piggy.Row(1), piggy.Banks.Current);
+        Assert.Equal(0, piggy.Banks.Held);
+    }
+
+    [Theory]
+    [InlineData(true, PiggyBanks.Expired, 0)]
+    [InlineData(false, PiggyBanks.Activated, 1)]
+    public void An_expired_piggy_stays_on_sale_only_while_it_holds_its_minimum(bool holdsMinimum, int nextStatus, int timedOutPopUp)
+    {
+        using var piggy = new Piggy();
+        var row = piggy.Row(0);
+        piggy.Fill(holdsMinimum ? row.piggyMinAmount : row.piggyMinAmount / row.gemCountPerCustomer - 1);
+        piggy.PassEnd();
+
+        piggy.Banks.CheckAvailability();
+
+        Assert.Equal(PiggyBanks.Expired, piggy.Main.PiggiesStatus[0]);
+        Assert.Equal(holdsMinimum ? 0 : 1, piggy.Main.ActivePiggyIndex);
+        Assert.Equal(nextStatus, piggy.Banks.CurrentStatus);
+        Assert.Equal(timedOutPopUp, piggy.Main.PiggyTimedOutPopUp);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("15/01/2026")]
+    [InlineData(null)]
+    public void A_current_piggy_without_a_readable_end_counts_as_expired(string? end)
+    {
+        using var piggy = new Piggy();
+        piggy.Main.piggyEndTime = end;
+
+        piggy.Banks.CheckAvailability();
+
+        Assert.Equal(PiggyBanks.Expired, piggy.Main.PiggiesStatus[0]);
+    }
+
+    [Fact]
+    public void An_end_less_than_a_second_away_counts_as_expired()
+    {
+        using var piggy = new Piggy();
+        piggy.Road.Host.Clock.Set(TimeText.Parse(piggy.Main.piggyEndTime!).AddMilliseconds(-500));
+
+        piggy.Banks.CheckAvailability();
+
+        Assert.Equal(PiggyBanks.Expired, piggy.Main.PiggiesStatus[0]);
+    }
+
+    [Fact]
+    public void A_piggy_bought_inside_a_level_waits_and_is_paid_on_the_map()
+    {
+        using var piggy = new Piggy();
+        piggy.Fill(20);
+        var held = piggy.Banks.Held;
+        // As in a level, where no piggy is sold.
+        piggy.Road.Host.World.Destroy(piggy.Road.Hub.GameObject.GetComponent<PiggyBankManagerInMain>()!);
+        piggy.Road.Host.Advance(0.1);
+
+        piggy.Store.BuyProduct("piggybank");
+        Assert.Equal(LedgerState.Pending, piggy.Store.Ledger.Entries.Single().State);
+        Assert.Equal(100, StaticDataRef.gemTotal);
+
+        piggy.Road.Go(SceneNames.MainScene);
+
+        Assert.Equal(100 + held, StaticDataRef.gemTotal);
+        Assert.Equal(LedgerState.Granted, piggy.Road.Hub.storeManager!.Ledger.Entries.Single().State);
+    }
+
+    [Fact]
+    public void The_map_panel_stores_what_levels_earned_and_an_empty_piggy_answers_with_a_notice_instead_of_a_sale()
+    {
+        using var piggy = new Piggy();
+        var view = piggy.Road.Host.Component<PiggyBankManagerInMain>();
+        view.Refresh();
+        Assert.True(view.piggyButton!.ActiveSelf);
+        Assert.False(piggy.Road.Hub.NoticePanel!.GameObject.ActiveInHierarchy);
+
+        view.Buy();
+        Assert.Empty(piggy.Store.Ledger.Entries);
+        Assert.True(piggy.Road.Hub.NoticePanel.GameObject.ActiveInHierarchy);
+
+        piggy.Fill(12);
+        view.OpenPanel();
+        Assert.Equal((12 * piggy.Row(0).gemCountPerCustomer, 0), (piggy.Main.piggyStorageAmount, piggy.Main.piggyNewEarning));
+        Assert.Equal($"{piggy.Main.piggyStorageAmount}/{piggy.Row(0).piggyMaxAmount}", view.storageText!.Text);
+
+        view.Buy();
+        Assert.False(view.piggyButton.ActiveSelf || view.piggyPanel!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 50, "PurchasePiggyBank:50")]
+    [InlineData(1, 7, "PurchasePiggyBank 2:7")]
+    [InlineData(2, 0, "PurchasePiggyBank 3:0")]
+    public void The_purchase_event_names_the_later_piggies_by_their_number(int index, int gems, string id) =>
+        Assert.Equal(id, PiggyBanks.PurchaseEvent(index, gems));
+}
