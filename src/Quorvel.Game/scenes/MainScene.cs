@@ -13,7 +13,7 @@ public static class MainScene
 {
     public const string Name = SceneNames.MainScene;
     private static readonly Vector2 AchievementButtonCentre = new(1850, 370);
-    private static readonly Vector2 DailyRewardButtonCentre = new(1850, 510);
+    private static readonly Vector2 DailyRewardButtonCentre = new(75, 210);
     private static readonly Vector2 RoundButton = new(120, 120);
 
     public static void Build()
