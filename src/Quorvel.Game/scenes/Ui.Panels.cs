@@ -57,6 +57,17 @@ public static partial class Ui
         return field;
     }
 
+    private static readonly Vector2 ReminderDotSize = new(34, 34);
+    private static readonly Color ReminderDotColor = Color.FromHex("#E9473E");
+
+    /// <summary>The red dot on a button's corner that says something waits there; hidden until the game shows it.</summary>
+    public static GameObject ReminderDot(Transform button, string name, Vector2 at)
+    {
+        var dot = Shape(button, name, at, ReminderDotSize, ReminderDotColor, corner: ReminderDotSize.X / 2).GameObject;
+        dot.SetActive(false);
+        return dot;
+    }
+
     /// <summary>A bar frame with a fill growing from its left edge.</summary>
     public static SliderBarScript FillBar(Transform parent, string name, Vector2 at, Vector2 size, string fillLook)
     {

@@ -22,8 +22,6 @@ public static class AchievementPanelBuilder
     private const float CardSpacing = 16f;
     private static readonly Vector2 CloseCentre = new(1450, 50);
     private static readonly Vector2 DotOffset = new(48, -48);
-    private static readonly Vector2 DotSize = new(34, 34);
-    private static readonly Color DotColor = Color.FromHex("#E9473E");
 
     public static Button Build(Transform room, Vector2 buttonCentre, Vector2 buttonSize, AchievementsManager manager, bool isMain)
     {
@@ -51,8 +49,7 @@ public static class AchievementPanelBuilder
         root.SetActive(false);
 
         var button = Ui.IconButton(room, "BtnAchiv", buttonCentre, buttonSize, UiArtNames.IconAchievements, manager.OpenAchievement);
-        var dot = Ui.Shape(button.Transform, "ReminderPoint", DotOffset, DotSize, DotColor, corner: DotSize.X / 2).GameObject;
-        dot.SetActive(false);
+        var dot = Ui.ReminderDot(button.Transform, "ReminderPoint", DotOffset);
 
         (manager.panel, manager.BtnAchiv, manager.reminderDot, manager.isMain) = (root, button.GameObject, dot, isMain);
         (manager.PageTabs, manager.pagesScroll, manager.groupParents, manager.ActiveTabs, manager.DeactiveTabs) = (pages, scrolls, parents, active, inactive);

@@ -29,8 +29,6 @@ public static class DailyRewardPanelBuilder
     private static readonly Vector2 ChestSize = new(130, 130);
     private const float ChestY = -90;
     private static readonly Vector2 DotOffset = new(48, -48);
-    private static readonly Vector2 DotSize = new(34, 34);
-    private static readonly Color DotColor = Color.FromHex("#E9473E");
     private static readonly Color Claimed = new(0f, 0f, 0f, 0.45f);
 
     public static DailyReward Build(myReferenceManager hub, Transform room, Vector2 buttonCentre, Vector2 buttonSize)
@@ -47,7 +45,7 @@ public static class DailyRewardPanelBuilder
         reward.dailyRewardChestModels = [.. reward.prizes.MonthlyRewardPrize.Select((chest, i) => Chest(bar.Transform, i, chest.chestIndex))];
 
         var button = Ui.IconButton(room, "BtnDailyReward", buttonCentre, buttonSize, UiArtNames.IconDailyReward, reward.OpenDailyReward);
-        reward.reminderDot = Ui.Shape(button.Transform, "ReminderPoint", DotOffset, DotSize, DotColor, corner: DotSize.X / 2).GameObject;
+        reward.reminderDot = Ui.ReminderDot(button.Transform, "ReminderPoint", DotOffset);
         hub.dailyReward = reward;
         return reward;
     }

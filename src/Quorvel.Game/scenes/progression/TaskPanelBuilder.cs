@@ -17,8 +17,6 @@ public static class TaskPanelBuilder
     private const float CardSpacing = 16f;
     private static readonly Vector2 CloseCentre = new(1450, 50);
     private static readonly Vector2 DotOffset = new(110, -40);
-    private static readonly Vector2 DotSize = new(34, 34);
-    private static readonly Color DotColor = Color.FromHex("#E9473E");
 
     /// <summary>The panel and its opening button; the task object builds its cards into the list when the scene starts.</summary>
     public static void Build(Transform room, Vector2 buttonCentre, Vector2 buttonSize, TaskScript tasks)
@@ -34,8 +32,7 @@ public static class TaskPanelBuilder
         root.SetActive(false);
 
         var button = Ui.TextButton(room, "TaskButton", buttonCentre, buttonSize, () => root.SetActive(true), key: "Tasks", label: ProgressionHubBuilder.ButtonLabel);
-        var dot = Ui.Shape(button.Transform, "TaskReminder", DotOffset, DotSize, DotColor, corner: DotSize.X / 2).GameObject;
-        dot.SetActive(false);
+        var dot = Ui.ReminderDot(button.Transform, "TaskReminder", DotOffset);
         (tasks.taskCardTemplate, tasks.parnetTaskCards, tasks.TaskReminder) = (TaskCardTemplate.Build, content, dot);
     }
 }
