@@ -20,7 +20,8 @@ public abstract class DataToCustomerOrder<TRow> : Behaviour, ILevelRowReader
     /// <summary>The list in use; a level number outside 1 to 40 keeps it.</summary>
     protected abstract List<TRow> InUse { get; set; }
 
-    protected abstract int ReadCategory();
+    /// <summary>The restaurant the rows are read for; the scene's mirror tells it unless a restaurant reads it elsewhere.</summary>
+    protected virtual int ReadCategory() => customer.mainRef.DataManager.CategoryIndex;
 
     protected abstract LevelTable<TRow> ChooseTable();
 

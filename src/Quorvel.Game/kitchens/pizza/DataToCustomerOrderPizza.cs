@@ -27,8 +27,6 @@ public sealed class DataToCustomerOrderPizza : DataToCustomerOrder<PizzaEntity>
 
     protected override List<PizzaEntity> InUse { get => pizza; set => pizza = value; }
 
-    protected override int ReadCategory() => customer.mainRef.DataManager.CategoryIndex;
-
     protected override LevelTable<PizzaEntity> ChooseTable() => pizzaLvls;
 
     protected override int ArrivalSecond(PizzaEntity row) => row.time;

@@ -25,8 +25,6 @@ public sealed class DataToCustomerOrderRamen : DataToCustomerOrder<RamenEntity>
 
     protected override List<RamenEntity> InUse { get => ramen; set => ramen = value; }
 
-    protected override int ReadCategory() => customer.mainRef.DataManager.CategoryIndex;
-
     protected override LevelTable<RamenEntity> ChooseTable() => ramenLvls;
 
     protected override int ArrivalSecond(RamenEntity row) => row.time;

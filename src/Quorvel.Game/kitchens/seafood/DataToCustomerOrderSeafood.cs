@@ -28,8 +28,6 @@ public sealed class DataToCustomerOrderSeafood : DataToCustomerOrder<SeafoodEnti
 
     protected override List<SeafoodEntity> InUse { get => seafood; set => seafood = value; }
 
-    protected override int ReadCategory() => customer.mainRef.DataManager.CategoryIndex;
-
     protected override LevelTable<SeafoodEntity> ChooseTable() => seafoodLvls;
 
     protected override int ArrivalSecond(SeafoodEntity row) => row.time;
