@@ -26,13 +26,20 @@ public sealed partial class StoreManager
         var gems = product.gemAmount;
         var coins = product.coinAmount;
         var isPiggy = ProductId.Contains(PiggyBankId, StringComparison.Ordinal);
-        if (ProductId.Contains(UtensilOfferId, StringComparison.Ordinal) || ProductId.Contains(BusinessOfferId, StringComparison.Ordinal))
+        if (ProductId.Contains(UtensilOfferId, StringComparison.Ordinal))
         {
-            // The offers' contents are paid by the offers themselves, which no scene holds yet.
+            // Only an upgrade scene holds the pack's offer; elsewhere the order waits for one.
+            var paid = GameObject.World.FindObjectOfType<KitchenUtensil>()?.KU_OfferPurchaseSucceed(ProductId) ?? GrantResult.Pending;
+            if (paid != GrantResult.Granted)
+                return paid;
+        }
+        else if (ProductId.Contains(BusinessOfferId, StringComparison.Ordinal))
+        {
+            // The business offer pays its contents itself, and no scene holds it yet.
             Log.Warning($"consume later: '{ProductId}' waits for its offer");
             return GrantResult.Pending;
         }
-        if (isPiggy)
+        else if (isPiggy)
         {
             // Inside a level the piggy is not sold: the order waits for the map.
             if (GameObject.World.FindObjectOfType<PiggyBankManagerInMain>() is not { } piggy)

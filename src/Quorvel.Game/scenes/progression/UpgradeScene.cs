@@ -62,6 +62,7 @@ public static class UpgradeScene
         TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
         GemRushPanelBuilder.Build(room);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
+        KitchenUtensilPanelBuilder.Build(hub, zones, restaurant);
     }
 
     private static void Navigation(Transform room, myReferenceManager hub, UpgradeSceneManager zones, InteriorManager interior, CreateLvlPanel levels)
