@@ -8,18 +8,18 @@ using Quorvel.Game.Tests.Shell;
 
 namespace Quorvel.Game.Tests.Economy;
 
-/// <summary>The piggy banks: activation past Breakfast level 3, filling, expiry and the purchase that breaks one.</summary>
+/// <summary>The piggy banks: activation by the level-3 tutorial, filling, expiry and the purchase that breaks one.</summary>
 public class PiggyBankTests
 {
     private sealed class Piggy : IDisposable
     {
-        public Piggy(int breakfastLevel = PiggyBanks.BreakfastLevelForPiggy)
+        public Piggy(bool switchedOn = true)
         {
             Road = Road.OnMap();
             Road.Host.World.Services.Billing = Billing;
-            Road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = breakfastLevel;
             StaticDataRef.gemTotal = 100;
-            Banks.CheckAvailability();
+            if (switchedOn)
+                Banks.ActivatePiggyBankFeature();
         }
 
         public Road Road { get; }
@@ -43,13 +43,14 @@ public class PiggyBankTests
     }
 
     [Fact]
-    public void The_feature_waits_for_Breakfast_level_3_then_the_first_piggy_starts_and_fills_to_its_capacity()
+    public void The_feature_waits_for_its_switch_then_the_first_piggy_starts_at_once_and_fills_to_its_capacity()
     {
-        using var piggy = new Piggy(breakfastLevel: 2);
+        using var piggy = new Piggy(switchedOn: false);
+        piggy.Road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = 10;
+        piggy.Banks.CheckAvailability();
         Assert.Null(piggy.Banks.Current);
 
-        piggy.Road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = 3;
-        piggy.Banks.CheckAvailability();
+        piggy.Banks.ActivatePiggyBankFeature();
         var row = piggy.Row(0);
         Assert.Same(row, piggy.Banks.Current);
         Assert.Equal((PiggyBanks.Activated, 1), (piggy.Banks.CurrentStatus, piggy.Main.NewPiggyPopUp));
