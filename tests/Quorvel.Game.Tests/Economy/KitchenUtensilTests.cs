@@ -79,6 +79,22 @@ public class KitchenUtensilTests
     }
 
     [Fact]
+    public void The_end_is_written_in_the_stored_pattern_whatever_the_players_culture()
+    {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("fa-IR");
+        try
+        {
+            using var offer = new Offer(6);
+            Assert.Matches("^[0-9]{4}-[0-9]{2}-[0-9]{2} [0-9]{2}:[0-9]{2}:[0-9]{2}$", offer.Handler.KU_EndTime);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
     public void An_ended_pack_expires_and_the_next_one_is_matched_in_the_same_start()
     {
         using var offer = new Offer(12, h =>

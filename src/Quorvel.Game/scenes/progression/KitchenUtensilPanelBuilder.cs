@@ -19,9 +19,9 @@ public static class KitchenUtensilPanelBuilder
     private const string OpenState = "Open", IdleState = "Idle", EmptyState = "Empty";
     private const float FlightSeconds = 1.1f;
 
-    private static readonly Vector2 ButtonCentre = new(620, 64);
+    private static readonly Vector2 ButtonCentre = new(560, 64);
     private static readonly Vector2 RoundButton = new(110, 110);
-    private static readonly Vector2 ButtonTimerCentre = new(830, 64);
+    private static readonly Vector2 ButtonTimerCentre = new(770, 64);
     private static readonly Vector2 ButtonTimerSize = new(280, 56);
     private static readonly Vector2 PanelSize = new(1400, 820);
     private static readonly Vector2 HintCentre = new(700, 140);

@@ -20,6 +20,7 @@ public static class UpgradeScene
     private static readonly Vector2 LevelsCentre = new(1740, 200);
     private static readonly Vector2 TabSize = new(280, 100);
     private static readonly Vector2 TasksCentre = new(1420, 200);
+    private static readonly Vector2 PiggyButtonCentre = new(1010, 64);
 
     /// <summary>Registers every restaurant's upgrade scene under the name its data gives.</summary>
     public static void RegisterAll(SceneRegistry registry)
@@ -63,6 +64,7 @@ public static class UpgradeScene
         GemRushPanelBuilder.Build(room);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
         KitchenUtensilPanelBuilder.Build(hub, zones, restaurant);
+        zones.goToPiggy = PiggyBankPanelBuilder.Build(hub, PiggyButtonCentre).piggyButton;
     }
 
     private static void Navigation(Transform room, myReferenceManager hub, UpgradeSceneManager zones, InteriorManager interior, CreateLvlPanel levels)
