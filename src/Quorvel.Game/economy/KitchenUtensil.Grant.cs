@@ -81,13 +81,8 @@ public sealed partial class KitchenUtensil
     private int ShelfPosition(int k) =>
         Math.Max(0, Array.FindIndex(myRef?.kitchenUpgrade?.shelfsItem ?? [], s => s.elemanIndex == k));
 
-    /// <summary>The element's number of upgrades, from the scene's shelf or, without one, the shelf tables.</summary>
-    private int Upgrades(int k)
-    {
-        if (myRef?.kitchenUpgrade?.shelfsItem.FirstOrDefault(s => s.elemanIndex == k) is { } item)
-            return item.howManyUpgradeElemanHas;
-        return KitchenShelfTables.Load(Data.CategoryName).elements.FirstOrDefault(e => e.elemanIndex == k)?.howManyUpgradeElemanHas ?? 0;
-    }
+    /// <summary>The element's number of upgrades, from the scene's shelf.</summary>
+    private int Upgrades(int k) => myRef?.kitchenUpgrade?.shelfsItem.FirstOrDefault(s => s.elemanIndex == k)?.howManyUpgradeElemanHas ?? 0;
 
     /// <summary>
     /// The value at the element's highest level, or null when it has no such effect (a table starting at 0,
