@@ -76,6 +76,7 @@ public static class LevelHud
         bars.starBar = Ui.Node(canvas, "StarBar", Vector2.Zero);
         coin.incomeBar = Ui.FillBar(bars.starBar.Transform, "GoalBar", CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFillGold);
         var bar = coin.incomeBar.Transform;
+        coin.lvlUpShineAnimator = GoalBarShine(bar);
         coin.starMarks = Enumerable.Range(0, 3)
             .Select(i => Ui.Sprite(bar, "Star" + (i + 1), Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
             .ToArray();
@@ -193,6 +194,18 @@ public static class LevelHud
         localized.Table = Table;
         localized.Key = key;
         return localized;
+    }
+
+    /// <summary>A glow over the goal bar's fill, under its stars, that flares while coins fill the bar and then rests unseen.</summary>
+    private static Animator GoalBarShine(Transform bar)
+    {
+        var glow = Ui.Shape(bar, "GoalBarShine", Vector2.Zero, CoreLayout.GoalBarSize, Color.White, corner: CoreLayout.GoalBarSize.Y / 2).GameObject;
+        glow.AddComponent<CanvasGroup>().Alpha = 0;
+        var animator = glow.AddComponent<Animator>();
+        animator.AddState(new AnimationClip(SliderBarScript.IdleState).Alpha("", (0f, 0f)));
+        animator.AddState(new AnimationClip(Coin.ShineState).Alpha("", (0f, 0f), (0.25f, 0.45f), (0.7f, 0f)));
+        animator.DefaultState = SliderBarScript.IdleState;
+        return animator;
     }
 
     /// <summary>An animator whose "Close" state shrinks its object away.</summary>
