@@ -130,6 +130,7 @@ public static class CoreScene
         hub.coreSfxManager = sounds;
         (coin.sfx, finisher.sfx) = (sounds, sounds);
         var canvas = LevelHud.Build(root.Transform, manager, coin, order, data);
+        IncomeLossLabels.Build(currency, coin);
         ResultScreen.Build(canvas, finisher, hub.achievementsManager);
         GemRushPanels.Build(canvas, gemRush, finisher);
         AddExperience(hub, datas, root, finisher, coin, income);
