@@ -46,6 +46,7 @@ public static class UpgradeScene
 
         var zones = new GameObject("UpgradeSceneManager").AddComponent<UpgradeSceneManager>();
         zones.myRef = hub;
+        hub.upgradeSceneManager = zones;
         var kitchenZone = new GameObject("KitchenZone", room);
         zones.kitchenPanel = kitchenZone;
         zones.kitchenUpgrade = KitchenZoneBuilder.Build(kitchenZone.Transform, hub, datas, restaurant);
