@@ -8,6 +8,7 @@ public sealed partial class StoreManager
     public const string PiggyBankId = "piggybank";
     public const string UtensilOfferId = "utensiloffer";
     public const string BusinessOfferId = "businessoffer";
+    public const string RemoteOfferId = "remoteoffer";
     public const int CoinClip = 0;
     public const int GemClip = 1;
     public const int PackClip = 2;
@@ -89,6 +90,14 @@ public sealed partial class StoreManager
         }
         // A special pack is marked bought whatever it pays.
         SpecialOfferPurchaseSucceed(productId);
+        RemoteOfferPurchaseSucceed(productId);
+    }
+
+    /// <summary>A server bundle's purchase counts against its limit where the map shows the event.</summary>
+    private void RemoteOfferPurchaseSucceed(string productId)
+    {
+        if (productId.Contains(RemoteOfferId, StringComparison.Ordinal) && GameObject.World.FindObjectOfType<RemoteSpecialOfferScript>() is { } remote)
+            remote.OnPackPurchaseCompleted(remote.PackOf(productId));
     }
 
     private void PlayGrant(int clip)

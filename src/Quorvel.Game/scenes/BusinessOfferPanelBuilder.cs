@@ -15,7 +15,6 @@ public static class BusinessOfferPanelBuilder
 {
     public const string Table = "BusinessOffer";
     public const string PopupId = "BusinessOfferPanel";
-    public const int PopupPriority = 6;
 
     private static readonly Vector2 RoundButton = new(120, 120);
     private static readonly Vector2 ButtonTimerSize = new(270, 48);
@@ -57,7 +56,7 @@ public static class BusinessOfferPanelBuilder
 
         var (root, content) = Ui.Dialog("BusinessOfferPanel", PanelSize, null, offer.CloseBusinessOffer_Panel_UI);
         offer.BusinessOfferPanel = root;
-        offer.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root, Priority = PopupPriority };
+        offer.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root };
         offer.BusinessOfferPanel_Animator = PanelAnimator(content.Parent!.GameObject);
         offer.offerTitle = Ui.CardTitle(content, PanelSize.X, offer.OfferDataSO.offer.FirstOrDefault()?.name ?? "", Table);
         var closeInfo = Ui.Button(Ui.FullScreen(root.Transform, "CloseInfoLayer").Transform, "CloseInfo", Ui.Screen / 2, Ui.Screen, null, null, new Color(0, 0, 0, 0));

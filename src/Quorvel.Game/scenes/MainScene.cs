@@ -17,6 +17,7 @@ public static class MainScene
     private static readonly Vector2 RoundButton = new(120, 120);
     private static readonly Vector2 BusinessOfferButtonCentre = new(1850, 850);
     private static readonly Vector2 BusinessOfferTimerOffset = new(-210, 0);
+    private static readonly Vector2 RemoteSpecialOfferButtonCentre = new(75, 370);
 
     public static void Build()
     {
@@ -35,6 +36,7 @@ public static class MainScene
         PiggyBankPanelBuilder.Build(hub);
         SpecialOfferPanelBuilder.Build(hub);
         BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
+        RemoteSpecialOfferPanelBuilder.Build(hub, RemoteSpecialOfferButtonCentre);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);
     }
