@@ -149,6 +149,54 @@ public class BusinessOfferTests
     }
 
     [Fact]
+    public void A_countdown_that_runs_out_in_the_scene_expires_the_offer_and_closes_its_panel()
+    {
+        using var offer = new Offer();
+        offer.CheckAtLevel(3);
+        offer.Business.OpenBusinessOfferPanel_UI();
+        offer.Road.Host.Advance(1);
+
+        offer.Road.Host.Clock.Advance(TimeSpan.FromMinutes(180));
+        offer.Road.Host.Advance(3);
+
+        Assert.Equal((4, false), (offer.Status[0], offer.Main.isThereAnActivebusinessOffer));
+        Assert.False(offer.ButtonShown || offer.Business.BusinessOfferPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Servings_a_save_still_owes_are_credited_at_the_next_check_with_the_dessert_unlocked()
+    {
+        using var offer = new Offer();
+        var ramen = offer.Data.ramenDataHandler!;
+        (ramen.isDessertUnlock, ramen.dessertCount) = (0, 2);
+        offer.Main.ramenAddedDessertFromBusinessOffer = 7;
+
+        offer.Business.CheckFeature();
+
+        Assert.Equal((1, 9, 0), (ramen.isDessertUnlock, ramen.dessertCount, offer.Main.ramenAddedDessertFromBusinessOffer));
+    }
+
+    [Theory]
+    [InlineData("a slot that is not its position", 1, "businessoffer", "[{\"name\":1}]")]
+    [InlineData("a product of another kind", 0, "gems_small", "[{\"name\":1}]")]
+    [InlineData("no restaurant", 0, "businessoffer", "[]")]
+    [InlineData("a restaurant that does not exist", 0, "businessoffer", "[{\"name\":7}]")]
+    public void Offer_data_that_could_not_be_granted_is_refused(string _, int id, string product, string restaurants)
+    {
+        var row = Row("Bad", product, id, """{"hasPlayerLvl":true,"playerLvl":3,"restaurantsConditon":[]}""",
+            "{\"unlockedRestaurant\":" + restaurants + ",\"hasDessert\":false,\"dessertItems\":[]}");
+
+        Assert.Throws<InvalidDataException>(() => Data(row));
+    }
+
+    [Fact]
+    public void Two_offers_of_one_product_are_refused_so_a_purchase_always_names_one_offer()
+    {
+        const string Condition = """{"hasPlayerLvl":true,"playerLvl":3,"restaurantsConditon":[]}""";
+        Assert.Throws<InvalidDataException>(() => Data(Row("A", "businessoffer", 0, Condition), Row("B", "businessoffer", 1, Condition)));
+    }
+
+    [Fact]
     public void In_the_free_restaurant_group_no_check_runs_and_even_a_running_offer_shows_no_button()
     {
         using var offer = new Offer();
