@@ -1,36 +1,15 @@
 using Quorvel.Engine;
-using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Economy;
 
 public sealed partial class NewBusinessOffer
 {
-    public const string CheckingTitle = "Checking Internet";
-    public const string CheckingText = "Checking Internet connection";
-
-    /// <summary>The purchase control: the store is asked only once the device is known to be online.</summary>
+    /// <summary>The purchase control buys the offer the panel shows.</summary>
     public void CheckForInternetConnectionToSetThePurchaseButtonState()
     {
-        if (offer is not { } shown)
-            return;
-        myRef?.waittingPanel?.SetWaittingInfo(CheckingTitle, CheckingText);
-        if (myRef?.CheckInternet is { } probe)
-            probe.IsIneternetConnected(() => Buy(shown.productId), Offline);
-        else
-            Offline();
-    }
-
-    private void Buy(string productId)
-    {
-        myRef?.waittingPanel?.CloseLoadingPanel();
-        myRef?.storeManager?.BuyProduct(productId);
-    }
-
-    private void Offline()
-    {
-        myRef?.NoticePanel?.SetNoticeInfo(StoreManager.OfflineTitle, StoreManager.OfflineText, "Ok", null, null, NoticeButtonColor.Green);
-        myRef?.waittingPanel?.CloseLoadingPanel();
+        if (offer is not null)
+            myRef?.storeManager?.BuyWhenOnline(offer.productId);
     }
 
     /// <summary>

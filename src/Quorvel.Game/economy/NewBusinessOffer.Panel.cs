@@ -19,7 +19,7 @@ public sealed partial class NewBusinessOffer
     private static readonly WaitForSeconds LockStep = new(0.6f);
     private static readonly WaitForSeconds PlayButtonDelay = new(0.2f);
 
-    /// <summary>The bought cards fly to this point when the scene has no map to show the restaurants on.</summary>
+    /// <summary>The template of a bought card's copy that flies to the offer button outside the map.</summary>
     public Func<Transform?, GameObject>? itemAfterPurchase;
 
     private int Offered => offerInfo.countOfOfferedRestaurants;

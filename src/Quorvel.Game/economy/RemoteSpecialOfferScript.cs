@@ -140,7 +140,7 @@ public sealed class RemoteSpecialOfferScript : Behaviour
     public void BuyPack(int packId)
     {
         if (packId < bundles.Count && IsBuyable(bundles[packId]) && PurchasesLeft(packId) > 0)
-            myRefs?.storeManager?.BuyProduct(bundles[packId].productId);
+            myRefs?.storeManager?.BuyWhenOnline(bundles[packId].productId);
     }
 
     /// <summary>

@@ -147,6 +147,7 @@ public sealed class RemoteSpecialOfferTests
 
         Assert.Equal((buyable, !buyable), (card.buyButton!.ActiveSelf, card.notOnSale!.ActiveSelf));
         ev.Offer.BuyPack(0);
+        ev.World.Settle();
         Assert.Equal(buyable ? 1 : 0, ev.Billing.Consumed.Count);
     }
 
@@ -160,6 +161,7 @@ public sealed class RemoteSpecialOfferTests
         var (coins, gems) = (StaticDataRef.coinTotal, StaticDataRef.gemTotal);
 
         ev.Offer.BuyPack(1);
+        ev.World.RunUntil(() => ev.Billing.Consumed.Count == 1);
 
         Assert.Equal((coins + 40000, gems + 300), (StaticDataRef.coinTotal, StaticDataRef.gemTotal));
         Assert.Equal(0, Prefs.GetInt(RemoteSpecialOfferScript.PurchaseLimitKey + "1", -1));
@@ -168,6 +170,21 @@ public sealed class RemoteSpecialOfferTests
         Assert.True(ev.Offer.PanelSpecialOffer!.ActiveSelf);
         ev.World.Settle(0.3);
         Assert.False(ev.Offer.PanelSpecialOffer.ActiveSelf);
+    }
+
+    [Fact]
+    public void Offline_the_purchase_control_tells_the_player_and_buys_nothing()
+    {
+        using var ev = new Event();
+        ev.Fetch(200, ev.Reply(200, Small));
+        OnlineSettings.Use(OnlineSettings.Current with { probeUrls = [$"http://127.0.0.1:{LoopbackServer.FreePort()}/"] });
+
+        ev.Offer.BuyPack(0);
+        ev.World.RunUntil(() => ev.World.NoticeText is not null);
+
+        Assert.Equal(StoreManager.OfflineText, ev.World.NoticeText);
+        Assert.Empty(ev.Billing.Consumed);
+        Assert.Equal(2, ev.Offer.PurchasesLeft(0));
     }
 
     [Fact]
