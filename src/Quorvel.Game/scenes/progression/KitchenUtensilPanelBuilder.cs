@@ -21,8 +21,8 @@ public static class KitchenUtensilPanelBuilder
 
     private static readonly Vector2 ButtonCentre = new(560, 64);
     private static readonly Vector2 RoundButton = new(110, 110);
-    private static readonly Vector2 ButtonTimerCentre = new(770, 64);
-    private static readonly Vector2 ButtonTimerSize = new(280, 56);
+    private static readonly Vector2 ButtonTimerCentre = new(730, 64);
+    private static readonly Vector2 ButtonTimerSize = new(230, 56);
     private static readonly Vector2 PanelSize = new(1400, 820);
     private static readonly Vector2 HintCentre = new(700, 140);
     private static readonly Vector2 HintSize = new(1200, 60);
@@ -66,7 +66,8 @@ public static class KitchenUtensilPanelBuilder
 
         var bar = Ui.Layer("KitchenUtensilButton", TopBarBuilder.SortOrder + 1).Transform;
         utensil.KU_Button = Ui.IconButton(bar, "KitchenUtensilButton", ButtonCentre, RoundButton, UiArtNames.IconKitchen, utensil.OpenKU_Panel_UI).GameObject;
-        utensil.timerOnBtnTxt = Ui.Text(utensil.KU_Button.Transform, "ButtonTimer", ButtonTimerCentre - ButtonCentre, ButtonTimerSize, 34, color: Color.White);
+        utensil.timerOnBtnTxt = Ui.Text(utensil.KU_Button.Transform, "ButtonTimer", ButtonTimerCentre - ButtonCentre, ButtonTimerSize, 30, color: Color.White);
+        utensil.timerOnBtnTxt.AutoSize = true;
         utensil.KU_Button.SetActive(false);
 
         var (root, card) = Ui.Dialog("KitchenUtensilPanel", PanelSize, null, () => Close(utensil));
