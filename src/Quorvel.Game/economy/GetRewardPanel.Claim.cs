@@ -57,6 +57,8 @@ public sealed partial class GetRewardPanel
             case MainEnum.rewardingFeatures.RewardBar when myRefs?.DataManager is { } data && indexOfChest < data.RewardBarReceived.Length:
                 data.RewardBarReceived[indexOfChest] = RewardBarClaimed;
                 data.UpdateRewardbarInfo();
+                myRefs.rewardBarManager?.SetBoxesStatus();
+                myRefs.rewardBarManager?.chestAnalyticsEvent(indexOfChest);
                 break;
             case MainEnum.rewardingFeatures.gift:
                 GameObject.World.FindObjectOfType<Shell.SettingManager>()?.GiftCodeAnalytics();
