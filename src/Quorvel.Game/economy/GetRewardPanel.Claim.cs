@@ -50,6 +50,8 @@ public sealed partial class GetRewardPanel
         {
             case MainEnum.rewardingFeatures.adsPath when main is not null && indexOfChest < main.AdsPathGetRewardChests.Length:
                 main.AdsPathGetRewardChests[indexOfChest] = AdsPathClaimed;
+                myRefs?.adsPathScript?.setChestConditionAfterClaim(indexOfChest);
+                myRefs?.adsPathScript?.chestAnalyticsEvents(indexOfChest);
                 break;
             case MainEnum.rewardingFeatures.dailyReward when main is not null && indexOfChest < main.getMonthlyReward.Length:
                 main.getMonthlyReward[indexOfChest] = MonthlyClaimed;

@@ -6,4 +6,5 @@ namespace Quorvel.Game.Shell;
 public sealed partial class myReferenceManager
 {
     public RewardBarManager? rewardBarManager;
+    public AdsManager? adsManager;
 }

@@ -75,13 +75,7 @@ public static class RewardBarBuilder
         var button = Ui.Button(bar, "Chest" + index, at, ChestSize, null, () => manager.BoxInfo(index), new Color(1f, 1f, 1f, 0f));
         var model = button.GameObject.AddComponent<RewardBarChestModel>();
         model.chestType = chestType;
-        model.chestCloseLook = Ui.Node(button.Transform, "Closed", Vector2.Zero, ChestSize);
-        Ui.Picture(model.chestCloseLook.Transform, "Body", new Vector2(0, ChestSize.Y * 0.1f), ChestSize, ChestArtNames.Body[chestType]);
-        Ui.Picture(model.chestCloseLook.Transform, "Lid", new Vector2(0, -ChestSize.Y * 0.2f), ChestSize, ChestArtNames.Lid[chestType]);
-        model.chestOpenLook = Ui.Node(button.Transform, "Open", Vector2.Zero, ChestSize, shown: false);
-        Ui.Picture(model.chestOpenLook.Transform, "Glow", Vector2.Zero, ChestSize * 1.2f, ChestArtNames.Glow);
-        Ui.Picture(model.chestOpenLook.Transform, "Body", new Vector2(0, ChestSize.Y * 0.1f), ChestSize, ChestArtNames.Body[chestType]);
-        Ui.Picture(model.chestOpenLook.Transform, "Check", new Vector2(0, -ChestSize.Y * 0.1f), ChestSize * 0.6f, UiArtNames.IconCheck);
+        (model.chestCloseLook, model.chestOpenLook) = ChestIconTemplate.Build(button.Transform, ChestSize, chestType, glow: true);
         model.chestAnimator = Ui.BounceAnimator(button.GameObject, RewardBarManager.ReadyState);
         model.chestAnimator.AddState(new AnimationClip(RewardBarManager.IdleState));
         model.infoBubble = Bubble(button.Transform, model);
