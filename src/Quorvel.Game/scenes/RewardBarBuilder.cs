@@ -17,6 +17,7 @@ public static class RewardBarBuilder
     /// <summary>How the chests look, by chest: common, rare, rare, epic.</summary>
     public static readonly int[] ChestTypes = [0, 1, 1, 2];
     private const float BarHeight = 30;
+    private const float StarsRise = 160;
     private static readonly Vector2 StarSize = new(72, 72);
     private static readonly Vector2 ChestSize = new(84, 84);
     private static readonly Vector2 BubbleSize = new(220, 120);
@@ -62,7 +63,10 @@ public static class RewardBarBuilder
         var fill = Ui.FillBar(root.Transform, "RewardBarSlider", Vector2.Zero, new Vector2(width, BarHeight), UiArtNames.BarFillGold);
         (bar.parentSlider, bar.sliderContent) = (fill.ParentSlider, fill.Slider);
         var star = Ui.Picture(root.Transform, "Star", new Vector2(-width / 2 - StarSize.X * 0.6f, 0), StarSize, UiArtNames.StarFull).GameObject;
-        bar.stratPos = star;
+        // New stars rise from the bar's middle into its star.
+        bar.stratPos = Ui.Node(root.Transform, "StarsFrom", new Vector2(0, -StarsRise));
+        if (hub.currencyManager?.currencyAnim is { } anim)
+            anim.starTransform = star;
         bar.starShinerAnim = Ui.RestingAnimator(star);
         bar.starShinerAnim.AddState(new AnimationClip(RewardBarManager.ShineState).Scale("", (0, Vector2.One), (0.2f, new Vector2(1.3f, 1.3f)), (0.4f, Vector2.One)));
         bar.starShinerAnim.AddState(new AnimationClip(RewardBarManager.IdleState));

@@ -50,6 +50,7 @@ public static class AdsPathPanelBuilder
     private static readonly Vector2 TicketCountCentre = new(140, 668);
     private static readonly Vector2 TicketCountSize = new(120, 44);
     private static readonly Vector2 ChestSize = new(84, 84);
+    private static readonly Vector2 TicketFrom = new(1400, 365);
     private static readonly Vector2 StepCentre = new(770, 722);
     private static readonly Vector2 StepSize = new(1020, 96);
     private static readonly Vector2 NextCentre = new(1410, 722);
@@ -120,7 +121,11 @@ public static class AdsPathPanelBuilder
     {
         var bar = Ui.FillBar(card, "SliderTicketBar", TicketBarCentre, TicketBarSize, UiArtNames.BarFillGreen);
         path.SliderTicketBar = bar;
-        path.ticketTransform = Ui.Picture(card, "Ticket", TicketIconCentre, TicketIconSize, OnlineArtNames.IconGift).GameObject;
+        var ticket = Ui.Picture(card, "Ticket", TicketIconCentre, TicketIconSize, OnlineArtNames.IconGift).GameObject;
+        // The day's ticket flies from the end of the row of cards to the bar's ticket.
+        path.ticketTransform = Ui.Node(card, "TicketFrom", TicketFrom);
+        if (path.myRefs?.currencyManager?.currencyAnim is { } anim)
+            anim.ticketTransfrom = ticket;
         path.TextTicketAmount = Ui.Text(card, "TextTicketAmount", TicketCountCentre, TicketCountSize, 36, "0", Ui.Ink);
         path.AdsTicketChest = [.. tables.TicketRewards.Select((chest, i) => TicketChest(bar.Transform, i, chest.ticketRequired))];
         Pulse(bar.GameObject);
