@@ -55,6 +55,8 @@ public sealed partial class GetRewardPanel
                 break;
             case MainEnum.rewardingFeatures.dailyReward when main is not null && indexOfChest < main.getMonthlyReward.Length:
                 main.getMonthlyReward[indexOfChest] = MonthlyClaimed;
+                myRefs?.dailyReward?.chestAnalyticsEvents(indexOfChest);
+                myRefs?.dailyReward?.UpdateChestView();
                 break;
             case MainEnum.rewardingFeatures.RewardBar when myRefs?.DataManager is { } data && indexOfChest < data.RewardBarReceived.Length:
                 data.RewardBarReceived[indexOfChest] = RewardBarClaimed;

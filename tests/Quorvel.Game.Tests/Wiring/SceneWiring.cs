@@ -20,8 +20,8 @@ public static class SceneWiring
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>A level-up makes a restaurant purchasable, and a claimed video chest redraws the path, only where the map shows them.</summary>
-    private static readonly string[] MapOnly = [nameof(myReferenceManager.unlockRestaurant), nameof(myReferenceManager.adsPathScript)];
+    /// <summary>A level-up makes a restaurant purchasable, and a claimed video or monthly chest redraws its feature, only where the map shows them.</summary>
+    private static readonly string[] MapOnly = [nameof(myReferenceManager.unlockRestaurant), nameof(myReferenceManager.adsPathScript), nameof(myReferenceManager.dailyReward)];
 
     private static readonly NullabilityInfoContext Nullability = new();
     private static readonly FieldInfo[] HubFields = typeof(myReferenceManager).GetFields(BindingFlags.Instance | BindingFlags.Public);
