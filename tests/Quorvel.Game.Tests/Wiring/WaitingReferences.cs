@@ -8,12 +8,10 @@ public static class WaitingReferences
 {
     public static readonly IReadOnlyList<WaitingReference> All =
     [
-        new("*/*UpgradeScene", "hub.achievementsManager", "the packages' own upgrade scenes, which replace the placeholder"),
         new("*Core", "hub.TutorialController", "the level tutorials of Pizza, Ramen and HabibiHouse"),
         new("*Core", "*.tutorial", "the level tutorials of Pizza, Ramen and HabibiHouse"),
         new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
         new("*", "PanelManager.menuOrTaskBtn", "the top bar's task button, hidden while a panel is open"),
-        new("*/*Core", "hub.achievementsManager", "the packages' own levels, which replace the placeholder"),
         new("*", "PanelManager.BookIcon", "the cookbook's top-bar icon"),
         new("*UpgradeScene", "UpgradeSceneManager.goToPiggy", "the piggy bank's button"),
         new("*", "WaittingPanel.*Animator", "the wait panel's close animations"),
