@@ -207,12 +207,12 @@ public sealed partial class FoodsOfHabibiHouse
             yield break;
         dallahState[i] = dallahSpineStates.filling;
         fenjanState[i] = fenjanSpineStates.filling;
-        fenjanSpine[i].SetActive(true);
+        fenjanSpine[i].GameObject.SetActive(true);
         yield return CupStart;
         CoreSfxManager.PlayAt(sfx.pouringJuice, i);
         yield return new WaitForSeconds(Math.Max(0, Duration(HabibiHouseKitchenware.dallah) - CupStartSeconds));
         fenjanState[i] = fenjanSpineStates.full;
-        fenjanSpine[i].SetActive(false);
+        fenjanSpine[i].GameObject.SetActive(false);
         fenjanDrag[i].GameObject.SetActive(true);
         CoreSfxManager.StopAt(sfx.pouringJuice, i);
         dallahState[i] = dallahSpineStates.idle;
@@ -223,7 +223,7 @@ public sealed partial class FoodsOfHabibiHouse
     public void CupServed(int i)
     {
         fenjanState[i] = fenjanSpineStates.empty;
-        fenjanSpine[i].SetActive(false);
+        fenjanSpine[i].GameObject.SetActive(false);
         fenjanDrag[i].GameObject.SetActive(false);
     }
 }

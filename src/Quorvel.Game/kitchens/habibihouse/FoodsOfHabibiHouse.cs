@@ -82,7 +82,7 @@ public sealed partial class FoodsOfHabibiHouse : KitchenFoods<HabibiHouseKitchen
 
     public SpriteRenderer[] dallahSpine = [];
     public dallahSpineStates[] dallahState = new dallahSpineStates[MaxDispensers];
-    public GameObject[] fenjanSpine = [];
+    public SpriteRenderer[] fenjanSpine = [];
     public fenjanSpineStates[] fenjanState = new fenjanSpineStates[MaxDispensers];
     public SpriteRenderer[] fenjanDrag = [];
 
@@ -158,7 +158,7 @@ public sealed partial class FoodsOfHabibiHouse : KitchenFoods<HabibiHouseKitchen
         Dress([hummusProccessor], hummusProccessorEachLvl, HabibiHouseKitchenware.hummusProccessor);
         Dress([.. cookedHummusDrag, .. mainDishTray.Select(t => TrayPart(t, OrderCreateHabibiHouse.HummusPart))], hummusEachLvl, HabibiHouseKitchenware.hummus);
         Dress(dallahSpine, dallahEachLvl, HabibiHouseKitchenware.dallah);
-        Dress(fenjanDrag, fenjanEachLvl, HabibiHouseKitchenware.fenjan);
+        Dress([.. fenjanDrag, .. fenjanSpine], fenjanEachLvl, HabibiHouseKitchenware.fenjan);
         ShowFirst(unlockedSpot, Places);
         ShowFirst(rawFalafelPlate, Grinders);
     }

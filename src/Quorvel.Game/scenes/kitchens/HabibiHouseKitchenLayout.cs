@@ -58,6 +58,8 @@ public static class HabibiHouseKitchenLayout
     public static readonly Vector2 DallahSize = new(90, 120);
     public const float CupY = 1010;
     public static readonly Vector2 CupSize = new(64, 64);
+    public static readonly Vector2 StreamOffset = new(-18, -44);
+    public static readonly Vector2 StreamSize = new(6, 40);
 
     public static readonly Vector2 DessertShelf = new(1850, 600);
     public static readonly Vector2 DessertDrag = new(1850, 740);

@@ -216,8 +216,13 @@ public sealed class HabibiHouseKitchenScene() : KitchenScene<HabibiHouseKitchenw
         var xs = HabibiHouseKitchenLayout.DallahX;
         food.dallahSpine = xs.Select((x, i) => Ui.Sprite(kitchen, "Dallah" + i, new Vector2(x, HabibiHouseKitchenLayout.DallahY), HabibiHouseKitchenLayout.DallahSize,
             HabibiHouseArtNames.Dallah[0], KitchenLayout.StationOrder, shown: false)).ToArray();
-        food.fenjanSpine = xs.Select((x, i) => Ui.Shape(kitchen, "Pouring" + i, new Vector2(x, HabibiHouseKitchenLayout.CupY), HabibiHouseKitchenLayout.CupSize * 0.7f, Pour,
-            KitchenLayout.FoodOrder, 16, shown: false).GameObject).ToArray();
+        // The cup fills under its pot's stream; once full, the carried cup takes its place.
+        food.fenjanSpine = xs.Select((x, i) =>
+        {
+            var cup = Ui.Sprite(kitchen, "Filling" + i, new Vector2(x, HabibiHouseKitchenLayout.CupY), HabibiHouseKitchenLayout.CupSize, HabibiHouseArtNames.Fenjan[0], KitchenLayout.FoodOrder, shown: false);
+            Ui.Shape(cup.Transform, "Stream", HabibiHouseKitchenLayout.StreamOffset, HabibiHouseKitchenLayout.StreamSize, Pour, KitchenLayout.FoodOrder + 1, 3);
+            return cup;
+        }).ToArray();
         food.fenjanDrag = CarriedItemTemplate.Row(kitchen, "Coffee", xs, HabibiHouseKitchenLayout.CupY, HabibiHouseKitchenLayout.CupSize, HabibiHouseArtNames.Fenjan[0], d =>
         {
             d.isDragToCustomer = d.isDrink = true;
