@@ -14,14 +14,11 @@ namespace Quorvel.AutoPlayer;
 /// in batches when wanted; coffees, shakshukas, hummus and the fries go straight to the customer; anything
 /// burnt goes to the trash.
 /// </summary>
-public sealed class HabibiHousePlayer : RestaurantPlayer
+public sealed class HabibiHousePlayer : PartsDishPlayer
 {
     private const int Parts = OrderDeliverHabibiHouse.PartsCompared;
     private const int Falafel = OrderCreateHabibiHouse.FalafelPart, Kibbeh = OrderCreateHabibiHouse.KibbehPart, Pitta = OrderCreateHabibiHouse.PittaPart;
     private const int Hummus = OrderCreateHabibiHouse.HummusPart;
-
-    /// <summary>The parts each tray is being built for, by its place.</summary>
-    private readonly Dictionary<int, bool[]> _targets = new();
 
     public override int DessertLockedThrough { get; } = HabibiHouseKitchenTable.Load().dessertLockedThrough;
 
@@ -36,23 +33,25 @@ public sealed class HabibiHousePlayer : RestaurantPlayer
     protected override void FindKitchen()
     {
         (Food, Snap) = (Host.Component<FoodsOfHabibiHouse>(), Host.Component<SnapControllerHabibiHouse>());
-        _targets.Clear();
+        ForgetTargets();
     }
 
     protected override void Act()
     {
         if (Serve() || TrashBurnt())
             return;
-        var open = OpenTrays();
+        var open = OpenDishes();
         if (Build(open) || CookFor(open) || Batches(open))
             return;
-        if (open.Count > _targets.Count && Food.mainDishTray.Take(Food.Places).Any(t => !t.GameObject.ActiveSelf))
+        if (open.Count > Targets.Count && Food.mainDishTray.Take(Food.Places).Any(t => !t.GameObject.ActiveSelf))
             Host.Tap(Food.DeskArea(HabibiHouseKitchenware.tabletop));
     }
 
-    private bool Open(int c, int slot) => Customer.customerTypeOrderData[c, slot] && !Order.isCustomerDeliverOrder[c, slot];
+    protected override IReadOnlyList<int> MainSlots => OrderDeliverHabibiHouse.MainSlots;
 
-    private bool[] Wanted(int c, int k)
+    protected override GameObject DishAt(int p) => Food.mainDishTray[p].GameObject;
+
+    protected override bool[] Wanted(int c, int k)
     {
         var bubble = Customer.customerOrder[c, k]!.GetComponent<OrderHabibiHouse>()!;
         return Enumerable.Range(0, Parts).Select(j => bubble.mainFoodDish[j].GameObject.ActiveSelf).ToArray();
@@ -92,18 +91,6 @@ public sealed class HabibiHousePlayer : RestaurantPlayer
         return burnt is not null && DragTo(burnt, Snap.trashBinSnapPoint[0]);
     }
 
-    /// <summary>The trays still wanted by seated customers, less those already on the places.</summary>
-    private List<bool[]> OpenTrays()
-    {
-        var open = SeatedCustomers().SelectMany(s => OrderDeliverHabibiHouse.MainSlots.Where(k => Open(s.Customer, k)).Select(k => Wanted(s.Customer, k))).ToList();
-        foreach (var p in _targets.Keys.Where(p => !Food.mainDishTray[p].GameObject.ActiveSelf).ToList())
-            _targets.Remove(p);
-        foreach (var target in _targets.Values)
-            if (open.FindIndex(o => o.SequenceEqual(target)) is var i and >= 0)
-                open.RemoveAt(i);
-        return open;
-    }
-
     /// <summary>Each tray works towards one open order: its pitta, its main, then its extras.</summary>
     private bool Build(List<bool[]> open)
     {
@@ -114,14 +101,8 @@ public sealed class HabibiHousePlayer : RestaurantPlayer
             if (!tray.GameObject.ActiveSelf)
                 continue;
             var has = PartsOf(tray.GameObject);
-            if (!_targets.TryGetValue(p, out var target))
-            {
-                target = open.FirstOrDefault(o => Enumerable.Range(0, Parts).All(j => !has[j] || o[j]))!;
-                if (target is null)
-                    continue;
-                _targets[p] = target;
-                open.Remove(target);
-            }
+            if (TargetFor(p, has, open) is not { } target)
+                continue;
             if (target[Pitta] && !has[Pitta])
                 return DragTo(food.pittaDrag.GameObject, tray.Transform);
             if (target[Falafel] && !has[Falafel] && ReadyMain(food.fryers, food.FryerReady) is { } falafel)
@@ -146,7 +127,7 @@ public sealed class HabibiHousePlayer : RestaurantPlayer
 
     /// <summary>Mains wanted by the trays being built that lack them and by the open orders.</summary>
     private int Need(List<bool[]> open, int part) =>
-        _targets.Count(t => t.Value[part] && !PartsOf(Food.mainDishTray[t.Key].GameObject)[part]) + open.Count(o => o[part]);
+        Targets.Count(t => t.Value[part] && !PartsOf(DishAt(t.Key))[part]) + open.Count(o => o[part]);
 
     /// <summary>Grinds and fries falafel, fills and fries kibbeh, as many as the trays still need.</summary>
     private bool CookFor(List<bool[]> open)
