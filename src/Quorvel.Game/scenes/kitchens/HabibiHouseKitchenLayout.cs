@@ -20,35 +20,35 @@ public static class HabibiHouseKitchenLayout
     /// <summary>Where each tray part lies on its tray: falafel, kibbeh, pitta, tahini, lemon, parsley, hummus.</summary>
     public static readonly Vector2[] PartOffset = [new(-10, -4), new(-10, -4), new(-10, -2), new(36, -22), new(38, 12), new(-44, 20), new(8, 24)];
 
-    public static readonly Vector2 Pitta = new(1110, CounterY);
+    public static readonly Vector2 Pitta = new(1100, CounterY);
     public static readonly Vector2 Tahini = new(1200, CounterY);
-    public static readonly Vector2 Lemon = new(1290, CounterY);
-    public static readonly Vector2 Parsley = new(1380, CounterY);
-    public static readonly Vector2 SourceSize = new(84, 74);
+    public static readonly Vector2 Lemon = new(1300, CounterY);
+    public static readonly Vector2 Parsley = new(1400, CounterY);
+    public static readonly Vector2 SourceSize = new(96, 96);
 
-    public static readonly Vector2 ShakshukaPan = new(1490, 665);
+    public static readonly Vector2 ShakshukaPan = new(1530, 665);
     public static readonly Vector2 ShakshukaPanSize = new(120, 110);
-    public static readonly Vector2 HummusProcessor = new(1670, 660);
+    public static readonly Vector2 HummusProcessor = new(1700, 660);
     public static readonly Vector2 HummusProcessorSize = new(100, 120);
-    public static readonly float[] ShakshukaX = [1430, 1490, 1550];
-    public static readonly float[] HummusX = [1610, 1670, 1730];
-    public const float PortionY = 780;
-    public static readonly Vector2 PortionSize = new(58, 50);
+    public static readonly float[] ShakshukaX = [1470, 1530, 1590];
+    public static readonly float[] HummusX = [1645, 1705, 1765];
+    public const float PortionY = 785;
+    public static readonly Vector2 PortionSize = new(60, 56);
 
     public static readonly float[] GrinderX = [240, 350, 460];
     public const float GrinderY = 880;
     public static readonly Vector2 GrinderSize = new(96, 100);
     public const float BowlY = 990;
-    public static readonly Vector2 BowlSize = new(84, 60);
+    public static readonly Vector2 BowlSize = new(96, 72);
 
     public static readonly float[] FryerX = [600, 700, 800];
     public const float FryerY = 910;
     public static readonly Vector2 FryerSize = new(96, 100);
-    public static readonly Vector2 FryingSize = new(64, 50);
+    public static readonly Vector2 FryingSize = new(84, 64);
 
     public static readonly Vector2 KibbehStock = new(940, 880);
     public static readonly Vector2 KibbehDish = new(940, 990);
-    public static readonly Vector2 KibbehSourceSize = new(90, 76);
+    public static readonly Vector2 KibbehSourceSize = new(96, 96);
     public static readonly float[] KibbehPanX = [1060, 1160, 1260];
     public const float KibbehPanY = 910;
     public static readonly Vector2 PanSize = new(96, 96);
@@ -57,7 +57,7 @@ public static class HabibiHouseKitchenLayout
     public const float DallahY = 890;
     public static readonly Vector2 DallahSize = new(90, 120);
     public const float CupY = 1010;
-    public static readonly Vector2 CupSize = new(64, 64);
+    public static readonly Vector2 CupSize = new(80, 80);
     public static readonly Vector2 StreamOffset = new(-18, -44);
     public static readonly Vector2 StreamSize = new(6, 40);
 

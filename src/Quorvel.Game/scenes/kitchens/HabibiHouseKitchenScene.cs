@@ -139,7 +139,7 @@ public sealed class HabibiHouseKitchenScene() : KitchenScene<HabibiHouseKitchenw
             food.grinderMix[k] = Ui.Shape(grinder.Transform, "Mixing", new Vector2(0, -10), HabibiHouseKitchenLayout.GrinderSize * 0.45f, Mix, KitchenLayout.FoodOrder, 20, shown: false).GameObject;
             var bowlAt = new Vector2(at.X, HabibiHouseKitchenLayout.BowlY);
             food.rawFalafelPlate[k] = Ui.Shape(kitchen, "FalafelBowl" + k, bowlAt, HabibiHouseKitchenLayout.BowlSize, Marker, KitchenLayout.StationOrder, 26, shown: false).GameObject;
-            var raw = Ui.Sprite(kitchen, "RawFalafel" + k, bowlAt, HabibiHouseKitchenLayout.BowlSize * 0.8f, HabibiHouseArtNames.FalafelRaw, KitchenLayout.FoodOrder, shown: false);
+            var raw = Ui.Sprite(kitchen, "RawFalafel" + k, bowlAt, HabibiHouseKitchenLayout.BowlSize, HabibiHouseArtNames.FalafelRaw, KitchenLayout.FoodOrder, shown: false);
             Tappable(raw.GameObject, FoodsOfHabibiHouse.StationTag + (n + k + 1));
             food.rawFalafelInBowl[k] = raw.GameObject;
             food.cookingTimers.Add(FoodsTimerTemplate.Build(kitchen, "GrinderTimer" + k, at + HabibiHouseKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
@@ -162,7 +162,7 @@ public sealed class HabibiHouseKitchenScene() : KitchenScene<HabibiHouseKitchenw
         var station = food.kibbehStation.Transform;
         Ui.Sprite(station, "KibbehStock", HabibiHouseKitchenLayout.KibbehStock, HabibiHouseKitchenLayout.KibbehSourceSize, HabibiHouseArtNames.KibbehRaw, KitchenLayout.StationOrder);
         Ui.Shape(station, "KibbehDishPlate", HabibiHouseKitchenLayout.KibbehDish, HabibiHouseKitchenLayout.BowlSize, Marker, KitchenLayout.StationOrder, 26);
-        var dish = Ui.Sprite(station, "KibbehInDish", HabibiHouseKitchenLayout.KibbehDish, HabibiHouseKitchenLayout.BowlSize * 0.8f, HabibiHouseArtNames.KibbehRaw, KitchenLayout.FoodOrder, shown: false);
+        var dish = Ui.Sprite(station, "KibbehInDish", HabibiHouseKitchenLayout.KibbehDish, HabibiHouseKitchenLayout.BowlSize, HabibiHouseArtNames.KibbehRaw, KitchenLayout.FoodOrder, shown: false);
         Tappable(dish.GameObject, nameof(HabibiHouseKitchenware.kibbehInDish));
         food.rawKibbehInDish = dish.GameObject;
         var xs = HabibiHouseKitchenLayout.KibbehPanX;
