@@ -10,7 +10,6 @@ public static class WaitingReferences
     [
         new("*/*UpgradeScene", "hub.achievementsManager", "the packages' own upgrade scenes, which replace the placeholder"),
         new("*Core", "hub.TutorialController", "the level tutorials of Pizza, Ramen and HabibiHouse"),
-        new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
         new("*", "PanelManager.menuOrTaskBtn", "the top bar's task button, hidden while a panel is open"),
         new("*/*Core", "hub.achievementsManager", "the packages' own levels, which replace the placeholder"),
         new("*", "PanelManager.BookIcon", "the cookbook's top-bar icon"),

@@ -59,10 +59,15 @@ public static class UpgradeScene
         zones.kitchenUpgrade.createLvlPanel = levels;
         zones.kitchenUpgrade.panelLvl = levels.GameObject;
         Navigation(room, hub, zones, interior, levels);
-        TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
+        var tasksButton = TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
+        if (restaurant == RestaurantIndex.Breakfast)
+            UpgradeTutorialScene.Build(hub, zones, kitchenZone.Transform, interior, levels, new UpgradeTutorialScene.Controls(
+                Control(zones.goToMainScene), Control(zones.goToKitchenBtn), Control(zones.goToInteriorBtn), Control(zones.goToLevelKitchen), Control(zones.goToLevelInterior), [tasksButton]));
         GemRushPanelBuilder.Build(room);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
     }
+
+    private static Engine.UI.Button Control(GameObject? button) => button!.GetComponent<Engine.UI.Button>()!;
 
     private static void Navigation(Transform room, myReferenceManager hub, UpgradeSceneManager zones, InteriorManager interior, CreateLvlPanel levels)
     {
