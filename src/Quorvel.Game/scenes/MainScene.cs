@@ -29,7 +29,8 @@ public static class MainScene
         DailyRewardPanelBuilder.Build(hub, Ui.Layer("DailyRewardButton", TopBarBuilder.SortOrder).Transform, DailyRewardButtonCentre, RoundButton);
         // Decided on the map, before any upgrade scene shows a Gem Rush panel.
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
-        OnlinePanelsBuilder.Build(hub);
+        OnlinePanelsBuilder.Build(hub, MainSceneExtrasBuilder.BuildCredits());
+        MainSceneExtrasBuilder.BuildSurvey();
         PiggyBankPanelBuilder.Build(hub);
         SpecialOfferPanelBuilder.Build(hub);
         if (DeveloperMode.IsOn)
