@@ -10,6 +10,7 @@ public static class GameArt
     {
         CommonArt.Register(book);
         UiArt.Register(book);
+        BookArt.Register(book);
         OnlineIcons.Register(book);
         TrashBinOpen.Register(book);
         BreakfastArt.Register(book);

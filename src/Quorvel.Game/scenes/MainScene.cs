@@ -24,6 +24,7 @@ public static class MainScene
         var datas = RestaurantDatasLoader.Load();
         var hub = ProgressionHubBuilder.Build<LocalizationRefsInMain>(datas, createMissingFiles: true);
         MapBuilder.Build(hub, datas);
+        hub.enterRestaurant!.bookScript = BookPanelBuilder.Build(hub);
         var achievements = AchievementPanelBuilder.Build(Ui.Layer("AchievementButton", TopBarBuilder.SortOrder).Transform, AchievementButtonCentre, RoundButton, hub.achievementsManager!, isMain: true);
         MapTutorialBuilder.BuildAchievement(hub.helpMainManager!, hub.achievementsManager!, achievements);
         DailyRewardPanelBuilder.Build(hub, Ui.Layer("DailyRewardButton", TopBarBuilder.SortOrder).Transform, DailyRewardButtonCentre, RoundButton);

@@ -14,7 +14,6 @@ public static class WaitingReferences
         new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
         new("*", "PanelManager.menuOrTaskBtn", "the top bar's task button, hidden while a panel is open"),
         new("*/*Core", "hub.achievementsManager", "the packages' own levels, which replace the placeholder"),
-        new("*", "PanelManager.BookIcon", "the cookbook's top-bar icon"),
         new("*UpgradeScene", "UpgradeSceneManager.goToPiggy", "the piggy bank's button"),
         new("*", "WaittingPanel.*Animator", "the wait panel's close animations"),
         new("*Core", "Coin.lvlUpShineAnimator", "the shine of the level's coin-goal bar"),

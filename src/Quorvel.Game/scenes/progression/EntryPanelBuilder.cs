@@ -28,6 +28,8 @@ public static class EntryPanelBuilder
     private static readonly Vector2 UpdateBarCentre = new(600, 600);
     private static readonly Vector2 UpdateBarSize = new(700, 44);
     private static readonly Vector2 UpdateCancelOffset = new(390, 0);
+    private static readonly Vector2 BookCentre = new(150, 630);
+    private static readonly Vector2 BookSize = new(120, 120);
 
     /// <returns>The panel's close button, which the first-start tutorial holds.</returns>
     public static Engine.UI.Button Build(myReferenceManager hub, EnterRestaurant enter)
@@ -47,6 +49,7 @@ public static class EntryPanelBuilder
         (enter.SliderUpgrades, enter.percentageUpgradesText) = Bar(card, "Upgrades", UpgradesBarCentre);
         (enter.SliderTasks, enter.percentageTasksText) = Bar(card, "Tasks", TasksBarCentre);
         enter.EnterRestaurantBtn = Ui.TextButton(card, "EnterRestaurantBtn", EnterCentre, EnterSize, () => { }, key: "Enter", label: ProgressionHubBuilder.ButtonLabel);
+        enter.BookButton = Ui.IconButton(card, "BookButton", BookCentre, BookSize, UiArtNames.IconCookbook, enter.OpenRelatedBook).GameObject;
         BuildUpdate(hub, enter, root, card);
         var close = Ui.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
         root.SetActive(false);

@@ -8,8 +8,8 @@ namespace Quorvel.Game.Scenes.Progression;
 public static class MainSceneExtrasBuilder
 {
     private static readonly Vector2 CreditsSize = new(1100, 820);
-    private static readonly Vector2 RollCentre = new(550, 450);
-    private static readonly Vector2 RollSize = new(960, 620);
+    private static readonly Vector2 RollCentre = new(550, 440);
+    private static readonly Vector2 RollSize = new(900, 540);
     private const float RollLength = 1500;
     private const float RollMargin = 40;
     private static readonly Vector2 SurveySize = new(1000, 600);

@@ -61,6 +61,7 @@ public static class UpgradeScene
         Navigation(room, hub, zones, interior, levels);
         TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
         GemRushPanelBuilder.Build(room);
+        BookPanelBuilder.Build(hub);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
     }
 
