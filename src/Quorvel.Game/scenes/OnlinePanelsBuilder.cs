@@ -130,6 +130,26 @@ public static class OnlinePanelsBuilder
         Ui.TextButton(card, "UpdateButton", PromptButtonCentre, PromptButtonSize, check.UpdateBtnOnClick, key: "Update");
     }
 
+    /// <summary>The rate-us prompt of the upgrade scene, queued there once enough levels are finished.</summary>
+    public static void BuildReviewPrompt(myReferenceManager hub)
+    {
+        var review = hub.in_App_ReviewManager = new GameObject("In_App_ReviewManager").AddComponent<In_App_ReviewManager>();
+        review.myRefs = hub;
+        var (panel, card) = Ui.Dialog("CommentingPanel", PromptSize, "Rate us", () => Answer(hub, review, null));
+        review.commentingForStorePanel = panel;
+        Ui.LocalizedText(card, "Text", PromptTextCentre, PromptTextSize, 40, "Do you enjoy the game? Tell us in the store!").txt!.Wrap = true;
+        Ui.TextButton(card, "LaterButton", PromptButtonCentre - new Vector2(PromptButtonSize.X / 2 + 20, 0), PromptButtonSize, () => Answer(hub, review, review.Dismiss_In_App_Review), key: "Later", look: UiArtNames.ButtonBlue);
+        Ui.TextButton(card, "RateButton", PromptButtonCentre + new Vector2(PromptButtonSize.X / 2 + 20, 0), PromptButtonSize, () => Answer(hub, review, review.In_App_Review_Activating), key: "Rate");
+    }
+
+    /// <summary>Any answer closes the prompt and lets the next popup show.</summary>
+    private static void Answer(myReferenceManager hub, In_App_ReviewManager review, Action? answer)
+    {
+        answer?.Invoke();
+        review.commentingForStorePanel?.SetActive(false);
+        hub.PopupManager?.ShowPanel();
+    }
+
     private static void BuildSocialPrompt(myReferenceManager hub)
     {
         var prompt = new GameObject("InstagramFollow").AddComponent<InstagramFollowScript>();

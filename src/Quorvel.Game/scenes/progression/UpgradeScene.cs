@@ -62,6 +62,7 @@ public static class UpgradeScene
         TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
         GemRushPanelBuilder.Build(room);
         BookPanelBuilder.Build(hub);
+        OnlinePanelsBuilder.BuildReviewPrompt(hub);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
     }
 
