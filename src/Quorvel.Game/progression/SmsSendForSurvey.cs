@@ -15,7 +15,6 @@ public sealed class SmsSendForSurvey : Behaviour
     public const string SmsTextBodyKey = "smsTextBody";
 
     public GameObject? panelSmsSendForSurvey;
-    public string URL = "";
 
     protected override void Start()
     {

@@ -80,7 +80,7 @@ public static class TutorialEditorScene
             [
                 ("Size", tools.SetPanelSize), ("Arrow", tools.ChangeArrowDirection), ("Side", tools.ChangeCharacterSide),
                 ("Skip", editor.ToggleTabSkip), ("Focus", editor.ToggleFocus), ("Hand", editor.ToggleHand), ("Tap/Drag", editor.ToggleHandType),
-                ("Export", tools.Export), ("Map", () => Engine.Scenes.Load(Shell.SceneNames.MainScene)),
+                ("Export", tools.Export), ("Map", editor.Leave),
             ],
         ];
         for (var row = 0; row < rows.Length; row++)

@@ -152,6 +152,18 @@ public sealed class TutorialEditorTests : IDisposable
         Assert.Equal(0.27f, written[0].helpPanel[0].anchorsPanelMin[1], 2);
     }
 
+    [Fact]
+    public void Leaving_with_saved_edits_not_exported_takes_a_second_press()
+    {
+        _host.Tap("ToolNew");
+        _host.Tap("ToolMap");
+        _host.Advance(2);
+        Assert.Equal(TutorialEditorScene.Name, _host.World.ActiveScene!.Name);
+        _host.Tap("ToolMap");
+        _host.Advance(3);
+        Assert.Equal(Game.Shell.SceneNames.MainScene, _host.World.ActiveScene!.Name);
+    }
+
     /// <summary>Records hold arrays, so they are compared by their JSON.</summary>
     private static string Describe(HelpPanelInfo step) => Newtonsoft.Json.JsonConvert.SerializeObject(step);
 }

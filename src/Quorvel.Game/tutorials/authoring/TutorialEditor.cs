@@ -18,6 +18,7 @@ public sealed class TutorialEditor : Behaviour
     public TextRenderer status = null!;
 
     private HelpPanelModel? _shown;
+    private bool _leaveWarned;
 
     protected override void Start()
     {
@@ -50,6 +51,18 @@ public sealed class TutorialEditor : Behaviour
         (tools.CurrentHelpLvlID, tools.CurrentPanelID) = (0, 0);
         tools.RestValues();
         tools.LoadPanel();
+    }
+
+    /// <summary>Back to the map; with saved edits not yet exported, only when asked twice.</summary>
+    public void Leave()
+    {
+        if (tools.HasUnexportedEdits && !_leaveWarned)
+        {
+            _leaveWarned = true;
+            status.Text += "   press Map again to leave without exporting";
+            return;
+        }
+        Engine.Scenes.Load(Shell.SceneNames.MainScene);
     }
 
     public void ChangeList(int step)
