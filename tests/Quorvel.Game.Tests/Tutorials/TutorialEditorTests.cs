@@ -153,6 +153,18 @@ public sealed class TutorialEditorTests : IDisposable
     }
 
     [Fact]
+    public void The_shipped_tutorial_files_read_back_the_same_after_an_export()
+    {
+        foreach (var shipped in TutorialDataFile.In(Path.Combine(AppContext.BaseDirectory, "data", HelpRepo.Folder)))
+        {
+            var lists = shipped.Read();
+            var copy = new TutorialDataFile(_folder, shipped.FileName);
+            copy.Write(lists);
+            Assert.Equal(lists.SelectMany(l => l.helpPanel).Select(Describe), copy.Read().SelectMany(l => l.helpPanel).Select(Describe));
+        }
+    }
+
+    [Fact]
     public void Leaving_with_saved_edits_not_exported_takes_a_second_press()
     {
         _host.Tap("ToolNew");
