@@ -45,7 +45,6 @@ public sealed partial class myReferenceManager : Behaviour, IStateReferences
     public AdsScript? adsPathScript;
     public SpecialOffer? specialOffer;
     public EnterRestaurant? enterRestaurant;
-    public BookScript? bookScript;
     public Foods? foodRef;
     public Order? orderRef;
     public SliderBarScript? SliderBarIncome;
