@@ -15,6 +15,9 @@ public static class MainScene
     private static readonly Vector2 AchievementButtonCentre = new(1850, 370);
     private static readonly Vector2 DailyRewardButtonCentre = new(75, 210);
     private static readonly Vector2 RoundButton = new(120, 120);
+    private static readonly Vector2 BusinessOfferButtonCentre = new(1850, 850);
+    private static readonly Vector2 BusinessOfferTimerOffset = new(-210, 0);
+    private static readonly Vector2 RemoteSpecialOfferButtonCentre = new(75, 370);
 
     public static void Build()
     {
@@ -34,6 +37,8 @@ public static class MainScene
         MainSceneExtrasBuilder.BuildSurvey();
         PiggyBankPanelBuilder.Build(hub);
         SpecialOfferPanelBuilder.Build(hub);
+        BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
+        RemoteSpecialOfferPanelBuilder.Build(hub, RemoteSpecialOfferButtonCentre);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);
     }

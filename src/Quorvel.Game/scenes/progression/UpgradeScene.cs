@@ -20,6 +20,8 @@ public static class UpgradeScene
     private static readonly Vector2 LevelsCentre = new(1740, 200);
     private static readonly Vector2 TabSize = new(280, 100);
     private static readonly Vector2 TasksCentre = new(1420, 200);
+    private static readonly Vector2 BusinessOfferButtonCentre = new(1000, 150);
+    private static readonly Vector2 BusinessOfferTimerOffset = new(0, 86);
 
     /// <summary>Registers every restaurant's upgrade scene under the name its data gives.</summary>
     public static void RegisterAll(SceneRegistry registry)
@@ -64,6 +66,7 @@ public static class UpgradeScene
         GemRushPanelBuilder.Build(room);
         BookPanelBuilder.Build(hub);
         OnlinePanelsBuilder.BuildReviewPrompt(hub);
+        BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
     }
 
