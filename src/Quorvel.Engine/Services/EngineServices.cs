@@ -22,6 +22,7 @@ public sealed class EngineServices : IDisposable
         Content = new ContentPackageInstaller(storage, MainThread, ContentTimeout);
         Billing = new SandboxBilling(storage);
         InAppReview = new StorePageReview(() => UrlOpener);
+        RewardedAds = new SandboxRewardedVideo(MainThread);
     }
 
     /// <summary>A whole package may take a while; its download still ends.</summary>
@@ -45,6 +46,7 @@ public sealed class EngineServices : IDisposable
     public INotificationScheduler Notifications { get; set; }
     public IContentPackages Content { get; set; }
     public IBillingService Billing { get; set; }
+    public IRewardedAdNetwork RewardedAds { get; set; }
 
     public void Dispose()
     {
