@@ -37,7 +37,7 @@ public static class MainScene
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
         OnlinePanelsBuilder.Build(hub, MainSceneExtrasBuilder.BuildCredits());
         MainSceneExtrasBuilder.BuildSurvey();
-        PiggyBankPanelBuilder.Build(hub);
+        PiggyBankPanelBuilder.Build(hub, PiggyBankPanelBuilder.MapButtonCentre);
         SpecialOfferPanelBuilder.Build(hub);
         BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
         RemoteSpecialOfferPanelBuilder.Build(hub, RemoteSpecialOfferButtonCentre);

@@ -20,6 +20,7 @@ public static class UpgradeScene
     private static readonly Vector2 LevelsCentre = new(1740, 200);
     private static readonly Vector2 TabSize = new(280, 100);
     private static readonly Vector2 TasksCentre = new(1420, 200);
+    private static readonly Vector2 PiggyButtonCentre = new(900, 64);
     private static readonly Vector2 BusinessOfferButtonCentre = new(1000, 150);
     private static readonly Vector2 BusinessOfferTimerOffset = new(0, 86);
 
@@ -62,13 +63,21 @@ public static class UpgradeScene
         zones.kitchenUpgrade.createLvlPanel = levels;
         zones.kitchenUpgrade.panelLvl = levels.GameObject;
         Navigation(room, hub, zones, interior, levels);
-        hub.panelManager!.menuOrTaskBtn = TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
+        var tasksButton = TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
+        hub.panelManager!.menuOrTaskBtn = tasksButton;
+        if (restaurant == RestaurantIndex.Breakfast)
+            UpgradeTutorialScene.Build(hub, zones, kitchenZone.Transform, interior, levels, new UpgradeTutorialScene.Controls(
+                Control(zones.goToMainScene), Control(zones.goToKitchenBtn), Control(zones.goToInteriorBtn), Control(zones.goToLevelKitchen), Control(zones.goToLevelInterior), [Control(tasksButton)]));
         GemRushPanelBuilder.Build(room);
         BookPanelBuilder.Build(hub);
         OnlinePanelsBuilder.BuildReviewPrompt(hub);
         BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
+        KitchenUtensilPanelBuilder.Build(hub, zones, restaurant);
+        zones.goToPiggy = PiggyBankPanelBuilder.Build(hub, PiggyButtonCentre).piggyButton;
     }
+
+    private static Engine.UI.Button Control(GameObject? button) => button!.GetComponent<Engine.UI.Button>()!;
 
     private static void Navigation(Transform room, myReferenceManager hub, UpgradeSceneManager zones, InteriorManager interior, CreateLvlPanel levels)
     {
