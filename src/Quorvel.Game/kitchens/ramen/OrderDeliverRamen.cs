@@ -94,7 +94,7 @@ public sealed class OrderDeliverRamen : PartsOrderDeliver<FoodsOfRamen, OrderCre
         FinishItemDelivery(c, slot);
     }
 
-    /// <summary>The tutorial's next customer and the candy the customer leaves on its seat; the served-customer tasks are the shared completion's.</summary>
+    /// <summary>The tutorial's next customer; the served-customer tasks are the shared completion's.</summary>
     protected override void CustomerCompleted(int c)
     {
         if (DataManager.ThisLvlHasHelp && tutorial is not null)
@@ -102,7 +102,6 @@ public sealed class OrderDeliverRamen : PartsOrderDeliver<FoodsOfRamen, OrderCre
             tutorial.NextStepHelp();
             tutorial.customerIndex++;
         }
-        LeaveCandy(c);
     }
 
     public override void DeliveryCountDataSaver()

@@ -132,6 +132,7 @@ public static class CoreScene
         var canvas = LevelHud.Build(root.Transform, manager, coin, order, data);
         ResultScreen.Build(canvas, finisher, hub.achievementsManager);
         GemRushPanels.Build(canvas, gemRush, finisher);
+        coin.candyCane = CandyCaneCounter.Build(canvas, hub);
         AddExperience(hub, datas, root, finisher, coin, income);
         family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency, tasks, achievements));
         finisher.food = hub.foodRef;
