@@ -32,6 +32,7 @@ public static class MainScene
         OnlinePanelsBuilder.Build(hub);
         PiggyBankPanelBuilder.Build(hub);
         SpecialOfferPanelBuilder.Build(hub);
+        CandyCanePanelBuilder.Build(hub);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);
     }
