@@ -75,6 +75,7 @@ public sealed partial class StoreManager
         }
         // A special pack is marked bought whatever it pays.
         SpecialOfferPurchaseSucceed(productId);
+        ChristmasPackPurchaseSucceed(productId);
     }
 
     private void PlayGrant(int clip)

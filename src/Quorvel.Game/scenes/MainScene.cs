@@ -23,7 +23,8 @@ public static class MainScene
 
         var datas = RestaurantDatasLoader.Load();
         var hub = ProgressionHubBuilder.Build<LocalizationRefsInMain>(datas, createMissingFiles: true);
-        MapBuilder.Build(hub, datas);
+        var (street, streetPicture) = MapBuilder.Build(hub, datas);
+        ChristmasPanelsBuilder.BuildLook(hub, street, streetPicture);
         var achievements = AchievementPanelBuilder.Build(Ui.Layer("AchievementButton", TopBarBuilder.SortOrder).Transform, AchievementButtonCentre, RoundButton, hub.achievementsManager!, isMain: true);
         MapTutorialBuilder.BuildAchievement(hub.helpMainManager!, hub.achievementsManager!, achievements);
         DailyRewardPanelBuilder.Build(hub, Ui.Layer("DailyRewardButton", TopBarBuilder.SortOrder).Transform, DailyRewardButtonCentre, RoundButton);
@@ -33,6 +34,7 @@ public static class MainScene
         PiggyBankPanelBuilder.Build(hub);
         SpecialOfferPanelBuilder.Build(hub);
         CandyCanePanelBuilder.Build(hub);
+        ChristmasPanelsBuilder.BuildOffer(hub);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);
     }

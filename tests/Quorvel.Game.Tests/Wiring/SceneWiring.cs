@@ -21,7 +21,7 @@ public static class SceneWiring
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>A level-up makes a restaurant purchasable only where the map shows it.</summary>
-    private static readonly string[] MapOnly = [nameof(myReferenceManager.unlockRestaurant)];
+    private static readonly string[] MapOnly = [nameof(myReferenceManager.unlockRestaurant), nameof(myReferenceManager.ChristmasSpecialOfferScript)];
 
     private static readonly NullabilityInfoContext Nullability = new();
     private static readonly FieldInfo[] HubFields = typeof(myReferenceManager).GetFields(BindingFlags.Instance | BindingFlags.Public);
