@@ -16,6 +16,7 @@ public static class ChristmasArt
     private static readonly Tone[] Ribbons = [Palette.Gold, Palette.Red, Palette.Gold];
     private static readonly SKColor[] Bulbs = [Palette.Red.Fill, Palette.Gold.Fill, Palette.Blue.Fill, Palette.Green.Fill];
     private static readonly SKColor Flake = new(0xFF, 0xFF, 0xFF, 0xD8);
+    private static readonly SKColor BlueFlake = new(0xE2, 0xF0, 0xFF, 0xD8);
 
     public static void Register(ArtBook book)
     {
@@ -84,11 +85,12 @@ public static class ChristmasArt
     private static void PaintSnowfall(Pen pen)
     {
         var w = pen.Width;
-        for (var i = 0; i < w / 6; i++)
+        var flakes = Math.Max(40, (int)(w / 4));
+        for (var i = 0; i < flakes; i++)
         {
             var x = i * 37 % w + (i % 3) * 5;
             var y = i * 53 % 100;
-            pen.Dot(x, y, 0.6f + i % 3 * 0.4f, Flake);
+            pen.Dot(x, y, 1.2f + i % 3 * 0.6f, i % 4 == 0 ? BlueFlake : Flake);
         }
     }
 
