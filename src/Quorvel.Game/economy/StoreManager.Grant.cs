@@ -8,6 +8,7 @@ public sealed partial class StoreManager
     public const string PiggyBankId = "piggybank";
     public const string UtensilOfferId = "utensiloffer";
     public const string BusinessOfferId = "businessoffer";
+    public const string RemoteOfferId = "remoteoffer";
     public const int CoinClip = 0;
     public const int GemClip = 1;
     public const int PackClip = 2;
@@ -26,12 +27,14 @@ public sealed partial class StoreManager
         var gems = product.gemAmount;
         var coins = product.coinAmount;
         var isPiggy = ProductId.Contains(PiggyBankId, StringComparison.Ordinal);
-        if (ProductId.Contains(UtensilOfferId, StringComparison.Ordinal) || ProductId.Contains(BusinessOfferId, StringComparison.Ordinal))
+        if (ProductId.Contains(UtensilOfferId, StringComparison.Ordinal))
         {
             // The offers' contents are paid by the offers themselves, which no scene holds yet.
             Log.Warning($"consume later: '{ProductId}' waits for its offer");
             return GrantResult.Pending;
         }
+        if (ProductId.Contains(BusinessOfferId, StringComparison.Ordinal))
+            return GrantBusinessOffer(ProductId);
         if (isPiggy)
         {
             // Inside a level the piggy is not sold: the order waits for the map.
@@ -51,6 +54,18 @@ public sealed partial class StoreManager
         PurchaseGameAnalyticMyket(ProductId);
         PurchaseGameResourceAnalyticMyket(ProductId);
         return GrantResult.Granted;
+    }
+
+    /// <summary>The map and the upgrade scenes sell the business offer; elsewhere its order waits for them.</summary>
+    private GrantResult GrantBusinessOffer(string productId)
+    {
+        var result = GameObject.World.FindObjectOfType<NewBusinessOffer>()?.OfferPurchaseSucceed(productId) ?? GrantResult.Pending;
+        if (result != GrantResult.Granted)
+            return result;
+        PlayGrant(PackClip);
+        PurchaseGameAnalyticMyket(productId);
+        PurchaseGameResourceAnalyticMyket(productId);
+        return result;
     }
 
     private void Pay(string productId, int gems, int coins)
@@ -75,7 +90,15 @@ public sealed partial class StoreManager
         }
         // A special pack is marked bought whatever it pays.
         SpecialOfferPurchaseSucceed(productId);
+        RemoteOfferPurchaseSucceed(productId);
         ChristmasPackPurchaseSucceed(productId);
+    }
+
+    /// <summary>A server bundle's purchase counts against its limit where the map shows the event.</summary>
+    private void RemoteOfferPurchaseSucceed(string productId)
+    {
+        if (productId.Contains(RemoteOfferId, StringComparison.Ordinal) && GameObject.World.FindObjectOfType<RemoteSpecialOfferScript>() is { } remote)
+            remote.OnPackPurchaseCompleted(remote.PackOf(productId));
     }
 
     private void PlayGrant(int clip)

@@ -14,7 +14,6 @@ public static class CandyCanePanelBuilder
 {
     public const string PanelId = "CandyCanePanel";
     public const int PopupPriority = 3;
-    private static readonly Vector2 ButtonCentre = new(75, 370);
     private static readonly Vector2 RoundButton = new(120, 120);
     private static readonly Vector2 ButtonTimerCentre = new(175, 0);
     private static readonly Vector2 ButtonTimerSize = new(220, 44);
@@ -45,7 +44,7 @@ public static class CandyCanePanelBuilder
     private static readonly Vector2 LabelTextCentre = new(20, 115);
     private static readonly Vector2 LabelTextSize = new(120, 50);
 
-    public static CandyCaneEventScript Build(myReferenceManager hub)
+    public static CandyCaneEventScript Build(myReferenceManager hub, Vector2 buttonCentre)
     {
         var data = CandyCaneScriptableObject.Load();
         var candy = new GameObject("CandyCaneEvent").AddComponent<CandyCaneEventScript>();
@@ -54,7 +53,7 @@ public static class CandyCanePanelBuilder
         var w = candy.chestWidth;
 
         var layer = Ui.Layer("CandyCaneButton", TopBarBuilder.SortOrder).Transform;
-        candy.CandyCaneButton = Ui.IconButton(layer, "CandyCaneButton", ButtonCentre, RoundButton, UiArtNames.Candy, candy.OpenCandyCane).GameObject;
+        candy.CandyCaneButton = Ui.IconButton(layer, "CandyCaneButton", buttonCentre, RoundButton, UiArtNames.Candy, candy.OpenCandyCane).GameObject;
         var timer = Ui.Picture(candy.CandyCaneButton.Transform, "Timer", ButtonTimerCentre, ButtonTimerSize, CandyCaneArtNames.Label[1]);
         candy.RemainTimeTextButton = OneLine(Ui.Text(timer.Transform, "RemainTime", Vector2.Zero, ButtonTimerSize, 26, color: Color.White));
 

@@ -17,7 +17,6 @@ public static class ChristmasPanelsBuilder
     private const float GarlandHeight = 60;
     private const float TreeY = 585;
     private static readonly Vector2 TreeSize = new(150, 150);
-    private static readonly Vector2 ButtonCentre = new(75, 530);
     private static readonly Vector2 RoundButton = new(120, 120);
     private static readonly Vector2 ButtonTimerCentre = new(175, 0);
     private static readonly Vector2 ButtonTimerSize = new(220, 44);
@@ -65,14 +64,14 @@ public static class ChristmasPanelsBuilder
         return picture.GameObject;
     }
 
-    public static ChristmasSpecialOfferScript BuildOffer(myReferenceManager hub)
+    public static ChristmasSpecialOfferScript BuildOffer(myReferenceManager hub, Vector2 buttonCentre)
     {
         var offer = hub.GameObject.AddComponent<ChristmasSpecialOfferScript>();
         offer.myRefs = hub;
         hub.ChristmasSpecialOfferScript = offer;
 
         var layer = Ui.Layer("ChristmasOfferButton", TopBarBuilder.SortOrder).Transform;
-        offer.ChristmasOfferButton = Ui.IconButton(layer, "ChristmasOfferButton", ButtonCentre, RoundButton, ChristmasArtNames.OfferIcon, offer.OpenChristmasOffer).GameObject;
+        offer.ChristmasOfferButton = Ui.IconButton(layer, "ChristmasOfferButton", buttonCentre, RoundButton, ChristmasArtNames.OfferIcon, offer.OpenChristmasOffer).GameObject;
         var timer = Ui.Picture(offer.ChristmasOfferButton.Transform, "Timer", ButtonTimerCentre, ButtonTimerSize, CandyCaneArtNames.Label[0]);
         offer.RemainTimeTextButton = CandyCanePanelBuilder.OneLine(Ui.Text(timer.Transform, "RemainTime", Vector2.Zero, ButtonTimerSize, 26, color: Color.White));
         offer.ChristmasOfferButton.SetActive(false);

@@ -15,6 +15,11 @@ public static class MainScene
     private static readonly Vector2 AchievementButtonCentre = new(1850, 370);
     private static readonly Vector2 DailyRewardButtonCentre = new(75, 210);
     private static readonly Vector2 RoundButton = new(120, 120);
+    private static readonly Vector2 BusinessOfferButtonCentre = new(1850, 850);
+    private static readonly Vector2 BusinessOfferTimerOffset = new(-210, 0);
+    private static readonly Vector2 RemoteSpecialOfferButtonCentre = new(75, 370);
+    private static readonly Vector2 CandyCaneButtonCentre = new(75, 530);
+    private static readonly Vector2 ChristmasOfferButtonCentre = new(75, 690);
 
     public static void Build()
     {
@@ -33,8 +38,10 @@ public static class MainScene
         OnlinePanelsBuilder.Build(hub);
         PiggyBankPanelBuilder.Build(hub);
         SpecialOfferPanelBuilder.Build(hub);
-        CandyCanePanelBuilder.Build(hub);
-        ChristmasPanelsBuilder.BuildOffer(hub);
+        BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
+        RemoteSpecialOfferPanelBuilder.Build(hub, RemoteSpecialOfferButtonCentre);
+        CandyCanePanelBuilder.Build(hub, CandyCaneButtonCentre);
+        ChristmasPanelsBuilder.BuildOffer(hub, ChristmasOfferButtonCentre);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);
     }

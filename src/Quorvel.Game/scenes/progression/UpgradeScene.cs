@@ -20,6 +20,8 @@ public static class UpgradeScene
     private static readonly Vector2 LevelsCentre = new(1740, 200);
     private static readonly Vector2 TabSize = new(280, 100);
     private static readonly Vector2 TasksCentre = new(1420, 200);
+    private static readonly Vector2 BusinessOfferButtonCentre = new(1000, 150);
+    private static readonly Vector2 BusinessOfferTimerOffset = new(0, 86);
 
     /// <summary>Registers every restaurant's upgrade scene under the name its data gives.</summary>
     public static void RegisterAll(SceneRegistry registry)
@@ -46,6 +48,7 @@ public static class UpgradeScene
 
         var zones = new GameObject("UpgradeSceneManager").AddComponent<UpgradeSceneManager>();
         zones.myRef = hub;
+        hub.upgradeSceneManager = zones;
         var kitchenZone = new GameObject("KitchenZone", room);
         zones.kitchenPanel = kitchenZone;
         zones.kitchenUpgrade = KitchenZoneBuilder.Build(kitchenZone.Transform, hub, datas, restaurant);
@@ -59,8 +62,9 @@ public static class UpgradeScene
         zones.kitchenUpgrade.createLvlPanel = levels;
         zones.kitchenUpgrade.panelLvl = levels.GameObject;
         Navigation(room, hub, zones, interior, levels);
-        TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
+        hub.panelManager!.menuOrTaskBtn = TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
         GemRushPanelBuilder.Build(room);
+        BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
     }
 
