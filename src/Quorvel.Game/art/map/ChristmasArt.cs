@@ -85,12 +85,12 @@ public static class ChristmasArt
     private static void PaintSnowfall(Pen pen)
     {
         var w = pen.Width;
-        var flakes = Math.Max(40, (int)(w / 4));
+        var flakes = Math.Max(150, (int)(w * 1.2f));
         for (var i = 0; i < flakes; i++)
         {
-            var x = i * 37 % w + (i % 3) * 5;
-            var y = i * 53 % 100;
-            pen.Dot(x, y, 1.2f + i % 3 * 0.6f, i % 4 == 0 ? BlueFlake : Flake);
+            var x = (i * 37.3f + i % 7 * 3.1f) % w;
+            var y = i * 53.7f % 100;
+            pen.Dot(x, y, 0.6f + i % 3 * 0.35f, i % 4 == 0 ? BlueFlake : Flake);
         }
     }
 
