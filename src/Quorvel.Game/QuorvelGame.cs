@@ -49,6 +49,7 @@ public sealed class QuorvelGame : IGame
         Customer.ResetStatics();
         LogManager.ResetStatics();
         OnlineSettings.Reset();
+        Economy.RewardedVideoScript.ResetStatics();
     }
 
     /// <summary>A locale named on the command line is stored as the player's choice; the stored one is then shown from the first scene.</summary>

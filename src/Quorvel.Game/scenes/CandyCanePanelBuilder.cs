@@ -15,8 +15,8 @@ public static class CandyCanePanelBuilder
     public const string PanelId = "CandyCanePanel";
     public const int PopupPriority = 3;
     private static readonly Vector2 RoundButton = new(120, 120);
-    private static readonly Vector2 ButtonTimerCentre = new(175, 0);
-    private static readonly Vector2 ButtonTimerSize = new(220, 44);
+    private static readonly Vector2 ButtonTimerCentre = new(0, 66);
+    private static readonly Vector2 ButtonTimerSize = new(150, 40);
     private static readonly Vector2 PanelSize = new(1500, 800);
     private static readonly Vector2 CloseCentre = new(PanelSize.X - 40, 40);
     private static readonly Vector2 CloseSize = new(100, 100);
@@ -96,7 +96,7 @@ public static class CandyCanePanelBuilder
     /// <summary>The time left in every language fits one line, shrinking rather than wrapping.</summary>
     internal static TextRenderer OneLine(TextRenderer text)
     {
-        (text.Wrap, text.AutoSize, text.MinFontSize, text.MaxFontSize) = (false, true, 14, text.FontSize);
+        (text.Wrap, text.AutoSize, text.MinFontSize, text.MaxFontSize) = (false, true, 12, text.FontSize);
         return text;
     }
 

@@ -18,8 +18,8 @@ public static class ChristmasPanelsBuilder
     private const float TreeY = 585;
     private static readonly Vector2 TreeSize = new(150, 150);
     private static readonly Vector2 RoundButton = new(120, 120);
-    private static readonly Vector2 ButtonTimerCentre = new(175, 0);
-    private static readonly Vector2 ButtonTimerSize = new(220, 44);
+    private static readonly Vector2 ButtonTimerCentre = new(0, 66);
+    private static readonly Vector2 ButtonTimerSize = new(150, 40);
     private static readonly Vector2 PanelSize = new(1400, 820);
     private static readonly float[] BoxColumns = [240, 700, 1160];
     private const float BoxRow = 390;
