@@ -27,14 +27,11 @@ public sealed partial class StoreManager
         var gems = product.gemAmount;
         var coins = product.coinAmount;
         var isPiggy = ProductId.Contains(PiggyBankId, StringComparison.Ordinal);
+        // The offers pay their contents themselves; where no scene holds the offer, the order waits for one.
         if (ProductId.Contains(UtensilOfferId, StringComparison.Ordinal))
-        {
-            // The offers' contents are paid by the offers themselves, which no scene holds yet.
-            Log.Warning($"consume later: '{ProductId}' waits for its offer");
-            return GrantResult.Pending;
-        }
+            return OfferGranted(ProductId, GameObject.World.FindObjectOfType<KitchenUtensil>()?.KU_OfferPurchaseSucceed(ProductId));
         if (ProductId.Contains(BusinessOfferId, StringComparison.Ordinal))
-            return GrantBusinessOffer(ProductId);
+            return OfferGranted(ProductId, GameObject.World.FindObjectOfType<NewBusinessOffer>()?.OfferPurchaseSucceed(ProductId));
         if (isPiggy)
         {
             // Inside a level the piggy is not sold: the order waits for the map.
@@ -56,16 +53,15 @@ public sealed partial class StoreManager
         return GrantResult.Granted;
     }
 
-    /// <summary>The map and the upgrade scenes sell the business offer; elsewhere its order waits for them.</summary>
-    private GrantResult GrantBusinessOffer(string productId)
+    /// <summary>An offer's own grant, or pending without the offer in the scene; a paid one sounds and is reported.</summary>
+    private GrantResult OfferGranted(string productId, GrantResult? result)
     {
-        var result = GameObject.World.FindObjectOfType<NewBusinessOffer>()?.OfferPurchaseSucceed(productId) ?? GrantResult.Pending;
-        if (result != GrantResult.Granted)
-            return result;
+        if (result is not GrantResult.Granted)
+            return result ?? GrantResult.Pending;
         PlayGrant(PackClip);
         PurchaseGameAnalyticMyket(productId);
         PurchaseGameResourceAnalyticMyket(productId);
-        return result;
+        return GrantResult.Granted;
     }
 
     private void Pay(string productId, int gems, int coins)

@@ -38,7 +38,7 @@ public static class MainScene
         // Decided on the map, before any upgrade scene shows a Gem Rush panel.
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
         OnlinePanelsBuilder.Build(hub);
-        PiggyBankPanelBuilder.Build(hub);
+        PiggyBankPanelBuilder.Build(hub, PiggyBankPanelBuilder.MapButtonCentre);
         SpecialOfferPanelBuilder.Build(hub);
         BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
         RemoteSpecialOfferPanelBuilder.Build(hub, RemoteSpecialOfferButtonCentre);

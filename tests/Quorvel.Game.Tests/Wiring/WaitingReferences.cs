@@ -14,7 +14,6 @@ public static class WaitingReferences
         new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
         new("*/*Core", "hub.achievementsManager", "the packages' own levels, which replace the placeholder"),
         new("*", "PanelManager.BookIcon", "the cookbook's top-bar icon"),
-        new("*UpgradeScene", "UpgradeSceneManager.goToPiggy", "the piggy bank's button"),
         new("*Core", "Draggable.cookedFoodImg", "station pictures that change with a dish's look"),
         new("*Core", "Draggable.draggableObjectParent", "the holder of a burnt item that the trash resets"),
         new("*Core", "Draggable.skeletonAnimation", "draggables with a skeletal drag and drop animation"),

@@ -130,6 +130,7 @@ public static class CoreScene
         (coin.sfx, finisher.sfx) = (sounds, sounds);
         var canvas = LevelHud.Build(root.Transform, manager, coin, order, customer, data);
         IncomeLossLabels.Build(currency, coin);
+        coin.piggyBank.piggyIcon = PiggyIconBuilder.Build(canvas);
         coin.rewardBar = ResultScreen.Build(canvas, finisher, hub.achievementsManager!, hub);
         GemRushPanels.Build(canvas, gemRush, finisher);
         coin.candyCane = CandyCaneCounter.Build(canvas, hub);

@@ -20,6 +20,7 @@ public static class UpgradeScene
     private static readonly Vector2 LevelsCentre = new(1740, 200);
     private static readonly Vector2 TabSize = new(280, 100);
     private static readonly Vector2 TasksCentre = new(1420, 200);
+    private static readonly Vector2 PiggyButtonCentre = new(900, 64);
     private static readonly Vector2 BusinessOfferButtonCentre = new(1000, 150);
     private static readonly Vector2 BusinessOfferTimerOffset = new(0, 86);
 
@@ -66,6 +67,8 @@ public static class UpgradeScene
         GemRushPanelBuilder.Build(room);
         BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
+        KitchenUtensilPanelBuilder.Build(hub, zones, restaurant);
+        zones.goToPiggy = PiggyBankPanelBuilder.Build(hub, PiggyButtonCentre).piggyButton;
     }
 
     private static void Navigation(Transform room, myReferenceManager hub, UpgradeSceneManager zones, InteriorManager interior, CreateLvlPanel levels)
