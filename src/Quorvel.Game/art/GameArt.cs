@@ -20,6 +20,7 @@ public static class GameArt
         HabibiHouseArt.Register(book);
         InteriorArt.Register(book);
         MapArt.Register(book);
+        ChristmasArt.Register(book);
         StationRigArt.Register(book);
         CustomerArt.Register(book);
     }
