@@ -85,6 +85,7 @@ public static class OnlinePanelsBuilder
             Ui.LocalizedText(card, switches[type].Key + "Label", new Vector2(SwitchColumns[type], SwitchLabelRow), LabelSize, 34, switches[type].Key);
         }
 
+        // Each language is named in its own words, so that a player finds theirs whatever the screen shows.
         string[] languages = ["EN", "FA", "ZH"];
         int[] localeIds = [LocalizationDefaultValue.English, LocalizationDefaultValue.Persian, LocalizationDefaultValue.Chinese];
         Ui.Picture(card, "LanguageIcon", new Vector2(SwitchColumns[0] - 90, LanguageRow), LanguageButton with { X = LanguageButton.Y }, OnlineArtNames.IconLanguage);
@@ -93,7 +94,7 @@ public static class OnlinePanelsBuilder
         for (var i = 0; i < languages.Length; i++)
         {
             var id = localeIds[i];
-            Ui.TextButton(card, "Language" + languages[i], new Vector2(LanguageColumns[i], LanguageRow), LanguageButton, () => hub.localizationManager?.SetLocaleID(id), text: languages[i], look: id == current ? UiArtNames.ButtonGreen : UiArtNames.ButtonBlue);
+            Ui.TextButton(card, "Language" + languages[i], new Vector2(LanguageColumns[i], LanguageRow), LanguageButton, () => hub.localizationManager?.SetLocaleID(id), key: "Language" + languages[i], look: id == current ? UiArtNames.ButtonGreen : UiArtNames.ButtonBlue);
         }
 
         Ui.Picture(card, "GiftIcon", GiftFieldCentre - new Vector2(GiftFieldSize.X / 2 + 60, 0), RoundButton * 0.8f, OnlineArtNames.IconGift);

@@ -32,6 +32,7 @@ public static partial class Ui
     public static readonly Vector2 Screen = new(Letterbox.ReferenceWidth, Letterbox.ReferenceHeight);
     public static readonly Color Ink = Color.FromHex("#3B2A1A");
     public const string ShellTable = "Shell";
+    public const float SmallestShare = 0.7f;
 
     /// <summary>A root UI layer over the whole screen, drawn in sort order against the other layers.</summary>
     public static GameObject Layer(string name, int sortOrder) => Widgets.Canvas(name, sortOrder);
@@ -106,10 +107,12 @@ public static partial class Ui
         return renderer;
     }
 
+    /// <summary>A text drawn at <paramref name="fontSize"/> where it fits its box, else as much smaller as it needs, down to <see cref="SmallestShare"/> of it.</summary>
     public static TextRenderer AddText(GameObject obj, float fontSize, string text = "", Color? color = null)
     {
         var renderer = obj.AddComponent<TextRenderer>();
-        renderer.FontSize = fontSize;
+        // A longer translation, or a script that needs taller lines, shrinks rather than spills out of its box.
+        (renderer.FontSize, renderer.AutoSize, renderer.MaxFontSize, renderer.MinFontSize) = (fontSize, true, fontSize, MathF.Floor(fontSize * SmallestShare));
         renderer.Color = color ?? Ink;
         renderer.Text = text;
         return renderer;

@@ -1,3 +1,4 @@
+using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Shell;
 using Quorvel.Game.Tests.Shell;
@@ -32,7 +33,8 @@ public sealed class InstalledPackageTests
                 Assert.True(second.World.SceneRegistry.Contains(Scene));
                 second.World.LoadScene(Scene);
                 second.Step();
-                Assert.Equal("HabibiHouse", second.Get("Title").GetComponent<Engine.Rendering.TextRenderer>()!.Text);
+                Assert.Equal(Color.FromHex("#C8643B"), second.Get("Wall").GetComponent<Engine.UI.Image>()!.Color);
+                Assert.Equal("خانه حبیبی", second.Get("Title").GetComponent<Engine.Rendering.TextRenderer>()!.Text);
             }
 
             File.AppendAllText(Path.Combine(folder, "content", "habibihouse", "restaurant.json"), " ");
