@@ -25,8 +25,8 @@ public static class OnlinePanelsBuilder
     private static readonly Vector2 RedeemSize = new(260, 100);
     private static readonly float[] LinkColumns = [360, 520, 680, 840];
     private const float LinkRow = 700;
-    private static readonly Vector2 VersionCentre = new(140, 820);
     private static readonly Vector2 VersionSize = new(240, 50);
+    private static readonly Vector2 VersionCentre = SettingsSize / 2 + new Vector2(Ui.CardInside(SettingsSize).X, Ui.CardInside(SettingsSize).Bottom) + new Vector2(VersionSize.X, -VersionSize.Y) / 2;
     private static readonly Vector2 LabelSize = new(220, 50);
 
     private static readonly Vector2 PromptSize = new(1000, 600);

@@ -3,6 +3,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Localization;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Art;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
 using SkiaSharp;
@@ -11,7 +12,8 @@ namespace Quorvel.Game.Tests.Layout;
 
 /// <summary>
 /// What a person would find wrong on a screen: a text that does not fit its box, two texts on top of each
-/// other, a text under or over a picture or button that is not its own background, something off the
+/// other, a text under or over a picture or button that is not its own background, a text across the
+/// inner line of the card it sits on, something off the
 /// screen, or a word built in code left in English in another language. A picture counts as a text's background when
 /// it belongs to one of the text's own objects, or when it is drawn first and holds the text whole.
 /// </summary>
@@ -42,8 +44,11 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
                 yield return $"{Name(text)} runs off the screen";
             if (!english && LatinWord().IsMatch(text.Command.Text!) && !FromTable(text))
                 yield return $"{Name(text)} is not translated";
-            foreach (var picture in shown.Where(p => !p.IsText && Meet(ink, p.Bounds) && !IsBackground(p, text, ink)))
+            var met = shown.Where(p => !p.IsText && Meet(ink, p.Bounds)).ToList();
+            foreach (var picture in met.Where(p => !IsBackground(p, text, ink)))
                 yield return $"{Name(text)} {(picture.DrawOrder > text.DrawOrder ? "is covered by" : "overlaps")} {Kind(picture)} {picture.Path}";
+            if (met.Where(p => IsBackground(p, text, ink)).MinBy(p => p.Bounds.Width * p.Bounds.Height) is { Command.Sprite: UiArtNames.Panel } card && !Inside(ink, InnerArea(card)))
+                yield return $"{Name(text)} crosses the inner line of the card {card.Path}";
         }
 
         for (var i = 0; i < texts.Count; i++)
@@ -58,6 +63,12 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
     /// <summary>A table's entry is the translators' word, a name such as "Quorvel" included; a text built in code is not.</summary>
     private static bool FromTable(DrawnPiece text) =>
         text.Owner.GetComponent<LocalizedTextBinding>() is not null || text.Owner.GetComponent<LocalizedText>() is not null;
+
+    private static RectF InnerArea(DrawnPiece card)
+    {
+        var inset = UiControls.PanelInnerLine * card.Bounds.Height;
+        return new RectF(card.Bounds.X + inset, card.Bounds.Y + inset, card.Bounds.Width - 2 * inset, card.Bounds.Height - 2 * inset);
+    }
 
     private static bool IsBackground(DrawnPiece picture, DrawnPiece text, RectF ink) =>
         text.IsUnder(picture.Owner) || (picture.DrawOrder < text.DrawOrder && Inside(ink, picture.Bounds));

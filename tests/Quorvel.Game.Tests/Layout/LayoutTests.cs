@@ -23,7 +23,10 @@ public sealed class LayoutTests
         var faults = new Dictionary<string, SortedSet<string>>();
         var pictured = new HashSet<string>();
         var folder = Path.Combine(Path.GetTempPath(), "quorvel-layout-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path.Combine(Folder, locale));
+        var pictures = Path.Combine(Folder, locale);
+        if (Directory.Exists(pictures))
+            Directory.Delete(pictures, recursive: true);
+        Directory.CreateDirectory(pictures);
         try
         {
             foreach (var scene in Games.RegisteredScenes(folder))
@@ -33,9 +36,9 @@ public sealed class LayoutTests
                 host.Step(30);
                 host.AdvanceUntil(() => !host.Components<GoToScene>().Any(curtain => curtain.goToScenePanel is { ActiveInHierarchy: true }));
                 Look(host, check, scene, null, faults, pictured, locale);
-                foreach (var panel in Panels.HiddenIn(host.World))
+                // A scene that moves on by itself (the splash) has shown what it has.
+                foreach (var panel in Panels.HiddenIn(host.World).Where(p => p.Scene == host.World.ActiveScene))
                 {
-                    // A scene that moves on by itself (the splash) has shown what it has.
                     if (host.World.ActiveScene!.Name != scene)
                         break;
                     var hide = Panels.Show(panel);

@@ -19,7 +19,7 @@ public static class InteriorZoneBuilder
     private static readonly Vector2 PictureCentre = new(0, -140);
     private static readonly Vector2 PictureSize = new(240, 240);
     private static readonly Vector2 NameCentre = new(0, 10);
-    private static readonly Vector2 NameSize = new(310, 50);
+    private static readonly Vector2 NameSize = new(Ui.CardInside(CardSize).Width, 50);
     private const float BadgeY = 55f;
     private const float BadgeSpacing = 44f;
     private static readonly Vector2 BadgeSize = new(36, 36);
