@@ -34,6 +34,8 @@ public static class MemoryBench
         var breakfast = SaveDefaults.Breakfast();
         breakfast.BreakfastCore!.breakfastCurrentLvlNumber = BusiestLevel;
         breakfast.BreakfastCore.breakfastMaxLvlNumber = BusiestLevel;
+        // Seen by anyone who got this far; until it is, a level waits for the first level's tutorial.
+        breakfast.BreakfastCore.isSeenCoreHelpBreakfastLvl1 = 1;
         if (!service.SaveData(SaveFiles.Main, SaveDefaults.Main(), true) || !service.SaveData(SaveFiles.Breakfast, breakfast, true))
             throw new IOException($"Could not write the benchmark's saves into {dataFolder}");
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
+using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Shell;
@@ -22,13 +23,15 @@ public static class MessageBoxBuilder
     private static readonly Vector2 CloseSize = new(110, 110);
     private const float OpenSeconds = 0.2f;
     private const float OpenFromScale = 0.85f;
+    // As long as the panel manager's closing routine, which hides the panel when it ends.
+    private const float CloseSeconds = 0.5f;
 
     /// <summary>The OK looks in <see cref="NoticeButtonColor"/> order.</summary>
     private static readonly string[] OkLooks = [UiArtNames.ButtonGreen, UiArtNames.ButtonBlue, UiArtNames.ButtonRed];
 
     public static PanelNotice BuildNotice(PanelManager panelManager)
     {
-        var (root, card) = Card("NoticePanel");
+        var (root, card, _) = Card("NoticePanel");
         var notice = root.AddComponent<PanelNotice>();
         notice.panelManager = panelManager;
         (notice.TitleChangingKeyText, notice.DescriptionChangingKeyText) = Texts(card, "Notice", "Notice");
@@ -54,9 +57,12 @@ public static class MessageBoxBuilder
 
     public static WaittingPanel BuildWait(PanelManager panelManager)
     {
-        var (root, card) = Card("WaittingPanel");
+        var (root, card, opening) = Card("WaittingPanel");
         var wait = root.AddComponent<WaittingPanel>();
         wait.panelManager = panelManager;
+        wait.panelfadeAnimator = Fading(root);
+        opening.AddState(new AnimationClip(GoToScene.CloseState).Scale("", (0f, Vector2.One), (CloseSeconds, new Vector2(OpenFromScale))));
+        wait.PanelGoldAnimator = opening;
         (wait.TitleChangingKeyText, wait.DescriptionChangingKeyText) = Texts(card, "Wait", "Please Wait ");
         wait.TitleText = wait.TitleChangingKeyText.txt;
         wait.DescriptionText = wait.DescriptionChangingKeyText.txt;
@@ -68,13 +74,25 @@ public static class MessageBoxBuilder
         (Ui.CardTitle(card, CardSize.X, titleKey),
          Ui.LocalizedText(card, "Description", BodyCentre, BodySize, 40, descriptionKey));
 
-    private static (GameObject Root, Transform Card) Card(string name)
+    /// <summary>The card and the animator that grows it in on every opening, its first state.</summary>
+    private static (GameObject Root, Transform Card, Animator Opening) Card(string name)
     {
         var (root, content) = Ui.Card(name, SortOrder, CardSize, Dim);
         // Real time, so a box opened over a paused level still opens.
         var opening = content.Parent!.GameObject.AddComponent<Animator>();
         opening.TimeMode = AnimatorTime.Unscaled;
         opening.AddState(new AnimationClip("Open").Scale("", (0f, new Vector2(OpenFromScale)), (OpenSeconds, Vector2.One)));
-        return (root, content);
+        return (root, content, opening);
+    }
+
+    /// <summary>Fades the whole panel out on "Close"; its first state shows it whole again when it next opens.</summary>
+    private static Animator Fading(GameObject root)
+    {
+        root.AddComponent<CanvasGroup>();
+        var fade = root.AddComponent<Animator>();
+        fade.TimeMode = AnimatorTime.Unscaled;
+        fade.AddState(new AnimationClip("Shown").Alpha("", (0f, 1f)));
+        fade.AddState(new AnimationClip(GoToScene.CloseState).Alpha("", (0f, 1f), (CloseSeconds, 0f)));
+        return fade;
     }
 }

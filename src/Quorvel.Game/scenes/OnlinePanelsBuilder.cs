@@ -114,7 +114,8 @@ public static class OnlinePanelsBuilder
         settings.txtVersionNumber = Ui.Text(card, "Version", VersionCentre, VersionSize, 30);
 
         var layer = Ui.Layer("SettingsButtonLayer", Ui.DialogSortOrder - 1);
-        Ui.IconButton(layer.Transform, "SettingsButton", SettingsButtonCentre, RoundButton, UiArtNames.IconSettings, () => panel.SetActive(true));
+        // The map's menu button, which the top bar hides while a panel is open.
+        hub.panelManager!.menuOrTaskBtn = Ui.IconButton(layer.Transform, "SettingsButton", SettingsButtonCentre, RoundButton, UiArtNames.IconSettings, () => panel.SetActive(true)).GameObject;
     }
 
     private static void BuildUpdateNotice()

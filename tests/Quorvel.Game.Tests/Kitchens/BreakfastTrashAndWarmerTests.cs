@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Game.Economy;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
@@ -37,6 +38,8 @@ public sealed class BreakfastTrashAndWarmerTests
         Assert.False(pans.burntDrag[1].ActiveSelf);
         Assert.False(level.Food.friedEggPanIsEmpty[1]);
         Assert.Equal(income, level.Coin.incomeOfDay);
+        var wallet = level.Host.Component<CurrencyManager>();
+        Assert.Equal(gemRush ? [] : ["-10"], wallet.loseCoinTexts.Where(t => t.GameObject.ActiveSelf).Select(t => t.Text));
         Assert.True(trash.doorClose.ActiveSelf);
         Assert.Equal(1, pans.FirstFree(level.Food.Count(BreakfastKitchenware.friedEggPan)));
     }

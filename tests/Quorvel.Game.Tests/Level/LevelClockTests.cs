@@ -105,6 +105,16 @@ public sealed class LevelClockTests
         Assert.Equal(expected, game.CheckIfInteriorWaitingIsAdded());
     }
 
+    [Theory]
+    [InlineData(0, "5")]
+    [InlineData(2, "7")]
+    [InlineData(3, "8")]
+    public void The_start_panel_counts_the_customers_of_the_level_with_the_interiors_extras(int extra, string shown)
+    {
+        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(5, 0)]) { CustomerCount = 8 }, d => FakeRestaurant.Mirror(d, extraCustomers: extra));
+        Assert.Equal(shown, level.Customer.txtOfCountCustomerMainMenu!.Text);
+    }
+
     [Fact]
     public void First_breakfast_level_of_the_test_group_lasts_115_seconds_plus_its_extras()
     {

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Level;
 using Quorvel.Game.State;
@@ -69,6 +70,25 @@ public sealed class CoinPileTests
         world.Core.Host.Tap(coin.coinObject[world.Seat]);
         Assert.Equal(12, coin.incomeOfDay);
         Assert.Equal(xp + 7, StaticDataRef.xpTotal);
+    }
+
+    [Fact]
+    public void The_goal_bar_flares_while_the_collected_coins_fill_it_and_then_rests()
+    {
+        using var world = PaymentWorld.Start();
+        var coin = world.Coin;
+        world.Income.IncomeOfEachPlace[world.Seat] = 12;
+        coin.SetCoinState(false, true, 0);
+        world.Core.Host.Tap(coin.coinObject[world.Seat]);
+        var glow = coin.lvlUpShineAnimator!.GameObject.GetComponent<CanvasGroup>()!;
+        var brightest = 0f;
+        for (var t = 0; t < 120; t++)
+        {
+            world.Core.Host.Step();
+            brightest = Math.Max(brightest, glow.Alpha);
+        }
+        Assert.True(brightest > 0.3f, $"the bar's glow peaked at {brightest}");
+        Assert.Equal(0f, glow.Alpha);
     }
 
     [Theory]

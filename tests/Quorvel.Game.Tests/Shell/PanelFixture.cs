@@ -23,6 +23,7 @@ public sealed class PanelFixture : IDisposable
             Panels.addCoinBtn = new GameObject("addCoinBtn");
             Panels.addGemBtn = new GameObject("addGemBtn");
             Panels.BookIcon = new GameObject("BookIcon");
+            Panels.menuOrTaskBtn = new GameObject("menuOrTaskBtn");
         });
         Host.Step();
     }

@@ -71,10 +71,12 @@ public class PanelStackTests : ShellTest
         f.Panels.OpenPanel();
         Assert.False(f.Panels.addCoinBtn!.ActiveSelf);
         Assert.False(f.Panels.BookIcon!.ActiveSelf);
+        Assert.False(f.Panels.menuOrTaskBtn!.ActiveSelf);
 
         Time.TimeScale = 0f;
         f.Panels.ClosePanels(f.Panel("A"));
         Assert.True(f.Panels.addCoinBtn.ActiveSelf);
+        Assert.True(f.Panels.menuOrTaskBtn.ActiveSelf);
         Assert.False(f.Panels.BookIcon.ActiveSelf);
         f.Host.Advance(0.45);
         Assert.True(f.Panel("A").ActiveSelf);

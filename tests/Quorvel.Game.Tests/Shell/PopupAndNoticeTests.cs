@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Rendering;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
@@ -130,7 +131,7 @@ public class PopupAndNoticeTests : ShellTest
     }
 
     [Fact]
-    public void The_wait_panel_shows_an_empty_description_when_given_none_and_closes()
+    public void The_wait_panel_shows_an_empty_description_when_given_none_and_fades_out_as_it_closes()
     {
         var (host, hub) = MapWithHub();
         using var _ = host;
@@ -141,8 +142,16 @@ public class PopupAndNoticeTests : ShellTest
         Assert.Equal("", wait.DescriptionText!.Text);
         Assert.Equal(host.World.Services.Localization.Get(Ui.ShellTable, "Checking Internet"), wait.TitleText!.Text);
 
+        var fade = wait.GameObject.GetComponent<CanvasGroup>()!;
+        Time.TimeScale = 0f;
         wait.CloseLoadingPanel();
-        host.Advance(0.6);
+        host.Advance(0.3);
+        Assert.InRange(fade.Alpha, 0.1f, 0.9f);
+        host.Advance(0.3);
         Assert.False(wait.GameObject.ActiveSelf);
+
+        wait.SetWaittingInfo("Checking Internet", "Checking Internet connection");
+        host.Step();
+        Assert.Equal(1f, fade.Alpha);
     }
 }

@@ -129,7 +129,8 @@ public static class CoreScene
         PaymentSounds.Fill(sounds, coin, finisher);
         hub.coreSfxManager = sounds;
         (coin.sfx, finisher.sfx) = (sounds, sounds);
-        var canvas = LevelHud.Build(root.Transform, manager, coin, order, data);
+        var canvas = LevelHud.Build(root.Transform, manager, coin, order, customer, data);
+        IncomeLossLabels.Build(currency, coin);
         ResultScreen.Build(canvas, finisher, hub.achievementsManager);
         GemRushPanels.Build(canvas, gemRush, finisher);
         AddExperience(hub, datas, root, finisher, coin, income);

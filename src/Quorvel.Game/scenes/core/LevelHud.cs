@@ -18,12 +18,13 @@ public static class LevelHud
     public const string Table = "Core";
     public const string ClockRun = "run";
     public const string ClockTickTock = "tick-tock";
+    private const float GoalRowTop = -100, GoalRowSpacing = 80;
 
-    public static Transform Build(Transform root, Manager manager, Coin coin, Order order, DataManager data)
+    public static Transform Build(Transform root, Manager manager, Coin coin, Order order, Customer customer, DataManager data)
     {
         var canvas = Widgets.Canvas("LevelCanvas", 10, root).Transform;
         TopStrip(canvas, manager, coin, order);
-        StartPanel(canvas, manager);
+        StartPanel(canvas, manager, customer);
         DessertPanel(canvas, manager);
         PauseMenu(canvas, manager, data);
         return canvas;
@@ -76,6 +77,7 @@ public static class LevelHud
         bars.starBar = Ui.Node(canvas, "StarBar", Vector2.Zero);
         coin.incomeBar = Ui.FillBar(bars.starBar.Transform, "GoalBar", CoreLayout.GoalBar, CoreLayout.GoalBarSize, UiArtNames.BarFillGold);
         var bar = coin.incomeBar.Transform;
+        coin.lvlUpShineAnimator = GoalBarShine(bar);
         coin.starMarks = Enumerable.Range(0, 3)
             .Select(i => Ui.Sprite(bar, "Star" + (i + 1), Vector2.Zero, new Vector2(56, 56), UiArtNames.StarEmpty).Transform)
             .ToArray();
@@ -113,7 +115,7 @@ public static class LevelHud
         return lit;
     }
 
-    private static void StartPanel(Transform canvas, Manager manager)
+    private static void StartPanel(Transform canvas, Manager manager, Customer customer)
     {
         var panel = FullScreen("PanelCoinToWin", canvas);
         manager.panelCoinToWin = panel;
@@ -131,15 +133,19 @@ public static class LevelHud
         var goals = new TextRenderer[3];
         for (var i = 0; i < goals.Length; i++)
         {
-            var row = Ui.Node(slider.Transform, "Goal" + (i + 1), new Vector2(0, -90 + 95 * i), new Vector2(520, 90));
+            var row = Ui.Node(slider.Transform, "Goal" + (i + 1), new Vector2(0, GoalRowTop + GoalRowSpacing * i), new Vector2(520, GoalRowSpacing));
             for (var s = 0; s <= i; s++)
                 Ui.Sprite(row.Transform, "Star", new Vector2(-210 + 52 * s, 0), new Vector2(50, 50), UiArtNames.StarFull);
             Ui.Sprite(row.Transform, "Coin", new Vector2(30, 0), new Vector2(56, 56), UiArtNames.Coin);
-            goals[i] = Ui.Text(row.Transform, "Amount", new Vector2(160, 0), new Vector2(200, 80), 52, color: CoreLayout.Ink);
+            goals[i] = Ui.Text(row.Transform, "Amount", new Vector2(160, 0), new Vector2(200, GoalRowSpacing), 52, color: CoreLayout.Ink);
         }
         manager.coinCountToWinTxt = goals[0];
         manager.coinCountToWinTxtSecond = goals[1];
         manager.coinCountToWinTxtThird = goals[2];
+        // The level's customers, in the goal rows' columns and with the top strip's customer icon.
+        var customers = Ui.Node(slider.Transform, "Customers", new Vector2(0, GoalRowTop + GoalRowSpacing * goals.Length), new Vector2(520, GoalRowSpacing));
+        Ui.Sprite(customers.Transform, "Icon", new Vector2(30, 0), CoreLayout.IconSize, UiArtNames.IconCustomer);
+        customer.txtOfCountCustomerMainMenu = Ui.Text(customers.Transform, "Count", new Vector2(160, 0), new Vector2(200, GoalRowSpacing), 52, color: CoreLayout.Ink);
         manager.coliderArray = [];
         panel.SetActive(false);
     }
@@ -193,6 +199,18 @@ public static class LevelHud
         localized.Table = Table;
         localized.Key = key;
         return localized;
+    }
+
+    /// <summary>A glow over the goal bar's fill, under its stars, that flares while coins fill the bar and then rests unseen.</summary>
+    private static Animator GoalBarShine(Transform bar)
+    {
+        var glow = Ui.Shape(bar, "GoalBarShine", Vector2.Zero, CoreLayout.GoalBarSize, Color.White, corner: CoreLayout.GoalBarSize.Y / 2).GameObject;
+        glow.AddComponent<CanvasGroup>().Alpha = 0;
+        var animator = glow.AddComponent<Animator>();
+        animator.AddState(new AnimationClip(SliderBarScript.IdleState).Alpha("", (0f, 0f)));
+        animator.AddState(new AnimationClip(Coin.ShineState).Alpha("", (0f, 0f), (0.25f, 0.45f), (0.7f, 0f)));
+        animator.DefaultState = SliderBarScript.IdleState;
+        return animator;
     }
 
     /// <summary>An animator whose "Close" state shrinks its object away.</summary>

@@ -32,7 +32,8 @@ public static class MapBuilder
         enter.myRefs = hub;
         enter.FoodSampleRestaurant = EntrySamples.Load();
         hub.enterRestaurant = enter;
-        unlock.GameObject.AddComponent<MainSceneScript>().myRefs = hub;
+        hub.mainSceneScript = unlock.GameObject.AddComponent<MainSceneScript>();
+        hub.mainSceneScript.myRefs = hub;
 
         var (street, scroll) = Street(Ui.Layer("Map", 0).Transform);
         var count = datas.Main.RestaurantField.Length;

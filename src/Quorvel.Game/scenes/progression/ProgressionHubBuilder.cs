@@ -43,6 +43,7 @@ public static class ProgressionHubBuilder
         (xp.myRef, xp.currencyAnim, xp.restaurantDatas, xp.isCore) = (hub, anim, datas, isCore);
         (xp.xpMenuTxt, xp.playerLvlMenuTxt, xp.xpBar) = (bar.Xp, bar.Level, bar.XpBar);
         xp.lvlupPanel = LevelUpPanelBuilder.Build(xp);
+        hub.lvlupPanel = xp.lvlupPanel;
         xp.levelUpPanel = xp.lvlupPanel.GameObject;
         xp.panelModel = new PanelInstanceModel { PanelId = LevelUpPanelId, PanelInstance = xp.levelUpPanel };
         hub.xpManager = xp;

@@ -18,8 +18,8 @@ public static class TaskPanelBuilder
     private static readonly Vector2 CloseCentre = new(1450, 50);
     private static readonly Vector2 DotOffset = new(110, -40);
 
-    /// <summary>The panel and its opening button; the task object builds its cards into the list when the scene starts.</summary>
-    public static void Build(Transform room, Vector2 buttonCentre, Vector2 buttonSize, TaskScript tasks)
+    /// <summary>The panel and its opening button, which it returns; the task object builds its cards into the list when the scene starts.</summary>
+    public static GameObject Build(Transform room, Vector2 buttonCentre, Vector2 buttonSize, TaskScript tasks)
     {
         var (root, card) = Ui.Card("TaskPanel", SortOrder, CardSize, Ui.Dim);
         Ui.CardTitle(card, CardSize.X, "Tasks", ProgressionHubBuilder.Table);
@@ -34,5 +34,6 @@ public static class TaskPanelBuilder
         var button = Ui.TextButton(room, "TaskButton", buttonCentre, buttonSize, () => root.SetActive(true), key: "Tasks", label: ProgressionHubBuilder.ButtonLabel);
         var dot = Ui.ReminderDot(button.Transform, "TaskReminder", DotOffset);
         (tasks.taskCardTemplate, tasks.parnetTaskCards, tasks.TaskReminder) = (TaskCardTemplate.Build, content, dot);
+        return button.GameObject;
     }
 }

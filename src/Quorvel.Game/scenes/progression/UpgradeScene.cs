@@ -46,6 +46,7 @@ public static class UpgradeScene
 
         var zones = new GameObject("UpgradeSceneManager").AddComponent<UpgradeSceneManager>();
         zones.myRef = hub;
+        hub.upgradeSceneManager = zones;
         var kitchenZone = new GameObject("KitchenZone", room);
         zones.kitchenPanel = kitchenZone;
         zones.kitchenUpgrade = KitchenZoneBuilder.Build(kitchenZone.Transform, hub, datas, restaurant);
@@ -59,7 +60,7 @@ public static class UpgradeScene
         zones.kitchenUpgrade.createLvlPanel = levels;
         zones.kitchenUpgrade.panelLvl = levels.GameObject;
         Navigation(room, hub, zones, interior, levels);
-        TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
+        hub.panelManager!.menuOrTaskBtn = TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
         GemRushPanelBuilder.Build(room);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
     }
