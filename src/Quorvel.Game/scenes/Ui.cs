@@ -26,6 +26,8 @@ namespace Quorvel.Game.Scenes;
 /// Buttons: <see cref="Button"/>, <see cref="IconButton"/>, <see cref="TextButton"/> (its label's look a <see cref="LabelStyle"/>), <see cref="CloseButton"/>.
 /// Panels and widgets: <see cref="Card"/>, <see cref="CardTitle"/>, <see cref="Dialog"/>, <see cref="Field"/>, <see cref="FillBar"/>, <see cref="ScrollArea"/>.
 /// A piece made of several of these that a scene repeats is a template of its own (<c>CoinPileTemplate</c>, <c>CarriedItemTemplate</c>).
+/// A text meant to sit on a picture (a number on a badge) is built as the picture's child, which marks the picture as its background;
+/// texts on a <see cref="Card"/> keep inside <see cref="CardInside"/>.
 /// </summary>
 public static partial class Ui
 {
