@@ -128,7 +128,9 @@ public class TextLayoutTests
         Assert.True(layout.Block.MeasuredHeight <= 40 * FontLibrary.MaxLineHeight + 0.5f, $"{layout.Block.MeasuredHeight}");
         Assert.True(layout.Fits);
         var ink = layout.Ink;
-        Assert.True(ink.Width > 40 && ink.Height > 20 && ink.Y >= 0 && ink.Bottom <= box.Y && ink.X >= 0 && ink.Right <= box.X, $"{ink}");
+        Assert.True(ink.Width > 40 && ink.Height > 20 && ink.Y >= 0 && ink.Bottom <= box.Y, $"{ink}");
+        // Centred by advance widths, so the glyphs sit within a few pixels of the middle.
+        Assert.InRange(ink.Center.X, box.X / 2 - 6, box.X / 2 + 6);
     }
 
     [Theory]

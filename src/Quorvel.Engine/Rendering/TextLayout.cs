@@ -47,9 +47,15 @@ public sealed class TextLayout
                 var bounds = new SKRect[glyphs.Length];
                 font.GetGlyphWidths(glyphs, null, bounds);
                 var baseline = run.Line.YCoord + run.Line.BaseLine;
-                foreach (var glyph in bounds.Where(b => !b.IsEmpty))
-                    (top, bottom) = (Math.Min(top, baseline + glyph.Top), Math.Max(bottom, baseline + glyph.Bottom));
-                (left, right) = (Math.Min(left, run.XCoord), Math.Max(right, run.XCoord + run.Width));
+                // Spaces draw nothing, so a line's trailing space does not count.
+                for (var i = 0; i < glyphs.Length; i++)
+                {
+                    if (bounds[i].IsEmpty)
+                        continue;
+                    var x = run.GlyphPositions[i].X;
+                    (left, right) = (Math.Min(left, x + bounds[i].Left), Math.Max(right, x + bounds[i].Right));
+                    (top, bottom) = (Math.Min(top, baseline + bounds[i].Top), Math.Max(bottom, baseline + bounds[i].Bottom));
+                }
             }
             return top > bottom ? default : new RectF(Origin.X + left, Origin.Y + top, right - left, bottom - top);
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.RegularExpressions;
 using Quorvel.Engine;
 using Quorvel.Engine.Localization;
@@ -32,12 +33,12 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
     {
         var mine = pieces.Where(p => focus is null || p.IsUnder(focus)).ToList();
         var shown = mine.Skip(mine.FindLastIndex(p => !p.IsText && Inside(ScreenRect, p.Bounds))).ToList();
-        var texts = shown.Where(p => p.IsText).Select(p => (Piece: p, Layout: painter.Layout(p.Command, SKColors.White)))
-            .Where(t => ScreenPieces.InkOf(t.Piece, t.Layout) is { Width: > 0, Height: > 0 }).ToList();
+        var texts = shown.Where(p => p.IsText).Select(p => new LaidText(p, painter.Layout(p.Command, SKColors.White)))
+            .Where(t => t.Ink is { Width: > 0, Height: > 0 }).ToList();
 
-        foreach (var (text, layout) in texts)
+        foreach (var laid in texts)
         {
-            var ink = ScreenPieces.InkOf(text, layout);
+            var (text, layout, ink) = (laid.Piece, laid.Layout, laid.Ink);
             if (!layout.Fits)
                 yield return $"{Name(text)} does not fit its {Size(text.Command)} box even at size {layout.FontSize}";
             if (!Inside(ink, ScreenRect))
@@ -53,7 +54,7 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
 
         for (var i = 0; i < texts.Count; i++)
             for (var j = i + 1; j < texts.Count; j++)
-                if (Meet(ScreenPieces.InkOf(texts[i].Piece, texts[i].Layout), ScreenPieces.InkOf(texts[j].Piece, texts[j].Layout)))
+                if (Meet(texts[i].Ink, texts[j].Ink))
                     yield return $"{Name(texts[i].Piece)} and {Name(texts[j].Piece)} overlap";
 
         foreach (var button in shown.Where(p => p.Owner.GetComponent<Button>() is not null && !Inside(p.Bounds, ScreenRect)))
@@ -64,10 +65,11 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
     private static bool FromTable(DrawnPiece text) =>
         text.Owner.GetComponent<LocalizedTextBinding>() is not null || text.Owner.GetComponent<LocalizedText>() is not null;
 
+    /// <summary>Where the builders put a card's texts, as the vocabulary measures it.</summary>
     private static RectF InnerArea(DrawnPiece card)
     {
-        var inset = UiControls.PanelInnerLine * card.Bounds.Height;
-        return new RectF(card.Bounds.X + inset, card.Bounds.Y + inset, card.Bounds.Width - 2 * inset, card.Bounds.Height - 2 * inset);
+        var inside = Ui.CardInside(new Vector2(card.Bounds.Width, card.Bounds.Height));
+        return inside with { X = inside.X + card.Bounds.Center.X, Y = inside.Y + card.Bounds.Center.Y };
     }
 
     private static bool IsBackground(DrawnPiece picture, DrawnPiece text, RectF ink) =>
@@ -87,6 +89,12 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
     private static string Size(in DrawCommand c) => $"{c.Size.X:0}x{c.Size.Y:0}";
 
     private static string Kind(DrawnPiece picture) => picture.Owner.GetComponent<Button>() is not null ? "button" : "picture";
+
+    /// <summary>A text with the layout it is drawn with and where its glyphs show on screen.</summary>
+    private sealed record LaidText(DrawnPiece Piece, TextLayout Layout)
+    {
+        public RectF Ink { get; } = ScreenPieces.InkOf(Piece, Layout);
+    }
 
     [GeneratedRegex("[A-Za-z]{2,}")]
     private static partial Regex LatinWord();

@@ -1,4 +1,3 @@
-using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Shell;
 using Quorvel.Game.Tests.Shell;
@@ -20,22 +19,16 @@ public sealed class LayoutTests
     [InlineData("zh")]
     public void Every_scene_and_panel_reads_at_a_glance(string locale)
     {
-        var faults = new Dictionary<string, SortedSet<string>>();
-        var pictured = new HashSet<string>();
+        var survey = new ScreenSurvey(Folder, locale);
         var folder = Path.Combine(Path.GetTempPath(), "quorvel-layout-" + Guid.NewGuid().ToString("N"));
-        var pictures = Path.Combine(Folder, locale);
-        if (Directory.Exists(pictures))
-            Directory.Delete(pictures, recursive: true);
-        Directory.CreateDirectory(pictures);
         try
         {
             foreach (var scene in Games.RegisteredScenes(folder))
             {
                 using var host = HeadlessHost.Start(new QuorvelGame(), scene, options: new HostOptions { DataFolder = folder, Seed = 7, Locale = locale });
-                var check = new LayoutCheck(host.Text, english: locale == "en");
                 host.Step(30);
                 host.AdvanceUntil(() => !host.Components<GoToScene>().Any(curtain => curtain.goToScenePanel is { ActiveInHierarchy: true }));
-                Look(host, check, scene, null, faults, pictured, locale);
+                survey.Look(host, scene);
                 // A scene that moves on by itself (the splash) has shown what it has.
                 foreach (var panel in Panels.HiddenIn(host.World).Where(p => p.Scene == host.World.ActiveScene))
                 {
@@ -44,7 +37,7 @@ public sealed class LayoutTests
                     var hide = Panels.Show(panel);
                     host.Step(60);
                     if (panel.ActiveInHierarchy)
-                        Look(host, check, scene, panel, faults, pictured, locale);
+                        survey.Look(host, scene, panel);
                     hide();
                     host.Step();
                 }
@@ -54,20 +47,6 @@ public sealed class LayoutTests
         {
             Directory.Delete(folder, recursive: true);
         }
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Select(f => $"{f.Key}  [{string.Join(", ", f.Value)}]")));
-    }
-
-    private static void Look(HeadlessHost host, LayoutCheck check, string scene, GameObject? panel, Dictionary<string, SortedSet<string>> faults, HashSet<string> pictured, string locale)
-    {
-        var screen = panel is null ? scene : $"{scene} {panel.Name}";
-        foreach (var fault in check.Faults(ScreenPieces.Of(host), panel))
-        {
-            if (!faults.TryGetValue(fault, out var screens))
-                faults[fault] = screens = [];
-            screens.Add(screen);
-        }
-        // A package's scene is built as the game's own one of that name.
-        if (pictured.Add(screen.Split('/')[^1]))
-            host.Screenshot(Path.Combine(Folder, locale, screen.Replace('/', '-').Replace(' ', '-') + ".png"), 1280, 720);
+        Assert.True(survey.Faults.Count == 0, string.Join(Environment.NewLine, survey.Faults));
     }
 }
