@@ -7,7 +7,7 @@ namespace Quorvel.Game.Tests.Layout;
 
 /// <summary>
 /// The panels a built scene holds hidden until the game opens them, found by what the builders make of a
-/// panel: a layer of its own, or an object laid on a dim cover over what lies below or on a card.
+/// panel: a layer of its own, a card, or an object laid on a dim cover over what lies below or on a card.
 /// </summary>
 public static class Panels
 {
@@ -33,7 +33,7 @@ public static class Panels
     }
 
     private static bool IsPanel(GameObject obj) =>
-        obj.GetComponent<Canvas>() is not null || obj.Transform.Children.Any(child => IsCover(child.GameObject) || IsCard(child.GameObject));
+        obj.GetComponent<Canvas>() is not null || IsCard(obj) || obj.Transform.Children.Any(child => IsCover(child.GameObject) || IsCard(child.GameObject));
 
     private static bool IsCover(GameObject obj) => obj.GetComponent<RectLayout>() is not null && obj.GetComponent<Image>() is { Sprite: null };
 
