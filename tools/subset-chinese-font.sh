@@ -12,8 +12,8 @@ out=src/Quorvel.Engine/fonts/NotoSansSC-Subset.otf
 
 texts=$(mktemp)
 trap 'rm -f "$texts"' EXIT
-# Chinese numerals appear in generated texts (counts, dates) that no table spells out.
-printf '一二三四五六七八九十百千万亿零' >"$texts"
+# Chinese numerals and the countdowns' units appear in generated texts that no table spells out.
+printf '一二三四五六七八九十百千万亿零天小时分钟秒' >"$texts"
 cat src/Quorvel.Game/data/localization/*.zh.json >>"$texts" 2>/dev/null || true
 
 /usr/bin/python3 -m fontTools.subset "$source_font" \

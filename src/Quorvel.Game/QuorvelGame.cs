@@ -34,6 +34,9 @@ public sealed class QuorvelGame : IGame
         world.SceneRegistry.Register(SeafoodCoreScene.Name, SeafoodCoreScene.Build);
         RestaurantPackages.RegisterBuilder(SeafoodCoreScene.PackageScene, _ => SeafoodCoreScene.Build());
         RestaurantPackages.RegisterBuilder(SeafoodCoreScene.UpgradePackageScene, _ => UpgradeScene.Build(RestaurantIndex.Seafood));
+        world.SceneRegistry.Register(HabibiHouseCoreScene.Name, HabibiHouseCoreScene.Build);
+        RestaurantPackages.RegisterBuilder(HabibiHouseCoreScene.PackageScene, _ => HabibiHouseCoreScene.Build());
+        RestaurantPackages.RegisterBuilder(HabibiHouseCoreScene.UpgradePackageScene, _ => UpgradeScene.Build(RestaurantIndex.HabibiHouse));
         RestaurantPackages.FallbackBuilder = PackageRestaurantScene.Build;
         RestaurantPackages.InstallDownloaded(world, RestaurantDatasLoader.Load());
         ApplyLocale(world, options);
@@ -49,6 +52,7 @@ public sealed class QuorvelGame : IGame
         Customer.ResetStatics();
         LogManager.ResetStatics();
         OnlineSettings.Reset();
+        Economy.RewardedVideoScript.ResetStatics();
     }
 
     /// <summary>A locale named on the command line is stored as the player's choice; the stored one is then shown from the first scene.</summary>

@@ -63,6 +63,12 @@ public sealed class BreakfastPlayer : RestaurantPlayer
     {
         if (!Food.InTutorial || Help.isHelpBurn)
             return false;
+        if (Help.isHelpPiggy)
+        {
+            if (Help.GoNextStepPiggy.ActiveInHierarchy)
+                Host.Tap(Help.GoNextStepPiggy);
+            return true;
+        }
         var seat = Snap.customerSnapPoints[1];
         switch (Help.helpLevel, Help.step)
         {

@@ -9,6 +9,7 @@ public static class Players
         "pizza" => new PizzaPlayer(),
         "ramen" => new RamenPlayer(),
         "seafood" => new SeafoodPlayer(),
+        "habibihouse" => new HabibiHousePlayer(),
         _ => throw new ArgumentException($"no automated player for {restaurant}", nameof(restaurant)),
     };
 }

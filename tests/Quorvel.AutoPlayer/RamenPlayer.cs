@@ -13,16 +13,13 @@ namespace Quorvel.AutoPlayer;
 /// plates as the bowls need them; teas, gyoza and the purin go straight to the customer; anything burnt or
 /// boiled over goes to the trash.
 /// </summary>
-public sealed class RamenPlayer : RestaurantPlayer
+public sealed class RamenPlayer : PartsDishPlayer
 {
     /// <summary>Seconds of their countdown cooked noodles may still stay in their pot.</summary>
     public const float ParkBelowSeconds = 5;
 
     private const int Parts = OrderDeliverRamen.PartsCompared;
     private const int Noodles = 0, Beef = 1, Chicken = 2, Onion = 3, Egg = 4;
-
-    /// <summary>The parts each bowl is being built for, by its place.</summary>
-    private readonly Dictionary<int, bool[]> _targets = new();
 
     public override int DessertLockedThrough { get; } = RamenKitchenTable.Load().dessertLockedThrough;
 
@@ -38,26 +35,28 @@ public sealed class RamenPlayer : RestaurantPlayer
     protected override void FindKitchen()
     {
         (Food, Create, Snap) = (Host.Component<FoodsOfRamen>(), Host.Component<OrderCreateRamen>(), Host.Component<SnapControllerRamen>());
-        _targets.Clear();
+        ForgetTargets();
     }
 
     protected override void Act()
     {
         if (Serve() || TrashSpoilt())
             return;
-        var open = OpenBowls();
+        var open = OpenDishes();
         if (Rinse() || Build(open) || MoveNoodles() || CookFor(open))
             return;
-        var idle = Food.ramenBowls.Where((b, p) => b.GameObject.ActiveSelf && !_targets.ContainsKey(p)).Count();
+        var idle = Food.ramenBowls.Where((b, p) => b.GameObject.ActiveSelf && !Targets.ContainsKey(p)).Count();
         if (open.Count > idle && Food.ramenBowls.Take(Food.Places).Any(b => !b.GameObject.ActiveSelf))
             Host.Tap(Host.Find(nameof(RamenKitchenware.ramenBroth))!);
         else if (Wants(OrderDeliverRamen.SideSlots) && Food.gyozaStation.ActiveSelf && !Food.gyozaPanSpine.ActiveSelf && Food.cookedGyozaDrag.All(g => !g.GameObject.ActiveSelf))
             Tap(RamenKitchenware.gyoza);
     }
 
-    private bool Open(int c, int slot) => Customer.customerTypeOrderData[c, slot] && !Order.isCustomerDeliverOrder[c, slot];
+    protected override IReadOnlyList<int> MainSlots => OrderDeliverRamen.MainSlots;
 
-    private bool[] Wanted(int c, int k)
+    protected override GameObject DishAt(int p) => Food.ramenBowls[p].GameObject;
+
+    protected override bool[] Wanted(int c, int k)
     {
         var bubble = Customer.customerOrder[c, k]!.GetComponent<OrderRamen>()!;
         return Enumerable.Range(CustomerOrderCreateRamen.FirstComparedPart, Parts).Select(j => bubble.Ramen[j].GameObject.ActiveSelf).ToArray();
@@ -94,18 +93,6 @@ public sealed class RamenPlayer : RestaurantPlayer
         return spoilt is not null && DragTo(spoilt, Snap.trashBinSnapPoint[0]);
     }
 
-    /// <summary>The bowls still wanted by seated customers, less those already on the places.</summary>
-    private List<bool[]> OpenBowls()
-    {
-        var open = SeatedCustomers().SelectMany(s => OrderDeliverRamen.MainSlots.Where(k => Open(s.Customer, k)).Select(k => Wanted(s.Customer, k))).ToList();
-        foreach (var p in _targets.Keys.Where(p => !Food.ramenBowls[p].GameObject.ActiveSelf).ToList())
-            _targets.Remove(p);
-        foreach (var target in _targets.Values)
-            if (open.FindIndex(o => o.SequenceEqual(target)) is var i and >= 0)
-                open.RemoveAt(i);
-        return open;
-    }
-
     private bool Wants(IEnumerable<int> slots) => SeatedCustomers().Any(s => slots.Any(k => Open(s.Customer, k)));
 
     private bool Rinse()
@@ -126,14 +113,8 @@ public sealed class RamenPlayer : RestaurantPlayer
             if (!bowl.GameObject.ActiveSelf)
                 continue;
             var has = PartsOf(bowl.GameObject);
-            if (!_targets.TryGetValue(p, out var target))
-            {
-                target = open.FirstOrDefault(o => Enumerable.Range(0, Parts).All(j => !has[j] || o[j]))!;
-                if (target is null)
-                    continue;
-                _targets[p] = target;
-                open.Remove(target);
-            }
+            if (TargetFor(p, has, open) is not { } target)
+                continue;
             if (target[Noodles] && !has[Noodles] && food.rinsedRamenDrag.GameObject.ActiveSelf)
                 return DragTo(food.rinsedRamenDrag.GameObject, bowl.Transform);
             foreach (var (part, source) in new[] { (Beef, food.beefPlate), (Chicken, food.chickenPlate), (Onion, food.greenOnionDrag), (Egg, food.eggPlate) })
@@ -166,7 +147,7 @@ public sealed class RamenPlayer : RestaurantPlayer
     private int BowlsLackingNoodles()
     {
         var food = Food;
-        var needed = _targets.Count(t => t.Value[Noodles] && !PartsOf(food.ramenBowls[t.Key].GameObject)[Noodles]);
+        var needed = Targets.Count(t => t.Value[Noodles] && !PartsOf(food.ramenBowls[t.Key].GameObject)[Noodles]);
         return needed - (food.colanderState == ColanderState.Empty ? 0 : 1);
     }
 
@@ -181,7 +162,7 @@ public sealed class RamenPlayer : RestaurantPlayer
             Tap(RamenKitchenware.ramenNoodles);
             return true;
         }
-        var wanted = _targets.Values.Concat(open).ToList();
+        var wanted = Targets.Values.Concat(open).ToList();
         return Batch(wanted, Beef, food.beefPan, food.beefPlate, RamenKitchenware.beef, RamenKitchenware.beefGrillPan)
             || Batch(wanted, Chicken, food.chickenPan, food.chickenPlate, RamenKitchenware.chicken, RamenKitchenware.chickenGrillPan)
             || Batch(wanted, Egg, food.eggPot, food.eggPlate, RamenKitchenware.egg, RamenKitchenware.eggPot);

@@ -13,16 +13,13 @@ namespace Quorvel.AutoPlayer;
 /// proteins are cooked as the plates need them and parked on the warmer before they burn; lemonades, mashed
 /// potatoes and the cheesecake go straight to the customer; anything burnt goes to the trash.
 /// </summary>
-public sealed class SeafoodPlayer : RestaurantPlayer
+public sealed class SeafoodPlayer : PartsDishPlayer
 {
     /// <summary>Seconds of their countdown cooked proteins may still stay in their pan.</summary>
     public const float ParkBelowSeconds = 5;
 
     private const int Parts = OrderDeliverSeafood.PartsCompared;
     private static readonly SeafoodKitchenware[] Proteins = [SeafoodKitchenware.salmon, SeafoodKitchenware.crabLeg, SeafoodKitchenware.shrimp];
-
-    /// <summary>The parts each plate is being built for, by its place.</summary>
-    private readonly Dictionary<int, bool[]> _targets = new();
 
     public override int DessertLockedThrough { get; } = SeafoodKitchenTable.Load().dessertLockedThrough;
 
@@ -38,26 +35,28 @@ public sealed class SeafoodPlayer : RestaurantPlayer
     protected override void FindKitchen()
     {
         (Food, Create, Snap) = (Host.Component<FoodsOfSeafood>(), Host.Component<OrderCreateSeafood>(), Host.Component<SnapControllerSeafood>());
-        _targets.Clear();
+        ForgetTargets();
     }
 
     protected override void Act()
     {
         if (Serve() || TrashBurnt())
             return;
-        var open = OpenPlates();
+        var open = OpenDishes();
         if (Build(open) || Park() || CookFor(open))
             return;
-        if (open.Count > _targets.Count && Food.seafoodPlate.Take(Food.Places).Any(b => !b.GameObject.ActiveSelf))
+        if (open.Count > Targets.Count && Food.seafoodPlate.Take(Food.Places).Any(b => !b.GameObject.ActiveSelf))
             Tap(SeafoodKitchenware.dishTabletop);
         else if (Wants(OrderDeliverSeafood.SideSlots) && Food.potatoStation.ActiveSelf && Food.potatoPhase == PotatoPhase.Empty
             && Food.mashedPotatoDrag.All(m => !m.GameObject.ActiveSelf))
             Tap(SeafoodKitchenware.potatoPot);
     }
 
-    private bool Open(int c, int slot) => Customer.customerTypeOrderData[c, slot] && !Order.isCustomerDeliverOrder[c, slot];
+    protected override IReadOnlyList<int> MainSlots => OrderDeliverSeafood.MainSlots;
 
-    private bool[] Wanted(int c, int k)
+    protected override GameObject DishAt(int p) => Food.seafoodPlate[p].GameObject;
+
+    protected override bool[] Wanted(int c, int k)
     {
         var bubble = Customer.customerOrder[c, k]!.GetComponent<OrderSeafood>()!;
         return Enumerable.Range(0, Parts).Select(j => bubble.seafoodDish[j].GameObject.ActiveSelf).ToArray();
@@ -95,18 +94,6 @@ public sealed class SeafoodPlayer : RestaurantPlayer
         return burnt is not null && DragTo(burnt, Snap.trashBinSnapPoint[0]);
     }
 
-    /// <summary>The plates still wanted by seated customers, less those already on the places.</summary>
-    private List<bool[]> OpenPlates()
-    {
-        var open = SeatedCustomers().SelectMany(s => OrderDeliverSeafood.MainSlots.Where(k => Open(s.Customer, k)).Select(k => Wanted(s.Customer, k))).ToList();
-        foreach (var p in _targets.Keys.Where(p => !Food.seafoodPlate[p].GameObject.ActiveSelf).ToList())
-            _targets.Remove(p);
-        foreach (var target in _targets.Values)
-            if (open.FindIndex(o => o.SequenceEqual(target)) is var i and >= 0)
-                open.RemoveAt(i);
-        return open;
-    }
-
     private bool Wants(IEnumerable<int> slots) => SeatedCustomers().Any(s => slots.Any(k => Open(s.Customer, k)));
 
     /// <summary>Each plate works towards one open order: its protein from the warmer or a pan, then its garnishes.</summary>
@@ -119,14 +106,8 @@ public sealed class SeafoodPlayer : RestaurantPlayer
             if (!plate.GameObject.ActiveSelf)
                 continue;
             var has = PartsOf(plate.GameObject);
-            if (!_targets.TryGetValue(p, out var target))
-            {
-                target = open.FirstOrDefault(o => Enumerable.Range(0, Parts).All(j => !has[j] || o[j]))!;
-                if (target is null)
-                    continue;
-                _targets[p] = target;
-                open.Remove(target);
-            }
+            if (TargetFor(p, has, open) is not { } target)
+                continue;
             for (var j = 0; j < Proteins.Length; j++)
                 if (target[j] && !has[j] && ReadyProtein(Proteins[j]) is { } protein)
                     return DragTo(protein, plate.Transform);
@@ -165,7 +146,7 @@ public sealed class SeafoodPlayer : RestaurantPlayer
     private bool CookFor(List<bool[]> open)
     {
         var food = Food;
-        var wanted = _targets.Where(t => !PartsOf(food.seafoodPlate[t.Key].GameObject).Take(Proteins.Length).Any(x => x)).Select(t => t.Value).Concat(open).ToList();
+        var wanted = Targets.Where(t => !PartsOf(food.seafoodPlate[t.Key].GameObject).Take(Proteins.Length).Any(x => x)).Select(t => t.Value).Concat(open).ToList();
         for (var j = 0; j < Proteins.Length; j++)
         {
             var pans = food.PansOf(Proteins[j])!;

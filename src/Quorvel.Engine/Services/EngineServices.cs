@@ -21,6 +21,7 @@ public sealed class EngineServices : IDisposable
         Notifications = new DesktopNotificationScheduler(storage, clock);
         Content = new ContentPackageInstaller(storage, MainThread, ContentTimeout);
         Billing = new SandboxBilling(storage);
+        RewardedAds = new SandboxRewardedVideo(MainThread);
     }
 
     /// <summary>A whole package may take a while; its download still ends.</summary>
@@ -43,6 +44,7 @@ public sealed class EngineServices : IDisposable
     public INotificationScheduler Notifications { get; set; }
     public IContentPackages Content { get; set; }
     public IBillingService Billing { get; set; }
+    public IRewardedAdNetwork RewardedAds { get; set; }
 
     public void Dispose()
     {

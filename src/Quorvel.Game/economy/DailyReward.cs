@@ -123,12 +123,11 @@ public sealed class DailyReward : Behaviour
             return false;
         myRef.PanelGetReward?.SetActive(true);
         rewards.SetPanelStatus(MainEnum.rewardingFeatures.dailyReward, "Rewards", chestNum, chest.chestIndex, chest.GemReward, chest.CoinReward, 0);
-        chestAnalyticsEvents(chestNum);
         Log.Info("You recieved your reward of the chest " + chestNum);
         return true;
     }
 
-    /// <summary>Sent for both currencies even when a chest pays none of one.</summary>
+    /// <summary>Sent when the chest is claimed, for both currencies even when it pays none of one.</summary>
     public void chestAnalyticsEvents(int chestNum)
     {
         var chest = prizes.MonthlyRewardPrize[chestNum];

@@ -50,13 +50,19 @@ public sealed partial class GetRewardPanel
         {
             case MainEnum.rewardingFeatures.adsPath when main is not null && indexOfChest < main.AdsPathGetRewardChests.Length:
                 main.AdsPathGetRewardChests[indexOfChest] = AdsPathClaimed;
+                myRefs?.adsPathScript?.setChestConditionAfterClaim(indexOfChest);
+                myRefs?.adsPathScript?.chestAnalyticsEvents(indexOfChest);
                 break;
             case MainEnum.rewardingFeatures.dailyReward when main is not null && indexOfChest < main.getMonthlyReward.Length:
                 main.getMonthlyReward[indexOfChest] = MonthlyClaimed;
+                myRefs?.dailyReward?.chestAnalyticsEvents(indexOfChest);
+                myRefs?.dailyReward?.UpdateChestView();
                 break;
             case MainEnum.rewardingFeatures.RewardBar when myRefs?.DataManager is { } data && indexOfChest < data.RewardBarReceived.Length:
                 data.RewardBarReceived[indexOfChest] = RewardBarClaimed;
                 data.UpdateRewardbarInfo();
+                myRefs.rewardBarManager?.SetBoxesStatus();
+                myRefs.rewardBarManager?.chestAnalyticsEvent(indexOfChest);
                 break;
             case MainEnum.rewardingFeatures.gift:
                 GameObject.World.FindObjectOfType<Shell.SettingManager>()?.GiftCodeAnalytics();

@@ -18,12 +18,32 @@ public sealed class PiggyBankManagerInMain : Behaviour
     public TextRenderer? timerText;
     public TextRenderer? priceText;
     public SliderBarScript? bar;
+    public GameObject? expiredPiggyTxt;
+    public PanelInstanceModel? panelModel;
+    public PiggyBankTutorial? PiggyBankTutorial;
+    public PiggyInfoPanel? piggyInfoPanel;
 
     private Routine? _countdown;
 
     private PiggyBanks? Banks => myRefs?.piggyBanks;
 
-    protected override void Start() => Refresh();
+    protected override void Start()
+    {
+        Refresh();
+        PopupPiggyBank();
+    }
+
+    /// <summary>The panel pops up after each new piggy, and while the map's piggy tutorial is due.</summary>
+    private void PopupPiggyBank()
+    {
+        if (Banks?.Current is null || myRefs?.MainSceneDataHandler is not { } main || panelModel is null)
+            return;
+        if (main.isSeenHelpPiggy != PiggyBankTutorial.SeenInCore && main.NewPiggyPopUp != 1)
+            return;
+        panelModel.ClearShowActions();
+        panelModel.onShowPanel += OpenPanel;
+        myRefs.PopupManager?.AddPanel(panelModel);
+    }
 
     /// <summary>The button while a piggy is on sale, with its countdown until it expires.</summary>
     public void Refresh()
@@ -37,7 +57,10 @@ public sealed class PiggyBankManagerInMain : Behaviour
         }
         if (_countdown is { IsRunning: true })
             StopRoutine(_countdown);
-        if (Banks!.CurrentStatus != PiggyBanks.Expired && myRefs?.timeManager is { } clock && TimeText.TryParse(myRefs.MainSceneDataHandler!.piggyEndTime, out _))
+        var expired = Banks!.CurrentStatus == PiggyBanks.Expired;
+        expiredPiggyTxt?.SetActive(expired);
+        timerText?.GameObject.SetActive(!expired);
+        if (!expired && myRefs?.timeManager is { } clock && TimeText.TryParse(myRefs.MainSceneDataHandler!.piggyEndTime, out _))
             _countdown = StartRoutine(clock.Timer(myRefs.MainSceneDataHandler.piggyEndTime!, timerText, CountdownFeature, OnExpired));
         else if (timerText is not null)
             timerText.Text = "";
@@ -62,9 +85,15 @@ public sealed class PiggyBankManagerInMain : Behaviour
         piggyPanel?.SetActive(true);
         bar?.SetSliderBar(Banks.Held, row.piggyMaxAmount, true, null, SliderBarScript.IdleState);
         if (myRefs?.MainSceneDataHandler is { } main)
+        {
             main.NewPiggyPopUp = 0;
+            if (main.isSeenHelpPiggy == PiggyBankTutorial.SeenInCore)
+                PiggyBankTutorial?.StartTutorial();
+        }
         World.Current.Services.Analytics.Design(EventIds.TapOnPiggyBank);
     }
+
+    public void OpenInfoPanel() => piggyInfoPanel?.ActivateInfoPanel();
 
     /// <summary>An empty piggy is not sold: the player is told instead.</summary>
     public void Buy()

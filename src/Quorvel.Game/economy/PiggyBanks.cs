@@ -13,9 +13,9 @@ public sealed class PiggyBanks : Behaviour
     public const int MostPiggies = 3;
     public const int InActive = 0, Activated = 1, Filled = 2, Expired = 3, Purchased = 4;
     public const int BreakfastLevelForPiggy = 3;
+    public const string OldUsersHandledKey = "isTheOldPiggyBankUserHandled";
 
     public MainSceneDataHandler? mainSceneDataHandler;
-    public DataManager? dataManager;
     public PiggyBankDataSO? data;
 
     private MainSceneDataHandler Main => mainSceneDataHandler!;
@@ -37,8 +37,7 @@ public sealed class PiggyBanks : Behaviour
     {
         if (mainSceneDataHandler is null || data is null)
             return;
-        if (Main.isPiggyActivated == 0 && dataManager?.breakfastDataHandler?.breakfastMaxLvlNumber >= BreakfastLevelForPiggy)
-            ActivatePiggyBankFeature();
+        HandleOldUsers();
         if (Main.isPiggyActivated == 0)
             return;
         if (Current is not null && CurrentStatus != Purchased && HasEnded())
@@ -47,12 +46,27 @@ public sealed class PiggyBanks : Behaviour
             ActivateNext();
     }
 
-    /// <summary>Turns the feature on once; a second call would empty a piggy that is filling.</summary>
+    /// <summary>Turns the feature on and starts the next piggy at once; a second call would empty a piggy that is filling.</summary>
     public void ActivatePiggyBankFeature()
     {
-        if (Current is not null)
+        if (Current is not null || mainSceneDataHandler is null || data is null)
             return;
         Main.isPiggyActivated = 1;
+        ActivateNext();
+    }
+
+    /// <summary>Once: players who saw the piggy tutorial before the feature's switch was saved get it on.</summary>
+    private void HandleOldUsers()
+    {
+        if (Prefs.GetInt(OldUsersHandledKey) != 0)
+            return;
+        if (Main.isSeenHelpPiggy is 1 or 2)
+        {
+            Main.isPiggyActivated = 1;
+            if (Main.PiggiesStatus.ElementAtOrDefault(Main.ActivePiggyIndex) != Purchased)
+                Main.isThereAnActivePiggy = true;
+        }
+        Prefs.SetInt(OldUsersHandledKey, 1);
     }
 
     private bool HasEnded() =>

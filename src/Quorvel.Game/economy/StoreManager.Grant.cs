@@ -8,6 +8,7 @@ public sealed partial class StoreManager
     public const string PiggyBankId = "piggybank";
     public const string UtensilOfferId = "utensiloffer";
     public const string BusinessOfferId = "businessoffer";
+    public const string RemoteOfferId = "remoteoffer";
     public const int CoinClip = 0;
     public const int GemClip = 1;
     public const int PackClip = 2;
@@ -26,12 +27,11 @@ public sealed partial class StoreManager
         var gems = product.gemAmount;
         var coins = product.coinAmount;
         var isPiggy = ProductId.Contains(PiggyBankId, StringComparison.Ordinal);
-        if (ProductId.Contains(UtensilOfferId, StringComparison.Ordinal) || ProductId.Contains(BusinessOfferId, StringComparison.Ordinal))
-        {
-            // The offers' contents are paid by the offers themselves, which no scene holds yet.
-            Log.Warning($"consume later: '{ProductId}' waits for its offer");
-            return GrantResult.Pending;
-        }
+        // The offers pay their contents themselves; where no scene holds the offer, the order waits for one.
+        if (ProductId.Contains(UtensilOfferId, StringComparison.Ordinal))
+            return OfferGranted(ProductId, GameObject.World.FindObjectOfType<KitchenUtensil>()?.KU_OfferPurchaseSucceed(ProductId));
+        if (ProductId.Contains(BusinessOfferId, StringComparison.Ordinal))
+            return OfferGranted(ProductId, GameObject.World.FindObjectOfType<NewBusinessOffer>()?.OfferPurchaseSucceed(ProductId));
         if (isPiggy)
         {
             // Inside a level the piggy is not sold: the order waits for the map.
@@ -50,6 +50,17 @@ public sealed partial class StoreManager
             Pay(ProductId, gems, coins);
         PurchaseGameAnalyticMyket(ProductId);
         PurchaseGameResourceAnalyticMyket(ProductId);
+        return GrantResult.Granted;
+    }
+
+    /// <summary>An offer's own grant, or pending without the offer in the scene; a paid one sounds and is reported.</summary>
+    private GrantResult OfferGranted(string productId, GrantResult? result)
+    {
+        if (result is not GrantResult.Granted)
+            return result ?? GrantResult.Pending;
+        PlayGrant(PackClip);
+        PurchaseGameAnalyticMyket(productId);
+        PurchaseGameResourceAnalyticMyket(productId);
         return GrantResult.Granted;
     }
 
@@ -75,6 +86,14 @@ public sealed partial class StoreManager
         }
         // A special pack is marked bought whatever it pays.
         SpecialOfferPurchaseSucceed(productId);
+        RemoteOfferPurchaseSucceed(productId);
+    }
+
+    /// <summary>A server bundle's purchase counts against its limit where the map shows the event.</summary>
+    private void RemoteOfferPurchaseSucceed(string productId)
+    {
+        if (productId.Contains(RemoteOfferId, StringComparison.Ordinal) && GameObject.World.FindObjectOfType<RemoteSpecialOfferScript>() is { } remote)
+            remote.OnPackPurchaseCompleted(remote.PackOf(productId));
     }
 
     private void PlayGrant(int clip)

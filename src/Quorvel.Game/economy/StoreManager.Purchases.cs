@@ -22,6 +22,22 @@ public sealed partial class StoreManager
         Billing.Purchase(sku, OnStoreAnswer);
     }
 
+    /// <summary>The offers' purchase control: the store is asked only once the device is known to be online.</summary>
+    public void BuyWhenOnline(string sku)
+    {
+        myRefs?.waittingPanel?.SetWaittingInfo(CheckingTitle, CheckingText);
+        if (myRefs?.CheckInternet is not { } probe)
+        {
+            ShowOffline();
+            return;
+        }
+        probe.IsIneternetConnected(() =>
+        {
+            myRefs.waittingPanel?.CloseLoadingPanel();
+            BuyProduct(sku);
+        }, ShowOffline);
+    }
+
     /// <summary>Orders the store still holds and orders the ledger left pending, granted now if they can be.</summary>
     public void SettleWaitingOrders()
     {

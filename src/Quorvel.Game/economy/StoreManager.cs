@@ -15,6 +15,8 @@ public sealed partial class StoreManager : Behaviour
     public const string Unknown = "unknown";
     public const string OfflineTitle = "Internet Error";
     public const string OfflineText = "You're offline.Please check your network!";
+    public const string CheckingTitle = "Checking Internet";
+    public const string CheckingText = "Checking Internet connection";
     private static readonly WaitForSecondsRealtime CardHideDelay = new(0.1f);
     private static readonly WaitForSecondsRealtime ScrollDelay = new(0.001f);
 
@@ -44,7 +46,7 @@ public sealed partial class StoreManager : Behaviour
 
     public void OpenStore()
     {
-        myRefs?.waittingPanel?.SetWaittingInfo("Checking Internet", "Checking Internet connection");
+        myRefs?.waittingPanel?.SetWaittingInfo(CheckingTitle, CheckingText);
         if (myRefs?.CheckInternet is { } probe)
             probe.IsIneternetConnected(ShowStore, ShowOffline);
         else

@@ -100,7 +100,10 @@ public abstract class CustomerOrderCreate<TItem> : Behaviour, IOrderBubbleBuilde
         if (isDrink)
             setScaleOrder(Slots.Drinks, scale, numberOfCustomer);
         if (isSide)
+        {
             setScaleOrder(Slots.Sides, scale, numberOfCustomer);
+            setScaleOrder(Slots.Sides2, scale, numberOfCustomer);
+        }
         if (isMain)
             setScaleOrder(Slots.Mains, scale, numberOfCustomer);
     }

@@ -3,7 +3,7 @@ using Quorvel.Engine;
 namespace Quorvel.Game.Level;
 
 /// <summary>
-/// What every restaurant's order pricing shares: walking the restaurant's order slots, a side, a drink and
+/// What every restaurant's order pricing shares: walking the restaurant's order slots, a side of either kind, a drink and
 /// the dessert each at one unit price, and the customer's total. The restaurant prices its mains.
 /// </summary>
 public abstract class EachCustomerIncome<TFood> : Behaviour, IOrderPricing
@@ -33,11 +33,13 @@ public abstract class EachCustomerIncome<TFood> : Behaviour, IOrderPricing
                 mains[main][c] += MainPrice(main, c, customer.customerAllOrderData);
             else if (OrderSlots.IndexIn(Slots.Sides, k) >= 0)
                 manager.incomeOfSideOrder1[c] = food.incomeOfSideOrder;
+            else if (OrderSlots.IndexIn(Slots.Sides2, k) >= 0)
+                manager.incomeOfSideOrder2[c] = food.incomeOfSideOrder2;
             else if (OrderSlots.IndexIn(Slots.Drinks, k) >= 0)
                 manager.incomeOfDrink1[c] = food.incomeOfDrink;
             else if (k == Slots.Dessert)
                 manager.incomeOfDessert[c] = food.incomeOfDessert;
         }
-        manager.totalIncome[c] = manager.incomeOfSideOrder1[c] + manager.incomeOfDrink1[c] + mains.Sum(m => m[c]) + manager.incomeOfDessert[c];
+        manager.totalIncome[c] = manager.incomeOfSideOrder1[c] + manager.incomeOfSideOrder2[c] + manager.incomeOfDrink1[c] + mains.Sum(m => m[c]) + manager.incomeOfDessert[c];
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class GameFinisher
             if (k == 0)
                 World.Current.Services.Analytics.Resource(ResourceFlow.Source, "Coin", coin.incomeOfDay, "LevelIncome", DataManager!.CategoryName + DataManager.ActiveLevel);
         }
+        LevelEndBar?.SetRewardBarCurrentStatusInCore();
     }
 
     /// <summary>Counts from 0 by three a step in real time, so it also runs while the level is paused.</summary>

@@ -56,6 +56,7 @@ public sealed partial class GameFinisher : Behaviour
         isFinishGame = true;
         StopBurning();
         ActivateAdsPath();
+        LevelEndBar?.SetRewardBarCategoryInCore();
         if (sfx?.coreMusic is { } music)
             music.Volume = MusicVolume;
         Sweep();
@@ -76,6 +77,8 @@ public sealed partial class GameFinisher : Behaviour
             GameLost();
         StopFoodTimers();
     }
+
+    private RewardBarManagerInCore? LevelEndBar => myRef?.rewardBarManager?.rewardBarManagerInCore;
 
     private void StopBurning()
     {

@@ -20,6 +20,8 @@ public abstract class KitchenFoods<TKitchenware, TSfx, TTable> : Foods, IKitchen
     public const float CookingVolume = 0.5f;
     public const float ReadyVolume = 0.1f;
 
+    private static readonly WaitForSeconds ReadyBeat = new(0.01f);
+
     public TSfx sfx = null!;
     public TTable table = null!;
     public BoxCollider2D[] platesCollider = [];
@@ -102,6 +104,26 @@ public abstract class KitchenFoods<TKitchenware, TSfx, TTable> : Foods, IKitchen
         PLayTapItemAnimation(tapItemAnimators[Index(tapped)]);
     }
 
+    /// <summary>
+    /// Station p of a cook-and-burn row cooks for <paramref name="seconds"/>, its burn slot's sounds playing
+    /// by the slot, then shows its ready item, which burns if left; a level that ended meanwhile readies nothing.
+    /// </summary>
+    protected IEnumerator CookThenWatch(CookBurnStation station, int p, TKitchenware tapped, float seconds, IReadOnlyList<AudioSource> cooking,
+        IReadOnlyList<AudioSource> ready, Action burn)
+    {
+        var slot = station.Slot(p);
+        BeginCooking(station, p, tapped, cooking, slot);
+        cookingTimers[slot].Activating(seconds, false);
+        yield return new WaitForSeconds(Math.Max(0, seconds));
+        if (LevelFinished)
+            yield break;
+        station.ShowReady(p);
+        CoreSfxManager.PlayAt(ready, slot);
+        SetVolume(cooking, slot, ReadyVolume);
+        yield return ReadyBeat;
+        WatchBurn(slot, () => station.IsReady(p), burn);
+    }
+
     /// <summary>The 10 s countdown of a ready item and its watch; in a tutorial level only the timer shows.</summary>
     protected void WatchBurn(int slot, Func<bool> stillReady, Action burn)
     {
@@ -126,7 +148,7 @@ public abstract class KitchenFoods<TKitchenware, TSfx, TTable> : Foods, IKitchen
         CoreSfxManager.StopAt(sound, soundIndex);
     }
 
-    protected static void SetVolume(List<AudioSource> sources, int i, float volume)
+    protected static void SetVolume(IReadOnlyList<AudioSource> sources, int i, float volume)
     {
         if (i < sources.Count)
             sources[i].Volume = volume;

@@ -48,8 +48,8 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
 
     /// <summary>Per order slot: the carried item matches what the slot ordered; and what the slot ordered.</summary>
     public bool[] isEqual = [], value = [];
-    public bool[] foodOrderSide = [], foodOrderDrink = [];
-    public bool foodOrderDessert, foodCreatedSide, foodCreatedDrink, foodCreatedDessert;
+    public bool[] foodOrderSide = [], foodOrderSide2 = [], foodOrderDrink = [];
+    public bool foodOrderDessert, foodCreatedSide, foodCreatedSide2, foodCreatedDrink, foodCreatedDessert;
 
     /// <summary>The restaurant's order row: which slots hold mains, sides, drinks and the dessert.</summary>
     protected abstract OrderSlots Slots { get; }
@@ -69,6 +69,9 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
 
     protected abstract void DeliverDrink(int c, int slot, Draggable d);
 
+    /// <summary>A side of the second kind; only restaurants whose order row has one are asked.</summary>
+    protected virtual void DeliverSide2(int c, int slot, Draggable d) => DeliverSide(c, slot, d);
+
     /// <summary>Counts the served dish by what the last analysis saw, then forgets it.</summary>
     public abstract void DeliveryCountDataSaver();
 
@@ -83,19 +86,22 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         isEqual = new bool[Slots.Count];
         value = new bool[Slots.Count];
         foodOrderSide = new bool[Slots.Sides.Count];
+        foodOrderSide2 = new bool[Slots.Sides2.Count];
         foodOrderDrink = new bool[Slots.Drinks.Count];
     }
 
     /// <summary>Starts an analysis afresh from customer c's row: what it orders beside its mains, and no match yet.</summary>
     protected void ReadOrderRow(int c)
     {
-        foreach (var flags in new[] { foodOrderSide, foodOrderDrink, isEqual })
+        foreach (var flags in new[] { foodOrderSide, foodOrderSide2, foodOrderDrink, isEqual })
             Array.Clear(flags);
-        foodOrderDessert = foodCreatedSide = foodCreatedDrink = foodCreatedDessert = false;
+        foodOrderDessert = foodCreatedSide = foodCreatedSide2 = foodCreatedDrink = foodCreatedDessert = false;
         for (var i = 0; i < value.Length; i++)
             value[i] = customer.customerTypeOrderData[c, i];
         for (var i = 0; i < foodOrderSide.Length; i++)
             foodOrderSide[i] = value[Slots.Sides[i]];
+        for (var i = 0; i < foodOrderSide2.Length; i++)
+            foodOrderSide2[i] = value[Slots.Sides2[i]];
         for (var i = 0; i < foodOrderDrink.Length; i++)
             foodOrderDrink[i] = value[Slots.Drinks[i]];
         foodOrderDessert = value[Slots.Dessert];
@@ -106,6 +112,8 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
     {
         for (var i = 0; i < foodOrderSide.Length; i++)
             isEqual[Slots.Sides[i]] = value[Slots.Sides[i]] && foodCreatedSide == foodOrderSide[i];
+        for (var i = 0; i < foodOrderSide2.Length; i++)
+            isEqual[Slots.Sides2[i]] = value[Slots.Sides2[i]] && foodCreatedSide2 == foodOrderSide2[i];
         for (var i = 0; i < foodOrderDrink.Length; i++)
             isEqual[Slots.Drinks[i]] = value[Slots.Drinks[i]] && foodCreatedDrink == foodOrderDrink[i];
         isEqual[Slots.Dessert] = value[Slots.Dessert] && foodCreatedDessert == foodOrderDessert;
@@ -121,6 +129,8 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
             return;
         if (FirstOpen(c, Slots.Sides) is var side and >= 0)
             mainFoodDeliveringWhenDrag(c, side);
+        if (FirstOpen(c, Slots.Sides2) is var side2 and >= 0)
+            mainFoodDeliveringWhenDrag(c, side2);
         if (FirstOpen(c, Slots.Drinks) is var drink and >= 0)
             mainFoodDeliveringWhenDrag(c, drink);
         if (DessertOpen(c))
@@ -143,6 +153,11 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         {
             DeliverSide(c, side, d);
             PayItem(c, manager.incomeOfSideOrder1);
+        }
+        if (FirstOpen(c, Slots.Sides2) is var side2 and >= 0)
+        {
+            DeliverSide2(c, side2, d);
+            PayItem(c, manager.incomeOfSideOrder2);
         }
         if (FirstOpen(c, Slots.Drinks) is var drink and >= 0)
         {

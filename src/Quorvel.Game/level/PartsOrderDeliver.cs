@@ -68,13 +68,15 @@ public abstract class PartsOrderDeliver<TFood, TOrder> : KitchenOrderDeliver<TFo
         }
     }
 
-    /// <summary>First match wins: a drink, a side, the dessert, else a main dish read part by part.</summary>
+    /// <summary>First match wins: a drink, a side of either kind, the dessert, else a main dish read part by part.</summary>
     private void Classify(Draggable d)
     {
         if (d.isDrink)
             foodCreatedDrink = true;
         else if (d.isSide)
             foodCreatedSide = true;
+        else if (d.isSide2)
+            foodCreatedSide2 = true;
         else if (d.isDessert)
             foodCreatedDessert = true;
         else if (d.isMainFood)

@@ -61,6 +61,7 @@ public sealed class CreateLvlPanel : Behaviour
         }
         StopRoutine(scrollRoutine);
         scrollRoutine = StartRoutine(HeightThenScroll(animated: fromMap));
+        myRef?.rewardBarManager?.SetRewardBarCategory(Data.CategoryIndex, Data.SumStar);
     }
 
     private void CreateButtons()

@@ -60,6 +60,7 @@ public sealed class EnterRestaurant : Behaviour
         Data.SetDataCategory(category);
         Data.GetKitchenData();
         Data.GetInteriorData();
+        myRefs?.rewardBarManager?.SetRewardBarCategory(Data.CategoryIndex, Data.SumStar);
 
         if (EnterRestaurantPic is not null)
             EnterRestaurantPic.Sprite = Data.EnterRestaurantPic;

@@ -91,10 +91,13 @@ public sealed partial class KitchenUpgrade
         hub.currencyManager?.SpendGem(price);
         Data.dessertCount += DessertStockStep;
         Data.UpdateKitcenData();
-        SetText(kitchenPanel?.countOfDessertTxt, "×" + Number(Data.dessertCount));
+        ShowDessertCount();
         var level = Data.lvlOfKitchenEleman[DessertIndex];
         SendDessertEvents(AddDessertItem, AddDessertItem + EventIds.Separator + Data.CategoryName + EventIds.Separator + Dessert.nameOfElemanForText + EventIds.Separator + Number(level - 1), price);
     }
+
+    /// <summary>The kitchen panel's dessert count, after something else added servings.</summary>
+    public void ShowDessertCount() => SetText(kitchenPanel?.countOfDessertTxt, "×" + Number(Data.dessertCount));
 
     private void SendDessertEvents(string itemType, string design, int gems)
     {

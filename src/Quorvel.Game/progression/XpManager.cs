@@ -195,6 +195,7 @@ public sealed class XpManager : Behaviour
             analytics.Resource(Engine.Platform.ResourceFlow.Source, "Coin", Table.coinRewardPlayerLvlUp[entry], "LevelUp", id);
             analytics.Resource(Engine.Platform.ResourceFlow.Source, "Gem", Table.gemRewardPlayerLvlUp[entry], "LevelUp", id);
         }
+        myRef.newBusinessOffer?.CheckFeature();
         if (myRef.DataManager.SceneType == SceneType.Main)
             myRef.unlockRestaurant?.ShowRestaurantCondition();
     }

@@ -30,7 +30,7 @@ public static class CurrencyTokensBuilder
         (anim.skeletonXp, anim.targetXp) = Set(layer, "Xp", UiArtNames.Xp);
         (anim.skeletonXp1, anim.targetXp1) = Set(layer, "Xp1", UiArtNames.Xp);
         (anim.skeletonStar, anim.targetStar) = Set(layer, "Star", UiArtNames.StarFull);
-        (anim.skeletonTicket, anim.targetTicket) = Set(layer, "Ticket", UiArtNames.StarFull);
+        (anim.skeletonTicket, anim.targetTicket) = Set(layer, "Ticket", OnlineArtNames.IconGift);
         anim.xpClaimSfx = LevelSounds.Source(layer, "XpClaim", Synth.Melody("xp-claim", [new(784, 0.08f), new(1175, 0.16f)], 0.3f), loop: false);
     }
 

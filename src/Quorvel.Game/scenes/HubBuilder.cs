@@ -34,7 +34,7 @@ public static class HubBuilder
         managers.AddComponent<GetMetrixIDs>();
         hub.pauseScript = managers.AddComponent<PauseScript>();
         hub.piggyBanks = managers.AddComponent<Economy.PiggyBanks>();
-        (hub.piggyBanks.mainSceneDataHandler, hub.piggyBanks.dataManager, hub.piggyBanks.data) = (state.MainSceneDataHandler, state.DataManager, Economy.PiggyBankDataSO.Load());
+        (hub.piggyBanks.mainSceneDataHandler, hub.piggyBanks.data) = (state.MainSceneDataHandler, Economy.PiggyBankDataSO.Load());
         managers.AddComponent<SaveFailureNotice>().myRefs = hub;
 
         hub.NoticePanel = MessageBoxBuilder.BuildNotice(hub.panelManager);

@@ -14,7 +14,11 @@ public static class MainScene
     public const string Name = SceneNames.MainScene;
     private static readonly Vector2 AchievementButtonCentre = new(1850, 370);
     private static readonly Vector2 DailyRewardButtonCentre = new(75, 210);
+    private static readonly Vector2 AdsPathButtonCentre = new(75, 530);
     private static readonly Vector2 RoundButton = new(120, 120);
+    private static readonly Vector2 BusinessOfferButtonCentre = new(1850, 850);
+    private static readonly Vector2 BusinessOfferTimerOffset = new(-210, 0);
+    private static readonly Vector2 RemoteSpecialOfferButtonCentre = new(75, 370);
 
     public static void Build()
     {
@@ -27,11 +31,14 @@ public static class MainScene
         var achievements = AchievementPanelBuilder.Build(Ui.Layer("AchievementButton", TopBarBuilder.SortOrder).Transform, AchievementButtonCentre, RoundButton, hub.achievementsManager!, isMain: true);
         MapTutorialBuilder.BuildAchievement(hub.helpMainManager!, hub.achievementsManager!, achievements);
         DailyRewardPanelBuilder.Build(hub, Ui.Layer("DailyRewardButton", TopBarBuilder.SortOrder).Transform, DailyRewardButtonCentre, RoundButton);
+        AdsPathPanelBuilder.Build(hub, Ui.Layer("AdsPathButton", TopBarBuilder.SortOrder).Transform, AdsPathButtonCentre);
         // Decided on the map, before any upgrade scene shows a Gem Rush panel.
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
         OnlinePanelsBuilder.Build(hub);
-        PiggyBankPanelBuilder.Build(hub);
+        PiggyBankPanelBuilder.Build(hub, PiggyBankPanelBuilder.MapButtonCentre);
         SpecialOfferPanelBuilder.Build(hub);
+        BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
+        RemoteSpecialOfferPanelBuilder.Build(hub, RemoteSpecialOfferButtonCentre);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);
     }

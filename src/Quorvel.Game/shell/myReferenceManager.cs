@@ -44,6 +44,7 @@ public sealed partial class myReferenceManager : Behaviour, IStateReferences
     public UnlockRestaurant? unlockRestaurant;
     public AdsScript? adsPathScript;
     public SpecialOffer? specialOffer;
+    public RemoteSpecialOfferScript? remoteSpecialOffer;
     public EnterRestaurant? enterRestaurant;
     public Foods? foodRef;
     public Order? orderRef;

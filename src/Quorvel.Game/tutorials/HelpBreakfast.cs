@@ -11,8 +11,8 @@ namespace Quorvel.Game.Tutorials;
 
 /// <summary>
 /// The Breakfast level scene's tutorials: the scripted first game of level 1 and its end steps, the
-/// level tutorials of the stations as they unlock, the level-21 dessert notice and the burn tutorial
-/// the first time food burns.
+/// level tutorials of the stations as they unlock, the level-3 piggy bank, the level-21 dessert notice
+/// and the burn tutorial the first time food burns.
 /// </summary>
 public sealed partial class HelpBreakfast : TutorialController
 {
@@ -22,8 +22,12 @@ public sealed partial class HelpBreakfast : TutorialController
     public const float AchivButtonDelay = 0.5f;
     public const int AchivLevel = 2, AchivOpenStep = 0, AchivClaimStep = 1;
     public const int DessertLevel = 21;
+    public const int PiggyLevel = Economy.PiggyBanks.BreakfastLevelForPiggy, LevelPiggyList = 9;
+    public const string PiggyScene = "CoreScne";
     public const int ContinueToEndStep = 11, LevelEndStep = 12, NextButtonStep = 13;
     public const int CookStep = 3, EggDragStep = 4, EggDropStep = 5, PlateDragStep = 6, PlateDropStep = 7, CoinStep = 8, JuiceStep = 9, JuiceServeStep = 10;
+
+    private const string Completed = "stepCompleted";
 
     public static readonly int[] helpLvls = [1, 4, 8, 11, 12, 18];
 
@@ -42,6 +46,11 @@ public sealed partial class HelpBreakfast : TutorialController
 
     /// <summary>The overlays of the achievement tutorial after level 2.</summary>
     public GameObject Help1Step12 = null!, Help1Step13 = null!;
+
+    /// <summary>The piggy tutorial's overlays, one per step, and the control that moves it on.</summary>
+    public GameObject Help1Piggy = null!, Help2Piggy = null!, Help3Piggy = null!;
+    public GameObject GoNextStepPiggy = null!;
+    public Economy.PiggyBankManagerInCore piggyBankInCore = null!;
 
     /// <summary>The result panel's next button.</summary>
     public GameObject BtnGo = null!;
@@ -62,6 +71,7 @@ public sealed partial class HelpBreakfast : TutorialController
     public GameObject[] ElemanForHelpBurn = [];
 
     public bool needHelp;
+    public bool isHelpPiggy;
     public bool isInStep0Analytic, isInStep5Analytic, isInStep7Analytic;
 
     /// <summary>Colliders this tutorial switched off, so switching back leaves gameplay's own choice alone.</summary>
@@ -89,6 +99,14 @@ public sealed partial class HelpBreakfast : TutorialController
             needHelp = true;
             localizationTableCollectionName = LevelTable(Data.CategoryName, helpLevel);
             helpRepo = HelpDatas[LevelDessertList];
+        }
+        if (helpLevel == PiggyLevel && MyRefs.MainSceneDataHandler is { isSeenHelpPiggy: 0 })
+        {
+            needHelp = true;
+            isHelpPiggy = true;
+            piggyBankInCore.ShowIcon();
+            localizationTableCollectionName = LevelTable(Data.CategoryName, helpLevel);
+            helpRepo = HelpDatas[LevelPiggyList];
         }
         if (!needHelp)
         {
@@ -182,6 +200,8 @@ public sealed partial class HelpBreakfast : TutorialController
         DisableElemans();
         if (isHelpAchiv)
             AchievementStep();
+        else if (isHelpPiggy)
+            PiggyStep();
         else if (helpLevel == 1)
             Level1Step();
         else
@@ -258,6 +278,16 @@ public sealed partial class HelpBreakfast : TutorialController
     }
 
     /// <summary>The achievements panel's reports move only a running achievement tutorial, not another list's steps.</summary>
+    /// <summary>The panel stays hidden: each step's overlay points at the level's piggy icon.</summary>
+    private void PiggyStep()
+    {
+        GoNextStepPiggy.SetActive(true);
+        helpPanel.GameObject.SetActive(false);
+        GameObject[] overlays = [Help1Piggy, Help2Piggy, Help3Piggy];
+        for (var i = 0; i < overlays.Length; i++)
+            overlays[i].SetActive(i == step);
+    }
+
     public void AchievementOpened()
     {
         if (isHelpAchiv)
@@ -347,6 +377,14 @@ public sealed partial class HelpBreakfast : TutorialController
         }
         if (helpLevel == 1)
             Help1Step15.SetActive(false);
+        if (isHelpPiggy)
+        {
+            MyRefs.MainSceneDataHandler!.isSeenHelpPiggy = 1;
+            Help3Piggy.SetActive(false);
+            GoNextStepPiggy.SetActive(false);
+            isHelpPiggy = false;
+            piggyBankInCore.ActivatePiggyBankFeature();
+        }
         Gate = false;
         if (isHelpAchiv)
         {
@@ -421,6 +459,11 @@ public sealed partial class HelpBreakfast : TutorialController
     /// <summary>Steps 0, 5 and 7 are reported only the first time; only the first level remembers that.</summary>
     private void GameAnalytic()
     {
+        if (isHelpPiggy)
+        {
+            PiggyGameAnalytic(step.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return;
+        }
         var first = step switch
         {
             0 => Once(ref isInStep0Analytic),
@@ -442,8 +485,20 @@ public sealed partial class HelpBreakfast : TutorialController
 
     private void LevelsGameAnalytic(int n) => ReportStep(n);
 
+    /// <summary>"PiggyTutorial:CoreScne:step1", and the second service's piggy tutorial with "Core 1".</summary>
+    private void PiggyGameAnalytic(string step)
+    {
+        Design(step == Completed ? EventIds.TutorialCompleted("Piggy", PiggyScene) : EventIds.TutorialStep("Piggy", this.step, PiggyScene));
+        MetrixFeaturesTutorial(MetrixEnum.PiggyTutorial, "Core " + step);
+    }
+
     private void CompletionReport()
     {
+        if (isHelpPiggy)
+        {
+            PiggyGameAnalytic(Completed);
+            return;
+        }
         if (isHelpBurn)
         {
             Design(EventIds.TutorialCompleted("Restaurant", Data.CategoryName + "Burning"));

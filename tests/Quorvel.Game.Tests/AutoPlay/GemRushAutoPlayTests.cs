@@ -8,7 +8,7 @@ public sealed class GemRushAutoPlayTests
     public static TheoryData<string, int> Levels()
     {
         var levels = new TheoryData<string, int>();
-        foreach (var restaurant in new[] { "breakfast", "pizza", "ramen", "seafood" })
+        foreach (var restaurant in new[] { "breakfast", "pizza", "ramen", "seafood", "habibihouse" })
             for (var k = 0; k < GemRushDataSO.LevelsPerRestaurant; k++)
                 levels.Add(restaurant, k);
         return levels;

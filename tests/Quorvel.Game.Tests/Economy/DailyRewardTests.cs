@@ -61,12 +61,14 @@ public class DailyRewardTests
         Assert.False(reward.GetTheMonthlyReward(2));
         Assert.True(reward.GetTheMonthlyReward(1));
         Assert.Equal((MainEnum.rewardingFeatures.dailyReward, 1, chests[1].GemReward, chests[1].CoinReward), (panel.featureId, panel.indexOfChest, panel.rewardAmount[GetRewardPanel.Gems], panel.rewardAmount[GetRewardPanel.Coins]));
+        int ChestEvents() => road.Host.World.Services.Analytics.Recorded.Count(e => e.Id == DailyReward.ChestEvent + "1");
         road.Host.Advance(Opened);
+        Assert.Equal(0, ChestEvents());
         panel.getReward();
 
+        Assert.Equal(1, ChestEvents());
         Assert.Equal(1, main.getMonthlyReward[1]);
         Assert.False(reward.GetTheMonthlyReward(1));
-        reward.UpdateChestView();
         Assert.Equal([DailyRewardChestModel.ReadyState, DailyRewardChestModel.IdleState, DailyRewardChestModel.IdleState], reward.dailyRewardChestModels.Take(3).Select(c => c.State));
     }
 

@@ -8,18 +8,18 @@ using Quorvel.Game.Tests.Shell;
 
 namespace Quorvel.Game.Tests.Economy;
 
-/// <summary>The piggy banks: activation past Breakfast level 3, filling, expiry and the purchase that breaks one.</summary>
+/// <summary>The piggy banks: activation by the level-3 tutorial, filling, expiry and the purchase that breaks one.</summary>
 public class PiggyBankTests
 {
     private sealed class Piggy : IDisposable
     {
-        public Piggy(int breakfastLevel = PiggyBanks.BreakfastLevelForPiggy)
+        public Piggy(bool switchedOn = true)
         {
             Road = Road.OnMap();
             Road.Host.World.Services.Billing = Billing;
-            Road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = breakfastLevel;
             StaticDataRef.gemTotal = 100;
-            Banks.CheckAvailability();
+            if (switchedOn)
+                Banks.ActivatePiggyBankFeature();
         }
 
         public Road Road { get; }
@@ -43,13 +43,14 @@ public class PiggyBankTests
     }
 
     [Fact]
-    public void The_feature_waits_for_Breakfast_level_3_then_the_first_piggy_starts_and_fills_to_its_capacity()
+    public void The_feature_waits_for_its_switch_then_the_first_piggy_starts_at_once_and_fills_to_its_capacity()
     {
-        using var piggy = new Piggy(breakfastLevel: 2);
+        using var piggy = new Piggy(switchedOn: false);
+        piggy.Road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = 10;
+        piggy.Banks.CheckAvailability();
         Assert.Null(piggy.Banks.Current);
 
-        piggy.Road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = 3;
-        piggy.Banks.CheckAvailability();
+        piggy.Banks.ActivatePiggyBankFeature();
         var row = piggy.Row(0);
         Assert.Same(row, piggy.Banks.Current);
         Assert.Equal((PiggyBanks.Activated, 1), (piggy.Banks.CurrentStatus, piggy.Main.NewPiggyPopUp));
@@ -172,6 +173,65 @@ public class PiggyBankTests
 
         view.Buy();
         Assert.False(view.piggyButton.ActiveSelf || view.piggyPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_new_piggy_pops_up_once_and_after_the_level_tutorial_the_panel_walks_through_the_map_tutorial()
+    {
+        using var piggy = new Piggy();
+        piggy.Main.isSeenHelpPiggy = PiggyBankTutorial.SeenInCore;
+        piggy.Road.Go(SceneNames.MainScene);
+        var view = piggy.Road.Host.Component<PiggyBankManagerInMain>();
+        Assert.True(view.piggyPanel!.ActiveSelf);
+        Assert.Equal(0, piggy.Main.NewPiggyPopUp);
+
+        var tutorial = view.PiggyBankTutorial!;
+        for (var i = 0; i < tutorial.helpSteps.Length; i++)
+            piggy.Road.Host.Tap(tutorial.GoToNextStep!);
+
+        Assert.Equal(PiggyBankTutorial.SeenInMain, piggy.Main.isSeenHelpPiggy);
+        Assert.False(tutorial.GoToNextStep!.ActiveSelf);
+        Assert.Equal(["PiggyTutorial:MainScene:step0", "PiggyTutorial:MainScene:step1", "PiggyTutorial:MainScene:step2", "PiggyTutorial:MainScene:stepCompleted"],
+            piggy.Designs.Where(id => id.StartsWith("PiggyTutorial", StringComparison.Ordinal)));
+        view.piggyPanel.SetActive(false);
+
+        piggy.Road.Go(SceneNames.MainScene);
+        Assert.False(piggy.Road.Host.Component<PiggyBankManagerInMain>().piggyPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_expired_piggy_on_sale_shows_its_expiry_instead_of_a_countdown_and_the_upgrade_scene_sells_it_too()
+    {
+        using var piggy = new Piggy();
+        piggy.Fill(piggy.Row(0).piggyMinAmount);
+        piggy.PassEnd();
+        piggy.Road.Data.SetDataCategory(RestaurantIndex.Breakfast);
+        piggy.Road.Go(Road.BreakfastUpgrade);
+        var view = piggy.Road.Host.Component<PiggyBankManagerInMain>();
+
+        Assert.True(view.piggyButton!.ActiveSelf);
+        Assert.True(view.expiredPiggyTxt!.ActiveSelf);
+        Assert.False(view.timerText!.GameObject.ActiveSelf);
+
+        piggy.Store.BuyProduct("piggybank");
+        Assert.Equal(PiggyBanks.Purchased, piggy.Main.PiggiesStatus[0]);
+        Assert.False(view.piggyButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_info_panel_opens_on_its_first_page_and_its_buttons_turn_the_pages()
+    {
+        using var piggy = new Piggy();
+        var view = piggy.Road.Host.Component<PiggyBankManagerInMain>();
+        var info = view.piggyInfoPanel!;
+
+        view.OpenInfoPanel();
+        Assert.Equal([true, false], info.Pages.Select(p => p.ActiveSelf));
+        info.ActivatePages(2);
+        piggy.Road.Host.Advance(1);
+
+        Assert.Equal([false, true], info.Pages.Select(p => p.ActiveSelf));
+        Assert.Equal("Idle", info.secondPageSpine!.CurrentStateName);
     }
 
     [Theory]

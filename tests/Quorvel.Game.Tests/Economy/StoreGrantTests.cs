@@ -116,7 +116,7 @@ public class StoreGrantTests
     {
         using var shop = new Shop();
 
-        shop.Store.BuyProduct("utensiloffer");
+        shop.Store.BuyProduct("breakfast_utensiloffer_1");
 
         Assert.Equal((0, 0), shop.Gained);
         Assert.Equal(LedgerState.Pending, shop.Store.Ledger.Entries.Single().State);

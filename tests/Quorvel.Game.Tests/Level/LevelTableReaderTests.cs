@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Kitchens.HabibiHouse;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Kitchens.Seafood;
@@ -103,6 +104,15 @@ public sealed class LevelTableReaderTests : IDisposable
         return reader;
     }
 
+    private DataToCustomerOrderHabibiHouse HabibiHouse(Dictionary<int, int[]> flags)
+    {
+        Grids(3, 13, 31);
+        var reader = _scene.AddComponent<DataToCustomerOrderHabibiHouse>();
+        reader.customer = _customer;
+        reader.habibiHouseLvls = new HabibiHouseLevels(Table(HabibiHouseEntity.Width, 0, flags));
+        return reader;
+    }
+
     private List<int> Slots(int row, int slots) => Enumerable.Range(0, slots).Where(k => _customer.customerTypeOrderData[row, k]).ToList();
 
     private List<int> Items(int row, int items) => Enumerable.Range(0, items).Where(k => _customer.customerAllOrderData[row, k]).ToList();
@@ -183,6 +193,22 @@ public sealed class LevelTableReaderTests : IDisposable
         Seafood(new() { [level] = fields }).fileToDataScriptableObject();
         Assert.Equal(slots, Slots(0, 10));
         Assert.Equal(items, Items(0, 25));
+        Assert.Equal(dessert, _customer.hasDessert[0]);
+    }
+
+    // Row field positions: 1..7 tray 1 (falafel, kibbeh, pitta, tahini, lemon, parsley, hummus), 8..14 tray 2, 15..21 tray 3,
+    // 22..24 shakshuka, 25..27 hummus, 28..30 coffee, 31 fries.
+    [Theory]
+    [InlineData(1, new[] { 1, 3, 4 }, new[] { 0 }, new[] { 0, 2, 3 }, false)]
+    [InlineData(2, new[] { 16, 29 }, new[] { 2, 10 }, new[] { 15, 28 }, false)]
+    [InlineData(3, new[] { 10, 26, 31 }, new[] { 7, 12 }, new[] { 9, 25, 30 }, true)]
+    [InlineData(4, new[] { 8, 10, 14, 22, 25 }, new[] { 1, 3, 6 }, new[] { 7, 9, 13, 21, 24 }, false)]
+    public void HabibiHouse_tray_is_ordered_through_its_falafel_or_kibbeh_and_the_hummus_side_takes_its_own_slots(int level, int[] fields, int[] slots, int[] items, bool dessert)
+    {
+        _data.ActiveLevel = level;
+        HabibiHouse(new() { [level] = fields }).fileToDataScriptableObject();
+        Assert.Equal(slots, Slots(0, 13));
+        Assert.Equal(items, Items(0, 31));
         Assert.Equal(dessert, _customer.hasDessert[0]);
     }
 

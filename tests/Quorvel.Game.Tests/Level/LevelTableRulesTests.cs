@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Kitchens.HabibiHouse;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Kitchens.Seafood;
@@ -88,11 +89,29 @@ public sealed class LevelTableRulesTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void HabibiHouse_levels_order_one_main_a_tray_falafel_on_pitta_kibbeh_without_and_only_what_the_kitchen_has_unlocked()
+    {
+        var table = HabibiHouseLevels.Load();
+        var core = LevelCoreTable.Load("HabibiHouseLevelCore.json");
+        var kitchen = HabibiHouseKitchenTable.Load();
+        var faults = new List<string>();
+        for (var n = 1; n <= GameManager.LevelCount; n++)
+        {
+            var rows = table.Lvl(n);
+            Check(faults, rows.Count <= core.countOfCustomerArray[n - 1], n, -1, $"{rows.Count} rows for {core.countOfCustomerArray[n - 1]} customers");
+            for (var i = 0; i < rows.Count; i++)
+                CheckHabibiHouseRow(faults, kitchen, n, i, rows[i], i > 0 ? rows[i - 1].time : 0, core.timeOfEachLvlArr[n - 1]);
+        }
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("BreakfastLevelCore.json")]
     [InlineData("PizzaLevelCore.json")]
     [InlineData("RamenLevelCore.json")]
     [InlineData("SeafoodLevelCore.json")]
+    [InlineData("HabibiHouseLevelCore.json")]
     public void Level_numbers_rise_goal_by_goal_and_leave_time_to_serve(string file)
     {
         var core = LevelCoreTable.Load(file);
@@ -111,6 +130,7 @@ public sealed class LevelTableRulesTests
     [InlineData("PizzaLevels.json")]
     [InlineData("RamenLevels.json")]
     [InlineData("SeafoodLevels.json")]
+    [InlineData("HabibiHouseLevels.json")]
     public void No_two_consecutive_levels_share_more_than_half_their_orders(string file)
     {
         var levels = JsonConvert.DeserializeObject<Dictionary<string, int[][]>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "levels", file)))!;
@@ -130,6 +150,7 @@ public sealed class LevelTableRulesTests
     [InlineData("PizzaLevelCore.json")]
     [InlineData("RamenLevelCore.json")]
     [InlineData("SeafoodLevelCore.json")]
+    [InlineData("HabibiHouseLevelCore.json")]
     public void A_goal_falls_only_on_every_fifth_level(string file)
     {
         var core = LevelCoreTable.Load(file);
@@ -260,6 +281,39 @@ public sealed class LevelTableRulesTests
         Check(faults, r.mashedPotato1 + r.mashedPotato2 + r.mashedPotato3 == 0 || n >= kitchen.mashedPotatoLevel, n, i, "mashed potato before it is unlocked");
         Check(faults, r.lemonCheesecake == 0 || n > kitchen.dessertLockedThrough, n, i, "cheesecake before it is unlocked");
         var dishes = plateCount + sides.Sum() - r.lemonCheesecake;
+        Check(faults, dishes is >= 1 and <= 3, n, i, $"{dishes} dishes");
+    }
+
+    private static void CheckHabibiHouseRow(List<string> faults, HabibiHouseKitchenTable kitchen, int n, int i, HabibiHouseEntity r, int previousTime, float length)
+    {
+        CheckArrival(faults, n, i, r.time, previousTime, length);
+        var trays = new[]
+        {
+            (r.Falafel1, r.Kibbeh1, r.Pita1, r.Tahini1, r.Lemon1, r.Parsley1, r.Humos1),
+            (r.Falafel2, r.Kibbeh2, r.Pita2, r.Tahini2, r.Lemon2, r.Parsley2, r.Humos2),
+            (r.Falafel3, r.Kibbeh3, r.Pita3, r.Tahini3, r.Lemon3, r.Parsley3, r.Humos3),
+        };
+        var trayCount = 0;
+        foreach (var (falafel, kibbeh, pitta, tahini, lemon, parsley, hummus) in trays)
+        {
+            int[] all = [falafel, kibbeh, pitta, tahini, lemon, parsley, hummus];
+            Check(faults, all.All(f => f is 0 or 1), n, i, "a flag other than 0 or 1");
+            var mains = falafel + kibbeh;
+            Check(faults, mains <= 1, n, i, "falafel and kibbeh on one tray");
+            Check(faults, mains == 1 || all.Sum() == 0, n, i, "a tray without its falafel or kibbeh");
+            Check(faults, falafel == pitta || kibbeh == 1, n, i, "falafel without pitta or pitta without falafel");
+            Check(faults, kibbeh == 0 || pitta == 0, n, i, "kibbeh with pitta");
+            Check(faults, (lemon == 0 || n >= kitchen.lemonLevel) && (parsley == 0 || n >= kitchen.parsleyLevel) && (kibbeh == 0 || n >= kitchen.kibbehLevel)
+                && (hummus == 0 || n >= kitchen.hummusLevel), n, i, "an item before it is unlocked");
+            trayCount += mains;
+        }
+        Check(faults, trayCount <= 2, n, i, "three trays, an order shape with no experience row");
+        int[] sides = [r.Shakshuka1, r.Shakshuka2, r.Shakshuka3, r.SideHumos1, r.SideHumos2, r.SideHumos3, r.Coffee1, r.Coffee2, r.Coffee3, r.Potato];
+        Check(faults, sides.All(f => f is 0 or 1), n, i, "a flag other than 0 or 1");
+        Check(faults, r.SideHumos1 + r.SideHumos2 + r.SideHumos3 == 0 || n >= kitchen.hummusLevel, n, i, "hummus before it is unlocked");
+        Check(faults, r.Coffee1 + r.Coffee2 + r.Coffee3 == 0 || n >= kitchen.coffeeLevel, n, i, "coffee before it is unlocked");
+        Check(faults, r.Potato == 0 || n > kitchen.dessertLockedThrough, n, i, "fries before they are unlocked");
+        var dishes = trayCount + sides.Sum() - r.Potato;
         Check(faults, dishes is >= 1 and <= 3, n, i, $"{dishes} dishes");
     }
 

@@ -30,7 +30,7 @@ public sealed class OrderSlotsTests : IDisposable
         manager.incomeOfMainOrder1 = [0];
         manager.incomeOfMainOrder2 = [0];
         manager.incomeOfMainOrder3 = [0];
-        (manager.incomeOfSideOrder1, manager.incomeOfDrink1, manager.incomeOfDessert, manager.totalIncome) = ([0], [0], [0], [0]);
+        (manager.incomeOfSideOrder1, manager.incomeOfSideOrder2, manager.incomeOfDrink1, manager.incomeOfDessert, manager.totalIncome) = ([0], [0], [0], [0], [0]);
         var customer = holder.AddComponent<Customer>();
         customer.isEachOrderTrue = new bool[WideRow.Count];
         customer.customerAllOrderData = new bool[1, 4];

@@ -1,4 +1,3 @@
-using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Shell;
 using Quorvel.Game.Tests.Shell;
@@ -7,7 +6,6 @@ namespace Quorvel.Game.Tests.Online;
 
 public sealed class InstalledPackageTests
 {
-    // A package whose kitchen is not built yet opens the plain scene of its own files.
     private const string Scene = "habibihouse/HabibiHouseUpgradeScene";
 
     [Fact]
@@ -33,8 +31,7 @@ public sealed class InstalledPackageTests
                 Assert.True(second.World.SceneRegistry.Contains(Scene));
                 second.World.LoadScene(Scene);
                 second.Step();
-                Assert.Equal(Color.FromHex("#C8643B"), second.Get("Wall").GetComponent<Engine.UI.Image>()!.Color);
-                Assert.Equal("خانه حبیبی", second.Get("Title").GetComponent<Engine.Rendering.TextRenderer>()!.Text);
+                Assert.NotNull(second.Find("KitchenZone"));
             }
 
             File.AppendAllText(Path.Combine(folder, "content", "habibihouse", "restaurant.json"), " ");

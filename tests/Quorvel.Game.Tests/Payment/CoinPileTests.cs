@@ -100,7 +100,7 @@ public sealed class CoinPileTests
         using var world = PaymentWorld.Start(level: level);
         var (coin, data) = (world.Coin, world.Core.Data);
         SetGoals(world, level, maxLevel);
-        var rewardBar = world.Core.Host.Component<RewardBarManagerInCore>();
+        var rewardBar = world.Coin.rewardBar!;
         world.Income.IncomeOfEachPlace[world.Seat] = 25;
         coin.SetCoinState(false, true, 0);
         world.Core.Host.Tap(coin.coinObject[world.Seat]);

@@ -14,9 +14,10 @@ public class TimeManagerTests
         { Span(1, 0, 0, 7), 3, "1d 7s" },
         { Span(0, 0, 5, 0), 3, "5m 0s" },
         { Span(1, 0, 5, 7), CountdownText.Persian, "1 روز و 7 ثانیه" },
-        { Span(1, 0, 0, 7), CountdownText.Persian, "1 روز7 ثانیه" },
+        { Span(1, 0, 0, 7), CountdownText.Persian, "1 روز 7 ثانیه" },
+        { Span(0, 0, 0, 7), CountdownText.Persian, "7 ثانیه" },
         { Span(0, 2, 3, 0), CountdownText.Persian, "2 ساعت و 3 دقیقه" },
-        { Span(0, 0, 0, 4), CountdownText.Chinese, "4第二" },
+        { Span(0, 0, 0, 4), CountdownText.Chinese, "4秒" },
     };
 
     [Theory]

@@ -40,6 +40,24 @@ public sealed class BreakfastTutorialTests
     }
 
     [Fact]
+    public void Level_three_shows_the_piggy_icon_and_three_notes_whose_end_starts_the_first_piggy_which_the_won_level_fills()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, Game.Economy.PiggyBanks.BreakfastLevelForPiggy);
+        var help = host.Component<HelpBreakfast>();
+        Assert.True(help.isHelpPiggy);
+        Assert.True(host.Component<Game.Economy.PiggyBankIconInCore>().PiggyBankIcon!.ActiveSelf);
+
+        Assert.True(new BreakfastPlayer().Play(host, LevelResult.TimeLimitSeconds));
+
+        Assert.True(host.Component<Coin>().star1);
+        var main = host.Component<Game.Shell.myReferenceManager>().MainSceneDataHandler!;
+        Assert.Equal((1, 1, Game.Economy.PiggyBanks.Activated), (main.isSeenHelpPiggy, main.isPiggyActivated, main.PiggiesStatus[0]));
+        Assert.True(main.piggyNewEarning > 0);
+        Assert.Equal(["PiggyTutorial:CoreScne:step0", "PiggyTutorial:CoreScne:step1", "PiggyTutorial:CoreScne:step2", "PiggyTutorial:CoreScne:stepCompleted"],
+            Designs(host).Where(id => id.StartsWith("PiggyTutorial", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Level_one_ends_with_two_steps_over_the_result_and_the_next_button_completes_it_without_restarting_play()
     {
         using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1);

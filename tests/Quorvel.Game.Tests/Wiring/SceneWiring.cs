@@ -20,8 +20,11 @@ public static class SceneWiring
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>A level-up makes a restaurant purchasable only where the map shows it.</summary>
-    private static readonly string[] MapOnly = [nameof(myReferenceManager.unlockRestaurant)];
+    /// <summary>A level-up makes a restaurant purchasable, and a claimed video or monthly chest redraws its feature, only where the map shows them.</summary>
+    private static readonly string[] MapOnly = [nameof(myReferenceManager.unlockRestaurant), nameof(myReferenceManager.adsPathScript), nameof(myReferenceManager.dailyReward)];
+
+    /// <summary>The business offer is sold on the map and in the upgrade scenes; a level-up in a level claims nothing.</summary>
+    private static readonly string[] NotInLevels = [nameof(myReferenceManager.newBusinessOffer)];
 
     private static readonly NullabilityInfoContext Nullability = new();
     private static readonly FieldInfo[] HubFields = typeof(myReferenceManager).GetFields(BindingFlags.Instance | BindingFlags.Public);
@@ -73,7 +76,8 @@ public static class SceneWiring
         {
             var why = needs.Where(n => n.Field == field.Name).Select(n => n.By).Distinct().Order().ToList();
             var otherScenes = (!isLevel && field.FieldType.Namespace == typeof(Manager).Namespace)
-                || (scene != SceneNames.MainScene && MapOnly.Contains(field.Name));
+                || (scene != SceneNames.MainScene && MapOnly.Contains(field.Name))
+                || (isLevel && NotInLevels.Contains(field.Name));
             if (why.Count > 0 && !otherScenes && field.GetValue(hub) is null)
                 yield return new WiringGap(scene, "hub." + field.Name, string.Join(", ", why));
         }

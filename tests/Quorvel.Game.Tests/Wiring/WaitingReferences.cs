@@ -8,13 +8,10 @@ public static class WaitingReferences
 {
     public static readonly IReadOnlyList<WaitingReference> All =
     [
-        new("*/*UpgradeScene", "hub.achievementsManager", "the packages' own upgrade scenes, which replace the placeholder"),
         new("*Core", "hub.TutorialController", "the level tutorials of Pizza, Ramen and HabibiHouse"),
         new("*Core", "*.tutorial", "the level tutorials of Pizza, Ramen and HabibiHouse"),
         new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
-        new("*/*Core", "hub.achievementsManager", "the packages' own levels, which replace the placeholder"),
         new("*", "PanelManager.BookIcon", "the cookbook's top-bar icon"),
-        new("*UpgradeScene", "UpgradeSceneManager.goToPiggy", "the piggy bank's button"),
         new("*Core", "Draggable.cookedFoodImg", "station pictures that change with a dish's look"),
         new("*Core", "Draggable.draggableObjectParent", "the holder of a burnt item that the trash resets"),
         new("*Core", "Draggable.skeletonAnimation", "draggables with a skeletal drag and drop animation"),

@@ -1,15 +1,48 @@
-using Quorvel.Engine;
 using Quorvel.Game.Level;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Kitchens.HabibiHouse;
 
-/// <summary>Builds a customer's HabibiHouse order bubble; the items come with the HabibiHouse kitchen.</summary>
-public sealed class CustomerOrderCreateHabibiHouse : Behaviour, IOrderBubbleBuilder
+/// <summary>HabibiHouse order bubbles: up to three trays drawn as they must be assembled, shakshukas, hummus, coffees and the fries.</summary>
+public sealed class CustomerOrderCreateHabibiHouse : CustomerOrderCreate<OrderHabibiHouse>
 {
-    /// <summary>Bubble items sit after the customer's first three children.</summary>
-    public const int FirstItemChild = 3;
+    public FoodsOfHabibiHouse food = null!;
 
-    public void createCustomerOrderInCloud(int i)
+    protected override OrderSlots Slots => OrderDeliverHabibiHouse.OrderSlots;
+
+    protected override void FillSlot(int k, int i, OrderHabibiHouse item)
     {
+        var slots = OrderDeliverHabibiHouse.OrderSlots;
+        if (OrderSlots.IndexIn(slots.Mains, k) is var main and >= 0)
+            mainOrder(item, EachCustomerIncomeHabibiHouse.ItemsPerTray * main, i);
+        else if (OrderSlots.IndexIn(slots.Sides, k) >= 0)
+        {
+            item.Shakshuka!.Sprite = LevelLooks.Pick(food.shakshukaEachLvl, LevelOf((int)HabibiHouseKitchenware.shakshuka));
+            isSide = true;
+        }
+        else if (OrderSlots.IndexIn(slots.Sides2, k) >= 0)
+        {
+            item.Hummus!.Sprite = LevelLooks.Pick(food.hummusEachLvl, LevelOf((int)HabibiHouseKitchenware.hummus));
+            isSide = true;
+        }
+        else if (OrderSlots.IndexIn(slots.Drinks, k) >= 0)
+        {
+            item.Coffee!.Sprite = LevelLooks.Pick(food.fenjanEachLvl, LevelOf((int)HabibiHouseKitchenware.fenjan));
+            isDrink = true;
+        }
+        else
+            item.Dessert!.Sprite = LevelLooks.Pick(food.dessertEachLvl, LevelOf((int)HabibiHouseKitchenware.sweetPotatoFries));
+    }
+
+    /// <summary>Shows the ordered parts of a tray on it; the tray, tahini and hummus look as upgraded.</summary>
+    public void mainOrder(OrderHabibiHouse item, int firstItem, int i)
+    {
+        for (var j = 0; j < EachCustomerIncomeHabibiHouse.ItemsPerTray; j++)
+            if (Roster.customerAllOrderData[i, firstItem + j])
+                item.mainFoodDish[j].GameObject.SetActive(true);
+        item.tray!.Sprite = LevelLooks.Pick(food.trayEachLvl, LevelOf((int)HabibiHouseKitchenware.tray));
+        item.mainFoodDish[OrderCreateHabibiHouse.TahiniPart].Sprite = LevelLooks.Pick(food.tahiniEachLvl, LevelOf((int)HabibiHouseKitchenware.tahiniSauce));
+        item.mainFoodDish[OrderCreateHabibiHouse.HummusPart].Sprite = LevelLooks.Pick(food.hummusEachLvl, LevelOf((int)HabibiHouseKitchenware.hummus));
+        isMain = true;
     }
 }

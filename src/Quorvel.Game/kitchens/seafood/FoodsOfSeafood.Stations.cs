@@ -11,7 +11,6 @@ public sealed partial class FoodsOfSeafood
     public const float MixingSeconds = 2.267f;
     public const float TankCloseSeconds = 0.533f;
 
-    private static readonly WaitForSeconds Beat = new(0.01f);
     private static readonly WaitForSeconds Putting = new(PuttingSeconds);
     private static readonly WaitForSeconds Mixing = new(MixingSeconds);
     private static readonly WaitForSeconds TankClose = new(TankCloseSeconds);
@@ -40,20 +39,8 @@ public sealed partial class FoodsOfSeafood
     public IEnumerator MeatCookingIE(CookBurnStation pans, SeafoodKitchenware pan, SeafoodKitchenware item)
     {
         var p = pans.FirstFree(Math.Min(Count(pan), PansPerKind));
-        if (p < 0)
-            yield break;
-        var slot = pans.Slot(p);
-        BeginCooking(pans, p, item, sfx.fryingFood, slot);
-        var t = Duration(pan);
-        cookingTimers[slot].Activating(t, false);
-        yield return new WaitForSeconds(Math.Max(0, t));
-        if (LevelFinished)
-            yield break;
-        pans.ShowReady(p);
-        CoreSfxManager.PlayAt(sfx.fryingFoodIsReady, slot);
-        SetVolume(sfx.fryingFood, slot, ReadyVolume);
-        yield return Beat;
-        WatchBurn(slot, () => pans.IsReady(p), () => MeatBurnt(pans, p));
+        if (p >= 0)
+            yield return CookThenWatch(pans, p, item, Duration(pan), sfx.fryingFood, sfx.fryingFoodIsReady, () => MeatBurnt(pans, p));
     }
 
     /// <summary>The burnt protein waits for the trash; a burn undoes the no-burn task unless it was done before this level.</summary>

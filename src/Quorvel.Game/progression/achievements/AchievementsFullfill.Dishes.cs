@@ -1,3 +1,4 @@
+using Quorvel.Game.Kitchens.HabibiHouse;
 using Quorvel.Game.State;
 using Dish = Quorvel.Game.Progression.AchievementsFullfill.DishEnum;
 
@@ -9,9 +10,6 @@ public sealed partial class AchievementsFullfill
     private static readonly Dish[] PlainRamen = [Dish.Ramen, Dish.ramenEgg, Dish.ramenGreenOnion, Dish.ramenEggGreenOnion];
     private static readonly Dish[] BeefRamen = [Dish.ramenBeef, Dish.ramenBeefEgg, Dish.ramenBeefGreenOnion, Dish.ramenBeefEggGreenOnion];
     private static readonly Dish[] ChickenRamen = [Dish.ramenChicken, Dish.ramenChickenEgg, Dish.ramenChickenGreenOnion, Dish.ramenChickenEggGreenOnion];
-
-    /// <summary>The HabibiHouse topping set (tahini 1, lemon 2, parsley 4, hummus 8) to its place in the dish order.</summary>
-    private static readonly int[] HabibiHouseSetOrder = [0, 1, 2, 5, 3, 8, 6, 11, 4, 9, 7, 12, 10, 14, 13, 15];
 
     /// <summary>The Seafood topping set (lemon 1, asparagus 2, corn 4) to its place in the dish order.</summary>
     private static readonly int[] SeafoodSetOrder = [0, 1, 2, 4, 3, 5, 6, 7];
@@ -54,7 +52,7 @@ public sealed partial class AchievementsFullfill
         },
         RestaurantIndex.HabibiHouse => kind switch
         {
-            4 or 13 => Dish.Falafel + HabibiHouseSetOrder[Bits("isTahini", "isLemon", "isParsley", "isHummus")] * 2 + (kind == 13 ? 1 : 0),
+            4 or 13 => Dish.Falafel + HabibiHouseDishes.ExtrasIndex(Has("isTahini"), Has("isLemon"), Has("isParsley"), Has("isHummus")) * 2 + (kind == 13 ? 1 : 0),
             _ => null,
         },
         _ => null,

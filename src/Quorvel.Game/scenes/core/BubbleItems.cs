@@ -38,6 +38,16 @@ public static class BubbleItems
         return picture;
     }
 
+    /// <summary>A dish's numbered parts, hidden until the order shows them: each at its scale of an item, its layer and its place.</summary>
+    public static SpriteRenderer[] Parts(Transform root, IReadOnlyList<(string Sprite, float Scale, int Layer, Vector2 At)> parts) =>
+        parts.Select((part, j) =>
+        {
+            var picture = Picture(root, "part" + j, part.Sprite, part.Layer, CoreLayout.ItemSize * part.Scale);
+            picture.Transform.LocalPosition = new Vector3(part.At, 0);
+            picture.GameObject.SetActive(false);
+            return picture;
+        }).ToArray();
+
     /// <summary>An item of one picture (a side or a drink), handed to the item by <paramref name="keep"/>.</summary>
     public static GameObject Single<TItem>(string name, Transform? parent, Action<TItem, SpriteRenderer> keep) where TItem : OrderItem, new()
     {

@@ -92,7 +92,6 @@ public static class CoreScene
         coin.coinParticle = piles.Select(p => p.Burst).ToArray();
         (coin.income, coin.DataManager, coin.manager, coin.mainSceneDataHandler, coin.gemRush) = (income, data, manager, hub.MainSceneDataHandler, gemRush);
         (gemRush.myRef, gemRush.GemRushDataSO) = (hub, GemRushDataSO.Load());
-        coin.rewardBar = Add<Economy.RewardBarManagerInCore>(root, "RewardBarManagerInCore");
         coin.piggyBank = Add<Economy.PiggyBankManagerInCore>(root, "PiggyBankManagerInCore");
         coin.piggyBank.piggyBanks = hub.piggyBanks;
 
@@ -131,7 +130,8 @@ public static class CoreScene
         (coin.sfx, finisher.sfx) = (sounds, sounds);
         var canvas = LevelHud.Build(root.Transform, manager, coin, order, customer, data);
         IncomeLossLabels.Build(currency, coin);
-        ResultScreen.Build(canvas, finisher, hub.achievementsManager);
+        coin.piggyBank.piggyIcon = PiggyIconBuilder.Build(canvas);
+        coin.rewardBar = ResultScreen.Build(canvas, finisher, hub.achievementsManager!, hub);
         GemRushPanels.Build(canvas, gemRush, finisher);
         AddExperience(hub, datas, root, finisher, coin, income);
         family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency, tasks, achievements));

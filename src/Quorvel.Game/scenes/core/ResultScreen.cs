@@ -21,8 +21,11 @@ public static class ResultScreen
     private static readonly Vector2 SparkleRing = new(380, 260);
     private static readonly Vector2 AchievementButton = new(300, 220), AchievementButtonSize = new(110, 110);
     private static readonly Vector2 CurrencyPanel = new(960, 120), CurrencyPanelSize = new(900, 96);
+    private static readonly Vector2 RewardBarBack = new(0, 395), RewardBarBackSize = new(820, 140), RewardBarCentre = new(-30, -15);
+    private const float RewardBarWidth = 560;
 
-    public static void Build(Transform canvas, GameFinisher finisher, AchievementsManager achievements)
+    /// <returns>The star bar under the card, where the level's new stars fly.</returns>
+    public static Economy.RewardBarManagerInCore Build(Transform canvas, GameFinisher finisher, AchievementsManager achievements, Shell.myReferenceManager hub)
     {
         var panel = Ui.Node(canvas, "FinishPanel", CoreLayout.ScreenCentre, CoreLayout.ScreenSize);
         Widgets.Cover(panel.Transform, CoreLayout.Dim);
@@ -42,9 +45,12 @@ public static class ResultScreen
         finisher.nextButton = Ui.Button(card, "NextBtn", new Vector2(0, 220), CoreLayout.WideButtonSize, UiArtNames.ButtonGreen, finisher.GoToUpgradeSceneStep);
         Localized(Ui.Text(finisher.nextButton.Transform, "Label", Vector2.Zero, CoreLayout.WideButtonSize, 46, color: Color.White), NextKey);
         finisher.achivButton = AchievementPanelBuilder.Build(card, AchievementButton, AchievementButtonSize, achievements, isMain: false);
+        var barBack = Ui.Picture(panel.Transform, "RewardBarBack", RewardBarBack, RewardBarBackSize, UiArtNames.Panel).Transform;
+        var rewardBar = RewardBarBuilder.BuildInCore(barBack, RewardBarCentre, RewardBarWidth, hub);
         finisher.finishPanel = panel;
         panel.SetActive(false);
         finisher.currencyPanel = Currency(canvas, finisher);
+        return rewardBar;
     }
 
     /// <summary>An empty star slot with its lit star on top, shown when its goal was reached.</summary>

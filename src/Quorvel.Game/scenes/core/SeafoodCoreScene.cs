@@ -42,20 +42,13 @@ public sealed class SeafoodCoreScene() : KitchenCoreScene<OrderCreateSeafood, Se
     private static GameObject Plate(Transform? parent)
     {
         var root = BubbleItems.Root<OrderSeafood>("plate", parent, out var item);
-        var size = CoreLayout.ItemSize;
-        (string Sprite, float Scale, Vector2 At)[] parts =
+        (string Sprite, float Scale, int Layer, Vector2 At)[] parts =
         [
-            (SeafoodArtNames.SalmonCooked, 0.5f, new(-6, -4)), (SeafoodArtNames.CrabLegCooked, 0.5f, new(-6, -4)), (SeafoodArtNames.ShrimpCooked, 0.5f, new(-6, -4)),
-            (SeafoodArtNames.Lemon, 0.28f, new(28, -18)), (SeafoodArtNames.Asparagus[0], 0.28f, new(26, 14)), (SeafoodArtNames.Corn, 0.28f, new(-30, 16)),
-            (SeafoodArtNames.Dish[0], 0.95f, default),
+            (SeafoodArtNames.SalmonCooked, 0.5f, 1, new(-6, -4)), (SeafoodArtNames.CrabLegCooked, 0.5f, 2, new(-6, -4)), (SeafoodArtNames.ShrimpCooked, 0.5f, 3, new(-6, -4)),
+            (SeafoodArtNames.Lemon, 0.28f, 4, new(28, -18)), (SeafoodArtNames.Asparagus[0], 0.28f, 5, new(26, 14)), (SeafoodArtNames.Corn, 0.28f, 6, new(-30, 16)),
+            (SeafoodArtNames.Dish[0], 0.95f, 0, default),
         ];
-        item.seafoodDish = parts.Select((part, j) =>
-        {
-            var picture = BubbleItems.Picture(root.Transform, "part" + j, part.Sprite, j == CustomerOrderCreateSeafood.DishPart ? 0 : 1 + j, size * part.Scale);
-            picture.Transform.LocalPosition = new Vector3(part.At, 0);
-            picture.GameObject.SetActive(false);
-            return picture;
-        }).ToArray();
+        item.seafoodDish = BubbleItems.Parts(root.Transform, parts);
         BubbleItems.Tick(item);
         return root;
     }

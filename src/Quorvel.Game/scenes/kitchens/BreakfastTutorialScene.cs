@@ -4,6 +4,7 @@ using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
+using Quorvel.Game.Economy;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
@@ -28,6 +29,7 @@ public static class BreakfastTutorialScene
     private const int HintOrder = 60;
     /// <summary>Above the result card's title, and below the open achievements panel's pages.</summary>
     private static readonly Vector2 OpenNote = new(960, 110), ClaimNote = new(960, 1030);
+    private static readonly Vector2 PiggyNote = new(1200, 300);
 
     public static HelpBreakfast Build(CoreLevel level, FoodsOfBreakfast food, OrderCreateBreakfast orderCreate, OrderDeliverBreakfast deliver, TrashBin trash, SnapController snap)
     {
@@ -48,6 +50,7 @@ public static class BreakfastTutorialScene
         help.Help1Step15 = Note(canvas, "Help1Step15", "step13");
         help.ElemanCollider = Colliders(food);
         AchievementSteps(help, level.Hub.achievementsManager!);
+        PiggySteps(help, level.Coin.piggyBank!);
 
         level.ReferenceManager.helperHandBreakfast = HintHand(level, food, orderCreate, trash, snap);
         level.Hub.TutorialController = help;
@@ -109,6 +112,22 @@ public static class BreakfastTutorialScene
         help.AchivTabs = [.. achievements.DeactiveTabs.Select(tab => tab.GetComponent<Button>()!)];
         help.scrollAchiv = achievements.pagesScroll;
         (achievements.tutorialOpened, achievements.tutorialClaimed) = (help.AchievementOpened, help.AchievementClaimed);
+    }
+
+    /// <summary>The level-3 notes beside the level's piggy icon, with a hand on it; a tap anywhere moves them on.</summary>
+    private static void PiggySteps(HelpBreakfast help, PiggyBankManagerInCore piggy)
+    {
+        var table = TutorialController.LevelTable("Breakfast", HelpBreakfast.PiggyLevel);
+        var notes = Ui.Layer("PiggyTutorial", MapTutorialBuilder.NotesOrder).Transform;
+        var at = piggy.piggyIcon!.Transform.Position;
+        var icon = new Vector2(at.X, at.Y);
+        help.Help1Piggy = MapTutorialBuilder.Note(notes, "Help1Piggy", "step0", table, PiggyNote, icon).Step;
+        help.Help2Piggy = MapTutorialBuilder.Note(notes, "Help2Piggy", "step1", table, PiggyNote, icon).Step;
+        help.Help3Piggy = MapTutorialBuilder.Note(notes, "Help3Piggy", "step2", table, PiggyNote, icon).Step;
+        var next = MapTutorialBuilder.Continue(notes);
+        next.OnClick.AddListener(help.NextStepHelp);
+        help.GoNextStepPiggy = next.GameObject;
+        help.piggyBankInCore = piggy;
     }
 
     /// <summary>A note over the result screen in the level-1 table, shown by the tutorial's end steps.</summary>

@@ -12,7 +12,9 @@ namespace Quorvel.Game.Scenes.Kitchens;
 /// </summary>
 public static class DeskTemplate
 {
-    public static void Build(Transform kitchen, Foods food, int count, DeskRow row, Func<int, (Vector2 At, Vector2 Size)?> station, string areaSuffix = "")
+    /// <param name="element">The kitchen element of counter entry j, where the counter is not in kitchenware order.</param>
+    public static void Build(Transform kitchen, Foods food, int count, DeskRow row, Func<int, (Vector2 At, Vector2 Size)?> station, string areaSuffix = "",
+        Func<int, int>? element = null)
     {
         food.foodColiderInDesk = new GameObject[count];
         // Each station draws itself at its place and size; the counter carries no second, icon-sized copy of it.
@@ -21,8 +23,9 @@ public static class DeskTemplate
         {
             var icon = row.At(k);
             var (at, size) = station(k) ?? (icon, row.IconSize);
-            var area = Ui.Node(kitchen, food.tagName[k] + areaSuffix, at, size, shown: false);
-            area.Tag = food.tagName[k];
+            var tag = food.tagName[element?.Invoke(k) ?? k];
+            var area = Ui.Node(kitchen, tag + areaSuffix, at, size, shown: false);
+            area.Tag = tag;
             area.AddComponent<BoxCollider2D>();
             food.foodColiderInDesk[k] = area;
         }

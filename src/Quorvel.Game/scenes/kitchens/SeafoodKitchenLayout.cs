@@ -13,8 +13,6 @@ public static class SeafoodKitchenLayout
     public static readonly Vector2 ProteinSize = new(70, 50);
     public static readonly Vector2 GarnishSize = new(34, 34);
     public static readonly Vector2[] PartOffset = [new(-8, -6), new(-8, -6), new(-8, -6), new(36, -22), new(34, 14), new(-36, 18)];
-    public static readonly Vector2 MarkerSize = new(124, 40);
-    public static readonly Vector2 MarkerOffset = new(0, 40);
 
     public static readonly Vector2 Lemon = new(1130, CounterY);
     public static readonly Vector2 Asparagus = new(1240, CounterY);

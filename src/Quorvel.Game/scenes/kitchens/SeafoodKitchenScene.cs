@@ -20,8 +20,6 @@ namespace Quorvel.Game.Scenes.Kitchens;
 public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, FoodsOfSeafood, OrderCreateSeafood, OrderDeliverSeafood, EachCustomerIncomeSeafood, SnapControllerSeafood, SeafoodSfx, SeafoodKitchenTable>(
     "SeafoodKitchen", SeafoodKitchenTable.Load, SeafoodSounds.Fill, (SeafoodKitchenLayout.DessertShelf, SeafoodKitchenLayout.DessertDrag, SeafoodArtNames.LemonCheesecake[0]))
 {
-    private static readonly Color Steam = new(1f, 1f, 1f, 0.6f);
-    private static readonly Color Smoke = new(0.35f, 0.33f, 0.32f, 0.75f);
     private static readonly Color Mash = new(1f, 0.96f, 0.84f, 0.9f);
     private static readonly Color Marker = new(1f, 1f, 1f, 0.35f);
 
@@ -78,27 +76,19 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
         food.seafoodPlate = new Draggable[n];
         food.leafs = new GameObject[n];
         food.platesCollider = new BoxCollider2D[n];
-        string[] parts = [SeafoodArtNames.SalmonCooked, SeafoodArtNames.CrabLegCooked, SeafoodArtNames.ShrimpCooked, SeafoodArtNames.Lemon, SeafoodArtNames.Asparagus[0], SeafoodArtNames.Corn];
+        string[] sprites = [SeafoodArtNames.SalmonCooked, SeafoodArtNames.CrabLegCooked, SeafoodArtNames.ShrimpCooked, SeafoodArtNames.Lemon, SeafoodArtNames.Asparagus[0], SeafoodArtNames.Corn];
+        var parts = sprites.Select((sprite, j) => new DishPart(sprite, j <= OrderCreateSeafood.ShrimpPart ? SeafoodKitchenLayout.ProteinSize : SeafoodKitchenLayout.GarnishSize,
+            SeafoodKitchenLayout.PartOffset[j], 1 + j)).ToArray();
         for (var p = 0; p < n; p++)
         {
             var at = new Vector2(SeafoodKitchenLayout.PlaceX[p], SeafoodKitchenLayout.CounterY);
-            food.leafs[p] = Ui.Shape(kitchen, "Marker" + p, at + SeafoodKitchenLayout.MarkerOffset, SeafoodKitchenLayout.MarkerSize, Marker, KitchenLayout.DeskOrder, 16, shown: false).GameObject;
-            var plate = CarriedItemTemplate.Build(kitchen, p + "SeafoodPlate", at, SeafoodKitchenLayout.PlateSize, SeafoodArtNames.Dish[0], KitchenLayout.FoodOrder, d =>
+            var (plate, marker) = AssemblyPlaceTemplate.Build(kitchen, orderCreate, p, at, "SeafoodPlate", SeafoodKitchenLayout.PlateSize, SeafoodArtNames.Dish[0], parts, d =>
             {
                 d.isDragToCustomer = d.isDragToTrash = d.isMainFood = d.isPlate = true;
                 d.seafoodKitchenware = (int)SeafoodKitchenware.dish;
-            });
-            for (var j = 0; j < parts.Length; j++)
-            {
-                var order = KitchenLayout.FoodOrder + 1 + j;
-                var size = j <= OrderCreateSeafood.ShrimpPart ? SeafoodKitchenLayout.ProteinSize : SeafoodKitchenLayout.GarnishSize;
-                var part = Ui.Sprite(plate.Transform, "part" + j, SeafoodKitchenLayout.PartOffset[j], size, parts[j], order, shown: false);
-                CarriedItemTemplate.AddPart(plate, part, order, j);
-            }
-            food.seafoodPlate[p] = plate;
+            }, draggables);
+            (food.seafoodPlate[p], food.leafs[p]) = (plate, marker);
             food.platesCollider[p] = plate.GameObject.GetComponent<BoxCollider2D>()!;
-            orderCreate.foodScaleChange.Add(plate.Transform);
-            draggables.Add(plate);
         }
     }
 
@@ -129,44 +119,10 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
         string burntLook, SeafoodKitchenware kind, int firstSlot, List<Draggable> draggables, List<Draggable> burnt)
     {
         Ui.Sprite(parent, name + "Source", source, SeafoodKitchenLayout.SourceSize, raw, KitchenLayout.StationOrder);
-        var n = FoodsOfSeafood.PansPerKind;
-        var (pictures, raws, cookedItems, burntItems, steam, smoke) = (new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n]);
-        var size = SeafoodKitchenLayout.PanSize * 0.6f;
-        for (var i = 0; i < n; i++)
-        {
-            var at = source + SeafoodKitchenLayout.PanOffset[i];
-            pictures[i] = Ui.Sprite(parent, name + "Pan" + i, at, SeafoodKitchenLayout.PanSize, pan, KitchenLayout.StationOrder, shown: false).GameObject;
-            raws[i] = Ui.Sprite(parent, "Raw" + name + i, at, size, raw, KitchenLayout.FoodOrder, shown: false).GameObject;
-            cookedItems[i] = CarriedItemTemplate.Build(parent, i + "Cooked" + name, at, size, cooked, KitchenLayout.DragOrder, d =>
-            {
-                d.isDragToOrderCreate = d.isMainStuff = true;
-                d.seafoodKitchenware = (int)kind;
-            }).GameObject;
-            draggables.Add(cookedItems[i].GetComponent<Draggable>()!);
-            var burntItem = CarriedItemTemplate.Build(parent, i + "Burnt" + name, at, size, burntLook, KitchenLayout.DragOrder, d =>
-            {
-                d.isDragToTrash = d.isBurnt = true;
-                d.seafoodKitchenware = (int)kind;
-            });
-            burnt.Add(burntItem);
-            burntItems[i] = burntItem.GameObject;
-            steam[i] = Ui.Shape(parent, "Steam" + name + i, at - new Vector2(0, 50), new Vector2(70, 24), Steam, KitchenLayout.TimerOrder - 1, 12, shown: false).GameObject;
-            smoke[i] = Ui.Shape(parent, "Smoke" + name + i, at - new Vector2(0, 50), new Vector2(70, 24), Smoke, KitchenLayout.TimerOrder - 1, 12, shown: false).GameObject;
-            food.cookingTimers.Add(FoodsTimerTemplate.Build(parent, name + "Timer" + i, at + SeafoodKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
-            food.burningTimers.Add(FoodsTimerTemplate.Build(parent, name + "BurnTimer" + i, at + SeafoodKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerBurning, KitchenLayout.TimerOrder));
-        }
-        var pans = new CookBurnStation
-        {
-            firstSlot = firstSlot,
-            raw = raws,
-            cooked = cookedItems,
-            cookedDrag = cookedItems,
-            burnt = burntItems,
-            burntDrag = burntItems,
-            steam = steam,
-            smoke = smoke,
-            inUse = new bool[n],
-        };
+        var spots = SeafoodKitchenLayout.PanOffset.Take(FoodsOfSeafood.PansPerKind).Select(o => source + o).ToArray();
+        var pictures = spots.Select((at, i) => Ui.Sprite(parent, name + "Pan" + i, at, SeafoodKitchenLayout.PanSize, pan, KitchenLayout.StationOrder, shown: false).GameObject).ToArray();
+        var pans = CookRowTemplate.Build(food, parent, name, spots, SeafoodKitchenLayout.PanSize * 0.6f, firstSlot, SeafoodKitchenLayout.TimerOffset,
+            new CookRowLooks(raw, cooked, burntLook, d => d.seafoodKitchenware = (int)kind), draggables, burnt);
         return (pans, pictures);
     }
 

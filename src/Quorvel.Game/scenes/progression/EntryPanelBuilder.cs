@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
+using Quorvel.Game.Economy;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 
@@ -13,7 +14,7 @@ public static class EntryPanelBuilder
     public const int SortOrder = 300;
     private const int SampleCount = 3;
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
-    private static readonly Vector2 CardSize = new(1200, 800);
+    private static readonly Vector2 CardSize = new(1200, 960);
     private static readonly Vector2 PictureCentre = new(300, 320);
     private static readonly Vector2 PictureSize = new(380, 380);
     private static readonly Vector2 FirstSampleCentre = new(640, 220);
@@ -28,6 +29,8 @@ public static class EntryPanelBuilder
     private static readonly Vector2 UpdateBarCentre = new(600, 600);
     private static readonly Vector2 UpdateBarSize = new(700, 44);
     private static readonly Vector2 UpdateCancelOffset = new(390, 0);
+    private static readonly Vector2 RewardBarCentre = new(640, 865);
+    private const float RewardBarWidth = 820;
 
     /// <returns>The panel's close button, which the first-start tutorial holds.</returns>
     public static Engine.UI.Button Build(myReferenceManager hub, EnterRestaurant enter)
@@ -48,6 +51,7 @@ public static class EntryPanelBuilder
         (enter.SliderTasks, enter.percentageTasksText) = Bar(card, "Tasks", TasksBarCentre);
         enter.EnterRestaurantBtn = Ui.TextButton(card, "EnterRestaurantBtn", EnterCentre, EnterSize, () => { }, key: "Enter", label: ProgressionHubBuilder.ButtonLabel);
         BuildUpdate(hub, enter, root, card);
+        RewardBarBuilder.Build<RewardBarInMain>(card, RewardBarCentre, RewardBarWidth, hub, isMain: true);
         var close = Ui.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));
         root.SetActive(false);
         return close;

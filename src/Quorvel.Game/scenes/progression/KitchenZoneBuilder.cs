@@ -33,7 +33,7 @@ public static class KitchenZoneBuilder
     private static readonly Vector2 TagCentre = new(90, -95);
     private static readonly Vector2 TagSize = new(90, 56);
     private static readonly Vector2 LockSize = new(100, 100);
-    private static readonly Color GainColor = Color.FromHex("#2E8B3A");
+    public static readonly Color GainColor = Color.FromHex("#2E8B3A");
     private static readonly Color ClosedBox = new(0.35f, 0.3f, 0.28f, 0.55f);
 
     public static KitchenUpgrade Build(Transform zone, myReferenceManager hub, RestaurantDatas datas, int restaurant)
@@ -49,6 +49,8 @@ public static class KitchenZoneBuilder
             .ToArray();
         kitchen.kitchenPanel = DetailCard(zone, kitchen);
         kitchen.gemCostToRefill = RefillPrices(datas.Main.RestaurantField[restaurant].name);
+        if (hub.localizationRefs is LocalizationRefsInUpgradeScene texts)
+            texts.kitchenItemsNameKey = [.. tables.elements.Select(e => e.nameOfElemanForText)];
         return kitchen;
     }
 

@@ -24,6 +24,8 @@ public static class LevelPanelBuilder
     private static readonly Vector2 PlayLastCentre = new(750, 870);
     private static readonly Vector2 PlayLastSize = new(340, 100);
     private static readonly Vector2 CloseCentre = new(1450, 50);
+    private static readonly Vector2 RewardBarCentre = new(1200, 870);
+    private const float RewardBarWidth = 400;
     private static readonly Vector2 SumStarCentre = new(230, 60);
     private static readonly Vector2 SumStarSize = new(240, 80);
     private static readonly Vector2 SumStarIconCentre = new(-70, 0);
@@ -60,6 +62,7 @@ public static class LevelPanelBuilder
         (levels.myRef, levels.levelPanel, levels.panelLevel, levels.buttonTemplate) = (hub, panel, root, Tile);
         var playLast = Ui.TextButton(card, "PlayLastLevel", PlayLastCentre, PlayLastSize, levels.GoToLastLevel, key: "Play last level", label: ProgressionHubBuilder.ButtonLabel);
         levels.lastLevelBtnText = Ui.Text(playLast.Transform, "PlayLastLevelNumber", new Vector2(130, 0), new Vector2(80, 80), 40, color: Color.White);
+        RewardBarBuilder.Build<Economy.RewardBarManager>(card, RewardBarCentre, RewardBarWidth, hub, isMain: false);
         Ui.CloseButton(card, CloseCentre, () =>
         {
             root.SetActive(false);

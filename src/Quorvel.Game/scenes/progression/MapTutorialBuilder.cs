@@ -108,8 +108,8 @@ public static class MapTutorialBuilder
         return hand;
     }
 
-    /// <summary>A see-through button over the whole screen with its hint, shown on the welcome only.</summary>
-    private static Button Continue(Transform notes)
+    /// <summary>A see-through button over the whole screen with its hint, hidden until a step shows it.</summary>
+    public static Button Continue(Transform notes)
     {
         var cover = Ui.FullScreen(notes, "GoToNextStep");
         Ui.AddPicture(cover, null, Color.Clear);

@@ -27,6 +27,9 @@ public sealed record OnlineSettings
     public string storeDetailsUrl { get; init; } = "https://store.quorvel.game/app/quorvel";
     public string storeCommentUrl { get; init; } = "https://store.quorvel.game/app/quorvel/comments";
     public string testerPassword { get; init; } = "openSesame";
+    /// <summary>The video network's account settings; the desktop's network needs none.</summary>
+    public string rewardedVideoAppKey { get; init; } = "";
+    public string rewardedVideoZoneId { get; init; } = "";
 
     private static OnlineSettings? _current;
 
@@ -58,6 +61,8 @@ public sealed record OnlineSettings
             storeDetailsUrl = storeDetailsUrl ?? d.storeDetailsUrl,
             storeCommentUrl = storeCommentUrl ?? d.storeCommentUrl,
             testerPassword = testerPassword ?? d.testerPassword,
+            rewardedVideoAppKey = rewardedVideoAppKey ?? d.rewardedVideoAppKey,
+            rewardedVideoZoneId = rewardedVideoZoneId ?? d.rewardedVideoZoneId,
         };
     }
 

@@ -26,11 +26,12 @@ public static class CountdownText
                 text += (d > 0 ? " و " : "") + Number(h) + " ساعت";
             if (d == 0 && m > 0)
                 text += (h > 0 ? " و " : "") + Number(m) + " دقیقه";
+            // Right after the days the seconds need a space of their own, or the two numbers run together.
             if (h == 0 && s >= 0)
-                text += (m > 0 ? " و " : "") + Number(s) + " ثانیه";
+                text += (m > 0 ? " و " : text.Length > 0 ? " " : "") + Number(s) + " ثانیه";
             return text;
         }
-        var (days, hours, minutes, seconds) = locale == Chinese ? ("天 ", "小时 ", "分钟 ", "第二") : ("d ", "h ", "m ", "s");
+        var (days, hours, minutes, seconds) = locale == Chinese ? ("天 ", "小时 ", "分钟 ", "秒") : ("d ", "h ", "m ", "s");
         if (d > 0)
             text += Number(d) + days;
         if (h > 0)

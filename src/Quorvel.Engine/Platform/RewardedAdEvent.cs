@@ -1,0 +1,9 @@
+namespace Quorvel.Engine.Platform;
+
+public enum RewardedAdEvent
+{
+    Opened,
+    Rewarded,
+    Closed,
+    Error,
+}

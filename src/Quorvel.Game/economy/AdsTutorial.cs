@@ -1,0 +1,94 @@
+using System.Globalization;
+using Quorvel.Engine;
+using Quorvel.Engine.Animation;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Shell;
+using Quorvel.Game.Tutorials;
+
+namespace Quorvel.Game.Economy;
+
+/// <summary>The video path's first-visit tutorial: a few step texts over the panel, with the wait card and the ticket bar lit in turn.</summary>
+public sealed class AdsTutorial : Behaviour, IHelp
+{
+    public const int WaitCardStep = 2;
+    public const int TicketBarStep = 3;
+
+    public AdsScript? adsScript;
+    public GameObject[] helpSteps = [];
+    public Button? GoToNextStep;
+    public Animator? TimeAnim;
+    public Animator? TicketAnim;
+    public int step;
+
+    public void StartTutorial()
+    {
+        step = 0;
+        if (helpSteps.Length == 0)
+        {
+            CompleteHelp();
+            return;
+        }
+        helpSteps[0].SetActive(true);
+        SettingSteps();
+    }
+
+    public void NextStep()
+    {
+        if (step < helpSteps.Length)
+            helpSteps[step].SetActive(false);
+        step++;
+        DisableElements();
+        if (step < helpSteps.Length)
+        {
+            helpSteps[step].SetActive(true);
+            SettingSteps();
+        }
+        else
+        {
+            CompleteHelp();
+        }
+    }
+
+    public void DisableElements()
+    {
+        if (TimeAnim is not null)
+            TimeAnim.Enabled = false;
+        if (TicketAnim is not null)
+            TicketAnim.Enabled = false;
+    }
+
+    /// <summary>Nothing is held back while this tutorial runs, so nothing needs enabling.</summary>
+    public void EnableElements()
+    {
+    }
+
+    public void SettingSteps()
+    {
+        var number = step.ToString(CultureInfo.InvariantCulture);
+        GameObject.World.Services.Analytics.Design("AdsPathTutorial:Step" + number);
+        MetrixAdsTutorial(number);
+        if (step == 0)
+            GoToNextStep?.GameObject.SetActive(true);
+        else if (step == WaitCardStep && TimeAnim is not null)
+            TimeAnim.Enabled = true;
+        else if (step == TicketBarStep && TicketAnim is not null)
+            TicketAnim.Enabled = true;
+    }
+
+    public void CompleteHelp()
+    {
+        GameObject.World.Services.Analytics.Design("AdsPathTutorial:stepCompleted");
+        MetrixAdsTutorial("stepCompleted");
+        GoToNextStep?.GameObject.SetActive(false);
+        if (TicketAnim is not null)
+            TicketAnim.Enabled = true;
+        if (adsScript is not null)
+            adsScript.IsSeenHelpAdsPath = true;
+    }
+
+    public void MetrixAdsTutorial(string stepName)
+    {
+        if (adsScript?.myRefs?.metrixSlugs is { } slugs)
+            GameObject.World.Services.Attribution.NewEvent(slugs.Slug(MetrixEnum.AdsPathTutorial), new Dictionary<string, string> { ["step"] = stepName });
+    }
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+using Quorvel.Engine;
+using Quorvel.Game.Shell;
+
+namespace Quorvel.Game.Economy;
+
+/// <summary>The map's piggy tutorial over the open panel, once, after the level-3 tutorial introduced the piggy.</summary>
+public sealed class PiggyBankTutorial : Behaviour
+{
+    public const int SeenInCore = 1, SeenInMain = 2;
+
+    public myReferenceManager? myRefs;
+    public GameObject[] helpSteps = [];
+    public GameObject? GoToNextStep;
+    public int step;
+
+    public void StartTutorial()
+    {
+        step = 0;
+        helpSteps[0].SetActive(true);
+        SettingSteps();
+    }
+
+    private void SettingSteps()
+    {
+        Design("PiggyTutorial:" + Scene + ":step" + step.ToString(CultureInfo.InvariantCulture));
+        MetrixPiggyInMainTutorial(step.ToString(CultureInfo.InvariantCulture));
+        if (step == 0)
+            GoToNextStep?.SetActive(true);
+    }
+
+    /// <summary>The next-step control.</summary>
+    public void NextStep()
+    {
+        helpSteps[step].SetActive(false);
+        step++;
+        if (step < helpSteps.Length)
+        {
+            helpSteps[step].SetActive(true);
+            SettingSteps();
+            return;
+        }
+        CompleteHelp();
+    }
+
+    private void CompleteHelp()
+    {
+        Design("PiggyTutorial:" + Scene + ":stepCompleted");
+        MetrixPiggyInMainTutorial("stepCompleted");
+        GoToNextStep?.SetActive(false);
+        if (myRefs?.MainSceneDataHandler is { } main)
+            main.isSeenHelpPiggy = SeenInMain;
+    }
+
+    public void MetrixPiggyInMainTutorial(string step)
+    {
+        if (myRefs?.metrixSlugs is { } slugs)
+            World.Current.Services.Attribution.NewEvent(slugs.Slug(MetrixEnum.mainPiggyTutorial), new Dictionary<string, string> { ["step"] = step });
+    }
+
+    private static string Scene => World.Current.ActiveScene?.Name ?? "";
+
+    private static void Design(string id) => World.Current.Services.Analytics.Design(id);
+}
