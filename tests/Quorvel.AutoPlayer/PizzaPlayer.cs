@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.AutoPlayer;
@@ -30,13 +31,50 @@ public sealed class PizzaPlayer : RestaurantPlayer
     private OrderCreatePizza Create { get; set; } = null!;
     private SnapControllerOfPizza Snap { get; set; } = null!;
 
-    /// <summary>The counter opens toppings by the highest level reached, which for this player is the level played.</summary>
-    public override void Prepare(DataManager data, int level) => data.pizzaDataHandler!.pizzaMaxLvlNumber = level;
+    /// <summary>
+    /// The counter opens toppings by the highest level reached, which for this player is the level played;
+    /// at level 1 the player is new and meets the tutorial.
+    /// </summary>
+    public override void Prepare(DataManager data, int level)
+    {
+        data.pizzaDataHandler!.pizzaMaxLvlNumber = level;
+        if (level == 1)
+            data.isSeenCoreHelpCategory[0] = 0;
+    }
+
+    private HelpPizza Help { get; set; } = null!;
 
     protected override void FindKitchen()
     {
-        (Food, Create, Snap) = (Host.Component<FoodsOfPizza>(), Host.Component<OrderCreatePizza>(), Host.Component<SnapControllerOfPizza>());
+        (Food, Create, Snap, Help) = (Host.Component<FoodsOfPizza>(), Host.Component<OrderCreatePizza>(), Host.Component<SnapControllerOfPizza>(), Host.Component<HelpPizza>());
         _targets.Clear();
+    }
+
+    /// <summary>The one action each step of the first-level tutorial asks for, on the first spot, oven and seat.</summary>
+    protected override bool Tutorial()
+    {
+        if (!Food.InTutorial)
+            return false;
+        var oven = Snap.ovenSnapPoints[0];
+        switch (Help.step)
+        {
+            case 1 or 8:
+                Tap(PizzaKitchenware.pizzaDough);
+                break;
+            case 2 or 9:
+                DragTo(Food.pepperoniDrag.GameObject, Food.tableSpot[0].Transform);
+                break;
+            case 3 or 10:
+                DragTo(Food.rawPizzaInPlace[0], oven);
+                break;
+            case 5 or HelpPizza.NextCustomerStep when Food.cookedPizzaInOven[0].ActiveSelf && Customer.isEmptyPlace[1]:
+                DragTo(Food.cookedPizzaInOven[0], Snap.customerSnapPoints[1]);
+                break;
+            case 7:
+                Tap(PizzaKitchenware.friedCheesePot);
+                break;
+        }
+        return true;
     }
 
     protected override void Act()

@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.AutoPlayer;
@@ -29,13 +30,64 @@ public sealed class RamenPlayer : PartsDishPlayer
     private OrderCreateRamen Create { get; set; } = null!;
     private SnapControllerRamen Snap { get; set; } = null!;
 
-    /// <summary>The kitchen opens stations by the highest level reached, which for this player is the level played.</summary>
-    public override void Prepare(DataManager data, int level) => data.ramenDataHandler!.ramenMaxLvlNumber = level;
+    private HelpRamen Help { get; set; } = null!;
+
+    /// <summary>
+    /// The kitchen opens stations by the highest level reached, which for this player is the level played;
+    /// the player meets the tutorial of the level played, not those before it.
+    /// </summary>
+    public override void Prepare(DataManager data, int level)
+    {
+        data.ramenDataHandler!.ramenMaxLvlNumber = level;
+        if (level == 1)
+            data.isSeenCoreHelpCategory[HelpRamen.LevelOneList] = 0;
+        if (level == HelpRamen.WarmerLevel)
+            data.isSeenCoreHelpCategory[HelpRamen.WarmerList] = 0;
+    }
 
     protected override void FindKitchen()
     {
-        (Food, Create, Snap) = (Host.Component<FoodsOfRamen>(), Host.Component<OrderCreateRamen>(), Host.Component<SnapControllerRamen>());
+        (Food, Create, Snap, Help) = (Host.Component<FoodsOfRamen>(), Host.Component<OrderCreateRamen>(), Host.Component<SnapControllerRamen>(), Host.Component<HelpRamen>());
         ForgetTargets();
+    }
+
+    /// <summary>The one action each step of a level tutorial asks for, on the first pot, bowl and plate; a step that waits asks for none.</summary>
+    protected override bool Tutorial()
+    {
+        if (!Food.InTutorial)
+            return false;
+        var colander = Snap.colanderOrWarmerSnapPoint[SnapControllerRamen.ColanderIndex];
+        switch (Help.helpLevel, Help.step)
+        {
+            case (1, 2 or 13):
+                Host.Tap(Host.Find(nameof(RamenKitchenware.ramenBroth))!);
+                break;
+            case (1, 3 or 15):
+                Tap(RamenKitchenware.ramenNoodles);
+                break;
+            case (1, 5 or 17) when Food.noodlePots.IsReady(0):
+                DragTo(Food.noodlePots.cooked[0], colander);
+                break;
+            case (1, HelpRamen.RinseStep or HelpRamen.RinseCountStep or 18):
+                Host.Tap(Food.colanderCollider);
+                break;
+            case (1, 8):
+                DragTo(Food.rinsedRamenDrag.GameObject, Food.ramenBowls[0].Transform);
+                break;
+            case (1, 10):
+                Tap(RamenKitchenware.beef);
+                break;
+            case (1, 12):
+                Tap(RamenKitchenware.beefGrillPan);
+                break;
+            case (1, 14):
+                DragTo(Food.beefPlate.GameObject, Food.ramenBowls[0].Transform);
+                break;
+            case (HelpRamen.WarmerLevel, HelpRamen.LaidOutStep):
+                DragTo(Food.noodlePots.cooked[0], Snap.colanderOrWarmerSnapPoint[SnapControllerRamen.WarmerIndex]);
+                break;
+        }
+        return true;
     }
 
     protected override void Act()

@@ -35,6 +35,7 @@ public sealed class CreateLvlPanel : Behaviour
     /// <summary>The tint of a locked level's plate, in 0..255 channels as the art tools give it.</summary>
     public (byte R, byte G, byte B, byte A) lockDarkHighlight = (0x8C, 0x84, 0x7A, 0xFF);
     public TextRenderer? lastLevelBtnText;
+    public Engine.UI.Button? playLastButton, closeButton;
     public int columnCount;
     public bool btnLvlCreated;
     public Routine? scrollRoutine;
@@ -92,6 +93,20 @@ public sealed class CreateLvlPanel : Behaviour
                 button.btnGoToCore?.OnClick.AddListener(() => PlayLevel(level));
             }
         }
+    }
+
+    /// <summary>Breakfast's level button: it moves the kitchen tutorial, and at level 2 starts the level panel's own.</summary>
+    public void LevelPanelTutorial(int dataIndex)
+    {
+        if (Data.CategoryIndex != RestaurantIndex.Breakfast || myRef?.TutorialController is not { } tutorial)
+            return;
+        if (Data.InKitchenTutorial)
+            tutorial.NextStepHelp();
+        var breakfast = Data.breakfastDataHandler!;
+        if (Data.maxLvlCategory == 2 && breakfast.isSeenLevelPanelHelpBreakfast == 0)
+            tutorial.InitHelpLevelPanel(dataIndex);
+        else if (Data.maxLvlCategory > 2)
+            breakfast.isSeenLevelPanelHelpBreakfast = 1;
     }
 
     public void PlayLevel(int level)

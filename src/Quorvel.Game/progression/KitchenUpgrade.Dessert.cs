@@ -75,6 +75,8 @@ public sealed partial class KitchenUpgrade
         shelfsItem[DessertIndex].newTagEachEleman?.SetActive(false);
         showElemanForUpgarde(DessertIndex);
         SendDessertEvents(UnlockDessertAction, UnlockDessertAction + EventIds.Separator + Data.CategoryName + EventIds.Separator + Dessert.nameOfElemanForText, cost);
+        if (Data.CategoryIndex == RestaurantIndex.Breakfast && Data.breakfastDataHandler is { isSeenHelpDessert: 0 } && hub.TutorialController is { } tutorial)
+            tutorial.InitHelpDessert();
     }
 
     /// <summary>Six more desserts; a locked dessert has nothing to refill, whatever the buttons show.</summary>

@@ -216,6 +216,8 @@ public sealed partial class KitchenUpgrade : Behaviour
                 Shortage.Show(myRef, missing, UpgradeAction, Data.CategoryName, item.nameOfElemanForText);
             return;
         }
+        if (Data.InKitchenTutorial && myRef?.TutorialController is { } tutorial)
+            tutorial.NextStepHelp();
         var wallet = myRef?.currencyManager;
         var achievements = myRef?.achievementsManager?.achievementsFullfill;
         if (gem >= 1)

@@ -1,6 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Progression;
 
@@ -23,6 +24,7 @@ public sealed class UpgradeSceneManager : Behaviour
     public GameObject? goToMainScene;
     public GameObject? goToPiggy;
     public GameObject? tutorialInterior;
+    public HelpBreakfastInterior? interiorHelp;
     public UpgradeSceneZones ActiveZone;
     public bool isKitchenFullUpgraded;
     public bool isInteriorFullUpgraded;
@@ -127,6 +129,7 @@ public sealed class UpgradeSceneManager : Behaviour
         tutorialInterior?.SetActive(true);
         ShowZoneButtons();
         Design("Open Interior");
+        interiorHelp?.GameAnalyticsStep0InteriorHelp();
     }
 
     public void BackFromLevels()

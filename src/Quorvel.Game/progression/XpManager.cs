@@ -181,6 +181,8 @@ public sealed class XpManager : Behaviour
     {
         if (myRef?.DataManager?.SceneType is not (SceneType.Main or SceneType.UpgradeScene))
             return;
+        if (myRef.DataManager.InKitchenTutorial && myRef.TutorialController is { } tutorial)
+            tutorial.NextStepHelp();
         var (coins, gems) = PendingReward();
         var levels = PendingLevelRewards.Levels;
         PendingLevelRewards.Clear();

@@ -1,6 +1,66 @@
+using Quorvel.Engine.Rendering;
+
 namespace Quorvel.Game.Tutorials;
 
-/// <summary>Pizza's first-level tutorial.</summary>
-public sealed class HelpPizza : TutorialController
+/// <summary>
+/// Pizza's first-level tutorial: two pizzas from dough to customer, the coins, and the fried-cheese pot
+/// between them; the second customer walks in at step 13.
+/// </summary>
+public sealed class HelpPizza : KitchenLevelTutorial
 {
+    /// <summary>The elements the steps switch, by their place in <see cref="KitchenLevelTutorial.ElemanCollider"/>.</summary>
+    public enum colliderElemanName
+    {
+        PizzaDough = 0,
+        PepperoniDrag = 1,
+        FriedCheesePot = 2,
+        RawPizza = 3,
+        CookedPizza = 4,
+    }
+
+    /// <summary>The look of the first table spot, hidden while the first pizzas are made there.</summary>
+    public SpriteRenderer lockPlate0Image = null!;
+
+    public override void EnableElemans()
+    {
+        base.EnableElemans();
+        lockPlate0Image.Enabled = true;
+    }
+
+    protected override void StepAction()
+    {
+        switch (step)
+        {
+            case 1 or 8:
+                Enable(colliderElemanName.PizzaDough);
+                break;
+            case 2 or 9:
+                Enable(colliderElemanName.PepperoniDrag);
+                break;
+            case 3 or 10:
+                Enable(colliderElemanName.RawPizza);
+                break;
+            case 5:
+                lockPlate0Image.Enabled = false;
+                Enable(colliderElemanName.CookedPizza);
+                break;
+            case 7:
+                foreach (var pot in ElemanCollider[(int)colliderElemanName.FriedCheesePot])
+                    pot.GameObject.SetActive(true);
+                Enable(colliderElemanName.FriedCheesePot);
+                break;
+            case 12:
+                lockPlate0Image.Enabled = true;
+                break;
+            case NextCustomerStep:
+                customer.come();
+                Enable(colliderElemanName.CookedPizza);
+                break;
+        }
+    }
+
+    private void Enable(colliderElemanName name) => Enable((int)name);
+
+    /// <summary>A Pizza order's completion moves no step; its first pizza served already did.</summary>
+    public override void OrderCompleted() => customerIndex++;
 }

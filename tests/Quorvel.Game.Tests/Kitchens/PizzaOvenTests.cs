@@ -1,5 +1,6 @@
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Level;
+using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Kitchens;
@@ -147,8 +148,12 @@ public sealed class PizzaOvenTests
     [Fact]
     public void In_a_tutorial_level_a_baked_pizza_never_burns()
     {
-        using var level = PizzaMoves.Start(tune: d => d.ThisLvlHasHelp = true);
-        level.Advance(1);
+        using var level = PizzaMoves.Start(tune: d => d.isSeenCoreHelpCategory[0] = 0);
+        var help = level.Host.Component<HelpPizza>();
+        // Past the goals panel, which covers the kitchen; these rows bring no customer to start the list.
+        level.Advance(6);
+        help.StartTutorial();
+        level.Host.Tap(help.ButtonTabSkip.GameObject);
         var p = level.Dough();
         level.Top(p, PizzaKitchenware.pepperoni);
         level.Bake(p, 0);

@@ -12,21 +12,31 @@ public sealed class Road : IDisposable
     private const double SettleSeconds = 1.5;
 
     /// <param name="firstStart">Keeps the map's first-start tutorial running; otherwise the player is past it.</param>
-    private Road(Action<Engine.World>? register, bool firstStart = false)
+    /// <param name="upgradeTutorials">Keeps the Breakfast upgrade scene's tutorials unseen; otherwise the player is past them.</param>
+    private Road(Action<Engine.World>? register, bool firstStart = false, bool upgradeTutorials = false)
     {
         Host = Games.Start(SceneNames.MainScene, locale: "en", before: register);
         Host.Advance(SettleSeconds);
+        if (!upgradeTutorials)
+            PastUpgradeTutorials();
         if (firstStart)
             return;
         Hub.MainSceneDataHandler!.isSeenFirstHelpMain = 1;
         Hub.helpMainManager!.DisableHelp();
     }
 
+    private void PastUpgradeTutorials()
+    {
+        var breakfast = Data.breakfastDataHandler!;
+        (breakfast.isSeenKitchenHelpBreakfast, breakfast.isSeenInteriorHelpBreakfast, breakfast.isSeenLevelPanelHelpBreakfast) = (1, 1, 1);
+        Engine.Prefs.SetInt(Game.Tutorials.HelpBreakfastKithcen.SeenStep7InteriorKey, 1);
+    }
+
     public HeadlessHost Host { get; }
     public myReferenceManager Hub => Host.Component<myReferenceManager>();
     public DataManager Data => Hub.DataManager!;
 
-    public static Road OnMap(bool firstStart = false) => new(null, firstStart);
+    public static Road OnMap(bool firstStart = false, bool upgradeTutorials = false) => new(null, firstStart, upgradeTutorials);
 
     /// <summary>Registers an extra scene built by the test before the game starts.</summary>
     public static Road WithScene(string name, Action build) => new(world => world.SceneRegistry.Register(name, build));

@@ -26,6 +26,9 @@ public static class SceneWiring
     /// <summary>The business offer is sold on the map and in the upgrade scenes; a level-up in a level claims nothing.</summary>
     private static readonly string[] NotInLevels = [nameof(myReferenceManager.newBusinessOffer)];
 
+    /// <summary>Outside the levels, only the Breakfast upgrade scene runs a step tutorial; the calls into it are Breakfast's.</summary>
+    private const string UpgradeTutorialScene = "BreakfastUpgradeScene";
+
     private static readonly NullabilityInfoContext Nullability = new();
     private static readonly FieldInfo[] HubFields = typeof(myReferenceManager).GetFields(BindingFlags.Instance | BindingFlags.Public);
     private static readonly Dictionary<Assembly, GameCode> Code = new();
@@ -77,6 +80,7 @@ public static class SceneWiring
             var why = needs.Where(n => n.Field == field.Name).Select(n => n.By).Distinct().Order().ToList();
             var otherScenes = (!isLevel && field.FieldType.Namespace == typeof(Manager).Namespace)
                 || (scene != SceneNames.MainScene && MapOnly.Contains(field.Name))
+                || (!isLevel && scene != UpgradeTutorialScene && field.Name == nameof(myReferenceManager.TutorialController))
                 || (isLevel && NotInLevels.Contains(field.Name));
             if (why.Count > 0 && !otherScenes && field.GetValue(hub) is null)
                 yield return new WiringGap(scene, "hub." + field.Name, string.Join(", ", why));

@@ -9,8 +9,6 @@ public static class WaitingReferences
     public static readonly IReadOnlyList<WaitingReference> All =
     [
         new("*Core", "hub.TutorialController", "the level tutorials of Pizza, Ramen and HabibiHouse"),
-        new("*Core", "*.tutorial", "the level tutorials of Pizza, Ramen and HabibiHouse"),
-        new("*UpgradeScene", "UpgradeSceneManager.tutorialInterior", "the upgrade scene's interior tutorial"),
         new("*", "PanelManager.BookIcon", "the cookbook's top-bar icon"),
         new("*Core", "Draggable.cookedFoodImg", "station pictures that change with a dish's look"),
         new("*Core", "Draggable.draggableObjectParent", "the holder of a burnt item that the trash resets"),

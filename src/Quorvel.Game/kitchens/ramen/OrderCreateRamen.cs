@@ -93,9 +93,14 @@ public sealed class OrderCreateRamen : KitchenOrder<FoodsOfRamen>
         food.Achievements?.Achievement5();
         food.colanderState = ColanderState.Empty;
         d.GameObject.SetActive(false);
+        NextTutorialStep();
+        return true;
+    }
+
+    private void NextTutorialStep()
+    {
         if (food.DataManager.ThisLvlHasHelp)
             food.tutorial?.NextStepHelp();
-        return true;
     }
 
     /// <summary>Cooked noodles from a pot or the warmer go into the empty colander, to be shaken.</summary>
@@ -103,6 +108,7 @@ public sealed class OrderCreateRamen : KitchenOrder<FoodsOfRamen>
     {
         if (d.ramenKitchenware != (int)RamenKitchenware.cookedRamen || food.colanderState != ColanderState.Empty)
             return;
+        NextTutorialStep();
         if (d.isWarmerFood)
             SetWarmer(warmerCount - 1);
         else if (!TakeFromPot(d))
@@ -118,6 +124,7 @@ public sealed class OrderCreateRamen : KitchenOrder<FoodsOfRamen>
     {
         if (d.ramenKitchenware != (int)RamenKitchenware.cookedRamen || d.isWarmerFood || warmerCount >= WarmerCapacity)
             return;
+        NextTutorialStep();
         if (TakeFromPot(d))
             SetWarmer(warmerCount + 1);
     }

@@ -63,8 +63,6 @@ public sealed class OrderDeliverRamen : PartsOrderDeliver<FoodsOfRamen, OrderCre
     /// <summary>The bowl leaves its place, which takes a new bowl; the reports read the dish flags before they are counted.</summary>
     public override void mainFoodDelivered(int c, int slot, Draggable d)
     {
-        if (slot == MainSlots[0] && DataManager.ThisLvlHasHelp)
-            tutorial?.NextStepHelp();
         Achievements?.Achievement22();
         Achievements?.Achievement28(d);
         Achievements?.Achievement29();
@@ -94,16 +92,8 @@ public sealed class OrderDeliverRamen : PartsOrderDeliver<FoodsOfRamen, OrderCre
         FinishItemDelivery(c, slot);
     }
 
-    /// <summary>The tutorial's next customer and the candy the customer leaves on its seat; the served-customer tasks are the shared completion's.</summary>
-    protected override void CustomerCompleted(int c)
-    {
-        if (DataManager.ThisLvlHasHelp && tutorial is not null)
-        {
-            tutorial.NextStepHelp();
-            tutorial.customerIndex++;
-        }
-        LeaveCandy(c);
-    }
+    /// <summary>The candy the customer leaves on its seat; the served-customer tasks and the tutorial's step are the shared completion's.</summary>
+    protected override void CustomerCompleted(int c) => LeaveCandy(c);
 
     public override void DeliveryCountDataSaver()
     {

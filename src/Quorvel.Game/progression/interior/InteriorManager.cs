@@ -5,6 +5,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Progression;
 
@@ -104,6 +105,8 @@ public sealed class InteriorManager : Behaviour
     {
         if (id < 0 || id >= interiorObjects.Length)
             return;
+        if (myRef?.DataManager?.ThisLvlHasHelp == true && myRef.TutorialController is HelpBreakfastInterior { step: HelpBreakfastInterior.InfoStep } tutorial)
+            tutorial.NextStepHelp();
         SelectedId = id;
         foreach (var item in interiorObjects)
             item.row?.HideControls(item.IsRunning);

@@ -5,6 +5,7 @@ using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Progression;
 
@@ -70,6 +71,8 @@ public sealed class InteriorUpgrade : Behaviour
             Shortage.Show(hub, missing, UpgradeAction, Data.CategoryName, objectNameToShow);
             return;
         }
+        if (Data.ThisLvlHasHelp && hub.TutorialController is { } tutorial)
+            tutorial.NextStepHelp();
         if (gem > 0)
             hub.currencyManager?.SpendGem(gem);
         if (fromPanel)
@@ -192,6 +195,8 @@ public sealed class InteriorUpgrade : Behaviour
             Shortage.Show(hub, missing, SkipAction, Data.CategoryName, objectNameToShow);
             return;
         }
+        if (elemanId == HelpBreakfastInterior.LeftChair && hub.TutorialController is HelpBreakfastInterior tutorial)
+            tutorial.ChairFinished();
         hub.currencyManager?.SpendGem(price);
         hub.localNotification?.CancelAfterSkipInInterior(NotificationId(Data.CategoryIndex, elemanId));
         Complete();

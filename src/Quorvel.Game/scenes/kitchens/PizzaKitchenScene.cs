@@ -7,6 +7,7 @@ using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Scenes.Kitchens;
@@ -49,6 +50,23 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
         snap.orderCreateSnapRange = Repeat(PizzaKitchenLayout.SpotRange, PizzaKitchenLayout.SpotX.Length);
         snap.trashOROvenSnapRange = [.. Repeat(PizzaKitchenLayout.OvenRange, PizzaKitchenLayout.OvenX.Length), KitchenLayout.TrashRange];
         snap.trashORWarmerORCustomerSnapRange = [.. snap.orderCreateSnapRange, .. snap.customerSnapRange, KitchenLayout.TrashRange];
+    }
+
+    /// <summary>The first-level tutorial and the elements its steps switch, in its element order.</summary>
+    protected override void AddTutorials(CoreLevel level, FoodsOfPizza food, OrderCreatePizza orderCreate, OrderDeliverPizza deliver, TrashBin trash, SnapControllerOfPizza snap)
+    {
+        var desk = food.foodColiderInDesk;
+        Collider2D[][] colliders =
+        [
+            KitchenTutorialScene.On(desk[(int)PizzaKitchenware.pizzaDough]),
+            KitchenTutorialScene.On(food.pepperoniDrag.GameObject),
+            KitchenTutorialScene.On(desk[(int)PizzaKitchenware.friedCheesePot]),
+            [.. food.platesCollider],
+            KitchenTutorialScene.On(food.cookedPizzaInOven),
+        ];
+        var help = KitchenTutorialScene.Build<HelpPizza>(level, food, trash, "Pizza", colliders);
+        help.lockPlate0Image = food.tableSpot[0].GetComponent<SpriteRenderer>()!;
+        (food.tutorial, orderCreate.tutorial, deliver.tutorial) = (help, help, help);
     }
 
     private static void LookSets(FoodsOfPizza food)

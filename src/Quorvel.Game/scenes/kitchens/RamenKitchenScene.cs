@@ -6,6 +6,7 @@ using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Scenes.Kitchens;
@@ -29,7 +30,6 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     {
         var kitchen = food.Transform;
         food.task = level.Tasks;
-        food.tutorial = level.Hub.TutorialController;
         LookSets(food);
         UnlockGroups(food, kitchen);
         Places(food, orderCreate, kitchen, draggables);
@@ -61,7 +61,24 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         var warmer = Ui.Node(food.warmerSpotImg.Transform, "WarmerSnap", Vector2.Zero).Transform;
         snap.colanderOrWarmerSnapPoint = [colander, warmer];
         snap.colanderOrWarmerSnapRange = [RamenKitchenLayout.ColanderRange, RamenKitchenLayout.WarmerRange];
-        snap.orderDeliver.tutorial = level.Hub.TutorialController;
+    }
+
+    /// <summary>The level tutorials and the elements their steps switch, in their element order.</summary>
+    protected override void AddTutorials(CoreLevel level, FoodsOfRamen food, OrderCreateRamen orderCreate, OrderDeliverRamen deliver, TrashBin trash, SnapControllerRamen snap)
+    {
+        var desk = food.foodColiderInDesk;
+        Collider2D[][] colliders =
+        [
+            KitchenTutorialScene.On(food.tapItemAnimators[(int)RamenKitchenware.ramenBroth]!.GameObject),
+            KitchenTutorialScene.On(desk[(int)RamenKitchenware.ramenNoodles]),
+            KitchenTutorialScene.On(desk[(int)RamenKitchenware.beef]),
+            KitchenTutorialScene.On(desk[(int)RamenKitchenware.gyoza], desk[(int)RamenKitchenware.gyozaPan]),
+            KitchenTutorialScene.On(level.Coin.coinObject[1]),
+            KitchenTutorialScene.On(food.beefPlate.GameObject),
+        ];
+        var help = KitchenTutorialScene.Build<HelpRamen>(level, food, trash, "Ramen", colliders);
+        (help.food, help.textDescription) = (food, help.helpPanel.TextDescription);
+        (food.tutorial, deliver.tutorial) = (help, help);
     }
 
     private static GameObject Hidden(GameObject obj)

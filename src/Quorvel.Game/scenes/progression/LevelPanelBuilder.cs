@@ -63,7 +63,8 @@ public static class LevelPanelBuilder
         var playLast = Ui.TextButton(card, "PlayLastLevel", PlayLastCentre, PlayLastSize, levels.GoToLastLevel, key: "Play last level", label: ProgressionHubBuilder.ButtonLabel);
         levels.lastLevelBtnText = Ui.Text(playLast.Transform, "PlayLastLevelNumber", new Vector2(130, 0), new Vector2(80, 80), 40, color: Color.White);
         RewardBarBuilder.Build<Economy.RewardBarManager>(card, RewardBarCentre, RewardBarWidth, hub, isMain: false);
-        Ui.CloseButton(card, CloseCentre, () =>
+        levels.playLastButton = playLast;
+        levels.closeButton = Ui.CloseButton(card, CloseCentre, () =>
         {
             root.SetActive(false);
             zones.BackFromLevels();

@@ -63,13 +63,19 @@ public static class UpgradeScene
         zones.kitchenUpgrade.createLvlPanel = levels;
         zones.kitchenUpgrade.panelLvl = levels.GameObject;
         Navigation(room, hub, zones, interior, levels);
-        hub.panelManager!.menuOrTaskBtn = TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
+        var tasksButton = TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
+        hub.panelManager!.menuOrTaskBtn = tasksButton;
+        if (restaurant == RestaurantIndex.Breakfast)
+            UpgradeTutorialScene.Build(hub, zones, kitchenZone.Transform, interior, levels, new UpgradeTutorialScene.Controls(
+                Control(zones.goToMainScene), Control(zones.goToKitchenBtn), Control(zones.goToInteriorBtn), Control(zones.goToLevelKitchen), Control(zones.goToLevelInterior), [Control(tasksButton)]));
         GemRushPanelBuilder.Build(room);
         BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
         KitchenUtensilPanelBuilder.Build(hub, zones, restaurant);
         zones.goToPiggy = PiggyBankPanelBuilder.Build(hub, PiggyButtonCentre).piggyButton;
     }
+
+    private static Engine.UI.Button Control(GameObject? button) => button!.GetComponent<Engine.UI.Button>()!;
 
     private static void Navigation(Transform room, myReferenceManager hub, UpgradeSceneManager zones, InteriorManager interior, CreateLvlPanel levels)
     {

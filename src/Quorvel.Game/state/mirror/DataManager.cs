@@ -36,6 +36,9 @@ public sealed partial class DataManager : Behaviour
     public bool isCategoryPizza;
     public bool[] isCategoryRestaurant = [];
     public bool ThisLvlHasHelp;
+
+    /// <summary>The Breakfast kitchen tutorial runs: the upgrades, the level-up reward and the level panel move it.</summary>
+    public bool InKitchenTutorial => CategoryIndex == RestaurantIndex.Breakfast && ThisLvlHasHelp && isSeenHelpKitchenBreakfast == 0;
     public int KitchenElemanCount;
     public int KitchenLvlLimit;
     public int KitchenFullUpgradeCount;

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Quorvel.Engine;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Shell;
+using Quorvel.Game.Tutorials;
+
+namespace Quorvel.Game.Scenes.Progression;
+
+/// <summary>
+/// Builds the Breakfast upgrade scene's tutorials: one in each zone with its step lists and speech panel,
+/// the covers and notes their steps show, and the level buttons that report to them.
+/// </summary>
+public static class UpgradeTutorialScene
+{
+    public const string KitchenFile = "BreakfastKitchenZone.json", InteriorFile = "BreakfastInteriorZone.json";
+
+    /// <summary>Below the speech panel, above the zones and the level panel.</summary>
+    public const int CoverOrder = TutorialPanel.SortOrder - 1;
+
+    private static readonly Vector2 ShelfCentre = new(600, 650), ShelfSize = new(1180, 800);
+    private static readonly Vector2 LevelsNote = new(1300, 420), LevelsButton = new(1740, 200);
+    private static readonly Vector2 NoticeCentre = new(960, 540);
+    private static readonly Vector2 NoticeButton = new(960, 680), NoticeButtonSize = new(300, 100);
+
+    public sealed record Controls(Button Map, Button Kitchen, Button Interior, Button KitchenLevels, Button InteriorLevels, Button[] Menu);
+
+    public static void Build(myReferenceManager hub, UpgradeSceneManager zones, Transform kitchenZone, InteriorManager interior, CreateLvlPanel levels, Controls controls)
+    {
+        var covers = Ui.Layer("UpgradeTutorialCovers", CoverOrder).Transform;
+        var kitchen = Kitchen(hub, zones, kitchenZone, levels, controls, covers);
+        var help = Interior(hub, zones, interior, levels, controls, covers);
+        // The scene opens on the kitchen until a zone says otherwise.
+        hub.TutorialController = kitchen;
+        controls.KitchenLevels.OnClick.AddListener(() =>
+        {
+            levels.LevelPanelTutorial(HelpBreakfastKithcen.LevelPanelList);
+            if (kitchen.isHelpLevelPanel)
+                kitchen.Step6KitchenHelp();
+        });
+        controls.InteriorLevels.OnClick.AddListener(() => levels.LevelPanelTutorial(HelpBreakfastInterior.LevelPanelList));
+        zones.interiorHelp = help;
+    }
+
+    private static HelpBreakfastKithcen Kitchen(myReferenceManager hub, UpgradeSceneManager zones, Transform zone, CreateLvlPanel levels, Controls controls, Transform covers)
+    {
+        var help = new GameObject(nameof(HelpBreakfastKithcen), zone).AddComponent<HelpBreakfastKithcen>();
+        (help.MyRefs, help.zones, help.popupManager) = (hub, zones, hub.PopupManager!);
+        help.HelpDatas = HelpRepo.LoadAll(KitchenFile);
+        TutorialPanel.Build(help, HelpBreakfastKithcen.KitchenTable);
+        help.coverLeftPanel = Cover(covers, "coverLeftPanel", ShelfCentre, ShelfSize);
+        help.coverInteriorStep7 = Cover(covers, "coverInteriorStep7", Ui.Screen / 2, Ui.Screen);
+        help.InteriorStep7 = Notice(covers, help);
+        help.KitchenStep5 = MapTutorialBuilder.Note(covers, "KitchenStep5", "step5", HelpBreakfastKithcen.KitchenTable, LevelsNote, LevelsButton).Step;
+        LevelPointer(help, covers);
+        (help.GoToMap, help.GoToLevel, help.GoToKitchen, help.GoToInterior) = (controls.Map, controls.KitchenLevels, controls.Kitchen, controls.Interior);
+        (help.GoToNextLevel, help.FadePanel) = (levels.playLastButton!, levels.closeButton!);
+        help.UpgradeJuiceDispenserEleman = zones.kitchenUpgrade!.kitchenPanel!.upgradeBtn!;
+        help.BtnMenu = controls.Menu;
+        help.scrollPanelLevels = levels.levelPanel!.scrollLevels!;
+        return help;
+    }
+
+    private static HelpBreakfastInterior Interior(myReferenceManager hub, UpgradeSceneManager zones, InteriorManager interior, CreateLvlPanel levels, Controls controls, Transform covers)
+    {
+        var holder = new GameObject(nameof(HelpBreakfastInterior), interior.Transform);
+        var help = holder.AddComponent<HelpBreakfastInterior>();
+        (help.MyRefs, help.zones) = (hub, zones);
+        help.HelpDatas = HelpRepo.LoadAll(InteriorFile);
+        TutorialPanel.Build(help, HelpBreakfastInterior.InteriorTable);
+        LevelPointer(help, covers);
+        var chair = interior.interiorObjects[HelpBreakfastInterior.LeftChair];
+        var row = chair.row!;
+        help.infoleftChair = row.objBtnInformation!.GetComponent<Button>()!;
+        help.upgradeLeftChair = [row.objBtnUpgradeCoinOnly!.GetComponent<Button>()!, row.objBtnUpgrade!.GetComponent<Button>()!];
+        help.skipLeftChair = row.objBtnFinishNow!.GetComponent<Button>()!;
+        (help.BtnGoToMap, help.BtnGoToLevel, help.BtnGoToKitchen) = (controls.Map, controls.InteriorLevels, controls.Kitchen);
+        help.BtnMenu = controls.Menu;
+        help.BtnAllElemans = [.. interior.interiorObjects.Select(item => item.GetComponent<Button>()!)];
+        help.ScrollInterior = interior.interiorScrollRect!;
+        zones.tutorialInterior = holder;
+        return help;
+    }
+
+    /// <summary>The level panel's pointer, placed on the level-2 button once the panel has built it.</summary>
+    private static void LevelPointer(UpgradeSceneTutorial help, Transform covers)
+    {
+        help.LevelPanelCover = Cover(covers, help.GetType().Name + "LevelPanelCover", LevelsButton, Vector2.Zero);
+        help.LevelPanelStep = MapTutorialBuilder.Hand(covers, help.GetType().Name + "LevelPanelStep", Vector2.Zero);
+        help.LevelPanelStep.SetActive(false);
+    }
+
+    /// <summary>A see-through area that keeps taps from what lies under it.</summary>
+    private static GameObject Cover(Transform covers, string name, Vector2 centre, Vector2 size)
+    {
+        var cover = Ui.Node(covers, name, centre, size);
+        Ui.AddPicture(cover, null, Color.Clear);
+        cover.SetActive(false);
+        return cover;
+    }
+
+    /// <summary>The notice that the interior tutorial goes on, with the control that ends it.</summary>
+    private static GameObject Notice(Transform covers, HelpBreakfastKithcen help)
+    {
+        var notice = MapTutorialBuilder.Note(covers, "InteriorStep7", "stepKitchenNotice", HelpBreakfastInterior.InteriorTable, NoticeCentre, null).Step;
+        Ui.TextButton(notice.Transform, "InteriorStep7Ok", NoticeButton - NoticeCentre, NoticeButtonSize, help.NextStepHelp, key: "Ok");
+        return notice;
+    }
+}

@@ -1,0 +1,108 @@
+using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Platform;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+using Quorvel.Game.Tests.Progression;
+using Quorvel.Game.Tests.Shell;
+using Quorvel.Game.Tutorials;
+
+namespace Quorvel.Game.Tests.Tutorials;
+
+public sealed class UpgradeTutorialTests
+{
+    /// <summary>The Breakfast upgrade scene after the first level, its tutorials as <paramref name="edit"/> leaves them.</summary>
+    private static Road Upgrades(Action<DataManager>? edit = null, Action<BreakfastDataHandler>? seen = null)
+    {
+        var road = Road.OnMap(upgradeTutorials: true);
+        road.Data.SetDataCategory(RestaurantIndex.Breakfast);
+        road.Data.maxLvlCategory = 2;
+        road.Data.SetOtherLevelInfo();
+        seen?.Invoke(road.Data.breakfastDataHandler!);
+        edit?.Invoke(road.Data);
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (100000, 100);
+        road.Go(Road.BreakfastUpgrade);
+        return road;
+    }
+
+    private static string[] Designs(HeadlessHost host, string prefix) =>
+        host.World.Services.Analytics.Recorded.Where(e => e.Kind == AnalyticsKind.Design && e.Id.StartsWith(prefix, StringComparison.Ordinal)).Select(e => e.Id).ToArray();
+
+    private static void Continue(HeadlessHost host, TutorialController help)
+    {
+        host.AdvanceUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 3);
+        host.Tap(help.ButtonTabSkip.GameObject);
+    }
+
+    [Fact]
+    public void The_kitchen_tutorial_upgrades_a_station_then_leads_to_the_level_panel_which_points_at_level_two()
+    {
+        using var road = Upgrades();
+        var host = road.Host;
+        var help = host.Component<HelpBreakfastKithcen>();
+        var kitchen = host.Component<KitchenUpgrade>();
+        Assert.Equal((true, 0, false), (road.Data.ThisLvlHasHelp, help.step, help.GoToLevel.Interactable));
+        Continue(host, help);
+        var level = road.Data.lvlOfKitchenEleman[kitchen.selectedItem];
+        host.Tap(kitchen.kitchenPanel!.upgradeBtn!.GameObject);
+        Assert.Equal((2, level + 1), (help.step, road.Data.lvlOfKitchenEleman[kitchen.selectedItem]));
+        for (var n = 0; n < 3; n++)
+            Continue(host, help);
+        Assert.Equal((HelpBreakfastKithcen.GoToLevelStep, true, false), (help.step, help.KitchenStep5.ActiveSelf, help.helpPanel.GameObject.ActiveSelf));
+        Assert.False(help.UpgradeJuiceDispenserEleman.Interactable);
+
+        host.Tap(help.GoToLevel.GameObject);
+        host.Advance(1);
+        Assert.Equal(1, road.Data.isSeenHelpKitchenBreakfast);
+        Assert.Equal(Enumerable.Range(0, 6).Select(n => "KitchenTutorial:step" + n).Append("KitchenTutorial:stepCompleted"), Designs(host, "KitchenTutorial:"));
+        Assert.True(help.isHelpLevelPanel);
+        Assert.Equal(("Level 2", true, false), (help.LevelPanelStep.Transform.Parent!.GameObject.Name, help.LevelPanelStep.ActiveInHierarchy, help.GoToNextLevel.Interactable));
+    }
+
+    [Fact]
+    public void After_the_interior_notice_a_dessert_unlocked_in_the_same_visit_runs_its_tutorial_to_the_end()
+    {
+        using var road = Upgrades(seen: b => (b.isSeenKitchenHelpBreakfast, b.isSeenInteriorHelpBreakfast) = (1, 1));
+        var host = road.Host;
+        var help = host.Component<HelpBreakfastKithcen>();
+        host.AdvanceUntil(() => help.InteriorStep7.ActiveSelf, 3);
+        host.Tap(help.InteriorStep7.Transform.GetChild(help.InteriorStep7.Transform.ChildCount - 1).GameObject);
+        Assert.Equal((false, false, 1), (help.InteriorStep7.ActiveSelf, help.isInteriorHelp, Prefs.GetInt(HelpBreakfastKithcen.SeenStep7InteriorKey)));
+
+        help.InitHelpDessert();
+        Assert.Equal((0, true), (help.step, help.helpPanel.GameObject.ActiveSelf));
+        Continue(host, help);
+        Continue(host, help);
+        Assert.Equal((1, false), (road.Data.breakfastDataHandler!.isSeenHelpDessert, help.helpPanel.GameObject.ActiveSelf));
+        Assert.Equal(["DessertInKitchenTutorial:step0", "DessertInKitchenTutorial:step1", "DessertInKitchenTutorial:stepCompleted"], Designs(host, "DessertInKitchenTutorial:"));
+    }
+
+    [Fact]
+    public void The_interior_tutorial_upgrades_the_left_chair_pauses_while_it_is_made_and_a_finish_now_ends_it_without_the_notice()
+    {
+        using var road = Upgrades(seen: b => b.isSeenKitchenHelpBreakfast = 1);
+        var host = road.Host;
+        host.Tap(host.Component<UpgradeSceneManager>().goToInteriorBtn!);
+        var help = host.Component<HelpBreakfastInterior>();
+        Assert.Same(help, road.Hub.TutorialController);
+        Continue(host, help);
+        Continue(host, help);
+        Assert.Equal(HelpBreakfastInterior.InfoStep, help.step);
+        host.Tap(help.BtnAllElemans[HelpBreakfastInterior.LeftChair].GameObject);
+        Continue(host, help);
+        Assert.Equal(HelpBreakfastInterior.UpgradeStep, help.step);
+        host.Tap(help.upgradeLeftChair.First(b => b.GameObject.ActiveInHierarchy).GameObject);
+        Assert.Equal((5, HelpBreakfastInterior.Paused), (help.step, road.Data.isSeenHelpInteriorBreakfast));
+        Continue(host, help);
+        Continue(host, help);
+        Assert.Equal((HelpBreakfastInterior.PauseStep, false, false), (help.step, road.Data.ThisLvlHasHelp, help.helpPanel.GameObject.ActiveSelf));
+
+        road.Hub.interiorManager!.interiorObjects[HelpBreakfastInterior.LeftChair].FinishNowBtn();
+        Assert.Equal((8, true, 1), (help.step, help.helpPanel.GameObject.ActiveSelf, Prefs.GetInt(HelpBreakfastKithcen.SeenStep7InteriorKey)));
+        Continue(host, help);
+        Assert.Equal((HelpBreakfastInterior.Done, false), (road.Data.isSeenHelpInteriorBreakfast, road.Data.ThisLvlHasHelp));
+        Assert.DoesNotContain("InteriorTutorial:step7", Designs(host, "InteriorTutorial:"));
+        Assert.Contains("InteriorTutorial:stepCompleted", Designs(host, "InteriorTutorial:"));
+    }
+}
