@@ -46,7 +46,9 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
             if (!english && LatinWord().IsMatch(text.Command.Text!) && !FromTable(text))
                 yield return $"{Name(text)} is not translated";
             var met = shown.Where(p => !p.IsText && Meet(ink, p.Bounds)).ToList();
-            foreach (var picture in met.Where(p => !IsBackground(p, text, ink)))
+            // What lies below the background that holds the whole text is hidden by it.
+            var floor = met.Where(p => IsBackground(p, text, ink) && Inside(ink, p.Bounds)).Select(p => p.DrawOrder).DefaultIfEmpty(-1).Max();
+            foreach (var picture in met.Where(p => p.DrawOrder > floor && !IsBackground(p, text, ink)))
                 yield return $"{Name(text)} {(picture.DrawOrder > text.DrawOrder ? "is covered by" : "overlaps")} {Kind(picture)} {picture.Path}";
             if (met.Where(p => IsBackground(p, text, ink)).MinBy(p => p.Bounds.Width * p.Bounds.Height) is { Command.Sprite: UiArtNames.Panel } card && !Inside(ink, InnerArea(card)))
                 yield return $"{Name(text)} crosses the inner line of the card {card.Path}";
