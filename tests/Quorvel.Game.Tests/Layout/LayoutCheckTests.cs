@@ -25,6 +25,9 @@ public sealed class LayoutCheckTests
             Ui.TextButton(layer, "Labelled", new Vector2(900, 800), new Vector2(320, 100), null, key: "Ok");
             var badge = Ui.Picture(layer, "Badge", new Vector2(400, 800), new Vector2(320, 100), UiArtNames.BarFrame);
             Ui.Text(layer, "OnBadge", badge.Transform.LocalPosition.AsVector2(), Box, 40, "12");
+            Ui.Button(layer, "Below", new Vector2(1400, 300), new Vector2(120, 120), UiArtNames.ButtonGreen, null);
+            var note = Ui.Picture(layer, "Note", new Vector2(1400, 300), new Vector2(400, 100), UiArtNames.BarFrame);
+            Ui.Text(note.Transform, "OnNote", Vector2.Zero, Box, 40, "34");
         });
         host.Step();
 
@@ -33,8 +36,8 @@ public sealed class LayoutCheckTests
         Assert.All(["\"Far too long a text for its box\" (Screen/Cut) does not fit", "(Screen/First) and \"Gems\" (Screen/Second) overlap",
             "(Screen/Under) is covered by button Screen/Over", "(Screen/Outside) runs off the screen", "\"Coins\" (Screen/First) is not translated"],
             fault => Assert.Contains(faults, f => f.Contains(fault, StringComparison.Ordinal)));
-        // A label on its button, a figure on the badge drawn under it, and a table's entry are all as designed.
-        Assert.DoesNotContain(faults, f => f.Contains("Labelled", StringComparison.Ordinal) || f.Contains("OnBadge", StringComparison.Ordinal));
+        // A label on its button, figures on a badge drawn under them or on a note that hides a button, and a table's entry are all as designed.
+        Assert.DoesNotContain(faults, f => f.Contains("Labelled", StringComparison.Ordinal) || f.Contains("OnBadge", StringComparison.Ordinal) || f.Contains("OnNote", StringComparison.Ordinal));
         // Each built-in English text counts once more.
         Assert.True(faults.Count == 9, string.Join("\n", faults));
     }
