@@ -25,6 +25,7 @@ public sealed class QuorvelGame : IGame
         world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
         world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
+        world.SceneRegistry.Register(TutorialEditorScene.Name, TutorialEditorScene.Build);
         UpgradeScene.RegisterAll(world.SceneRegistry);
         world.SceneRegistry.Register(BreakfastCoreScene.Name, BreakfastCoreScene.Build);
         world.SceneRegistry.Register(PizzaCoreScene.Name, PizzaCoreScene.Build);

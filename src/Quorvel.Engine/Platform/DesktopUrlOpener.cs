@@ -4,15 +4,23 @@ using Quorvel.Engine.Services;
 
 namespace Quorvel.Engine.Platform;
 
-/// <summary>Hands allowed addresses to the desktop's opener; a desktop without one only gets a log line.</summary>
+/// <summary>
+/// Hands allowed addresses to the desktop's opener; a desktop without one only gets a log line. A desktop
+/// has no message composer, so a message link is only logged.
+/// </summary>
 public sealed class DesktopUrlOpener(string opener = "xdg-open") : IUrlOpener
 {
     public bool Open(string url)
     {
         if (!UrlPolicy.IsAllowed(url))
         {
-            Log.Warning("refused to open an address that is not https or mailto");
+            Log.Warning("refused to open an address that is not https, mailto or a message link");
             return false;
+        }
+        if (SmsLink.IsSmsLink(url))
+        {
+            Log.Info("no message composer on this desktop; the message would be: " + url);
+            return true;
         }
         try
         {

@@ -1,9 +1,10 @@
 namespace Quorvel.Engine.Platform;
 
-/// <summary>The only addresses the game hands to the desktop: web pages over https and mails.</summary>
+/// <summary>The only addresses the game opens: web pages over https, mails, and message links as <see cref="SmsLink"/> makes them.</summary>
 public static class UrlPolicy
 {
     public static bool IsAllowed(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri)
-        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeMailto && uri.UserInfo.Length > 0));
+        SmsLink.IsSmsLink(url)
+        || (Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeMailto && uri.UserInfo.Length > 0)));
 }

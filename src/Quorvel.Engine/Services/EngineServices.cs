@@ -21,6 +21,7 @@ public sealed class EngineServices : IDisposable
         Notifications = new DesktopNotificationScheduler(storage, clock);
         Content = new ContentPackageInstaller(storage, MainThread, ContentTimeout);
         Billing = new SandboxBilling(storage);
+        InAppReview = new StorePageReview(() => UrlOpener);
         RewardedAds = new SandboxRewardedVideo(MainThread);
     }
 
@@ -41,6 +42,7 @@ public sealed class EngineServices : IDisposable
     public LocalizationService Localization { get; } = new();
     public AudioSystem Audio { get; } = new();
     public IUrlOpener UrlOpener { get; set; } = new DesktopUrlOpener();
+    public IInAppReview InAppReview { get; set; }
     public INotificationScheduler Notifications { get; set; }
     public IContentPackages Content { get; set; }
     public IBillingService Billing { get; set; }

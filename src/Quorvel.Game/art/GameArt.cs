@@ -10,6 +10,7 @@ public static class GameArt
     {
         CommonArt.Register(book);
         UiArt.Register(book);
+        BookArt.Register(book);
         OnlineIcons.Register(book);
         TrashBinOpen.Register(book);
         BreakfastArt.Register(book);
@@ -19,6 +20,7 @@ public static class GameArt
         HabibiHouseArt.Register(book);
         InteriorArt.Register(book);
         MapArt.Register(book);
+        ChristmasArt.Register(book);
         StationRigArt.Register(book);
         CustomerArt.Register(book);
     }

@@ -87,6 +87,7 @@ public sealed partial class StoreManager
         // A special pack is marked bought whatever it pays.
         SpecialOfferPurchaseSucceed(productId);
         RemoteOfferPurchaseSucceed(productId);
+        ChristmasPackPurchaseSucceed(productId);
     }
 
     /// <summary>A server bundle's purchase counts against its limit where the map shows the event.</summary>

@@ -14,7 +14,6 @@ namespace Quorvel.Game.Level;
 /// </summary>
 public sealed partial class Coin : Behaviour
 {
-    public const string CandyCaneKey = "PlayerHas15Star";
     public const string Lvl1GoalsKey = "GA_lvl1Twks";
     public static readonly int[] Lvl1Goals = [50, 75, 90];
 
@@ -31,6 +30,7 @@ public sealed partial class Coin : Behaviour
     public RewardBarManagerInCore? rewardBar;
     public PiggyBankManagerInCore? piggyBank;
     public GemRush? gemRush;
+    public CandyCaneInCoreScript? candyCane;
     public CoreMenuBarRefs? coreMenuBarRefs;
 
     public int incomeOfDay;
@@ -101,7 +101,7 @@ public sealed partial class Coin : Behaviour
 
     public bool PiggyActive => piggyBank?.IsActive == true;
 
-    public bool CandyActive => mainSceneDataHandler is { IsCandyCaneActivated: true } && Prefs.GetInt(CandyCaneKey) == 1;
+    public bool CandyActive => CandyCaneInCoreScript.IsOnFor(mainSceneDataHandler);
 
     /// <summary>
     /// Shows the pile of customer <paramref name="index"/> on its seat. Without a pile (a part-served Gem Rush
@@ -149,6 +149,8 @@ public sealed partial class Coin : Behaviour
         incomeCollect?.Play();
         if (tag != CoinPileVariant.CoinTag)
             piggyBank?.collectPiggyGem(piggyBank.gemPerCustomer);
+        if (tag == CoinPileVariant.CandyTag)
+            candyCane!.CollectCandy(seat);
     }
 
     /// <summary>Hides seat <paramref name="i"/>'s pile and every look it showed.</summary>

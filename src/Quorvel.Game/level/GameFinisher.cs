@@ -106,7 +106,11 @@ public sealed partial class GameFinisher : Behaviour
             if (GemRush.IsActive)
                 coin.addGem(seat, piggy);
             else
+            {
+                if (coin.CandyActive)
+                    coin.candyCane!.CalculateRemainCandyOnTable();
                 coin.addCoin(seat, piggy);
+            }
             coin.DeactiveIncome(seat);
         }
     }

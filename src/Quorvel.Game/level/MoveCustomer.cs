@@ -28,6 +28,10 @@ public sealed class MoveCustomer : Behaviour
     public GameObject tipIcon = null!;
     public GameObject activeGem = null!;
 
+    /// <summary>The candy event's badge and its three candy marks, shown only while the event runs.</summary>
+    public GameObject candyCanePanel = null!;
+    public GameObject[] candyCane = [];
+
     private bool IsEntering;
     private bool IsEnteringForOrder;
 

@@ -338,22 +338,20 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         customer.PayGemRushOrder(c);
         calculateCustomerIncome.CalculateFullDeliveryTipAndXp(c, order.countOfMainOrder[c], 1);
         Log.Info(c + "  customerWaitingTime" + customer.customerWaitingTime[c]);
-        CustomerCompleted(c);
+        LeaveCandy(c);
         StartRoutine(customer.GoneOut(customer.tempCustomers[c], customer.customerPlace[c], c, true));
         if (DataManager.ThisLvlHasHelp)
             tutorial?.OrderCompleted();
     }
 
-    /// <summary>What a restaurant reports of a completed customer before it leaves.</summary>
-    protected virtual void CustomerCompleted(int c) { }
-
     /// <summary>The kitchenware a served dessert reports to the tasks; none where the restaurant has no dessert task.</summary>
     protected virtual int? DessertTask => null;
 
     /// <summary>With the candy event on, a completed customer leaves its candy on its seat.</summary>
-    protected void LeaveCandy(int c)
+    private void LeaveCandy(int c)
     {
-        if (coin.CandyActive && myRef?.CandyCaneInCore is { } candy && c < candy.CustomersCandyAmount.Count)
+        var candy = coin.candyCane!;
+        if (coin.CandyActive && c < candy.CustomersCandyAmount.Count)
             candy.CandyOfEachPlace[customer.customerPlace[c]] = candy.CustomersCandyAmount[c];
     }
 

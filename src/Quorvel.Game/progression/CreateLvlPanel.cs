@@ -112,6 +112,8 @@ public sealed class CreateLvlPanel : Behaviour
     public void PlayLevel(int level)
     {
         Data.ActiveLevel = level;
+        myRef?.bookScript?.ActivateBook(level);
+        myRef?.bookScript?.CheckingBookForNewItems(level);
         Data.SetOtherLevelInfo();
         myRef?.goObject?.GoToNewScene(Data.CoreName, Data.coreSceneAssetRef);
     }

@@ -20,6 +20,7 @@ public sealed class EnterRestaurant : Behaviour
     public const int InteriorLevels = 3;
 
     public myReferenceManager? myRefs;
+    public BookScript? bookScript;
     public GameObject? PanelEnter;
     public GameObject? BookButton;
     public Button? EnterRestaurantBtn;
@@ -55,6 +56,7 @@ public sealed class EnterRestaurant : Behaviour
             downloadingAddressableUpdate?.CheckForAddressableRestaurantsUpdate(category, Data.CategoryName);
         }
         myRefs?.helpMainManager?.EntryStep();
+        bookScript?.SetButtonVisible(BookButton);
         PanelEnter?.SetActive(true);
         myRefs?.panelManager?.OpenPanel();
         Data.SetDataCategory(category);
@@ -80,6 +82,12 @@ public sealed class EnterRestaurant : Behaviour
         else
             EnterRestaurantBtn?.OnClick.AddListener(() => EnterSceneDecision(category));
         Design("Enter Restaurant Panel");
+    }
+
+    public void OpenRelatedBook()
+    {
+        Design("Tap On Book:MainScene:EnterRestaurant");
+        bookScript?.OpenBook(0);
     }
 
     public void EnterSceneDecision(int category)

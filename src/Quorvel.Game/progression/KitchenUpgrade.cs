@@ -60,6 +60,7 @@ public sealed partial class KitchenUpgrade : Behaviour
             panelLvl?.SetActive(true);
             Prefs.SetInt(MenuScript.BtnLvlClickKey, 0);
         }
+        myRef?.in_App_ReviewManager?.Activate_Commenting_panel();
         if (XpManager.HasDeferredLevelUp)
             myRef?.xpManager?.lvlUpInCoreShowOtherScene();
         StartRoutine(ScrollToNewElement());

@@ -50,6 +50,7 @@ public static class CurtainBuilder
         switcher.PanelAnimator = panelAnimator;
         switcher.logoTypeAnimation = logoAnimator;
         switcher.LoadingSceneDefaultImage = backdrop;
+        switcher.LoadingSceneEventImage = [ChristmasArtNames.CurtainBackdrop];
         switcher.tipTxt = tipText.txt;
         switcher.changingLocalizedTipTxt = tipText;
         return switcher;

@@ -19,6 +19,8 @@ public static class MainScene
     private static readonly Vector2 BusinessOfferButtonCentre = new(1850, 850);
     private static readonly Vector2 BusinessOfferTimerOffset = new(-210, 0);
     private static readonly Vector2 RemoteSpecialOfferButtonCentre = new(75, 370);
+    private static readonly Vector2 CandyCaneButtonCentre = new(75, 690);
+    private static readonly Vector2 ChristmasOfferButtonCentre = new(75, 850);
 
     public static void Build()
     {
@@ -27,18 +29,23 @@ public static class MainScene
 
         var datas = RestaurantDatasLoader.Load();
         var hub = ProgressionHubBuilder.Build<LocalizationRefsInMain>(datas, createMissingFiles: true);
-        MapBuilder.Build(hub, datas);
+        var (street, streetPicture) = MapBuilder.Build(hub, datas);
+        hub.enterRestaurant!.bookScript = BookPanelBuilder.Build(hub);
+        ChristmasPanelsBuilder.BuildLook(hub, street, streetPicture);
         var achievements = AchievementPanelBuilder.Build(Ui.Layer("AchievementButton", TopBarBuilder.SortOrder).Transform, AchievementButtonCentre, RoundButton, hub.achievementsManager!, isMain: true);
         MapTutorialBuilder.BuildAchievement(hub.helpMainManager!, hub.achievementsManager!, achievements);
         DailyRewardPanelBuilder.Build(hub, Ui.Layer("DailyRewardButton", TopBarBuilder.SortOrder).Transform, DailyRewardButtonCentre, RoundButton);
         AdsPathPanelBuilder.Build(hub, Ui.Layer("AdsPathButton", TopBarBuilder.SortOrder).Transform, AdsPathButtonCentre);
         // Decided on the map, before any upgrade scene shows a Gem Rush panel.
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
-        OnlinePanelsBuilder.Build(hub);
+        OnlinePanelsBuilder.Build(hub, MainSceneExtrasBuilder.BuildCredits());
+        MainSceneExtrasBuilder.BuildSurvey();
         PiggyBankPanelBuilder.Build(hub, PiggyBankPanelBuilder.MapButtonCentre);
         SpecialOfferPanelBuilder.Build(hub);
         BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
         RemoteSpecialOfferPanelBuilder.Build(hub, RemoteSpecialOfferButtonCentre);
+        CandyCanePanelBuilder.Build(hub, CandyCaneButtonCentre);
+        ChristmasPanelsBuilder.BuildOffer(hub, ChristmasOfferButtonCentre);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);
     }

@@ -28,6 +28,8 @@ public static class OnlinePanelsBuilder
     private static readonly Vector2 VersionSize = new(240, 50);
     private static readonly Vector2 VersionCentre = SettingsSize / 2 + new Vector2(Ui.CardInside(SettingsSize).X, Ui.CardInside(SettingsSize).Bottom) + new Vector2(VersionSize.X, -VersionSize.Y) / 2;
     private static readonly Vector2 LabelSize = new(220, 50);
+    private static readonly Vector2 CreditsCentre = new(1020, LinkRow);
+    private static readonly Vector2 CreditsSize = new(220, 100);
 
     private static readonly Vector2 PromptSize = new(1000, 600);
     private static readonly Vector2 PromptTextCentre = new(500, 260);
@@ -43,13 +45,14 @@ public static class OnlinePanelsBuilder
         new(587.33f, 0.3f), new(698.46f, 0.3f), new(880f, 0.3f), new(698.46f, 0.3f),
     ];
 
-    public static void Build(myReferenceManager hub)
+    /// <param name="openCredits">What the settings panel's credits button runs.</param>
+    public static void Build(myReferenceManager hub, Action openCredits)
     {
         hub.CheckInternet = hub.GameObject.AddComponent<CheckInternetConnection>();
         hub.localNotification = hub.GameObject.AddComponent<NotificationExample>();
         hub.GameObject.AddComponent<ComeToGameNotifManager>().myRefs = hub;
         BuildMusic();
-        BuildSettings(hub);
+        BuildSettings(hub, openCredits);
         BuildUpdateNotice();
         BuildSocialPrompt(hub);
     }
@@ -65,7 +68,7 @@ public static class OnlinePanelsBuilder
         player.AddComponent<BackGroundAudio>().SoundSource = source;
     }
 
-    private static void BuildSettings(myReferenceManager hub)
+    private static void BuildSettings(myReferenceManager hub, Action openCredits)
     {
         var (panel, card) = Ui.Dialog("SettingPanel", SettingsSize, "Settings");
         var settings = hub.settingManager = panel.AddComponent<SettingManager>();
@@ -111,6 +114,7 @@ public static class OnlinePanelsBuilder
         ];
         for (var i = 0; i < links.Length; i++)
             Ui.IconButton(card, links[i].Name, new Vector2(LinkColumns[i], LinkRow), RoundButton, links[i].Icon, links[i].Click);
+        Ui.TextButton(card, "Credits", CreditsCentre, CreditsSize, openCredits, key: "Credits", look: UiArtNames.ButtonBlue, label: Progression.ProgressionHubBuilder.ButtonLabel with { FontSize = 34 });
         settings.txtVersionNumber = Ui.Text(card, "Version", VersionCentre, VersionSize, 30);
 
         var layer = Ui.Layer("SettingsButtonLayer", Ui.DialogSortOrder - 1);
@@ -126,6 +130,26 @@ public static class OnlinePanelsBuilder
         check.newVersionAvilablePanel = panel;
         Ui.LocalizedText(card, "Text", PromptTextCentre, PromptTextSize, 42, "A new version is available!");
         Ui.TextButton(card, "UpdateButton", PromptButtonCentre, PromptButtonSize, check.UpdateBtnOnClick, key: "Update");
+    }
+
+    /// <summary>The rate-us prompt of the upgrade scene, queued there once enough levels are finished.</summary>
+    public static void BuildReviewPrompt(myReferenceManager hub)
+    {
+        var review = hub.in_App_ReviewManager = new GameObject("In_App_ReviewManager").AddComponent<In_App_ReviewManager>();
+        review.myRefs = hub;
+        var (panel, card) = Ui.Dialog("CommentingPanel", PromptSize, "Rate us", () => Answer(hub, review, null));
+        review.commentingForStorePanel = panel;
+        Ui.LocalizedText(card, "Text", PromptTextCentre, PromptTextSize, 40, "Do you enjoy the game? Tell us in the store!").txt!.Wrap = true;
+        Ui.TextButton(card, "LaterButton", PromptButtonCentre - new Vector2(PromptButtonSize.X / 2 + 20, 0), PromptButtonSize, () => Answer(hub, review, review.Dismiss_In_App_Review), key: "Later", look: UiArtNames.ButtonBlue);
+        Ui.TextButton(card, "RateButton", PromptButtonCentre + new Vector2(PromptButtonSize.X / 2 + 20, 0), PromptButtonSize, () => Answer(hub, review, review.In_App_Review_Activating), key: "Rate");
+    }
+
+    /// <summary>Any answer closes the prompt and lets the next popup show.</summary>
+    private static void Answer(myReferenceManager hub, In_App_ReviewManager review, Action? answer)
+    {
+        answer?.Invoke();
+        review.commentingForStorePanel?.SetActive(false);
+        hub.PopupManager?.ShowPanel();
     }
 
     private static void BuildSocialPrompt(myReferenceManager hub)

@@ -39,5 +39,6 @@ public static class SplashScene
         splash.logManager = overlay;
         splash.SplashImage = splashImage;
         splash.cafeBazarImage = CommonArtNames.SplashBackdrop;
+        new GameObject("ChristmasGetConfig").AddComponent<Economy.ChristmasGetConfig>();
     }
 }

@@ -116,6 +116,7 @@ public static class TesterPanelBuilder
             ("Log overlay on/off", tester.ChangeLogManagerStatus),
             ("Analytics on/off", tester.ChangeGAStatus),
             ("Apply all and restart", tester.ApplyAll),
+            ("Tutorial editor", () => Engine.Scenes.Load(TutorialEditorScene.Name)),
         ];
         for (var i = 0; i < buttons.Length; i++)
             Ui.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), WideButton, buttons[i].Click, text: buttons[i].Label, look: UiArtNames.ButtonBlue);

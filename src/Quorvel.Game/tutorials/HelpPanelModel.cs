@@ -34,4 +34,14 @@ public sealed class HelpPanelModel : Behaviour
     public GameObject FocusBlackBg = null!;
     public Transform FocusBox = null!;
     public HandAnimationType HandType;
+
+    /// <summary>The place of an arrow in <see cref="ArrowDirection"/>; −1 for none.</summary>
+    public static int ArrowIndex(ArrowPoint arrow) => arrow switch
+    {
+        ArrowPoint.Left => ArrowLeft,
+        ArrowPoint.Up => ArrowUp,
+        ArrowPoint.Right => ArrowRight,
+        ArrowPoint.Down => ArrowDown,
+        _ => -1,
+    };
 }

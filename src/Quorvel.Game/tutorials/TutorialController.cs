@@ -163,14 +163,7 @@ public abstract class TutorialController : Behaviour
     {
         view.LeftSide.SetActive(r.characterSide == CharacterSide.LeftSide);
         view.RightSide.SetActive(r.characterSide == CharacterSide.RightSide);
-        var shown = r.arrowPoint switch
-        {
-            ArrowPoint.Left => HelpPanelModel.ArrowLeft,
-            ArrowPoint.Up => HelpPanelModel.ArrowUp,
-            ArrowPoint.Right => HelpPanelModel.ArrowRight,
-            ArrowPoint.Down => HelpPanelModel.ArrowDown,
-            _ => -1,
-        };
+        var shown = HelpPanelModel.ArrowIndex(r.arrowPoint);
         for (var k = 0; k < view.ArrowDirection.Length; k++)
             view.ArrowDirection[k].SetActive(k == shown);
     }

@@ -14,7 +14,12 @@ public sealed class PlatformStandInTests
     [InlineData("mailto:?subject=x", false)]
     [InlineData("not a url", false)]
     [InlineData("", false)]
-    public void Only_https_pages_and_mail_addresses_are_opened(string url, bool allowed)
+    [InlineData("sms:%2B989121234567?body=hello%20there", true)]
+    [InlineData("sms:+989121234567?body=hello", false)]
+    [InlineData("sms:0912;reboot?body=x", false)]
+    [InlineData("sms:09121234567?body=a b", false)]
+    [InlineData("sms:https://example.org?body=x", false)]
+    public void Only_https_pages_mail_addresses_and_message_links_are_opened(string url, bool allowed)
     {
         var opener = new RecordingUrlOpener();
         Assert.Equal(allowed, opener.Open(url));
@@ -25,6 +30,30 @@ public sealed class PlatformStandInTests
     public void A_desktop_without_an_opener_logs_instead_of_crashing()
     {
         Assert.False(new DesktopUrlOpener("quorvel-no-such-opener").Open("https://example.org/"));
+    }
+
+    [Fact]
+    public void A_message_link_is_logged_and_never_handed_to_the_desktop_opener()
+    {
+        Assert.True(new DesktopUrlOpener("quorvel-no-such-opener").Open("sms:12345?body=hi"));
+    }
+
+    [Theory]
+    [InlineData("+989121234567", "Hi there", "sms:%2B989121234567?body=Hi%20there")]
+    [InlineData("09121234567", "سلام خوب", "sms:09121234567?body=%D8%B3%D9%84%D8%A7%D9%85%20%D8%AE%D9%88%D8%A8")]
+    [InlineData("123", "a&b=c?d#e", "sms:123?body=a%26b%3Dc%3Fd%23e")]
+    [InlineData("12", "x", null)]
+    [InlineData("1234567890123456", "x", null)]
+    [InlineData("0912 123", "x", null)]
+    [InlineData("0912?body=evil", "x", null)]
+    [InlineData("https://example.org", "x", null)]
+    [InlineData("", "x", null)]
+    public void A_message_link_takes_only_a_phone_number_and_escapes_both_parts(string number, string body, string? expected)
+    {
+        var link = SmsLink.Compose(number, body);
+        Assert.Equal(expected, link);
+        if (link is not null)
+            Assert.True(UrlPolicy.IsAllowed(link));
     }
 
     [Fact]

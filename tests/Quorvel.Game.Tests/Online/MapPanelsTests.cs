@@ -74,17 +74,10 @@ public sealed class MapPanelsTests
     {
         using var server = new LoopbackServer();
         using var host = Map(server, developer: true);
-        host.Advance(1);
-        for (var tap = 0; tap < 5; tap++)
-            host.Tap("TesterHiddenControl");
-        host.Step();
+        OpenPasswordBox(host);
         Assert.True(host.Get("TesterPassword").ActiveSelf);
 
-        host.Tap("PasswordField");
-        host.Type("Kitchen#7");
-        host.Step();
-        host.Tap("PasswordOk");
-        host.Step();
+        EnterPassword(host);
         Assert.True(host.Get("TesterPanel").ActiveSelf);
         host.Tap("Restaurants");
         host.Step();
@@ -105,5 +98,38 @@ public sealed class MapPanelsTests
         host.Tap("Choose restaurant");
         Assert.Equal(TesterModeKU.PizzaStatuses, host.Component<TesterModeKU>().statusLength);
         host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-tester-utensil.png"));
+    }
+
+    private static void OpenPasswordBox(HeadlessHost host)
+    {
+        host.Advance(1);
+        for (var tap = 0; tap < 5; tap++)
+            host.Tap("TesterHiddenControl");
+        host.Step();
+    }
+
+    private static void EnterPassword(HeadlessHost host)
+    {
+        host.Tap("PasswordField");
+        host.Type("Kitchen#7");
+        host.Step();
+        host.Tap("PasswordOk");
+        host.Step();
+    }
+
+    [Fact]
+    public void The_tutorial_editor_opens_from_the_tester_panel()
+    {
+        using var server = new LoopbackServer();
+        using var host = Map(server, developer: true);
+        OpenPasswordBox(host);
+        EnterPassword(host);
+        host.Tap("Tutorial editor");
+        host.Advance(3);
+
+        Assert.Equal(TutorialEditorScene.Name, host.World.ActiveScene!.Name);
+        Assert.NotNull(host.Component<Game.Tutorials.ToolsManager>()._CurrentPanelHelp);
+        Directory.CreateDirectory(StartScreenshotTests.Folder);
+        host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "tutorial-editor.png"));
     }
 }

@@ -120,15 +120,11 @@ public class GoToSceneTests : ShellTest
     [Fact]
     public void The_curtain_shows_the_Christmas_picture_when_the_event_runs()
     {
-        using var host = HeadlessHost.Start(new QuorvelGame(), "Alpha", register: w => w.SceneRegistry.Register("Alpha", () =>
-        {
-            var curtain = CurtainBuilder.Build(isSplashScene: true);
-            curtain.LoadingSceneEventImage.Add("christmas");
-        }));
+        using var host = HeadlessHost.Start(new QuorvelGame(), "Alpha", register: w => w.SceneRegistry.Register("Alpha", () => CurtainBuilder.Build(isSplashScene: true)));
         Prefs.SetInt(GoToScene.ChristmasKey, 1);
         host.World.LoadSceneImmediately("Alpha");
         host.Step();
-        Assert.Equal("christmas", host.Component<GoToScene>().LoadingSceneDefaultImage!.Sprite);
+        Assert.Equal(Quorvel.Game.Art.ChristmasArtNames.CurtainBackdrop, host.Component<GoToScene>().LoadingSceneDefaultImage!.Sprite);
     }
 
     [Fact]

@@ -20,8 +20,8 @@ public static class SceneWiring
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>A level-up makes a restaurant purchasable, and a claimed video or monthly chest redraws its feature, only where the map shows them.</summary>
-    private static readonly string[] MapOnly = [nameof(myReferenceManager.unlockRestaurant), nameof(myReferenceManager.adsPathScript), nameof(myReferenceManager.dailyReward)];
+    /// <summary>A level-up makes a restaurant purchasable, and a claimed video or monthly chest redraws its feature, only where the map shows them, as are the Christmas packs.</summary>
+    private static readonly string[] MapOnly = [nameof(myReferenceManager.unlockRestaurant), nameof(myReferenceManager.adsPathScript), nameof(myReferenceManager.dailyReward), nameof(myReferenceManager.ChristmasSpecialOfferScript)];
 
     /// <summary>The business offer is sold on the map and in the upgrade scenes; a level-up in a level claims nothing.</summary>
     private static readonly string[] NotInLevels = [nameof(myReferenceManager.newBusinessOffer)];

@@ -12,6 +12,8 @@ public static class MapArt
     private static readonly Tone Road = Tone.Of(0x6E6A70);
     private static readonly Tone Grass = Tone.Of(0x8CC152);
     private static readonly Tone Window = Tone.Of(0xFFE9A8);
+    private static readonly Tone WinterSky = Tone.Of(0xA9C8E8);
+    private static readonly Tone Snow = Tone.Of(0xEEF3F8);
 
     private static readonly (RestaurantPalette Palette, Action<Pen> Sign)[] Restaurants =
     [
@@ -24,7 +26,7 @@ public static class MapArt
 
     public static void Register(ArtBook book)
     {
-        book.Stretch(MapArtNames.Street, PaintStreet);
+        book.Stretch(MapArtNames.Street, pen => PaintStreet(pen, snowy: false));
         for (var i = 0; i < Restaurants.Length; i++)
         {
             var (palette, sign) = Restaurants[i];
@@ -37,18 +39,19 @@ public static class MapArt
         }
     }
 
-    private static void PaintStreet(Pen pen)
+    /// <summary>The street under a clear sky, or in winter under snow.</summary>
+    internal static void PaintStreet(Pen pen, bool snowy)
     {
         var w = pen.Width;
-        pen.Wash(0, 0, w, 70, Sky.Highlight, Sky.Fill);
+        pen.Wash(0, 0, w, 70, snowy ? WinterSky.Highlight : Sky.Highlight, snowy ? WinterSky.Fill : Sky.Fill);
         for (var x = 30f; x < w; x += 140)
         {
             pen.Circle(x, 20, 7, Palette.White, Shading.Flat, 0);
             pen.Circle(x + 9, 17, 9, Palette.White, Shading.Flat, 0);
             pen.Circle(x + 19, 21, 6, Palette.White, Shading.Flat, 0);
         }
-        pen.FillBox(0, 62, w, 8, 0, Grass.Fill);
-        pen.FillBox(0, 70, w, 10, 0, Pavement.Fill);
+        pen.FillBox(0, 62, w, 8, 0, snowy ? Palette.White.Fill : Grass.Fill);
+        pen.FillBox(0, 70, w, 10, 0, snowy ? Snow.Fill : Pavement.Fill);
         pen.FillBox(0, 80, w, 20, 0, Road.Fill);
         for (var x = 6f; x < w; x += 24)
             pen.FillBox(x, 89, 12, 2, 1, Palette.White.Fill);

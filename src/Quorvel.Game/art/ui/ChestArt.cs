@@ -6,7 +6,7 @@ namespace Quorvel.Game.Art;
 /// <summary>The reward chests: a wooden, a blue and a purple chest, each a body and a lid banded in gold.</summary>
 public static class ChestArt
 {
-    private static readonly Tone[] Wood = [Tone.Of(0xB9773A), Tone.Of(0x3A8EE6), Tone.Of(0x8E4FD1)];
+    internal static readonly Tone[] Wood = [Tone.Of(0xB9773A), Tone.Of(0x3A8EE6), Tone.Of(0x8E4FD1)];
 
     public static void Register(ArtBook book)
     {
@@ -23,7 +23,7 @@ public static class ChestArt
         });
     }
 
-    private static void Body(Pen pen, Tone wood)
+    internal static void Body(Pen pen, Tone wood)
     {
         pen.Box(8, 20, 84, 70, 8, wood);
         pen.Box(8, 20, 84, 12, 4, Palette.Gold, Shading.Flat);
@@ -31,7 +31,7 @@ public static class ChestArt
         pen.Box(40, 34, 20, 18, 4, Palette.Gold);
     }
 
-    private static void Lid(Pen pen, Tone wood)
+    internal static void Lid(Pen pen, Tone wood)
     {
         pen.Box(6, 40, 88, 46, 18, wood);
         pen.Box(6, 74, 88, 12, 4, Palette.Gold, Shading.Flat);

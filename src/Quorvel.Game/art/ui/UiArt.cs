@@ -26,6 +26,7 @@ public static class UiArt
         UiIcons.Register(book);
         CoinPiles.Register(book);
         ChestArt.Register(book);
+        CandyCaneArt.Register(book);
     }
 
     private static void PaintXp(Pen pen)

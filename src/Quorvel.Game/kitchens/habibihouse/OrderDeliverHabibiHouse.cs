@@ -109,8 +109,6 @@ public sealed class OrderDeliverHabibiHouse : PartsOrderDeliver<FoodsOfHabibiHou
 
     protected override int? DessertTask => (int)HabibiHouseKitchenware.sweetPotatoFries;
 
-    protected override void CustomerCompleted(int c) => LeaveCandy(c);
-
     public override void DeliveryCountDataSaver()
     {
         var counts = DataManager.countOfServedFoodsInTypes;

@@ -92,9 +92,6 @@ public sealed class OrderDeliverRamen : PartsOrderDeliver<FoodsOfRamen, OrderCre
         FinishItemDelivery(c, slot);
     }
 
-    /// <summary>The candy the customer leaves on its seat; the served-customer tasks and the tutorial's step are the shared completion's.</summary>
-    protected override void CustomerCompleted(int c) => LeaveCandy(c);
-
     public override void DeliveryCountDataSaver()
     {
         var counts = DataManager.countOfServedFoodsInTypes;

@@ -105,8 +105,6 @@ public sealed class OrderDeliverSeafood : PartsOrderDeliver<FoodsOfSeafood, Orde
 
     protected override int? DessertTask => (int)SeafoodKitchenware.lemonCheesecake;
 
-    protected override void CustomerCompleted(int c) => LeaveCandy(c);
-
     public override void DeliveryCountDataSaver()
     {
         var counts = DataManager.countOfServedFoodsInTypes;

@@ -27,6 +27,11 @@ public static class CoreLayout
     public const float TipMarkerX = -125;
     public const float TipMarkerY = 85;
     public static readonly Vector2 MarkerSize = new(40, 40);
+    /// <summary>The candy badge beside the patience bar, on the customer's other side.</summary>
+    public static readonly Vector2 CandyBadge = new(250, -10);
+    public static readonly Vector2 CandyBadgeSize = new(58, 150);
+    public static readonly float[] CandyMarkY = [-46, 0, 46];
+    public static readonly Vector2 CandyMarkSize = new(44, 44);
 
     public static readonly Vector2 SingleOrderPos = new(0, -262);
     public static readonly Vector2[] DoubleOrderPos = [new(-62, -262), new(62, -262)];

@@ -133,6 +133,7 @@ public static class CoreScene
         coin.piggyBank.piggyIcon = PiggyIconBuilder.Build(canvas);
         coin.rewardBar = ResultScreen.Build(canvas, finisher, hub.achievementsManager!, hub);
         GemRushPanels.Build(canvas, gemRush, finisher);
+        coin.candyCane = CandyCaneCounter.Build(canvas, hub);
         AddExperience(hub, datas, root, finisher, coin, income);
         family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency, tasks, achievements));
         finisher.food = hub.foodRef;

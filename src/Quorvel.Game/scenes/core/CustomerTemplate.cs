@@ -35,6 +35,8 @@ public static class CustomerTemplate
         move.gemIcon = Ui.Sprite(move.gemIconParent.Transform, "GemIcon", new Vector2(-30, 0), CoreLayout.MarkerSize, UiArtNames.Gem, CoreLayout.ItemOrder).GameObject;
         move.activeGem = Ui.Sprite(move.gemIcon.Transform, "ActiveGem", Vector2.Zero, CoreLayout.MarkerSize * 0.6f, UiArtNames.Gem, CoreLayout.ItemOrder).GameObject;
 
+        CandyBadge(move, bars.Transform);
+
         var cloud = Ui.Sprite(root.Transform, "Cloud", CoreLayout.Cloud, CoreLayout.CloudSize, UiArtNames.OrderBubble, CoreLayout.CloudOrder).GameObject;
         cloud.SetActive(false);
 
@@ -46,6 +48,16 @@ public static class CustomerTemplate
         animator.AddState(new AnimationClip("Close").Active("Cloud", (0, false)).Active("Patience", (0, false)));
         move.customerAnim = animator;
         return root;
+    }
+
+    /// <summary>Rides with the patience display, so a customer shows its candy while it waits at its seat.</summary>
+    private static void CandyBadge(MoveCustomer move, Transform bars)
+    {
+        var badge = Ui.Shape(bars, "CandyCanePanel", CoreLayout.CandyBadge, CoreLayout.CandyBadgeSize, CoreLayout.Backing, CoreLayout.BarOrder, CoreLayout.CandyBadgeSize.X / 2, shown: false);
+        move.candyCanePanel = badge.GameObject;
+        move.candyCane = CoreLayout.CandyMarkY
+            .Select((y, i) => Ui.Sprite(badge.Transform, "CandyCane" + i, new Vector2(0, y), CoreLayout.CandyMarkSize, UiArtNames.Candy, CoreLayout.ItemOrder, shown: false).GameObject)
+            .ToArray();
     }
 
     private static Image VerticalBar(string name, Transform parent, Vector2 position, Vector2 size)

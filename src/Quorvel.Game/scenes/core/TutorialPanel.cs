@@ -27,21 +27,35 @@ public static class TutorialPanel
     /// <param name="table">The string table the panel shows until a list names its own.</param>
     public static void Build(TutorialController tutorial, string table)
     {
-        var canvas = Widgets.Canvas("TutorialCanvas", SortOrder, tutorial.Transform).Transform;
+        var canvas = Layer(tutorial.Transform);
+        var view = Panel(canvas, table);
+        tutorial.helpPanel = view;
+        (tutorial.HandTapAnime, tutorial.HandDragAnime) = (HandRig.Tap, HandRig.Drag);
+        Continue(tutorial, canvas);
+        view.GameObject.SetActive(false);
+    }
+
+    /// <summary>The full-screen layer the panel spans.</summary>
+    public static Transform Layer(Transform holder)
+    {
+        var canvas = Widgets.Canvas("TutorialCanvas", SortOrder, holder).Transform;
         // The holder has no rectangle of its own, so the layer spans the screen from the origin.
         var layer = canvas.GameObject.GetComponent<RectLayout>()!;
         layer.Pivot = Vector2.Zero;
         layer.Set(Vector2.Zero, Vector2.Zero, Vector2.Zero, Ui.Screen);
+        return canvas;
+    }
+
+    /// <summary>The speech panel alone, spanning <paramref name="canvas"/>.</summary>
+    public static HelpPanelModel Panel(Transform canvas, string table)
+    {
         var panel = new GameObject("HelpPanel", canvas);
         panel.AddComponent<RectLayout>().Stretch();
         var view = panel.AddComponent<HelpPanelModel>();
         Focus(view, panel.Transform);
         SpeechBox(view, panel.Transform, table);
         Hand(view, panel.Transform);
-        tutorial.helpPanel = view;
-        (tutorial.HandTapAnime, tutorial.HandDragAnime) = (HandRig.Tap, HandRig.Drag);
-        Continue(tutorial, canvas);
-        panel.SetActive(false);
+        return view;
     }
 
     /// <summary>The dark layer lets the pointer through, so the framed element stays usable.</summary>

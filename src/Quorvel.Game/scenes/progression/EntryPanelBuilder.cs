@@ -29,6 +29,8 @@ public static class EntryPanelBuilder
     private static readonly Vector2 UpdateBarCentre = new(600, 600);
     private static readonly Vector2 UpdateBarSize = new(700, 44);
     private static readonly Vector2 UpdateCancelOffset = new(390, 0);
+    private static readonly Vector2 BookCentre = new(150, 700);
+    private static readonly Vector2 BookSize = new(120, 120);
     private static readonly Vector2 RewardBarCentre = new(640, 865);
     private const float RewardBarWidth = 820;
 
@@ -50,6 +52,7 @@ public static class EntryPanelBuilder
         (enter.SliderUpgrades, enter.percentageUpgradesText) = Bar(card, "Upgrades", UpgradesBarCentre);
         (enter.SliderTasks, enter.percentageTasksText) = Bar(card, "Tasks", TasksBarCentre);
         enter.EnterRestaurantBtn = Ui.TextButton(card, "EnterRestaurantBtn", EnterCentre, EnterSize, () => { }, key: "Enter", label: ProgressionHubBuilder.ButtonLabel);
+        enter.BookButton = Ui.IconButton(card, "BookButton", BookCentre, BookSize, UiArtNames.IconCookbook, enter.OpenRelatedBook).GameObject;
         BuildUpdate(hub, enter, root, card);
         RewardBarBuilder.Build<RewardBarInMain>(card, RewardBarCentre, RewardBarWidth, hub, isMain: true);
         var close = Ui.CloseButton(card, CloseCentre, () => hub.panelManager?.ClosePanels(root));

@@ -15,15 +15,16 @@ public static class MapBuilder
     private static readonly Vector2 ViewportCentre = new(960, 600);
     private static readonly Vector2 ViewportSize = new(1920, 960);
     private const float StreetWidth = 3400f;
-    private const float FirstBuildingX = 420f;
-    private const float BuildingSpacing = 640f;
+    public const float FirstBuildingX = 420f;
+    public const float BuildingSpacing = 640f;
     private const float BuildingY = 400f;
     private static readonly Vector2 BuildingSize = new(520, 520);
     private const float ButtonY = 740f;
     private static readonly Vector2 ButtonSize = new(320, 110);
     private static readonly Vector2 PriceIconSize = new(56, 56);
 
-    public static void Build(myReferenceManager hub, RestaurantDatas datas)
+    /// <returns>The street's scrolled content and its picture, which the season's look dresses.</returns>
+    public static (Transform Street, Image Picture) Build(myReferenceManager hub, RestaurantDatas datas)
     {
         var unlock = new GameObject("UnlockRestaurant").AddComponent<UnlockRestaurant>();
         (unlock.myRef, unlock.restaurantDatas) = (hub, datas);
@@ -35,7 +36,7 @@ public static class MapBuilder
         hub.mainSceneScript = unlock.GameObject.AddComponent<MainSceneScript>();
         hub.mainSceneScript.myRefs = hub;
 
-        var (street, scroll) = Street(Ui.Layer("Map", 0).Transform);
+        var (street, scroll, picture) = Street(Ui.Layer("Map", 0).Transform);
         var count = datas.Main.RestaurantField.Length;
         (unlock.RestaurantPlayBtn, unlock.RestaurantSaleBtn, unlock.RestaurantLockBtn) = (new GameObject[count], new GameObject[count], new GameObject[count]);
         unlock.RestourantDeactiveForSale = new Button[count];
@@ -47,15 +48,15 @@ public static class MapBuilder
         UnlockPanelBuilder.Build(hub, unlock);
         MapTutorialBuilder.Build(hub, enter, scroll, unlock.RestaurantPlayBtn[RestaurantIndex.Breakfast], close);
         DeveloperShortcutBuilder.Build(Ui.Layer("Developer", TopBarBuilder.SortOrder).Transform, enter.coinGemSet);
+        return (street, picture);
     }
 
-    private static (Transform Content, ScrollView Scroll) Street(Transform layer)
+    private static (Transform Content, ScrollView Scroll, Image Picture) Street(Transform layer)
     {
         var (content, scroll) = Ui.ScrollArea(layer, "Street", ViewportCentre, ViewportSize, StreetWidth, sideways: true);
         var backdrop = new GameObject("StreetPicture", content);
         backdrop.AddComponent<RectLayout>().Stretch();
-        Ui.AddPicture(backdrop, MapArtNames.Street);
-        return (content, scroll);
+        return (content, scroll, Ui.AddPicture(backdrop, MapArtNames.Street));
     }
 
     private static void Restaurant(Transform street, UnlockRestaurant unlock, EnterRestaurant enter, RestaurantField field, int i)

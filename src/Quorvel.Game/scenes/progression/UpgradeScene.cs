@@ -69,6 +69,8 @@ public static class UpgradeScene
             UpgradeTutorialScene.Build(hub, zones, kitchenZone.Transform, interior, levels, new UpgradeTutorialScene.Controls(
                 Control(zones.goToMainScene), Control(zones.goToKitchenBtn), Control(zones.goToInteriorBtn), Control(zones.goToLevelKitchen), Control(zones.goToLevelInterior), [Control(tasksButton)]));
         GemRushPanelBuilder.Build(room);
+        BookPanelBuilder.Build(hub);
+        OnlinePanelsBuilder.BuildReviewPrompt(hub);
         BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
         KitchenUtensilPanelBuilder.Build(hub, zones, restaurant);

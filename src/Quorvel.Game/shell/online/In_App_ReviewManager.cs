@@ -39,7 +39,7 @@ public sealed class In_App_ReviewManager : Behaviour
 
     public void StoreReview()
     {
-        if (!GameObject.World.Services.UrlOpener.Open(OnlineSettings.Current.storeCommentUrl))
+        if (!GameObject.World.Services.InAppReview.RequestReview(OnlineSettings.Current.storeCommentUrl))
             Log.Info("you don't have the store app on your device!");
     }
 }

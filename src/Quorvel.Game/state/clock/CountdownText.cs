@@ -43,6 +43,19 @@ public static class CountdownText
         return text;
     }
 
+    /// <summary>Days, hours and minutes, each only when above zero, as the seasonal offers show what is left.</summary>
+    public static string DaysHoursMinutes(TimeSpan remaining, int locale)
+    {
+        var (units, joiner) = locale switch
+        {
+            Persian => ((string[])[" روز", " ساعت", " دقیقه"], " و "),
+            Chinese => (["天", "小时", "分钟"], " "),
+            _ => (["d", "h", "m"], " "),
+        };
+        int[] values = [remaining.Days, remaining.Hours, remaining.Minutes];
+        return string.Join(joiner, values.Select((value, i) => (value, i)).Where(p => p.value > 0).Select(p => Number(p.value) + units[p.i]));
+    }
+
     /// <summary>Hours, minutes and seconds as two digits each, days dropped; Persian reads right to left.</summary>
     public static string AsClock(TimeSpan remaining, int locale)
     {
