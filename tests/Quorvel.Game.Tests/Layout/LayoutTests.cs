@@ -1,4 +1,5 @@
 using Quorvel.Engine.Hosting;
+using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
 using Quorvel.Game.Tests.Shell;
 
@@ -28,7 +29,9 @@ public sealed class LayoutTests
                 using var host = HeadlessHost.Start(new QuorvelGame(), scene, options: new HostOptions { DataFolder = folder, Seed = 7, Locale = locale });
                 host.Step(30);
                 host.AdvanceUntil(() => !host.Components<GoToScene>().Any(curtain => curtain.goToScenePanel is { ActiveInHierarchy: true }));
-                survey.Look(host, scene);
+                // The tutorial editor's labels are for developers only.
+                var forPlayers = scene != TutorialEditorScene.Name;
+                survey.Look(host, scene, forPlayers: forPlayers);
                 // A scene that moves on by itself (the splash) has shown what it has.
                 foreach (var panel in Panels.HiddenIn(host.World).Where(p => p.Scene == host.World.ActiveScene))
                 {
@@ -37,7 +40,7 @@ public sealed class LayoutTests
                     var hide = Panels.Show(panel);
                     host.Step(60);
                     if (panel.ActiveInHierarchy)
-                        survey.Look(host, scene, panel);
+                        survey.Look(host, scene, panel, forPlayers);
                     hide();
                     host.Step();
                 }

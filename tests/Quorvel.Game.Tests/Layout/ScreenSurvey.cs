@@ -26,11 +26,11 @@ public sealed class ScreenSurvey
     /// <summary>Each fault once, with the screens it was found on.</summary>
     public IReadOnlyList<string> Faults => _faults.Select(f => $"{f.Key}  [{string.Join(", ", f.Value)}]").ToList();
 
-    /// <summary>Looks at the scene as it stands, or at one of its panels alone.</summary>
-    public void Look(HeadlessHost host, string scene, GameObject? panel = null)
+    /// <summary>Looks at the scene as it stands, or at one of its panels alone; a developers' tool is not translated.</summary>
+    public void Look(HeadlessHost host, string scene, GameObject? panel = null, bool forPlayers = true)
     {
         var screen = panel is null ? scene : $"{scene} {panel.Name}";
-        var check = new LayoutCheck(host.Text, english: _locale == "en");
+        var check = new LayoutCheck(host.Text, english: _locale == "en" || !forPlayers);
         foreach (var fault in check.Faults(ScreenPieces.Of(host), panel))
         {
             if (!_faults.TryGetValue(fault, out var screens))
