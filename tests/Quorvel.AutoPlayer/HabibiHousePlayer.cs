@@ -3,6 +3,7 @@ using Quorvel.Game.Kitchens.HabibiHouse;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.AutoPlayer;
@@ -26,14 +27,64 @@ public sealed class HabibiHousePlayer : PartsDishPlayer
 
     private FoodsOfHabibiHouse Food { get; set; } = null!;
     private SnapControllerHabibiHouse Snap { get; set; } = null!;
+    private HelpHabibiHouse Help { get; set; } = null!;
 
-    /// <summary>The kitchen opens stations by the highest level reached, which for this player is the level played.</summary>
-    public override void Prepare(DataManager data, int level) => data.habibiHouseDataHandler!.habibiHouseMaxLvlNumber = level;
+    /// <summary>
+    /// The kitchen opens stations by the highest level reached, which for this player is the level played;
+    /// the player meets the tutorial of the first level when it plays it.
+    /// </summary>
+    public override void Prepare(DataManager data, int level)
+    {
+        data.habibiHouseDataHandler!.habibiHouseMaxLvlNumber = level;
+        if (level == 1)
+            data.isSeenCoreHelpCategory[KitchenLevelTutorial.LevelOneList] = 0;
+    }
 
     protected override void FindKitchen()
     {
-        (Food, Snap) = (Host.Component<FoodsOfHabibiHouse>(), Host.Component<SnapControllerHabibiHouse>());
+        (Food, Snap, Help) = (Host.Component<FoodsOfHabibiHouse>(), Host.Component<SnapControllerHabibiHouse>(), Host.Component<HelpHabibiHouse>());
         ForgetTargets();
+    }
+
+    /// <summary>The one action each step of the tutorial asks for, on the first grinder, bowl, fryer and tray; a step that waits asks for none.</summary>
+    protected override bool Tutorial()
+    {
+        if (!Food.InTutorial)
+            return false;
+        var food = Food;
+        var tray = food.mainDishTray[0];
+        var seat = Snap.customerSnapPoints[1];
+        switch (Help.step)
+        {
+            case 1:
+                Host.Tap(food.falafelProccessor[0].GameObject);
+                break;
+            case 3:
+                Host.Tap(food.rawFalafelInBowl[0]);
+                break;
+            case 4:
+                Host.Tap(food.DeskArea(HabibiHouseKitchenware.tabletop));
+                break;
+            case 5:
+                DragTo(food.pittaDrag.GameObject, tray.Transform);
+                break;
+            case 7:
+                DragTo(food.fryers.cooked[0], tray.Transform);
+                break;
+            case 8:
+                DragTo(food.tahiniDrag.GameObject, tray.Transform);
+                break;
+            case 9 when seat.GameObject.ActiveSelf:
+                DragTo(tray.GameObject, seat);
+                break;
+            case 10:
+                Host.Tap(food.DeskArea(HabibiHouseKitchenware.shakshukaPan));
+                break;
+            case HelpHabibiHouse.NextCustomerStep when seat.GameObject.ActiveSelf && Shown(food.cookedShakshukaDrag) is { } shakshuka:
+                DragTo(shakshuka, seat);
+                break;
+        }
+        return true;
     }
 
     protected override void Act()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Input;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
@@ -78,7 +79,8 @@ public abstract class RestaurantPlayer
 
     private bool CollectPile()
     {
-        var pile = Coin.coinObject.FirstOrDefault(p => p.ActiveSelf);
+        // A tutorial may hold a pile out of reach until its own step.
+        var pile = Coin.coinObject.FirstOrDefault(p => p.ActiveSelf && p.GetComponent<Collider2D>() is not { Enabled: false });
         if (pile is null)
             return false;
         Host.Tap(pile);

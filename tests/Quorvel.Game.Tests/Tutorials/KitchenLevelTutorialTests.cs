@@ -4,6 +4,7 @@ using Quorvel.AutoPlayer;
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Platform;
+using Quorvel.Game.Kitchens.HabibiHouse;
 using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Level;
 using Quorvel.Game.State;
@@ -21,17 +22,26 @@ public sealed class KitchenLevelTutorialTests
     private static string[] Steps(HeadlessHost host, string category, int level) =>
         Designs(host).Where(id => Regex.IsMatch(id, "^RestaurantTutorial:" + category + ":lvl" + level + ":step[0-9]+$")).ToArray();
 
-    [Fact]
-    public void The_automated_player_goes_through_every_pizza_step_then_plays_the_level_from_second_ten()
+    private static RestaurantPlayer PlayerFor(string restaurant) => restaurant switch
     {
-        var player = new PizzaPlayer();
-        using var host = LevelSession.Start(player, PlayerProfile.Load("pizza-steady"), 1);
-        var help = host.Component<HelpPizza>();
+        "Pizza" => new PizzaPlayer(),
+        "HabibiHouse" => new HabibiHousePlayer(),
+        _ => new RamenPlayer(),
+    };
+
+    [Theory]
+    [InlineData("Pizza")]
+    [InlineData("HabibiHouse")]
+    public void The_automated_player_goes_through_every_first_level_step_then_plays_the_level_from_second_ten(string restaurant)
+    {
+        var player = PlayerFor(restaurant);
+        using var host = LevelSession.Start(player, PlayerProfile.Load(restaurant.ToLowerInvariant() + "-steady"), 1);
+        var help = host.Component<KitchenLevelTutorial>();
         Assert.True(help.needHelp);
         Assert.True(player.Play(host, LevelResult.TimeLimitSeconds));
         Assert.True(host.Component<Coin>().star1);
-        Assert.Equal(Enumerable.Range(0, help.helpRepo.helpPanel.Count).Select(n => "RestaurantTutorial:Pizza:lvl1:step" + n), Steps(host, "Pizza", 1));
-        Assert.Contains("RestaurantTutorial:Pizza:lvl1:stepCompleted", Designs(host));
+        Assert.Equal(Enumerable.Range(0, help.helpRepo.helpPanel.Count).Select(n => "RestaurantTutorial:" + restaurant + ":lvl1:step" + n), Steps(host, restaurant, 1));
+        Assert.Contains("RestaurantTutorial:" + restaurant + ":lvl1:stepCompleted", Designs(host));
         Assert.Equal(1, host.Component<DataManager>().isSeenCoreHelpCategory[0]);
         Assert.True(host.Component<Manager>().deltaTimeSpend > KitchenLevelTutorial.ClockRestartSecond);
     }
@@ -52,10 +62,45 @@ public sealed class KitchenLevelTutorialTests
         Assert.True(host.Component<Manager>().deltaTimeSpend > KitchenLevelTutorial.ClockRestartSecond);
     }
 
+    /// <summary>Fried before the step that waits for it, the falafel moves that step on as it begins; fried during it, the frying does.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_habibihouse_frying_step_goes_on_at_once_after_the_frying_and_otherwise_waits_for_it(bool friedFirst)
+    {
+        using var host = LevelSession.Start(new HabibiHousePlayer(), PlayerProfile.Load("habibihouse-steady"), 1);
+        var help = host.Component<HelpHabibiHouse>();
+        var food = host.Component<FoodsOfHabibiHouse>();
+        host.AdvanceUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 20);
+        host.Tap(help.ButtonTabSkip.GameObject);
+        host.Tap(food.falafelProccessor[0].GameObject);
+        host.AdvanceUntil(() => help.step == 3, food.Duration(HabibiHouseKitchenware.falafelProccessor) + 1);
+        host.Tap(food.rawFalafelInBowl[0]);
+        host.Tap(food.DeskArea(HabibiHouseKitchenware.tabletop));
+        Assert.Equal(5, help.step);
+        var fried = food.Duration(HabibiHouseKitchenware.falafelFryer) + 1;
+        if (friedFirst)
+        {
+            host.AdvanceUntil(() => food.FryerReady(0), fried);
+            Assert.Equal(5, help.step);
+        }
+        var tray = food.mainDishTray[0].Transform;
+        host.Drag(food.pittaDrag.GameObject, new Vector2(tray.Position.X, tray.Position.Y + Draggable.LiftOnPress));
+        if (!friedFirst)
+        {
+            Assert.Equal(HelpHabibiHouse.FryingStep, help.step);
+            host.AdvanceUntil(() => food.FryerReady(0), fried);
+            host.Advance(0.1);
+        }
+        Assert.Equal(7, help.step);
+        Assert.Single(Designs(host), id => id == "RestaurantTutorial:HabibiHouse:lvl1:step6");
+    }
+
     public static TheoryData<string, int, int, int> UnseenFlags() => new()
     {
         // restaurant, active level, flag cleared, level the tutorial runs
         { "Pizza", 5, 0, 1 },
+        { "HabibiHouse", 5, 0, 1 },
         { "Ramen", HelpRamen.WarmerLevel, 0, 1 },
         { "Ramen", HelpRamen.WarmerLevel, HelpRamen.WarmerList, HelpRamen.WarmerLevel },
         { "Ramen", 5, HelpRamen.WarmerList, 0 },
@@ -65,7 +110,7 @@ public sealed class KitchenLevelTutorialTests
     [MemberData(nameof(UnseenFlags))]
     public void An_unseen_first_level_tutorial_runs_whatever_the_level_and_comes_before_the_warmer_one(string restaurant, int level, int unseen, int runs)
     {
-        RestaurantPlayer player = restaurant == "Pizza" ? new PizzaPlayer() : new RamenPlayer();
+        var player = PlayerFor(restaurant);
         using var host = LevelSession.Start(player, PlayerProfile.Load(restaurant.ToLowerInvariant() + "-steady"), level, alsoSet: d => d.isSeenCoreHelpCategory[unseen] = 0);
         var help = host.Component<KitchenLevelTutorial>();
         host.Advance(KitchenLevelTutorial.StartDelay + 8);

@@ -29,6 +29,9 @@ public static class SceneWiring
     /// <summary>Outside the levels, only the Breakfast upgrade scene runs a step tutorial; the calls into it are Breakfast's.</summary>
     private const string UpgradeTutorialScene = "BreakfastUpgradeScene";
 
+    /// <summary>The one restaurant whose levels teach nothing: its tutorial flag always reads as seen.</summary>
+    private const string LevelWithoutTutorial = Scenes.Core.SeafoodCoreScene.Name;
+
     private static readonly NullabilityInfoContext Nullability = new();
     private static readonly FieldInfo[] HubFields = typeof(myReferenceManager).GetFields(BindingFlags.Instance | BindingFlags.Public);
     private static readonly Dictionary<Assembly, GameCode> Code = new();
@@ -81,6 +84,7 @@ public static class SceneWiring
             var otherScenes = (!isLevel && field.FieldType.Namespace == typeof(Manager).Namespace)
                 || (scene != SceneNames.MainScene && MapOnly.Contains(field.Name))
                 || (!isLevel && scene != UpgradeTutorialScene && field.Name == nameof(myReferenceManager.TutorialController))
+                || (scene.Split('/')[^1] == LevelWithoutTutorial && field.Name == nameof(myReferenceManager.TutorialController))
                 || (isLevel && NotInLevels.Contains(field.Name));
             if (why.Count > 0 && !otherScenes && field.GetValue(hub) is null)
                 yield return new WiringGap(scene, "hub." + field.Name, string.Join(", ", why));

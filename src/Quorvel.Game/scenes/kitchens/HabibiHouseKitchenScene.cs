@@ -6,6 +6,7 @@ using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.HabibiHouse;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Scenes.Kitchens;
@@ -29,7 +30,6 @@ public sealed class HabibiHouseKitchenScene() : KitchenScene<HabibiHouseKitchenw
     {
         var kitchen = food.Transform;
         food.task = level.Hub.taskManager;
-        food.tutorial = level.Hub.TutorialController;
         LookSets(food);
         food.kibbehStation = Ui.Node(kitchen, "KibbehStation", Vector2.Zero, shown: false);
         food.hummusStation = Ui.Node(kitchen, "HummusStation", Vector2.Zero, shown: false);
@@ -54,7 +54,26 @@ public sealed class HabibiHouseKitchenScene() : KitchenScene<HabibiHouseKitchenw
         snap.orderCreateSnapRange = Enumerable.Repeat(HabibiHouseKitchenLayout.PlaceRange, FoodsOfHabibiHouse.PlaceCount).ToList();
         snap.orderOrCustomerSnapPoint = [.. snap.orderCreateSnapPoints, .. snap.customerSnapPoints];
         snap.orderOrCustomerSnapRange = [.. snap.orderCreateSnapRange, .. snap.customerSnapRange];
-        snap.orderDeliver.tutorial = level.Hub.TutorialController;
+    }
+
+    /// <summary>The first-level tutorial and the elements its steps switch, in its element order.</summary>
+    protected override void AddTutorials(CoreLevel level, FoodsOfHabibiHouse food, OrderCreateHabibiHouse orderCreate, OrderDeliverHabibiHouse deliver, TrashBin trash, SnapControllerHabibiHouse snap)
+    {
+        Collider2D[][] colliders =
+        [
+            KitchenTutorialScene.On(food.falafelProccessor.Select(g => g.GameObject).ToArray()),
+            KitchenTutorialScene.On(food.rawFalafelInBowl),
+            KitchenTutorialScene.On(food.DeskArea(HabibiHouseKitchenware.tabletop)),
+            KitchenTutorialScene.On(food.pittaDrag.GameObject),
+            KitchenTutorialScene.On(food.fryers.cooked),
+            KitchenTutorialScene.On(food.tahiniDrag.GameObject),
+            [.. food.platesCollider],
+            KitchenTutorialScene.On(food.DeskArea(HabibiHouseKitchenware.shakshukaPan)),
+            KitchenTutorialScene.On(level.Coin.coinObject[1]),
+        ];
+        var help = KitchenTutorialScene.Build<HelpHabibiHouse>(level, food, trash, "HabibiHouse", colliders);
+        help.food = food;
+        (food.tutorial, deliver.tutorial) = (help, help);
     }
 
     private static void LookSets(FoodsOfHabibiHouse food)
