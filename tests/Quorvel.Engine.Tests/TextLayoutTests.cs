@@ -115,6 +115,34 @@ public class TextLayoutTests
         Assert.Equal(30, Lay("Far too long a line for so small a box", style, new Vector2(80, 20)).FontSize);
     }
 
+    [Theory]
+    [InlineData(FontLibrary.Latin, "Day 2")]
+    [InlineData(FontLibrary.Persian, "روز 2")]
+    [InlineData(FontLibrary.Chinese, "第2天")]
+    public void A_line_is_at_most_one_and_a_half_sizes_tall_and_its_glyphs_lie_inside_the_box(string font, string text)
+    {
+        var box = new Vector2(400, 60);
+
+        var layout = Lay(text, new TextStyle { Font = font, FontSize = 40 }, box);
+
+        Assert.True(layout.Block.MeasuredHeight <= 40 * FontLibrary.MaxLineHeight + 0.5f, $"{layout.Block.MeasuredHeight}");
+        Assert.True(layout.Fits);
+        var ink = layout.Ink;
+        Assert.True(ink.Width > 40 && ink.Height > 20 && ink.Y >= 0 && ink.Bottom <= box.Y, $"{ink}");
+        // Centred by advance widths, so the glyphs sit within a few pixels of the middle.
+        Assert.InRange(ink.Center.X, box.X / 2 - 6, box.X / 2 + 6);
+    }
+
+    [Theory]
+    [InlineData("Fresh pancakes", 300, 60, false, true)]
+    [InlineData("Fresh pancakes", 120, 60, false, false)]
+    [InlineData("Fresh pancakes", 150, 200, true, true)]
+    [InlineData("Pancakes", 60, 200, true, false)]
+    public void A_text_fits_when_its_lines_stay_in_the_box_without_a_cut_word(string text, float width, float height, bool wrap, bool fits)
+    {
+        Assert.Equal(fits, Lay(text, new TextStyle { FontSize = 32, Wrap = wrap }, new Vector2(width, height)).Fits);
+    }
+
     private static bool Fits(TextLayout layout, Vector2 size) =>
         layout.Block.MeasuredWidth <= size.X && layout.Block.MeasuredHeight <= size.Y;
 

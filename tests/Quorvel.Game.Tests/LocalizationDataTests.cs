@@ -26,16 +26,18 @@ public class LocalizationDataTests
         }
     }
 
+    /// <summary>A language's own name is written in its script on every screen, so a character may come from another shipped font.</summary>
     [Fact]
-    public void Every_character_of_the_game_texts_is_in_its_locale_font()
+    public void Every_character_of_the_game_texts_is_in_a_shipped_font()
     {
         var fonts = FontLibrary.Shared;
+        var shipped = new[] { FontLibrary.Latin, FontLibrary.Persian, FontLibrary.Chinese }.Select(fonts.Typeface).ToList();
         var missing = new List<string>();
         foreach (var table in StringTableFiles.Read(Folder))
             foreach (var locale in Locale.All)
                 foreach (var (key, text) in table.Entries(locale.Code))
                     foreach (var rune in text.EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r) && !Rune.IsControl(r)))
-                        if (!fonts.Typeface(locale.Font).ContainsGlyph(rune.Value) && !fonts.Typeface(FontLibrary.Latin).ContainsGlyph(rune.Value))
+                        if (!shipped.Any(font => font.ContainsGlyph(rune.Value)))
                             missing.Add($"{table.Name}.{locale.Code}/{key}: U+{rune.Value:X4}");
 
         // A Chinese glyph missing here means the font subset needs rebuilding: tools/subset-chinese-font.sh

@@ -23,10 +23,14 @@ public sealed class FontLibrary : FontMapper, ICharacterMatcher
         (Chinese, "NotoSansSC-Subset.otf"),
     ];
 
+    /// <summary>The tallest line a font's text is set at, as a share of its size.</summary>
+    public const float MaxLineHeight = 1.5f;
+
     private static readonly Lazy<FontLibrary> SharedLibrary = new(CreateShared);
 
     private readonly object _gate = new();
     private readonly List<(string Name, SKTypeface Typeface)> _fonts = [];
+    private readonly Dictionary<SKTypeface, float> _lineScales = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
     private FontLibrary()
@@ -68,6 +72,25 @@ public sealed class FontLibrary : FontMapper, ICharacterMatcher
             if (name is not null)
                 ReportOnce($"font:{name}", $"No font named '{name}'; drawing with the {Latin} font");
             return _fonts.Count > 0 ? _fonts[0].Typeface : SKTypeface.Default;
+        }
+    }
+
+    /// <summary>
+    /// What a font's own line height is multiplied by so that it stays within <see cref="MaxLineHeight"/>:
+    /// a font that reserves room for stacked marks above and below (the Persian one takes over two sizes a
+    /// line) would otherwise set short texts far apart and shrink them in their boxes.
+    /// </summary>
+    public float LineScale(string? name)
+    {
+        var typeface = Typeface(name);
+        lock (_gate)
+        {
+            if (_lineScales.TryGetValue(typeface, out var known))
+                return known;
+            using var font = new SKFont(typeface, 1);
+            var metrics = font.Metrics;
+            var natural = metrics.Descent - metrics.Ascent + metrics.Leading;
+            return _lineScales[typeface] = natural > MaxLineHeight ? MaxLineHeight / natural : 1;
         }
     }
 

@@ -11,11 +11,15 @@ namespace Quorvel.Engine.Rendering;
 /// </summary>
 public sealed class TextLayout
 {
-    private TextLayout(TextBlock block, float fontSize, Vector2 origin)
+    private readonly string _text;
+    private readonly Vector2 _size;
+
+    private TextLayout(TextBlock block, float fontSize, Vector2 origin, string text, Vector2 size)
     {
         Block = block;
         FontSize = fontSize;
         Origin = origin;
+        (_text, _size) = (text, size);
     }
 
     public TextBlock Block { get; }
@@ -23,6 +27,39 @@ public sealed class TextLayout
 
     /// <summary>Top-left of the laid-out block within the rectangle.</summary>
     public Vector2 Origin { get; }
+
+    /// <summary>
+    /// Whether the lines stay inside the rectangle at the size settled on, without a word cut; an auto-sized
+    /// text that does not fit even at its smallest size does not.
+    /// </summary>
+    public bool Fits => Within(Block, _size, _text);
+
+    /// <summary>The box the drawn glyphs take up, relative to the rectangle's top-left corner; empty for no text.</summary>
+    public RectF Ink
+    {
+        get
+        {
+            var (left, top, right, bottom) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+            foreach (var run in Block.FontRuns.Where(run => run.Glyphs.Length > 0))
+            {
+                using var font = new SKFont(run.Typeface, run.Style.FontSize);
+                var glyphs = run.Glyphs.ToArray();
+                var bounds = new SKRect[glyphs.Length];
+                font.GetGlyphWidths(glyphs, null, bounds);
+                var baseline = run.Line.YCoord + run.Line.BaseLine;
+                // Spaces draw nothing, so a line's trailing space does not count.
+                for (var i = 0; i < glyphs.Length; i++)
+                {
+                    if (bounds[i].IsEmpty)
+                        continue;
+                    var x = run.GlyphPositions[i].X;
+                    (left, right) = (Math.Min(left, x + bounds[i].Left), Math.Max(right, x + bounds[i].Right));
+                    (top, bottom) = (Math.Min(top, baseline + bounds[i].Top), Math.Max(bottom, baseline + bounds[i].Bottom));
+                }
+            }
+            return top > bottom ? default : new RectF(Origin.X + left, Origin.Y + top, right - left, bottom - top);
+        }
+    }
 
     public static TextLayout Lay(string text, in TextStyle style, Vector2 size, FontLibrary fonts, SKColor color)
     {
@@ -45,7 +82,7 @@ public sealed class TextLayout
             TextVerticalAlign.Bottom => size.Y - block.MeasuredHeight,
             _ => (size.Y - block.MeasuredHeight) / 2,
         };
-        return new TextLayout(block, fontSize, new Vector2(0, y));
+        return new TextLayout(block, fontSize, new Vector2(0, y), text, size);
     }
 
     public void Paint(SKCanvas canvas) => Block.Paint(canvas, new SKPoint(Origin.X, Origin.Y));
@@ -56,7 +93,6 @@ public sealed class TextLayout
     /// </summary>
     private static float LargestFitting(TextBlock block, string text, in TextStyle style, Vector2 size, FontLibrary fonts)
     {
-        var codePoints = style.Wrap ? text.EnumerateRunes().ToArray() : null;
         var low = (int)MathF.Ceiling(Math.Max(1, style.MinFontSize));
         var high = Math.Max(low, (int)MathF.Floor(style.MaxFontSize));
         var best = low;
@@ -64,7 +100,7 @@ public sealed class TextLayout
         {
             var mid = (low + high) / 2;
             Fill(block, text, style, mid, SKColors.White, fonts);
-            if (block.MeasuredHeight <= size.Y && block.MeasuredWidth <= size.X && (codePoints is null || !CutsAWord(block, codePoints)))
+            if (Within(block, size, text))
             {
                 best = mid;
                 low = mid + 1;
@@ -77,10 +113,18 @@ public sealed class TextLayout
         return best;
     }
 
+    private static bool Within(TextBlock block, Vector2 size, string text) =>
+        block.MeasuredHeight <= size.Y && block.MeasuredWidth <= size.X && !CutsAWord(block, text);
+
     /// <summary>A line ending between two letters of a script that spaces its words; ideographs may break anywhere.</summary>
-    private static bool CutsAWord(TextBlock block, Rune[] codePoints) =>
-        block.Lines.SkipLast(1).Any(line => line.End > 0 && line.End < codePoints.Length
+    private static bool CutsAWord(TextBlock block, string text)
+    {
+        if (block.LineCount < 2)
+            return false;
+        var codePoints = text.EnumerateRunes().ToArray();
+        return block.Lines.SkipLast(1).Any(line => line.End > 0 && line.End < codePoints.Length
             && InSpacedWord(codePoints[line.End - 1]) && InSpacedWord(codePoints[line.End]));
+    }
 
     private static bool InSpacedWord(Rune r) =>
         Rune.IsLetterOrDigit(r) && r.Value < 0x2E80;
@@ -94,7 +138,7 @@ public sealed class TextLayout
             {
                 FontFamily = font,
                 FontSize = fontSize,
-                LineHeight = 1 + style.LineSpacing / 100,
+                LineHeight = (1 + style.LineSpacing / 100) * fonts.LineScale(font),
                 TextColor = color,
             });
         }

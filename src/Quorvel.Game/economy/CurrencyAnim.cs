@@ -133,9 +133,9 @@ public sealed class CurrencyAnim : Behaviour
         animator.Play(IdleState);
     }
 
-    /// <summary>"xp/threshold", ordered for the locale.</summary>
+    /// <summary>"xp/threshold" in every language.</summary>
     public static string XpText(int xp, int threshold) =>
-        TextFontManager.Join(LocalizationDefaultValue.StoredLocaleID(), DigitSpace.getDigit(xp), DigitSpace.getDigit(threshold), "/");
+        TextFontManager.Join(DigitSpace.getDigit(xp), DigitSpace.getDigit(threshold), "/");
 
     /// <summary>Distinct flight numbers from 1 to 19, one per token; never more than there are numbers.</summary>
     public IReadOnlyList<int> DrawNumbers(int count)

@@ -25,8 +25,8 @@ public static class OnlinePanelsBuilder
     private static readonly Vector2 RedeemSize = new(260, 100);
     private static readonly float[] LinkColumns = [360, 520, 680, 840];
     private const float LinkRow = 700;
-    private static readonly Vector2 VersionCentre = new(140, 820);
     private static readonly Vector2 VersionSize = new(240, 50);
+    private static readonly Vector2 VersionCentre = SettingsSize / 2 + new Vector2(Ui.CardInside(SettingsSize).X, Ui.CardInside(SettingsSize).Bottom) + new Vector2(VersionSize.X, -VersionSize.Y) / 2;
     private static readonly Vector2 LabelSize = new(220, 50);
     private static readonly Vector2 CreditsCentre = new(1020, LinkRow);
     private static readonly Vector2 CreditsSize = new(220, 100);
@@ -88,6 +88,7 @@ public static class OnlinePanelsBuilder
             Ui.LocalizedText(card, switches[type].Key + "Label", new Vector2(SwitchColumns[type], SwitchLabelRow), LabelSize, 34, switches[type].Key);
         }
 
+        // Each language is named in its own words, so that a player finds theirs whatever the screen shows.
         string[] languages = ["EN", "FA", "ZH"];
         int[] localeIds = [LocalizationDefaultValue.English, LocalizationDefaultValue.Persian, LocalizationDefaultValue.Chinese];
         Ui.Picture(card, "LanguageIcon", new Vector2(SwitchColumns[0] - 90, LanguageRow), LanguageButton with { X = LanguageButton.Y }, OnlineArtNames.IconLanguage);
@@ -96,7 +97,7 @@ public static class OnlinePanelsBuilder
         for (var i = 0; i < languages.Length; i++)
         {
             var id = localeIds[i];
-            Ui.TextButton(card, "Language" + languages[i], new Vector2(LanguageColumns[i], LanguageRow), LanguageButton, () => hub.localizationManager?.SetLocaleID(id), text: languages[i], look: id == current ? UiArtNames.ButtonGreen : UiArtNames.ButtonBlue);
+            Ui.TextButton(card, "Language" + languages[i], new Vector2(LanguageColumns[i], LanguageRow), LanguageButton, () => hub.localizationManager?.SetLocaleID(id), key: "Language" + languages[i], look: id == current ? UiArtNames.ButtonGreen : UiArtNames.ButtonBlue);
         }
 
         Ui.Picture(card, "GiftIcon", GiftFieldCentre - new Vector2(GiftFieldSize.X / 2 + 60, 0), RoundButton * 0.8f, OnlineArtNames.IconGift);

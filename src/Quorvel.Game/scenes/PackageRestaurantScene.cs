@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using Quorvel.Engine;
@@ -27,9 +28,15 @@ public static class PackageRestaurantScene
         var room = Ui.Layer("Restaurant", 0);
         Ui.AddPicture(Ui.FullScreen(room.Transform, "Wall"), null, Color.FromHex(look.wall));
         Ui.Picture(room.Transform, "Counter", CounterCentre, CounterSize, null, Color.FromHex(look.counter));
-        Ui.Text(room.Transform, "Title", TitleCentre, TitleSize, 96, look.title, Color.FromHex(look.accent));
+        var datas = RestaurantDatasLoader.Load();
+        // One of the game's restaurants shows its name in the player's language, as the map does.
+        var restaurant = Array.FindIndex(datas.Main.RestaurantField, f => RestaurantPackages.PackageId(f.name) == package.Manifest.id);
+        if (restaurant >= 0)
+            Ui.LocalizedText(room.Transform, "Title", TitleCentre, TitleSize, 96, "restaurantName" + restaurant.ToString(CultureInfo.InvariantCulture), Color.FromHex(look.accent), Progression.ProgressionHubBuilder.Table);
+        else
+            Ui.Text(room.Transform, "Title", TitleCentre, TitleSize, 96, look.title, Color.FromHex(look.accent));
 
-        var hub = HubBuilder.Build(RestaurantDatasLoader.Load(), createMissingFiles: true);
+        var hub = HubBuilder.Build(datas, createMissingFiles: true);
         HubBuilder.AddBackKey(hub);
     }
 

@@ -16,7 +16,7 @@ public static class SpecialOfferPanelBuilder
     private static readonly float[] BoxColumns = [330, 870];
     private const float BoxRow = 400;
     private static readonly Vector2 BoxSize = new(480, 460);
-    private static readonly Vector2 NameCentre = new(0, -170);
+    private static readonly (Vector2 Centre, Vector2 Size) Name = Ui.CardHeading(BoxSize, 56);
     private static readonly Vector2 LineSize = new(420, 56);
     private static readonly Vector2 GemCentre = new(0, -80);
     private static readonly Vector2 CoinCentre = new(0, -10);
@@ -47,7 +47,7 @@ public static class SpecialOfferPanelBuilder
     {
         var obj = Ui.Picture(card, "Box" + index, at, BoxSize, UiArtNames.Panel).GameObject;
         var box = obj.AddComponent<SpecialOfferBox>();
-        box.nameText = Ui.LocalizedText(obj.Transform, "Name", NameCentre, LineSize, 40, PurchaseConfirmPanel.StorePackKey(SpecialOffer.Products[index]));
+        box.nameText = Ui.LocalizedText(obj.Transform, "Name", Name.Centre, Name.Size, 40, PurchaseConfirmPanel.StorePackKey(SpecialOffer.Products[index]));
         box.gemText = Ui.Text(obj.Transform, "Gems", GemCentre, LineSize, 40);
         box.coinText = Ui.Text(obj.Transform, "Coins", CoinCentre, LineSize, 40);
         Ui.Picture(obj.Transform, "GemIcon", GemCentre + IconOffset, IconSize, UiArtNames.Gem);

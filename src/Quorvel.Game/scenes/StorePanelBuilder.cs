@@ -21,15 +21,12 @@ public static class StorePanelBuilder
     public const string SpecialCard = "special";
 
     private static readonly Vector2 CardSize = new(1640, 860);
-    private static readonly Vector2 TitleCentre = new(820, 70);
-    private static readonly Vector2 TitleSize = new(900, 100);
     private static readonly Vector2 CloseCentre = new(1590, 50);
     private static readonly Vector2 ListCentre = new(820, 440);
     private static readonly Vector2 ListSize = new(1560, 580);
     private static readonly Vector2 PackSize = new(340, 540);
     private static readonly Vector2 PackSpacing = new(36, 0);
-    private static readonly Vector2 PackNameCentre = new(0, -220);
-    private static readonly Vector2 PackNameSize = new(310, 80);
+    private static readonly (Vector2 Centre, Vector2 Size) PackName = Ui.CardHeading(PackSize, 70);
     private static readonly Vector2 PackIconCentre = new(0, -60);
     private static readonly Vector2 PackIconSize = new(170, 170);
     private static readonly Vector2 PackSecondIconCentre = new(60, -10);
@@ -65,8 +62,9 @@ public static class StorePanelBuilder
         var card = Ui.Picture(root.Transform, "Card", Ui.Screen / 2, CardSize, UiArtNames.Panel).GameObject;
         animation.panelAnimator = OpenCloseAnimator(card);
         var content = Ui.TopLeftOrigin(card.Transform, "Content").Transform;
-        var title = Ui.LocalizedText(content, "Title", TitleCentre, TitleSize, 60, "Store").GameObject;
-        animation.others.Add(OpenCloseAnimator(title));
+        // The title rides a ribbon across the card's top edge, as every panel's does.
+        var ribbon = Ui.CardTitle(content, CardSize.X, "Store").Transform.Parent!.GameObject;
+        animation.others.Add(OpenCloseAnimator(ribbon));
         store.closeButton = Ui.CloseButton(content, CloseCentre, () => animation.onClose(root));
 
         var (list, scroll) = Ui.ScrollArea(content, "ScrollStore", ListCentre, ListSize, ListSize.X, sideways: true);
@@ -117,7 +115,7 @@ public static class StorePanelBuilder
         var special = product.card == SpecialCard;
         var pack = Ui.Picture(list, "Pack_" + product.sku, Vector2.Zero, PackSize, UiArtNames.Panel, special ? SpecialTint : null).GameObject;
         var model = pack.AddComponent<StoreModel>();
-        Ui.LocalizedText(pack.Transform, "Name", PackNameCentre, PackNameSize, 34, PurchaseConfirmPanel.StorePackKey(product.sku));
+        Ui.LocalizedText(pack.Transform, "Name", PackName.Centre, PackName.Size, 34, PurchaseConfirmPanel.StorePackKey(product.sku));
         var bothKinds = product.gemAmount > 0 && product.coinAmount > 0;
         model.GemIcon = Ui.Picture(pack.Transform, "GemIcon", bothKinds ? PackIconCentre - PackSecondIconCentre : PackIconCentre, PackIconSize, UiArtNames.Gem, shown: product.gemAmount > 0).GameObject;
         model.CoinIcon = Ui.Picture(pack.Transform, "CoinIcon", bothKinds ? PackIconCentre + PackSecondIconCentre : PackIconCentre, bothKinds ? PackSecondIconSize : PackIconSize,

@@ -15,6 +15,7 @@ public static partial class Ui
     private static readonly Vector2 DialogCloseInset = new(40, 40);
     private const float TitleRibbonTop = 20, TitleRibbonWidth = 620, TitleRibbonHeight = 110, TitleRibbonMargin = 110;
     private static readonly Vector2 TitleRibbonPadding = new(80, 30);
+    private const float InsideMargin = 4;
 
     /// <summary>A panel layer: a dim cover that blocks what lies below and a card in the screen's centre whose children are placed from its top-left corner.</summary>
     public static (GameObject Root, Transform Card) Card(string name, int sortOrder, Vector2 size, Color? dim = null)
@@ -46,6 +47,20 @@ public static partial class Ui
         var ribbon = Picture(card, "TitleRibbon", new Vector2(cardWidth / 2, TitleRibbonTop),
             new Vector2(Math.Min(TitleRibbonWidth, cardWidth - 2 * TitleRibbonMargin), TitleRibbonHeight), UiArtNames.PanelRibbon).Transform;
         return LocalizedText(ribbon, "Title", Vector2.Zero, ribbon.Size - TitleRibbonPadding, 52, key, Color.White, table);
+    }
+
+    /// <summary>The part of a card of this size inside its frame's inner line, about the card's centre: where the card's own texts go.</summary>
+    public static RectF CardInside(Vector2 cardSize)
+    {
+        var inset = cardSize.Y * UiControls.PanelInnerLine + InsideMargin;
+        return new RectF(inset - cardSize.X / 2, inset - cardSize.Y / 2, cardSize.X - 2 * inset, cardSize.Y - 2 * inset);
+    }
+
+    /// <summary>A strip of the given height along the top of <see cref="CardInside"/>: centre and size of a card's heading.</summary>
+    public static (Vector2 Centre, Vector2 Size) CardHeading(Vector2 cardSize, float height)
+    {
+        var inside = CardInside(cardSize);
+        return (new Vector2(inside.Center.X, inside.Y + height / 2), new Vector2(inside.Width, height));
     }
 
     public static InputField Field(Transform parent, string name, Vector2 at, Vector2 size, int characterLimit)

@@ -26,12 +26,15 @@ namespace Quorvel.Game.Scenes;
 /// Buttons: <see cref="Button"/>, <see cref="IconButton"/>, <see cref="TextButton"/> (its label's look a <see cref="LabelStyle"/>), <see cref="CloseButton"/>.
 /// Panels and widgets: <see cref="Card"/>, <see cref="CardTitle"/>, <see cref="Dialog"/>, <see cref="Field"/>, <see cref="FillBar"/>, <see cref="ScrollArea"/>.
 /// A piece made of several of these that a scene repeats is a template of its own (<c>CoinPileTemplate</c>, <c>CarriedItemTemplate</c>).
+/// A text meant to sit on a picture (a number on a badge) is built as the picture's child, which marks the picture as its background;
+/// texts on a <see cref="Card"/> keep inside <see cref="CardInside"/>.
 /// </summary>
 public static partial class Ui
 {
     public static readonly Vector2 Screen = new(Letterbox.ReferenceWidth, Letterbox.ReferenceHeight);
     public static readonly Color Ink = Color.FromHex("#3B2A1A");
     public const string ShellTable = "Shell";
+    public const float SmallestShare = 0.7f;
 
     /// <summary>A root UI layer over the whole screen, drawn in sort order against the other layers.</summary>
     public static GameObject Layer(string name, int sortOrder) => Widgets.Canvas(name, sortOrder);
@@ -106,10 +109,12 @@ public static partial class Ui
         return renderer;
     }
 
+    /// <summary>A text drawn at <paramref name="fontSize"/> where it fits its box, else as much smaller as it needs, down to <see cref="SmallestShare"/> of it.</summary>
     public static TextRenderer AddText(GameObject obj, float fontSize, string text = "", Color? color = null)
     {
         var renderer = obj.AddComponent<TextRenderer>();
-        renderer.FontSize = fontSize;
+        // A longer translation, or a script that needs taller lines, shrinks rather than spills out of its box.
+        (renderer.FontSize, renderer.AutoSize, renderer.MaxFontSize, renderer.MinFontSize) = (fontSize, true, fontSize, MathF.Floor(fontSize * SmallestShare));
         renderer.Color = color ?? Ink;
         renderer.Text = text;
         return renderer;

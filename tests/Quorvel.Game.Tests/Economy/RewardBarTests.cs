@@ -128,7 +128,7 @@ public class RewardBarTests
         world.Core.Host.Advance(GameFinisher.SweepWaitSeconds + 0.5);
         var bar = coin.rewardBar;
         Assert.Equal((0, 15), (bar.activeChest, bar.maxStar));
-        Assert.Equal(TextFontManager.Join(LocalizationDefaultValue.StoredLocaleID(), "14", "15", "/"), bar.myStarTextFontManager!.txt!.Text);
+        Assert.Equal("14/15", bar.myStarTextFontManager!.txt!.Text);
         // The first goal reached in the sweep is a new star of its own.
         var flown = bar.newStarsAmount;
         Assert.Equal(4, flown);

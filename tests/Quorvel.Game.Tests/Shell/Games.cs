@@ -1,5 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Shell;
 
@@ -22,6 +24,24 @@ public static class Games
                 throw new TimeoutException($"Condition not met within {seconds} s");
             host.Step();
         }
+    }
+
+    /// <summary>Every scene the game registers, the shipped restaurant packages' scenes installed into the data folder first.</summary>
+    public static List<string> RegisteredScenes(string folder)
+    {
+        using var host = HeadlessHost.Start(new QuorvelGame(), "Fixture", register: w => w.SceneRegistry.Register("Fixture", () => { }), options: new HostOptions { DataFolder = folder, Seed = 7 });
+        foreach (var field in RestaurantDatasLoader.Load().Main.RestaurantField.Where(f => f.isAnAddressableScene))
+        {
+            var download = RestaurantPackages.Download(field.name);
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                host.Step();
+                return download.IsDone;
+            }, TimeSpan.FromSeconds(30)));
+            Assert.True(download.Succeeded, download.Error);
+            RestaurantPackages.Install(host.World, download.Package!);
+        }
+        return host.World.SceneRegistry.Names.Where(n => n != "Fixture").ToList();
     }
 
     public static bool Logged(string text) => Log.Entries.Any(e => e.Message.Contains(text, StringComparison.Ordinal));

@@ -31,13 +31,19 @@ public class LocalizationTests : ShellTest
     }
 
     [Theory]
-    [InlineData(0, "3/10", "1-2+3")]
-    [InlineData(1, "10/3", "3+2-1")]
-    [InlineData(2, "3/10", "1-2+3")]
-    public void Joined_values_read_from_the_right_in_Persian(int locale, string two, string three)
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("zh")]
+    public void Joined_figures_show_the_current_one_first_from_the_left_in_every_language(string code)
     {
-        Assert.Equal(two, TextFontManager.Join(locale, "3", "10", "/"));
-        Assert.Equal(three, TextFontManager.Join(locale, "1", "2", "3", "-", "+"));
+        var locale = Locale.FromCode(code)!;
+        var text = TextFontManager.Join("3", "10", "/");
+        var layout = TextLayout.Lay(text, new TextStyle { Font = locale.Font, RightToLeft = locale.RightToLeft }, new System.Numerics.Vector2(400, 80), FontLibrary.Shared, SkiaSharp.SKColors.White);
+
+        var glyphs = layout.Block.FontRuns.SelectMany(run => run.Clusters.Select((cluster, i) => (Char: text[cluster], X: run.GlyphPositions[i].X))).ToList();
+        var x = (char c) => glyphs.First(g => g.Char == c).X;
+        Assert.Equal("3/10", text);
+        Assert.True(x('3') < x('/') && x('/') < x('1') && x('1') < x('0'), $"{code}: {string.Join(' ', glyphs)}");
     }
 
     [Theory]

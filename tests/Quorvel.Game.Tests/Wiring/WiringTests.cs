@@ -16,7 +16,7 @@ public sealed class WiringTests
         var folder = Path.Combine(Path.GetTempPath(), "quorvel-wiring-" + Guid.NewGuid().ToString("N"));
         try
         {
-            foreach (var scene in RegisteredScenes(folder))
+            foreach (var scene in Games.RegisteredScenes(folder))
             {
                 using var host = HeadlessHost.Start(new QuorvelGame(), scene, options: new HostOptions { DataFolder = folder, Seed = 7 });
                 host.Step(10);
@@ -51,23 +51,5 @@ public sealed class WiringTests
         Assert.All(["HalfWired.unwired", "HalfWired.cards", "HalfWired.neverSet", "hub.getRewardPanel", "hub.taskManager"], reference => Assert.Contains(reference, gaps));
         // Set, allowed to be empty, or a level's own: none of these is a gap here.
         Assert.All(["HalfWired.wired", "HalfWired.optional", "HalfWired.task", "hub.NoticePanel", "hub.coinRef"], reference => Assert.DoesNotContain(reference, gaps));
-    }
-
-    /// <summary>Every scene the game registers, the shipped restaurant packages' scenes installed first.</summary>
-    private static List<string> RegisteredScenes(string folder)
-    {
-        using var host = HeadlessHost.Start(new QuorvelGame(), "Fixture", register: w => w.SceneRegistry.Register("Fixture", () => { }), options: new HostOptions { DataFolder = folder, Seed = 7 });
-        foreach (var field in RestaurantDatasLoader.Load().Main.RestaurantField.Where(f => f.isAnAddressableScene))
-        {
-            var download = RestaurantPackages.Download(field.name);
-            Assert.True(SpinWait.SpinUntil(() =>
-            {
-                host.Step();
-                return download.IsDone;
-            }, TimeSpan.FromSeconds(30)));
-            Assert.True(download.Succeeded, download.Error);
-            RestaurantPackages.Install(host.World, download.Package!);
-        }
-        return host.World.SceneRegistry.Names.Where(n => n != "Fixture").ToList();
     }
 }

@@ -12,6 +12,9 @@ public static class UiControls
     private static readonly Tone Bubble = Tone.Pale(0xFFFFFF, 0x8C7A68);
     private static readonly Tone Tile = Tone.Of(0xFFD98A);
 
+    /// <summary>How far in from its edges a panel's inner line runs, as a share of the panel's height; texts on a panel keep inside it.</summary>
+    public const float PanelInnerLine = 0.1f;
+
     public static void Register(ArtBook book)
     {
         book.Stretch(UiArtNames.ButtonGreen, pen => Button(pen, Palette.Green));
@@ -63,7 +66,8 @@ public static class UiControls
         var w = pen.Width;
         pen.Box(3, 5, w - 6, 92, 14, Palette.Panel with { Fill = Palette.Panel.Shadow }, Shading.Flat, 4);
         pen.Box(3, 3, w - 6, 90, 14, Palette.Panel, Shading.Flat, 4);
-        pen.Stroke(Paths.Box(10, 10, w - 20, 76, 9), Palette.Panel.Shadow, 2);
+        var inset = PanelInnerLine * pen.Height;
+        pen.Stroke(Paths.Box(inset, inset, w - 2 * inset, 96 - 2 * inset, 9), Palette.Panel.Shadow, 2);
     }
 
     private static void PaintRibbon(Pen pen)

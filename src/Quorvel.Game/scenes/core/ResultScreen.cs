@@ -33,6 +33,8 @@ public static class ResultScreen
         var ribbon = Ui.Picture(card, "Ribbon", new Vector2(0, -280), new Vector2(560, 110), UiArtNames.PanelRibbon).Transform;
         finisher.txtWin = Localized(Ui.Text(ribbon, "TxtWin", Vector2.Zero, new Vector2(520, 90), 56, color: Color.White), WinKey).GameObject;
         finisher.txtFail = Localized(Ui.Text(ribbon, "TxtFail", Vector2.Zero, new Vector2(520, 90), 56, color: Color.White), FailKey).GameObject;
+        // A finished level shows one of the two titles in the same place.
+        finisher.txtFail.SetActive(false);
         finisher.star = Enumerable.Range(0, 3).Select(k => Star(card, k)).ToArray();
         Ui.Sprite(card, "Coin", new Vector2(-90, 70), new Vector2(72, 72), UiArtNames.Coin);
         finisher.finishIncomeOfDayTxt = Ui.Text(card, "FinishIncome", new Vector2(60, 70), new Vector2(260, 90), 64, "0", CoreLayout.Ink);

@@ -19,7 +19,9 @@ public static class TutorialPanel
     public const int SortOrder = 30;
     private static readonly Color Dim = new(0, 0, 0, 0.45f);
     private static readonly Vector2 GuideSize = new(150, 150), ArrowSize = new(70, 70), HandPointSize = new(10, 10);
-    private static readonly Vector2 ContinueHint = new(0.5f, 0.97f), ContinueHintSize = new(900, 56);
+    private static readonly Vector2 ContinueHintAnchor = new(0.5f, 0.955f), ContinueHintSize = new(680, 64);
+    private static readonly Color ContinueHintBacking = new(0, 0, 0, 0.6f);
+    private const float ContinueHintFont = 34;
     private const float TextSize = 34, TextMargin = 28, FocusCorner = 24;
 
     /// <param name="table">The string table the panel shows until a list names its own.</param>
@@ -147,11 +149,20 @@ public static class TutorialPanel
         cover.AddComponent<RectLayout>().Stretch();
         cover.AddComponent<Image>().Color = Color.Clear;
         tutorial.ButtonTabSkip = cover.AddComponent<Button>();
-        var hint = new GameObject("TextClickToContinue", cover.Transform);
-        hint.AddComponent<RectLayout>().Set(ContinueHint, ContinueHint, Vector2.Zero, ContinueHintSize);
-        var text = Ui.AddLocalizedText(hint, 36, ContinueKey, Color.White, LevelHud.Table).txt!;
-        text.RaycastTarget = false;
-        tutorial.TextClickToContinue = hint;
+        tutorial.TextClickToContinue = ContinueHint(cover.Transform);
         cover.SetActive(false);
+    }
+
+    /// <summary>The "tap anywhere" hint at the foot of a see-through cover, on a dark backing that keeps it readable over any art.</summary>
+    public static GameObject ContinueHint(Transform cover)
+    {
+        var hint = new GameObject("TextClickToContinue", cover);
+        hint.AddComponent<RectLayout>().Set(ContinueHintAnchor, ContinueHintAnchor, Vector2.Zero, ContinueHintSize);
+        var backing = hint.AddComponent<ShapeRenderer>();
+        (backing.Color, backing.Shape, backing.CornerRadius, backing.RaycastTarget) = (ContinueHintBacking, ShapeKind.RoundedRectangle, ContinueHintSize.Y / 2, false);
+        var label = new GameObject("Label", hint.Transform);
+        label.AddComponent<RectLayout>().Stretch();
+        Ui.AddLocalizedText(label, ContinueHintFont, ContinueKey, Color.White, LevelHud.Table).txt!.RaycastTarget = false;
+        return hint;
     }
 }

@@ -15,12 +15,12 @@ public static class DailyRewardPanelBuilder
     private static readonly Vector2 DaySize = new(184, 270);
     private const float DayGap = 14;
     private const float DayY = 270;
-    private static readonly Vector2 IconCentre = new(0, -30);
-    private static readonly Vector2 IconSize = new(96, 96);
-    private static readonly Vector2 LabelCentre = new(0, -100);
-    private static readonly Vector2 LabelSize = new(180, 40);
-    private static readonly Vector2 AmountCentre = new(-20, 60);
-    private static readonly Vector2 SecondAmountCentre = new(-20, 102);
+    // Label, gift and up to two amounts stacked inside the day card's inner line.
+    private static readonly (Vector2 Centre, Vector2 Size) Label = Ui.CardHeading(DaySize, 40);
+    private static readonly Vector2 IconCentre = new(0, -22);
+    private static readonly Vector2 IconSize = new(76, 76);
+    private static readonly Vector2 AmountCentre = new(-20, 38);
+    private static readonly Vector2 SecondAmountCentre = new(-20, 80);
     private static readonly Vector2 AmountSize = new(120, 40);
     private const float AmountIconX = 58;
     private static readonly Vector2 AmountIconSize = new(40, 40);
@@ -57,7 +57,7 @@ public static class DailyRewardPanelBuilder
         var button = Ui.Button(card, "Day" + day, new Vector2(x, DayY), DaySize, UiArtNames.Panel, null);
         var model = button.GameObject.AddComponent<DailyRewardModel>();
         model.button = button;
-        Ui.FormattedText(button.Transform, "DayLabel", LabelCentre, LabelSize, 32, "DayNumber", ProgressionHubBuilder.Table, (day + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.Ink);
+        Ui.FormattedText(button.Transform, "DayLabel", Label.Centre, Label.Size, 32, "DayNumber", ProgressionHubBuilder.Table, (day + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.Ink);
         Ui.Picture(button.Transform, "Icon", IconCentre, IconSize, UiArtNames.IconDailyReward);
         model.amountText = Ui.Text(button.Transform, "Amount", AmountCentre, AmountSize, 36, "", Ui.Ink);
         model.secondAmountText = Ui.Text(button.Transform, "SecondAmount", SecondAmountCentre, AmountSize, 36, "", Ui.Ink);

@@ -104,6 +104,8 @@ public static class GemRushPanelBuilder
             root.SetActive(false);
         }, key: "Back to kitchen", look: UiArtNames.ButtonBlue, label: ButtonLabel);
         dialog.Okey = Ui.TextButton(card, "GemRushOkey", OkeyCentre, DialogButtonSize, () => root.SetActive(false), key: "Ok", label: ButtonLabel);
+        // The "not enough stars" answer shows it in the place of the other two.
+        dialog.Okey.GameObject.SetActive(false);
         root.SetActive(false);
         return dialog;
     }

@@ -19,7 +19,7 @@ public static class InteriorZoneBuilder
     private static readonly Vector2 PictureCentre = new(0, -140);
     private static readonly Vector2 PictureSize = new(240, 240);
     private static readonly Vector2 NameCentre = new(0, 10);
-    private static readonly Vector2 NameSize = new(310, 50);
+    private static readonly Vector2 NameSize = new(Ui.CardInside(CardSize).Width, 50);
     private const float BadgeY = 55f;
     private const float BadgeSpacing = 44f;
     private static readonly Vector2 BadgeSize = new(36, 36);
@@ -154,6 +154,9 @@ public static class InteriorZoneBuilder
         manager.btnFinishNowPanel = Ui.Button(card, "PanelFinishNow", new Vector2(middle, 730), new Vector2(320, 100), UiArtNames.ButtonBlue, null);
         manager.txtBtnFinishNowPanel = Price(manager.btnFinishNowPanel.Transform, "PanelFinishNowPrice", UiArtNames.Gem, Vector2.Zero);
         manager.panelFinished = Ui.LocalizedText(card, "PanelFinished", new Vector2(middle, 680), new Vector2(600, 70), 44, "Fully upgraded", table: Table).GameObject;
+        // One of the three shows for the item opened; the panel rests on the upgrade that most items offer.
+        manager.btnFinishNowPanel.GameObject.SetActive(false);
+        manager.panelFinished.SetActive(false);
     }
 
     /// <summary>A framed bar whose fill is cut by its share.</summary>

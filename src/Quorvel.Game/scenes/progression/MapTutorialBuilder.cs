@@ -28,7 +28,7 @@ public static class MapTutorialBuilder
     private static readonly Vector2 NoteSize = new(1000, 140), HandSize = new(110, 110);
     /// <summary>The Enter note sits below the entry panel, clear of its title.</summary>
     private static readonly Vector2 WelcomeNote = new(960, 520), PlayNote = new(960, 300), EnterNote = new(960, 1005);
-    private static readonly Vector2 ContinueHint = new(960, 1030), ContinueHintSize = new(900, 56), HandOffset = new(40, 60);
+    private static readonly Vector2 HandOffset = new(40, 60);
 
     /// <summary>The achievement steps sit above the achievements panel, which the second step opens.</summary>
     public const int AchievementNotesOrder = AchievementPanelBuilder.SortOrder + 10;
@@ -114,8 +114,7 @@ public static class MapTutorialBuilder
         var cover = Ui.FullScreen(notes, "GoToNextStep");
         Ui.AddPicture(cover, null, Color.Clear);
         var button = cover.AddComponent<Button>();
-        var hint = Ui.Node(cover.Transform, "TextClickToContinue", ContinueHint, ContinueHintSize);
-        Ui.AddLocalizedText(hint, 32, Scenes.Core.TutorialPanel.ContinueKey, Color.White, Scenes.Core.LevelHud.Table).txt!.RaycastTarget = false;
+        Scenes.Core.TutorialPanel.ContinueHint(cover.Transform);
         cover.SetActive(false);
         return button;
     }

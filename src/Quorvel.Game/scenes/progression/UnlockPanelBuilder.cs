@@ -14,8 +14,10 @@ public static class UnlockPanelBuilder
     private static readonly Vector2 CardSize = new(1200, 800);
     private static readonly Vector2 PictureCentre = new(300, 330);
     private static readonly Vector2 PictureSize = new(380, 380);
-    private static readonly Vector2 DescriptionCentre = new(830, 200);
-    private static readonly Vector2 DescriptionSize = new(620, 160);
+    private const float DescriptionLeft = 520;
+    private static readonly float DescriptionRight = Ui.CardInside(CardSize).Right + CardSize.X / 2;
+    private static readonly Vector2 DescriptionCentre = new((DescriptionLeft + DescriptionRight) / 2, 200);
+    private static readonly Vector2 DescriptionSize = new(DescriptionRight - DescriptionLeft, 160);
     private static readonly Vector2 FirstSampleCentre = new(680, 360);
     private const float SampleSpacing = 150f;
     private static readonly Vector2 SampleSize = new(120, 120);

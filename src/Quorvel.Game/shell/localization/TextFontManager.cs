@@ -3,7 +3,7 @@ using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Game.Shell;
 
-/// <summary>Applies the locale to a text: right to left in Persian, the size class from the preferences, mirrored joins.</summary>
+/// <summary>Applies the locale to a text: right to left in Persian, the size class from the preferences, joined figures.</summary>
 public sealed class TextFontManager : Behaviour
 {
     public const int DefaultFontSize = 20;
@@ -69,24 +69,21 @@ public sealed class TextFontManager : Behaviour
         txt.LineSpacing = Prefs.GetFloat(DiffrentFontSizes.LineSpacingKey, 0f);
     }
 
-    /// <summary>"current, separator, maximum" read from the right in Persian.</summary>
+    /// <summary>"current, separator, maximum" in reading order; the text layer sets the figures left to right in Persian too.</summary>
     public void ChangeText(string Value1, string Value2, string Between)
     {
         if (txt is not null)
-            txt.Text = Join(localeID, Value1, Value2, Between);
+            txt.Text = Join(Value1, Value2, Between);
     }
 
     public void ChangeText(string Value1, string Value2, string Value3, string Between1and2, string Between2and3)
     {
         if (txt is not null)
-            txt.Text = Join(localeID, Value1, Value2, Value3, Between1and2, Between2and3);
+            txt.Text = Join(Value1, Value2, Value3, Between1and2, Between2and3);
     }
 
-    public static string Join(int locale, string value1, string value2, string between) =>
-        locale == LocalizationDefaultValue.Persian ? value2 + between + value1 : value1 + between + value2;
+    public static string Join(string value1, string value2, string between) => value1 + between + value2;
 
-    public static string Join(int locale, string value1, string value2, string value3, string between1and2, string between2and3) =>
-        locale == LocalizationDefaultValue.Persian
-            ? value3 + between2and3 + value2 + between1and2 + value1
-            : value1 + between1and2 + value2 + between2and3 + value3;
+    public static string Join(string value1, string value2, string value3, string between1and2, string between2and3) =>
+        value1 + between1and2 + value2 + between2and3 + value3;
 }
