@@ -34,7 +34,8 @@ public class TextLayoutTests
     [InlineData(true, "قیمت 250 سکه", new[] { "سکه", "250", "قیمت" })]
     [InlineData(true, "سطح ۱۲ از ۴۰", new[] { "۴۰", "از", "۱۲", "سطح" })]
     [InlineData(false, "Level 3 سطح سوم done", new[] { "Level", "3", "سوم", "سطح", "done" })]
-    public void Mixed_Persian_Latin_and_digit_lines_are_ordered_for_their_direction(bool rightToLeft, string text, string[] expected)
+    [InlineData(false, "2 ساعت و 3 دقیقه", new[] { "دقیقه", "3", "و", "ساعت", "2" })]
+    public void Mixed_Persian_Latin_and_digit_lines_are_ordered_for_their_direction_or_their_first_letters(bool rightToLeft, string text, string[] expected)
     {
         var layout = Lay(text, new TextStyle { Font = FontLibrary.Persian, RightToLeft = rightToLeft, FontSize = 40 });
 

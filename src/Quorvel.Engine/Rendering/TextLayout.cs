@@ -66,8 +66,8 @@ public sealed class TextLayout
         var block = new TextBlock
         {
             FontMapper = fonts,
-            BaseDirection = style.RightToLeft ? TextDirection.RTL : TextDirection.LTR,
-            Alignment = Alignment(style.Align),
+            BaseDirection = style.RightToLeft || ReadsRightToLeft(text) ? TextDirection.RTL : TextDirection.LTR,
+            Alignment = Alignment(style.Align, style.RightToLeft),
         };
         if (style.Wrap)
             block.MaxWidth = Math.Max(0, size.X);
@@ -144,11 +144,25 @@ public sealed class TextLayout
         }
     }
 
-    private static TextAlignment Alignment(TextAlign align) => align switch
+    /// <summary>
+    /// Whether the first letter is of a right-to-left script, as bidi ordering decides a paragraph's own
+    /// direction: a Persian text that nobody marked right to left (a figure built in code) still reads in
+    /// its order rather than with its words and numbers turned around.
+    /// </summary>
+    public static bool ReadsRightToLeft(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+            if (Rune.IsLetter(rune))
+                return rune.Value is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF;
+        return false;
+    }
+
+    // Start follows the text's declared direction, not the one its first letter gives it.
+    private static TextAlignment Alignment(TextAlign align, bool rightToLeft) => align switch
     {
         TextAlign.Left => TextAlignment.Left,
         TextAlign.Right => TextAlignment.Right,
         TextAlign.Center => TextAlignment.Center,
-        _ => TextAlignment.Auto,
+        _ => rightToLeft ? TextAlignment.Right : TextAlignment.Left,
     };
 }
