@@ -118,7 +118,7 @@ public sealed class LevelMenuTests
         hub.storeManager.closeButton.OnClick.Invoke();
         Assert.Equal(1, Time.TimeScale);
         level.Host.Advance(2);
-        Assert.False(hub.storeManager.PanelStore.ActiveSelf);
+        Assert.False(hub.storeManager.PanelStore!.ActiveSelf);
         var clock = m.deltaTimeSpend;
         level.Host.Advance(2);
         Assert.InRange(m.deltaTimeSpend - clock, 1.5f, 2.5f);
