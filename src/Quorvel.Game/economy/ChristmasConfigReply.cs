@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Economy;
 
@@ -19,10 +20,9 @@ public sealed record ChristmasConfigReply(bool IsGood, string Message, int Chris
         {
             using var document = JsonDocument.Parse(body);
             var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("status", out var status)
-                || status.ValueKind != JsonValueKind.Number || !status.TryGetUInt32(out var code))
+            if (ServerStatus.Of(root) is not { } code)
                 return Broken("the reply has no numeric status");
-            if (code % 1000 != Ok)
+            if (code != Ok)
                 return Broken("status " + code);
             if (!root.TryGetProperty("content", out var content) || content.ValueKind != JsonValueKind.Object
                 || !content.TryGetProperty("candyCaneConfig", out var candy) || candy.ValueKind != JsonValueKind.Object)

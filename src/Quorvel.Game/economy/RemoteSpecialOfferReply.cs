@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Economy;
@@ -21,10 +22,8 @@ public sealed record RemoteSpecialOfferReply(int Status, SpecialOfferBundles? Of
         {
             using var document = JsonDocument.Parse(body);
             var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("status", out var status)
-                || status.ValueKind != JsonValueKind.Number || !status.TryGetUInt32(out var code))
+            if (ServerStatus.Of(root) is not { } kind)
                 return Broken("the reply has no numeric status");
-            var kind = (int)(code % 1000);
             if (kind != Ok)
                 return new(kind, null, "");
             return root.TryGetProperty("content", out var content) && Record(content) is { } offer

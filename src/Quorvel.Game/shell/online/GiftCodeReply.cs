@@ -27,9 +27,9 @@ public readonly record struct GiftCodeReply(string MessageKey, int Coins, int Ge
         {
             using var document = JsonDocument.Parse(response.Body);
             var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("status", out var status) || status.ValueKind != JsonValueKind.Number || !status.TryGetUInt32(out var code))
+            if (ServerStatus.Of(root) is not { } code)
                 return new(ConnectionError, 0, 0);
-            return (code % 1000) switch
+            return code switch
             {
                 200 => ReadGift(root),
                 401 => new(InvalidTab, 0, 0),
