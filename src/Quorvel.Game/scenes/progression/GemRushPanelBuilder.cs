@@ -14,7 +14,9 @@ public static class GemRushPanelBuilder
     public const int DialogSortOrder = 360;
     private static readonly LabelStyle ButtonLabel = new(FontSize: 40, Table: Table);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
-    private static readonly Vector2 PanelCentre = new(1180, 188);
+    // Between the Interior tab and the Tasks button, at four fifths of its drawn size so it fits there.
+    private static readonly Vector2 PanelCentre = new(1019, 200);
+    private const float PanelScale = 0.8f;
     private static readonly Vector2 PanelSize = new(620, 120);
     private static readonly Vector2 GemCentre = new(-250, 0);
     private static readonly Vector2 GemSize = new(90, 90);
@@ -59,6 +61,7 @@ public static class GemRushPanelBuilder
     private static void Panel(Transform room, UpgradeSceneGemRush gemRush)
     {
         var panel = Ui.Picture(room, "GemRushPanel", PanelCentre, PanelSize, UiArtNames.Panel).GameObject;
+        panel.Transform.LocalScale = new Vector2(PanelScale);
         gemRush.GemRushPanel = panel;
         gemRush.activeGem = Ui.Picture(panel.Transform, "GemRushActiveGem", GemCentre, GemSize, UiArtNames.Gem).GameObject;
         gemRush.activeGem.SetActive(false);

@@ -21,8 +21,9 @@ public static class UpgradeScene
     private static readonly Vector2 TabSize = new(280, 100);
     private static readonly Vector2 TasksCentre = new(1420, 200);
     private static readonly Vector2 PiggyButtonCentre = new(900, 64);
-    private static readonly Vector2 BusinessOfferButtonCentre = new(1000, 150);
-    private static readonly Vector2 BusinessOfferTimerOffset = new(0, 86);
+    // In the top bar beside the piggy bank, its time left just under the bar, clear of the Gem Rush panel.
+    private static readonly Vector2 BusinessOfferButtonCentre = new(1040, 64);
+    private static readonly Vector2 BusinessOfferTimerOffset = new(0, 62);
 
     /// <summary>Registers every restaurant's upgrade scene under the name its data gives.</summary>
     public static void RegisterAll(SceneRegistry registry)
