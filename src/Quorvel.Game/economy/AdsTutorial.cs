@@ -8,46 +8,17 @@ using Quorvel.Game.Tutorials;
 namespace Quorvel.Game.Economy;
 
 /// <summary>The video path's first-visit tutorial: a few step texts over the panel, with the wait card and the ticket bar lit in turn.</summary>
-public sealed class AdsTutorial : Behaviour, IHelp
+public sealed class AdsTutorial : StepRowTutorial, IHelp
 {
     public const int WaitCardStep = 2;
     public const int TicketBarStep = 3;
 
     public AdsScript? adsScript;
-    public GameObject[] helpSteps = [];
     public Button? GoToNextStep;
     public Animator? TimeAnim;
     public Animator? TicketAnim;
-    public int step;
 
-    public void StartTutorial()
-    {
-        step = 0;
-        if (helpSteps.Length == 0)
-        {
-            CompleteHelp();
-            return;
-        }
-        helpSteps[0].SetActive(true);
-        SettingSteps();
-    }
-
-    public void NextStep()
-    {
-        if (step < helpSteps.Length)
-            helpSteps[step].SetActive(false);
-        step++;
-        DisableElements();
-        if (step < helpSteps.Length)
-        {
-            helpSteps[step].SetActive(true);
-            SettingSteps();
-        }
-        else
-        {
-            CompleteHelp();
-        }
-    }
+    protected override void LeftStep() => DisableElements();
 
     public void DisableElements()
     {
@@ -62,7 +33,7 @@ public sealed class AdsTutorial : Behaviour, IHelp
     {
     }
 
-    public void SettingSteps()
+    public override void SettingSteps()
     {
         var number = step.ToString(CultureInfo.InvariantCulture);
         GameObject.World.Services.Analytics.Design("AdsPathTutorial:Step" + number);
@@ -75,7 +46,7 @@ public sealed class AdsTutorial : Behaviour, IHelp
             TicketAnim.Enabled = true;
     }
 
-    public void CompleteHelp()
+    public override void CompleteHelp()
     {
         GameObject.World.Services.Analytics.Design("AdsPathTutorial:stepCompleted");
         MetrixAdsTutorial("stepCompleted");

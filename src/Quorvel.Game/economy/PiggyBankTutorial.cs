@@ -1,27 +1,19 @@
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Game.Shell;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Economy;
 
 /// <summary>The map's piggy tutorial over the open panel, once, after the level-3 tutorial introduced the piggy.</summary>
-public sealed class PiggyBankTutorial : Behaviour
+public sealed class PiggyBankTutorial : StepRowTutorial
 {
     public const int SeenInCore = 1, SeenInMain = 2;
 
     public myReferenceManager? myRefs;
-    public GameObject[] helpSteps = [];
     public GameObject? GoToNextStep;
-    public int step;
 
-    public void StartTutorial()
-    {
-        step = 0;
-        helpSteps[0].SetActive(true);
-        SettingSteps();
-    }
-
-    private void SettingSteps()
+    public override void SettingSteps()
     {
         Design("PiggyTutorial:" + Scene + ":step" + step.ToString(CultureInfo.InvariantCulture));
         MetrixPiggyInMainTutorial(step.ToString(CultureInfo.InvariantCulture));
@@ -29,21 +21,7 @@ public sealed class PiggyBankTutorial : Behaviour
             GoToNextStep?.SetActive(true);
     }
 
-    /// <summary>The next-step control.</summary>
-    public void NextStep()
-    {
-        helpSteps[step].SetActive(false);
-        step++;
-        if (step < helpSteps.Length)
-        {
-            helpSteps[step].SetActive(true);
-            SettingSteps();
-            return;
-        }
-        CompleteHelp();
-    }
-
-    private void CompleteHelp()
+    public override void CompleteHelp()
     {
         Design("PiggyTutorial:" + Scene + ":stepCompleted");
         MetrixPiggyInMainTutorial("stepCompleted");

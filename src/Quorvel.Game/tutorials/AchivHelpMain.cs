@@ -10,10 +10,9 @@ namespace Quorvel.Game.Tutorials;
 /// The map's achievement tutorial for a player back from the second Breakfast level: the achievements button
 /// lifted above the cover, then the panel with only a claim left usable; opening and claiming move the steps.
 /// </summary>
-public sealed class AchivHelpMain : Behaviour, IHelp
+public sealed class AchivHelpMain : StepRowTutorial, IHelp
 {
     public HelpMainManager helpMainManager = null!;
-    public GameObject[] helpSteps = [];
     public Button CloseAchivPanel1 = null!;
     public Button[] AchivTabs = [];
     public ScrollView[] scrollAchiv = [];
@@ -21,27 +20,6 @@ public sealed class AchivHelpMain : Behaviour, IHelp
     /// <summary>The achievements button's own drawing layer, lifted above the cover at the first step.</summary>
     public Canvas canvasBtnAchiv = null!;
     public int restingOrder, raisedOrder;
-    public int step;
-
-    public void StartTutorial()
-    {
-        step = 0;
-        helpSteps[0].SetActive(true);
-        SettingSteps();
-    }
-
-    public void NextStep()
-    {
-        helpSteps[step].SetActive(false);
-        step++;
-        if (step >= helpSteps.Length)
-        {
-            CompleteHelp();
-            return;
-        }
-        helpSteps[step].SetActive(true);
-        SettingSteps();
-    }
 
     public void DisableElements() => SetPanelControls(false);
 
@@ -61,7 +39,7 @@ public sealed class AchivHelpMain : Behaviour, IHelp
         canvasBtnAchiv.SortOrder = restingOrder;
     }
 
-    public void SettingSteps()
+    public override void SettingSteps()
     {
         Report("step" + step.ToString(CultureInfo.InvariantCulture), step.ToString(CultureInfo.InvariantCulture));
         DisableElements();
@@ -71,7 +49,7 @@ public sealed class AchivHelpMain : Behaviour, IHelp
         canvasBtnAchiv.SortOrder = raisedOrder;
     }
 
-    public void CompleteHelp()
+    public override void CompleteHelp()
     {
         EnableElements();
         helpMainManager.MyRefs.DataManager!.breakfastDataHandler!.isSeenHelpAchiv = 1;

@@ -10,13 +10,12 @@ namespace Quorvel.Game.Tutorials;
 /// The first start on the map: a welcome, then the Breakfast Play button lifted above the cover, then the
 /// Enter button pointed at; opening the panel and entering move the steps.
 /// </summary>
-public sealed class FirstHelpMain : Behaviour, IHelp
+public sealed class FirstHelpMain : StepRowTutorial, IHelp
 {
     public const string TestAbSuffix = "_TestAB";
     public const int PlayStep = 1, EnterStep = 2;
 
     public HelpMainManager helpMainManager = null!;
-    public GameObject[] helpSteps = [];
 
     /// <summary>The Breakfast Play button's own drawing layer, lifted above the cover at its step.</summary>
     public Canvas playBtnBreakfast = null!;
@@ -24,32 +23,16 @@ public sealed class FirstHelpMain : Behaviour, IHelp
     public ScrollView ScrollScene = null!;
     public Button CloseEnterRestaurant1 = null!;
     public GameObject StartAnime = null!;
-    public int step;
     public ChangeLocalizedTxt step1_LocalizeTutorialTestAB = null!, step2_LocalizeTutorialTestAB = null!;
 
-    public void StartTutorial()
+    public override void StartTutorial()
     {
         if (Prefs.GetInt(EnterRestaurant.InteriorIntroKey) == 1 && Prefs.GetInt(EnterRestaurant.SeenInteriorHelpTestKey) == 0)
         {
             step1_LocalizeTutorialTestAB.ChangeKey("step1" + TestAbSuffix, "");
             step2_LocalizeTutorialTestAB.ChangeKey("step2" + TestAbSuffix, "");
         }
-        step = 0;
-        helpSteps[0].SetActive(true);
-        SettingSteps();
-    }
-
-    public void NextStep()
-    {
-        helpSteps[step].SetActive(false);
-        step++;
-        if (step >= helpSteps.Length)
-        {
-            CompleteHelp();
-            return;
-        }
-        helpSteps[step].SetActive(true);
-        SettingSteps();
+        base.StartTutorial();
     }
 
     public void DisableElements()
@@ -67,7 +50,7 @@ public sealed class FirstHelpMain : Behaviour, IHelp
         CloseEnterRestaurant1.Interactable = true;
     }
 
-    public void SettingSteps()
+    public override void SettingSteps()
     {
         DisableElements();
         Report("step" + step, step.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -87,7 +70,7 @@ public sealed class FirstHelpMain : Behaviour, IHelp
         }
     }
 
-    public void CompleteHelp()
+    public override void CompleteHelp()
     {
         EnableElements();
         helpMainManager.MyRefs.MainSceneDataHandler!.isSeenFirstHelpMain = 1;
