@@ -11,6 +11,5 @@ public static class WaitingReferences
         new("*Core", "Draggable.cookedFoodImg", "station pictures that change with a dish's look"),
         new("*Core", "Draggable.draggableObjectParent", "the holder of a burnt item that the trash resets"),
         new("*Core", "Draggable.skeletonAnimation", "draggables with a skeletal drag and drop animation"),
-        new("*Core", "hub.fixRatio", "the screen-fit component placed in the level, which scales the customers"),
     ];
 }
