@@ -33,6 +33,24 @@ public static class CarriedItemTemplate
             flags(item);
         });
 
+    /// <summary>
+    /// A burnt item in its holder, which is the station's burnt look: the holder shows the burnt picture and
+    /// the item to carry to the trash, and the trash hides it and readies both for the station's next burn.
+    /// </summary>
+    public static Draggable Burnt(Transform parent, string name, Vector2 at, Vector2 size, string sprite, Action<Draggable> flags)
+    {
+        var holder = Ui.Node(parent, name + "Holder", at, size, shown: false);
+        var picture = Ui.Sprite(holder.Transform, "BurntPicture", Vector2.Zero, size, sprite, KitchenLayout.FoodOrder).GameObject;
+        var item = OnStation(holder.Transform, name, Vector2.Zero, size, sprite, KitchenLayout.DragOrder, picture, d =>
+        {
+            d.isDragToTrash = d.isBurnt = true;
+            d.draggableObjectParent = holder;
+            flags(d);
+        });
+        item.GameObject.SetActive(true);
+        return item;
+    }
+
     /// <summary>A row of items of one kind, one per x, each added to the kitchen's draggables; gives their pictures.</summary>
     public static SpriteRenderer[] Row(Transform kitchen, string name, float[] xs, float y, Vector2 size, string sprite, Action<Draggable> flags, List<Draggable> draggables) =>
         xs.Select((x, i) =>

@@ -187,11 +187,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         food.tapItemAnimators[(int)kind] = Ui.BounceAnimator(panPicture.GameObject, Foods.TapState);
         var size = RamenKitchenLayout.PanSize * 0.6f;
         var cookedItem = Ui.Sprite(parent, "Cooked" + name, at, size, cooked, KitchenLayout.FoodOrder, shown: false).GameObject;
-        var burntItem = CarriedItemTemplate.Build(parent, slot + "Burnt" + name, at, size, burntLook, KitchenLayout.DragOrder, d =>
-        {
-            d.isDragToTrash = d.isBurnt = true;
-            d.ramenKitchenware = (int)kind;
-        });
+        var burntItem = CarriedItemTemplate.Burnt(parent, slot + "Burnt" + name, at, size, burntLook, d => d.ramenKitchenware = (int)kind);
         burnt.Add(burntItem);
         AddTimers(food, parent, "Pan" + slot, at);
         return new CookBurnStation
@@ -200,7 +196,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
             raw = [Ui.Sprite(parent, "Raw" + name, at, size, raw, KitchenLayout.FoodOrder, shown: false).GameObject],
             cooked = [cookedItem],
             cookedDrag = [cookedItem],
-            burnt = [burntItem.GameObject],
+            burnt = [burntItem.draggableObjectParent!],
             burntDrag = [burntItem.GameObject],
             steam = [Hidden(Ui.Shape(parent, "Steam" + name, at - new Vector2(0, 60), new Vector2(80, 30), Steam, KitchenLayout.TimerOrder - 1, 15).GameObject)],
             smoke = [Hidden(Ui.Shape(parent, "Smoke" + name, at - new Vector2(0, 60), new Vector2(80, 30), Smoke, KitchenLayout.TimerOrder - 1, 15).GameObject)],
@@ -220,7 +216,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     {
         var n = FoodsOfRamen.PotCount;
         food.ramenPotImg = new GameObject[n];
-        var (raw, cooked, boiledOver, steam, foam) = (new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n]);
+        var (raw, cooked, boiledOver, boiledOverDrag, steam, foam) = (new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n]);
         var boiled = new List<Draggable>();
         for (var i = 0; i < n; i++)
         {
@@ -234,12 +230,13 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
                 d.isDragToWarmer = true;
                 d.ramenKitchenware = (int)RamenKitchenware.cookedRamen;
             })).GameObject;
-            boiledOver[i] = Add(boiled, CarriedItemTemplate.Build(kitchen, i + "BoiledOverRamen", inPot, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
+            var spoilt = Add(boiled, CarriedItemTemplate.Burnt(kitchen, i + "BoiledOverRamen", inPot, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, d =>
             {
-                d.isDragToTrash = d.isBurnt = true;
                 d.ramenKitchenware = (int)RamenKitchenware.cookedRamen;
-                d.dragSR.Color = Smoke with { A = 1 };
-            })).GameObject;
+                d.myColorDrag = Smoke with { A = 1 };
+                d.cookedFood!.GetComponent<SpriteRenderer>()!.Color = d.myColorDrag;
+            }));
+            (boiledOver[i], boiledOverDrag[i]) = (spoilt.draggableObjectParent!, spoilt.GameObject);
             steam[i] = Hidden(Ui.Shape(kitchen, "Steam" + i, at - new Vector2(0, 70), new Vector2(90, 30), Steam, KitchenLayout.TimerOrder - 1, 15).GameObject);
             foam[i] = Hidden(Ui.Shape(kitchen, "Foam" + i, at - new Vector2(0, 55), new Vector2(120, 34), Foam, KitchenLayout.TimerOrder - 1, 17).GameObject);
         }
@@ -255,7 +252,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
             cooked = cooked,
             cookedDrag = cooked,
             burnt = boiledOver,
-            burntDrag = boiledOver,
+            burntDrag = boiledOverDrag,
             steam = steam,
             smoke = foam,
             inUse = new bool[n],
