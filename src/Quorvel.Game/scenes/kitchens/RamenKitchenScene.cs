@@ -38,9 +38,9 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
             d.isDragToOrderCreate = true;
             d.ramenKitchenware = (int)RamenKitchenware.greenOnion;
         }));
-        food.beefPlate = Plate("0BeefPlate", kitchen, RamenKitchenLayout.BeefPlate, RamenArtNames.BeefCooked[0], RamenKitchenware.beef, draggables);
-        food.chickenPlate = Plate("0ChickenPlate", food.chickenStation.Transform, RamenKitchenLayout.ChickenPlate, RamenArtNames.ChickenCooked[0], RamenKitchenware.chicken, draggables);
-        food.eggPlate = Plate("0EggPlate", food.eggStation.Transform, RamenKitchenLayout.EggPlate, RamenArtNames.Egg[0], RamenKitchenware.egg, draggables);
+        food.beefPlate = Plate("0BeefPlate", kitchen, RamenKitchenLayout.BeefPlate, RamenArtNames.BeefCooked[0], RamenArtNames.BeefPlate, RamenKitchenware.beef, draggables);
+        food.chickenPlate = Plate("0ChickenPlate", food.chickenStation.Transform, RamenKitchenLayout.ChickenPlate, RamenArtNames.ChickenCooked[0], RamenArtNames.ChickenPlate, RamenKitchenware.chicken, draggables);
+        food.eggPlate = Plate("0EggPlate", food.eggStation.Transform, RamenKitchenLayout.EggPlate, RamenArtNames.Egg[0], RamenArtNames.EggPlate, RamenKitchenware.egg, draggables);
         var burnt = new List<Draggable>();
         Pans(food, kitchen, burnt);
         Pots(food, kitchen, draggables);
@@ -152,20 +152,21 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         }
     }
 
-    /// <summary>A plate of up to three portions, each a child picture; the plate is carried to a bowl one portion at a time.</summary>
-    private static Draggable Plate(string name, Transform parent, Vector2 at, string sprite, RamenKitchenware kind, List<Draggable> draggables)
+    /// <summary>
+    /// A plate of up to three portions: its station picture shows the portions left, and the portion carried
+    /// away is drawn over it, nearly clear until lifted, while the picture shows one portion fewer.
+    /// </summary>
+    private static Draggable Plate(string name, Transform parent, Vector2 at, string portion, IReadOnlyList<string> plates, RamenKitchenware kind, List<Draggable> draggables)
     {
-        var plate = CarriedItemTemplate.Build(parent, name, at, RamenKitchenLayout.PlateSize, RamenArtNames.Tabletop[0], KitchenLayout.DragOrder, d =>
+        var picture = Ui.Picture(parent, name + "Picture", at, RamenKitchenLayout.PlateSize, plates[^1], order: KitchenLayout.FoodOrder, shown: false);
+        picture.RaycastTarget = false;
+        var plate = CarriedItemTemplate.Build(parent, name, at, RamenKitchenLayout.PlateSize, portion, KitchenLayout.DragOrder, d =>
         {
-            d.isDragToOrderCreate = true;
+            d.isDragToOrderCreate = d.changeImageSprite = true;
             d.ramenKitchenware = (int)kind;
+            (d.cookedFood, d.cookedFoodImg, d.cookedFoodSprite) = (picture.GameObject, picture, [.. plates]);
+            d.dragSR.Color = d.myColorNormal;
         });
-        for (var j = 0; j < FoodsOfRamen.PlatePortions; j++)
-        {
-            var order = KitchenLayout.DragOrder + 1 + j;
-            var portion = Ui.Sprite(plate.Transform, "portion" + j, RamenKitchenLayout.PortionStep * (j - 1), RamenKitchenLayout.PortionSize, sprite, order, shown: false);
-            CarriedItemTemplate.AddPart(plate, portion, order, j);
-        }
         return Add(draggables, plate);
     }
 
