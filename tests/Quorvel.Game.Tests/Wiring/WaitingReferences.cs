@@ -9,6 +9,5 @@ public static class WaitingReferences
     public static readonly IReadOnlyList<WaitingReference> All =
     [
         new("*", "XpManager.levelUpPath", "the level-up panel's path"),
-        new("*Core", "hub.fixRatio", "the screen-fit component placed in the level, which scales the customers"),
     ];
 }
