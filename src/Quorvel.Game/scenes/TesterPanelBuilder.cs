@@ -3,6 +3,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Scenes;
 
@@ -22,6 +23,7 @@ public static class TesterPanelBuilder
     private static readonly Vector2 PageSize = new(1500, 760);
     private static readonly Vector2 WideButton = new(420, 100);
     private static readonly Vector2 SmallButton = new(100, 80);
+    private static readonly Vector2 OperationButton = new(560, 90);
     private static readonly Vector2 RowLabel = new(460, 70);
     private static readonly Vector2 RowAmount = new(220, 70);
     private const float RowTop = 70;
@@ -40,6 +42,7 @@ public static class TesterPanelBuilder
     private const float OfferRowStep = 76;
     private const int BusinessStatusFields = 6;
     private const int HomePage = 0;
+    private const int TestOperationsPage = 6;
     private static readonly Color PageColour = Color.FromHex("#FFF8EA");
 
     private static readonly string[] PlayerRows = ["Coins", "Gems", "Player level"];
@@ -82,7 +85,7 @@ public static class TesterPanelBuilder
     {
         var (root, card) = Ui.Dialog("TesterPanel", PanelSize, "Tester", tester.Close, sortOrder: SortOrder + 1);
         tester.mainPanel = root;
-        var rows = Enumerable.Range(0, 6).Select(i => Page(card, i, tester)).ToArray();
+        var rows = Enumerable.Range(0, TestOperationsPage + 1).Select(i => Page(card, i, tester)).ToArray();
         tester.pages = rows.Select(r => r.Parent!.GameObject).ToArray();
         BuildHome(tester, rows[HomePage]);
         BuildPlayer(tester, rows[1]);
@@ -91,6 +94,7 @@ public static class TesterPanelBuilder
         BuildRestaurant(tester, rows[3]);
         BuildFeatureList(tester, rows[4]);
         BuildFeature(tester, rows[5]);
+        BuildTestOperations(tester, rows[TestOperationsPage]);
         tester.GoToHome();
     }
 
@@ -120,8 +124,33 @@ public static class TesterPanelBuilder
         ];
         for (var i = 0; i < buttons.Length; i++)
             Ui.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), WideButton, buttons[i].Click, text: buttons[i].Label, look: UiArtNames.ButtonBlue);
+        Ui.TextButton(page, "Test operations", Row(ActionColumn, 0), WideButton, () => OpenPage(tester, TestOperationsPage), text: "Test operations", look: UiArtNames.ButtonBlue);
         (tester.logManagerOnBtn, tester.logManagerOffBtn) = Switch(page, "LogOverlay", 3);
         (tester.GAOnBtn, tester.GAOffBtn) = Switch(page, "Analytics", 4);
+    }
+
+    private static void OpenPage(TesterMode tester, int index)
+    {
+        tester.pages[index]?.SetActive(true);
+        tester.pages[HomePage]?.SetActive(false);
+    }
+
+    /// <summary>The handlers' shortcuts for testing a restaurant's later levels, and the data reset.</summary>
+    private static void BuildTestOperations(TesterMode tester, Transform page)
+    {
+        var hub = tester.myRef!;
+        var reset = tester.GameObject.AddComponent<ResetData>();
+        reset.myRef = hub;
+        (string Label, Action Click)[] buttons =
+        [
+            ("Breakfast all levels", () => hub.DataManager!.breakfastDataHandler!.setData()),
+            ("Pizza all levels", () => hub.DataManager!.pizzaDataHandler!.setData()),
+            ("Ramen levels and wallet", () => hub.DataManager!.ramenDataHandler!.settestData()),
+            ("Seafood levels and wallet", () => hub.DataManager!.seafoodDataHandler!.settestData()),
+        ];
+        for (var i = 0; i < buttons.Length; i++)
+            Ui.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), OperationButton, buttons[i].Click, text: buttons[i].Label, look: UiArtNames.ButtonBlue);
+        Ui.TextButton(page, "Reset save data", Row(ActionColumn, 0), OperationButton, reset.ResetMainData, text: "Reset save data", look: UiArtNames.ButtonRed);
     }
 
     private static (GameObject On, GameObject Off) Switch(Transform page, string name, int row)
