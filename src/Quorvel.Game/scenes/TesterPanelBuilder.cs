@@ -135,7 +135,7 @@ public static class TesterPanelBuilder
         tester.pages[HomePage]?.SetActive(false);
     }
 
-    /// <summary>The handlers' shortcuts for testing a restaurant's later levels, and the data reset.</summary>
+    /// <summary>The handlers' shortcuts for testing a restaurant's later levels, the data reset and the package scenes' reload.</summary>
     private static void BuildTestOperations(TesterMode tester, Transform page)
     {
         var hub = tester.myRef!;
@@ -151,6 +151,15 @@ public static class TesterPanelBuilder
         for (var i = 0; i < buttons.Length; i++)
             Ui.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), OperationButton, buttons[i].Click, text: buttons[i].Label, look: UiArtNames.ButtonBlue);
         Ui.TextButton(page, "Reset save data", Row(ActionColumn, 0), OperationButton, reset.ResetMainData, text: "Reset save data", look: UiArtNames.ButtonRed);
+        Ui.TextButton(page, "Reload package scenes", Row(ActionColumn, 1), OperationButton, () => ReloadPackageScenes(hub), text: "Reload package scenes", look: UiArtNames.ButtonBlue);
+    }
+
+    /// <summary>The active restaurant's package scenes, one after the other; chosen on the restaurants page.</summary>
+    private static void ReloadPackageScenes(myReferenceManager hub)
+    {
+        var reload = new GameObject("reloadTest").AddComponent<reloadTest>();
+        reload.DataManager = hub.DataManager;
+        reload.ReloadScene();
     }
 
     private static (GameObject On, GameObject Off) Switch(Transform page, string name, int row)

@@ -12,9 +12,10 @@ namespace Quorvel.Game.Tests.Online;
 /// <summary>The map's online panels as a player and a tester use them, by taps; pictures land in "screenshots".</summary>
 public sealed class MapPanelsTests
 {
-    private static HeadlessHost Map(LoopbackServer server, bool developer) =>
+    private static HeadlessHost Map(LoopbackServer server, bool developer, Action<World>? before = null) =>
         Games.Start(SceneNames.MainScene, before: world =>
         {
+            before?.Invoke(world);
             world.Services.Prefs.SetInt(DeveloperMode.Key, developer ? 1 : 0);
             OnlineSettings.Use(new OnlineSettings
             {
@@ -161,5 +162,33 @@ public sealed class MapPanelsTests
         Assert.Equal((1, 1), (data.breakfastDataHandler!.breakfastMaxLvlNumber, data.ramenDataHandler!.ramenMaxLvlNumber));
         Assert.Equal(5000, StaticDataRef.coinTotal);
         Assert.Equal(40, data.seafoodDataHandler!.seafoodMaxLvlNumber);
+    }
+
+    [Fact]
+    public void The_package_scenes_reload_loads_the_chosen_restaurants_upgrade_scene_then_its_level()
+    {
+        using var server = new LoopbackServer();
+        string[] scenes = ["ramen/RamenUpgradeScene", "ramen/RamenCore"];
+        using var host = Map(server, developer: true, world =>
+        {
+            foreach (var scene in scenes)
+                world.SceneRegistry.Register(scene, () => new GameObject("StandIn"));
+        });
+        OpenPasswordBox(host);
+        EnterPassword(host);
+        host.Tap("Restaurants");
+        host.Step();
+        host.Tap("Res2");
+        host.Component<TesterMode>().GoToHome();
+        host.Tap("Test operations");
+        host.Step();
+
+        host.Tap("Reload package scenes");
+        host.AdvanceUntil(() => host.World.ActiveScene!.Name == scenes[0]);
+        host.Advance(1.5);
+        Assert.Equal(scenes[0], host.World.ActiveScene!.Name);
+        host.AdvanceUntil(() => host.World.ActiveScene!.Name == scenes[1]);
+        host.Step();
+        Assert.Null(host.Find("reloadTest"));
     }
 }
