@@ -143,9 +143,10 @@ public sealed class MapPanelsTests
         using var host = Map(server, developer: true);
         OpenPasswordBox(host);
         EnterPassword(host);
+        Directory.CreateDirectory(StartScreenshotTests.Folder);
+        host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-tester-home.png"));
         host.Tap("Test operations");
         host.Step();
-        Directory.CreateDirectory(StartScreenshotTests.Folder);
         host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-tester-operations.png"));
 
         foreach (var control in new[] { "Breakfast all levels", "Pizza all levels", "Ramen levels and wallet", "Seafood levels and wallet" })
