@@ -33,6 +33,7 @@ public static class TesterPanelBuilder
     private const float PlusColumn = 800;
     private const float ResetColumn = 920;
     private const float ActionColumn = 1250;
+    private const float OperationColumn = 1180;
     private const float FeatureListColumn = 250;
     private const int BusinessOfferPage = 2;
     private const int UtensilOfferPage = 3;
@@ -150,8 +151,8 @@ public static class TesterPanelBuilder
         ];
         for (var i = 0; i < buttons.Length; i++)
             Ui.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), OperationButton, buttons[i].Click, text: buttons[i].Label, look: UiArtNames.ButtonBlue);
-        Ui.TextButton(page, "Reset save data", Row(ActionColumn, 0), OperationButton, reset.ResetMainData, text: "Reset save data", look: UiArtNames.ButtonRed);
-        Ui.TextButton(page, "Reload package scenes", Row(ActionColumn, 1), OperationButton, () => ReloadPackageScenes(hub), text: "Reload package scenes", look: UiArtNames.ButtonBlue);
+        Ui.TextButton(page, "Reset save data", Row(OperationColumn, 0), OperationButton, reset.ResetMainData, text: "Reset save data", look: UiArtNames.ButtonRed);
+        Ui.TextButton(page, "Reload package scenes", Row(OperationColumn, 1), OperationButton, () => ReloadPackageScenes(hub), text: "Reload package scenes", look: UiArtNames.ButtonBlue);
     }
 
     /// <summary>The active restaurant's package scenes, one after the other; chosen on the restaurants page.</summary>
