@@ -35,20 +35,42 @@ public sealed class AssetLoaderTests
     }
 
     [Theory]
-    [InlineData("../outside")]
-    [InlineData("pics/../../outside")]
-    public void A_folder_name_that_leads_out_of_the_data_folder_loads_nothing(string name)
+    [InlineData("../{0}")]
+    [InlineData("pics/../../{0}")]
+    public void A_folder_name_that_leads_out_of_the_data_folder_loads_nothing(string form)
     {
         using var world = new OnlineFixture();
-        var outside = Path.Combine(Path.GetDirectoryName(world.Host.DataFolder)!, "outside");
+        var outside = Path.Combine(Path.GetDirectoryName(world.Host.DataFolder)!, "outside-" + Guid.NewGuid().ToString("N"));
+        var name = string.Format(System.Globalization.CultureInfo.InvariantCulture, form, Path.GetFileName(outside));
         Write(outside, "menu/one.png", Png());
         var loader = Place(world);
 
         loader.StartRoutine(loader.LoadSprite(name));
         world.RunUntil(() => loader.IsLoadSprite);
+        var seen = loader.IsDownloaded(name);
+        Directory.Delete(outside, recursive: true);
 
         Assert.Empty(loader.dicTexture!);
-        Assert.False(loader.IsDownloaded(name));
+        Assert.False(seen);
+    }
+
+    [Fact]
+    public void A_link_inside_the_folder_to_a_place_outside_is_not_followed()
+    {
+        using var world = new OnlineFixture();
+        var outside = Path.Combine(Path.GetDirectoryName(world.Host.DataFolder)!, "outside-" + Guid.NewGuid().ToString("N"));
+        Write(outside, "one.png", Png());
+        Write(world.Host.DataFolder, "pics/menu/two.png", Png());
+        Directory.CreateSymbolicLink(Path.Combine(world.Host.DataFolder, "pics", "linked"), outside);
+        File.CreateSymbolicLink(Path.Combine(world.Host.DataFolder, "pics", "menu", "linked.png"), Path.Combine(outside, "one.png"));
+        var loader = Place(world);
+
+        loader.StartRoutine(loader.LoadSprite("pics"));
+        world.RunUntil(() => loader.IsLoadSprite);
+        Directory.Delete(outside, recursive: true);
+
+        Assert.Equal(["menu"], loader.dicTexture!.Keys);
+        Assert.Single(loader.dicTexture["menu"]);
     }
 
     [Fact]

@@ -31,6 +31,12 @@ public sealed partial class DownloadSprite
         IgnoreInaccessible = true,
     };
 
+    private static readonly EnumerationOptions FilesInsideOnly = new()
+    {
+        AttributesToSkip = FileAttributes.ReparsePoint,
+        IgnoreInaccessible = true,
+    };
+
     /// <summary>Per subfolder (its path inside the loaded folder), the names of its pictures; a file that is no picture leaves its slot empty.</summary>
     public Dictionary<string, string?[]>? dicTexture;
     public Dictionary<string, AudioClip?[]>? dicAudio;
@@ -111,7 +117,7 @@ public sealed partial class DownloadSprite
         var background = GameObject.World.Services.Background;
         foreach (var folder in Directory.EnumerateDirectories(root, "*", InsideOnly).ToArray())
         {
-            var files = Directory.EnumerateFiles(folder, "*", new EnumerationOptions { AttributesToSkip = FileAttributes.ReparsePoint })
+            var files = Directory.EnumerateFiles(folder, "*", FilesInsideOnly)
                 .Where(f => !f.Contains(MetaMark, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToArray();
             var slots = new T?[files.Length];
             into[Path.GetRelativePath(root, folder)] = slots;
@@ -138,7 +144,7 @@ public sealed partial class DownloadSprite
             }
             return read(name, File.ReadAllBytes(path));
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"'{name}' cannot be read: {e.Message}");
             return null;
