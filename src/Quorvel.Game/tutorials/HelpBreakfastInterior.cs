@@ -252,6 +252,18 @@ public sealed class HelpBreakfastInterior : UpgradeSceneTutorial
         NextStepHelp();
     }
 
+    /// <summary>
+    /// The level panel opened from the introduction's last step ends the introduction, before the panel
+    /// decides on its own tutorials: the panel moves a tutorial on only while the kitchen tutorial is unseen
+    /// and may start the level-panel tutorial in its place, and an introduction left running would hold every
+    /// other button and come back at each visit.
+    /// </summary>
+    public void LevelsOpened()
+    {
+        if (isHelpIntroInteriorTestAB && step == helpRepo.helpPanel.Count - 1)
+            NextStepHelp();
+    }
+
     /// <summary>The chair's finish-now while the tutorial waits for it: straight to the last step, also outside the tutorial.</summary>
     public void ChairFinished()
     {

@@ -165,4 +165,20 @@ public sealed class UpgradeTutorialTests
         Assert.Equal((UpgradeSceneZones.Kitchen, true, 0), (host.Component<UpgradeSceneManager>().ActiveZone, road.Data.ThisLvlHasHelp, kitchen.step));
         Assert.False(host.Components<HelpBreakfastInterior>(includeInactive: true).Single().isHelpIntroInteriorTestAB);
     }
+
+    [Fact]
+    public void For_a_test_group_player_past_the_kitchen_tutorial_the_level_button_ends_the_introduction_and_the_level_panel_tutorial_follows()
+    {
+        using var road = Upgrades(_ => Prefs.SetInt(EnterRestaurant.InteriorIntroKey, 1), b => b.isSeenKitchenHelpBreakfast = 1);
+        var host = road.Host;
+        var help = host.Component<HelpBreakfastInterior>();
+        Continue(host, help);
+        host.Advance(HelpBreakfastInterior.PaintingToLamp + HelpBreakfastInterior.LampToBreak + HelpBreakfastInterior.BreakToPanel);
+        Continue(host, help);
+        Assert.Equal((3, false, true), (help.step, help.BtnGoToMap.Interactable, help.isHelpIntroInteriorTestAB));
+
+        host.Tap(help.BtnGoToLevel.GameObject);
+        Assert.Equal((1, false, true), (Prefs.GetInt(EnterRestaurant.SeenInteriorHelpTestKey), help.isHelpIntroInteriorTestAB, help.isHelpLevelPanel));
+        Assert.Contains("IntroInteriorTutorial:stepCompleted", Designs(host, "IntroInteriorTutorial:"));
+    }
 }

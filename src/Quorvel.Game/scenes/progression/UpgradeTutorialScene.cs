@@ -44,7 +44,11 @@ public static class UpgradeTutorialScene
             if (kitchen.isHelpLevelPanel)
                 kitchen.Step6KitchenHelp();
         });
-        controls.InteriorLevels.OnClick.AddListener(() => levels.LevelPanelTutorial(HelpBreakfastInterior.LevelPanelList));
+        controls.InteriorLevels.OnClick.AddListener(() =>
+        {
+            help.LevelsOpened();
+            levels.LevelPanelTutorial(HelpBreakfastInterior.LevelPanelList);
+        });
         zones.interiorHelp = help;
     }
 
