@@ -12,6 +12,5 @@ public static class WaitingReferences
         new("*Core", "Draggable.draggableObjectParent", "the holder of a burnt item that the trash resets"),
         new("*Core", "Draggable.skeletonAnimation", "draggables with a skeletal drag and drop animation"),
         new("*", "XpManager.levelUpPath", "the level-up panel's path"),
-        new("*Core", "hub.fixRatio", "the screen-fit component placed in the level, which scales the customers"),
     ];
 }
