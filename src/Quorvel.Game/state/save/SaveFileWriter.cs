@@ -30,9 +30,7 @@ internal static class SaveFileWriter
         var temp = WriteTemp(path, contents);
         if (!File.Exists(path))
             File.Move(temp, path);
-        else if (HardLink.IsSupported)
-            ReplaceKeepingTheOldBackup(temp, path);
-        else
+        else if (!HardLink.IsSupported || !TryReplaceKeepingTheOldBackup(temp, path))
             File.Replace(temp, path, path + SaveFiles.BackupSuffix, ignoreMetadataErrors: true);
     }
 
@@ -48,15 +46,20 @@ internal static class SaveFileWriter
 
     // Every step is one link or rename, so the file and its backup always exist: the old backup first
     // gets a second name, the file is linked in as the backup, the temporary file replaces the file,
-    // and the old backup becomes the next temporary file.
-    private static void ReplaceKeepingTheOldBackup(string temp, string path)
+    // and the old backup becomes the next temporary file. False, with nothing changed, where the file
+    // cannot be linked.
+    private static bool TryReplaceKeepingTheOldBackup(string temp, string path)
     {
         var backup = path + SaveFiles.BackupSuffix;
         var nextTemp = temp + NextSuffix;
         var nextBackup = backup + NextSuffix;
         var keepsOldBackup = HardLink.TryCreate(backup, nextTemp);
         if (!HardLink.TryCreate(path, nextBackup))
-            throw new FileNotFoundException("The save file went missing while it was replaced", path);
+        {
+            if (keepsOldBackup)
+                File.Delete(nextTemp);
+            return false;
+        }
         File.Move(nextBackup, backup, overwrite: true);
         File.Move(temp, path, overwrite: true);
         // A run that stopped between the backup's link and the replace left the file as its own
@@ -70,6 +73,7 @@ internal static class SaveFileWriter
             File.Move(nextTemp, temp, overwrite: true);
         else
             File.Delete(nextTemp);
+        return true;
     }
 
     public static void DiscardTemp(string path)
