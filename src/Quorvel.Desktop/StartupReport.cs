@@ -59,6 +59,6 @@ public sealed class StartupReport
             previous = at;
         }
         return Prefix + string.Join(", ", parts) + string.Create(CultureInfo.InvariantCulture,
-            $"; of all that, compiling {JitInfo.GetCompiledMethodCount()} methods took {JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms and painting textures {paintingMilliseconds:F0} ms");
+            $"; of all that, compiling {JitInfo.GetCompiledMethodCount()} methods took {JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms ({JitInfo.GetCompiledMethodCount(currentThread: true)} methods and {JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds:F0} ms of it on the main thread) and painting textures {paintingMilliseconds:F0} ms");
     }
 }
