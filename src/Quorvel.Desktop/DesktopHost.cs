@@ -34,10 +34,35 @@ public sealed class DesktopHost : GameHost
     /// <summary>True once the person has asked to close the window, or the game has asked to quit.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose() || World.QuitRequested;
 
+    /// <summary>
+    /// Opens the window while the registered game's pictures and texts load on a worker, then builds the start scene here:
+    /// the window is the slowest step of a launch and the content needs nothing of it.
+    /// </summary>
+    public void OpenWindow(IGame game)
+    {
+        _startup.Mark("scenes registered");
+        var content = Task.Run(() =>
+        {
+            game.LoadContent(World, Options);
+            return DateTime.UtcNow;
+        });
+        try
+        {
+            OpenWindow();
+        }
+        finally
+        {
+            // Whatever happens to the window, the world is not disposed while the worker still fills it.
+            Task.WaitAny(content);
+        }
+        _startup.MarkBeside("pictures and texts loaded", content.GetAwaiter().GetResult());
+        LoadStartScene(game);
+        _startup.Mark("start scene built");
+    }
+
     /// <summary>Opens the window and the sound output; throws when there is no display to open it on.</summary>
     public void OpenWindow()
     {
-        _startup.Mark("game booted");
         using var display = DisplayProbe.Connect(out var reason)
             ?? throw new WindowUnavailableException($"Could not open a window: {reason}");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

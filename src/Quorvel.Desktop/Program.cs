@@ -27,9 +27,10 @@ public static class Program
         }
 
         using var host = new DesktopHost(parsed.Options);
+        var game = new QuorvelGame();
         try
         {
-            host.Boot(new QuorvelGame());
+            host.Register(game);
         }
         catch (ArgumentException e)
         {
@@ -38,7 +39,7 @@ public static class Program
         }
         try
         {
-            host.OpenWindow();
+            host.OpenWindow(game);
             host.Run();
         }
         catch (Exception e) when (e is WindowUnavailableException or IOException)
