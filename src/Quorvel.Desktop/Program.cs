@@ -20,11 +20,13 @@ public static class Program
             return 0;
         }
 
-        if (AppStorage.FolderProblem(parsed.Options.DataFolder ?? AppStorage.DefaultDataFolder()) is { } problem)
+        var dataFolder = parsed.Options.DataFolder ?? AppStorage.DefaultDataFolder();
+        if (AppStorage.FolderProblem(dataFolder) is { } problem)
         {
             Console.Error.WriteLine($"Quorvel: {problem}");
             return 2;
         }
+        CompileProfile.Start(dataFolder);
 
         using var host = new DesktopHost(parsed.Options);
         var game = new QuorvelGame();
