@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Services;
@@ -35,47 +36,62 @@ public sealed class DesktopHost : GameHost
     public bool CloseRequested => Raylib.WindowShouldClose() || World.QuitRequested;
 
     /// <summary>
-    /// Opens the window while the registered game's pictures and texts load on a worker, then builds the start scene here:
-    /// the window is the slowest step of a launch and the content needs nothing of it.
+    /// Registers the game on a worker while the window opens here, hidden, then builds the start scene here, where its
+    /// behaviours wake, and shows the window: opening it is the slowest step of a launch and the game needs nothing of it.
+    /// An unknown start scene is reported before a window is ever shown, and before a missing display.
     /// </summary>
-    public void OpenWindow(IGame game)
+    public void Start(IGame game)
     {
-        _startup.Mark("scenes registered");
-        var content = Task.Run(() =>
+        var registering = Task.Run(() =>
         {
-            game.LoadContent(World, Options);
+            Register(game);
             return DateTime.UtcNow;
         });
+        ExceptionDispatchInfo? windowFailure = null;
         try
         {
-            OpenWindow();
+            OpenWindow(ConfigFlags.HiddenWindow);
         }
-        finally
+        catch (Exception e)
         {
-            // Whatever happens to the window, the world is not disposed while the worker still fills it.
-            Task.WaitAny(content);
+            windowFailure = ExceptionDispatchInfo.Capture(e);
         }
-        _startup.MarkBeside("pictures and texts loaded", content.GetAwaiter().GetResult());
+        // Whatever happened to the window, the world is not handed on, disposing included, while the worker fills it.
+        var registered = registering.GetAwaiter().GetResult();
+        windowFailure?.Throw();
+        _startup.MarkBeside("game registered with its pictures and texts", registered);
         LoadStartScene(game);
+        AttachToWindow();
         _startup.Mark("start scene built");
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
-    /// <summary>Opens the window and the sound output; throws when there is no display to open it on.</summary>
+    /// <summary>Opens the window and the sound output for a booted game; throws when there is no display to open it on.</summary>
     public void OpenWindow()
+    {
+        OpenWindow(0);
+        AttachToWindow();
+    }
+
+    private void OpenWindow(ConfigFlags hidden)
     {
         using var display = DisplayProbe.Connect(out var reason)
             ?? throw new WindowUnavailableException($"Could not open a window: {reason}");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | hidden);
         Raylib.InitWindow(Options.WindowWidth, Options.WindowHeight, "Quorvel");
         if (!Raylib.IsWindowReady())
             throw new WindowUnavailableException("Could not open a window: the graphics driver refused it");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         _input.Listen();
+        _startup.Mark("window open");
+    }
+
+    private void AttachToWindow()
+    {
         _renderer = new RaylibRenderer(new CommandPainter(World.Services.Art, Text));
         World.Services.Audio.UseDevice(RaylibAudioDevice.OpenOrSilent());
-        _startup.Mark("window open");
         _clock.Restart();
         _lastFrame = 0;
     }

@@ -29,20 +29,16 @@ public static class Program
         CompileProfile.Start(dataFolder);
 
         using var host = new DesktopHost(parsed.Options);
-        var game = new QuorvelGame();
         try
         {
-            host.Register(game);
+            host.Start(new QuorvelGame());
+            host.Run();
         }
-        catch (ArgumentException e)
+        // An unknown start scene: the window never showed.
+        catch (ArgumentException e) when (!host.IsWindowOpen)
         {
             Console.Error.WriteLine($"Quorvel: {e.Message}");
             return 2;
-        }
-        try
-        {
-            host.OpenWindow(game);
-            host.Run();
         }
         catch (Exception e) when (e is WindowUnavailableException or IOException)
         {

@@ -11,7 +11,7 @@ using Quorvel.Game.State;
 
 namespace Quorvel.Game;
 
-/// <summary>The game as a host sees it: its scenes, then its pictures and texts, starting in "Splash".</summary>
+/// <summary>The game as a host sees it: its scenes, pictures and texts, starting in "Splash".</summary>
 public sealed class QuorvelGame : IGame
 {
     public string FirstScene => SplashScene.Name;
@@ -21,6 +21,8 @@ public sealed class QuorvelGame : IGame
         ResetStatics();
         // The map loads every save file right after the splash; ready the save path while the splash shows.
         JsonSerializable.WarmUpInBackground(world.Services.Background);
+        GameArt.Register(world.Services.Art);
+        world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
         world.SceneRegistry.Register(SplashScene.Name, SplashScene.Build);
         world.SceneRegistry.Register(MainScene.Name, MainScene.Build);
         world.SceneRegistry.Register(TutorialEditorScene.Name, TutorialEditorScene.Build);
@@ -39,12 +41,6 @@ public sealed class QuorvelGame : IGame
         RestaurantPackages.FallbackBuilder = PackageRestaurantScene.Build;
         RestaurantPackages.InstallDownloaded(world, RestaurantDatasLoader.Load());
         ApplyLocale(world, options);
-    }
-
-    public void LoadContent(World world, HostOptions options)
-    {
-        GameArt.Register(world.Services.Art);
-        world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
     }
 
     /// <summary>The game's process-wide values back to those of a new run; every host start calls it.</summary>

@@ -26,16 +26,15 @@ public abstract class GameHost : IDisposable
     public DisplayList DisplayList { get; } = new();
     public TextPainter Text { get; }
 
-    /// <summary>Registers the game's scenes, loads its content and loads its first scene (or the one the options name).</summary>
+    /// <summary>Registers the game's content and loads its first scene (or the one the options name).</summary>
     public void Boot(IGame? game, Action<World>? register = null)
     {
         Register(game, register);
-        game?.LoadContent(World, Options);
         LoadStartScene(game);
     }
 
-    /// <summary>Registers the game's scenes; throws when the start scene is not one of them, before anything is shown.</summary>
-    public void Register(IGame? game, Action<World>? register = null)
+    /// <summary>Registers the game's content; throws when the start scene is not one of its scenes.</summary>
+    protected void Register(IGame? game, Action<World>? register = null)
     {
         World.MakeCurrent();
         game?.Register(World, Options);

@@ -5,12 +5,6 @@ public interface IGame
 {
     string FirstScene { get; }
 
-    /// <summary>Registers scenes with a new world, before its first scene loads.</summary>
+    /// <summary>Registers scenes and art with a new world, before its first scene loads.</summary>
     void Register(World world, HostOptions options);
-
-    /// <summary>
-    /// Loads the pictures and texts the scenes show, after <see cref="Register"/> and before the first scene loads. A host
-    /// may run it on a worker while it opens its window, so it touches neither the scenes nor the preferences.
-    /// </summary>
-    void LoadContent(World world, HostOptions options);
 }
