@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using System.Runtime.ExceptionServices;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Rendering;
@@ -45,6 +46,7 @@ public sealed class DesktopHost : GameHost
         var registering = Task.Run(() =>
         {
             Register(game);
+            WarmUpTextPainting();
             return DateTime.UtcNow;
         });
         ExceptionDispatchInfo? windowFailure = null;
@@ -86,6 +88,20 @@ public sealed class DesktopHost : GameHost
         Raylib.SetWindowMinSize(320, 180);
         _input.Listen();
         _startup.Mark("window open");
+    }
+
+    /// <summary>The first text painted pays for reading its font and readying the shaper; a throwaway one pays it off the main thread.</summary>
+    private void WarmUpTextPainting()
+    {
+        var locale = World.Services.Localization.SelectedLocale;
+        var sample = new DrawCommand
+        {
+            Kind = DrawKind.Text,
+            Size = new Vector2(256, 64),
+            Text = locale.Name,
+            TextStyle = new TextStyle { Font = locale.Font, RightToLeft = locale.RightToLeft, FontSize = 40 },
+        };
+        using var painted = new CommandPainter(World.Services.Art, Text).Rasterize(sample, 256, 64);
     }
 
     private void AttachToWindow()
