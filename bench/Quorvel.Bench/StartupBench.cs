@@ -24,9 +24,20 @@ public static class StartupBench
             return;
         }
         var profile = Path.Combine(Path.GetTempPath(), "quorvel-bench-" + CompileProfile.FileName);
-        Print("first launch", Launches, _ => { }, keep: run => File.Copy(Path.Combine(run.DataFolder, CompileProfile.FileName), profile, overwrite: true));
+        File.Delete(profile);
+        Print("first launch", Launches, _ => { }, keep: run => KeepProfile(run, profile));
+        // A build that records no profile (another one the environment names) has no later launches to tell apart.
+        if (!File.Exists(profile))
+            return;
         Print("later launch, the first's compile profile in the data folder", Launches, data => File.Copy(profile, Path.Combine(data, CompileProfile.FileName)), keep: _ => { });
         File.Delete(profile);
+    }
+
+    private static void KeepProfile(ProgramRun run, string profile)
+    {
+        var recorded = Path.Combine(run.DataFolder, CompileProfile.FileName);
+        if (File.Exists(recorded))
+            File.Copy(recorded, profile, overwrite: true);
     }
 
     private static void Print(string kind, int launches, Action<string> prepare, Action<ProgramRun> keep)
