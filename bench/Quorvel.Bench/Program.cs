@@ -21,6 +21,13 @@ if (args is ["saves", ..])
     return;
 }
 
+// "startup" measures only the window program's launches to the map.
+if (args is ["startup", ..])
+{
+    StartupBench.Print();
+    return;
+}
+
 using (var host = HeadlessHost.Start(scene: SyntheticScene.Busy, register: SyntheticScene.Register))
 {
     // A drawing host builds the display list every frame; the headless one only when asked.
