@@ -1,5 +1,9 @@
+using System.Globalization;
+using System.Reflection;
+using Newtonsoft.Json;
 using Quorvel.AutoPlayer;
 using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
@@ -11,12 +15,15 @@ public sealed class CampaignTests : IDisposable
     private const string Map = SceneNames.MainScene;
     private const string BreakfastUpgrades = "BreakfastUpgradeScene";
     private const string Confirm = "PurchaseConfirmPanel";
+    private const string VisitStamp = nameof(MainSceneDataHandler.lastEntry);
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "quorvel-campaign-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
     public void From_a_fresh_start_a_player_plays_all_five_restaurants_and_the_saved_game_loads_as_it_was_left()
     {
+        Dictionary<string, string> held;
+
         using (var run = new CampaignRun(_folder))
         {
             FirstLevelsOfBreakfast(run);
@@ -28,10 +35,44 @@ public sealed class CampaignTests : IDisposable
                     PlayBreakfastAgain(run, keep: fields.Skip(r).Sum(f => f.coinPrice));
                 Unlock(run, r);
             }
+            Assert.Equal([1, 1, 1, 1, 1], run.Hub.MainSceneDataHandler!.restaurantCategoryUnlock);
+            held = Saved(run.Host.World);
             run.Host.PressKey(Key.Back);
             run.Press("ButtonNotice");
             Assert.True(run.Host.World.QuitRequested);
         }
+
+        using var again = HeadlessHost.Start(scene: "Reloaded", options: new HostOptions { DataFolder = _folder }, register: world =>
+        {
+            QuorvelGame.ResetStatics();
+            world.SceneRegistry.Register("Reloaded", () => SceneState.Build(RestaurantDatasLoader.Load()));
+        });
+        var loaded = Saved(again.World);
+        Assert.Equal(held.Keys, loaded.Keys);
+        Assert.Empty(held.Keys.Where(k => held[k] != loaded[k]).Select(k => $"{k}: held {held[k]}, loaded {loaded[k]}"));
+    }
+
+    /// <summary>
+    /// What the save files keep, as the game holds it: every value and array field of the six file handlers,
+    /// and the wallet, player level and experience, each as JSON by its name.
+    /// </summary>
+    /// <remarks>The time of the last visit is left out: every scene start stamps it anew.</remarks>
+    private static Dictionary<string, string> Saved(World world)
+    {
+        var values = new Dictionary<string, string>
+        {
+            ["coins"] = StaticDataRef.coinTotal.ToString(CultureInfo.InvariantCulture),
+            ["gems"] = StaticDataRef.gemTotal.ToString(CultureInfo.InvariantCulture),
+            ["playerLevel"] = StaticDataRef.playerLvl.ToString(CultureInfo.InvariantCulture),
+            ["experience"] = StaticDataRef.xpTotal.ToString(CultureInfo.InvariantCulture),
+        };
+        var handlers = world.FindObjectsOfType<SaveFileHandler>().ToList();
+        Assert.Equal(6, handlers.Count);
+        foreach (var handler in handlers)
+            foreach (var field in handler.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+                if ((field.FieldType.IsArray || field.FieldType.IsPrimitive || field.FieldType == typeof(string)) && field.Name != VisitStamp)
+                    values[handler.GetType().Name + "." + field.Name] = JsonConvert.SerializeObject(field.GetValue(handler));
+        return values;
     }
 
     /// <summary>The map's first-start tutorial into level 1, the kitchen tutorial into level 2, the interior tutorial into level 3.</summary>
