@@ -139,7 +139,6 @@ public sealed class CampaignTests : IDisposable
     /// <summary>Enters Breakfast from the map, buys what the kitchen can take, plays the last level reached and goes back to the map.</summary>
     private static void PlayBreakfastAgain(CampaignRun run, int keep)
     {
-        Console.WriteLine($"grind lvl {StaticDataRef.playerLvl} coins {StaticDataRef.coinTotal} {DateTime.Now:T}");
         run.Press("Play0");
         run.Press("EnterRestaurantBtn");
         run.UntilScene(BreakfastUpgrades);
@@ -163,7 +162,6 @@ public sealed class CampaignTests : IDisposable
     private static void Unlock(CampaignRun run, int restaurant)
     {
         var name = RestaurantDatasLoader.Load().Main.RestaurantField[restaurant].name;
-        Console.WriteLine($"unlock {name} {DateTime.Now:T}");
         // The map scrolls to restaurants further down the street.
         for (var swipes = 0; !run.Shows("Sale" + restaurant); swipes++)
         {

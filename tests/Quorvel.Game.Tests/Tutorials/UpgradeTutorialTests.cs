@@ -105,4 +105,24 @@ public sealed class UpgradeTutorialTests
         Assert.DoesNotContain("InteriorTutorial:step7", Designs(host, "InteriorTutorial:"));
         Assert.Contains("InteriorTutorial:stepCompleted", Designs(host, "InteriorTutorial:"));
     }
+
+    [Fact]
+    public void While_the_interior_tutorial_waits_for_the_left_chair_no_other_element_can_be_upgraded()
+    {
+        using var road = Upgrades(seen: b => b.isSeenKitchenHelpBreakfast = 1);
+        var host = road.Host;
+        host.Tap(host.Component<UpgradeSceneManager>().goToInteriorBtn!);
+        var help = host.Component<HelpBreakfastInterior>();
+        Continue(host, help);
+        Continue(host, help);
+        Assert.Equal(HelpBreakfastInterior.InfoStep, help.step);
+
+        var others = road.Hub.interiorManager!.interiorObjects.Where(o => o.elemanId != HelpBreakfastInterior.LeftChair).ToArray();
+        var row = others.First(o => o.row!.objBtnUpgradeCoinOnly!.ActiveInHierarchy).row!;
+        foreach (var control in new[] { row.objBtnUpgradeCoinOnly!, row.objBtnInformation! })
+            host.Tap(control);
+        Assert.Equal(HelpBreakfastInterior.InfoStep, help.step);
+        Assert.All(others, o => Assert.Equal(0, o.Level));
+        Assert.False(road.Hub.interiorManager.panelInformation!.ActiveSelf);
+    }
 }
