@@ -174,6 +174,7 @@ public sealed class CampaignTests : IDisposable
         run.PlayLevel(Players.For(name.ToLowerInvariant()), seconds: 300);
         run.Press("NextBtn");
         run.Until(() => run.Scene.EndsWith("UpgradeScene", StringComparison.Ordinal), name + "'s upgrade scene");
+        Assert.True(run.Hub.DataManager!.maxLvlCategory > 1, name + "'s first level was not won");
         run.ClosePopups();
         run.Press("GoToMainScene");
         run.UntilScene(Map);
