@@ -56,9 +56,9 @@ public sealed class CampaignRun : IDisposable
     {
         if (!Within(condition, seconds))
         {
-                Directory.CreateDirectory(Path.GetDirectoryName(StuckPicture)!);
-                Host.Screenshot(StuckPicture, 960, 540);
-                throw new TimeoutException($"{what}: not within {seconds} s in {Scene}; buttons: {string.Join(", ", Buttons().Select(b => b.GameObject.Name))}; see {StuckPicture}");
+            Directory.CreateDirectory(Path.GetDirectoryName(StuckPicture)!);
+            Host.Screenshot(StuckPicture, 960, 540);
+            throw new TimeoutException($"{what}: not within {seconds} s in {Scene}; buttons: {string.Join(", ", Buttons().Select(b => b.GameObject.Name))}; see {StuckPicture}");
         }
     }
 
