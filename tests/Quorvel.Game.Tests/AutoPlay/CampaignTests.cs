@@ -29,13 +29,18 @@ public sealed class CampaignTests : IDisposable
             FirstLevelsOfBreakfast(run);
             StoreAndRewards(run);
             var fields = RestaurantDatasLoader.Load().Main.RestaurantField;
+            var tasks = 0;
             for (var r = RestaurantIndex.Pizza; r < fields.Length; r++)
             {
                 while (StaticDataRef.playerLvl < fields[r].openLvl)
-                    PlayBreakfastAgain(run, keep: fields.Skip(r).Sum(f => f.coinPrice));
+                    tasks += PlayBreakfastAgain(run, keep: fields.Skip(r).Sum(f => f.coinPrice));
                 Unlock(run, r);
             }
             Assert.Equal([1, 1, 1, 1, 1], run.Hub.MainSceneDataHandler!.restaurantCategoryUnlock);
+            Assert.True(tasks > 0, "no task was claimed");
+            run.Press("BtnAchiv");
+            Assert.True(run.ClaimAll("AchievementCard") > 0, "no achievement was ready on the map");
+            run.Press("CloseButton");
             held = Saved(run.Host.World);
             run.Host.PressKey(Key.Back);
             run.Press("ButtonNotice");
@@ -115,7 +120,7 @@ public sealed class CampaignTests : IDisposable
         run.ClosePopups();
     }
 
-    /// <summary>The map's achievement tutorial, the daily reward and the store's coins and gems.</summary>
+    /// <summary>The daily reward, then the store's biggest packs of gems and coins through the sandbox store.</summary>
     private static void StoreAndRewards(CampaignRun run)
     {
         var coins = StaticDataRef.coinTotal;
@@ -136,8 +141,11 @@ public sealed class CampaignTests : IDisposable
         run.Press("CloseButton");
     }
 
-    /// <summary>Enters Breakfast from the map, buys what the kitchen can take, plays the last level reached and goes back to the map.</summary>
-    private static void PlayBreakfastAgain(CampaignRun run, int keep)
+    /// <summary>
+    /// Enters Breakfast from the map, buys what the kitchen can take, claims the tasks done, plays the last
+    /// level reached and goes back to the map; the tasks claimed.
+    /// </summary>
+    private static int PlayBreakfastAgain(CampaignRun run, int keep)
     {
         run.Press("Play0");
         run.Press("EnterRestaurantBtn");
@@ -145,7 +153,7 @@ public sealed class CampaignTests : IDisposable
         run.ClosePopups();
         run.BuyKitchenUpgrades(keep);
         run.Press("TaskButton");
-        run.ClaimAll("TaskCard");
+        var tasks = run.ClaimAll("TaskCard");
         run.Press("CloseButton");
         run.Press("GoToLevelKitchen");
         run.Press("PlayLastLevel");
@@ -156,6 +164,7 @@ public sealed class CampaignTests : IDisposable
         run.Press("GoToMainScene");
         run.UntilScene(Map);
         run.ClosePopups();
+        return tasks;
     }
 
     /// <summary>Buys the restaurant on the map, which opens straight on its first level and its tutorial.</summary>
