@@ -108,7 +108,6 @@ public sealed class CampaignRun : IDisposable
         Assert.True(player.Play(Host, LevelResult.TimeLimitSeconds), "the level never ended");
     }
 
-    /// <summary>The buttons a tap would reach now: shown, usable and not covered.</summary>
     /// <summary>Closes the popups a scene shows as it starts, each next one coming as the one before closes.</summary>
     public void ClosePopups()
     {
@@ -144,14 +143,14 @@ public sealed class CampaignRun : IDisposable
         var data = Hub.DataManager!;
         var bought = 0;
         // The last shelf is the dessert, bought through its own offer.
-        for (var i = 0; i < kitchen.shelfsItem.Length; i++)
+        for (var i = 0; i < kitchen.shelfsItem.Length - 1; i++)
         {
             var item = kitchen.shelfsItem[i];
-            while (ReadOn())
-            {
-            }
+            var readingOn = true;
+            while (readingOn)
+                readingOn = ReadOn();
             // Stations scrolled out of the shelf's view wait for another visit.
-            if (i == kitchen.shelfsItem.Length - 1 || kitchen.IsLocked(i) || !Affordable(item, data.lvlOfKitchenEleman[i], keep) || !Reaches(item.GameObject))
+            if (kitchen.IsLocked(i) || !Affordable(item, data.lvlOfKitchenEleman[i], keep) || !Reaches(item.GameObject))
                 continue;
             Press(b => b.GameObject == item.GameObject, item.GameObject.Name);
             while (data.lvlOfKitchenEleman[i] is var level && Affordable(item, level, keep))
@@ -167,6 +166,7 @@ public sealed class CampaignRun : IDisposable
     private static bool Affordable(ShelfItem item, int level, int keep) =>
         level >= 1 && level < item.MaxLevel && item.gemCountToUpgrade[level - 1] < 1 && item.coinCountToUpgrade[level - 1] <= StaticDataRef.coinTotal - keep;
 
+    /// <summary>The buttons a tap would reach now: shown, usable and not covered.</summary>
     public IEnumerable<Button> Buttons() =>
         Host.Components<Button>().Where(b => b.GameObject.ActiveInHierarchy && b.IsInteractable && Reaches(b.GameObject));
 
