@@ -14,6 +14,20 @@ if (args is ["sweep", ..])
     return;
 }
 
+// "saves" times only the save files' writes and loads.
+if (args is ["saves", ..])
+{
+    SaveLoadBench.Print();
+    return;
+}
+
+// "startup" measures only the window program's launches to the map.
+if (args is ["startup", ..])
+{
+    StartupBench.Print();
+    return;
+}
+
 using (var host = HeadlessHost.Start(scene: SyntheticScene.Busy, register: SyntheticScene.Register))
 {
     // A drawing host builds the display list every frame; the headless one only when asked.
