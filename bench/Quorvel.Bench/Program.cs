@@ -6,11 +6,16 @@ using Quorvel.Engine.Rendering;
 
 Console.WriteLine($"Quorvel benchmark on {Environment.ProcessorCount} cores, {Environment.OSVersion}");
 
-// "sweep [FOLDER]" plays only the campaign sweep and writes its CSV and chart to FOLDER.
+// "sweep [FOLDER]" plays only the campaign sweep and writes its CSV and chart to FOLDER; "memory" measures only the peak memory.
 var sweepFolder = args.Length > 1 ? args[1] : "sweep";
 if (args is ["sweep", ..])
 {
     CampaignSweepBench.Print(sweepFolder);
+    return;
+}
+if (args is ["memory"])
+{
+    MemoryBench.Print();
     return;
 }
 

@@ -11,12 +11,13 @@ namespace Quorvel.Desktop;
 /// <summary>
 /// Draws a display list in the window. Every picture is painted by the engine's command painter at the
 /// pixel size it shows at (rounded up to a size bucket), uploaded once as a premultiplied texture and
-/// tinted on the GPU; plain rectangles need no texture. Textures unused for a while are released.
+/// tinted on the GPU; plain rectangles need no texture. Textures unused for a while are released, and so
+/// is a picture's texture at one size once the picture is drawn at another instead.
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
     private readonly CommandPainter _painter;
-    private readonly RasterCache<RasterKey, Texture2D> _textures = new(Raylib.UnloadTexture);
+    private readonly RasterCache<RasterKey, Texture2D> _textures = new(Raylib.UnloadTexture, key => key.Picture);
     private long _paintingTicks;
     private bool _keepOnlyNextFrame;
 
