@@ -125,7 +125,7 @@ public sealed class BreakfastPlayer : RestaurantPlayer
     private bool TrashBurnt()
     {
         foreach (var station in new[] { Food.friedEggPans, Food.eggToastPans })
-            if (station.burntDrag.FirstOrDefault(d => d.ActiveSelf) is { } burnt)
+            if (station.burntDrag.FirstOrDefault(d => d.ActiveInHierarchy) is { } burnt)
                 return DragTo(burnt, Snap.trashBinSnapPoint[0]);
         return false;
     }

@@ -112,7 +112,7 @@ public sealed class HabibiHousePlayer : PartsDishPlayer
 
     private IEnumerable<GameObject> Trays() => Food.mainDishTray.Select(t => t.GameObject).Where(t => t.ActiveSelf);
 
-    private static GameObject? Shown(IEnumerable<Engine.Rendering.SpriteRenderer> items) => items.Select(i => i.GameObject).FirstOrDefault(g => g.ActiveSelf);
+    private static GameObject? Shown(IEnumerable<Component> items) => items.Select(i => i.GameObject).FirstOrDefault(g => g.ActiveSelf);
 
     private bool Serve()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvel.Engine.UI;
 
 namespace Quorvel.Engine.Rendering;
 
@@ -24,6 +25,21 @@ public abstract class Renderer : Behaviour
     /// <summary>Whether a world point falls on what this renderer draws.</summary>
     public virtual bool HitTest(Vector2 worldPoint, in WalkNode node) =>
         Matrix3x2.Invert(node.World, out var inverse) && Transform.LocalRect.Contains(Vector2.Transform(worldPoint, inverse));
+
+    /// <summary>A sprite's registered size in reference units, if the art book has one.</summary>
+    protected Vector2? NativeSizeOf(string? sprite) =>
+        sprite is not null && GameObject.World.Services.Art.TryGetNativeSize(sprite, out var size) ? size : null;
+
+    /// <summary>Sizes the rectangle to a sprite's registered size; without one it keeps its size.</summary>
+    protected void SizeToNative(string? sprite)
+    {
+        if (NativeSizeOf(sprite) is not { } size)
+            return;
+        if (GetComponent<RectLayout>() is { } layout)
+            layout.SetSize(size);
+        else
+            Transform.Size = size;
+    }
 
     protected DrawCommand Base(DrawKind kind, in WalkNode node, int subIndex = 0)
     {

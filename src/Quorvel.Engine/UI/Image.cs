@@ -27,19 +27,10 @@ public sealed class Image : Renderer
     public bool PreserveAspect { get; set; }
 
     /// <summary>The sprite's registered size in reference units, if the art book has one.</summary>
-    public Vector2? NativeSize =>
-        Sprite is not null && GameObject.World.Services.Art.TryGetNativeSize(Sprite, out var size) ? size : null;
+    public Vector2? NativeSize => NativeSizeOf(Sprite);
 
     /// <summary>Sizes the rectangle to the sprite's registered size; without one it keeps its size.</summary>
-    public void SetNativeSize()
-    {
-        if (NativeSize is not { } size)
-            return;
-        if (GetComponent<RectLayout>() is { } layout)
-            layout.SetSize(size);
-        else
-            Transform.Size = size;
-    }
+    public void SetNativeSize() => SizeToNative(Sprite);
 
     public override void Emit(DisplayList list, in WalkNode node)
     {

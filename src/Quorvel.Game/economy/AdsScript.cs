@@ -124,10 +124,14 @@ public sealed partial class AdsScript : Behaviour
 
     public void CheckAdsPathActivation()
     {
-        var data = myRefs?.DataManager;
-        if (data?.SceneType == SceneType.Main && !IsAdsPathActivated && data.breakfastDataHandler?.breakfastMaxLvlNumber >= ActivationLevel)
+        if (!IsAdsPathActivated && ReachesActivation)
             IsAdsPathActivated = true;
     }
+
+    private bool ReachesActivation => myRefs?.DataManager is { SceneType: SceneType.Main } data && data.breakfastDataHandler?.breakfastMaxLvlNumber >= ActivationLevel;
+
+    /// <summary>Whether the map opens the path with its tutorial as it starts; known once the save data has loaded.</summary>
+    public bool TutorialDue => (IsAdsPathActivated || ReachesActivation) && !IsSeenHelpAdsPath && RewardGroups is [{ rewardSteps.Count: > 0 }, ..];
 
     public void SetButtonVisible() => BtnGoToAdsPath?.SetActive(IsAdsPathActivated);
 

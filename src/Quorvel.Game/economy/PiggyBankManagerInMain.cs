@@ -33,12 +33,15 @@ public sealed class PiggyBankManagerInMain : Behaviour
         PopupPiggyBank();
     }
 
+    /// <summary>Whether the map's piggy tutorial is due: the level's tutorial introduced the piggy, the map's has not run.</summary>
+    public bool TutorialDue => myRefs?.MainSceneDataHandler?.isSeenHelpPiggy == PiggyBankTutorial.SeenInCore;
+
     /// <summary>The panel pops up after each new piggy, and while the map's piggy tutorial is due.</summary>
     private void PopupPiggyBank()
     {
         if (Banks?.Current is null || myRefs?.MainSceneDataHandler is not { } main || panelModel is null)
             return;
-        if (main.isSeenHelpPiggy != PiggyBankTutorial.SeenInCore && main.NewPiggyPopUp != 1)
+        if (!TutorialDue && main.NewPiggyPopUp != 1)
             return;
         panelModel.ClearShowActions();
         panelModel.onShowPanel += OpenPanel;

@@ -53,6 +53,15 @@ public sealed partial class StoreManager : Behaviour
             ShowOffline();
     }
 
+    /// <summary>The cards the store opens on: the first packs and the special packs on offer.</summary>
+    public void ShowFirstCards()
+    {
+        CloseAllStoreCards();
+        foreach (var card in Init_StoreCard)
+            card.SetActive(true);
+        ShowSpecialCardsOnOffer();
+    }
+
     public void OpenMoreOffers()
     {
         CloseAllStoreCards();
@@ -100,10 +109,7 @@ public sealed partial class StoreManager : Behaviour
     private void ShowStore()
     {
         PanelStore?.SetActive(true);
-        CloseAllStoreCards();
-        foreach (var card in Init_StoreCard)
-            card.SetActive(true);
-        ShowSpecialCardsOnOffer();
+        ShowFirstCards();
         myRefs?.waittingPanel?.CloseLoadingPanel();
         myRefs?.panelManager?.OpenPanel();
     }

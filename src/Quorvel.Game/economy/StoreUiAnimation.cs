@@ -64,10 +64,11 @@ public sealed class StoreUiAnimation : Behaviour
         foreach (var wait in PlayPopups(CloseState))
             yield return wait;
         panelAnimator?.Play(CloseState);
-        if (panelManager is not null)
-            panelManager.ClosePanels(panel);
-        else
+        if (panelManager is null)
             panel.SetActive(false);
+        // Shown on the map's start, the store closes through the panel stack, which shows the next one.
+        else if (!panelManager.HideShownOnStart(panel))
+            panelManager.ClosePanels(panel);
         isClosing = false;
         isOpenning = false;
         yield return AfterClose;

@@ -239,7 +239,7 @@ public sealed partial class Customer : Behaviour
     {
         var customer = World.Current.Instantiate(customerPrefab, panelCustomer);
         customer.Name = "customer" + (i + 1);
-        MyRefs.fixRatio?.dragObject.Add(customer.Transform);
+        MyRefs.fixRatio!.dragObject.Add(customer.Transform);
         tempCustomers[i] = customer;
         customerComeAnim[i] = customer.GetComponent<Animator>()!;
         var move = customer.GetComponent<MoveCustomer>()!;

@@ -88,7 +88,9 @@ public class Draggable : Behaviour, IPointerDownHandler, IDragHandler, IPointerU
             ItemOnDrag();
         if (changeAnimationOfSpine && skeletonAnimation is not null)
         {
-            skeletonAnimation.AnimationState.SetAnimation(0, dragStateAnimationName, true);
+            // Set once per lift: setting it again each frame would hold the animation at its first pose.
+            if (skeletonAnimation.AnimationState.GetCurrent(0)?.AnimationName != dragStateAnimationName)
+                skeletonAnimation.AnimationState.SetAnimation(0, dragStateAnimationName, true);
             dragSR.Color = myColorDrag;
         }
         if (isDragToTrash)

@@ -80,6 +80,23 @@ public abstract class KitchenSnapController<TFood, TOrder, TDeliver> : SnapContr
         item.cookedFood?.SetActive(true);
     }
 
+    /// <summary>
+    /// Every resting look a station item takes back once let go: its station picture, the picture of the
+    /// pieces left, the waiting pieces, the image set and its animation, each where the item uses it.
+    /// </summary>
+    protected static void RestoreDropLooks(Draggable item)
+    {
+        RestoreStationLook(item);
+        if (item.changeImageSprite && item.cookedFoodImg is not null)
+            item.changeSpriteOnDrop();
+        if (item.undraggableItem)
+            item.itemOnDrop();
+        if (item.changeSetOfImage)
+            item.changeSetOfSpritesOnDrop();
+        if (item.changeAnimationOfSpine)
+            item.changeAnimationOfSpineOnDrop();
+    }
+
     /// <summary>The customer at seat s, when the index is a seat and someone sits there.</summary>
     protected int? SeatedCustomer(int s)
     {

@@ -8,7 +8,8 @@ namespace Quorvel.Game.Scenes;
 /// <summary>The shell's part of every gameplay scene: state, hub, curtain, panels, popups, message boxes, locale and analytics.</summary>
 public static class HubBuilder
 {
-    public static myReferenceManager Build(RestaurantDatas datas, bool createMissingFiles = false, IReadOnlyList<PanelTemplate>? panels = null)
+    /// <param name="panels">The scene's panel templates; they may read the hub's fields when first used.</param>
+    public static myReferenceManager Build(RestaurantDatas datas, bool createMissingFiles = false, Func<myReferenceManager, IEnumerable<PanelTemplate>>? panels = null)
     {
         var hub = new GameObject("myReferenceManager").AddComponent<myReferenceManager>();
         var state = SceneState.Build(datas, createMissingFiles);
@@ -21,7 +22,7 @@ public static class HubBuilder
 
         var managers = new GameObject("Managers");
         var pool = managers.AddComponent<ObjectPool>();
-        pool.PrefabsForPool.AddRange(panels ?? []);
+        pool.PrefabsForPool.AddRange(panels?.Invoke(hub) ?? []);
         hub.panelManager = managers.AddComponent<PanelManager>();
         hub.PopupManager = managers.AddComponent<PopupManager>();
         hub.PopupManager.MyRefs = hub;

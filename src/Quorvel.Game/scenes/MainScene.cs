@@ -28,11 +28,11 @@ public static class MainScene
         fonts.languages = DiffrentFontSizes.Load();
 
         var datas = RestaurantDatasLoader.Load();
-        var hub = ProgressionHubBuilder.Build<LocalizationRefsInMain>(datas, createMissingFiles: true);
+        var hub = ProgressionHubBuilder.Build<LocalizationRefsInMain>(datas, createMissingFiles: true, MapStartPanelsBuilder.Templates);
         var (street, streetPicture) = MapBuilder.Build(hub, datas);
         hub.enterRestaurant!.bookScript = BookPanelBuilder.Build(hub);
         ChristmasPanelsBuilder.BuildLook(hub, street, streetPicture);
-        var achievements = AchievementPanelBuilder.Build(Ui.Layer("AchievementButton", TopBarBuilder.SortOrder).Transform, AchievementButtonCentre, RoundButton, hub.achievementsManager!, isMain: true);
+        var achievements = AchievementPanelBuilder.Build(Ui.Layer("AchievementButton", TopBarBuilder.SortOrder).Transform, AchievementButtonCentre, RoundButton, hub.achievementsManager!, isMain: true, hub.panelManager);
         MapTutorialBuilder.BuildAchievement(hub.helpMainManager!, hub.achievementsManager!, achievements);
         DailyRewardPanelBuilder.Build(hub, Ui.Layer("DailyRewardButton", TopBarBuilder.SortOrder).Transform, DailyRewardButtonCentre, RoundButton);
         AdsPathPanelBuilder.Build(hub, Ui.Layer("AdsPathButton", TopBarBuilder.SortOrder).Transform, AdsPathButtonCentre);
@@ -40,7 +40,7 @@ public static class MainScene
         new GameObject("GR_UserStateIdentifier").AddComponent<GR_UserStateIdentifier>().myRef = hub;
         OnlinePanelsBuilder.Build(hub, MainSceneExtrasBuilder.BuildCredits());
         MainSceneExtrasBuilder.BuildSurvey();
-        PiggyBankPanelBuilder.Build(hub, PiggyBankPanelBuilder.MapButtonCentre);
+        var piggyBankManager = PiggyBankPanelBuilder.Build(hub, PiggyBankPanelBuilder.MapButtonCentre);
         SpecialOfferPanelBuilder.Build(hub);
         BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
         RemoteSpecialOfferPanelBuilder.Build(hub, RemoteSpecialOfferButtonCentre);
@@ -48,5 +48,6 @@ public static class MainScene
         ChristmasPanelsBuilder.BuildOffer(hub, ChristmasOfferButtonCentre);
         if (DeveloperMode.IsOn)
             TesterPanelBuilder.Build(hub);
+        MapStartPanelsBuilder.Build(hub, piggyBankManager);
     }
 }

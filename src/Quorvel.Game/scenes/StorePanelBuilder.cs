@@ -19,6 +19,9 @@ public static class StorePanelBuilder
     public const string InitCard = "init";
     public const string CommonCard = "common";
     public const string SpecialCard = "special";
+    public const string CoinPanelId = "CoinPanel";
+    public const string CoinPackType = "CoinPack";
+    public const string CoinPacksKey = "Coin packs";
 
     private static readonly Vector2 CardSize = new(1640, 860);
     private static readonly Vector2 CloseCentre = new(1590, 50);
@@ -67,10 +70,7 @@ public static class StorePanelBuilder
         animation.others.Add(OpenCloseAnimator(ribbon));
         store.closeButton = Ui.CloseButton(content, CloseCentre, () => animation.onClose(root));
 
-        var (list, scroll) = Ui.ScrollArea(content, "ScrollStore", ListCentre, ListSize, ListSize.X, sideways: true);
-        var row = list.GameObject.AddComponent<LayoutGroup>();
-        (row.Direction, row.CellSize, row.Spacing, row.FitContent) = (LayoutDirection.Horizontal, PackSize, PackSpacing, true);
-        row.Padding = (20, 20, 20, 20);
+        var (list, scroll) = PackRow(content, "ScrollStore");
         store.ScrollStore = scroll;
 
         var cards = new Dictionary<string, List<GameObject>> { [InitCard] = new(), [CommonCard] = new(), [SpecialCard] = new() };
@@ -102,6 +102,19 @@ public static class StorePanelBuilder
         return store;
     }
 
+    /// <summary>The catalogue's coin packs alone on a card of their own, bought as in the store and closed through the panel stack.</summary>
+    public static GameObject BuildCoinPanel(StoreManager store, int sortOrder)
+    {
+        var (root, content) = Ui.Card(CoinPanelId, sortOrder, CardSize);
+        Ui.CardTitle(content, CardSize.X, CoinPacksKey);
+        Ui.HidePanelCloseButton(content, CloseCentre);
+        var (list, _) = PackRow(content, "ScrollCoinPacks");
+        foreach (var product in store.myketSKUs.sku_Info.Where(p => p.itemType == CoinPackType))
+            Pack(list, store, product);
+        root.SetActive(false);
+        return root;
+    }
+
     /// <summary>The top bar's add buttons and counters open the store.</summary>
     public static void OpenFrom(StoreManager store, Button button, string buttonName) =>
         button.OnClick.AddListener(() =>
@@ -109,6 +122,15 @@ public static class StorePanelBuilder
             store.OpenStore();
             store.openStoreGameAnalytics(buttonName);
         });
+
+    private static (Transform List, ScrollView Scroll) PackRow(Transform content, string name)
+    {
+        var (list, scroll) = Ui.ScrollArea(content, name, ListCentre, ListSize, ListSize.X, sideways: true);
+        var row = list.GameObject.AddComponent<LayoutGroup>();
+        (row.Direction, row.CellSize, row.Spacing, row.FitContent) = (LayoutDirection.Horizontal, PackSize, PackSpacing, true);
+        row.Padding = (20, 20, 20, 20);
+        return (list, scroll);
+    }
 
     private static GameObject Pack(Transform list, StoreManager store, SKU_Info product)
     {

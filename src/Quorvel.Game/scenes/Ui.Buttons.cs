@@ -3,6 +3,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Scenes;
 
@@ -52,4 +53,12 @@ public static partial class Ui
 
     public static Button CloseButton(Transform parent, Vector2 at, Action onClick, string name = "CloseButton", Vector2? size = null) =>
         Button(parent, name, at, size ?? CloseSize, UiArtNames.IconClose, onClick);
+
+    /// <summary>A close icon that closes the top panel of the scene's stack, or its show-on-start panel.</summary>
+    public static Button HidePanelCloseButton(Transform parent, Vector2 at)
+    {
+        var button = Button(parent, "CloseButton", at, CloseSize, UiArtNames.IconClose, null);
+        button.OnClick.AddListener(button.GameObject.AddComponent<HidePanelButton>().DoHidePanel);
+        return button;
+    }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
-using Quorvel.Engine.UI;
+using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Game.Shell;
 
@@ -11,8 +11,10 @@ public sealed class FixRatio : Behaviour
     public const float DesignHeight = 620f;
 
     public List<Transform> dragObject = new();
-    public Image? bg;
-    public Image? FixSizeBgImage;
+    public SpriteRenderer bg = null!;
+
+    /// <summary>The rectangle the layout stretches over the screen, measured in the background's own units.</summary>
+    public Transform FixSizeBgImage = null!;
     public float worldScreenHeight;
     public float worldScreenWidth;
     public float imageHeight;
@@ -22,9 +24,7 @@ public sealed class FixRatio : Behaviour
 
     protected override void Awake()
     {
-        if (bg is null || FixSizeBgImage is null)
-            return;
-        var frame = FixSizeBgImage.Transform.Size;
+        var frame = FixSizeBgImage.Size;
         worldScreenHeight = frame.Y;
         worldScreenWidth = frame.X;
         bg.SetNativeSize();

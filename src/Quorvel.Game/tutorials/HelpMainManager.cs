@@ -23,19 +23,21 @@ public sealed class HelpMainManager : Behaviour
     /// <summary>The popup through which the achievement tutorial waits its turn behind the others.</summary>
     public PanelInstanceModel AchivTutorialModel = new();
 
+    /// <summary>Whether the map starts one of its tutorials; known once the save data has loaded.</summary>
+    public bool TutorialDue => FirstHelpDue || AchivHelpDue;
+
+    private bool FirstHelpDue => MyRefs.MainSceneDataHandler!.isSeenFirstHelpMain == 0;
+
+    private bool AchivHelpDue => MyRefs.DataManager!.breakfastDataHandler is { isSeenHelpAchiv: 0, breakfastMaxLvlNumber: AchievementTutorialLevel };
+
     protected override void Start()
     {
         DisableHelp();
-        if (MyRefs.MainSceneDataHandler!.isSeenFirstHelpMain == 0)
-        {
+        if (FirstHelpDue)
             ActiveFirstHelp();
-            return;
-        }
-        if (MyRefs.DataManager!.breakfastDataHandler is not { isSeenHelpAchiv: 0 } breakfast)
-            return;
-        if (breakfast.breakfastMaxLvlNumber == AchievementTutorialLevel)
+        else if (AchivHelpDue)
             ActiveAchivHelp();
-        else if (breakfast.breakfastMaxLvlNumber > AchievementTutorialLevel)
+        else if (MyRefs.DataManager!.breakfastDataHandler is { isSeenHelpAchiv: 0, breakfastMaxLvlNumber: > AchievementTutorialLevel } breakfast)
             breakfast.isSeenHelpAchiv = 1;
     }
 

@@ -34,14 +34,21 @@ public sealed class BreakfastTrashAndWarmerTests
         level.Host.PointerUp();
         level.Step();
 
+        // The holder hides with the station's burnt picture and the item inside it, both ready to show with the next burn.
+        var item = pans.burntDrag[1].GetComponent<Draggable>()!;
         Assert.False(pans.burnt[1].ActiveSelf);
-        Assert.False(pans.burntDrag[1].ActiveSelf);
+        Assert.False(item.GameObject.ActiveInHierarchy);
+        Assert.True(item.GameObject.ActiveSelf && item.cookedFood!.ActiveSelf);
         Assert.False(level.Food.friedEggPanIsEmpty[1]);
         Assert.Equal(income, level.Coin.incomeOfDay);
         var wallet = level.Host.Component<CurrencyManager>();
         Assert.Equal(gemRush ? [] : ["-10"], wallet.loseCoinTexts.Where(t => t.GameObject.ActiveSelf).Select(t => t.Text));
         Assert.True(trash.doorClose.ActiveSelf);
         Assert.Equal(1, pans.FirstFree(level.Food.Count(BreakfastKitchenware.friedEggPan)));
+
+        level.Tap(BreakfastKitchenware.friedEggPan);
+        level.RunUntil(() => pans.burnt[1].ActiveSelf, 30);
+        Assert.True(item.GameObject.ActiveInHierarchy && item.cookedFood!.ActiveInHierarchy);
     }
 
     [Fact]

@@ -1,5 +1,8 @@
+using System.Numerics;
+using Quorvel.Engine.Hosting;
 using Quorvel.Game.Kitchens.HabibiHouse;
 using Quorvel.Game.Level;
+using Quorvel.Game.Scenes.Kitchens;
 using Quorvel.Game.Tests.Level;
 using static Quorvel.Game.Economy.MainEnum;
 
@@ -39,6 +42,34 @@ public sealed class HabibiHouseKitchenTests
         Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)HabibiHouseTypeOfOrder.coffee]);
         Assert.Equal(2, level.Data.countOfServedFoodsInTypes.Sum());
         level.RunUntil(() => food.fenjanDrag[0].GameObject.ActiveSelf, 20);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_carried_coffee_sways_through_one_carried_animation_and_steams_in_full_view_once_let_go(int cupLevel)
+    {
+        using var level = HabibiHouseMoves.Start(elementLevel: cupLevel);
+        var cup = level.Food.fenjanDrag[0];
+        level.RunUntil(() => cup.GameObject.ActiveSelf, 20);
+        var rig = cup.skeletonAnimation!;
+        Assert.Equal(CoffeeCupRig.SkinOf(cupLevel), rig.Skin.Name);
+        Assert.Equal(CoffeeCupRig.Full, rig.AnimationState.GetCurrent(0)!.AnimationName);
+
+        level.Host.PointerDown(HeadlessHost.AimPoint(cup.GameObject));
+        level.Host.PointerMove(new Vector2(900, 500));
+        level.Step(2);
+        var carried = rig.AnimationState.GetCurrent(0)!;
+        Assert.Equal(CoffeeCupRig.Carried, carried.AnimationName);
+        level.Step(12);
+        Assert.Same(carried, rig.AnimationState.GetCurrent(0));
+        Assert.True(carried.TrackTime > 0.1f);
+
+        level.Host.PointerUp();
+        level.Step();
+        Assert.Equal(CoffeeCupRig.Full, rig.AnimationState.GetCurrent(0)!.AnimationName);
+        Assert.Equal(1f, cup.dragSR.Color.A);
+        Assert.True(cup.GameObject.ActiveSelf);
     }
 
     [Fact]

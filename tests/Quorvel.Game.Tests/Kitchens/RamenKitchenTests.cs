@@ -1,4 +1,7 @@
+using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Level;
 using Quorvel.Game.Tests.Level;
@@ -94,13 +97,54 @@ public sealed class RamenKitchenTests
         using var level = RamenMoves.Start(tune: d => d.SetCount(RamenKitchenware.eggPot, 2));
         var food = level.Food;
         var egg = level.Batch(RamenKitchenware.egg);
-        Assert.Equal([true, true, false], egg.plateChild.Select(c => c.GameObject.ActiveSelf));
+        Assert.Equal(RamenArtNames.EggPlate[1], egg.cookedFoodImg!.Sprite);
         for (var n = 0; n < 2; n++)
             level.Drag(egg.GameObject, food.ramenBowls[level.NewBowl()].Transform);
         Assert.False(egg.GameObject.ActiveSelf);
+        Assert.False(egg.cookedFood!.ActiveSelf);
         level.Batch(RamenKitchenware.egg);
         Assert.Equal(2, egg.countOfItem);
         Assert.True(egg.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_plate_picture_shows_the_portions_left_while_one_is_carried_put_back_and_taken()
+    {
+        using var level = RamenMoves.Start();
+        var food = level.Food;
+        var plate = level.Batch(RamenKitchenware.beef);
+        var picture = plate.cookedFoodImg!;
+        Assert.Equal(RamenArtNames.BeefPlate[2], picture.Sprite);
+
+        // Lifted, the picture shows the two left behind; let go over nothing, all three are back.
+        Lift(level.Host, plate);
+        Assert.Equal(RamenArtNames.BeefPlate[1], picture.Sprite);
+        Assert.Equal(1f, plate.dragSR.Color.A);
+        level.Host.PointerUp();
+        level.Step();
+        Assert.Equal(RamenArtNames.BeefPlate[2], picture.Sprite);
+        Assert.True(plate.dragSR.Color.A < 0.1f);
+
+        level.Drag(plate.GameObject, food.ramenBowls[level.NewBowl()].Transform);
+        Assert.Equal(RamenArtNames.BeefPlate[1], picture.Sprite);
+        level.Drag(plate.GameObject, food.ramenBowls[level.NewBowl()].Transform);
+        Assert.Equal(RamenArtNames.BeefPlate[0], picture.Sprite);
+
+        // The last portion carried leaves no plate behind until it is let go.
+        Lift(level.Host, plate);
+        Assert.False(picture.GameObject.ActiveSelf);
+        level.Host.PointerUp();
+        level.Step();
+        Assert.True(picture.GameObject.ActiveSelf);
+        level.Drag(plate.GameObject, food.ramenBowls[level.NewBowl()].Transform);
+        Assert.False(plate.GameObject.ActiveSelf || picture.GameObject.ActiveSelf);
+    }
+
+    private static void Lift(HeadlessHost host, Draggable item)
+    {
+        host.PointerDown(HeadlessHost.AimPoint(item.GameObject));
+        host.PointerMove(new Vector2(900, 500));
+        host.Step(2);
     }
 
     [Fact]

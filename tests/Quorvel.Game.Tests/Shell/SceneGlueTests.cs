@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
+using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes;
@@ -118,28 +119,34 @@ public class SceneGlueTests : ShellTest
     [InlineData(false, false, 1080f, 1.0f)]
     [InlineData(true, false, 540f, 1.0f)]
     [InlineData(false, true, 1080f, 1080f / 620f)]
-    public void FixRatio_fits_the_background_height_and_scales_the_draggables_in_a_level(bool interiorCore, bool core, float height, float scale)
+    [InlineData(true, true, 540f, 540f / 620f)]
+    public void FixRatio_fits_the_background_by_its_native_aspect_and_scales_the_draggables_only_in_a_level(bool interiorCore, bool core, float height, float scale)
     {
         FixRatio fix = null!;
         var drag = (Transform)null!;
         using var host = Games.WithScene(() =>
         {
+            World.Current.Services.Art.Register("wide", (_, _, _) => { }, new Vector2(400, 200));
             var frame = new GameObject("Frame");
             frame.Transform.Size = new Vector2(1920, 1080);
-            var bg = new GameObject("Bg");
-            bg.Transform.Size = new Vector2(400, 200);
+            var bg = new GameObject("Bg").AddComponent<SpriteRenderer>();
+            (bg.Sprite, bg.Transform.Size) = ("wide", new Vector2(30, 30));
             drag = new GameObject("Drag").Transform;
+            drag.LocalScale = new Vector2(2, 0.5f);
             fix = new GameObject("Fix").AddComponent<FixRatio>();
-            fix.FixSizeBgImage = frame.AddComponent<Image>();
-            fix.bg = bg.AddComponent<Image>();
-            fix.isInteriorCore = interiorCore;
-            fix.isCore = core;
+            (fix.FixSizeBgImage, fix.bg, fix.isInteriorCore, fix.isCore) = (frame.Transform, bg, interiorCore, core);
             fix.dragObject.Add(drag);
         });
         host.Step();
-        Assert.Equal(new Vector2(height * 2, height), fix.bg!.Transform.Size);
-        Assert.Equal(scale, drag.LocalScale.X, 4);
-        Assert.Equal(scale, drag.LocalScale.Y, 4);
+        Assert.Equal(new Vector2(height * 2, height), fix.bg.Transform.Size);
+        Assert.Equal(2 * scale, drag.LocalScale.X, 4);
+        Assert.Equal(0.5f * scale, drag.LocalScale.Y, 4);
+
+        // A customer the level creates afterwards keeps its own scale.
+        var late = new GameObject("Late").Transform;
+        fix.dragObject.Add(late);
+        host.Step();
+        Assert.Equal(Vector2.One, late.LocalScale);
     }
 
     [Fact]

@@ -129,7 +129,7 @@ public sealed class BreakfastTutorialTests
         host.AdvanceUntil(() => goals.ActiveSelf, 3);
         host.AdvanceUntil(() => !goals.ActiveSelf, 10);
         host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
-        host.AdvanceUntil(() => food.friedEggPans.burntDrag[0].ActiveSelf, food.Duration(BreakfastKitchenware.friedEggPan) + Foods.BurnSeconds + 3);
+        host.AdvanceUntil(() => food.friedEggPans.burntDrag[0].ActiveInHierarchy, food.Duration(BreakfastKitchenware.friedEggPan) + Foods.BurnSeconds + 3);
         Assert.Equal((true, true, 0), (help.isHelpBurn, data.ThisLvlHasHelp, help.step));
 
         // As at level 1 once its script is over, where a coin would otherwise bring a scripted customer.

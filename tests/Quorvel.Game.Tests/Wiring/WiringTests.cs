@@ -10,7 +10,7 @@ namespace Quorvel.Game.Tests.Wiring;
 public sealed class WiringTests
 {
     [Fact]
-    public void Every_registered_scene_sets_what_its_behaviours_and_its_hub_need_but_what_waits_for_its_feature()
+    public void Every_registered_scene_sets_what_its_behaviours_and_its_hub_need()
     {
         var gaps = new List<WiringGap>();
         var folder = Path.Combine(Path.GetTempPath(), "quorvel-wiring-" + Guid.NewGuid().ToString("N"));
@@ -29,10 +29,7 @@ public sealed class WiringTests
             Directory.Delete(folder, recursive: true);
         }
 
-        var unset = gaps.Where(g => !WaitingReferences.All.Any(w => w.Covers(g))).Select(g => "unset: " + g);
-        var wired = WaitingReferences.All.Where(w => !gaps.Any(w.Covers)).Select(w => "now set, take it off the list: " + w);
-        var problems = unset.Concat(wired).ToList();
-        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+        Assert.True(gaps.Count == 0, string.Join(Environment.NewLine, gaps.Select(g => "unset: " + g)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvel.Engine.Rendering;
 using SkiaSharp;
 
@@ -10,10 +11,13 @@ public static class Painters
 
     public static void Stretch(this ArtBook book, string name, Action<Pen> paint) => book.Framed(name, Pen.Stretch, paint);
 
+    /// <summary>A stretched picture designed at a size, which a layout can fit it by.</summary>
+    public static void Stretch(this ArtBook book, string name, Vector2 nativeSize, Action<Pen> paint) => book.Framed(name, Pen.Stretch, paint, nativeSize);
+
     /// <summary>A restaurant's backdrop and its dining tables and seats at each level, in its colours.</summary>
     public static void Room(this ArtBook book, RestaurantPalette palette, string backdrop, IReadOnlyList<string> tables, IReadOnlyList<string> seats)
     {
-        book.Stretch(backdrop, pen => Rooms.Backdrop(pen, palette));
+        book.Stretch(backdrop, Rooms.BackdropSize, pen => Rooms.Backdrop(pen, palette));
         book.Levels(tables, (pen, level) => Furniture.Table(pen, level, palette));
         book.Levels(seats, (pen, level) => Furniture.Seat(pen, level, palette));
     }
@@ -68,8 +72,9 @@ public static class Painters
             pen.Smoke(72, 26, 20);
         });
 
-    private static void Framed(this ArtBook book, string name, Func<SKCanvas, float, float, Pen> frame, Action<Pen> paint) =>
-        book.Register(name, (canvas, w, h) =>
+    private static void Framed(this ArtBook book, string name, Func<SKCanvas, float, float, Pen> frame, Action<Pen> paint, Vector2? nativeSize = null)
+    {
+        void Paint(SKCanvas canvas, float w, float h)
         {
             canvas.Save();
             try
@@ -80,5 +85,11 @@ public static class Painters
             {
                 canvas.Restore();
             }
-        });
+        }
+
+        if (nativeSize is { } size)
+            book.Register(name, Paint, size);
+        else
+            book.Register(name, Paint);
+    }
 }

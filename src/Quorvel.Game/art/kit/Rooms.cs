@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Quorvel.Game.Art.Kit;
@@ -5,6 +6,9 @@ namespace Quorvel.Game.Art.Kit;
 /// <summary>A restaurant's kitchen wall, counter and floor, stretched behind a level or an upgrade scene.</summary>
 public static class Rooms
 {
+    /// <summary>The size a backdrop is painted for: the whole reference screen.</summary>
+    public static readonly Vector2 BackdropSize = new(1920, 1080);
+
     private const float CounterTop = 58;
     private const float FloorTop = 74;
 

@@ -33,5 +33,26 @@ public static class RamenArt
         book.Levels(RamenArtNames.Egg, RamenFood.Egg);
         book.Square(RamenArtNames.GreenOnion, RamenFood.GreenOnion);
         book.Levels(RamenArtNames.Purin, RamenFood.Purin);
+        Plates(book, RamenArtNames.BeefPlate, pen => RamenFood.Beef(pen, Doneness.Cooked, 1));
+        Plates(book, RamenArtNames.ChickenPlate, pen => RamenFood.Chicken(pen, Doneness.Cooked, 1));
+        Plates(book, RamenArtNames.EggPlate, pen => RamenFood.Egg(pen, 1));
+    }
+
+    /// <summary>Plate n holds n portions side by side on a board.</summary>
+    private static void Plates(ArtBook book, IReadOnlyList<string> names, Action<Pen> portion)
+    {
+        for (var i = 0; i < names.Count; i++)
+        {
+            var n = i + 1;
+            book.Square(names[i], pen =>
+            {
+                Stations.Board(pen, 1, Room.Accent);
+                for (var k = 0; k < n; k++)
+                {
+                    using (pen.Place(50 + 26 * (k - (n - 1) / 2f), 54 - 4 * (k % 2), 0.56f))
+                        portion(pen);
+                }
+            });
+        }
     }
 }

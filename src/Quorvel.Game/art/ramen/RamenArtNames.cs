@@ -32,10 +32,21 @@ public static class RamenArtNames
     public static readonly IReadOnlyList<string> GyozaBurnt = ArtNames.Levels("ramen.gyoza.burnt");
     public static readonly IReadOnlyList<string> Egg = ArtNames.Levels("ramen.egg");
     public const string GreenOnion = "ramen.green-onion";
+
+    /// <summary>A plate at its station holding one, two or three portions of a batch, one portion first.</summary>
+    public static readonly IReadOnlyList<string> BeefPlate = Portions("ramen.beef.plate");
+    public static readonly IReadOnlyList<string> ChickenPlate = Portions("ramen.chicken.plate");
+    public static readonly IReadOnlyList<string> EggPlate = Portions("ramen.egg.plate");
     public static readonly IReadOnlyList<string> Purin = ArtNames.Levels("ramen.purin");
 
     /// <summary>The counter icon of each kitchenware at each level, four per kitchenware in kitchenware order (4k + v - 1).</summary>
     public static readonly IReadOnlyList<string> DeskIcons = ArtNames.Icons(
         [Noodles], NoodlePot, Colander, BeefCooked, BeefGrill, GreenTea, Teapot, Bowl, Tabletop,
         ChickenCooked, ChickenGrill, [GreenOnion], Warmer, GyozaCooked, GyozaPan, Egg, EggPot);
+
+    private static string[] Portions(string name) =>
+        Enumerable.Range(1, PlatePortions).Select(n => $"{name}.portions{n}").ToArray();
+
+    /// <summary>The most portions a plate holds.</summary>
+    public const int PlatePortions = 3;
 }

@@ -111,7 +111,7 @@ public sealed partial class FoodsOfBreakfast : KitchenFoods<BreakfastKitchenware
         replaceSpriteForEachLvl(friedEggPan, friedEggPanEachLvl, Look(BreakfastKitchenware.friedEggPan));
         replaceSpriteForEachLvl(friedEggInPlate, firedEggCookedEachLvl, Look(BreakfastKitchenware.egg));
         replaceSpriteForEachLvl(Renderers(friedEggPans.cooked).Concat(Renderers(friedEggPans.cookedDrag)), firedEggCookedEachLvl, Look(BreakfastKitchenware.egg));
-        replaceSpriteForEachLvl(Renderers(friedEggPans.burnt).Concat(Renderers(friedEggPans.burntDrag)), firedEggBurnedEachLvl, Look(BreakfastKitchenware.egg));
+        replaceSpriteForEachLvl(InHolders(friedEggPans.burnt), firedEggBurnedEachLvl, Look(BreakfastKitchenware.egg));
         replaceSpriteForEachLvl(friedEggPlate, firedEggPlateEachLvl, Look(BreakfastKitchenware.friedEggPlate));
     }
 
@@ -131,7 +131,7 @@ public sealed partial class FoodsOfBreakfast : KitchenFoods<BreakfastKitchenware
         replaceSpriteForEachLvl(eggToastPlate, eggToastPlateEachLvl, Look(BreakfastKitchenware.eggToastPlate));
         replaceSpriteForEachLvl(eggToastInPlate, eggToastCookedInPlateEachLvl, Look(BreakfastKitchenware.eggToast));
         replaceSpriteForEachLvl(Renderers(eggToastPans.cooked).Concat(Renderers(eggToastPans.cookedDrag)), eggToastCookedEachLvl, Look(BreakfastKitchenware.eggToast));
-        replaceSpriteForEachLvl(Renderers(eggToastPans.burnt).Concat(Renderers(eggToastPans.burntDrag)), eggToastBurnedEachLvl, Look(BreakfastKitchenware.eggToast));
+        replaceSpriteForEachLvl(InHolders(eggToastPans.burnt), eggToastBurnedEachLvl, Look(BreakfastKitchenware.eggToast));
         ShowFirst(foodWarmer, Count(BreakfastKitchenware.foodWarmer));
         foodCookedInWarmerSprite = [SpriteOfLevel(firedEggCookedEachLvl, Look(BreakfastKitchenware.egg)), SpriteOfLevel(eggToastCookedEachLvl, Look(BreakfastKitchenware.eggToast))];
         if (l < table.baconLevel)
@@ -162,6 +162,10 @@ public sealed partial class FoodsOfBreakfast : KitchenFoods<BreakfastKitchenware
         CoreSfxManager.StopAt(sfx.burningFood, pans.Slot(n));
         pans.ClearBurnt(n);
     }
+
+    /// <summary>The pictures in each burnt item's holder: the station's and the carried one's.</summary>
+    private static IEnumerable<SpriteRenderer> InHolders(IEnumerable<GameObject> holders) =>
+        holders.SelectMany(h => h.GetComponentsInChildren<SpriteRenderer>(includeInactive: true));
 
     private static IEnumerable<SpriteRenderer> Renderers(IEnumerable<GameObject> objects) =>
         objects.Select(o => o.GetComponent<SpriteRenderer>()).OfType<SpriteRenderer>();

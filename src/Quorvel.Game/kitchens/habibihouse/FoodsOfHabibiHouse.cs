@@ -84,7 +84,8 @@ public sealed partial class FoodsOfHabibiHouse : KitchenFoods<HabibiHouseKitchen
     public dallahSpineStates[] dallahState = new dallahSpineStates[MaxDispensers];
     public SpriteRenderer[] fenjanSpine = [];
     public fenjanSpineStates[] fenjanState = new fenjanSpineStates[MaxDispensers];
-    public SpriteRenderer[] fenjanDrag = [];
+    /// <summary>The full cups to carry, each a rig that wears its level's skin, "lvl" followed by the level.</summary>
+    public Draggable[] fenjanDrag = [];
 
     public IReadOnlyList<string> tabletopEachLvl { get; set; } = [];
     public IReadOnlyList<string> trayEachLvl { get; set; } = [];
@@ -158,7 +159,9 @@ public sealed partial class FoodsOfHabibiHouse : KitchenFoods<HabibiHouseKitchen
         Dress([hummusProccessor], hummusProccessorEachLvl, HabibiHouseKitchenware.hummusProccessor);
         Dress([.. cookedHummusDrag, .. mainDishTray.Select(t => TrayPart(t, OrderCreateHabibiHouse.HummusPart))], hummusEachLvl, HabibiHouseKitchenware.hummus);
         Dress(dallahSpine, dallahEachLvl, HabibiHouseKitchenware.dallah);
-        Dress([.. fenjanDrag, .. fenjanSpine], fenjanEachLvl, HabibiHouseKitchenware.fenjan);
+        Dress(fenjanSpine, fenjanEachLvl, HabibiHouseKitchenware.fenjan);
+        foreach (var cup in fenjanDrag)
+            cup.skeletonAnimation!.SetSkin("lvl" + Level(HabibiHouseKitchenware.fenjan));
         ShowFirst(unlockedSpot, Places);
         ShowFirst(rawFalafelPlate, Grinders);
     }

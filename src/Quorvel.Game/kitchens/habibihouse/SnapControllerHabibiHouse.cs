@@ -66,7 +66,7 @@ public sealed class SnapControllerHabibiHouse : KitchenSnapController<FoodsOfHab
 
     public override void OnDragEnded(Draggable item)
     {
-        RestoreStationLook(item);
+        RestoreDropLooks(item);
         if (StationSlot(item) is { } slot)
             ResumeBurn(food, slot);
         Drop(item);

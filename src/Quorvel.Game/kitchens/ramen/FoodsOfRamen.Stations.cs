@@ -129,13 +129,14 @@ public sealed partial class FoodsOfRamen
         SetPortions(plate, Math.Min(Count(pan), PlatePortions));
     }
 
-    /// <summary>A plate shows one picture per portion left and hides when none is.</summary>
+    /// <summary>A plate's station picture shows the portions left; with none left, plate and picture hide.</summary>
     public static void SetPortions(Draggable plate, int n)
     {
         plate.countOfItem = n;
         plate.GameObject.SetActive(n > 0);
-        for (var j = 0; j < plate.plateChild.Count; j++)
-            plate.plateChild[j].GameObject.SetActive(j < n);
+        plate.cookedFood!.SetActive(n > 0);
+        if (n > 0)
+            plate.cookedFoodImg!.Sprite = plate.cookedFoodSprite[Math.Min(n, plate.cookedFoodSprite.Count) - 1];
     }
 
     /// <summary>One shake per tap; the last one rinses the noodles, which can then go into a bowl.</summary>

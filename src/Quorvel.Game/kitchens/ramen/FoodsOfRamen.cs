@@ -31,7 +31,7 @@ public sealed partial class FoodsOfRamen : KitchenFoods<RamenKitchenware, RamenS
     public CookBurnStation noodlePots = new(), beefPan = new(), chickenPan = new(), eggPot = new();
     public GameObject[] ramenPotImg = [];
 
-    /// <summary>The plates a ready batch is tapped onto; each portion draws as one of its children.</summary>
+    /// <summary>The plates a ready batch is tapped onto; each shows its portions left in its station picture.</summary>
     public Draggable beefPlate = null!, chickenPlate = null!, eggPlate = null!;
     public GameObject chickenStation = null!, eggStation = null!;
 

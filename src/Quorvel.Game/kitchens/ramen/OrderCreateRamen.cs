@@ -73,9 +73,12 @@ public sealed class OrderCreateRamen : KitchenOrder<FoodsOfRamen>
     {
         if (created[p] || plate.countOfItem <= 0)
             return false;
-        FoodsOfRamen.SetPortions(plate, plate.countOfItem - 1);
+        CheckForRemainedCookedItem(plate);
         return AddOnce(p, created, part);
     }
+
+    /// <summary>Takes one portion from a plate: its picture shows one fewer, and the plate hides with the last.</summary>
+    public static void CheckForRemainedCookedItem(Draggable plate) => FoodsOfRamen.SetPortions(plate, plate.countOfItem - 1);
 
     private bool AddOnce(int p, bool[] created, int part)
     {

@@ -41,7 +41,7 @@ public sealed class SnapControllerRamen : KitchenSnapController<FoodsOfRamen, Or
 
     public override void OnDragEnded(Draggable item)
     {
-        RestoreStationLook(item);
+        RestoreDropLooks(item);
         if (IsPotNoodles(item) && KitchenItemNames.TryLeadingDigit(item.GameObject.Name, out var pot) && food.noodlePots.IsReady(pot))
             ResumeBurn(food, item, SlotDigit);
         Drop(item);

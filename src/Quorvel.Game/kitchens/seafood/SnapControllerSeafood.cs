@@ -44,7 +44,7 @@ public sealed class SnapControllerSeafood : KitchenSnapController<FoodsOfSeafood
 
     public override void OnDragEnded(Draggable item)
     {
-        RestoreStationLook(item);
+        RestoreDropLooks(item);
         if (PanSlot(item) is { } slot)
             ResumeBurn(food, slot);
         Drop(item);

@@ -34,7 +34,8 @@ public static class CoreScene
         starter.prepare = () => Prepare(hub, prepare);
 
         var room = new GameObject("Room", root.Transform).Transform;
-        Ui.Sprite(room, "Backdrop", new Vector2(960, 540), new Vector2(1920, 1080), family.Backdrop, CoreLayout.BackdropOrder);
+        // Awakes before the customer roster, so the customers it creates are appended after the fit.
+        var fixRatio = LevelBackdropBuilder.Build(room, family.Backdrop, hub);
         Ui.Shape(room, "LeftDoor", CoreLayout.LeftDoor, CoreLayout.DoorSize, Color.FromHex("#8A5A2B"), CoreLayout.DoorOrder, 12);
         Ui.Shape(room, "RightDoor", CoreLayout.RightDoor, CoreLayout.DoorSize, Color.FromHex("#8A5A2B"), CoreLayout.DoorOrder, 12);
         InteriorObjectsBuilder.Build(room, hub, datas.Main.RestaurantField[family.Restaurant].name);
@@ -136,6 +137,7 @@ public static class CoreScene
         coin.candyCane = CandyCaneCounter.Build(canvas, hub);
         AddExperience(hub, datas, root, finisher, coin, income);
         family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency, tasks, achievements));
+        fixRatio.dragObject.AddRange(root.GetComponentsInChildren<Draggable>(includeInactive: true).Select(d => d.Transform));
         finisher.food = hub.foodRef;
         (coin.tutorial, coin.helperHand) = (hub.TutorialController, refs.helperHandBreakfast);
         (finisher.tutorial, finisher.helperHand) = (hub.TutorialController, refs.helperHandBreakfast);

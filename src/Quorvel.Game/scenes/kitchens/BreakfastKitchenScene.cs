@@ -78,17 +78,14 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
             pans[p] = Ui.Sprite(kitchen, name + "Pan" + p, at, BreakfastKitchenLayout.PanSize, pan, KitchenLayout.StationOrder, shown: false);
             row.raw[p] = Ui.Sprite(kitchen, name + "Raw" + p, at, BreakfastKitchenLayout.CookedSize, raw, KitchenLayout.FoodOrder, shown: false).GameObject;
             row.cooked[p] = Ui.Sprite(kitchen, name + "Cooked" + p, at, BreakfastKitchenLayout.CookedSize, cooked, KitchenLayout.FoodOrder, shown: false).GameObject;
-            row.burnt[p] = Ui.Sprite(kitchen, name + "Burnt" + p, at, BreakfastKitchenLayout.CookedSize, burnt, KitchenLayout.FoodOrder, shown: false).GameObject;
             row.cookedDrag[p] = CarriedItemTemplate.OnStation(kitchen, $"{p}{slot}{name}", at, BreakfastKitchenLayout.CookedSize, cooked, KitchenLayout.DragOrder, row.cooked[p], d =>
             {
                 d.isDragToOrderCreate = d.isDragToWarmer = true;
                 d.breakfastKitchenware = (int)kind;
             }).GameObject;
-            row.burntDrag[p] = CarriedItemTemplate.OnStation(kitchen, $"{p}Burnt{name}", at, BreakfastKitchenLayout.CookedSize, burnt, KitchenLayout.DragOrder, row.burnt[p], d =>
-            {
-                d.isDragToTrash = d.isBurnt = true;
-                d.breakfastKitchenware = (int)kind;
-            }).GameObject;
+            var burntItem = CarriedItemTemplate.Burnt(kitchen, $"{p}Burnt{name}", at, BreakfastKitchenLayout.CookedSize, burnt, d => d.breakfastKitchenware = (int)kind);
+            row.burnt[p] = burntItem.draggableObjectParent!;
+            row.burntDrag[p] = burntItem.GameObject;
             row.steam[p] = WispTemplate.Build(kitchen, name + "Steam" + p, at + BreakfastKitchenLayout.WispOffset, BreakfastKitchenLayout.WispSize, UiArtNames.Steam, KitchenLayout.TimerOrder - 1);
             row.smoke[p] = WispTemplate.Build(kitchen, name + "Smoke" + p, at + BreakfastKitchenLayout.WispOffset, BreakfastKitchenLayout.WispSize, UiArtNames.Smoke, KitchenLayout.TimerOrder - 1);
             food.cookingTimers.Add(FoodsTimerTemplate.Build(kitchen, name + "CookTimer" + p, at + BreakfastKitchenLayout.TimerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
+using Quorvel.Engine.Skeletons;
 using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Scenes.Kitchens;
@@ -11,9 +12,29 @@ public static class CarriedItemTemplate
 {
     public const int CarriedOrder = 50;
 
-    public static Draggable Build(Transform parent, string name, Vector2 at, Vector2 size, string sprite, int order, Action<Draggable> flags)
+    public static Draggable Build(Transform parent, string name, Vector2 at, Vector2 size, string sprite, int order, Action<Draggable> flags) =>
+        Build(Ui.Sprite(parent, name, at, size, sprite, order, shown: false), order, flags);
+
+    /// <summary>
+    /// An item drawn by a rig, which plays its carried animation while lifted and its resting one once let go;
+    /// at rest it is drawn in full, being the only picture of itself.
+    /// </summary>
+    public static Draggable Rigged(Transform parent, string name, Vector2 at, Vector2 size, Func<GameObject, Vector2, SkeletonAnimation> rig, string carried, string resting,
+        int order, Action<Draggable> flags)
     {
-        var renderer = Ui.Sprite(parent, name, at, size, sprite, order, shown: false);
+        var skeleton = rig(Ui.Node(parent, name, at, size, shown: false), size);
+        skeleton.Renderer.SortingOrder = order;
+        return Build(skeleton.Renderer, order, item =>
+        {
+            item.changeAnimationOfSpine = true;
+            (item.skeletonAnimation, item.dragStateAnimationName, item.dropStateAnimationName) = (skeleton, carried, resting);
+            item.myColorNormal = Color.White;
+            flags(item);
+        });
+    }
+
+    private static Draggable Build(Renderer renderer, int order, Action<Draggable> flags)
+    {
         renderer.GameObject.AddComponent<BoxCollider2D>();
         var item = renderer.GameObject.AddComponent<Draggable>();
         item.dragSR = renderer;
@@ -32,6 +53,24 @@ public static class CarriedItemTemplate
             item.dragSR.Color = item.myColorNormal;
             flags(item);
         });
+
+    /// <summary>
+    /// A burnt item in its holder, which is the station's burnt look: the holder shows the burnt picture and
+    /// the item to carry to the trash, and the trash hides it and readies both for the station's next burn.
+    /// </summary>
+    public static Draggable Burnt(Transform parent, string name, Vector2 at, Vector2 size, string sprite, Action<Draggable> flags)
+    {
+        var holder = Ui.Node(parent, name + "Holder", at, size, shown: false);
+        var picture = Ui.Sprite(holder.Transform, "BurntPicture", Vector2.Zero, size, sprite, KitchenLayout.FoodOrder).GameObject;
+        var item = OnStation(holder.Transform, name, Vector2.Zero, size, sprite, KitchenLayout.DragOrder, picture, d =>
+        {
+            d.isDragToTrash = d.isBurnt = true;
+            d.draggableObjectParent = holder;
+            flags(d);
+        });
+        item.GameObject.SetActive(true);
+        return item;
+    }
 
     /// <summary>A row of items of one kind, one per x, each added to the kitchen's draggables; gives their pictures.</summary>
     public static SpriteRenderer[] Row(Transform kitchen, string name, float[] xs, float y, Vector2 size, string sprite, Action<Draggable> flags, List<Draggable> draggables) =>

@@ -12,7 +12,7 @@ public sealed record CookRowLooks(string Raw, string Cooked, string Burnt, Actio
 
 /// <summary>
 /// A row of stations where an item cooks, waits ready and burns if left: at each spot the raw item, the
-/// ready item to carry away, the burnt one for the trash (both named by their station, for the trash and the
+/// ready item to carry away, the burnt one in its holder for the trash (both named by their station, for the trash and the
 /// assembly to find it), steam and smoke, and the station's cooking and burning timers. Rows are built in
 /// burn-slot order, so the timers stand at their slots.
 /// </summary>
@@ -27,7 +27,7 @@ public static class CookRowTemplate
         CookRowLooks looks, List<Draggable> draggables, List<Draggable> burnt)
     {
         var n = spots.Count;
-        var (raws, cookedItems, burntItems, steam, smoke) = (new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n]);
+        var (raws, cookedItems, burntItems, burntDrags, steam, smoke) = (new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n]);
         for (var i = 0; i < n; i++)
         {
             var at = spots[i];
@@ -39,13 +39,9 @@ public static class CookRowTemplate
             });
             cookedItems[i] = cooked.GameObject;
             draggables.Add(cooked);
-            var burntItem = CarriedItemTemplate.Build(parent, i + "Burnt" + name, at, size, looks.Burnt, KitchenLayout.DragOrder, d =>
-            {
-                d.isDragToTrash = d.isBurnt = true;
-                looks.Kind(d);
-            });
+            var burntItem = CarriedItemTemplate.Burnt(parent, i + "Burnt" + name, at, size, looks.Burnt, looks.Kind);
             burnt.Add(burntItem);
-            burntItems[i] = burntItem.GameObject;
+            (burntItems[i], burntDrags[i]) = (burntItem.draggableObjectParent!, burntItem.GameObject);
             steam[i] = Ui.Shape(parent, "Steam" + name + i, at - PuffOffset, PuffSize, Steam, KitchenLayout.TimerOrder - 1, 12, shown: false).GameObject;
             smoke[i] = Ui.Shape(parent, "Smoke" + name + i, at - PuffOffset, PuffSize, Smoke, KitchenLayout.TimerOrder - 1, 12, shown: false).GameObject;
             food.cookingTimers.Add(FoodsTimerTemplate.Build(parent, name + "Timer" + i, at + timerOffset, KitchenLayout.TimerSize, UiArtNames.TimerCooking, KitchenLayout.TimerOrder));
@@ -58,7 +54,7 @@ public static class CookRowTemplate
             cooked = cookedItems,
             cookedDrag = cookedItems,
             burnt = burntItems,
-            burntDrag = burntItems,
+            burntDrag = burntDrags,
             steam = steam,
             smoke = smoke,
             inUse = new bool[n],

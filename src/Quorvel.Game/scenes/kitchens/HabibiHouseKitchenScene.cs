@@ -229,7 +229,7 @@ public sealed class HabibiHouseKitchenScene() : KitchenScene<HabibiHouseKitchenw
             }, draggables);
     }
 
-    /// <summary>Each coffee pot pours a cup that waits in front of it until served.</summary>
+    /// <summary>Each coffee pot pours a cup that waits in front of it, steaming, until served.</summary>
     private static void Coffee(FoodsOfHabibiHouse food, Transform kitchen, List<Draggable> draggables)
     {
         var xs = HabibiHouseKitchenLayout.DallahX;
@@ -242,11 +242,13 @@ public sealed class HabibiHouseKitchenScene() : KitchenScene<HabibiHouseKitchenw
             Ui.Shape(cup.Transform, "Stream", HabibiHouseKitchenLayout.StreamOffset, HabibiHouseKitchenLayout.StreamSize, Pour, KitchenLayout.FoodOrder + 1, 3);
             return cup;
         }).ToArray();
-        food.fenjanDrag = CarriedItemTemplate.Row(kitchen, "Coffee", xs, HabibiHouseKitchenLayout.CupY, HabibiHouseKitchenLayout.CupSize, HabibiHouseArtNames.Fenjan[0], d =>
-        {
-            d.isDragToCustomer = d.isDrink = true;
-            d.habibiHouseKitchenware = (int)HabibiHouseKitchenware.fenjan;
-        }, draggables);
+        food.fenjanDrag = xs.Select((x, i) => CarriedItemTemplate.Rigged(kitchen, i + "Coffee", new Vector2(x, HabibiHouseKitchenLayout.CupY), HabibiHouseKitchenLayout.CupSize,
+            CoffeeCupRig.Build, CoffeeCupRig.Carried, CoffeeCupRig.Full, KitchenLayout.DragOrder, d =>
+            {
+                d.isDragToCustomer = d.isDrink = true;
+                d.habibiHouseKitchenware = (int)HabibiHouseKitchenware.fenjan;
+            })).ToArray();
+        draggables.AddRange(food.fenjanDrag);
     }
 
     private static void Tappable(GameObject target, string tag)

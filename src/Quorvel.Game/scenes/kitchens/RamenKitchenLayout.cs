@@ -34,8 +34,6 @@ public static class RamenKitchenLayout
     public static readonly Vector2 SourceSize = new(100, 90);
     public static readonly Vector2 PanSize = new(130, 120);
     public static readonly Vector2 PlateSize = new(96, 80);
-    public static readonly Vector2 PortionSize = new(56, 40);
-    public static readonly Vector2 PortionStep = new(14, -8);
     public static readonly Vector2 BeefSource = new(420, LowerY), BeefPan = new(550, LowerY), BeefPlate = new(550, PlateY);
     public static readonly Vector2 ChickenSource = new(690, LowerY), ChickenPan = new(820, LowerY), ChickenPlate = new(820, PlateY);
     public static readonly Vector2 GreenOnion = new(955, LowerY);

@@ -38,9 +38,9 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
             d.isDragToOrderCreate = true;
             d.ramenKitchenware = (int)RamenKitchenware.greenOnion;
         }));
-        food.beefPlate = Plate("0BeefPlate", kitchen, RamenKitchenLayout.BeefPlate, RamenArtNames.BeefCooked[0], RamenKitchenware.beef, draggables);
-        food.chickenPlate = Plate("0ChickenPlate", food.chickenStation.Transform, RamenKitchenLayout.ChickenPlate, RamenArtNames.ChickenCooked[0], RamenKitchenware.chicken, draggables);
-        food.eggPlate = Plate("0EggPlate", food.eggStation.Transform, RamenKitchenLayout.EggPlate, RamenArtNames.Egg[0], RamenKitchenware.egg, draggables);
+        food.beefPlate = Plate("0BeefPlate", kitchen, RamenKitchenLayout.BeefPlate, RamenArtNames.BeefCooked[0], RamenArtNames.BeefPlate, RamenKitchenware.beef, draggables);
+        food.chickenPlate = Plate("0ChickenPlate", food.chickenStation.Transform, RamenKitchenLayout.ChickenPlate, RamenArtNames.ChickenCooked[0], RamenArtNames.ChickenPlate, RamenKitchenware.chicken, draggables);
+        food.eggPlate = Plate("0EggPlate", food.eggStation.Transform, RamenKitchenLayout.EggPlate, RamenArtNames.Egg[0], RamenArtNames.EggPlate, RamenKitchenware.egg, draggables);
         var burnt = new List<Draggable>();
         Pans(food, kitchen, burnt);
         Pots(food, kitchen, draggables);
@@ -152,20 +152,21 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         }
     }
 
-    /// <summary>A plate of up to three portions, each a child picture; the plate is carried to a bowl one portion at a time.</summary>
-    private static Draggable Plate(string name, Transform parent, Vector2 at, string sprite, RamenKitchenware kind, List<Draggable> draggables)
+    /// <summary>
+    /// A plate of up to three portions: its station picture shows the portions left, and the portion carried
+    /// away is drawn over it, nearly clear until lifted, while the picture shows one portion fewer.
+    /// </summary>
+    private static Draggable Plate(string name, Transform parent, Vector2 at, string portion, IReadOnlyList<string> plates, RamenKitchenware kind, List<Draggable> draggables)
     {
-        var plate = CarriedItemTemplate.Build(parent, name, at, RamenKitchenLayout.PlateSize, RamenArtNames.Tabletop[0], KitchenLayout.DragOrder, d =>
+        var picture = Ui.Picture(parent, name + "Picture", at, RamenKitchenLayout.PlateSize, plates[^1], order: KitchenLayout.FoodOrder, shown: false);
+        picture.RaycastTarget = false;
+        var plate = CarriedItemTemplate.Build(parent, name, at, RamenKitchenLayout.PlateSize, portion, KitchenLayout.DragOrder, d =>
         {
-            d.isDragToOrderCreate = true;
+            d.isDragToOrderCreate = d.changeImageSprite = true;
             d.ramenKitchenware = (int)kind;
+            (d.cookedFood, d.cookedFoodImg, d.cookedFoodSprite) = (picture.GameObject, picture, [.. plates]);
+            d.dragSR.Color = d.myColorNormal;
         });
-        for (var j = 0; j < FoodsOfRamen.PlatePortions; j++)
-        {
-            var order = KitchenLayout.DragOrder + 1 + j;
-            var portion = Ui.Sprite(plate.Transform, "portion" + j, RamenKitchenLayout.PortionStep * (j - 1), RamenKitchenLayout.PortionSize, sprite, order, shown: false);
-            CarriedItemTemplate.AddPart(plate, portion, order, j);
-        }
         return Add(draggables, plate);
     }
 
@@ -187,11 +188,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         food.tapItemAnimators[(int)kind] = Ui.BounceAnimator(panPicture.GameObject, Foods.TapState);
         var size = RamenKitchenLayout.PanSize * 0.6f;
         var cookedItem = Ui.Sprite(parent, "Cooked" + name, at, size, cooked, KitchenLayout.FoodOrder, shown: false).GameObject;
-        var burntItem = CarriedItemTemplate.Build(parent, slot + "Burnt" + name, at, size, burntLook, KitchenLayout.DragOrder, d =>
-        {
-            d.isDragToTrash = d.isBurnt = true;
-            d.ramenKitchenware = (int)kind;
-        });
+        var burntItem = CarriedItemTemplate.Burnt(parent, slot + "Burnt" + name, at, size, burntLook, d => d.ramenKitchenware = (int)kind);
         burnt.Add(burntItem);
         AddTimers(food, parent, "Pan" + slot, at);
         return new CookBurnStation
@@ -200,7 +197,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
             raw = [Ui.Sprite(parent, "Raw" + name, at, size, raw, KitchenLayout.FoodOrder, shown: false).GameObject],
             cooked = [cookedItem],
             cookedDrag = [cookedItem],
-            burnt = [burntItem.GameObject],
+            burnt = [burntItem.draggableObjectParent!],
             burntDrag = [burntItem.GameObject],
             steam = [Hidden(Ui.Shape(parent, "Steam" + name, at - new Vector2(0, 60), new Vector2(80, 30), Steam, KitchenLayout.TimerOrder - 1, 15).GameObject)],
             smoke = [Hidden(Ui.Shape(parent, "Smoke" + name, at - new Vector2(0, 60), new Vector2(80, 30), Smoke, KitchenLayout.TimerOrder - 1, 15).GameObject)],
@@ -220,7 +217,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
     {
         var n = FoodsOfRamen.PotCount;
         food.ramenPotImg = new GameObject[n];
-        var (raw, cooked, boiledOver, steam, foam) = (new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n]);
+        var (raw, cooked, boiledOver, boiledOverDrag, steam, foam) = (new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n], new GameObject[n]);
         var boiled = new List<Draggable>();
         for (var i = 0; i < n; i++)
         {
@@ -234,12 +231,13 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
                 d.isDragToWarmer = true;
                 d.ramenKitchenware = (int)RamenKitchenware.cookedRamen;
             })).GameObject;
-            boiledOver[i] = Add(boiled, CarriedItemTemplate.Build(kitchen, i + "BoiledOverRamen", inPot, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
+            var spoilt = Add(boiled, CarriedItemTemplate.Burnt(kitchen, i + "BoiledOverRamen", inPot, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, d =>
             {
-                d.isDragToTrash = d.isBurnt = true;
                 d.ramenKitchenware = (int)RamenKitchenware.cookedRamen;
-                d.dragSR.Color = Smoke with { A = 1 };
-            })).GameObject;
+                d.myColorDrag = Smoke with { A = 1 };
+                d.cookedFood!.GetComponent<SpriteRenderer>()!.Color = d.myColorDrag;
+            }));
+            (boiledOver[i], boiledOverDrag[i]) = (spoilt.draggableObjectParent!, spoilt.GameObject);
             steam[i] = Hidden(Ui.Shape(kitchen, "Steam" + i, at - new Vector2(0, 70), new Vector2(90, 30), Steam, KitchenLayout.TimerOrder - 1, 15).GameObject);
             foam[i] = Hidden(Ui.Shape(kitchen, "Foam" + i, at - new Vector2(0, 55), new Vector2(120, 34), Foam, KitchenLayout.TimerOrder - 1, 17).GameObject);
         }
@@ -255,7 +253,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
             cooked = cooked,
             cookedDrag = cooked,
             burnt = boiledOver,
-            burntDrag = boiledOver,
+            burntDrag = boiledOverDrag,
             steam = steam,
             smoke = foam,
             inUse = new bool[n],

@@ -23,7 +23,8 @@ public static class AchievementPanelBuilder
     private static readonly Vector2 CloseCentre = new(1450, 50);
     private static readonly Vector2 DotOffset = new(48, -48);
 
-    public static Button Build(Transform room, Vector2 buttonCentre, Vector2 buttonSize, AchievementsManager manager, bool isMain)
+    /// <param name="stack">The map's panel stack, through which the panel opens and closes there; none elsewhere.</param>
+    public static Button Build(Transform room, Vector2 buttonCentre, Vector2 buttonSize, AchievementsManager manager, bool isMain, PanelManager? stack = null)
     {
         var (root, card) = Ui.Card("AchievementPanel", SortOrder, CardSize, Ui.Dim);
         Ui.CardTitle(card, CardSize.X, "Achievements", ProgressionHubBuilder.Table);
@@ -45,10 +46,15 @@ public static class AchievementPanelBuilder
             active[page].SetActive(page == 0);
             inactive[page].SetActive(page != 0);
         }
-        manager.closeButton = Ui.CloseButton(card, CloseCentre, () => root.SetActive(false));
+        manager.closeButton = stack is null ? Ui.CloseButton(card, CloseCentre, () => root.SetActive(false)) : Ui.HidePanelCloseButton(card, CloseCentre);
         root.SetActive(false);
 
-        var button = Ui.IconButton(room, "BtnAchiv", buttonCentre, buttonSize, UiArtNames.IconAchievements, manager.OpenAchievement);
+        Action open = stack is null ? manager.OpenAchievement : () =>
+        {
+            stack.ShowPanel(PermanentScenePanels.AchievementPanel);
+            manager.OpenAchievement();
+        };
+        var button = Ui.IconButton(room, "BtnAchiv", buttonCentre, buttonSize, UiArtNames.IconAchievements, open);
         var dot = Ui.ReminderDot(button.Transform, "ReminderPoint", DotOffset);
 
         (manager.panel, manager.BtnAchiv, manager.reminderDot, manager.isMain) = (root, button.GameObject, dot, isMain);

@@ -17,6 +17,8 @@ public static class LevelUpPanelBuilder
     // The new level sits on a disc at the bolt's lower right, clear of the white bolt.
     private static readonly Vector2 LevelDiscCentre = new(75, 65);
     private static readonly Vector2 LevelDiscSize = new(96, 96);
+    private static readonly Vector2 PathCentre = new(450, 352);
+    private static readonly Vector2 PathSize = new(600, 40);
     private static readonly Vector2 CoinCentre = new(300, 420);
     private static readonly Vector2 GemCentre = new(600, 420);
     private static readonly Vector2 RewardSize = new(240, 90);
@@ -40,6 +42,8 @@ public static class LevelUpPanelBuilder
         var badge = Ui.Picture(card, "LevelBadge", LevelCentre, LevelSize, UiArtNames.Xp).GameObject;
         var disc = Ui.Picture(badge.Transform, "LevelDisc", LevelDiscCentre, LevelDiscSize, UiArtNames.ButtonRound).GameObject;
         panel.levelTxt = Ui.AddText(Ui.FullRect(disc.Transform, "LevelText"), 52, color: Color.White);
+        // The path strip under the badge; the level-up turns it off as the panel opens.
+        xp.levelUpPath = Ui.Picture(card, "LevelUpPath", PathCentre, PathSize, UiArtNames.BarFrame, shown: false).GameObject;
         (panel.coinIcon, panel.coinTxt) = Reward(card, "CoinReward", CoinCentre, UiArtNames.Coin);
         (panel.gemIcon, panel.gemTxt) = Reward(card, "GemReward", GemCentre, UiArtNames.Gem);
 

@@ -16,10 +16,10 @@ public static class ProgressionHubBuilder
     public static readonly LabelStyle ButtonLabel = new(FontSize: 40, Table: Table);
 
     /// <summary>The hub of a map or upgrade scene: the shell's part, the menu, the scene's texts, achievements, back key, wallet and experience.</summary>
-    public static myReferenceManager Build<TTexts>(RestaurantDatas datas, bool createMissingFiles = false)
+    public static myReferenceManager Build<TTexts>(RestaurantDatas datas, bool createMissingFiles = false, Func<myReferenceManager, IEnumerable<PanelTemplate>>? panels = null)
         where TTexts : LocalizationRefs, new()
     {
-        var hub = HubBuilder.Build(datas, createMissingFiles);
+        var hub = HubBuilder.Build(datas, createMissingFiles, panels);
         hub.menuScript = hub.GameObject.AddComponent<MenuScript>();
         hub.localizationRefs = hub.GameObject.AddComponent<TTexts>();
         hub.localizationRefs.myRef = hub;

@@ -72,6 +72,18 @@ public sealed class PanelManager : Singleton<PanelManager>
             ShowPanelsOnStartScene(activeScene);
     }
 
+    /// <summary>
+    /// Closes the panel as the show-on-start panel it is, when it is the one showing and no stacked panel
+    /// is open; false leaves it to the caller, whose panel was opened some other way.
+    /// </summary>
+    public bool HideShownOnStart(GameObject panel)
+    {
+        if (AnyPanelShowing() || GetPanelsMustShowOnThisScene().FirstOrDefault()?.PanelInstance != panel)
+            return false;
+        HideLastPanel();
+        return true;
+    }
+
     public void SavePanelForShowOnScene(string panelId, PanelShowScene showScene, int showPriority) =>
         panelShowOnStartList.Add(new PanelShowOnStartModel { PanelId = panelId, ShowScene = showScene, ShowPriority = showPriority });
 
