@@ -16,9 +16,13 @@ namespace Quorvel.Desktop;
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
+    /// <summary>Released texture bytes after which the C heap's free pages go back to the system.</summary>
+    private const long ReturnPagesAfterBytes = 1 << 20;
+
     private readonly CommandPainter _painter;
     private readonly RasterCache<RasterKey, Texture2D> _textures = new(Raylib.UnloadTexture, key => key.Picture);
     private long _paintingTicks;
+    private long _releasedSinceReturned;
     private bool _keepOnlyNextFrame;
 
     public RaylibRenderer(CommandPainter painter) => _painter = painter;
@@ -56,7 +60,14 @@ public sealed class RaylibRenderer : IDisposable
         }
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
+        var kept = _textures.Bytes;
         _textures.EndFrame();
+        _releasedSinceReturned += Math.Max(0, kept - _textures.Bytes);
+        if (_releasedSinceReturned >= ReturnPagesAfterBytes)
+        {
+            _releasedSinceReturned = 0;
+            NativeHeap.ReturnFreePages();
+        }
     }
 
     private static void BeginScissor(RectF r) =>
