@@ -19,6 +19,13 @@ if (args is ["memory"])
     return;
 }
 
+// "saves" times only the save files' writes and loads.
+if (args is ["saves", ..])
+{
+    SaveLoadBench.Print();
+    return;
+}
+
 using (var host = HeadlessHost.Start(scene: SyntheticScene.Busy, register: SyntheticScene.Register))
 {
     // A drawing host builds the display list every frame; the headless one only when asked.

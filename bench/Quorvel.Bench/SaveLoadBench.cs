@@ -69,6 +69,11 @@ public static class SaveLoadBench
                 EverywhereChanged();
                 SaveAll();
             });
+            var encrypt = Measure.MedianMilliseconds(Warmup, Runs, () =>
+            {
+                foreach (var (file, record) in records)
+                    service.PrepareSave(file, record);
+            });
             var load = Measure.MedianMilliseconds(Warmup, Runs, () =>
             {
                 service.LoadData<MainDataClass>(SaveFiles.Main, true);
@@ -80,6 +85,7 @@ public static class SaveLoadBench
             });
             Console.WriteLine($"save after a level (main and one restaurant changed, six offered): median {level:F3} ms (goal <= 3 ms)");
             Console.WriteLine($"save of all six changed files: median {six:F3} ms (goal <= 5 ms)");
+            Console.WriteLine($"  of which turning the six records into file contents (JSON, AES): median {encrypt:F3} ms");
             Console.WriteLine($"load of all six files: median {load:F3} ms (goal <= 5 ms)");
         }
         finally

@@ -24,11 +24,41 @@ public static class ContentPackageVerifier
     /// <summary>Unpacks the zip into <paramref name="target"/> (created empty) and returns its manifest; throws <see cref="InvalidDataException"/> on any fault.</summary>
     public static ContentManifest Unpack(Stream zip, string packageId, string target)
     {
+        Directory.CreateDirectory(target);
+        var root = Path.GetFullPath(target) + Path.DirectorySeparatorChar;
+        return Walk(zip, packageId, (entry, path, hash, budget) =>
+        {
+            var destination = hash is null ? Path.Combine(root, path) : InsideFolder(root, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
+            using var output = File.Create(destination);
+            CopyChecked(entry, output, hash, budget);
+        });
+    }
+
+    /// <summary>
+    /// The files of a packed package by their paths, read into memory under the same checks as an unpack,
+    /// for a package that is used as it is and never installed. Throws <see cref="InvalidDataException"/> on any fault.
+    /// </summary>
+    public static IReadOnlyDictionary<string, byte[]> Read(Stream zip, string packageId)
+    {
+        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        Walk(zip, packageId, (entry, path, hash, budget) =>
+        {
+            if (hash is null)
+                return;
+            using var buffer = new MemoryStream();
+            CopyChecked(entry, buffer, hash, budget);
+            files[path] = buffer.ToArray();
+        });
+        return files;
+    }
+
+    /// <summary>Hands every entry to <paramref name="take"/> with its checked path and expected hash (null for the manifest).</summary>
+    private static ContentManifest Walk(Stream zip, string packageId, Action<ZipArchiveEntry, string, string?, UnpackBudget> take)
+    {
         using var archive = new ZipArchive(zip, ZipArchiveMode.Read);
         var manifest = ReadManifest(archive, packageId);
         var expected = manifest.files.ToDictionary(f => Normalise(f.path), f => f.sha256, StringComparer.Ordinal);
-        Directory.CreateDirectory(target);
-        var root = Path.GetFullPath(target) + Path.DirectorySeparatorChar;
         var seen = new HashSet<string>(StringComparer.Ordinal);
         if (archive.Entries.Sum(e => e.Length) > MaxUnpackedBytes)
             throw new InvalidDataException("the package unpacks to more than any package may");
@@ -40,12 +70,12 @@ public static class ContentPackageVerifier
             var path = Normalise(entry.FullName);
             if (path == ContentManifest.FileName)
             {
-                CopyChecked(entry, Path.Combine(root, path), null, budget);
+                take(entry, path, null, budget);
                 continue;
             }
             if (!expected.TryGetValue(path, out var hash))
                 throw new InvalidDataException($"'{entry.FullName}' is not in the manifest");
-            CopyChecked(entry, InsideFolder(root, path), hash, budget);
+            take(entry, path, hash, budget);
             seen.Add(path);
         }
         var missing = expected.Keys.FirstOrDefault(p => !seen.Contains(p));
@@ -152,14 +182,12 @@ public static class ContentPackageVerifier
         return full;
     }
 
-    private static void CopyChecked(ZipArchiveEntry entry, string destination, string? hash, UnpackBudget budget)
+    private static void CopyChecked(ZipArchiveEntry entry, Stream output, string? hash, UnpackBudget budget)
     {
         if (entry.Length > MaxFileBytes)
             throw new InvalidDataException($"'{entry.FullName}' is too large");
-        Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
         using var hasher = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        using (var output = File.Create(destination))
-            CopyCapped(entry, output, MaxFileBytes, hasher, budget);
+        CopyCapped(entry, output, MaxFileBytes, hasher, budget);
         if (hash is not null && !HashEquals(hasher.GetHashAndReset(), hash))
             throw new InvalidDataException($"'{entry.FullName}' does not match its hash");
     }

@@ -3,6 +3,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Scenes;
 
@@ -22,6 +23,7 @@ public static class TesterPanelBuilder
     private static readonly Vector2 PageSize = new(1500, 760);
     private static readonly Vector2 WideButton = new(420, 100);
     private static readonly Vector2 SmallButton = new(100, 80);
+    private static readonly Vector2 OperationButton = new(560, 90);
     private static readonly Vector2 RowLabel = new(460, 70);
     private static readonly Vector2 RowAmount = new(220, 70);
     private const float RowTop = 70;
@@ -31,6 +33,7 @@ public static class TesterPanelBuilder
     private const float PlusColumn = 800;
     private const float ResetColumn = 920;
     private const float ActionColumn = 1250;
+    private const float OperationColumn = 1180;
     private const float FeatureListColumn = 250;
     private const int BusinessOfferPage = 2;
     private const int UtensilOfferPage = 3;
@@ -40,6 +43,7 @@ public static class TesterPanelBuilder
     private const float OfferRowStep = 76;
     private const int BusinessStatusFields = 6;
     private const int HomePage = 0;
+    private const int TestOperationsPage = 6;
     private static readonly Color PageColour = Color.FromHex("#FFF8EA");
 
     private static readonly string[] PlayerRows = ["Coins", "Gems", "Player level"];
@@ -82,7 +86,7 @@ public static class TesterPanelBuilder
     {
         var (root, card) = Ui.Dialog("TesterPanel", PanelSize, "Tester", tester.Close, sortOrder: SortOrder + 1);
         tester.mainPanel = root;
-        var rows = Enumerable.Range(0, 6).Select(i => Page(card, i, tester)).ToArray();
+        var rows = Enumerable.Range(0, TestOperationsPage + 1).Select(i => Page(card, i, tester)).ToArray();
         tester.pages = rows.Select(r => r.Parent!.GameObject).ToArray();
         BuildHome(tester, rows[HomePage]);
         BuildPlayer(tester, rows[1]);
@@ -91,6 +95,7 @@ public static class TesterPanelBuilder
         BuildRestaurant(tester, rows[3]);
         BuildFeatureList(tester, rows[4]);
         BuildFeature(tester, rows[5]);
+        BuildTestOperations(tester, rows[TestOperationsPage]);
         tester.GoToHome();
     }
 
@@ -120,8 +125,42 @@ public static class TesterPanelBuilder
         ];
         for (var i = 0; i < buttons.Length; i++)
             Ui.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), WideButton, buttons[i].Click, text: buttons[i].Label, look: UiArtNames.ButtonBlue);
+        Ui.TextButton(page, "Test operations", Row(ActionColumn, 0), WideButton, () => OpenPage(tester, TestOperationsPage), text: "Test operations", look: UiArtNames.ButtonBlue);
         (tester.logManagerOnBtn, tester.logManagerOffBtn) = Switch(page, "LogOverlay", 3);
         (tester.GAOnBtn, tester.GAOffBtn) = Switch(page, "Analytics", 4);
+    }
+
+    private static void OpenPage(TesterMode tester, int index)
+    {
+        tester.pages[index]?.SetActive(true);
+        tester.pages[HomePage]?.SetActive(false);
+    }
+
+    /// <summary>The handlers' shortcuts for testing a restaurant's later levels, the data reset and the package scenes' reload.</summary>
+    private static void BuildTestOperations(TesterMode tester, Transform page)
+    {
+        var hub = tester.myRef!;
+        var reset = tester.GameObject.AddComponent<ResetData>();
+        reset.myRef = hub;
+        (string Label, Action Click)[] buttons =
+        [
+            ("Breakfast all levels", () => hub.DataManager!.breakfastDataHandler!.setData()),
+            ("Pizza all levels", () => hub.DataManager!.pizzaDataHandler!.setData()),
+            ("Ramen levels and wallet", () => hub.DataManager!.ramenDataHandler!.settestData()),
+            ("Seafood levels and wallet", () => hub.DataManager!.seafoodDataHandler!.settestData()),
+        ];
+        for (var i = 0; i < buttons.Length; i++)
+            Ui.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), OperationButton, buttons[i].Click, text: buttons[i].Label, look: UiArtNames.ButtonBlue);
+        Ui.TextButton(page, "Reset save data", Row(OperationColumn, 0), OperationButton, reset.ResetMainData, text: "Reset save data", look: UiArtNames.ButtonRed);
+        Ui.TextButton(page, "Reload package scenes", Row(OperationColumn, 1), OperationButton, () => ReloadPackageScenes(hub), text: "Reload package scenes", look: UiArtNames.ButtonBlue);
+    }
+
+    /// <summary>The active restaurant's package scenes, one after the other; chosen on the restaurants page.</summary>
+    private static void ReloadPackageScenes(myReferenceManager hub)
+    {
+        var reload = new GameObject("reloadTest").AddComponent<reloadTest>();
+        reload.DataManager = hub.DataManager;
+        reload.ReloadScene();
     }
 
     private static (GameObject On, GameObject Off) Switch(Transform page, string name, int row)

@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using Quorvel.Engine.Audio;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Engine.Tests.Audio;
 
@@ -38,7 +38,7 @@ public class AudioClipTests
     public void Wav_files_load_as_mono_with_their_length(int format, int bits, int channels)
     {
         var frames = new[] { 0.5f, -0.5f, 0.25f, 0f };
-        var clip = WavReader.Read("ours", Wav(format, bits, channels, 8000, frames));
+        var clip = WavReader.Read("ours", WavFile.Build(format, bits, channels, 8000, frames));
 
         Assert.Equal(frames.Length / 8000f, clip.Length);
         Assert.Equal(8000, clip.SampleRate);
@@ -65,38 +65,5 @@ public class AudioClipTests
         Assert.Null(library.Get("gong"));
 
         Assert.Single(Log.Entries, e => e.Message.Contains("gong"));
-    }
-
-    private static byte[] Wav(int format, int bits, int channels, int rate, float[] frames)
-    {
-        var width = bits / 8;
-        var data = new byte[frames.Length * channels * width];
-        for (var f = 0; f < frames.Length; f++)
-            for (var c = 0; c < channels; c++)
-            {
-                var at = data.AsSpan((f * channels + c) * width);
-                if (format == 3)
-                    BinaryPrimitives.WriteSingleLittleEndian(at, frames[f]);
-                else if (bits == 16)
-                    BinaryPrimitives.WriteInt16LittleEndian(at, (short)(frames[f] * 32767));
-                else
-                    at[0] = (byte)(128 + frames[f] * 127);
-            }
-        using var stream = new MemoryStream();
-        using var w = new BinaryWriter(stream);
-        w.Write("RIFF"u8);
-        w.Write(36 + data.Length);
-        w.Write("WAVEfmt "u8);
-        w.Write(16);
-        w.Write((short)format);
-        w.Write((short)channels);
-        w.Write(rate);
-        w.Write(rate * channels * width);
-        w.Write((short)(channels * width));
-        w.Write((short)bits);
-        w.Write("data"u8);
-        w.Write(data.Length);
-        w.Write(data);
-        return stream.ToArray();
     }
 }

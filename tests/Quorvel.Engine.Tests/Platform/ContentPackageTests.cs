@@ -94,6 +94,17 @@ public sealed class ContentPackageTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(BadPackages))]
+    public void A_faulty_package_read_in_place_is_refused_as_an_unpacked_one_is(string fault, byte[] zip)
+    {
+        Assert.True(Record.Exception(() => ContentPackageVerifier.Read(new MemoryStream(zip), "seafood")) is InvalidDataException, fault);
+
+        var files = ContentPackageVerifier.Read(new MemoryStream(ContentZip.Build("seafood", 1, Files)), "seafood");
+        Assert.Equal(Files.Keys.Order(), files.Keys.Order());
+        Assert.Equal("hello"u8.ToArray(), files["tips.txt"]);
+    }
+
+    [Theory]
     [InlineData(500)]
     [InlineData(404)]
     public void An_error_status_is_a_failed_download(int status)

@@ -3,6 +3,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 using Quorvel.Game.Tests.Shell;
 using Quorvel.Tests.Shared;
 
@@ -11,9 +12,10 @@ namespace Quorvel.Game.Tests.Online;
 /// <summary>The map's online panels as a player and a tester use them, by taps; pictures land in "screenshots".</summary>
 public sealed class MapPanelsTests
 {
-    private static HeadlessHost Map(LoopbackServer server, bool developer) =>
+    private static HeadlessHost Map(LoopbackServer server, bool developer, Action<World>? before = null) =>
         Games.Start(SceneNames.MainScene, before: world =>
         {
+            before?.Invoke(world);
             world.Services.Prefs.SetInt(DeveloperMode.Key, developer ? 1 : 0);
             OnlineSettings.Use(new OnlineSettings
             {
@@ -32,6 +34,7 @@ public sealed class MapPanelsTests
         using var host = Map(server, developer: false);
         host.Advance(1);
         Assert.Null(host.Find("TesterHiddenControl"));
+        Assert.Null(host.Find("Test operations"));
 
         host.Tap("SettingsButton");
         host.Step();
@@ -131,5 +134,62 @@ public sealed class MapPanelsTests
         Assert.NotNull(host.Component<Game.Tutorials.ToolsManager>()._CurrentPanelHelp);
         Directory.CreateDirectory(StartScreenshotTests.Folder);
         host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "tutorial-editor.png"));
+    }
+
+    [Fact]
+    public void The_test_operations_open_later_levels_and_the_reset_starts_the_main_data_over()
+    {
+        using var server = new LoopbackServer();
+        using var host = Map(server, developer: true);
+        OpenPasswordBox(host);
+        EnterPassword(host);
+        Directory.CreateDirectory(StartScreenshotTests.Folder);
+        host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-tester-home.png"));
+        host.Tap("Test operations");
+        host.Step();
+        host.Screenshot(Path.Combine(StartScreenshotTests.Folder, "online-tester-operations.png"));
+
+        foreach (var control in new[] { "Breakfast all levels", "Pizza all levels", "Ramen levels and wallet", "Seafood levels and wallet" })
+            host.Tap(control);
+        var data = host.Component<myReferenceManager>().DataManager!;
+        Assert.All(new[] { data.breakfastDataHandler!.isSeenCoreHelpBreakfast, data.pizzaDataHandler!.isSeenCoreHelpPizza, data.ramenDataHandler!.isSeenCoreHelpRamen }, seen => Assert.All(seen, s => Assert.Equal(1, s)));
+        Assert.All(new[] { RestaurantIndex.Breakfast, RestaurantIndex.Pizza, RestaurantIndex.Ramen, RestaurantIndex.Seafood }, r => Assert.Equal(40, data.Handler(r).MaxLvlNumber));
+        Assert.Equal((11, 10000, 100000), (StaticDataRef.playerLvl, StaticDataRef.gemTotal, StaticDataRef.coinTotal));
+
+        host.Tap("Reset save data");
+        host.Advance(3);
+        data = host.Component<myReferenceManager>().DataManager!;
+        Assert.Equal(SceneNames.MainScene, host.World.ActiveScene!.Name);
+        Assert.Equal((1, 1), (data.breakfastDataHandler!.breakfastMaxLvlNumber, data.ramenDataHandler!.ramenMaxLvlNumber));
+        Assert.Equal(5000, StaticDataRef.coinTotal);
+        Assert.Equal(40, data.seafoodDataHandler!.seafoodMaxLvlNumber);
+    }
+
+    [Fact]
+    public void The_package_scenes_reload_loads_the_chosen_restaurants_upgrade_scene_then_its_level()
+    {
+        using var server = new LoopbackServer();
+        string[] scenes = ["ramen/RamenUpgradeScene", "ramen/RamenCore"];
+        using var host = Map(server, developer: true, world =>
+        {
+            foreach (var scene in scenes)
+                world.SceneRegistry.Register(scene, () => new GameObject("StandIn"));
+        });
+        OpenPasswordBox(host);
+        EnterPassword(host);
+        host.Tap("Restaurants");
+        host.Step();
+        host.Tap("Res2");
+        host.Component<TesterMode>().GoToHome();
+        host.Tap("Test operations");
+        host.Step();
+
+        host.Tap("Reload package scenes");
+        host.AdvanceUntil(() => host.World.ActiveScene!.Name == scenes[0]);
+        host.Advance(1.5);
+        Assert.Equal(scenes[0], host.World.ActiveScene!.Name);
+        host.AdvanceUntil(() => host.World.ActiveScene!.Name == scenes[1]);
+        host.Step();
+        Assert.Null(host.Find("reloadTest"));
     }
 }

@@ -11,7 +11,8 @@ public class HostileSaveTextTests
         [.. HostileJson.Members("PlayerData", "RestauarntData", "BreakfastCore", "BreakfastKitchen"),
          "{\"PlayerData\":{\"CoinTotal\":\"many\"},\"RestauarntData\":{}}",
          "{\"PlayerData\":{\"CoinTotal\":99999999999},\"RestauarntData\":{}}",
-         "{\"BreakfastCore\":{\"breakfastMaxLvlNumber\":[1]}}"]);
+         "{\"BreakfastCore\":{\"breakfastMaxLvlNumber\":[1]}}",
+         "{\"PlayerData\":{\"CoinTotal\":5},\"RestauarntData\":{},\"BreakfastCore\":{}} {}"]);
 
     [Theory]
     [MemberData(nameof(Texts))]

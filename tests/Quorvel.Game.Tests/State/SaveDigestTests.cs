@@ -98,6 +98,36 @@ public sealed class SaveDigestTests : IDisposable
         Assert.ThrowsAny<Exception>(() => Service.LoadData<Probe>(File1, true));
     }
 
+    public static TheoryData<string, int> UnchangedSaves => new()
+    {
+        { "no digest, as an older copy of the game leaves, then the file changed", 1 },
+        { "digest lost in a crash, naming the two generations before", 3 },
+    };
+
+    /// <summary>A save left unwritten because nothing changed still leaves a digest that vouches for the file.</summary>
+    [Theory]
+    [MemberData(nameof(UnchangedSaves))]
+    public void A_save_that_changes_nothing_leaves_a_digest_that_vouches_for_the_file(string damage, int expected)
+    {
+        Service.SaveData(File1, new Probe { n = 1 }, true);
+        Service.SaveData(File1, new Probe { n = 2 }, true);
+        var olderDigest = File.ReadAllBytes(Digest);
+        if (damage.StartsWith("no digest", StringComparison.Ordinal))
+        {
+            File.Delete(Digest);
+            Service.SaveData(File1, new Probe { n = 2 }, true);
+            File.WriteAllBytes(Save, ForgedFile(9));
+        }
+        else
+        {
+            Service.SaveData(File1, new Probe { n = 3 }, true);
+            File.WriteAllBytes(Digest, olderDigest);
+            Service.SaveData(File1, new Probe { n = 3 }, true);
+        }
+
+        Assert.Equal(expected, Service.LoadData<Probe>(File1, true).n);
+    }
+
     // The digest of a third save reached the disk, its file did not.
     private void StopBetweenDigestAndFile()
     {

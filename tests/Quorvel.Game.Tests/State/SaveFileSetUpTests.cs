@@ -41,25 +41,36 @@ public class SaveFileSetUpTests
     }
 
     [Fact]
-    public void A_reset_leaves_every_file_as_a_new_player_has_it()
+    public void A_reset_starts_the_main_data_over_and_leaves_Seafood_and_HabibiHouse_as_they_were()
     {
         using var world = StateWorld.Start();
+        world.State.SeafoodDataHandler.seafoodMaxLvlNumber = 6;
+        world.ChangeScene(StateWorld.Map);
         var state = world.State;
         StaticDataRef.coinTotal = 99999;
         state.BreakfastDataHandler.breakfastMaxLvlNumber = 12;
-        state.SeafoodDataHandler.seafoodMaxLvlNumber = 6;
-        state.MainSceneDataHandler.restaurantCategoryUnlock[3] = 1;
+        state.RamenDataHandler.ramenMaxLvlNumber = 8;
+        state.MainSceneDataHandler.restaurantCategoryUnlock[2] = 1;
+        state.HabibiHouseDataHandler.habibiHouseMaxLvlNumber = 5;
+        var seafood = File.ReadAllBytes(world.PathOf(SaveFiles.Seafood));
         var reset = state.Root.AddComponent<ResetData>();
         reset.myRef = state;
 
         reset.ResetMainData();
-        var written = SaveFiles.All.Select(f => File.ReadAllBytes(world.PathOf(f))).ToArray();
+        var resetFiles = new[] { SaveFiles.Main, SaveFiles.Breakfast, SaveFiles.Pizza, SaveFiles.Ramen };
+        var written = resetFiles.Select(f => File.ReadAllBytes(world.PathOf(f))).ToArray();
         world.Host.Step();
 
-        Assert.Equal(written, SaveFiles.All.Select(f => File.ReadAllBytes(world.PathOf(f))));
+        // The first handler disabled clears the flag; the others do not write back over the reset.
         Assert.Equal(0, Prefs.GetInt(SaveGate.ResetDataKey));
+        Assert.Equal(written, resetFiles.Select(f => File.ReadAllBytes(world.PathOf(f))));
+        Assert.Equal(seafood, File.ReadAllBytes(world.PathOf(SaveFiles.Seafood)));
+        // A handler whose file the reset left alone saves its state as on any scene change.
+        Assert.Equal(5, world.Load<HabibiHouseData>(SaveFiles.HabibiHouse).HabibiHouseCore!.habibiHouseMaxLvlNumber);
         Assert.Equal(5000, StaticDataRef.coinTotal);
-        Assert.Equal(1, world.State.SeafoodDataHandler.seafoodMaxLvlNumber);
-        Assert.Equal(0, world.State.MainSceneDataHandler.restaurantCategoryUnlock[3]);
+        Assert.Equal(1, world.State.BreakfastDataHandler.breakfastMaxLvlNumber);
+        Assert.Equal(1, world.State.RamenDataHandler.ramenMaxLvlNumber);
+        Assert.Equal(6, world.State.SeafoodDataHandler.seafoodMaxLvlNumber);
+        Assert.Equal(0, world.State.MainSceneDataHandler.restaurantCategoryUnlock[2]);
     }
 }

@@ -13,7 +13,7 @@ namespace Quorvel.Game.Shell;
 /// Shows a picture from an address kept in the preferences, cached as a PNG in the data folder. The cache
 /// name is a hash of the address, so the address can never choose where the file goes.
 /// </summary>
-public sealed class DownloadSprite : Behaviour
+public sealed partial class DownloadSprite : Behaviour
 {
     public const string LinkKey = "pictureLink";
     public const string SpritePrefix = "remote.picture.";

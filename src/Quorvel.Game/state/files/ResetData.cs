@@ -3,8 +3,9 @@ using Quorvel.Engine;
 namespace Quorvel.Game.State;
 
 /// <summary>
-/// Starts the player over: all six files get a new player's records, no handler of the unloading scene
-/// may write its old state back over them, and the map loads.
+/// Starts the player's main data over: the main, Breakfast, Pizza and Ramen files get a new player's
+/// records and the map loads. Seafood and HabibiHouse keep their files. No handler of the unloading scene
+/// may write its old state back over a file the reset has just written, or the reset would undo itself.
 /// </summary>
 public sealed class ResetData : Behaviour
 {
@@ -16,22 +17,20 @@ public sealed class ResetData : Behaviour
     public BreakfastData BreakfastData = SaveDefaults.Breakfast();
     public PizzaData PizzaData = SaveDefaults.Pizza();
     public RamenData RamenData = SaveDefaults.Ramen();
-    public SeafoodData SeafoodData = SaveDefaults.Seafood();
-    public HabibiHouseData habibiHouseData = SaveDefaults.HabibiHouse();
 
     public void ResetMainData()
     {
-        SaveGate.BeginReset();
-        SaveFileReport.SaveAll(DataService,
+        (string File, object Record)[] files =
         [
             (SaveFiles.Main, MainDataClass),
             (SaveFiles.Breakfast, BreakfastData),
             (SaveFiles.Pizza, PizzaData),
             (SaveFiles.Ramen, RamenData),
-            (SaveFiles.Seafood, SeafoodData),
-            (SaveFiles.HabibiHouse, habibiHouseData),
-        ]);
-        SaveGate.ForgetUnreadable();
+        ];
+        var names = files.Select(f => f.File).ToArray();
+        SaveGate.BeginReset(names);
+        SaveFileReport.SaveAll(DataService, files);
+        SaveGate.ForgetUnreadable(names);
         Prefs.SetInt(SaveGate.ResetDataKey, 1);
         myRef?.GoToScene(MapScene);
     }

@@ -39,6 +39,8 @@ public sealed partial class BreakfastDataHandler : RestaurantDataHandler<Breakfa
     public int[] breakfastClaimedTasks = new int[RestaurantRules.TaskCount];
     public int[] breakfastTasks = new int[RestaurantRules.TaskCount];
 
+    public void setData() => OpenEveryLevel();
+
     public override RestaurantRules Rules => BreakfastRules;
     public override string FileName => SaveFiles.Breakfast;
     protected override BreakfastData SceneRecord => BreakfastData;

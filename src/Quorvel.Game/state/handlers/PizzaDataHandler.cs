@@ -33,6 +33,8 @@ public sealed partial class PizzaDataHandler : RestaurantDataHandler<PizzaData>
     public int[] pizzaClaimedTasks = new int[RestaurantRules.TaskCount];
     public int[] pizzaTasks = new int[RestaurantRules.TaskCount];
 
+    public void setData() => OpenEveryLevel();
+
     public override RestaurantRules Rules => PizzaRules;
     public override string FileName => SaveFiles.Pizza;
     protected override PizzaData SceneRecord => PizzaData;

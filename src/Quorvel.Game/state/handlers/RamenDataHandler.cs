@@ -35,6 +35,12 @@ public sealed partial class RamenDataHandler : RestaurantDataHandler<RamenData>
     public int[] ramenClaimedTasks = new int[RestaurantRules.TaskCount];
     public int[] ramenTasks = new int[RestaurantRules.TaskCount];
 
+    public void settestData()
+    {
+        OpenEveryLevel();
+        GiveTesterTotals();
+    }
+
     public override RestaurantRules Rules => RamenRules;
     public override string FileName => SaveFiles.Ramen;
     protected override RamenData SceneRecord => RamenData;

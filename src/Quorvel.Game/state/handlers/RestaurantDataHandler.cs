@@ -76,6 +76,22 @@ public abstract class RestaurantDataHandler : SaveFileHandler
 
     public bool HasUtensilOffer => Rules.UtensilPackages > 0;
 
+    /// <summary>A tester's shortcut: every level of the restaurant open and its level tutorials seen.</summary>
+    protected void OpenEveryLevel()
+    {
+        MaxLvlNumber = RestaurantRules.TesterMaxLevel;
+        if (isSeenCoreHelp is { } seen)
+            Array.Fill(seen, 1);
+    }
+
+    /// <summary>A tester's shortcut: the wallet and player level a later restaurant is tried with.</summary>
+    protected static void GiveTesterTotals()
+    {
+        StaticDataRef.playerLvl = RestaurantRules.TesterPlayerLevel;
+        StaticDataRef.gemTotal = RestaurantRules.TesterGems;
+        StaticDataRef.coinTotal = RestaurantRules.TesterCoins;
+    }
+
     protected override void CreateArraysOnEnable()
     {
         countOfServedFoodsInTypes = new int[Rules.ServedDishes];

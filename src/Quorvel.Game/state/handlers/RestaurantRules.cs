@@ -24,6 +24,10 @@ public sealed record RestaurantRules(
     public const int KitchenTopLevel = 4;
     public const int InteriorTopLevel = 3;
     public const int StarsPerLevel = 3;
+    public const int TesterMaxLevel = 40;
+    public const int TesterPlayerLevel = 11;
+    public const int TesterGems = 10000;
+    public const int TesterCoins = 100000;
 
     /// <summary>Breakfast repairs its kitchen values even before the main record says it is unlocked.</summary>
     public bool RepairNeedsUnlock => Index != RestaurantIndex.Breakfast;

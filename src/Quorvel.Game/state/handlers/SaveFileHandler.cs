@@ -54,13 +54,13 @@ public abstract class SaveFileHandler : Behaviour
 
     protected override void OnDisable()
     {
-        if (!SaveGate.SkipSaveOnDisable())
+        if (!SaveGate.SkipSaveOnDisable(FileName))
             SaveWithTheOthers();
     }
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (!hasFocus && !SaveGate.SkipSaveOnFocusLoss())
+        if (!hasFocus && !SaveGate.SkipSaveOnFocusLoss(FileName))
             SaveWithTheOthers();
     }
 

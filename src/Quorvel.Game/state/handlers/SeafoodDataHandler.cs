@@ -32,6 +32,12 @@ public sealed partial class SeafoodDataHandler : RestaurantDataHandler<SeafoodDa
     public int[] SeafoodClaimedTasks = new int[RestaurantRules.TaskCount];
     public int[] SeafoodTasks = new int[RestaurantRules.TaskCount];
 
+    public void settestData()
+    {
+        OpenEveryLevel();
+        GiveTesterTotals();
+    }
+
     public override RestaurantRules Rules => SeafoodRules;
     public override string FileName => SaveFiles.Seafood;
     protected override SeafoodData SceneRecord => SeafoodData;

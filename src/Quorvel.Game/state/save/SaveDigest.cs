@@ -53,33 +53,46 @@ internal sealed record SaveDigest(string? Current, string? Backup)
     }
 
     /// <summary>
-    /// Before the new bytes are written: the current file, if any, is about to become the backup. The
+    /// Before the new bytes are written: the outgoing file, if any, is about to become the backup. The
     /// digest is rewritten in place at a fixed length and not flushed on its own, which would double a
     /// save's cost: a torn digest reads as none, and a stale one at worst brings back the backup.
     /// </summary>
-    public static void WriteBeforeCommit(string savePath, ReadOnlySpan<byte> newBytes)
+    public static void WriteBeforeCommit(string savePath, OutgoingFile outgoing, ReadOnlySpan<byte> newBytes)
     {
         var old = Read(savePath);
-        var backup = File.Exists(savePath) ? HashOfOutgoing(savePath, old) : old.Backup;
-        var text = Hash(newBytes) + "\n" + (backup ?? NoBackup) + "\n";
-        using var stream = new FileStream(savePath + Suffix, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        var backup = outgoing.Exists ? HashOfOutgoing(outgoing.Bytes, old) : old.Backup;
+        Write(savePath, Hash(newBytes), backup);
+    }
+
+    /// <summary>
+    /// A save left unwritten because the file already holds its bytes still needs a digest that vouches
+    /// for it: an older copy of the game left none, or a digest lost in a crash names older generations.
+    /// </summary>
+    public static void VouchForUnchanged(string savePath, ReadOnlySpan<byte> fileBytes)
+    {
+        var old = Read(savePath);
+        if (!old.IsEmpty && old.Matches(fileBytes, isBackup: false))
+            return;
+        var backupFile = OutgoingFile.Read(savePath + SaveFiles.BackupSuffix);
+        var backup = backupFile.Exists ? HashOfOutgoing(backupFile.Bytes, old) : null;
+        Write(savePath, Hash(fileBytes), backup);
+    }
+
+    private static void Write(string savePath, string current, string? backup)
+    {
+        var text = current + "\n" + (backup ?? NoBackup) + "\n";
+        using var stream = new FileStream(savePath + Suffix, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(Encoding.ASCII.GetBytes(text));
         stream.SetLength(text.Length);
     }
 
-    // The file on disk is hashed, not trusted to be the one the digest names: an earlier run may have
-    // stopped between the two writes. A changed file keeps a hash it will not match.
-    private static string? HashOfOutgoing(string savePath, SaveDigest old)
+    // The outgoing file is hashed, not trusted to be the one the digest names: an earlier run may have
+    // stopped between the two writes. A changed or unreadable file keeps a hash it will not match.
+    private static string? HashOfOutgoing(byte[]? bytes, SaveDigest old)
     {
-        string hash;
-        try
-        {
-            hash = Hash(File.ReadAllBytes(savePath));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
+        if (bytes is null)
             return old.Current;
-        }
+        var hash = Hash(bytes);
         return old.IsEmpty || hash == old.Current || hash == old.Backup ? hash : old.Current;
     }
 

@@ -1,53 +1,79 @@
 using Quorvel.Engine;
+using Quorvel.Engine.Services;
 
 namespace Quorvel.Game.State;
 
 /// <summary>
 /// Writes a save file so that a crash at any moment leaves a readable copy: the new contents go to a
 /// temporary file that is flushed to disk, then replace the file in one rename, the old file becoming
-/// the backup.
+/// the backup. Where files can have two names, the backup it pushes out is kept as the next temporary
+/// file and rewritten in place, which spares the file system creating one file and freeing another at
+/// every save.
 /// </summary>
 internal static class SaveFileWriter
 {
-    /// <summary>Writes the contents unless the file already holds exactly them.</summary>
+    private const string NextSuffix = ".next";
+
+    /// <summary>
+    /// Writes the contents unless the file already holds exactly them; the old file is read once, for
+    /// the comparison and for the digest.
+    /// </summary>
     public static void WriteIfChanged(string path, byte[] contents)
     {
-        if (Holds(path, contents))
+        var outgoing = OutgoingFile.Read(path);
+        if (outgoing.Holds(contents))
+        {
+            SaveDigest.VouchForUnchanged(path, contents);
             return;
-        SaveDigest.WriteBeforeCommit(path, contents);
-        var temp = WriteTemp(path, stream => stream.Write(contents));
-        Commit(temp, path);
+        }
+        SaveDigest.WriteBeforeCommit(path, outgoing, contents);
+        var temp = WriteTemp(path, contents);
+        if (!File.Exists(path))
+            File.Move(temp, path);
+        else if (!HardLink.IsSupported || !TryReplaceKeepingTheOldBackup(temp, path))
+            File.Replace(temp, path, path + SaveFiles.BackupSuffix, ignoreMetadataErrors: true);
     }
 
-    public static string WriteTemp(string path, Action<FileStream> write)
+    private static string WriteTemp(string path, byte[] contents)
     {
         var temp = path + SaveFiles.TempSuffix;
-        using var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None);
-        write(stream);
-        stream.Flush(flushToDisk: true);
+        using var file = File.OpenHandle(temp, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        RandomAccess.Write(file, contents, 0);
+        RandomAccess.SetLength(file, contents.Length);
+        RandomAccess.FlushToDisk(file);
         return temp;
     }
 
-    public static void Commit(string temp, string path)
+    // Every step is one link or rename, so the file and its backup always exist: the old backup first
+    // gets a second name, the file is linked in as the backup, the temporary file replaces the file,
+    // and the old backup becomes the next temporary file. False, with nothing changed, where the file
+    // cannot be linked.
+    private static bool TryReplaceKeepingTheOldBackup(string temp, string path)
     {
-        if (File.Exists(path))
-            File.Replace(temp, path, path + SaveFiles.BackupSuffix, ignoreMetadataErrors: true);
-        else
-            File.Move(temp, path);
-    }
-
-    private static bool Holds(string path, byte[] contents)
-    {
-        try
+        var backup = path + SaveFiles.BackupSuffix;
+        var nextTemp = temp + NextSuffix;
+        var nextBackup = backup + NextSuffix;
+        var keepsOldBackup = HardLink.TryCreate(backup, nextTemp);
+        if (!HardLink.TryCreate(path, nextBackup))
         {
-            var info = new FileInfo(path);
-            return info.Exists && info.Length == contents.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(contents);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Unreadable now: write it anew, which reports its own failure.
+            if (keepsOldBackup)
+                File.Delete(nextTemp);
             return false;
         }
+        File.Move(nextBackup, backup, overwrite: true);
+        File.Move(temp, path, overwrite: true);
+        // A run that stopped between the backup's link and the replace left the file as its own
+        // backup; that name stays, and the old backup must not be written over as a temporary file.
+        if (File.Exists(nextBackup))
+        {
+            File.Delete(nextBackup);
+            keepsOldBackup = false;
+        }
+        if (keepsOldBackup)
+            File.Move(nextTemp, temp, overwrite: true);
+        else
+            File.Delete(nextTemp);
+        return true;
     }
 
     public static void DiscardTemp(string path)

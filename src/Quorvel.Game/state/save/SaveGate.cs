@@ -3,8 +3,8 @@ using Quorvel.Engine;
 namespace Quorvel.Game.State;
 
 /// <summary>
-/// Whether a data handler may save now. After a data reset no handler of the unloading scene saves, so
-/// none writes its old state over the files the reset has just written; the next scene's first handler
+/// Whether a data handler may save now. After a data reset no handler of the unloading scene saves a file
+/// the reset has just written, so none writes its old state back over it; the next scene's first handler
 /// load lifts that. A file that could not be read is not written this run either: the handler holds
 /// only defaults, and the player's unreadable copy is kept aside for recovery.
 /// </summary>
@@ -13,27 +13,28 @@ public static class SaveGate
     public const string ResetDataKey = "resetData";
 
     private static readonly HashSet<string> Unreadable = new();
+    private static readonly HashSet<string> Reset = new();
 
-    public static bool IsSuppressed { get; private set; }
+    /// <summary>Called by the reset before it writes <paramref name="fileNames"/>.</summary>
+    public static void BeginReset(IEnumerable<string> fileNames) => Reset.UnionWith(fileNames);
 
-    /// <summary>Called by the reset before it writes the files.</summary>
-    public static void BeginReset() => IsSuppressed = true;
+    public static bool IsReset(string fileName) => Reset.Contains(fileName);
 
     /// <summary>A handler is being disabled: true when it must not save. The first one clears "resetData".</summary>
-    public static bool SkipSaveOnDisable()
+    public static bool SkipSaveOnDisable(string fileName)
     {
         var flagged = Prefs.GetInt(ResetDataKey) != 0;
         if (flagged)
             Prefs.SetInt(ResetDataKey, 0);
-        return flagged || IsSuppressed;
+        return flagged || IsReset(fileName);
     }
 
-    public static bool SkipSaveOnFocusLoss() => IsSuppressed;
+    public static bool SkipSaveOnFocusLoss(string fileName) => IsReset(fileName);
 
     /// <summary>A handler is loading; a "resetData" still set now was left by a run that ended mid-reset.</summary>
     public static void OnHandlerEnabled()
     {
-        IsSuppressed = false;
+        Reset.Clear();
         if (Prefs.GetInt(ResetDataKey) == 0)
             return;
         Log.Warning("A data reset flag left by an earlier run was cleared");
@@ -46,12 +47,12 @@ public static class SaveGate
 
     public static bool IsUnreadable(string fileName) => Unreadable.Contains(fileName);
 
-    /// <summary>The reset rewrote every file, so none is unreadable any more.</summary>
-    public static void ForgetUnreadable() => Unreadable.Clear();
+    /// <summary>The reset rewrote these files, so they are readable again.</summary>
+    public static void ForgetUnreadable(IEnumerable<string> fileNames) => Unreadable.ExceptWith(fileNames);
 
     internal static void Clear()
     {
-        IsSuppressed = false;
+        Reset.Clear();
         Unreadable.Clear();
     }
 }
