@@ -7,7 +7,7 @@ namespace Quorvel.Desktop;
 /// budget the least recently used go first. None of these releases one used this frame.
 /// </summary>
 /// <param name="pictureOf">What a key shows whatever its pixel size and fill: keys with the same picture are sizes of one picture.</param>
-internal sealed class RasterCache<TKey, TValue>(Action<TValue> release, Func<TKey, TKey> pictureOf, int idleFrames = 90, long byteBudget = 64L << 20)
+internal sealed class RasterCache<TKey, TValue>(Action<TValue> release, Func<TKey, TKey> pictureOf, int idleFrames = 30, long byteBudget = 64L << 20)
     where TKey : notnull
 {
     private const int SweepEvery = 10;
