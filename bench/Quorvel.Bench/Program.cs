@@ -6,23 +6,31 @@ using Quorvel.Engine.Rendering;
 
 Console.WriteLine($"Quorvel benchmark on {Environment.ProcessorCount} cores, {Environment.OSVersion}");
 
-// "sweep [FOLDER]" plays only the campaign sweep and writes its CSV and chart to FOLDER; "memory" measures only the peak memory.
+// "sweep [FOLDER]" plays only the campaign sweep and writes its CSV and chart to FOLDER.
 var sweepFolder = args.Length > 1 ? args[1] : "sweep";
 if (args is ["sweep", ..])
 {
     CampaignSweepBench.Print(sweepFolder);
     return;
 }
-if (args is ["memory"])
-{
-    MemoryBench.Print();
-    return;
-}
-
 // "saves" times only the save files' writes and loads.
 if (args is ["saves", ..])
 {
     SaveLoadBench.Print();
+    return;
+}
+
+// "startup" measures only the window program's launches to the map.
+if (args is ["startup", ..])
+{
+    StartupBench.Print();
+    return;
+}
+
+// "memory" measures only the window program's peak memory on the map and in a level.
+if (args is ["memory", ..])
+{
+    MemoryBench.Print();
     return;
 }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Quorvel.Bench;
@@ -30,11 +31,15 @@ public sealed class ProgramRun
 
     public const string ProgramVariable = "QUORVEL_BENCH_PROGRAM";
 
-    /// <summary>The copy built beside the benchmark, or another build of it (a published one) that the environment names.</summary>
+    /// <summary>The program's own build of this configuration, or another build of it (a published one) that the environment names.</summary>
     public static string ProgramPath =>
         Environment.GetEnvironmentVariable(ProgramVariable) is { Length: > 0 } other
             ? other
-            : Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quorvel.exe" : "Quorvel");
+            : Path.ChangeExtension(BuiltProgramAssembly, OperatingSystem.IsWindows() ? ".exe" : null);
+
+    private static string BuiltProgramAssembly =>
+        typeof(ProgramRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().First(a => a.Key == "WindowProgram").Value
+        ?? throw new InvalidOperationException("The benchmark was built without the window program's path");
 
     /// <summary>Runs the program to the end of its frames; <paramref name="prepare"/> may fill the data folder first.</summary>
     public static ProgramRun Launch(IReadOnlyList<string> arguments, Action<string>? prepare = null)

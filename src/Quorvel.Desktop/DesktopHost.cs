@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Numerics;
+using System.Runtime.ExceptionServices;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Services;
@@ -34,23 +36,78 @@ public sealed class DesktopHost : GameHost
     /// <summary>True once the person has asked to close the window, or the game has asked to quit.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose() || World.QuitRequested;
 
-    /// <summary>Opens the window and the sound output; throws when there is no display to open it on.</summary>
+    /// <summary>
+    /// Registers the game on a worker while the window opens here, hidden, then builds the start scene here, where its
+    /// behaviours wake, and shows the window: opening it is the slowest step of a launch and the game needs nothing of it.
+    /// An unknown start scene is reported before a window is ever shown, and before a missing display.
+    /// </summary>
+    public void Start(IGame game)
+    {
+        var registering = Task.Run(() =>
+        {
+            Register(game);
+            WarmUpTextPainting();
+            return DateTime.UtcNow;
+        });
+        ExceptionDispatchInfo? windowFailure = null;
+        try
+        {
+            OpenWindow(ConfigFlags.HiddenWindow);
+        }
+        catch (Exception e)
+        {
+            windowFailure = ExceptionDispatchInfo.Capture(e);
+        }
+        // Whatever happened to the window, the world is not handed on, disposing included, while the worker fills it.
+        var registered = registering.GetAwaiter().GetResult();
+        windowFailure?.Throw();
+        _startup.MarkBeside("game registered with its pictures and texts", registered);
+        LoadStartScene(game);
+        AttachToWindow();
+        _startup.Mark("start scene built");
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>Opens the window and the sound output for a booted game; throws when there is no display to open it on.</summary>
     public void OpenWindow()
     {
-        _startup.Mark("game booted");
+        OpenWindow(0);
+        AttachToWindow();
+    }
+
+    private void OpenWindow(ConfigFlags hidden)
+    {
         using var display = DisplayProbe.Connect(out var reason)
             ?? throw new WindowUnavailableException($"Could not open a window: {reason}");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | hidden);
         Raylib.InitWindow(Options.WindowWidth, Options.WindowHeight, "Quorvel");
         if (!Raylib.IsWindowReady())
             throw new WindowUnavailableException("Could not open a window: the graphics driver refused it");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         _input.Listen();
+        _startup.Mark("window open");
+    }
+
+    /// <summary>The first text painted pays for reading its font and readying the shaper; a throwaway one pays it off the main thread.</summary>
+    private void WarmUpTextPainting()
+    {
+        var locale = World.Services.Localization.SelectedLocale;
+        var sample = new DrawCommand
+        {
+            Kind = DrawKind.Text,
+            Size = new Vector2(256, 64),
+            Text = locale.Name,
+            TextStyle = new TextStyle { Font = locale.Font, RightToLeft = locale.RightToLeft, FontSize = 40 },
+        };
+        using var painted = new CommandPainter(World.Services.Art, Text).Rasterize(sample, 256, 64);
+    }
+
+    private void AttachToWindow()
+    {
         _renderer = new RaylibRenderer(new CommandPainter(World.Services.Art, Text));
         World.Services.Audio.UseDevice(RaylibAudioDevice.OpenOrSilent());
-        _startup.Mark("window open");
         _clock.Restart();
         _lastFrame = 0;
     }

@@ -20,26 +20,25 @@ public static class Program
             return 0;
         }
 
-        if (AppStorage.FolderProblem(parsed.Options.DataFolder ?? AppStorage.DefaultDataFolder()) is { } problem)
+        var dataFolder = parsed.Options.DataFolder ?? AppStorage.DefaultDataFolder();
+        if (AppStorage.FolderProblem(dataFolder) is { } problem)
         {
             Console.Error.WriteLine($"Quorvel: {problem}");
             return 2;
         }
+        CompileProfile.Start(dataFolder);
 
         using var host = new DesktopHost(parsed.Options);
         try
         {
-            host.Boot(new QuorvelGame());
+            host.Start(new QuorvelGame());
+            host.Run();
         }
-        catch (ArgumentException e)
+        // An unknown start scene: the window never showed.
+        catch (ArgumentException e) when (!host.IsWindowOpen)
         {
             Console.Error.WriteLine($"Quorvel: {e.Message}");
             return 2;
-        }
-        try
-        {
-            host.OpenWindow();
-            host.Run();
         }
         catch (Exception e) when (e is WindowUnavailableException or IOException)
         {

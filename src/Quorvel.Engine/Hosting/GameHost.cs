@@ -29,13 +29,28 @@ public abstract class GameHost : IDisposable
     /// <summary>Registers the game's content and loads its first scene (or the one the options name).</summary>
     public void Boot(IGame? game, Action<World>? register = null)
     {
+        Register(game, register);
+        LoadStartScene(game);
+    }
+
+    /// <summary>Registers the game's content; throws when the start scene is not one of its scenes.</summary>
+    protected void Register(IGame? game, Action<World>? register = null)
+    {
         World.MakeCurrent();
         game?.Register(World, Options);
         register?.Invoke(World);
-        var scene = Options.StartScene ?? game?.FirstScene;
-        if (scene is not null && !World.LoadSceneImmediately(scene))
+        if (StartScene(game) is { } scene && !World.SceneRegistry.Contains(scene))
             throw new ArgumentException($"Unknown start scene '{scene}'. Known: {string.Join(", ", World.SceneRegistry.Names)}");
     }
+
+    /// <summary>Builds the start scene on the calling thread, where its behaviours wake.</summary>
+    protected void LoadStartScene(IGame? game)
+    {
+        if (StartScene(game) is { } scene)
+            World.LoadSceneImmediately(scene);
+    }
+
+    private string? StartScene(IGame? game) => Options.StartScene ?? game?.FirstScene;
 
     protected void RunFrame(double seconds, InputFrame input)
     {

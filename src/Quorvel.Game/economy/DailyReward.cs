@@ -19,6 +19,7 @@ public sealed class DailyReward : Behaviour
     public const string ChestItemType = "DailyRewardChest";
 
     public myReferenceManager? myRef;
+    public PanelInstanceModel panelModel = new();
     public RemoteConfigGADatas prizes = new();
     public DailyRewardPrize[] dailyRewardPrizes = [];
     public DailyRewardModel[] dailyRewardModels = [];
@@ -55,14 +56,22 @@ public sealed class DailyReward : Behaviour
         }
     }
 
-    /// <summary>Pops the panel up once a day, after the first breakfast level's tutorial, while today is unclaimed.</summary>
+    /// <summary>
+    /// Queues the panel once a day, after the first breakfast level's tutorial, while today is unclaimed: it
+    /// waits its turn with the scene's other popups rather than opening over them.
+    /// </summary>
     public bool PanelAppearance()
     {
         var seenFirstLevelHelp = myRef?.DataManager?.breakfastDataHandler?.isSeenCoreHelpBreakfast[0] == 1;
-        if (panel is null || Prefs.GetInt(State.TimeSetting.PopupDailyRewardTodayKey) != 0 || Main.getDailyReward != 0 || !seenFirstLevelHelp)
+        if (panel is null || myRef?.PopupManager is not { } popups || Prefs.GetInt(State.TimeSetting.PopupDailyRewardTodayKey) != 0 || Main.getDailyReward != 0 || !seenFirstLevelHelp)
             return false;
-        Prefs.SetInt(State.TimeSetting.PopupDailyRewardTodayKey, 1);
-        OpenDailyReward();
+        panelModel.ClearShowActions();
+        panelModel.onShowPanel += () =>
+        {
+            Prefs.SetInt(State.TimeSetting.PopupDailyRewardTodayKey, 1);
+            OpenDailyReward();
+        };
+        popups.AddPanel(panelModel);
         return true;
     }
 

@@ -24,6 +24,9 @@ public sealed class HelpBreakfastInterior : UpgradeSceneTutorial
     public Button[] upgradeLeftChair = [];
     public Button BtnGoToMap = null!, BtnGoToLevel = null!, BtnGoToKitchen = null!;
     public Button[] BtnMenu = [], BtnAllElemans = [];
+
+    /// <summary>The information, upgrade and finish-now buttons of every element but the left chair, held with the rest.</summary>
+    public Button[] otherElemanControls = [];
     public ScrollView ScrollInterior = null!;
     public bool firstTime, isScrolled, fastUpgrade;
 
@@ -94,6 +97,7 @@ public sealed class HelpBreakfastInterior : UpgradeSceneTutorial
     private void SetElemans(bool on)
     {
         SetInteractable(on, BtnAllElemans);
+        SetInteractable(on, otherElemanControls);
         SetInteractable(on, BtnMenu);
         SetInteractable(on, [infoleftChair, skipLeftChair, .. upgradeLeftChair, BtnGoToMap, BtnGoToKitchen, BtnGoToLevel]);
         ScrollInterior.Enabled = on;

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
@@ -112,7 +113,7 @@ public class DailyRewardTests
     [InlineData(false, 0, 0, false)]
     [InlineData(true, 1, 0, false)]
     [InlineData(true, 0, 1, false)]
-    public void The_panel_pops_up_once_a_day_after_the_first_level_help(bool seenHelp, int poppedToday, int claimed, bool pops)
+    public void The_panel_pops_up_through_the_popup_queue_once_a_day_after_the_first_level_help(bool seenHelp, int poppedToday, int claimed, bool pops)
     {
         using var road = Road.OnMap();
         var main = road.Hub.MainSceneDataHandler!;
@@ -123,8 +124,34 @@ public class DailyRewardTests
         reward.panel!.SetActive(false);
 
         Assert.Equal(pops, reward.PanelAppearance());
+        Assert.False(reward.panel.ActiveSelf);
+        road.Hub.PopupManager!.ShowPanel();
+        road.Host.Advance(0.6);
         Assert.Equal(pops, reward.panel.ActiveSelf);
         Assert.False(reward.PanelAppearance());
+    }
+
+    [Fact]
+    public void The_panel_waits_for_its_turn_among_the_popups_and_closing_it_brings_the_next()
+    {
+        using var road = Road.OnMap();
+        road.Data.breakfastDataHandler!.isSeenCoreHelpBreakfast[0] = 1;
+        Prefs.SetInt(TimeSetting.PopupDailyRewardTodayKey, 0);
+        var reward = Daily(road);
+        reward.panel!.SetActive(false);
+        var next = new PanelInstanceModel();
+        var nextShown = false;
+        next.onShowPanel += () => nextShown = true;
+
+        Assert.True(reward.PanelAppearance());
+        road.Hub.PopupManager!.AddPanel(next);
+        road.Hub.PopupManager.ShowPanel();
+        road.Host.Advance(0.6);
+        Assert.Equal((true, false), (reward.panel.ActiveSelf, nextShown));
+
+        road.Host.Tap(reward.panel.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "Close").GameObject);
+        road.Host.Advance(0.6);
+        Assert.Equal((false, true), (reward.panel.ActiveSelf, nextShown));
     }
 
     [Fact]

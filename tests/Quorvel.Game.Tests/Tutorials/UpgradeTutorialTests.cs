@@ -78,10 +78,10 @@ public sealed class UpgradeTutorialTests
         Assert.Equal(["DessertInKitchenTutorial:step0", "DessertInKitchenTutorial:step1", "DessertInKitchenTutorial:stepCompleted"], Designs(host, "DessertInKitchenTutorial:"));
     }
 
-    [Fact]
-    public void The_interior_tutorial_upgrades_the_left_chair_pauses_while_it_is_made_and_a_finish_now_ends_it_without_the_notice()
+    /// <summary>The interior opened after the kitchen tutorial, read on to the step that asks for the left chair.</summary>
+    private static (Road Road, HeadlessHost Host, HelpBreakfastInterior Help) AtTheLeftChair()
     {
-        using var road = Upgrades(seen: b => b.isSeenKitchenHelpBreakfast = 1);
+        var road = Upgrades(seen: b => b.isSeenKitchenHelpBreakfast = 1);
         var host = road.Host;
         host.Tap(host.Component<UpgradeSceneManager>().goToInteriorBtn!);
         var help = host.Component<HelpBreakfastInterior>();
@@ -89,6 +89,14 @@ public sealed class UpgradeTutorialTests
         Continue(host, help);
         Continue(host, help);
         Assert.Equal(HelpBreakfastInterior.InfoStep, help.step);
+        return (road, host, help);
+    }
+
+    [Fact]
+    public void The_interior_tutorial_upgrades_the_left_chair_pauses_while_it_is_made_and_a_finish_now_ends_it_without_the_notice()
+    {
+        var (road, host, help) = AtTheLeftChair();
+        using var _ = road;
         host.Tap(help.BtnAllElemans[HelpBreakfastInterior.LeftChair].GameObject);
         Continue(host, help);
         Assert.Equal(HelpBreakfastInterior.UpgradeStep, help.step);
@@ -104,5 +112,20 @@ public sealed class UpgradeTutorialTests
         Assert.Equal((HelpBreakfastInterior.Done, false), (road.Data.isSeenHelpInteriorBreakfast, road.Data.ThisLvlHasHelp));
         Assert.DoesNotContain("InteriorTutorial:step7", Designs(host, "InteriorTutorial:"));
         Assert.Contains("InteriorTutorial:stepCompleted", Designs(host, "InteriorTutorial:"));
+    }
+
+    [Fact]
+    public void While_the_interior_tutorial_waits_for_the_left_chair_no_other_element_can_be_upgraded()
+    {
+        var (road, host, help) = AtTheLeftChair();
+        using var _ = road;
+
+        var others = road.Hub.interiorManager!.interiorObjects.Where(o => o.elemanId != HelpBreakfastInterior.LeftChair).ToArray();
+        var row = others.First(o => o.row!.objBtnUpgradeCoinOnly!.ActiveInHierarchy).row!;
+        foreach (var control in new[] { row.objBtnUpgradeCoinOnly!, row.objBtnInformation! })
+            host.Tap(control);
+        Assert.Equal(HelpBreakfastInterior.InfoStep, help.step);
+        Assert.All(others, o => Assert.Equal(0, o.Level));
+        Assert.False(road.Hub.interiorManager.panelInformation!.ActiveSelf);
     }
 }

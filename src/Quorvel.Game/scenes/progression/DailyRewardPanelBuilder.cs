@@ -33,7 +33,13 @@ public static class DailyRewardPanelBuilder
 
     public static DailyReward Build(myReferenceManager hub, Transform room, Vector2 buttonCentre, Vector2 buttonSize)
     {
-        var (root, card) = Ui.Dialog("DailyRewardPanel", PanelSize, null);
+        GameObject root = null!;
+        // Closing it brings the next popup waiting in the queue.
+        (root, var card) = Ui.Dialog("DailyRewardPanel", PanelSize, null, () =>
+        {
+            root.SetActive(false);
+            hub.PopupManager?.ShowPanel();
+        });
         Ui.CardTitle(card, PanelSize.X, "DailyReward", ProgressionHubBuilder.Table);
         // Kept off the hidden panel so the map-start checks run before it is first opened.
         var reward = new GameObject("DailyReward").AddComponent<DailyReward>();

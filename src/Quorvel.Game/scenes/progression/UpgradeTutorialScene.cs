@@ -62,6 +62,9 @@ public static class UpgradeTutorialScene
         return help;
     }
 
+    private static IEnumerable<Button> RowButtons(InteriorUpgardeRefrences row) =>
+        new[] { row.objBtnInformation, row.objBtnUpgradeCoinOnly, row.objBtnUpgrade, row.objBtnFinishNow }.Select(o => o!.GetComponent<Button>()!);
+
     private static HelpBreakfastInterior Interior(myReferenceManager hub, UpgradeSceneManager zones, InteriorManager interior, CreateLvlPanel levels, Controls controls, Transform covers)
     {
         var holder = new GameObject(nameof(HelpBreakfastInterior), interior.Transform);
@@ -78,6 +81,7 @@ public static class UpgradeTutorialScene
         (help.BtnGoToMap, help.BtnGoToLevel, help.BtnGoToKitchen) = (controls.Map, controls.InteriorLevels, controls.Kitchen);
         help.BtnMenu = controls.Menu;
         help.BtnAllElemans = [.. interior.interiorObjects.Select(item => item.GetComponent<Button>()!)];
+        help.otherElemanControls = [.. interior.interiorObjects.Where(item => item != chair).SelectMany(item => RowButtons(item.row!))];
         help.ScrollInterior = interior.interiorScrollRect!;
         zones.tutorialInterior = holder;
         return help;
