@@ -1,7 +1,10 @@
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Platform;
+using Quorvel.Engine.Skeletons;
 using Quorvel.Game.Progression;
+using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
@@ -28,6 +31,8 @@ public sealed class UpgradeTutorialTests
 
     private static string[] Designs(HeadlessHost host, string prefix) =>
         host.World.Services.Analytics.Recorded.Where(e => e.Kind == AnalyticsKind.Design && e.Id.StartsWith(prefix, StringComparison.Ordinal)).Select(e => e.Id).ToArray();
+
+    private static string? Playing(SkeletonAnimation skeleton) => skeleton.AnimationState.GetCurrent(0)?.Animation.Name;
 
     private static void Continue(HeadlessHost host, TutorialController help)
     {
@@ -112,6 +117,77 @@ public sealed class UpgradeTutorialTests
         Assert.Equal((HelpBreakfastInterior.Done, false), (road.Data.isSeenHelpInteriorBreakfast, road.Data.ThisLvlHasHelp));
         Assert.DoesNotContain("InteriorTutorial:step7", Designs(host, "InteriorTutorial:"));
         Assert.Contains("InteriorTutorial:stepCompleted", Designs(host, "InteriorTutorial:"));
+    }
+
+    [Fact]
+    public void A_first_visit_of_the_test_group_goes_from_Enter_into_the_introduction_and_on_to_the_usual_tutorials_after_it()
+    {
+        using var road = Road.OnMap(firstStart: true, upgradeTutorials: true);
+        Prefs.SetInt(EnterRestaurant.InteriorIntroKey, 1);
+        road.Go(SceneNames.MainScene);
+        var host = road.Host;
+        host.Tap("Play0");
+        host.Tap("Play0");
+        host.Step();
+        host.Tap("EnterRestaurantBtn");
+        host.AdvanceUntil(() => host.World.ActiveScene?.Name == Road.BreakfastUpgrade, 10);
+        host.Advance(3);
+        Assert.Equal(1, road.Hub.MainSceneDataHandler!.isSeenFirstHelpMain);
+
+        var zones = host.Component<UpgradeSceneManager>();
+        var help = host.Component<HelpBreakfastInterior>();
+        var music = host.World.Find(SettingManager.MusicObjectName)?.GetComponent<AudioSource>();
+        var art = road.Hub.interiorManager!.interiorObjects;
+        var painting = art[HelpBreakfastInterior.PaintingElement].spineObjectInterior!.messyThings!.mySkeletonAnimation;
+        var lustre = art[HelpBreakfastInterior.LustreElement].spineObjectInterior!.spines[0];
+        Assert.Equal((UpgradeSceneZones.Interior, true, 0, true), (zones.ActiveZone, help.isHelpIntroInteriorTestAB, help.step, road.Data.ThisLvlHasHelp));
+        Assert.Same(help, road.Hub.TutorialController);
+        Assert.Equal(InteriorManager.ScrollStop(art[HelpBreakfastInterior.PaintingElement].positionItemInInterior), help.ScrollInterior.HorizontalNormalizedPosition);
+        Assert.Equal((InteriorIntroRigs.PaintingFixed, InteriorIntroRigs.LustreFixed), (Playing(painting), Playing(lustre)));
+        Assert.Equal(HelpBreakfastInterior.IntroMusicVolume, music?.Volume);
+        Assert.False(host.Components<HelpBreakfastKithcen>(includeInactive: true).Single().helpPanel.GameObject.ActiveInHierarchy);
+        Assert.False(help.BtnGoToLevel.Interactable);
+        Assert.Empty(Designs(host, "InteriorTutorial:"));
+
+        Continue(host, help);
+        Assert.Equal((1, false, InteriorIntroRigs.PaintingFalling), (help.step, help.helpPanel.GameObject.ActiveSelf, Playing(painting)));
+        host.Advance(HelpBreakfastInterior.PaintingToLamp + 0.05);
+        Assert.Equal((true, InteriorIntroRigs.LustreFlicker), (help.paintingFallingSFX.IsPlaying, Playing(lustre)));
+        host.Advance(HelpBreakfastInterior.LampToBreak);
+        Assert.True(help.breakingLampSFX.IsPlaying);
+        host.Advance(HelpBreakfastInterior.BreakToPanel);
+        Assert.Equal((2, true), (help.step, help.helpPanel.GameObject.ActiveSelf));
+
+        Continue(host, help);
+        Assert.Equal((3, false, true, true), (help.step, help.helpPanel.GameObject.ActiveSelf, help.Step3HelpInteriorTestAB.ActiveSelf, help.BtnGoToLevel.Interactable));
+
+        host.Tap(help.BtnGoToLevel.GameObject);
+        Assert.Equal((1, false, false, false), (Prefs.GetInt(EnterRestaurant.SeenInteriorHelpTestKey), road.Data.ThisLvlHasHelp, help.isHelpIntroInteriorTestAB, help.Step3HelpInteriorTestAB.ActiveSelf));
+        Assert.Equal(1f, music?.Volume);
+        Assert.Equal(["IntroInteriorTutorial:step0", "IntroInteriorTutorial:step1", "IntroInteriorTutorial:step2", "IntroInteriorTutorial:step3", "IntroInteriorTutorial:stepCompleted"], Designs(host, "IntroInteriorTutorial:"));
+        Assert.Equal(0, road.Data.isSeenHelpInteriorBreakfast);
+
+        // Seen now: the next visit opens as for everyone, with the kitchen tutorial.
+        road.Go(Road.BreakfastUpgrade);
+        var kitchen = host.Component<HelpBreakfastKithcen>();
+        Assert.Equal((UpgradeSceneZones.Kitchen, true, 0), (host.Component<UpgradeSceneManager>().ActiveZone, road.Data.ThisLvlHasHelp, kitchen.step));
+        Assert.False(host.Components<HelpBreakfastInterior>(includeInactive: true).Single().isHelpIntroInteriorTestAB);
+    }
+
+    [Fact]
+    public void For_a_test_group_player_past_the_kitchen_tutorial_the_level_button_ends_the_introduction_and_the_level_panel_tutorial_follows()
+    {
+        using var road = Upgrades(_ => Prefs.SetInt(EnterRestaurant.InteriorIntroKey, 1), b => b.isSeenKitchenHelpBreakfast = 1);
+        var host = road.Host;
+        var help = host.Component<HelpBreakfastInterior>();
+        Continue(host, help);
+        host.Advance(HelpBreakfastInterior.PaintingToLamp + HelpBreakfastInterior.LampToBreak + HelpBreakfastInterior.BreakToPanel);
+        Continue(host, help);
+        Assert.Equal((3, false, true), (help.step, help.BtnGoToMap.Interactable, help.isHelpIntroInteriorTestAB));
+
+        host.Tap(help.BtnGoToLevel.GameObject);
+        Assert.Equal((1, false, true), (Prefs.GetInt(EnterRestaurant.SeenInteriorHelpTestKey), help.isHelpIntroInteriorTestAB, help.isHelpLevelPanel));
+        Assert.Contains("IntroInteriorTutorial:stepCompleted", Designs(host, "IntroInteriorTutorial:"));
     }
 
     [Fact]

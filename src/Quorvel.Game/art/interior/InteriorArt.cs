@@ -16,6 +16,9 @@ public static class InteriorArt
     public static void Register(ArtBook book)
     {
         book.Square(InteriorArtNames.Clutter, InteriorPieces.Clutter);
+        book.Square(InteriorArtNames.IntroPainting, IntroPieces.Painting);
+        book.Square(InteriorArtNames.IntroLustre, IntroPieces.Lustre);
+        book.Square(InteriorArtNames.IntroGlow, IntroPieces.Glow);
         for (var r = 0; r < Rooms.Length; r++)
         {
             var (restaurant, room) = (Restaurants[r], Rooms[r]);

@@ -9,6 +9,7 @@ namespace Quorvel.Game.Art;
 public static class InteriorArtNames
 {
     public const string Clutter = "interior.clutter";
+    public const string IntroPainting = "interior.intro.painting", IntroLustre = "interior.intro.lustre", IntroGlow = "interior.intro.glow";
 
     /// <summary>Every element's looks of every restaurant, read from the interior data.</summary>
     public static readonly IReadOnlyList<string> All =

@@ -1,6 +1,7 @@
 using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
+using Quorvel.Engine.Skeletons;
 using Quorvel.Engine.UI;
 
 namespace Quorvel.Game.Progression;
@@ -18,6 +19,12 @@ public sealed class SpineObjectInterior : Behaviour
     public Renderer? picture;
     public string[] idles = [];
     public GameObject? messyThing;
+
+    /// <summary>The element's rigs, for the elements that have them; hidden until a tutorial plays on them.</summary>
+    public SkeletonAnimation[] spines = [];
+
+    /// <summary>The rigged part of the clutter, on the elements whose clutter has one.</summary>
+    public SpineObjectMessyThings? messyThings;
     public bool hasMessyThings;
     public float[] transitionsDuration = [0.6f, 0.6f, 0.6f];
     public bool playingAnim;
@@ -90,6 +97,20 @@ public sealed class SpineObjectInterior : Behaviour
     {
         Show(level);
         isTutorialAnimation = true;
+    }
+
+    /// <summary>A tutorial's play on one of the element's rigs: it shows the rig and holds the element's look.</summary>
+    public void PlayAnimationTutorial(SkeletonAnimation skeleton, string animation)
+    {
+        isTutorialAnimation = true;
+        PlayOnce(skeleton, animation);
+    }
+
+    /// <summary>Shows a rig and plays an animation on it once, replacing what it played.</summary>
+    public static void PlayOnce(SkeletonAnimation skeleton, string animation)
+    {
+        skeleton.GameObject.SetActive(true);
+        skeleton.AnimationState.SetAnimation(0, animation, false);
     }
 
     public void SetShown(bool shown)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes.Core;
@@ -24,6 +25,10 @@ public static class UpgradeTutorialScene
     private static readonly Vector2 NoticeCentre = new(960, 540);
     private static readonly Vector2 NoticeButton = new(960, 680), NoticeButtonSize = new(300, 100);
 
+    /// <summary>Where the introduction's painting hangs on the clock's card and the lustre's rig sits on its own.</summary>
+    private static readonly Vector2 PaintingAt = new(-85, -215), PaintingSize = new(140, 140);
+    private static readonly Vector2 LustreAt = new(0, -140), LustreSize = new(250, 250);
+
     public sealed record Controls(Button Map, Button Kitchen, Button Interior, Button KitchenLevels, Button InteriorLevels, Button[] Menu);
 
     public static void Build(myReferenceManager hub, UpgradeSceneManager zones, Transform kitchenZone, InteriorManager interior, CreateLvlPanel levels, Controls controls)
@@ -39,7 +44,11 @@ public static class UpgradeTutorialScene
             if (kitchen.isHelpLevelPanel)
                 kitchen.Step6KitchenHelp();
         });
-        controls.InteriorLevels.OnClick.AddListener(() => levels.LevelPanelTutorial(HelpBreakfastInterior.LevelPanelList));
+        controls.InteriorLevels.OnClick.AddListener(() =>
+        {
+            help.LevelsOpened();
+            levels.LevelPanelTutorial(HelpBreakfastInterior.LevelPanelList);
+        });
         zones.interiorHelp = help;
     }
 
@@ -83,8 +92,33 @@ public static class UpgradeTutorialScene
         help.BtnAllElemans = [.. interior.interiorObjects.Select(item => item.GetComponent<Button>()!)];
         help.otherElemanControls = [.. interior.interiorObjects.Where(item => item != chair).SelectMany(item => RowButtons(item.row!))];
         help.ScrollInterior = interior.interiorScrollRect!;
+        Intro(help, interior, covers);
         zones.tutorialInterior = holder;
         return help;
+    }
+
+    /// <summary>The introduction's painting and lustre, its sounds and the note that points at the level button.</summary>
+    private static void Intro(HelpBreakfastInterior help, InteriorManager interior, Transform covers)
+    {
+        help.interiorManager = interior;
+        var clock = interior.interiorObjects[HelpBreakfastInterior.PaintingElement];
+        var painting = clock.GameObject.AddComponent<SpineObjectMessyThings>();
+        painting.mySkeletonAnimation = InteriorIntroRigs.Painting(clock.Transform, PaintingAt, PaintingSize);
+        clock.spineObjectInterior!.messyThings = painting;
+        var lustre = interior.interiorObjects[HelpBreakfastInterior.LustreElement];
+        lustre.spineObjectInterior!.spines = [InteriorIntroRigs.Lustre(lustre.Transform, LustreAt, LustreSize)];
+        (help.paintingFixed, help.paintingFalling) = (InteriorIntroRigs.PaintingFixed, InteriorIntroRigs.PaintingFalling);
+        (help.lustreFixed, help.lustreFlicker) = (InteriorIntroRigs.LustreFixed, InteriorIntroRigs.LustreFlicker);
+        help.paintingFallingSFX = Sound(help.GameObject, Synth.Noise("intro.painting", 0.35f, 0.45f, seed: 5));
+        help.breakingLampSFX = Sound(help.GameObject, Synth.Noise("intro.lamp", 0.5f, 0.35f, seed: 9));
+        help.Step3HelpInteriorTestAB = MapTutorialBuilder.Note(covers, "Step3HelpInteriorTestAB", "step3", HelpBreakfastInterior.IntroTable, LevelsNote, LevelsButton).Step;
+    }
+
+    private static AudioSource Sound(GameObject holder, AudioClip clip)
+    {
+        var source = holder.AddComponent<AudioSource>();
+        (source.Clip, source.Output) = (clip, World.Current.Services.Audio.Mixer.Sfx);
+        return source;
     }
 
     /// <summary>The level panel's pointer, placed on the level-2 button once the panel has built it.</summary>
