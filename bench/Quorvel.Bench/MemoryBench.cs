@@ -25,6 +25,8 @@ public static class MemoryBench
         var level = ProgramRun.Launch(["--locale", "en", "--scene", "BreakfastCore", "--frames", "1200"], StandOnBusiestLevel);
         level.Delete();
         Console.WriteLine($"peak resident memory: launch to the map {Megabytes(map.PeakBytes)} MB, Breakfast level {BusiestLevel} {Megabytes(level.PeakBytes)} MB (goal <= 200 MB each)");
+        Console.WriteLine($"  at the map's peak: {map.AtPeak?.ToString() ?? "no breakdown on this system"}");
+        Console.WriteLine($"  at the level's peak: {level.AtPeak?.ToString() ?? "no breakdown on this system"}");
     }
 
     private static void StandOnBusiestLevel(string dataFolder)

@@ -13,7 +13,6 @@ if (args is ["sweep", ..])
     CampaignSweepBench.Print(sweepFolder);
     return;
 }
-
 // "saves" times only the save files' writes and loads.
 if (args is ["saves", ..])
 {
@@ -25,6 +24,13 @@ if (args is ["saves", ..])
 if (args is ["startup", ..])
 {
     StartupBench.Print();
+    return;
+}
+
+// "memory" measures only the window program's peak memory on the map and in a level.
+if (args is ["memory", ..])
+{
+    MemoryBench.Print();
     return;
 }
 

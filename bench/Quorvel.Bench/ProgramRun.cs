@@ -12,17 +12,21 @@ public sealed class ProgramRun
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
-    private ProgramRun(DateTime launched, List<string> lines, long peakBytes, string dataFolder)
+    private ProgramRun(DateTime launched, List<string> lines, long peakBytes, ResidentBreakdown? atPeak, string dataFolder)
     {
         Launched = launched;
         Lines = lines;
         PeakBytes = peakBytes;
+        AtPeak = atPeak;
         DataFolder = dataFolder;
     }
 
     public DateTime Launched { get; }
     public IReadOnlyList<string> Lines { get; }
     public long PeakBytes { get; }
+
+    /// <summary>What the process held when its resident set was highest among the moments sampled.</summary>
+    public ResidentBreakdown? AtPeak { get; }
     public string DataFolder { get; }
 
     public const string ProgramVariable = "QUORVEL_BENCH_PROGRAM";
@@ -61,10 +65,18 @@ public sealed class ProgramRun
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         long peak = 0;
+        long highestSampled = 0;
+        ResidentBreakdown? atPeak = null;
         var clock = Stopwatch.StartNew();
         while (!process.WaitForExit(20))
         {
-            peak = Math.Max(peak, PeakResident(process.Id));
+            var (resident, highWater) = Resident(process.Id);
+            peak = Math.Max(peak, highWater);
+            if (resident > highestSampled)
+            {
+                highestSampled = resident;
+                atPeak = ResidentBreakdown.Read(process.Id) ?? atPeak;
+            }
             if (clock.Elapsed > Limit)
             {
                 process.Kill(entireProcessTree: true);
@@ -74,7 +86,7 @@ public sealed class ProgramRun
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"{ProgramPath} {string.Join(' ', arguments)} ended with {process.ExitCode}: {string.Join(Environment.NewLine, lines.TakeLast(5))}");
-        return new ProgramRun(launched, lines, peak, data);
+        return new ProgramRun(launched, lines, peak, atPeak, data);
     }
 
     /// <summary>Seconds from the launch to the first analytics event of that id.</summary>
@@ -102,19 +114,26 @@ public sealed class ProgramRun
             lines.Add(line);
     }
 
-    /// <summary>The process's peak resident set so far, from /proc; 0 where the system has none.</summary>
-    private static long PeakResident(int pid)
+    /// <summary>The process's resident set now and its peak so far, from /proc; 0 where the system has none.</summary>
+    private static (long Now, long Peak) Resident(int pid)
     {
+        long now = 0, peak = 0;
         try
         {
             foreach (var line in File.ReadLines($"/proc/{pid}/status"))
-                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                    return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+            {
+                if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                    now = Kilobytes(line) * 1024;
+                else if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                    peak = Kilobytes(line) * 1024;
+            }
         }
         catch (IOException)
         {
             // The process ended between two reads.
         }
-        return 0;
+        return (now, peak);
     }
+
+    private static long Kilobytes(string statusLine) => long.Parse(statusLine.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
 }

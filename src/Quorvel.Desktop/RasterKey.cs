@@ -24,6 +24,9 @@ internal readonly record struct RasterKey(
     bool FillClockwise,
     bool Desaturate)
 {
+    /// <summary>What the key shows whatever its size and fill: the same for every step of a growing panel or a filling bar.</summary>
+    public RasterKey Picture => this with { Size = default, Width = 0, Height = 0, Fill = 0, FillMethod = default, FillOrigin = 0, FillClockwise = false };
+
     /// <summary>The key of a command rasterized at a pixel size with an already quantized fill.</summary>
     public static RasterKey Of(in DrawCommand c, int width, int height, float fill)
     {

@@ -35,7 +35,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
 
     public int Play(AudioClip clip, float volume, bool looping)
     {
-        if (clip.Samples.Length == 0)
+        if (clip.Frames == 0)
             return ++_next;
         var alias = Raylib.LoadSoundAlias(Upload(clip));
         Raylib.SetSoundVolume(alias, volume);

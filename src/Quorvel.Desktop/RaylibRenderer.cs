@@ -11,13 +11,18 @@ namespace Quorvel.Desktop;
 /// <summary>
 /// Draws a display list in the window. Every picture is painted by the engine's command painter at the
 /// pixel size it shows at (rounded up to a size bucket), uploaded once as a premultiplied texture and
-/// tinted on the GPU; plain rectangles need no texture. Textures unused for a while are released.
+/// tinted on the GPU; plain rectangles need no texture. Textures unused for a while are released, and so
+/// is a picture's texture at one size once the picture is drawn at another instead.
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
+    /// <summary>Released texture bytes after which the C heap's free pages go back to the system.</summary>
+    private const long ReturnPagesAfterBytes = 1 << 20;
+
     private readonly CommandPainter _painter;
-    private readonly RasterCache<RasterKey, Texture2D> _textures = new(Raylib.UnloadTexture);
+    private readonly RasterCache<RasterKey, Texture2D> _textures = new(Raylib.UnloadTexture, key => key.Picture);
     private long _paintingTicks;
+    private long _releasedSinceReturned;
     private bool _keepOnlyNextFrame;
 
     public RaylibRenderer(CommandPainter painter) => _painter = painter;
@@ -55,7 +60,14 @@ public sealed class RaylibRenderer : IDisposable
         }
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
+        var kept = _textures.Bytes;
         _textures.EndFrame();
+        _releasedSinceReturned += Math.Max(0, kept - _textures.Bytes);
+        if (_releasedSinceReturned >= ReturnPagesAfterBytes)
+        {
+            _releasedSinceReturned = 0;
+            NativeHeap.ReturnFreePages();
+        }
     }
 
     private static void BeginScissor(RectF r) =>

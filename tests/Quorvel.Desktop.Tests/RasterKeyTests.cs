@@ -45,4 +45,13 @@ public class RasterKeyTests
 
         Assert.Equal(RasterKey.Of(Label, 400, 100, 1), RasterKey.Of(moved, 400, 100, 1));
     }
+
+    [Fact]
+    public void Sizes_and_fills_of_one_text_share_a_picture_and_another_text_does_not()
+    {
+        var picture = RasterKey.Of(Label, 400, 100, 1).Picture;
+
+        Assert.Equal(picture, RasterKey.Of(Label with { Size = new Vector2(200, 50) }, 208, 52, 0.5f).Picture);
+        Assert.NotEqual(picture, RasterKey.Of(Label with { Text = "سلام!" }, 400, 100, 1).Picture);
+    }
 }

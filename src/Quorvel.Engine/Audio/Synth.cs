@@ -8,44 +8,45 @@ public static class Synth
     /// <summary>Short fades at both ends keep a tone from clicking.</summary>
     private const float EdgeSeconds = 0.005f;
 
-    public static AudioClip Tone(string name, float hz, float seconds, float volume = 0.5f, Waveform wave = Waveform.Sine)
-    {
-        var samples = new float[Frames(seconds)];
-        Sweep(samples, hz, hz, volume, wave, decay: false);
-        return new AudioClip(name, samples, SampleRate);
-    }
+    public static AudioClip Tone(string name, float hz, float seconds, float volume = 0.5f, Waveform wave = Waveform.Sine) =>
+        Clip(name, Frames(seconds), samples => Sweep(samples, hz, hz, volume, wave, decay: false));
 
     /// <summary>A quick pitch slide that dies away: taps, pops and pickups.</summary>
-    public static AudioClip Blip(string name, float fromHz, float toHz, float seconds, float volume = 0.5f, Waveform wave = Waveform.Square)
-    {
-        var samples = new float[Frames(seconds)];
-        Sweep(samples, fromHz, toHz, volume, wave, decay: true);
-        return new AudioClip(name, samples, SampleRate);
-    }
+    public static AudioClip Blip(string name, float fromHz, float toHz, float seconds, float volume = 0.5f, Waveform wave = Waveform.Square) =>
+        Clip(name, Frames(seconds), samples => Sweep(samples, fromHz, toHz, volume, wave, decay: true));
 
     /// <summary>A burst of noise that dies away: sizzles, whooshes, thuds. The seed keeps it the same on every run.</summary>
-    public static AudioClip Noise(string name, float seconds, float volume = 0.5f, int seed = 1)
-    {
-        var random = new Random(seed);
-        var samples = new float[Frames(seconds)];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = (float)(random.NextDouble() * 2 - 1) * volume * Decay(i, samples.Length);
-        return new AudioClip(name, samples, SampleRate);
-    }
+    public static AudioClip Noise(string name, float seconds, float volume = 0.5f, int seed = 1) =>
+        Clip(name, Frames(seconds), samples =>
+        {
+            var random = new Random(seed);
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = (float)(random.NextDouble() * 2 - 1) * volume * Decay(i, samples.Length);
+        });
 
     public static AudioClip Melody(string name, IReadOnlyList<Note> notes, float volume = 0.4f, Waveform wave = Waveform.Triangle)
     {
-        var samples = new float[notes.Sum(n => Frames(n.Seconds))];
-        var at = 0;
-        foreach (var note in notes)
+        var tune = notes.ToArray();
+        return Clip(name, tune.Sum(n => Frames(n.Seconds)), samples =>
         {
-            var frames = Frames(note.Seconds);
-            if (note.Hz > 0)
-                Sweep(samples.AsSpan(at, frames), note.Hz, note.Hz, volume, wave, decay: false);
-            at += frames;
-        }
-        return new AudioClip(name, samples, SampleRate);
+            var at = 0;
+            foreach (var note in tune)
+            {
+                var frames = Frames(note.Seconds);
+                if (note.Hz > 0)
+                    Sweep(samples.AsSpan(at, frames), note.Hz, note.Hz, volume, wave, decay: false);
+                at += frames;
+            }
+        });
     }
+
+    private static AudioClip Clip(string name, int frames, Action<float[]> fill) =>
+        new(name, frames, SampleRate, () =>
+        {
+            var samples = new float[frames];
+            fill(samples);
+            return samples;
+        });
 
     private static int Frames(float seconds) => Math.Max(0, (int)MathF.Round(seconds * SampleRate));
 

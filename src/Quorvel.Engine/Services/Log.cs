@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvel.Engine;
 
 public enum LogKind
@@ -45,7 +47,8 @@ public static class Log
 
     private static void Write(LogKind kind, string message)
     {
-        var stack = kind == LogKind.Error ? Environment.StackTrace : "";
+        // Method names without files and lines: those would load the symbol reader and every program database on the first error.
+        var stack = kind == LogKind.Error ? new StackTrace(1, false).ToString() : "";
         var entry = new LogEntry(kind, message, stack, DateTime.Now);
         lock (Gate)
         {

@@ -18,6 +18,8 @@ public class AudioClipTests
     public void Synthesized_clips_know_their_length_and_are_audible_but_never_clip(AudioClip clip, float seconds)
     {
         Assert.Equal(seconds, clip.Length, 0.001f);
+        Assert.Equal(clip.Frames, clip.Samples.Length);
+        Assert.Same(clip.Samples, clip.Samples);
         Assert.Contains(clip.Samples, s => Math.Abs(s) > 0.1f);
         Assert.All(clip.Samples, s => Assert.InRange(s, -1f, 1f));
     }
