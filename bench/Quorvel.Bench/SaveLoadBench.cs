@@ -12,6 +12,7 @@ namespace Quorvel.Bench;
 public static class SaveLoadBench
 {
     private const int Warmup = 20, Runs = 200;
+    private static readonly TimeSpan TierUpPause = TimeSpan.FromMilliseconds(500);
 
     public static void Print()
     {
@@ -59,6 +60,14 @@ public static class SaveLoadBench
         }
         try
         {
+            // The window program runs the save code compiled ahead of time; here it is brought to its
+            // optimized tier first, so neither figure measures the JIT's first-tier code.
+            for (var i = 0; i < Runs; i++)
+            {
+                EverywhereChanged();
+                SaveAll();
+            }
+            Thread.Sleep(TierUpPause);
             var level = Measure.MedianMilliseconds(Warmup, Runs, () =>
             {
                 AfterALevel();
