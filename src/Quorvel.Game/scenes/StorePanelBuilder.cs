@@ -27,6 +27,13 @@ public static class StorePanelBuilder
     private static readonly Vector2 CloseCentre = new(1590, 50);
     private static readonly Vector2 ListCentre = new(820, 440);
     private static readonly Vector2 ListSize = new(1560, 580);
+
+    // The coin packs' card fits inside the achievements card, which the map opens over it a moment later,
+    // so no edge or close icon of the card below peeks out beside that card's own.
+    private static readonly Vector2 CoinCardSize = new(1440, 840);
+    private static readonly Vector2 CoinCloseCentre = new(1390, 50);
+    private static readonly Vector2 CoinListCentre = new(720, 440);
+    private static readonly Vector2 CoinListSize = new(1360, 580);
     private static readonly Vector2 PackSize = new(340, 540);
     private static readonly Vector2 PackSpacing = new(36, 0);
     private static readonly (Vector2 Centre, Vector2 Size) PackName = Ui.CardHeading(PackSize, 70);
@@ -70,7 +77,7 @@ public static class StorePanelBuilder
         animation.others.Add(OpenCloseAnimator(ribbon));
         store.closeButton = Ui.CloseButton(content, CloseCentre, () => animation.onClose(root));
 
-        var (list, scroll) = PackRow(content, "ScrollStore");
+        var (list, scroll) = PackRow(content, "ScrollStore", ListCentre, ListSize);
         store.ScrollStore = scroll;
 
         var cards = new Dictionary<string, List<GameObject>> { [InitCard] = new(), [CommonCard] = new(), [SpecialCard] = new() };
@@ -105,10 +112,10 @@ public static class StorePanelBuilder
     /// <summary>The catalogue's coin packs alone on a card of their own, bought as in the store and closed through the panel stack.</summary>
     public static GameObject BuildCoinPanel(StoreManager store, int sortOrder)
     {
-        var (root, content) = Ui.Card(CoinPanelId, sortOrder, CardSize);
-        Ui.CardTitle(content, CardSize.X, CoinPacksKey);
-        Ui.HidePanelCloseButton(content, CloseCentre);
-        var (list, _) = PackRow(content, "ScrollCoinPacks");
+        var (root, content) = Ui.Card(CoinPanelId, sortOrder, CoinCardSize);
+        Ui.CardTitle(content, CoinCardSize.X, CoinPacksKey);
+        Ui.HidePanelCloseButton(content, CoinCloseCentre);
+        var (list, _) = PackRow(content, "ScrollCoinPacks", CoinListCentre, CoinListSize);
         foreach (var product in store.myketSKUs.sku_Info.Where(p => p.itemType == CoinPackType))
             Pack(list, store, product);
         root.SetActive(false);
@@ -123,9 +130,9 @@ public static class StorePanelBuilder
             store.openStoreGameAnalytics(buttonName);
         });
 
-    private static (Transform List, ScrollView Scroll) PackRow(Transform content, string name)
+    private static (Transform List, ScrollView Scroll) PackRow(Transform content, string name, Vector2 centre, Vector2 size)
     {
-        var (list, scroll) = Ui.ScrollArea(content, name, ListCentre, ListSize, ListSize.X, sideways: true);
+        var (list, scroll) = Ui.ScrollArea(content, name, centre, size, size.X, sideways: true);
         var row = list.GameObject.AddComponent<LayoutGroup>();
         (row.Direction, row.CellSize, row.Spacing, row.FitContent) = (LayoutDirection.Horizontal, PackSize, PackSpacing, true);
         row.Padding = (20, 20, 20, 20);
