@@ -22,10 +22,11 @@ internal readonly record struct RasterKey(
     FillMethod FillMethod,
     int FillOrigin,
     bool FillClockwise,
-    bool Desaturate)
+    bool Desaturate,
+    int StripLeft = 0)
 {
-    /// <summary>What the key shows whatever its size and fill: the same for every step of a growing panel or a filling bar.</summary>
-    public RasterKey Picture => this with { Size = default, Width = 0, Height = 0, Fill = 0, FillMethod = default, FillOrigin = 0, FillClockwise = false };
+    /// <summary>What the key shows whatever its size and fill: the same for every step of a growing panel or a filling bar, and every strip of a wide picture.</summary>
+    public RasterKey Picture => this with { Size = default, Width = 0, Height = 0, Fill = 0, FillMethod = default, FillOrigin = 0, FillClockwise = false, StripLeft = 0 };
 
     /// <summary>The key of a command rasterized at a pixel size with an already quantized fill.</summary>
     public static RasterKey Of(in DrawCommand c, int width, int height, float fill)

@@ -16,6 +16,12 @@ namespace Quorvel.Desktop;
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
+    /// <summary>Upright pictures wider than this many pixels are rasterized in strips, and only the strips on screen.</summary>
+    private const int StripAbove = 1536;
+    private const int StripWidth = 256;
+    /// <summary>Columns painted past each side of a strip, so that filtering at its edges samples its neighbours' pixels.</summary>
+    private const int StripMargin = 2;
+
     /// <summary>Released texture bytes after which the C heap's free pages go back to the system.</summary>
     private const long ReturnPagesAfterBytes = 1 << 20;
 
@@ -56,7 +62,7 @@ public sealed class RaylibRenderer : IDisposable
                 Raylib.EndScissorMode();
                 BeginScissor(scissor = wanted);
             }
-            Draw(c, toWindow);
+            Draw(c, toWindow, scissor);
         }
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
@@ -82,12 +88,17 @@ public sealed class RaylibRenderer : IDisposable
     private void ReleaseWhatTheListDoesNotShow(DisplayList list, in Matrix3x2 toWindow)
     {
         foreach (ref readonly var c in list.Commands)
-            if (Placed(c, toWindow, out var placed) && placed.NeedsTexture)
-                _textures.TryGet(RasterKey.Of(c, placed.Width, placed.Height, placed.Fill), out _);
+        {
+            if (!Placed(c, toWindow, out var placed) || !placed.NeedsTexture)
+                continue;
+            var key = RasterKey.Of(c, placed.Width, placed.Height, placed.Fill);
+            for (var left = 0; left < placed.Width; left += placed.InStrips ? StripWidth : placed.Width)
+                _textures.TryGet(key with { StripLeft = left }, out _);
+        }
         _textures.ReleaseUnusedThisFrame();
     }
 
-    private void Draw(in DrawCommand c, in Matrix3x2 toWindow)
+    private void Draw(in DrawCommand c, in Matrix3x2 toWindow, RectF visible)
     {
         if (!Placed(c, toWindow, out var placed))
             return;
@@ -97,10 +108,32 @@ public sealed class RaylibRenderer : IDisposable
             Raylib.DrawRectanglePro(placed.Dest, placed.Origin, placed.Degrees, tint);
             return;
         }
+        if (placed.InStrips)
+        {
+            DrawStrips(c, placed, tint, visible);
+            return;
+        }
 
         var texture = TextureFor(c, placed.Width, placed.Height, placed.Fill);
         var source = new Rectangle(0, 0, placed.MirrorX ? -texture.Width : texture.Width, placed.MirrorY ? -texture.Height : texture.Height);
         Raylib.DrawTexturePro(texture, source, placed.Dest, placed.Origin, placed.Degrees, tint);
+    }
+
+    /// <summary>A wide upright picture strip by strip, leaving out the strips outside the visible area.</summary>
+    private void DrawStrips(in DrawCommand c, in Placement placed, RayColor tint, RectF visible)
+    {
+        var key = RasterKey.Of(c, placed.Width, placed.Height, placed.Fill);
+        var pixel = placed.Dest.Width / placed.Width;
+        for (var left = 0; left < placed.Width; left += StripWidth)
+        {
+            var width = Math.Min(StripWidth, placed.Width - left);
+            var dest = new Rectangle(placed.Dest.X + left * pixel, placed.Dest.Y, width * pixel, placed.Dest.Height);
+            if (dest.X >= visible.X + visible.Width || dest.X + dest.Width <= visible.X)
+                continue;
+            var paintedLeft = Math.Max(0, left - StripMargin);
+            var texture = TextureFor(c, key with { StripLeft = left }, paintedLeft, Math.Min(placed.Width, left + width + StripMargin) - paintedLeft);
+            Raylib.DrawTexturePro(texture, new Rectangle(left - paintedLeft, 0, width, placed.Height), dest, Vector2.Zero, 0, tint);
+        }
     }
 
     /// <summary>Where and at what pixel size a command shows; false when it shows nothing.</summary>
@@ -129,19 +162,25 @@ public sealed class RaylibRenderer : IDisposable
         return true;
     }
 
-    private readonly record struct Placement(Rectangle Dest, Vector2 Origin, float Degrees, bool MirrorX, bool MirrorY, float Fill, int Width, int Height, bool NeedsTexture);
-
-    private Texture2D TextureFor(in DrawCommand c, int width, int height, float fill)
+    private readonly record struct Placement(Rectangle Dest, Vector2 Origin, float Degrees, bool MirrorX, bool MirrorY, float Fill, int Width, int Height, bool NeedsTexture)
     {
-        var key = RasterKey.Of(c, width, height, fill);
+        public bool InStrips => NeedsTexture && Width > StripAbove && Degrees == 0 && !MirrorX && !MirrorY;
+    }
+
+    private Texture2D TextureFor(in DrawCommand c, int width, int height, float fill) =>
+        TextureFor(c, RasterKey.Of(c, width, height, fill), 0, width);
+
+    /// <summary>The texture of a key, painting the columns from <paramref name="left"/> when it has none yet.</summary>
+    private Texture2D TextureFor(in DrawCommand c, in RasterKey key, int left, int paintedWidth)
+    {
         if (_textures.TryGet(key, out var texture))
             return texture;
         var started = Stopwatch.GetTimestamp();
         var painted = c;
-        painted.Fill = fill;
-        using var bitmap = _painter.Rasterize(painted, width, height);
+        painted.Fill = key.Fill;
+        using var bitmap = _painter.Rasterize(painted, key.Width, key.Height, left, paintedWidth);
         texture = Upload(bitmap.GetPixels(), bitmap.Width, bitmap.Height);
-        _textures.Add(key, texture, (long)width * height * 4);
+        _textures.Add(key, texture, (long)bitmap.Width * bitmap.Height * 4);
         _paintingTicks += Stopwatch.GetTimestamp() - started;
         return texture;
     }

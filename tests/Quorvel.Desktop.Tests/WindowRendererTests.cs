@@ -25,16 +25,8 @@ public class WindowRendererTests(ITestOutputHelper output)
             world.SceneRegistry.Register("Probe", BuildProbe);
         });
         host.OpenWindow();
-        var shot = temp.File("window.png");
 
-        host.Frame();
-        host.Frame(shot);
-
-        var expected = temp.File("software.png");
-        new SoftwareRenderer(host.World.Services.Art, host.Text).SavePng(host.DisplayList, expected, 1000, 700);
-        using var window = SKBitmap.Decode(shot);
-        using var software = SKBitmap.Decode(expected);
-        var differing = PictureCompare.ShareDiffering(window, software, tolerance: 40);
+        using var window = DrawTwiceBesideSoftware(host, temp, out var differing);
         output.WriteLine($"{differing:P3} of pixels differ by more than 40");
         Assert.InRange(differing, 0, 0.005);
         Assert.Equal(SKColors.Black, window.GetPixel(500, 10));
@@ -70,6 +62,39 @@ public class WindowRendererTests(ITestOutputHelper output)
         host.Frame();
 
         Assert.Equal(2, host.Renderer.TextureCount);
+    }
+
+    [DisplayFact]
+    public void A_wide_picture_partly_off_screen_draws_whole_from_the_strips_on_screen_alone()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        using var host = new DesktopHost(new HostOptions { DataFolder = temp.File("data"), StartScene = "Street", WindowWidth = 1000, WindowHeight = 700 });
+        host.Boot(null, world =>
+        {
+            world.Services.Art.Register(Flag, PaintFlag);
+            world.SceneRegistry.Register("Street", () => Sprite("Street", new Vector2(1900, 540)).Transform.Size = new Vector2(4200, 900));
+        });
+        host.OpenWindow();
+
+        using var window = DrawTwiceBesideSoftware(host, temp, out var differing);
+        Assert.InRange(differing, 0, 0.005);
+        var wholeBytes = 4200 * 1000 / 1920 * (900 * 700 / 1080) * 4;
+        Assert.InRange(host.Renderer.TextureBytes, 1, wholeBytes * 3 / 4);
+    }
+
+    /// <summary>The window's second frame, and the share of its pixels that differ by more than 40 from the software painter's.</summary>
+    private static SKBitmap DrawTwiceBesideSoftware(DesktopHost host, TempFolder temp, out double differing)
+    {
+        var shot = temp.File("window.png");
+        host.Frame();
+        host.Frame(shot);
+        var expected = temp.File("software.png");
+        new SoftwareRenderer(host.World.Services.Art, host.Text).SavePng(host.DisplayList, expected, 1000, 700);
+        var window = SKBitmap.Decode(shot);
+        using var software = SKBitmap.Decode(expected);
+        differing = PictureCompare.ShareDiffering(window, software, tolerance: 40);
+        return window;
     }
 
     /// <summary>One of each kind of command, placed so that a wrong turn, mirror, tint or fill shows.</summary>

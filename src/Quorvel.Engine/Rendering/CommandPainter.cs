@@ -51,14 +51,18 @@ public sealed class CommandPainter(ArtBook art, TextPainter text)
     /// The command in white at a pixel size, premultiplied RGBA; a window tints it when drawing.
     /// Its transform and tint are not applied.
     /// </summary>
-    public SKBitmap Rasterize(in DrawCommand c, int width, int height)
+    public SKBitmap Rasterize(in DrawCommand c, int width, int height) => Rasterize(c, width, height, 0, width);
+
+    /// <summary>One upright strip of the picture at a pixel size: the columns from <paramref name="left"/>, <paramref name="stripWidth"/> wide.</summary>
+    public SKBitmap Rasterize(in DrawCommand c, int width, int height, int left, int stripWidth)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(Math.Max(1, stripWidth), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         if (c.Size.X > 0 && c.Size.Y > 0)
         {
-            canvas.Scale(bitmap.Width / c.Size.X, bitmap.Height / c.Size.Y);
+            canvas.Translate(-left, 0);
+            canvas.Scale(Math.Max(1, width) / c.Size.X, bitmap.Height / c.Size.Y);
             Paint(canvas, c, Color.White);
         }
         return bitmap;
