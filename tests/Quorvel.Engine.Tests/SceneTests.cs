@@ -24,7 +24,7 @@ public class SceneTests
         host.World.LoadScene("New");
         host.Step();
 
-        Assert.Equal(new[] { "Saver.OnDisable", "Saver.OnDestroy", "Loader.Awake", "Loader.OnEnable" }, journal.Where(j => !j.EndsWith("Update")));
+        Assert.Equal(new[] { "Saver.OnDisable", "Saver.OnDestroy", "Loader.Awake", "Loader.OnEnable", "Loader.Start" }, journal.Where(j => !j.EndsWith("Update")));
         Assert.Equal("New", Scenes.ActiveSceneName);
         Assert.NotNull(host.Find("Music"));
         Assert.Null(host.Find("Saver"));
@@ -58,7 +58,7 @@ public class SceneTests
         journal.Clear();
         host.World.LoadScene("New");
         host.Step();
-        Assert.Equal(["First.OnDisable", "Second.OnDisable", "First.OnDestroy", "Second.OnDestroy", "First.Later", "Second.Later", "Loader.Awake", "Loader.OnEnable"],
+        Assert.Equal(["First.OnDisable", "Second.OnDisable", "First.OnDestroy", "Second.OnDestroy", "First.Later", "Second.Later", "Loader.Awake", "Loader.OnEnable", "Loader.Start"],
             journal.Where(j => !j.EndsWith("Update")));
     }
 
@@ -96,6 +96,20 @@ public class SceneTests
         Assert.True(op.IsDone);
         Assert.Equal(1, completed);
         Assert.Equal("B", Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void A_scene_activated_at_the_end_of_a_frame_starts_before_it_is_drawn()
+    {
+        var journal = new List<string>();
+        using var host = Hosts.WithScenes(("A", () => new GameObject("a")), ("B", () => new GameObject("b").AddComponent<Probe>().Journal = journal));
+        host.World.LoadSceneAsync("B");
+        while (Scenes.ActiveSceneName != "B")
+            host.Step();
+
+        Assert.Equal(new[] { "b.Awake", "b.OnEnable", "b.Start" }, journal);
+        host.Step();
+        Assert.Equal(new[] { "b.Awake", "b.OnEnable", "b.Start", "b.Update" }, journal);
     }
 
     [Fact]

@@ -82,7 +82,9 @@ public sealed partial class World : IDisposable
         Routines.Tick();
         RunUpdates(_lateUpdaters, static b => b.LateUpdate(), "LateUpdate");
         ProcessDestroyQueue();
-        ActivatePendingScene();
+        // A scene that wakes now starts before it is drawn, so its first frame shows the state its Starts apply.
+        if (ActivatePendingScene())
+            RunStarts();
         _updaters.Compact();
         _lateUpdaters.Compact();
     }

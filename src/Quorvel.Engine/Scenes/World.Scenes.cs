@@ -56,16 +56,18 @@ public sealed partial class World
         }
     }
 
-    private void ActivatePendingScene()
+    /// <returns>Whether a scene was activated.</returns>
+    private bool ActivatePendingScene()
     {
         if (_loads.Count == 0)
-            return;
+            return false;
         var op = _loads[0];
         if (op.FramesLeft > 0 || !op.AllowSceneActivation)
-            return;
+            return false;
         _loads.RemoveAt(0);
         SwitchTo(op.SceneName, SceneRegistry.Builder(op.SceneName)!);
         op.Complete();
+        return true;
     }
 
     /// <summary>The old scene disables every object (where the game saves) before the new one's first Awake.</summary>
