@@ -140,7 +140,7 @@ public sealed class DesktopHost : GameHost
         var update = Stopwatch.GetTimestamp();
         var scene = World.ActiveScene;
         RunFrame(delta, _input.Read(view));
-        if (World.ActiveScene != scene)
+        if (World.TakeUnshownPicturesGone() || World.ActiveScene != scene)
             renderer.KeepOnlyWhatTheNextFrameShows();
         var updateMilliseconds = Stopwatch.GetElapsedTime(update).TotalMilliseconds;
 

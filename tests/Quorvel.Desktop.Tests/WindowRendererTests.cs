@@ -65,6 +65,33 @@ public class WindowRendererTests(ITestOutputHelper output)
     }
 
     [DisplayFact]
+    public void A_picture_hidden_for_good_is_let_go_of_on_the_next_frame()
+    {
+        Display.Require();
+        using var temp = new TempFolder();
+        using var host = new DesktopHost(new HostOptions { DataFolder = temp.File("data"), StartScene = "Curtained" });
+        host.Boot(null, world =>
+        {
+            world.Services.Art.Register(Flag, PaintFlag);
+            world.SceneRegistry.Register("Curtained", () =>
+            {
+                Sprite("Map", new Vector2(400, 400));
+                Sprite("Curtain", new Vector2(1200, 500)).Transform.Size = new Vector2(900, 700);
+            });
+        });
+        host.OpenWindow();
+        host.Frame();
+        host.World.Find("Curtain")!.SetActive(false);
+        host.Frame();
+        Assert.Equal(2, host.Renderer.TextureCount);
+
+        host.World.LetGoOfUnshownPictures();
+        host.Frame();
+
+        Assert.Equal(1, host.Renderer.TextureCount);
+    }
+
+    [DisplayFact]
     public void A_wide_picture_partly_off_screen_draws_whole_from_the_strips_on_screen_alone()
     {
         Display.Require();

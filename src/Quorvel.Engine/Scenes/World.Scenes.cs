@@ -7,6 +7,22 @@ public sealed partial class World
     /// <summary>Frames a scene takes to reach 0.9 progress, so loading screens can show it move.</summary>
     public int SceneLoadFrames { get; set; } = 3;
 
+    private bool _unshownPicturesGone;
+
+    /// <summary>
+    /// Says that what the screen stopped showing will not come back soon (a curtain lifted off its
+    /// scene), so a host that keeps pictures between frames may let go of those the next frame does not show.
+    /// </summary>
+    public void LetGoOfUnshownPictures() => _unshownPicturesGone = true;
+
+    /// <summary>Whether <see cref="LetGoOfUnshownPictures"/> was asked since the last call.</summary>
+    public bool TakeUnshownPicturesGone()
+    {
+        var gone = _unshownPicturesGone;
+        _unshownPicturesGone = false;
+        return gone;
+    }
+
     /// <summary>Raised after a scene's objects are awake.</summary>
     public event Action<Scene>? SceneLoaded;
 

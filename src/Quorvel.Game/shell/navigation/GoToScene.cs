@@ -114,6 +114,8 @@ public sealed class GoToScene : Behaviour
         yield return UncoverDelay;
         isChagingScene = false;
         goToScenePanel?.SetActive(false);
+        // The curtain's full-screen pictures are not seen again until the next scene change.
+        GameObject.World.LetGoOfUnshownPictures();
     }
 
     private void Cover()
