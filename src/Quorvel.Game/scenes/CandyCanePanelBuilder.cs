@@ -20,9 +20,9 @@ public static class CandyCanePanelBuilder
     private static readonly Vector2 PanelSize = new(1500, 800);
     private static readonly Vector2 CloseCentre = new(PanelSize.X - 40, 40);
     private static readonly Vector2 CloseSize = new(100, 100);
-    private static readonly Vector2 TotalIconCentre = new(110, 140);
+    private static readonly Vector2 TotalIconCentre = new(134, 140);
     private static readonly Vector2 TotalIconSize = new(80, 80);
-    private static readonly Vector2 TotalCentre = new(250, 140);
+    private static readonly Vector2 TotalCentre = new(274, 140);
     private static readonly Vector2 TotalSize = new(200, 70);
     private static readonly Vector2 EndsCentre = new(950, 140);
     private static readonly Vector2 EndsSize = new(280, 56);

@@ -6,7 +6,7 @@ using Quorvel.Game.Tests.Progression;
 
 namespace Quorvel.Game.Tests.Economy;
 
-/// <summary>The season panels' packs and path of chests keep inside their card's inner line.</summary>
+/// <summary>The season panels' packs, path of chests and candy total keep inside their card's inner line.</summary>
 public class SeasonPanelsFitTests
 {
     [Theory]
@@ -14,6 +14,8 @@ public class SeasonPanelsFitTests
     [InlineData(ChristmasSpecialOfferScript.PanelId, "Pack2")]
     [InlineData(ChristmasSpecialOfferScript.PanelId, "Pack3")]
     [InlineData(CandyCanePanelBuilder.PanelId, "RewardPath")]
+    [InlineData(CandyCanePanelBuilder.PanelId, "TotalIcon")]
+    [InlineData(CandyCanePanelBuilder.PanelId, "PlayerCandy")]
     public void The_piece_keeps_inside_the_cards_inner_line(string panel, string piece)
     {
         using var road = Road.OnMap();
