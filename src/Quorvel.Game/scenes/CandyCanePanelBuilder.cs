@@ -20,16 +20,17 @@ public static class CandyCanePanelBuilder
     private static readonly Vector2 PanelSize = new(1500, 800);
     private static readonly Vector2 CloseCentre = new(PanelSize.X - 40, 40);
     private static readonly Vector2 CloseSize = new(100, 100);
-    private static readonly Vector2 TotalIconCentre = new(110, 140);
+    private static readonly Vector2 TotalIconCentre = new(134, 140);
     private static readonly Vector2 TotalIconSize = new(80, 80);
-    private static readonly Vector2 TotalCentre = new(250, 140);
+    private static readonly Vector2 TotalCentre = new(274, 140);
     private static readonly Vector2 TotalSize = new(200, 70);
     private static readonly Vector2 EndsCentre = new(950, 140);
     private static readonly Vector2 EndsSize = new(280, 56);
     private static readonly Vector2 TimeCentre = new(1250, 140);
     private static readonly Vector2 TimeSize = new(320, 56);
-    private static readonly Vector2 PathCentre = new(750, 480);
-    private static readonly Vector2 PathSize = new(1420, 560);
+    // The path of chests scrolls inside the card's inner line, from below the heading down to the candy bar.
+    private static readonly Vector2 PathSize = new(Ui.CardInside(PanelSize).Width, 480);
+    private static readonly Vector2 PathCentre = new(PanelSize.X / 2, 200 + PathSize.Y / 2);
     private const float ChestRowY = 200;
     private const float BarY = 440;
     private const float BarHeight = 40;

@@ -21,9 +21,10 @@ public static class ChristmasPanelsBuilder
     private static readonly Vector2 ButtonTimerCentre = new(0, 66);
     private static readonly Vector2 ButtonTimerSize = new(150, 40);
     private static readonly Vector2 PanelSize = new(1400, 820);
-    private static readonly float[] BoxColumns = [240, 700, 1160];
-    private const float BoxRow = 390;
-    private static readonly Vector2 BoxSize = new(400, 520);
+    // The packs' boxes side by side inside the card's inner line, the timer below them.
+    private static readonly Vector2 BoxSize = new(380, 500);
+    private const float BoxGap = 24;
+    private const float BoxRow = 380;
     private static readonly Vector2 GiftCentre = new(0, -145);
     private static readonly Vector2 GiftSize = new(180, 180);
     private static readonly Vector2 NameCentre = new(0, -20);
@@ -35,9 +36,9 @@ public static class ChristmasPanelsBuilder
     private static readonly Vector2 AmountSize = new(200, 50);
     private static readonly Vector2 BuyCentre = new(0, 190);
     private static readonly Vector2 BuySize = new(260, 90);
-    private static readonly Vector2 ClockCentre = new(480, 725);
+    private static readonly Vector2 ClockCentre = new(480, 680);
     private static readonly Vector2 ClockSize = new(56, 56);
-    private static readonly Vector2 TimerCentre = new(720, 725);
+    private static readonly Vector2 TimerCentre = new(720, 680);
     private static readonly Vector2 TimerSize = new(400, 56);
 
     /// <summary>The snowy street in place of the everyday one, a garland over it, fir trees between the shops and falling snow.</summary>
@@ -96,7 +97,7 @@ public static class ChristmasPanelsBuilder
     /// <summary>A pack's box: its gift, name, what the catalogue pays for it, and its buy button or bought mark.</summary>
     private static (GameObject Box, GameObject Buy, GameObject Tick) Pack(Transform card, myReferenceManager hub, MyketSKUs catalogue, string product, int index)
     {
-        var box = Ui.Picture(card, "Pack" + (index + 1), new Vector2(BoxColumns[index], BoxRow), BoxSize, CandyCaneArtNames.Box[1]).Transform;
+        var box = Ui.Picture(card, "Pack" + (index + 1), new Vector2(PanelSize.X / 2 + (index - (ChristmasSpecialOfferScript.Products.Length - 1) / 2f) * (BoxSize.X + BoxGap), BoxRow), BoxSize, CandyCaneArtNames.Box[1]).Transform;
         Ui.Picture(box, "Gift", GiftCentre, GiftSize, ChristmasArtNames.Packs[index]);
         CandyCanePanelBuilder.OneLine(Ui.LocalizedText(box, "Name", NameCentre, LineSize, 40, PurchaseConfirmPanel.StorePackKey(product)).txt!);
         var sku = catalogue.sku_Info[catalogue.IndexOf(product)];

@@ -56,6 +56,13 @@ public static partial class Ui
         return new RectF(inset - cardSize.X / 2, inset - cardSize.Y / 2, cardSize.X - 2 * inset, cardSize.Y - 2 * inset);
     }
 
+    /// <summary>A hidden cover of one colour over a card of this size, about its centre, that follows the card's outline and rounded corners.</summary>
+    public static ShapeRenderer CardCover(Transform card, string name, Vector2 cardSize, Color color)
+    {
+        var edge = cardSize.Y * UiControls.PanelEdge;
+        return Shape(card, name, Vector2.Zero, cardSize - new Vector2(2 * edge), color, corner: cardSize.Y * UiControls.PanelEdgeCorner, shown: false);
+    }
+
     /// <summary>A strip of the given height along the top of <see cref="CardInside"/>: centre and size of a card's heading.</summary>
     public static (Vector2 Centre, Vector2 Size) CardHeading(Vector2 cardSize, float height)
     {

@@ -1,9 +1,11 @@
+using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
+using SkiaSharp;
 
 namespace Quorvel.Game.Tests.Economy;
 
@@ -91,6 +93,33 @@ public class DailyRewardTests
         Assert.Equal(1, main.getDailyReward);
         Assert.False(reward.reminderDot!.ActiveSelf);
         Assert.True(reward.dailyRewardModels[6].claimedLook!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_claimed_days_grey_cover_keeps_inside_the_cards_rounded_outline()
+    {
+        using var road = Road.OnMap();
+        var main = road.Hub.MainSceneDataHandler!;
+        (main.dailyComingToGame, main.getDailyReward) = (0, 0);
+        var reward = Daily(road);
+        var card = reward.dailyRewardModels[0].button!.Transform;
+        var topLeft = card.TransformPoint(new Vector2(card.LocalRect.X, card.LocalRect.Y));
+        // Just inside the card's box, beyond its rounded corner, the panel behind shows through.
+        SKColor Corner()
+        {
+            reward.OpenDailyReward();
+            road.Host.Step(30);
+            var path = Path.Combine(road.Host.DataFolder, "daily.png");
+            road.Host.Screenshot(path);
+            using var shot = SKBitmap.Decode(path);
+            return shot.GetPixel((int)topLeft.X + 2, (int)topLeft.Y + 2);
+        }
+        var before = Corner();
+
+        Assert.True(reward.GetTheDailyReward(0));
+
+        Assert.True(reward.dailyRewardModels[0].claimedLook!.ActiveInHierarchy);
+        Assert.Equal(before, Corner());
     }
 
     [Theory]

@@ -206,6 +206,32 @@ public class KitchenUtensilTests
         Assert.All(flights, f => Assert.StartsWith("GoToButton", f.animator!.CurrentStateName, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(1, 5, 7, new[] { "CountRow", "TimeRow", "IncomeRow" })]
+    [InlineData(0, 5, 7, new[] { "TimeRow", "IncomeRow" })]
+    [InlineData(1, 0, 7, new[] { "CountRow", "IncomeRow" })]
+    [InlineData(0, 0, 7, new[] { "IncomeRow" })]
+    public void The_info_panels_shown_rows_close_up_from_the_top_over_those_a_value_of_0_hides(int count, float time, int income, string[] shown)
+    {
+        using var offer = new Offer(6);
+        var info = offer.Utensil.infoPanel!;
+        var card = offer.Utensil.packageItemInfo[0];
+        float[] RowTops()
+        {
+            info.Show(card, offer.Utensil.restaurantNameForLocalizationTable);
+            offer.Road.Host.Step();
+            return [.. info.infoPanelObject!.Transform.Find("Content/Rows")!.Children.Where(r => r.GameObject.ActiveSelf).Select(r => r.WorldCenter.Y - r.Size.Y / 2)];
+        }
+        card.itemKitchenData = new ItemKitchenData { currentCount = 1, currentTime = 5, currentIncome = 7 };
+        var slots = RowTops();
+
+        card.itemKitchenData = new ItemKitchenData { currentCount = count, currentTime = time, currentIncome = income };
+        var tops = RowTops();
+
+        Assert.Equal(shown, info.infoPanelObject!.Transform.Find("Content/Rows")!.Children.Where(r => r.GameObject.ActiveSelf).Select(r => r.GameObject.Name));
+        Assert.Equal(slots.Take(shown.Length), tops);
+    }
+
     [Fact]
     public void Every_package_is_sold_by_the_store_catalogue_under_its_own_product()
     {

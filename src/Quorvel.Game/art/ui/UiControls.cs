@@ -15,6 +15,15 @@ public static class UiControls
     /// <summary>How far in from its edges a panel's inner line runs, as a share of the panel's height; texts on a panel keep inside it.</summary>
     public const float PanelInnerLine = 0.1f;
 
+    // The panel's body in units of a 100-high picture: inset from the picture's edges, its corner and outline.
+    private const float PanelBodyInset = 3, PanelCorner = 14, PanelOutline = 4;
+
+    /// <summary>How far in from its edges a panel's outline starts, as a share of the panel's height: a cover over the panel keeps inside it.</summary>
+    public const float PanelEdge = (PanelBodyInset - PanelOutline / 2) / 100;
+
+    /// <summary>The radius of a panel's outer corners, as a share of the panel's height.</summary>
+    public const float PanelEdgeCorner = (PanelCorner + PanelOutline / 2) / 100;
+
     public static void Register(ArtBook book)
     {
         book.Stretch(UiArtNames.ButtonGreen, pen => Button(pen, Palette.Green));
@@ -64,8 +73,12 @@ public static class UiControls
     private static void PaintPanel(Pen pen)
     {
         var w = pen.Width;
-        pen.Box(3, 5, w - 6, 92, 14, Palette.Panel with { Fill = Palette.Panel.Shadow }, Shading.Flat, 4);
-        pen.Box(3, 3, w - 6, 90, 14, Palette.Panel, Shading.Flat, 4);
+        // The shadow reaches the bottom inset; the body sits above it.
+        const float Shadow = 2;
+        var bodyWidth = w - 2 * PanelBodyInset;
+        var bodyHeight = 100 - 2 * PanelBodyInset - 2 * Shadow;
+        pen.Box(PanelBodyInset, PanelBodyInset + Shadow, bodyWidth, bodyHeight + Shadow, PanelCorner, Palette.Panel with { Fill = Palette.Panel.Shadow }, Shading.Flat, PanelOutline);
+        pen.Box(PanelBodyInset, PanelBodyInset, bodyWidth, bodyHeight, PanelCorner, Palette.Panel, Shading.Flat, PanelOutline);
         var inset = PanelInnerLine * pen.Height;
         pen.Stroke(Paths.Box(inset, inset, w - 2 * inset, 96 - 2 * inset, 9), Palette.Panel.Shadow, 2);
     }

@@ -70,7 +70,7 @@ public static class DailyRewardPanelBuilder
         model.coinIcon = Ui.Picture(button.Transform, "CoinIcon", AmountCentre with { X = AmountIconX }, AmountIconSize, UiArtNames.Coin, shown: false).GameObject;
         model.gemIcon = Ui.Picture(button.Transform, "GemIcon", AmountCentre with { X = AmountIconX }, AmountIconSize, UiArtNames.Gem, shown: false).GameObject;
         model.secondGemIcon = Ui.Picture(button.Transform, "SecondGemIcon", SecondAmountCentre with { X = AmountIconX }, AmountIconSize, UiArtNames.Gem, shown: false).GameObject;
-        model.claimedLook = Ui.Shape(button.Transform, "ClaimedLook", Vector2.Zero, DaySize, Claimed, shown: false).GameObject;
+        model.claimedLook = Ui.CardCover(button.Transform, "ClaimedLook", DaySize, Claimed).GameObject;
         Ui.Picture(model.claimedLook.Transform, "Check", Vector2.Zero, IconSize, UiArtNames.IconCheck);
         model.selectLook = Ui.Picture(button.Transform, "SelectLook", new Vector2(0, DaySize.Y / 2 + 30), new Vector2(DaySize.X, 50), UiArtNames.ButtonGreen, shown: false).GameObject;
         Ui.AddLocalizedText(Ui.FullRect(model.selectLook.Transform, "Label"), 30, DailyReward.SelectText, Color.White, ProgressionHubBuilder.Table);

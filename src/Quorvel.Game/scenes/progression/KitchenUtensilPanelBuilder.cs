@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
+using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Progression;
@@ -50,7 +51,8 @@ public static class KitchenUtensilPanelBuilder
     private static readonly Vector2 InfoNameCentre = new(220, 50);
     private static readonly Vector2 InfoNameSize = new(400, 56);
     private static readonly string[] InfoRows = ["Count", "Time", "Income"];
-    private const float InfoFirstRow = 120, InfoRowStep = 60;
+    private static readonly Vector2 InfoRowSize = new(400, 56);
+    private const float InfoRowsTop = 92, InfoRowGap = 4;
 
     private static readonly Vector2 ShelfTarget = new(600, 620);
 
@@ -146,16 +148,20 @@ public static class KitchenUtensilPanelBuilder
         info.infoPanelObject = panel;
         var content = Ui.TopLeftOrigin(panel.Transform, "Content").Transform;
         info.itemsName = Ui.LocalizedText(content, "ItemName", InfoNameCentre, InfoNameSize, 40, "", table: "");
-        var rows = InfoRows.Select((key, i) => InfoRow(content, key, InfoFirstRow + i * InfoRowStep)).ToArray();
+        // The rows a value of 0 hides close up beneath the name.
+        var stackHeight = InfoRows.Length * (InfoRowSize.Y + InfoRowGap) - InfoRowGap;
+        var stack = Ui.Node(content, "Rows", new Vector2(InfoSize.X / 2, InfoRowsTop + stackHeight / 2), InfoRowSize with { Y = stackHeight });
+        stack.AddComponent<LayoutGroup>().Spacing = new Vector2(0, InfoRowGap);
+        var rows = InfoRows.Select(key => InfoRow(stack.Transform, key)).ToArray();
         (info.countIcon, info.currentCount, info.finalCount) = rows[0];
         (info.speedIcon, info.currentSpeed, info.finalSpeed) = rows[1];
         (info.incomeIcon, info.currentIncome, info.finalIncome) = rows[2];
         return info;
     }
 
-    private static (GameObject Row, TextRenderer Now, TextRenderer After) InfoRow(Transform content, string key, float y)
+    private static (GameObject Row, TextRenderer Now, TextRenderer After) InfoRow(Transform stack, string key)
     {
-        var row = Ui.Node(content, key + "Row", new Vector2(220, y), new Vector2(400, 56));
+        var row = Ui.Node(stack, key + "Row", Vector2.Zero, InfoRowSize);
         Ui.LocalizedText(row.Transform, key + "Label", new Vector2(-110, 0), new Vector2(170, 56), 34, key, table: Table);
         var now = Ui.Text(row.Transform, key + "Now", new Vector2(40, 0), new Vector2(100, 56), 36);
         Ui.Text(row.Transform, key + "Arrow", new Vector2(100, 0), new Vector2(40, 56), 36, "→");
