@@ -198,15 +198,13 @@ public sealed partial class KitchenUtensil : Behaviour
         if (realPriceTxt is not null)
             realPriceTxt.Text = PriceText(packageInfo.RealPrice, persian);
         if (discountTxt is not null)
-            discountTxt.Text = "%" + Number(packageInfo.discount);
+            discountTxt.Text = PriceLabel.Discount(packageInfo.discount);
         if (priceTxt is not null)
             priceTxt.Text = PriceText(packageInfo.price, persian);
     }
 
-    /// <summary>Persian prices are plain numbers; the other locales' are followed by "$".</summary>
-    public static string PriceText(float price, bool persian) => persian ? Number(price) : Number(price) + "$";
-
-    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The price already chosen for the locale: tomans in Persian, dollars elsewhere.</summary>
+    private static string PriceText(float price, bool persian) => persian ? PriceLabel.Local((long)price) : PriceLabel.Dollars(price);
 
     /// <summary>Time ran out: the package is closed for good; an open panel stays open.</summary>
     public void PackageIsExpired(int index)
