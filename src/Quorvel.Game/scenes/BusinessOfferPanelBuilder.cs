@@ -56,7 +56,7 @@ public static class BusinessOfferPanelBuilder
 
         var (root, content) = Ui.Dialog("BusinessOfferPanel", PanelSize, null, offer.CloseBusinessOffer_Panel_UI);
         offer.BusinessOfferPanel = root;
-        offer.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root };
+        offer.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root, WaitsForTutorial = true };
         offer.BusinessOfferPanel_Animator = PanelAnimator(content.Parent!.GameObject);
         offer.offerTitle = Ui.CardTitle(content, PanelSize.X, offer.OfferDataSO.offer.FirstOrDefault()?.name ?? "", Table);
         var closeInfo = Ui.Button(Ui.FullScreen(root.Transform, "CloseInfoLayer").Transform, "CloseInfo", Ui.Screen / 2, Ui.Screen, null, null, new Color(0, 0, 0, 0));
@@ -197,7 +197,6 @@ public static class BusinessOfferPanelBuilder
     private static Animator PopAnimator(GameObject target)
     {
         var animator = Ui.RestingAnimator(target);
-        animator.AddState(new AnimationClip(NewBusinessOffer.EmptyState).Scale("", (0, Vector2.Zero)));
         animator.AddState(new AnimationClip(NewBusinessOffer.OpenState).Scale("", (0, Vector2.Zero), (0.12f, new Vector2(1.1f, 1.1f)), (0.2f, Vector2.One)));
         return animator;
     }

@@ -149,6 +149,37 @@ public class BusinessOfferTests
     }
 
     [Fact]
+    public void A_running_offer_whose_restaurant_was_opened_another_way_stops_at_the_next_scene()
+    {
+        using var offer = new Offer();
+        offer.CheckAtLevel(3);
+        offer.Main.restaurantCategoryUnlock[Pizza] = 1;
+
+        offer.Road.Go(SceneNames.MainScene);
+
+        Assert.Equal((4, false, false), (offer.Status[0], offer.Main.isThereAnActivebusinessOffer, offer.ButtonShown));
+    }
+
+    [Fact]
+    public void The_start_popup_waits_for_the_tutorial_on_screen_and_opens_with_its_cards_at_once()
+    {
+        using var offer = new Offer(Road.BreakfastUpgrade);
+        offer.Data.ThisLvlHasHelp = true;
+        StaticDataRef.playerLvl = 3;
+        offer.Business.CheckFeature();
+        offer.Road.Hub.PopupManager!.ShowPanel();
+        offer.Road.Host.Advance(2);
+        Assert.False(offer.Business.BusinessOfferPanel!.ActiveSelf);
+
+        offer.Data.ThisLvlHasHelp = false;
+        offer.Road.Host.Step(2);
+
+        Assert.True(offer.Business.BusinessOfferPanel.ActiveSelf);
+        Assert.True(offer.Business.singleCard!.card!.ActiveInHierarchy && offer.Business.singleCard.infoPanel!.infoPanel!.ActiveInHierarchy);
+        Assert.True(offer.Business.dessertPanel!.panel!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_countdown_that_runs_out_in_the_scene_expires_the_offer_and_closes_its_panel()
     {
         using var offer = new Offer();
