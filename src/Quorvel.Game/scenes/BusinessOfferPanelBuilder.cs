@@ -38,7 +38,7 @@ public static class BusinessOfferPanelBuilder
     private static readonly Vector2 DessertSize = new(260, 170);
     private static readonly Vector2 RealPriceCentre = new(560, BottomRow - 30);
     private static readonly Vector2 DiscountCentre = new(560, BottomRow + 40);
-    private static readonly Vector2 PriceLineSize = new(300, 56);
+    private static readonly Vector2 PriceLineSize = new(380, 56);
     private static readonly Vector2 BuyCentre = new(1080, BottomRow);
     private static readonly Vector2 BuySize = new(400, 120);
     private static readonly Color StrikeColor = Color.FromHex("#E9473E");

@@ -15,7 +15,7 @@ public static class SpecialOfferPanelBuilder
     private static readonly Vector2 PanelSize = new(1200, 760);
     private static readonly float[] BoxColumns = [330, 870];
     private const float SingleColumn = 600;
-    private const float BoxRow = 400;
+    private const float BoxRow = 390;
     private static readonly Vector2 BoxSize = new(480, 460);
     private static readonly (Vector2 Centre, Vector2 Size) Name = Ui.CardHeading(BoxSize, 56);
     private static readonly Vector2 LineSize = new(420, 56);
@@ -26,8 +26,8 @@ public static class SpecialOfferPanelBuilder
     private static readonly Vector2 DiscountCentre = new(0, 60);
     private static readonly Vector2 BuyCentre = new(0, 140);
     private static readonly Vector2 BuySize = new(320, 90);
-    private static readonly Vector2 TimerCentre = new(600, 690);
-    private static readonly Vector2 TimerSize = new(700, 56);
+    private static readonly Vector2 TimerCentre = new(600, 650);
+    private static readonly Vector2 TimerSize = new(700, 44);
 
     public static SpecialOffer Build(myReferenceManager hub)
     {
