@@ -20,11 +20,13 @@ public sealed class SpecialOffer : Behaviour
     public GameObject? offerButton;
     public GameObject? panel;
     public TextRenderer? PacksRemainTimeTxt;
-    /// <summary>The two boxes side by side when both packs show.</summary>
+    /// <summary>The two boxes side by side when both packs show, in their layout.</summary>
     public SpecialOfferBox[] boxes = [];
+    public GameObject? multipleBoxPanel;
 
-    /// <summary>The box in the middle of the panel when one pack shows.</summary>
+    /// <summary>The box in the middle of the panel when one pack shows, in its layout.</summary>
     public SpecialOfferBox? singleBox;
+    public GameObject? singleBoxPanel;
 
     /// <summary>Packs started and not yet expired, bought ones included.</summary>
     public int counter;
@@ -104,11 +106,17 @@ public sealed class SpecialOffer : Behaviour
     private void Fill()
     {
         var shown = Enumerable.Range(0, PackCount).Where(p => Main.SpecialOfferStatus[p] is Active or Bought).ToArray();
-        var layout = shown.Length == 1 && singleBox is not null ? [singleBox] : boxes;
-        foreach (var box in boxes.Append(singleBox))
-            box?.Show(null, false, "", 0);
-        for (var i = 0; i < Math.Min(layout.Length, shown.Length); i++)
+        var single = shown.Length == 1 && singleBox is not null;
+        singleBoxPanel?.SetActive(single);
+        multipleBoxPanel?.SetActive(!single);
+        var layout = single ? [singleBox!] : boxes;
+        for (var i = 0; i < layout.Length; i++)
         {
+            if (i >= shown.Length)
+            {
+                layout[i].Show(null, false, "", 0);
+                continue;
+            }
             var product = Products[shown[i]];
             var price = myRefs?.myketSKUs?.sku_Info.FirstOrDefault(s => s.sku == product)?.price ?? "";
             layout[i].Show(Info(shown[i]), Main.SpecialOfferStatus[shown[i]] == Bought, product, StoreManager.PriceDigits(price));

@@ -39,8 +39,11 @@ public static class SpecialOfferPanelBuilder
 
         var (root, card) = Ui.Dialog("SpecialOfferPanel", PanelSize, "SpecialOffer");
         offer.panel = root;
-        offer.boxes = BoxColumns.Select((x, i) => BuildBox(card, hub, new Vector2(x, BoxRow), "Box" + i, SpecialOffer.Products[i])).ToArray();
-        offer.singleBox = BuildBox(card, hub, new Vector2(SingleColumn, BoxRow), "SingleBox", SpecialOffer.Products[SpecialOffer.ChefPack]);
+        // Each layout stays hidden until the offer knows how many packs it shows.
+        offer.multipleBoxPanel = Ui.Node(card, "TwoPacks", shown: false);
+        offer.boxes = BoxColumns.Select((x, i) => BuildBox(offer.multipleBoxPanel.Transform, hub, new Vector2(x, BoxRow), "Box" + i, SpecialOffer.Products[i])).ToArray();
+        offer.singleBoxPanel = Ui.Node(card, "OnePack", shown: false);
+        offer.singleBox = BuildBox(offer.singleBoxPanel.Transform, hub, new Vector2(SingleColumn, BoxRow), "SingleBox", SpecialOffer.Products[SpecialOffer.ChefPack]);
         offer.PacksRemainTimeTxt = Ui.Text(card, "PacksRemainTime", TimerCentre, TimerSize, 40);
         return offer;
     }

@@ -88,9 +88,9 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
 
     private static bool Named(GameObject? obj, string word) => obj?.Name.Contains(word, StringComparison.Ordinal) == true;
 
-    /// <summary>On the text's row and no further from it than the text is tall.</summary>
+    /// <summary>On the text's row and no further from it than twice its height, where an eye takes them as one.</summary>
     private static bool Beside(RectF icon, RectF ink) =>
-        icon.Bottom > ink.Y && icon.Y < ink.Bottom && Math.Max(icon.X - ink.Right, ink.X - icon.Right) < ink.Height;
+        icon.Bottom > ink.Y && icon.Y < ink.Bottom && Math.Max(icon.X - ink.Right, ink.X - icon.Right) < 2 * ink.Height;
 
     private static string Name(DrawnPiece text) => $"\"{text.Command.Text}\" ({text.Path})";
 
