@@ -84,7 +84,7 @@ public static class LevelHud
             .ToArray();
         coin.goalBarWidth = CoreLayout.GoalBarSize.X;
         // The third goal's marker stays at the bar's end; the first two move to their goals' shares.
-        coin.starMarks[2].LocalPosition = coin.starMarks[2].LocalPosition with { X = GoalMarkers.OnBar(GoalMarkers.Span + GoalMarkers.Start, coin.goalBarWidth) };
+        coin.starMarks[2].LocalPosition = coin.starMarks[2].LocalPosition with { X = GoalMarkers.OnBar(GoalMarkers.End, coin.goalBarWidth) };
         coin.star = coin.starMarks.Select(mark => Lit(mark)).ToArray();
         var income = Ui.Node(bars.starBar.Transform, "Income", CoreLayout.IncomeCounter, new Vector2(220, 70));
         coin.flyTarget = Ui.Sprite(income.Transform, "Coin", new Vector2(-70, 0), new Vector2(56, 56), UiArtNames.Coin).Transform;
