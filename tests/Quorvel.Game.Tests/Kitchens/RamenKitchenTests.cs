@@ -230,14 +230,14 @@ public sealed class RamenKitchenTests
     }
 
     [Fact]
-    public void A_bowl_of_the_wrong_shape_is_reported_and_still_cleared()
+    public void A_bowl_of_the_wrong_shape_is_reported_as_an_ordinary_line_and_still_cleared()
     {
         using var level = RamenMoves.Start();
         var bowl = new GameObject("0Bowl");
         for (var i = 0; i < 5; i++)
             new GameObject("part", bowl.Transform);
         level.Create.setFirstStatusOrder(0, bowl);
-        Assert.Contains(Log.Entries, e => e.Message == "!!!bug happened");
+        Assert.Contains(Log.Entries, e => e is { Message: Order.WrongDishLine, Kind: LogKind.Info });
         Assert.False(bowl.ActiveSelf);
         Assert.True(level.Food.ramenTrayInDesk[0].ActiveSelf);
     }
@@ -251,6 +251,27 @@ public sealed class RamenKitchenTests
         Engine.Time.TimeScale = 1;
         level.Step();
         Assert.False(level.Food.beefPan.raw[0].ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(new int[0], 0)]
+    [InlineData(new[] { 1 }, 1)]
+    [InlineData(new[] { 2 }, 1)]
+    [InlineData(new[] { 3 }, 1)]
+    public void A_bowl_with_any_extra_counts_as_a_topped_dish_and_a_plain_one_does_not(int[] extras, int topped)
+    {
+        using var level = RamenMoves.Start([new FakeRow(1, 0) { Items = [0, .. extras] }]);
+        var food = level.Food;
+        var p = level.NewBowl();
+        level.Noodles(p);
+        foreach (var extra in extras)
+        {
+            var source = extra switch { 1 => level.Batch(RamenKitchenware.beef), 2 => level.Batch(RamenKitchenware.chicken), _ => food.greenOnionDrag };
+            level.Drag(source.GameObject, food.ramenBowls[p].Transform);
+        }
+        level.Drag(food.ramenBowls[p].GameObject, level.Seat(level.SeatOf(0)));
+        Assert.True(level.Create.isCustomerGone[0]);
+        Assert.Equal(topped, food.Achievements!.Counter(25));
     }
 
     [Theory]
