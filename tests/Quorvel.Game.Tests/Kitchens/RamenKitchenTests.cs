@@ -229,6 +229,22 @@ public sealed class RamenKitchenTests
         Assert.Equal(2, level.Create.warmerCount);
     }
 
+    [Theory]
+    [InlineData(2, 1, 0)]
+    [InlineData(2, 4, 0)]
+    [InlineData(4, 1, 2)]
+    [InlineData(5, 2, 3)]
+    public void The_warmer_looks_as_its_slot_count_whatever_its_level(int slots, int warmerLevel, int picture)
+    {
+        using var level = RamenMoves.Start(tune: d =>
+        {
+            d.SetCount(RamenKitchenware.ramenWarmer, slots);
+            d.lvlOfKitchenEleman[(int)RamenKitchenware.ramenWarmer] = warmerLevel;
+        });
+        Assert.Equal(RamenArtNames.Warmer[picture], level.Food.warmerSpotImg.Sprite);
+        Assert.Equal(slots, level.Food.ramenWarmerImg.Count(s => s.GameObject.ActiveSelf));
+    }
+
     [Fact]
     public void A_bowl_of_the_wrong_shape_is_reported_as_an_ordinary_line_and_still_cleared()
     {
