@@ -1,6 +1,6 @@
-using System.Numerics;
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
