@@ -1,5 +1,7 @@
 using Quorvel.Engine;
 using Quorvel.Game.Economy;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
@@ -42,7 +44,39 @@ public sealed class FilledPanelsTests
         ("SpecialOfferChefPackAlone", road => SpecialOffer(road, starterBought: true)),
         ("PiggyBankWithGems", PiggyBank),
         ("KitchenUtensilOfferPopup", KitchenUtensilPopup),
+        ("PizzaUnlockFromTheMap", PizzaUnlock),
+        ("LevelsPastLevel20", LevelsPastLevel20),
+        ("AchievementsPastATier", AchievementsPastATier),
+        ("BreakfastLevelLost", road => LevelEnd(road, won: false)),
+        ("BreakfastLevelWon", road => LevelEnd(road, won: true)),
     ];
+
+    /// <summary>The map with Pizza open and the Ramen offer running beside Ramen's lock: the street as the player finds it.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("zh")]
+    public void The_map_with_its_offers_running_keeps_every_building_and_its_button_clear(string locale)
+    {
+        var survey = new ScreenSurvey(Path.Combine(Folder, "map"), locale);
+        using var road = Road.OnMap(locale: locale);
+        road.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[RestaurantIndex.Pizza] = 0;
+        road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = 5;
+        StaticDataRef.playerLvl = 3;
+        road.Go(SceneNames.MainScene);
+        ClosePopups(road);
+        Assert.True(road.Hub.newBusinessOffer!.goToBusinessOffer!.businessOfferBtn!.ActiveSelf);
+
+        survey.Look(road.Host, "MapWithOffers");
+        var faults = survey.Faults.ToList();
+        // The first three buildings and Ramen's lock are what the street shows before any scroll.
+        var street = Enumerable.Range(0, 3).Select(i => road.Host.Get("Building" + i)).Append(road.Host.Get("Lock" + RestaurantIndex.Ramen))
+            .Select(obj => (obj.Name, Bounds: obj.Transform.LocalRect.TransformBounds(obj.Transform.WorldMatrix))).ToList();
+        foreach (var button in ScreenPieces.Of(road.Host).Where(p => p.Owner.GetComponent<Engine.UI.Button>() is not null && !p.Path.Contains("Street", StringComparison.Ordinal)))
+            foreach (var (name, bounds) in street.Where(s => s.Bounds.Intersect(button.Bounds) is { Width: > 2, Height: > 2 }))
+                faults.Add($"button {button.Path} covers {name}");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
 
     /// <summary>Player level 3 with Pizza still locked: the offer starts as the upgrade scene opens and pops up by itself.</summary>
     private static GameObject BusinessOfferPopup(Road road)
@@ -93,6 +127,64 @@ public sealed class FilledPanelsTests
         return road.Hub.kitchenUtensil!.KU_Panel!;
     }
 
+    /// <summary>The popups a scene opened as it started, closed, and the ones still waiting dropped, as a player who has seen them.</summary>
+    private static void ClosePopups(Road road)
+    {
+        road.Host.Component<PopupManager>().displayablePanels.Clear();
+        foreach (var popup in road.Host.World.ActiveScene!.RootObjects.Where(o => o.ActiveSelf && o.Name.EndsWith("Panel", StringComparison.Ordinal)))
+            popup.SetActive(false);
+        road.Host.Step();
+    }
+
+    /// <summary>Pizza is for sale at player level 3; its building's price button opens what it asks for.</summary>
+    private static GameObject PizzaUnlock(Road road)
+    {
+        road.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[RestaurantIndex.Pizza] = 0;
+        StaticDataRef.playerLvl = 3;
+        road.Go(SceneNames.MainScene);
+        ClosePopups(road);
+        road.Host.Tap("Sale" + RestaurantIndex.Pizza);
+        road.Host.Advance(1);
+        return road.Hub.unlockRestaurant!.unlockRestaurantPanel!;
+    }
+
+    private static GameObject LevelsPastLevel20(Road road)
+    {
+        road.Data.SetDataCategory(RestaurantIndex.Breakfast);
+        (road.Data.ActiveLevel, road.Data.maxLvlCategory) = (22, 22);
+        road.Data.SetOtherLevelInfo();
+        road.Go(Road.BreakfastUpgrade);
+        ClosePopups(road);
+        road.Host.Tap("GoToLevelKitchen");
+        road.Host.Advance(1);
+        return road.Hub.createLvlPanel!.panelLevel!;
+    }
+
+    private static GameObject AchievementsPastATier(Road road)
+    {
+        road.Hub.MainSceneDataHandler!.acheivementAmountMain[4] = 11;
+        road.Go(SceneNames.MainScene);
+        ClosePopups(road);
+        road.Hub.achievementsManager!.OpenAchievement();
+        road.Host.Advance(1);
+        return road.Hub.achievementsManager.panel!;
+    }
+
+    /// <summary>A Breakfast level ended as the finisher ends one, its result screen over the kitchen.</summary>
+    private static GameObject LevelEnd(Road road, bool won)
+    {
+        road.Go("BreakfastCore");
+        var finisher = road.Host.Component<Game.Level.GameFinisher>();
+        finisher.finishPanel!.SetActive(true);
+        finisher.currencyPanel?.SetActive(true);
+        if (won)
+            finisher.GameWon();
+        else
+            finisher.GameLost();
+        road.Host.Advance(3);
+        return finisher.finishPanel;
+    }
+
     /// <summary>What the panel's data gives it that it does not draw.</summary>
     private static IEnumerable<string> Missing(Road road, GameObject panel, string screen)
     {
@@ -102,6 +194,17 @@ public sealed class FilledPanelsTests
         foreach (var want in Expected(road, screen))
             if (!texts.Contains(want) && !sprites.Contains(want))
                 yield return $"{screen} does not show \"{want}\"";
+        if (screen.StartsWith("BreakfastLevel", StringComparison.Ordinal) && !drawn.Any(p => p.Command.Sprite is null && !p.IsText && p.Command.Tint.A >= Ui.Dim.A - 0.01f && p.Bounds.Width >= Ui.Screen.X - 2))
+            yield return $"{screen} does not dim the kitchen behind it";
+        // Asked for coins and gems, the player sees what they hold.
+        if (screen == "PizzaUnlockFromTheMap")
+        {
+            var all = ScreenPieces.Of(road.Host).ToList();
+            var cover = all.FindLastIndex(p => !p.IsText && p.Bounds.Width >= Ui.Screen.X - 2 && p.Bounds.Height >= Ui.Screen.Y - 2);
+            var balances = new[] { road.Hub.currencyManager!.menuBarCoinText!, road.Hub.currencyManager.menuBarGemText! };
+            foreach (var balance in balances.Where(b => !all.Skip(cover + 1).Any(p => p.Owner == b.GameObject)))
+                yield return $"{screen} hides the balance {balance.GameObject.Name}";
+        }
     }
 
     private static IEnumerable<string> Expected(Road road, string screen)
@@ -115,6 +218,9 @@ public sealed class FilledPanelsTests
             case "SpecialOfferBothPacks" or "SpecialOfferChefPackAlone":
                 var packs = road.Data.specialOfferInfo.Skip(screen == "SpecialOfferBothPacks" ? 0 : 1);
                 return packs.SelectMany(p => new[] { Amount(p.gemAmount), Amount(p.coinAmount) });
+            case "PizzaUnlockFromTheMap":
+                var pizza = road.Data.restaurantDatas!.Main.RestaurantField[RestaurantIndex.Pizza];
+                return [DigitSpace.getDigit(pizza.coinPrice), DigitSpace.getDigit(pizza.gemPrice)];
             case "PiggyBankWithGems":
                 return ["30/" + road.Hub.piggyBanks!.Current!.piggyMaxAmount];
             default:
