@@ -138,8 +138,7 @@ public abstract class TutorialController : Behaviour
         view.Id = step;
         view.PanelName = r.PanelName;
         view.changingKeyTextDescription.ChangeKey("step" + step, localizationTableCollectionName);
-        view.PanelTransform.Set(HelpPanelInfo.Pair(r.anchorsPanelMin), HelpPanelInfo.Pair(r.anchorsPanelMax), Vector2.Zero, Vector2.Zero);
-        view.PanelTransform.SetSize(HelpPanelInfo.Pair(r.ScalePanel));
+        view.PlaceSpeechBox(r);
         ShowSideAndArrow(view, r);
         view.HasTabSkip = r.HasTabSkip;
         if (r.HasTabSkip)
