@@ -96,7 +96,17 @@ public abstract class TutorialController : Behaviour
         });
     }
 
+    /// <summary>The step asks for a customer's whole order: what gameplay reports on the way there does not end it.</summary>
+    protected virtual bool WaitsForOrder => false;
+
     public void NextStepHelp()
+    {
+        if (!WaitsForOrder)
+            MoveOn();
+    }
+
+    /// <summary>Ends the current step whatever it waits for; after the last one the list is complete.</summary>
+    protected void MoveOn()
     {
         if (ButtonTabSkip.GameObject.ActiveSelf)
             ButtonTabSkip.GameObject.SetActive(false);
