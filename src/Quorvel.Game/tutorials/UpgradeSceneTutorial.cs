@@ -40,13 +40,16 @@ public abstract class UpgradeSceneTutorial : TutorialController
         DelayForAction(PointerDelay, () => LevelPanelStep.SetActive(true));
     }
 
-    /// <summary>Points at the level-2 button once the level panel has built it; the button it found, if any.</summary>
+    /// <summary>Points at the level-2 button once the level panel has built it; without the button the tutorial, showing nothing, steps aside.</summary>
     public GameObject? PointAtLevelTwo()
     {
-        LevelPanelCover.SetActive(true);
         var button = GameObject.World.Find(LevelTwoButton);
         if (button is null)
+        {
+            LevelsClosed();
             return null;
+        }
+        LevelPanelCover.SetActive(true);
         LevelPanelStep.Transform.SetParent(button.Transform);
         LevelPanelStep.Transform.LocalScale = Vector2.One;
         LevelPanelStep.Transform.LocalPosition = PointerOffset;

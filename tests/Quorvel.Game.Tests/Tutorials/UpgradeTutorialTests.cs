@@ -96,6 +96,11 @@ public sealed class UpgradeTutorialTests
         Assert.False(road.Data.ThisLvlHasHelp);
         Assert.Equal((true, true, false), (levels.Interactable, map.Interactable, help.LevelPanelStep.ActiveSelf));
         Assert.Equal(0, road.Data.breakfastDataHandler!.isSeenLevelPanelHelpBreakfast);
+
+        host.Tap(levels.GameObject);
+        host.Advance(1);
+        host.Tap(levelTwo);
+        Assert.Equal((1, false), (road.Data.breakfastDataHandler!.isSeenLevelPanelHelpBreakfast, help.isHelpLevelPanel));
     }
 
     [Fact]
