@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
@@ -37,6 +38,11 @@ public sealed partial class KitchenUpgrade : Behaviour
     public int lastSelected;
     public int selectedItem;
     public int firstElemanNewTag;
+    public AudioSource? upgradeBtnSfx;
+    public AudioSource? unlockBtnSfx;
+    public AudioSource? refillBtnSfx;
+    public AudioSource? chooseActiveElemon;
+    public AudioSource? chooseLockedElemon;
 
     private DataManager Data => myRef?.DataManager ?? throw new InvalidOperationException("KitchenUpgrade has no data manager");
 
@@ -229,6 +235,9 @@ public sealed partial class KitchenUpgrade : Behaviour
         wallet?.SpendCoin(coin);
         achievements?.Achievement13(coin);
         mainPartOfUpgrade(i, c);
+        // Only an upgrade that takes gems has a sound; a coin upgrade is quiet.
+        if (gem >= 1)
+            upgradeBtnSfx?.Play();
         SendEvents(item, level, coin, gem);
     }
 

@@ -78,6 +78,8 @@ public sealed class InteriorUpgrade : Behaviour
         if (fromPanel)
             interiorManager?.closePanelInformation();
         objectUpgradeOperation(level);
+        if (!fromPanel && gem > 0)
+            row?.btnUpgradeAudioSource?.Play();
     }
 
     public void objectUpgradeOperation(int level)
@@ -86,6 +88,7 @@ public sealed class InteriorUpgrade : Behaviour
         spineObjectInterior?.Upgrade(level, () => row?.buttonLayout?.SetActive(true));
         var coin = element.countOfCoin[level];
         myRef?.currencyManager?.SpendCoin(coin);
+        interiorManager?.panelUpgradeAudio?.Play();
         myRef?.xpManager?.EarnXp(element.countOfXp[level], null, true);
         Data.chornoActiveInteriorEleman[elemanId] = 1;
         var duration = element.timeOfEachUpgrade[level];
@@ -183,8 +186,15 @@ public sealed class InteriorUpgrade : Behaviour
         Complete();
     }
 
-    /// <summary>The finish-now button: pays the price of the time left at the press.</summary>
-    public void FinishNowBtn()
+    /// <summary>The row's information button.</summary>
+    public void OpenPanelInformation()
+    {
+        interiorManager?.OpenPanelInformation(elemanId);
+        row?.btnClickAudioSource?.Play();
+    }
+
+    /// <summary>The finish-now button of the row or the panel: pays the price of the time left at the press.</summary>
+    public void FinishNowBtn(bool fromPanel = false)
     {
         if (!IsRunning || myRef is not { } hub)
             return;
@@ -198,6 +208,7 @@ public sealed class InteriorUpgrade : Behaviour
         if (elemanId == HelpBreakfastInterior.LeftChair && hub.TutorialController is HelpBreakfastInterior tutorial)
             tutorial.ChairFinished();
         hub.currencyManager?.SpendGem(price);
+        (fromPanel ? interiorManager?.skipUpgradeAudio : row?.skipTimeBtnAudioSource)?.Play();
         hub.localNotification?.CancelAfterSkipInInterior(NotificationId(Data.CategoryIndex, elemanId));
         Complete();
         var word = LevelWord(level + 1);

@@ -49,6 +49,7 @@ public static class KitchenZoneBuilder
             .ToArray();
         kitchen.kitchenPanel = DetailCard(zone, kitchen);
         kitchen.gemCostToRefill = RefillPrices(datas.Main.RestaurantField[restaurant].name);
+        ProgressionSounds.Fill(kitchen);
         if (hub.localizationRefs is LocalizationRefsInUpgradeScene texts)
             texts.kitchenItemsNameKey = [.. tables.elements.Select(e => e.nameOfElemanForText)];
         return kitchen;
@@ -93,8 +94,9 @@ public static class KitchenZoneBuilder
         item.lockIcon = Ui.Picture(tile.Transform, "LockIcon", ElementCentre, LockSize, UiArtNames.IconLock).GameObject;
         item.newTagEachEleman = Ui.Picture(tile.Transform, "NewTag", TagCentre, TagSize, UiArtNames.TagNew).GameObject;
         item.newTagEachEleman.SetActive(false);
+        item.kitchenUpgrade = kitchen;
         var index = element.elemanIndex;
-        Ui.AddButton(tile, () => kitchen.showElemanForUpgarde(index));
+        Ui.AddButton(tile, () => item.SelectItem(kitchen.IsLocked(index) ? 1 : 0));
         return item;
     }
 

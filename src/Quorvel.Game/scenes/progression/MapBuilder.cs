@@ -33,6 +33,8 @@ public static class MapBuilder
         enter.myRefs = hub;
         enter.FoodSampleRestaurant = EntrySamples.Load();
         hub.enterRestaurant = enter;
+        ProgressionSounds.Fill(enter);
+        ProgressionSounds.Fill(unlock);
         hub.mainSceneScript = unlock.GameObject.AddComponent<MainSceneScript>();
         hub.mainSceneScript.myRefs = hub;
 
