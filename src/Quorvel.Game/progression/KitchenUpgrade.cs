@@ -18,6 +18,7 @@ public sealed partial class KitchenUpgrade : Behaviour
     public const string DessertAlreadyUnlockedKey = "isDessertAlreadyUnlocked";
     public const string UpgradeAction = "KitchenUpgrade";
     private static readonly WaitForSeconds ScrollDelay = new(0.1f);
+    private static readonly WaitForSeconds ParticleWait = new(1f);
 
     public enum PriceView
     {
@@ -267,6 +268,19 @@ public sealed partial class KitchenUpgrade : Behaviour
         myRef?.taskManager?.KitchenUpgradeTasks(i);
         // One rule draws the card, so the next price and the previews are never stale.
         showElemanForUpgarde(i);
+        StartRoutine(showParticle(i, Data.lvlOfKitchenEleman[i] >= item.MaxLevel));
+    }
+
+    /// <summary>Sparkles over the card and the shelf; at the maximum there is no after picture to sparkle over.</summary>
+    public IEnumerator showParticle(int i, bool reachedMax)
+    {
+        kitchenPanel?.beforeParticle?.SetActive(false);
+        kitchenPanel?.afterParticle?.SetActive(false);
+        kitchenPanel?.beforeParticle?.SetActive(true);
+        kitchenPanel?.afterParticle?.SetActive(!reachedMax);
+        shelfsItem[i].upgradeParticle?.SetActive(false);
+        shelfsItem[i].upgradeParticle?.SetActive(true);
+        yield return ParticleWait;
     }
 
     public void maxLvlSet() => Data.maxLvlCategory = DeveloperMode.MaxLevel;

@@ -31,6 +31,7 @@ public sealed class ShelfItem : Behaviour
     public GameObject? closeBox;
     public GameObject? newTagEachEleman;
     public KitchenUpgrade? kitchenUpgrade;
+    public GameObject? upgradeParticle;
 
     /// <summary>The shelf button: a locked element answers with a dull tap, an open one with a bright one.</summary>
     public void SelectItem(int isLocked)

@@ -85,7 +85,7 @@ public class ProgressionSoundTests
 
         (StaticDataRef.playerLvl, StaticDataRef.xpTotal) = (1, 0);
         road.Hub.xpManager!.EarnXp(road.Hub.xpManager.XpTotalPlayerLvl + 1, null, true);
-        road.Host.Advance(1.5);
+        road.Host.Advance(2);
         heard.Add(Step(road, device, "level-up claim", () => road.Host.Tap("ClaimButton"), "level-up-claim"));
 
         road.Data.SetDataCategory(RestaurantIndex.Breakfast);

@@ -25,6 +25,9 @@ public sealed class InteriorUpgrade : Behaviour
     public InteriorManager? interiorManager;
     public InteriorUpgardeRefrences? row;
     public SpineObjectInterior? spineObjectInterior;
+
+    /// <summary>The clean-up sparkles of an element's first upgrade.</summary>
+    public PlayMultiAnimationSpine? vfxClean;
     public InteriorElement element = new();
     public int elemanId;
     public string objectNameToShow = "";
@@ -86,6 +89,8 @@ public sealed class InteriorUpgrade : Behaviour
     {
         row?.buttonLayout?.SetActive(false);
         spineObjectInterior?.Upgrade(level, () => row?.buttonLayout?.SetActive(true));
+        if (level == 0)
+            vfxClean?.GameObject.SetActive(true);
         var coin = element.countOfCoin[level];
         myRef?.currencyManager?.SpendCoin(coin);
         interiorManager?.panelUpgradeAudio?.Play();
@@ -210,7 +215,7 @@ public sealed class InteriorUpgrade : Behaviour
         hub.currencyManager?.SpendGem(price);
         (fromPanel ? interiorManager?.skipUpgradeAudio : row?.skipTimeBtnAudioSource)?.Play();
         hub.localNotification?.CancelAfterSkipInInterior(NotificationId(Data.CategoryIndex, elemanId));
-        Complete();
+        Complete(shine: false);
         var word = LevelWord(level + 1);
         var analytics = World.Current.Services.Analytics;
         analytics.Design(SkipAction + EventIds.Separator + Data.CategoryName + EventIds.Separator + objectNameToShow + word);
@@ -218,8 +223,8 @@ public sealed class InteriorUpgrade : Behaviour
             analytics.Resource(ResourceFlow.Sink, "Gem", price, SkipItemType, Data.CategoryName + objectNameToShow + word);
     }
 
-    /// <summary>Every way an upgrade ends comes here once: the level rises and its effects join the totals.</summary>
-    private void Complete()
+    /// <summary>Every way an upgrade ends comes here once: the level rises and its effects join the totals; a skip has no shine.</summary>
+    private void Complete(bool shine = true)
     {
         StopClocks();
         ClearRunning();
@@ -228,6 +233,8 @@ public sealed class InteriorUpgrade : Behaviour
         ApplyEffects(Data, element, interiorManager?.Tables);
         myRef?.taskManager?.InteriorUpgradeTasks(elemanId);
         spineObjectInterior?.PlayIdles(level);
+        if (shine)
+            spineObjectInterior?.ActivateShinigVfx();
         row?.ShowBadges(level);
         interiorManager?.ElementCompleted(this);
     }

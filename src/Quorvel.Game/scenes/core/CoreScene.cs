@@ -121,6 +121,8 @@ public static class CoreScene
         hub.audioManagerRef = voices;
         var currency = hub.GameObject.AddComponent<Economy.CurrencyManager>();
         currency.myRef = hub;
+        currency.currencyAnim = hub.GameObject.AddComponent<Economy.CurrencyAnim>();
+        CurrencyTokensBuilder.BuildStars(currency.currencyAnim, hub);
         hub.currencyManager = currency;
         hub.storeManager = StorePanelBuilder.Build(hub.GameObject, hub);
         RewardPanelBuilder.Build(hub, datas);

@@ -37,6 +37,9 @@ public static class InteriorZoneBuilder
     private static readonly Vector2 PanelSize = new(900, 820);
     private static readonly Vector2 SelectedCentre = new(0, -272);
     private static readonly Vector2 SelectedSize = new(220, 14);
+    private const float CleanReach = 110f;
+    private const float ShineReach = 150f;
+    private const float EffectSeconds = 1.2f;
     private static readonly Color SelectedTint = Color.FromHex("#F5B400");
 
     public static InteriorManager Build(Transform zone, myReferenceManager hub, UpgradeSceneManager zones, string restaurant)
@@ -77,6 +80,9 @@ public static class InteriorZoneBuilder
         item.spineObjectInterior = art;
         art.messyThing = Ui.Picture(card.Transform, "Clutter", PictureCentre + new Vector2(60, 70), PictureSize / 2, InteriorArtNames.Clutter, order: 1).GameObject;
         art.hasMessyThings = true;
+        InteriorTransitions.Add(art);
+        item.vfxClean = SparkleBurst.Build(card.Transform, "VfxClean", PictureCentre + new Vector2(60, 70), CleanReach, EffectSeconds, order: 2);
+        art.shiningVfx = SparkleBurst.Build(card.Transform, "ShiningVfx", PictureCentre, ShineReach, EffectSeconds, order: 2).GameObject;
         Ui.LocalizedText(card.Transform, "Name", NameCentre, NameSize, 34, element.objectNameToShow, table: InteriorManager.NameTable(restaurant));
 
         var refs = card.AddComponent<InteriorUpgardeRefrences>();
