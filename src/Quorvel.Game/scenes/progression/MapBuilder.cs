@@ -69,10 +69,11 @@ public static class MapBuilder
     {
         var x = FirstBuildingX + i * BuildingSpacing;
         var building = Ui.Node(street, "Building" + i, new Vector2(x, BuildingY), BuildingSize);
-        var lit = Ui.FullRect(building.Transform, "Lit");
-        Ui.AddPicture(lit, MapArtNames.Buildings[i]);
         var grey = Ui.FullRect(building.Transform, "Grey");
         Ui.AddPicture(grey, MapArtNames.LockedBuildings[i]);
+        // Over the grey one, so that lighting up shows while the grey one is still there.
+        var lit = Ui.FullRect(building.Transform, "Lit");
+        Ui.AddPicture(lit, MapArtNames.Buildings[i]);
         var record = new RestourantsOnMap { activeRestaurant = lit, inactiveRestaurant = grey, lockSpine = Padlock(building.Transform) };
         record.activateRestaurantAnimator = LightingUp(lit, record);
         unlock.restourantsOnMaps[i] = record;
