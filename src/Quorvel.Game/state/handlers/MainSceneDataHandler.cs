@@ -138,7 +138,6 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
                 StaticDataRef.gemTotal = player.GemTotal;
                 StaticDataRef.coinTotal = player.CoinTotal;
                 StaticDataRef.playerLvl = player.playerLvl;
-                LoadedRange.Keep(ref StaticDataRef.playerLvl, 1, LevelUpInfo.Levels, FileName, nameof(StaticDataRef.playerLvl));
                 StaticDataRef.xpTotal = player.XpTotal;
                 StaticDataRef.each5LvlComment = player.each5LvlComment;
                 StaticDataRef.dismissOrComment = player.dismissOrComment;
