@@ -103,6 +103,15 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
 
     protected override void LoadAndReceive() => ReceiveData(DataService.LoadData<MainDataClass>(FileName, true));
 
+    /// <summary>A player met earlier this run keeps the totals in memory; at the start of a run a new player begins.</summary>
+    protected override void ReceiveNewValues(bool readBefore)
+    {
+        var fresh = SaveDefaults.Main();
+        if (readBefore)
+            fresh.PlayerData!.isFirstTimeEnterGame = 1;
+        ReceiveData(fresh);
+    }
+
     protected override PendingSave SendAndPrepare()
     {
         SendData();

@@ -142,6 +142,8 @@ public abstract class RestaurantDataHandler<TData> : RestaurantDataHandler
 
     protected override void LoadAndReceive() => ReceiveData(DataService.LoadData<TData>(FileName, true));
 
+    protected override void ReceiveNewValues(bool readBefore) => ReceiveData(new TData());
+
     protected override PendingSave SendAndPrepare()
     {
         SendData();
