@@ -95,21 +95,15 @@ public abstract class SaveFileHandler : Behaviour
 
     private bool CanSave()
     {
-        if (SaveGate.WasRead(FileName) && !SaveGate.IsUnreadable(FileName) && Vanished())
+        if (SaveGate.WasRead(FileName) && !SaveGate.IsUnreadable(FileName) && SaveGate.SavesVanished(World.Current.Services.Storage))
         {
-            Log.Error($"{FileName} and its backup are gone since they were read; nothing is written in their place this run");
+            Log.Error($"{FileName} is not saved this run: the save files read this run are gone with their backups");
             HoldUnsaved();
         }
         if (!SaveGate.IsUnreadable(FileName))
             return true;
         Log.Error($"{FileName} is not saved this run: it could not be read and its copy is kept aside");
         return false;
-    }
-
-    private bool Vanished()
-    {
-        var storage = World.Current.Services.Storage;
-        return !storage.Exists(FileName) && !storage.Exists(FileName + SaveFiles.BackupSuffix);
     }
 
     private void HoldUnsaved()
