@@ -59,7 +59,7 @@ public sealed class SaveFailureNoticeTests : ShellTest
             host.Advance(1);
         }
 
-        Assert.Empty(SaveFiles.All.Where(file => File.Exists(Path.Combine(_folder, file.TrimStart('/')))));
+        Assert.DoesNotContain(SaveFiles.All, file => File.Exists(Path.Combine(_folder, file.TrimStart('/'))));
         Assert.Equal(12_345, StaticDataRef.coinTotal);
         Assert.Single(Quorvel.Engine.Log.Entries, e => e.Message == "The player was told that progress is not being saved");
     }
