@@ -36,6 +36,46 @@ public sealed class FilledPanelsTests
         Assert.True(survey.Faults.Count == 0 && missing.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(missing)));
     }
 
+    /// <summary>The interior tutorial as a player reads it, from its welcome to the chair's upgrade: each box clear of the tabs and of what it explains.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("zh")]
+    public void The_interior_tutorial_reads_clear_of_the_tabs_and_the_chair_it_explains(string locale)
+    {
+        var survey = new ScreenSurvey(Path.Combine(Folder, "interior"), locale);
+        using var road = Road.OnMap(upgradeTutorials: true, locale: locale);
+        road.Data.breakfastDataHandler!.isSeenKitchenHelpBreakfast = 1;
+        road.Data.SetDataCategory(RestaurantIndex.Breakfast);
+        road.Data.maxLvlCategory = 2;
+        road.Data.SetOtherLevelInfo();
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (100000, 100);
+        road.Go(Road.BreakfastUpgrade);
+        var host = road.Host;
+        host.Tap(host.Component<UpgradeSceneManager>().goToInteriorBtn!);
+        var help = host.Component<Game.Tutorials.HelpBreakfastInterior>();
+        var zones = host.Component<UpgradeSceneManager>();
+        var faults = new List<string>();
+        for (var step = 0; step <= Game.Tutorials.HelpBreakfastInterior.UpgradeStep; step++)
+        {
+            host.Advance(1);
+            survey.Look(host, "InteriorTutorialStep" + step, help.helpPanel.GameObject);
+            // What the player needs in sight: the tabs, the Tasks and Levels buttons, the left chair and the top bar.
+            var drawn = ScreenPieces.Of(host);
+            var kept = new[] { zones.goToKitchenBtn!, zones.goToLevelInterior!, host.Get("TaskButton"), help.BtnAllElemans[Game.Tutorials.HelpBreakfastInterior.LeftChair].GameObject }
+                .Select(o => (o.Name, Bounds: drawn.Where(p => p.Owner == o).Select(p => p.Bounds).FirstOrDefault()))
+                .Append((Name: "TopBar", Bounds: new RectF(0, 0, Ui.Screen.X, Game.Scenes.Progression.TopBarBuilder.StripSize.Y))).ToList();
+            foreach (var piece in drawn.Where(p => p.IsUnder(help.helpPanel.GameObject) && p.Bounds.Width < Ui.Screen.X - 2))
+                foreach (var (name, bounds) in kept.Where(k => k.Bounds.Intersect(piece.Bounds) is { Width: > 2, Height: > 2 }))
+                    faults.Add($"step {step}: {piece.Path} covers {name}");
+            if (step == Game.Tutorials.HelpBreakfastInterior.InfoStep)
+                host.Tap(help.BtnAllElemans[Game.Tutorials.HelpBreakfastInterior.LeftChair].GameObject);
+            else if (help.ButtonTabSkip.GameObject.ActiveInHierarchy)
+                host.Tap(help.ButtonTabSkip.GameObject);
+        }
+        Assert.True(survey.Faults.Count == 0 && faults.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(faults.Distinct())));
+    }
+
     /// <summary>Each screen with the way the game comes to it; the panel it opens.</summary>
     private static readonly (string Name, Func<Road, GameObject> Open)[] Screens =
     [
