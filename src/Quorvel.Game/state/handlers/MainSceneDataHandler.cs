@@ -101,7 +101,10 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
         businessOfferStatus = new int[14];
     }
 
-    protected override void LoadAndReceive() => ReceiveData(DataService.LoadData<MainDataClass>(FileName, true));
+    protected override void LoadAndReceive() =>
+        ReceiveData(SaveHealth.UnsavedRecord<MainDataClass>(FileName) ?? DataService.LoadData<MainDataClass>(FileName, true));
+
+    protected override object SentRecord => MainDataClass;
 
     protected override PendingSave SendAndPrepare()
     {

@@ -12,4 +12,5 @@ public sealed class BreakfastData
     public BreakfastTasks? BreakfastTasks;
     public BreakfastKitchenUtensil? BreakfastKitchenUtensil;
     public BreakfastGemRush? BreakfastGemRush;
+    public BreakfastGrantedOrders? BreakfastGrantedOrders;
 }

@@ -11,4 +11,5 @@ public sealed class HabibiHouseData
     public HabibiHouseQuestGet? HabibiHouseQuestGet;
     public HabibiHouseTasks? HabibiHouseTasks;
     public HabibiHouseGemRush? HabibiHouseGemRush;
+    public HabibiHouseGrantedOrders? HabibiHouseGrantedOrders;
 }

@@ -22,4 +22,5 @@ public sealed class MainDataClass
     public CandyCaneData? CandyCaneData;
     public BusinessOfferData? BusinessOfferData;
     public GemRushUserState? GemRushUserState;
+    public GrantedOrders? GrantedOrders;
 }

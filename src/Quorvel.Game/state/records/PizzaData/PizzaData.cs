@@ -12,4 +12,5 @@ public sealed class PizzaData
     public PizzaTasks? PizzaTasks;
     public PizzaKitchenUtensil? PizzaKitchenUtensil;
     public PizzaGemRush? PizzaGemRush;
+    public PizzaGrantedOrders? PizzaGrantedOrders;
 }

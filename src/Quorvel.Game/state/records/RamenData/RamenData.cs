@@ -12,4 +12,5 @@ public sealed class RamenData
     public RamenTasks? RamenTasks;
     public RamenKitchenUtensil? RamenKitchenUtensil;
     public RamenGemRush? RamenGemRush;
+    public RamenGrantedOrders? RamenGrantedOrders;
 }

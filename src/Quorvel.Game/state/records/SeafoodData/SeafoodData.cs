@@ -11,4 +11,5 @@ public sealed class SeafoodData
     public SeafoodQuestGet? SeafoodQuestGet;
     public SeafoodTasks? SeafoodTasks;
     public SeafoodGemRush? SeafoodGemRush;
+    public SeafoodGrantedOrders? SeafoodGrantedOrders;
 }
