@@ -1,5 +1,4 @@
 using Quorvel.Engine;
-using Quorvel.Engine.Audio;
 
 namespace Quorvel.Game.Economy;
 

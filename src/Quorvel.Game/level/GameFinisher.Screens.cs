@@ -4,7 +4,6 @@ using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Skeletons;
 using Quorvel.Game.Economy;
-using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;

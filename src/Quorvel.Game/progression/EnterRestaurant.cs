@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quorvel.Engine;
-using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;

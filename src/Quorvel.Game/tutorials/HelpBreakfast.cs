@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
@@ -277,7 +276,6 @@ public sealed partial class HelpBreakfast : TutorialController
         }
     }
 
-    /// <summary>The achievements panel's reports move only a running achievement tutorial, not another list's steps.</summary>
     /// <summary>The panel stays hidden: each step's overlay points at the level's piggy icon.</summary>
     private void PiggyStep()
     {

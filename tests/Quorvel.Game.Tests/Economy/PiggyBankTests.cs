@@ -1,10 +1,8 @@
-using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
-using Quorvel.Game.Tests.Shell;
 
 namespace Quorvel.Game.Tests.Economy;
 

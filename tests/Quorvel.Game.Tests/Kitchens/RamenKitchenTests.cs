@@ -235,7 +235,7 @@ public sealed class RamenKitchenTests
         using var level = RamenMoves.Start();
         var bowl = new GameObject("0Bowl");
         for (var i = 0; i < 5; i++)
-            new GameObject("part", bowl.Transform);
+            _ = new GameObject("part", bowl.Transform);
         level.Create.setFirstStatusOrder(0, bowl);
         Assert.Contains(Log.Entries, e => e.Message == "!!!bug happened");
         Assert.False(bowl.ActiveSelf);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Level;
@@ -40,7 +41,7 @@ public sealed class GemRushLevelTests
         level.RunUntil(() => panel.ActiveSelf, 2);
 
         var most = (row.eachDeliverIncome + row.eachDeliverTip) * Customer.countOfCustomerInEachLvl;
-        Assert.Equal(most.ToString(), gemRush.GR_StartPanelRefs.MaxGemAmountText.Text);
+        Assert.Equal(most.ToString(CultureInfo.InvariantCulture), gemRush.GR_StartPanelRefs.MaxGemAmountText.Text);
         Assert.False(level.Manager.panelCoinToWin.ActiveSelf);
         Assert.True(level.Data.Handler(RestaurantIndex.Breakfast).GR_hasNewLevelTrigered[Current]);
         Assert.False(level.Manager.panelMenuInCoreRefs!.retryBtn.ActiveSelf);
