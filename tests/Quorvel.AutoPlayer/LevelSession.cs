@@ -14,8 +14,9 @@ public static class LevelSession
 
     /// <param name="gemRushLevel">A Gem Rush level index to play instead of the ordinary level, which then only sets the kitchen and the clock.</param>
     /// <param name="alsoSet">What differs from the profile in this player's save, set last.</param>
-    public static HeadlessHost Start(RestaurantPlayer player, PlayerProfile profile, int level, int seed = 1, int? gemRushLevel = null, Action<DataManager>? alsoSet = null) =>
-        HeadlessHost.Start(scene: SceneName, options: new HostOptions { Seed = seed }, register: world =>
+    /// <param name="locale">The language the level is shown in; the host's own when none.</param>
+    public static HeadlessHost Start(RestaurantPlayer player, PlayerProfile profile, int level, int seed = 1, int? gemRushLevel = null, Action<DataManager>? alsoSet = null, string? locale = null) =>
+        HeadlessHost.Start(scene: SceneName, options: new HostOptions { Seed = seed, Locale = locale }, register: world =>
         {
             QuorvelGame.ResetStatics();
             world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));

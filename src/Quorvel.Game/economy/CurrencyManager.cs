@@ -92,13 +92,18 @@ public sealed class CurrencyManager : Behaviour
             menuBarIncomeText.Text = DigitSpace.getDigit(coin.incomeOfDay);
     }
 
-    /// <summary>The income drops at once; its text counts down to it under a floating loss label.</summary>
+    /// <summary>
+    /// The income drops at once; its text counts down to it under a floating loss label. The piles were paid
+    /// into the wallet when collected, so the wallet gives the loss back too and stays equal to the level's total.
+    /// </summary>
     public void LoseIncomeOfDay(int coinAmount)
     {
         if (myRef?.coinRef is not { } coin)
             return;
         var last = coin.incomeOfDay;
         coin.incomeOfDay = last - coinAmount;
+        StaticDataRef.coinTotal = Math.Max(0, StaticDataRef.coinTotal - coinAmount);
+        coin.ShowIncomeLowered();
         StartRoutine(CountDownIncome(coinAmount, last, coin.incomeOfDay));
     }
 

@@ -80,6 +80,14 @@ public sealed partial class Coin
         previousTotalIncome = target;
     }
 
+    /// <summary>After a loss the bar and its label show the lowered income, and the next count starts from it.</summary>
+    public void ShowIncomeLowered()
+    {
+        previousTotalIncome = incomeOfDay;
+        ShowIncome(null, incomeOfDay);
+        incomeBar?.SetSliderBar(incomeOfDay, thirdStarCoinNeeded[_lvl - 1], false, null, ShineState);
+    }
+
     private void ShowIncome(TextRenderer? counter, int value)
     {
         var text = value.ToString(CultureInfo.InvariantCulture);

@@ -92,7 +92,10 @@ public sealed partial class Coin : Behaviour
     private void PlaceMarkers()
     {
         var n = _lvl - 1;
-        if (starMarks.Length < 2 || GoalMarkers.Of(firstStarCoinNeeded[n], secondStarCoinNeeded[n], thirdStarCoinNeeded[n]) is not { } x)
+        if (starMarks.Length < 2)
+            return;
+        var markerWidth = GoalMarkers.InBarUnits(starMarks[0].Size.X, goalBarWidth);
+        if (GoalMarkers.Of(firstStarCoinNeeded[n], secondStarCoinNeeded[n], thirdStarCoinNeeded[n], markerWidth) is not { } x)
             return;
         var first = starMarks[0].LocalPosition with { X = GoalMarkers.OnBar(x.First, goalBarWidth) };
         starMarks[0].LocalPosition = first;

@@ -40,7 +40,7 @@ public sealed partial class GameFinisher
             starAudio.ElementAtOrDefault(k)?.Play();
             yield return GlowWait;
             if (k == 0)
-                World.Current.Services.Analytics.Resource(ResourceFlow.Source, "Coin", coin.incomeOfDay, "LevelIncome", DataManager!.CategoryName + DataManager.ActiveLevel);
+                SendIncome();
         }
         LevelEndBar?.SetRewardBarCurrentStatusInCore();
     }

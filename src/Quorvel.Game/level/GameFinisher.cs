@@ -22,6 +22,7 @@ public sealed partial class GameFinisher : Behaviour
     public const float MusicVolume = 0.05f;
     public const int AdsPathLevel = 5;
     public const int AchievementTutorialLevel = 2;
+    public const string LevelIncomeItem = "LevelIncome";
     private static readonly WaitForSeconds SweepWait = new(SweepWaitSeconds);
 
     public myReferenceManager? myRef;
@@ -69,6 +70,7 @@ public sealed partial class GameFinisher : Behaviour
         achievements?.Achievement2(manager.customerUnsatisfied > 0);
         achievements?.Achievement8();
         myRef?.achievementsManager?.CheckReminderBtn();
+        SaveResult();
         if (GemRush.IsActive)
             myRef?.GemRush?.GR_LevelEnds_UI();
         else if (coin!.star1)
@@ -76,6 +78,13 @@ public sealed partial class GameFinisher : Behaviour
         else
             GameLost();
         StopFoodTimers();
+    }
+
+    /// <summary>The result is decided: its coins, stars and unlocked level are written now, so a game closed on the result screen keeps them.</summary>
+    private void SaveResult()
+    {
+        mainSceneDataHandler?.DoTheSerializationToSave();
+        DataManager!.Handler(DataManager.CategoryIndex).DoTheSerializationToSave();
     }
 
     private RewardBarManagerInCore? LevelEndBar => myRef?.rewardBarManager?.rewardBarManagerInCore;
@@ -179,6 +188,15 @@ public sealed partial class GameFinisher : Behaviour
         particleWin?.SetActive(false);
         StartRoutine(counterCoinTotal(coin!.incomeOfDay, finishIncomeOfDayTxt));
         SendProgression(ProgressionStatus.Fail);
+        SendIncome();
+    }
+
+    /// <summary>What the level paid into the wallet, net of the trash; a lost level pays too, and a net loss is spent coins.</summary>
+    public void SendIncome()
+    {
+        var income = coin!.incomeOfDay;
+        if (income != 0)
+            World.Current.Services.Analytics.Resource(income > 0 ? ResourceFlow.Source : ResourceFlow.Sink, "Coin", Math.Abs(income), LevelIncomeItem, DataManager!.CategoryName + DataManager.ActiveLevel);
     }
 
     /// <summary>One design event for the highest star reached.</summary>

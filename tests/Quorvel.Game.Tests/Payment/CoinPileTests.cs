@@ -36,17 +36,21 @@ public sealed class CoinPileTests
     }
 
     [Theory]
-    [InlineData(100, 150, 200, -25f, 12f)]
-    [InlineData(100, 190, 200, -25f, 24.5f)]
-    public void Goal_markers_sit_at_their_share_of_the_third_goal_and_never_crowd(int g1, int g2, int g3, float first, float second)
+    [InlineData(100, 150, 200, 0f, -25f, 12f)]
+    [InlineData(100, 190, 200, 0f, -25f, 24.5f)]
+    [InlineData(100, 190, 200, 9f, -25f, 21f)]
+    [InlineData(75, 85, 95, 9f, 6.842f, 21f)]
+    [InlineData(95, 96, 100, 9f, 12f, 21f)]
+    public void Goal_markers_sit_at_their_share_of_the_third_goal_in_goal_order_and_never_crowd(int g1, int g2, int g3, float width, float first, float second)
     {
-        var markers = GoalMarkers.Of(g1, g2, g3)!.Value;
+        var markers = GoalMarkers.Of(g1, g2, g3, width)!.Value;
         Assert.Equal(first, markers.First, 3);
         Assert.Equal(second, markers.Second, 3);
+        Assert.True(markers.First + width <= markers.Second + 1e-4f && markers.Second + width <= GoalMarkers.End + 1e-4f);
     }
 
     [Fact]
-    public void Without_a_positive_third_goal_the_markers_stay_put() => Assert.Null(GoalMarkers.Of(10, 20, 0));
+    public void Without_a_positive_third_goal_the_markers_stay_put() => Assert.Null(GoalMarkers.Of(10, 20, 0, 0));
 
     [Fact]
     public void A_tap_on_a_pile_pays_its_money_and_experience_once_and_frees_the_seat()

@@ -106,6 +106,7 @@ public sealed partial class GemRush : Behaviour
     {
         var analytics = World.Current.Services.Analytics;
         analytics.Design(EventIds.GemRushFinishLevel(Data.CategoryName, LevelNumber), LevelGems);
-        analytics.Resource(ResourceFlow.Source, GemCurrency, LevelGems, LevelIncomeItem, Data.CategoryName + LevelNumber);
+        // This visit's gems, as the wallet got them; the level's saved amount adds up every visit.
+        analytics.Resource(ResourceFlow.Source, GemCurrency, myRef.coinRef!.incomeOfDay, LevelIncomeItem, Data.CategoryName + LevelNumber);
     }
 }

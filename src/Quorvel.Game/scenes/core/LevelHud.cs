@@ -19,6 +19,7 @@ public static class LevelHud
     public const string ClockRun = "run";
     public const string ClockTickTock = "tick-tock";
     private const float GoalRowTop = -100, GoalRowSpacing = 80;
+    private const float MenuClosedScale = 0.2f, MenuMoveSeconds = 0.2f;
 
     public static Transform Build(Transform root, Manager manager, Coin coin, Order order, Customer customer, DataManager data)
     {
@@ -83,7 +84,7 @@ public static class LevelHud
             .ToArray();
         coin.goalBarWidth = CoreLayout.GoalBarSize.X;
         // The third goal's marker stays at the bar's end; the first two move to their goals' shares.
-        coin.starMarks[2].LocalPosition = coin.starMarks[2].LocalPosition with { X = GoalMarkers.OnBar(GoalMarkers.Span + GoalMarkers.Start, coin.goalBarWidth) };
+        coin.starMarks[2].LocalPosition = coin.starMarks[2].LocalPosition with { X = GoalMarkers.OnBar(GoalMarkers.End, coin.goalBarWidth) };
         coin.star = coin.starMarks.Select(mark => Lit(mark)).ToArray();
         var income = Ui.Node(bars.starBar.Transform, "Income", CoreLayout.IncomeCounter, new Vector2(220, 70));
         coin.flyTarget = Ui.Sprite(income.Transform, "Coin", new Vector2(-70, 0), new Vector2(56, 56), UiArtNames.Coin).Transform;
@@ -155,8 +156,7 @@ public static class LevelHud
         var menu = FullScreen("PanelMenu", canvas);
         manager.panelMenu = menu;
         var card = Ui.Picture(menu.Transform, "Card", CoreLayout.PanelCentre - CoreLayout.ScreenCentre, CoreLayout.MenuPanelSize, UiArtNames.Panel);
-        manager.MenuAnimator = Ui.RestingAnimator(menu);
-        manager.MenuAnimator.AddState(new AnimationClip("CloseAnim").Scale("Card", (0, Vector2.One), (0.2f, new Vector2(0.2f, 0.2f))));
+        manager.MenuAnimator = MenuMoves(menu);
         // The title rides a ribbon across the card's top edge, as on the start card.
         var ribbon = Ui.Picture(card.Transform, "TitleRibbon", new Vector2(0, 20 - CoreLayout.MenuPanelSize.Y / 2), new Vector2(440, 110), UiArtNames.PanelRibbon);
         Localized(Ui.Text(ribbon.Transform, "Title", Vector2.Zero, new Vector2(380, 80), 52, color: Color.White), "Paused");
@@ -168,6 +168,19 @@ public static class LevelHud
         refs.mapBtn = MenuButton(card.Transform, 150, UiArtNames.ButtonRed, "Map", () => manager.go(Manager.MainSceneName));
         manager.panelMenuInCoreRefs = refs;
         menu.SetActive(false);
+    }
+
+    /// <summary>
+    /// The card grows in from small on every opening, its first state, and shrinks on "CloseAnim".
+    /// Real time, because the menu stops the level's time halfway through its opening.
+    /// </summary>
+    private static Animator MenuMoves(GameObject menu)
+    {
+        var moves = menu.AddComponent<Animator>();
+        moves.TimeMode = AnimatorTime.Unscaled;
+        moves.AddState(new AnimationClip("OpenAnim").Scale("Card", (0, new Vector2(MenuClosedScale)), (MenuMoveSeconds, Vector2.One)));
+        moves.AddState(new AnimationClip("CloseAnim").Scale("Card", (0, Vector2.One), (MenuMoveSeconds, new Vector2(MenuClosedScale))));
+        return moves;
     }
 
     /// <summary>A panel over the whole screen behind a dim cover that swallows presses.</summary>

@@ -23,6 +23,8 @@ public static class ResultScreen
     private static readonly Vector2 CurrencyPanel = new(960, 120), CurrencyPanelSize = new(900, 96);
     private static readonly Vector2 RewardBarBack = new(0, 395), RewardBarBackSize = new(820, 140), RewardBarCentre = new(-30, -15);
     private const float RewardBarWidth = 560;
+    private const float CoinsX = -310, GemsX = -50, XpX = 200, LevelX = 385;
+    private static readonly Vector2 LevelBadgeSize = new(90, 70);
 
     /// <returns>The star bar under the card, where the level's new stars fly.</returns>
     public static Economy.RewardBarManagerInCore Build(Transform canvas, GameFinisher finisher, AchievementsManager achievements, Shell.myReferenceManager hub)
@@ -85,10 +87,12 @@ public static class ResultScreen
     {
         var bar = Ui.Picture(canvas, "CurrencyPanel", CurrencyPanel, CurrencyPanelSize, UiArtNames.Panel).GameObject;
         var panel = bar.AddComponent<CurrencyPanelCore>();
-        (panel.coinText, panel.coinAnimator) = Counter(bar.Transform, "Coins", -330, UiArtNames.Coin);
-        (panel.gemText, panel.gemAnimator) = Counter(bar.Transform, "Gems", -30, UiArtNames.Gem);
-        (panel.totallXpText, panel.xpAnimator) = Counter(bar.Transform, "Xp", 270, UiArtNames.Xp);
-        panel.levelText = Ui.Text(bar.Transform, "Level", new Vector2(400, 0), new Vector2(80, 80), 40, color: CoreLayout.Ink);
+        (panel.coinText, panel.coinAnimator) = Counter(bar.Transform, "Coins", CoinsX, UiArtNames.Coin);
+        (panel.gemText, panel.gemAnimator) = Counter(bar.Transform, "Gems", GemsX, UiArtNames.Gem);
+        (panel.totallXpText, panel.xpAnimator) = Counter(bar.Transform, "Xp", XpX, UiArtNames.Xp);
+        // The player level on its own badge at the end, clear of the experience figures before it.
+        var level = Ui.Picture(bar.Transform, "LevelBadge", new Vector2(LevelX, 0), LevelBadgeSize, UiArtNames.BarFrame);
+        panel.levelText = Ui.Text(level.Transform, "Level", Vector2.Zero, LevelBadgeSize, 40, color: Color.White);
         (finisher.coinText, finisher.gemText) = (panel.coinText, panel.gemText);
         bar.SetActive(false);
         return bar;

@@ -1,0 +1,109 @@
+using Quorvel.AutoPlayer;
+using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Platform;
+using Quorvel.Game.Economy;
+using Quorvel.Game.Level;
+using Quorvel.Game.Progression;
+using Quorvel.Game.State;
+
+namespace Quorvel.Game.Tests.AutoPlay;
+
+/// <summary>What the level's screens say against what the game holds, at the end of levels played by the automated player.</summary>
+public sealed class ScreenTruthTests
+{
+    public enum Play { Won, GivenUp, GemRush }
+
+    /// <summary>Seconds an abandoned level is played before its customers are left to go.</summary>
+    private const double GivenUpAfter = 25;
+
+    /// <summary>Past the start panel and before the first pile.</summary>
+    private const double TossAt = 6;
+
+    private const int EarlierVisitGems = 40;
+
+    private static readonly string[] Restaurants = ["breakfast", "pizza", "ramen", "seafood", "habibihouse"];
+
+    public static TheoryData<string, int, Play> Levels()
+    {
+        var cases = new TheoryData<string, int, Play>();
+        foreach (var restaurant in Restaurants)
+        {
+            for (var level = 1; level <= 5; level++)
+                cases.Add(restaurant, level, Play.Won);
+            cases.Add(restaurant, 3, Play.GivenUp);
+            cases.Add(restaurant, 0, Play.GemRush);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Stars_coins_and_experience_on_screen_match_the_level_and_the_wallet(string restaurant, int level, Play play)
+    {
+        var player = Players.For(restaurant);
+        var profile = PlayerProfile.Load(restaurant + "-steady");
+        var driven = play == Play.GemRush ? GemRushDataSO.Load().LevelsOf(profile.restaurant)[level].drivenDataLevel : level;
+        // A Gem Rush level visited before keeps that visit's gems in its saved amount.
+        using var host = play == Play.GemRush
+            ? LevelSession.Start(player, profile, driven, gemRushLevel: level, alsoSet: d => d.GR_GemAmountEachLvl[level] = EarlierVisitGems)
+            : LevelSession.Start(player, profile, driven);
+        host.Step();
+        var coin = host.Component<Coin>();
+        var (coinsBefore, gemsBefore) = (StaticDataRef.coinTotal, StaticDataRef.gemTotal);
+        host.Advance(TossAt);
+        if (play != Play.GemRush)
+            host.Component<CurrencyManager>().LoseIncomeOfDay(TrashBin.TossCost);
+
+        var ended = player.Play(host, play == Play.GivenUp ? GivenUpAfter : LevelResult.TimeLimitSeconds);
+        var finisher = host.Component<GameFinisher>();
+        while (!finisher.isFinishGame)
+            host.Step();
+        Assert.True(ended || play == Play.GivenUp);
+        host.Advance(GameFinisher.SweepWaitSeconds + 10);
+
+        var income = coin.incomeOfDay;
+        var result = play == Play.GemRush ? host.Component<GemRush>().GR_FinishPanelInfo.gemAmountTxt : finisher.finishIncomeOfDayTxt!;
+        Assert.Equal(DigitSpace.getDigit(income), result.Text);
+        Assert.Equal(income, play == Play.GemRush ? StaticDataRef.gemTotal - gemsBefore : StaticDataRef.coinTotal - coinsBefore);
+        Assert.Equal(income, LevelIncomeEvents(host, play == Play.GemRush ? "Gem" : "Coin"));
+        AssertSavedAsShown(host, driven);
+        if (play == Play.GemRush)
+            return;
+
+        Assert.Equal(income, int.Parse(coin.coinCountTxt!.Text.Replace(",", "")));
+        Assert.Equal(income.ToString(), coin.coinSliderShowTxt!.Text);
+        var n = driven - 1;
+        int[] goals = [coin.firstStarCoinNeeded[n], coin.secondStarCoinNeeded[n], coin.thirdStarCoinNeeded[n]];
+        bool[] reached = [coin.star1, coin.star2, coin.star3];
+        for (var k = 0; k < 3; k++)
+        {
+            Assert.Equal(income >= goals[k], reached[k]);
+            Assert.Equal(reached[k], coin.star[k].ActiveSelf);
+        }
+        Assert.True(coin.starMarks[0].Position.X < coin.starMarks[1].Position.X && coin.starMarks[1].Position.X < coin.starMarks[2].Position.X, "the goal stars are out of order");
+        Assert.Equal(play == Play.Won, reached[0]);
+
+        var panel = host.Component<CurrencyPanelCore>();
+        Assert.Equal(CurrencyAnim.XpText(StaticDataRef.xpTotal, host.Component<XpManager>().XpTotalPlayerLvl), panel.totallXpText!.Text);
+        Assert.Equal(DigitSpace.getDigit(StaticDataRef.playerLvl), panel.levelText!.Text);
+    }
+
+    /// <summary>The files on disk, read back as a restarted game would, hold the wallet and the level's stars already.</summary>
+    private static void AssertSavedAsShown(HeadlessHost host, int level)
+    {
+        var data = host.Component<DataManager>();
+        var restaurant = data.Handler(data.CategoryIndex);
+        var (coins, gems, stars) = (StaticDataRef.coinTotal, StaticDataRef.gemTotal, restaurant.StarLvl[level - 1]);
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal, restaurant.StarLvl[level - 1]) = (0, 0, 0);
+        host.Component<MainSceneDataHandler>().DeserializeTheDataToLoad();
+        restaurant.DeserializeTheDataToLoad();
+        Assert.Equal((coins, gems, stars), (StaticDataRef.coinTotal, StaticDataRef.gemTotal, restaurant.StarLvl[level - 1]));
+    }
+
+    /// <summary>The level's coins or gems as the income events report them: paid in, less any spent.</summary>
+    private static int LevelIncomeEvents(HeadlessHost host, string currency) =>
+        (int)host.World.Services.Analytics.Recorded
+            .Where(e => e.Kind == AnalyticsKind.Resource && e.Id.Contains(":" + currency + ":") && e.Id.Contains("LevelIncome:"))
+            .Sum(e => (e.Id.StartsWith(nameof(ResourceFlow.Sink)) ? -1 : 1) * Convert.ToSingle(e.Fields["amount"]));
+}
