@@ -1,6 +1,5 @@
 using System.Collections;
 using Quorvel.Engine;
-using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Skeletons;
 using Quorvel.Game.Economy;
