@@ -190,7 +190,7 @@ public sealed class RamenPlayer : PartsDishPlayer
                 return DragTo(food.noodlePots.cooked[ready[0]], colander);
         }
         var parked = ready.FirstOrDefault(i => food.remainTimeToBurn[food.noodlePots.Slot(i)] <= ParkBelowSeconds, -1);
-        if (parked >= 0 && food.warmerSpotImg.ActiveSelf && !Create.WarmerFull)
+        if (parked >= 0 && food.warmerSpotImg.GameObject.ActiveSelf && !Create.WarmerFull)
             return DragTo(food.noodlePots.cooked[parked], Snap.colanderOrWarmerSnapPoint[SnapControllerRamen.WarmerIndex]);
         return false;
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Shell;
@@ -96,17 +97,25 @@ public sealed class CreateLvlPanel : Behaviour
     }
 
     /// <summary>Breakfast's level button: it moves the kitchen tutorial, and at level 2 starts the level panel's own.</summary>
+    /// <summary>Breakfast's level button: the tutorial's step, its level-panel lesson at level 2, and with only level 1 open, straight into it.</summary>
     public void LevelPanelTutorial(int dataIndex)
     {
-        if (Data.CategoryIndex != RestaurantIndex.Breakfast || myRef?.TutorialController is not { } tutorial)
+        if (Data.CategoryIndex != RestaurantIndex.Breakfast)
             return;
+        var tutorial = myRef?.TutorialController;
         if (Data.InKitchenTutorial)
-            tutorial.NextStepHelp();
+            tutorial?.NextStepHelp();
         var breakfast = Data.breakfastDataHandler!;
         if (Data.maxLvlCategory == 2 && breakfast.isSeenLevelPanelHelpBreakfast == 0)
-            tutorial.InitHelpLevelPanel(dataIndex);
+            tutorial?.InitHelpLevelPanel(dataIndex);
         else if (Data.maxLvlCategory > 2)
             breakfast.isSeenLevelPanelHelpBreakfast = 1;
+        else if (Data.maxLvlCategory == 1)
+        {
+            if (panelLevel is not null)
+                panelLevel.Transform.LocalScale = Vector2.Zero;
+            GoToLastLevel();
+        }
     }
 
     public void PlayLevel(int level)

@@ -235,7 +235,7 @@ public sealed partial class KitchenUpgrade : Behaviour
     public void mainPartOfUpgrade(int i, int c)
     {
         var item = shelfsItem[i];
-        myRef?.xpManager?.EarnXp(item.xpCountToUpgrade[c], null, true);
+        myRef?.xpManager?.EarnXp(item.xpCountToUpgrade[c], kitchenPanel?.xpTxt?.Transform.WorldCenter, true);
         switch (item.Kind)
         {
             case UpgradeKind.IncomeAndCount:

@@ -34,6 +34,10 @@ public sealed class UnlockRestaurant : Behaviour
     public ChangeLocalizedTxt? cantOpenItYet;
     public GameObject? DownloadButtonNonAddressable;
     public GameObject[] RestaurantSaleBtn = [];
+
+    /// <summary>The Sale button's two captions: the free-restaurants group's and everyone else's with the coin price.</summary>
+    public GameObject[] RestaurantSaleBtn_AB_Text = [], RestaurantSaleBtn_Text = [];
+    public TextRenderer?[] salePriceTxt = [];
     public GameObject[] RestaurantPlayBtn = [];
     public GameObject[] RestaurantLockBtn = [];
     public Button[] RestourantDeactiveForSale = [];
@@ -62,6 +66,12 @@ public sealed class UnlockRestaurant : Behaviour
             panelModel.onShowPanel += () => OpenRestaurantUnlockPanel(index);
             myRef?.PopupManager?.AddPanel(panelModel);
             Prefs.SetInt(XpManager.FreeRestaurantPopUpKey, 0);
+        }
+        var free = Prefs.GetInt(XpManager.FreeRestaurantKey) == 1;
+        for (var i = 0; i < length; i++)
+        {
+            SetActive(RestaurantSaleBtn_AB_Text, i, free);
+            SetActive(RestaurantSaleBtn_Text, i, !free);
         }
     }
 
@@ -98,8 +108,11 @@ public sealed class UnlockRestaurant : Behaviour
         }
     }
 
+    /// <summary>On sale at the price the player would pay now, which the free-restaurants group has set to nothing.</summary>
     public void makePurchasableRestaurant(int i)
     {
+        if (salePriceTxt.ElementAtOrDefault(i) is { } price && Fields.ElementAtOrDefault(i) is { } field)
+            price.Text = Economy.DigitSpace.getDigit(field.coinPrice);
         SetActive(RestaurantSaleBtn, i, true);
         SetActive(RestaurantLockBtn, i, false);
         SetInteractable(i, true);

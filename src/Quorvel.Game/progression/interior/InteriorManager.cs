@@ -176,7 +176,7 @@ public sealed class InteriorManager : Behaviour
         panelName?.ChangeKey(e.objectNameToShow, NameTable(Data.CategoryName));
         SetText(panelLevel, Number(level) + " / " + Number(RestaurantRules.InteriorTopLevel));
         if (panelPicture is not null && item.spineObjectInterior is { idles.Length: > 0 } art)
-            panelPicture.Sprite = art.idles[Math.Min(level + 1, art.idles.Length - 1)];
+            panelPicture.Sprite = art.idles[Math.Clamp(level, 0, art.idles.Length - 1)];
         ShowPanelBar(0, panelBars.extraClinet, e.countOfAddedExteraClinet, Data.extraClinetValueEachCategory, Tables?.extraClinetTotalSliderValue);
         ShowPanelBar(1, panelBars.customerWatingTime, e.countOfAddedCustomerWaitTime, Data.customerWatingTimeValueEachCategory, Tables?.customerWatingTimeTotalSliderValue);
         ShowPanelBar(2, panelBars.tipAmountIncrease, e.countOfAddedTipAmount, Data.tipAmountIncreaseValueEachCategory, Tables?.tipAmountIncreaseTotalSliderValue);

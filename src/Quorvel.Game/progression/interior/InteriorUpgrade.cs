@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
@@ -77,16 +78,17 @@ public sealed class InteriorUpgrade : Behaviour
             hub.currencyManager?.SpendGem(gem);
         if (fromPanel)
             interiorManager?.closePanelInformation();
-        objectUpgradeOperation(level);
+        objectUpgradeOperation(level, fromPanel ? interiorManager?.panelXp?.Transform.WorldCenter : Transform.WorldCenter);
     }
 
-    public void objectUpgradeOperation(int level)
+    /// <summary>Starts the timed upgrade; its experience flies from <paramref name="xpFrom"/>, the panel's experience or the element.</summary>
+    public void objectUpgradeOperation(int level, Vector2? xpFrom)
     {
         row?.buttonLayout?.SetActive(false);
         spineObjectInterior?.Upgrade(level, () => row?.buttonLayout?.SetActive(true));
         var coin = element.countOfCoin[level];
         myRef?.currencyManager?.SpendCoin(coin);
-        myRef?.xpManager?.EarnXp(element.countOfXp[level], null, true);
+        myRef?.xpManager?.EarnXp(element.countOfXp[level], xpFrom, true);
         Data.chornoActiveInteriorEleman[elemanId] = 1;
         var duration = element.timeOfEachUpgrade[level];
         var end = myRef?.timeManager?.SetEndTime(TimeSpan.FromSeconds(duration)) ?? Now.AddSeconds(duration);

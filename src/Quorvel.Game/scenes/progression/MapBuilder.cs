@@ -39,6 +39,7 @@ public static class MapBuilder
         var (street, scroll, picture) = Street(Ui.Layer("Map", 0).Transform);
         var count = datas.Main.RestaurantField.Length;
         (unlock.RestaurantPlayBtn, unlock.RestaurantSaleBtn, unlock.RestaurantLockBtn) = (new GameObject[count], new GameObject[count], new GameObject[count]);
+        (unlock.RestaurantSaleBtn_Text, unlock.RestaurantSaleBtn_AB_Text, unlock.salePriceTxt) = (new GameObject[count], new GameObject[count], new Engine.Rendering.TextRenderer?[count]);
         unlock.RestourantDeactiveForSale = new Button[count];
         unlock.restourantsOnMaps = new RestourantsOnMap[count];
         for (var i = 0; i < count; i++)
@@ -75,15 +76,21 @@ public static class MapBuilder
         var play = Ui.TextButton(street, "Play" + i, at, ButtonSize, () => enter.OpenPanelEnter(index), key: "Play", label: ProgressionHubBuilder.ButtonLabel);
         unlock.RestaurantPlayBtn[i] = play.GameObject;
         play.GameObject.SetActive(false);
-        unlock.RestaurantSaleBtn[i] = PriceButton(street, "Sale" + i, at, field, () => unlock.OpenRestaurantUnlockPanel(index));
+        unlock.RestaurantSaleBtn[i] = SaleButton(street, "Sale" + i, at, unlock, i);
         unlock.RestaurantLockBtn[i] = LockButton(street, "Lock" + i, at, field.openLvl, () => unlock.OpenRestaurantUnlockPanel(index));
     }
 
-    private static GameObject PriceButton(Transform street, string name, Vector2 at, RestaurantField field, Action onClick)
+    /// <summary>The coin price, written when the restaurant goes on sale, or for the free-restaurants group its own caption.</summary>
+    private static GameObject SaleButton(Transform street, string name, Vector2 at, UnlockRestaurant unlock, int i)
     {
-        var button = Ui.Button(street, name, at, ButtonSize, UiArtNames.ButtonBlue, onClick).GameObject;
-        Ui.Picture(button.Transform, name + "CoinIcon", new Vector2(-120, 0), PriceIconSize, UiArtNames.Coin);
-        Ui.Text(button.Transform, name + "Price", new Vector2(20, 0), new Vector2(220, 80), 38, Economy.DigitSpace.getDigit(field.coinPrice), Color.White);
+        var button = Ui.Button(street, name, at, ButtonSize, UiArtNames.ButtonBlue, () => unlock.OpenRestaurantUnlockPanel(i)).GameObject;
+        var price = Ui.Node(button.Transform, name + "Caption", Vector2.Zero, ButtonSize);
+        Ui.Picture(price.Transform, name + "CoinIcon", new Vector2(-120, 0), PriceIconSize, UiArtNames.Coin);
+        unlock.salePriceTxt[i] = Ui.Text(price.Transform, name + "Price", new Vector2(20, 0), new Vector2(220, 80), 38, "", Color.White);
+        unlock.RestaurantSaleBtn_Text[i] = price;
+        var free = Ui.LocalizedText(button.Transform, name + "FreeCaption", Vector2.Zero, new Vector2(300, 80), 40, "Free", Color.White, ProgressionHubBuilder.Table).GameObject;
+        free.SetActive(false);
+        unlock.RestaurantSaleBtn_AB_Text[i] = free;
         return button;
     }
 
