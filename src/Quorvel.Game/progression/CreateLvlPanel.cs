@@ -118,8 +118,11 @@ public sealed class CreateLvlPanel : Behaviour
         }
     }
 
+    /// <summary>A level chosen is what the level panel's tutorial asks for, so it ends there, seen.</summary>
     public void PlayLevel(int level)
     {
+        if (myRef?.TutorialController is { isHelpLevelPanel: true } tutorial)
+            tutorial.NextStepHelp();
         Data.ActiveLevel = level;
         myRef?.bookScript?.ActivateBook(level);
         myRef?.bookScript?.CheckingBookForNewItems(level);

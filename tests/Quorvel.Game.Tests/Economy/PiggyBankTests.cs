@@ -3,6 +3,7 @@ using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Tests.Economy;
 
@@ -185,7 +186,10 @@ public class PiggyBankTests
 
         var tutorial = view.PiggyBankTutorial!;
         for (var i = 0; i < tutorial.helpSteps.Length; i++)
+        {
+            piggy.Road.Host.Advance(ReadingPause.ReadSeconds);
             piggy.Road.Host.Tap(tutorial.GoToNextStep!);
+        }
 
         Assert.Equal(PiggyBankTutorial.SeenInMain, piggy.Main.isSeenHelpPiggy);
         Assert.False(tutorial.GoToNextStep!.ActiveSelf);
