@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
@@ -40,6 +41,7 @@ public sealed class CreateLvlPanel : Behaviour
     public int columnCount;
     public bool btnLvlCreated;
     public Routine? scrollRoutine;
+    public AudioSource? btnClickAudio;
 
     private DataManager Data => myRef?.DataManager ?? throw new InvalidOperationException("CreateLvlPanel has no data manager");
 
@@ -91,7 +93,7 @@ public sealed class CreateLvlPanel : Behaviour
             else
             {
                 button.LockIcon?.SetActive(false);
-                button.btnGoToCore?.OnClick.AddListener(() => PlayLevel(level));
+                button.btnGoToCore?.OnClick.AddListener(() => ClickLevel(level));
             }
         }
     }
@@ -128,6 +130,13 @@ public sealed class CreateLvlPanel : Behaviour
         myRef?.bookScript?.CheckingBookForNewItems(level);
         Data.SetOtherLevelInfo();
         myRef?.goObject?.GoToNewScene(Data.CoreName, Data.coreSceneAssetRef);
+    }
+
+    /// <summary>A level's own button clicks; the play-last button goes without a sound.</summary>
+    public void ClickLevel(int level)
+    {
+        PlayLevel(level);
+        btnClickAudio?.Play();
     }
 
     public void GoToLastLevel() => PlayLevel(Data.maxLvlCategory);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
@@ -42,6 +43,10 @@ public sealed class UnlockRestaurant : Behaviour
     public GameObject[] RestaurantLockBtn = [];
     public Button[] RestourantDeactiveForSale = [];
     public RestourantsOnMap[] restourantsOnMaps = [];
+
+    /// <summary>0 the purchase, 1 a shortage.</summary>
+    public AudioClip?[] btnClips = [null, null];
+    public AudioSource? unlockRestaurantSfx;
 
     private bool _costSheetHidden;
 
@@ -158,6 +163,7 @@ public sealed class UnlockRestaurant : Behaviour
             return;
         Design("Unlock Restaurant", field.name);
         Prefs.SetInt(DataManager.CategoryKey, restaurantIndex);
+        unlockRestaurantSfx?.PlayOneShot(btnClips[0]);
         var reference = field.addressableScenesReference.ElementAtOrDefault(field.hasLvl1Help ? 0 : 1);
         if (field.isAnAddressableScene)
         {
@@ -205,6 +211,7 @@ public sealed class UnlockRestaurant : Behaviour
             return true;
         if (myRef is not null)
             Shortage.Show(myRef, missing, PurchaseAction, field.name);
+        unlockRestaurantSfx?.PlayOneShot(btnClips[1]);
         return false;
     }
 

@@ -1,10 +1,10 @@
 using Quorvel.Engine;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy;
 
@@ -228,6 +228,28 @@ public class BusinessOfferTests
         Assert.Null(offer.Road.Host.Find("Sale" + Pizza));
         Assert.Equal(LedgerState.Granted, offer.Road.Hub.storeManager!.Ledger.Entries.Single().State);
         Assert.Contains("BusinessOfferPurchase:BusinessOfferPizza", offer.Road.Host.World.Services.Analytics.Recorded.Select(e => e.Id));
+    }
+
+    [Fact]
+    public void The_map_reveal_springs_the_bought_building_s_padlock_before_the_building_lights_up_and_then_puts_it_away()
+    {
+        using var offer = new Offer();
+        offer.CheckAtLevel(3);
+        var building = offer.Road.Hub.unlockRestaurant!.restourantsOnMaps[Pizza];
+        var padlockBeforeLit = false;
+
+        offer.Road.Hub.storeManager!.BuyProduct(PizzaOffer);
+        for (var t = 0; t < 240 && !building.activeRestaurant!.ActiveSelf; t++)
+        {
+            padlockBeforeLit |= building.lockSpine!.ActiveSelf;
+            offer.Road.Host.Step();
+        }
+        offer.Road.Host.Advance(2);
+
+        Assert.True(padlockBeforeLit);
+        Assert.Equal("Open", building.lockSpine!.GetComponent<Engine.Animation.Animator>()!.CurrentStateName);
+        Assert.False(building.lockSpine.ActiveSelf);
+        Assert.True(building.activeRestaurant!.ActiveSelf);
     }
 
     [Fact]

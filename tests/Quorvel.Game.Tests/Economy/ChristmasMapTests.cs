@@ -1,6 +1,6 @@
+using Quorvel.Tests.Shared;
 using System.Globalization;
 using Quorvel.Engine;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Art;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;

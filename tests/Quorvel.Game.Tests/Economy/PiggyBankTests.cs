@@ -1,9 +1,9 @@
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
 using Quorvel.Game.Tutorials;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy;
 
@@ -105,6 +105,34 @@ public class PiggyBankTests
         Assert.Equal(holdsMinimum ? 0 : 1, piggy.Main.ActivePiggyIndex);
         Assert.Equal(nextStatus, piggy.Banks.CurrentStatus);
         Assert.Equal(timedOutPopUp, piggy.Main.PiggyTimedOutPopUp);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_piggy_running_out_below_its_minimum_on_screen_shows_its_expiry_once_and_then_its_button_goes(bool holdsMinimum, bool buttonStays)
+    {
+        using var piggy = new Piggy();
+        var row = piggy.Row(0);
+        piggy.Fill(holdsMinimum ? row.piggyMinAmount : row.piggyMinAmount / row.gemCountPerCustomer - 1);
+        var view = piggy.Road.Host.Component<PiggyBankManagerInMain>();
+        view.Refresh();
+        piggy.Road.Host.Advance(1);
+        piggy.PassEnd();
+        piggy.Road.Host.Advance(3);
+
+        Assert.True(view.piggyButton!.ActiveSelf);
+        Assert.True(view.expiredPiggyTxt!.ActiveSelf);
+        piggy.Road.Host.Tap(view.piggyButton);
+        piggy.Road.Host.Step();
+        Assert.True(view.piggyPanel!.ActiveSelf);
+        Assert.True(view.expiredPiggyTxt.ActiveSelf);
+        Assert.Equal((holdsMinimum, 0), (view.buyButton!.ActiveSelf, piggy.Main.PiggyTimedOutPopUp));
+
+        view.ClosePanel();
+        Assert.Equal(buttonStays, view.piggyButton.ActiveSelf);
+        view.OpenPanel();
+        Assert.Equal(buttonStays, view.piggyPanel.ActiveSelf);
     }
 
     [Theory]

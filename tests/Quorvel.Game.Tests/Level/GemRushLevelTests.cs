@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Payment;
 
@@ -139,7 +140,7 @@ public sealed class GemRushLevelTests
         using var level = GemRushLevel();
         level.Host.Step();
         if (way == "map")
-            level.Manager.go(Manager.MainSceneName);
+            level.Manager.go(SceneNames.MainScene);
         else
             level.Host.Component<GemRush>().GR_FinishPanelInfo.nextButton.OnClick.Invoke();
         level.RunUntil(() => level.World.ActiveScene?.Name != CoreWorld.SceneName, 10);

@@ -87,7 +87,7 @@ public class ExperienceTests
         var panel = road.Hub.xpManager!.lvlupPanel!;
         Assert.True(panel.GameObject.ActiveSelf);
         Assert.Equal(0, Prefs.GetInt(XpManager.LvlUpInCoreKey));
-        road.Host.Advance(1.5);
+        road.Host.Advance(2);
         road.Host.Tap("ClaimButton");
         road.Host.Step();
 
@@ -122,7 +122,7 @@ public class ExperienceTests
         road.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[RestaurantIndex.Pizza] = pizzaUnlocked;
         (StaticDataRef.playerLvl, StaticDataRef.xpTotal) = (2, 0);
         Earn(road, 161);
-        road.Host.Advance(1.5);
+        road.Host.Advance(2);
 
         Assert.Equal(3, StaticDataRef.playerLvl);
         Assert.Equal(named, road.Host.Find("NewRestaurant") is not null);
@@ -137,7 +137,7 @@ public class ExperienceTests
         Prefs.SetInt(XpManager.FreeRestaurantKey, 1);
         (StaticDataRef.playerLvl, StaticDataRef.xpTotal, StaticDataRef.coinTotal) = (2, 0, 0);
         Earn(road, 161);
-        road.Host.Advance(1.5);
+        road.Host.Advance(2);
 
         Assert.Null(road.Host.Find("ClaimButton"));
         road.Host.Tap("OpenRestaurantButton");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
@@ -41,6 +42,8 @@ public sealed class InteriorManager : Behaviour
     public Button? btnFinishNowPanel;
     public GameObject? panelFinished;
     public FillBars panelBars = new();
+    public AudioSource? panelUpgradeAudio;
+    public AudioSource? skipUpgradeAudio;
 
     /// <summary>The element whose row shows its buttons; -1 before the first choice.</summary>
     public int SelectedId { get; private set; } = -1;
@@ -198,7 +201,7 @@ public sealed class InteriorManager : Behaviour
         Rebind(btnUpgradePanel, () => item.BtnUpgrade(fromPanel: true));
         Rebind(btnFinishNowPanel, () =>
         {
-            item.FinishNowBtn();
+            item.FinishNowBtn(fromPanel: true);
             if (item.showPanel)
                 upgradePanelItemStats(item);
         });
