@@ -1,6 +1,5 @@
-using Quorvel.Engine.Services;
-
 using Quorvel.Engine.Platform;
+using Quorvel.Engine.Services;
 
 namespace Quorvel.Tests.Shared;
 

@@ -1,4 +1,3 @@
-using Quorvel.Tests.Shared;
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Game.Art;
@@ -6,6 +5,7 @@ using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy;
 
