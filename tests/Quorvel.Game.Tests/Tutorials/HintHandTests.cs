@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Tests.Kitchens;
 using Quorvel.Game.Tests.Level;
