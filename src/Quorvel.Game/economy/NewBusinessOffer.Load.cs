@@ -1,5 +1,4 @@
 using Quorvel.Engine;
-using Quorvel.Game.State;
 
 namespace Quorvel.Game.Economy;
 
