@@ -163,6 +163,24 @@ public class PiggyBankTests
     }
 
     [Fact]
+    public void An_order_for_a_piggy_pays_that_piggy_only_never_the_one_current_when_it_is_settled()
+    {
+        using var piggy = new Piggy();
+        piggy.Fill(10);
+        // The first piggy was let go while its order waited, and the second one started and filled.
+        (piggy.Main.PiggiesStatus[0], piggy.Main.isThereAnActivePiggy) = (PiggyBanks.Expired, false);
+        piggy.Banks.CheckAvailability();
+        piggy.Fill(10);
+        var held = piggy.Banks.Held;
+
+        piggy.Store.BuyProduct(piggy.Row(0).productId);
+        Assert.Equal((100, PiggyBanks.Activated), (StaticDataRef.gemTotal, piggy.Banks.CurrentStatus));
+
+        piggy.Store.BuyProduct(piggy.Row(1).productId);
+        Assert.Equal((100 + held, PiggyBanks.Purchased), (StaticDataRef.gemTotal, piggy.Main.PiggiesStatus[1]));
+    }
+
+    [Fact]
     public void A_piggy_bought_inside_a_level_waits_and_is_paid_on_the_map()
     {
         using var piggy = new Piggy();
