@@ -3,6 +3,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.AutoPlayer;
@@ -28,7 +29,7 @@ public static class LevelSession
                 data.GR_CurrentLevel = gemRushLevel ?? data.GR_CurrentLevel;
                 alsoSet?.Invoke(data);
             }));
-            world.SceneRegistry.Register(Manager.MainSceneName, () => { });
+            world.SceneRegistry.Register(SceneNames.MainScene, () => { });
         });
 
     /// <summary>Plays level <paramref name="level"/> to its end and tells how it went.</summary>

@@ -2,7 +2,6 @@ using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
-using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -17,7 +16,6 @@ public sealed partial class KitchenUtensil : Behaviour
     public const int Inactive = 0, Activated = 1, NoMatch = 2, Purchased = 3, Expired = 4;
     public const int CountdownFeature = 4;
     public const int MatchLevel = 2;
-    public const string LocaleKey = "LocaleID";
     public const int PersianLocale = 1;
     public const string ElementNamesTable = "kitchen_eleman_name_";
 
@@ -148,7 +146,7 @@ public sealed partial class KitchenUtensil : Behaviour
     private void LoadPackage(int p, int[] positions, string end)
     {
         var package = restaurants!.packages[p];
-        var persian = Prefs.GetInt(LocaleKey, PersianLocale) == PersianLocale;
+        var persian = Prefs.GetInt(LocalizationDefaultValue.LocaleKey, PersianLocale) == PersianLocale;
         var usable = positions.Where(w => w >= 0 && w < package.items.Length).ToArray();
         packageInfo = new PackageInfo
         {

@@ -1,5 +1,4 @@
 using Quorvel.Engine;
-using Quorvel.Engine.Audio;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Economy;

@@ -1,5 +1,5 @@
+using System.Globalization;
 using Quorvel.AutoPlayer;
-using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
@@ -71,8 +71,8 @@ public sealed class ScreenTruthTests
         if (play == Play.GemRush)
             return;
 
-        Assert.Equal(income, int.Parse(coin.coinCountTxt!.Text.Replace(",", "")));
-        Assert.Equal(income.ToString(), coin.coinSliderShowTxt!.Text);
+        Assert.Equal(income, int.Parse(coin.coinCountTxt!.Text.Replace(",", ""), CultureInfo.InvariantCulture));
+        Assert.Equal(income.ToString(CultureInfo.InvariantCulture), coin.coinSliderShowTxt!.Text);
         var n = driven - 1;
         int[] goals = [coin.firstStarCoinNeeded[n], coin.secondStarCoinNeeded[n], coin.thirdStarCoinNeeded[n]];
         bool[] reached = [coin.star1, coin.star2, coin.star3];
@@ -105,5 +105,5 @@ public sealed class ScreenTruthTests
     private static int LevelIncomeEvents(HeadlessHost host, string currency) =>
         (int)host.World.Services.Analytics.Recorded
             .Where(e => e.Kind == AnalyticsKind.Resource && e.Id.Contains(":" + currency + ":") && e.Id.Contains("LevelIncome:"))
-            .Sum(e => (e.Id.StartsWith(nameof(ResourceFlow.Sink)) ? -1 : 1) * Convert.ToSingle(e.Fields["amount"]));
+            .Sum(e => (e.Id.StartsWith(nameof(ResourceFlow.Sink), StringComparison.Ordinal) ? -1 : 1) * Convert.ToSingle(e.Fields["amount"], CultureInfo.InvariantCulture));
 }

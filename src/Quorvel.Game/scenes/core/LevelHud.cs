@@ -165,7 +165,7 @@ public static class LevelHud
         refs.panel = menu;
         refs.resumeBtn = MenuButton(card.Transform, -90, UiArtNames.ButtonGreen, "Resume", manager.ClosePanelMenu);
         refs.retryBtn = MenuButton(card.Transform, 30, UiArtNames.ButtonBlue, "Retry", () => manager.go(data.CoreName));
-        refs.mapBtn = MenuButton(card.Transform, 150, UiArtNames.ButtonRed, "Map", () => manager.go(Manager.MainSceneName));
+        refs.mapBtn = MenuButton(card.Transform, 150, UiArtNames.ButtonRed, "Map", () => manager.go(SceneNames.MainScene));
         manager.panelMenuInCoreRefs = refs;
         menu.SetActive(false);
     }

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Art;
 using Quorvel.Game.Progression;
-using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Scenes.Progression;
 

@@ -1,7 +1,5 @@
-using Quorvel.Engine.Platform;
-using Quorvel.Game.Economy;
-using Quorvel.Game.State;
 using Quorvel.Game.Tests.State;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy.Grants;
 

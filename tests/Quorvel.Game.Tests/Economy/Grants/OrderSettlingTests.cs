@@ -1,8 +1,7 @@
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
-using Quorvel.Game.Tests.Shell;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy.Grants;
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Tests.Shared;

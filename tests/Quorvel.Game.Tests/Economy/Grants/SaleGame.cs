@@ -1,7 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
