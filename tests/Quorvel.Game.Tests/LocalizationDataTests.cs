@@ -3,6 +3,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Localization;
 using Quorvel.Engine.Rendering;
+using SkiaSharp;
 
 namespace Quorvel.Game.Tests;
 
@@ -31,7 +32,7 @@ public class LocalizationDataTests
     public void Every_character_of_the_game_texts_is_in_a_shipped_font()
     {
         var fonts = FontLibrary.Shared;
-        var shipped = new[] { FontLibrary.Latin, FontLibrary.Persian, FontLibrary.Chinese }.Select(fonts.Typeface).ToList();
+        var shipped = new[] { FontLibrary.Latin, FontLibrary.Persian, FontLibrary.Chinese }.Select(name => new SKFont(fonts.Typeface(name))).ToList();
         var missing = new List<string>();
         foreach (var table in StringTableFiles.Read(Folder))
             foreach (var locale in Locale.All)

@@ -23,14 +23,14 @@ public static class FillShape
     public static SKPath Clip(float fill, FillMethod method, int origin, bool clockwise, float w, float h)
     {
         fill = Math.Clamp(fill, 0f, 1f);
-        var path = new SKPath();
+        using var builder = new SKPathBuilder();
         switch (method)
         {
             case FillMethod.Horizontal:
-                path.AddRect(origin == 1 ? SKRect.Create(w * (1 - fill), 0, w * fill, h) : SKRect.Create(0, 0, w * fill, h));
+                builder.AddRect(origin == 1 ? SKRect.Create(w * (1 - fill), 0, w * fill, h) : SKRect.Create(0, 0, w * fill, h));
                 break;
             case FillMethod.Vertical:
-                path.AddRect(origin == 1 ? SKRect.Create(0, 0, w, h * fill) : SKRect.Create(0, h * (1 - fill), w, h * fill));
+                builder.AddRect(origin == 1 ? SKRect.Create(0, 0, w, h * fill) : SKRect.Create(0, h * (1 - fill), w, h * fill));
                 break;
             default:
                 if (fill <= 0)
@@ -38,11 +38,11 @@ public static class FillShape
                 var radius = MathF.Sqrt(w * w + h * h);
                 var oval = SKRect.Create(w / 2 - radius, h / 2 - radius, radius * 2, radius * 2);
                 var start = origin switch { 1 => 0f, 2 => 270f, 3 => 180f, _ => 90f };
-                path.MoveTo(w / 2, h / 2);
-                path.ArcTo(oval, start, (clockwise ? 1 : -1) * fill * 360f, false);
-                path.Close();
+                builder.MoveTo(w / 2, h / 2);
+                builder.ArcTo(oval, start, (clockwise ? 1 : -1) * fill * 360f, false);
+                builder.Close();
                 break;
         }
-        return path;
+        return builder.Detach();
     }
 }

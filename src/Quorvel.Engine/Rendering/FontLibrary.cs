@@ -30,6 +30,9 @@ public sealed class FontLibrary : FontMapper, ICharacterMatcher
 
     private readonly object _gate = new();
     private readonly List<(string Name, SKTypeface Typeface)> _fonts = [];
+
+    // One font per typeface answers which characters it has; held here, it lives as long as its typeface.
+    private readonly Dictionary<SKTypeface, SKFont> _glyphLookups = [];
     private readonly Dictionary<SKTypeface, float> _lineScales = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
@@ -113,9 +116,9 @@ public sealed class FontLibrary : FontMapper, ICharacterMatcher
             for (var i = 0; i < text.Length;)
             {
                 var rune = Rune.GetRuneAt(text, i);
-                if (!currentFace.ContainsGlyph(rune.Value))
+                if (!Has(currentFace, rune.Value))
                 {
-                    var (name, face) = primaryFace.ContainsGlyph(rune.Value) ? (primary, primaryFace) : FirstWith(rune.Value) ?? (current, currentFace);
+                    var (name, face) = Has(primaryFace, rune.Value) ? (primary, primaryFace) : FirstWith(rune.Value) ?? (current, currentFace);
                     if (name != current)
                     {
                         if (i > start)
@@ -142,9 +145,16 @@ public sealed class FontLibrary : FontMapper, ICharacterMatcher
     private (string Name, SKTypeface Face)? FirstWith(int codePoint)
     {
         foreach (var (name, face) in _fonts)
-            if (face.ContainsGlyph(codePoint))
+            if (Has(face, codePoint))
                 return (name, face);
         return null;
+    }
+
+    private bool Has(SKTypeface typeface, int codePoint)
+    {
+        if (!_glyphLookups.TryGetValue(typeface, out var font))
+            _glyphLookups[typeface] = font = new SKFont(typeface);
+        return font.ContainsGlyph(codePoint);
     }
 
     private void ReportOnce(string what, string message)

@@ -32,14 +32,14 @@ public static class ContactSheet
                 var y = i / Columns * CellHeight;
                 canvas.DrawRect(x + 2, y + 2, CellWidth - 4, CellHeight - 4, cell);
                 using (var wide = book.Rasterize(names[i], Wide, High))
-                    canvas.DrawBitmap(wide, x + 4, y + 4);
+                    canvas.DrawBitmap(wide, x + 4, y + 4, SKSamplingOptions.Default);
                 using (var small = book.Rasterize(names[i], Small, Small))
-                    canvas.DrawBitmap(small, x + Wide + 10, y + 4);
+                    canvas.DrawBitmap(small, x + Wide + 10, y + 4, SKSamplingOptions.Default);
                 font.Size = 11;
                 var width = font.MeasureText(names[i]);
                 if (width > CellWidth - 8)
                     font.Size = 11 * (CellWidth - 8) / width;
-                canvas.DrawText(names[i], x + 4, y + CellHeight - 9, font, label);
+                canvas.DrawText(names[i], x + 4, y + CellHeight - 9, SKTextAlign.Left, font, label);
             }
         }
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -196,7 +196,7 @@ public sealed partial class DownloadSprite
         }
         var spriteName = SpritePrefix + name.Replace('\\', '/');
         art.Register(spriteName, (canvas, width, height) =>
-            canvas.DrawBitmap(picture, new SKRect(0, 0, width, height)), new Vector2(picture.Width, picture.Height));
+            canvas.DrawBitmap(picture, new SKRect(0, 0, width, height), SKSamplingOptions.Default), new Vector2(picture.Width, picture.Height));
         return spriteName;
     }
 

@@ -106,7 +106,7 @@ public sealed partial class DownloadSprite : Behaviour
             return;
         var name = SpritePrefix + cacheFile;
         GameObject.World.Services.Art.Register(name, (canvas, width, height) =>
-            canvas.DrawBitmap(picture, new SKRect(0, 0, width, height)), new Vector2(picture.Width, picture.Height));
+            canvas.DrawBitmap(picture, new SKRect(0, 0, width, height), SKSamplingOptions.Default), new Vector2(picture.Width, picture.Height));
         img1.Sprite = name;
         img1.GameObject.SetActive(true);
     }
