@@ -172,6 +172,20 @@ public sealed class BreakfastTutorialTests
         return bubbles.Count;
     }
 
+    [Fact]
+    public void The_burn_tutorial_taking_the_panel_over_from_the_first_levels_last_step_looks_up_only_its_own_entries()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1);
+        var help = host.Component<HelpBreakfast>();
+        var player = new BreakfastPlayer();
+        while (help.step < HelpBreakfast.ContinueToEndStep)
+            player.Play(host, 0.5);
+        Log.ClearHistory();
+        help.FoodBurnt(host.Component<FoodsOfBreakfast>().friedEggPans.burntDrag[0]);
+        Assert.True(help.isHelpBurn);
+        Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("missing from table"));
+    }
+
     /// <summary>Burnt food can first happen before the warmer comes in, so the burn tips must not send the player to it.</summary>
     [Theory]
     [InlineData("en", "warmer")]
