@@ -67,7 +67,10 @@ public sealed class PizzaPlayer : RestaurantPlayer
             case 3 or 10:
                 DragTo(Food.rawPizzaInPlace[0], oven);
                 break;
-            case 5 or HelpPizza.NextCustomerStep when Food.cookedPizzaInOven[0].ActiveSelf && Customer.isEmptyPlace[1]:
+            case HelpPizza.NextCustomerStep:
+                // The last step asks for the whole order: it is played as the level is.
+                return false;
+            case 5 when Food.cookedPizzaInOven[0].ActiveSelf && Customer.isEmptyPlace[1]:
                 DragTo(Food.cookedPizzaInOven[0], Snap.customerSnapPoints[1]);
                 break;
             case 7:

@@ -68,9 +68,12 @@ public sealed class RamenPlayer : PartsDishPlayer
             case (1, 5 or 17) when Food.noodlePots.IsReady(0):
                 DragTo(Food.noodlePots.cooked[0], colander);
                 break;
-            case (1, HelpRamen.RinseStep or HelpRamen.RinseCountStep or 18):
+            case (1, HelpRamen.RinseStep or HelpRamen.RinseCountStep):
                 Host.Tap(Food.colanderCollider);
                 break;
+            case (1, HelpRamen.FinishStep):
+                // The last step asks for both bowls: it is played as the level is.
+                return false;
             case (1, 8):
                 DragTo(Food.rinsedRamenDrag.GameObject, Food.ramenBowls[0].Transform);
                 break;
@@ -190,7 +193,7 @@ public sealed class RamenPlayer : PartsDishPlayer
                 return DragTo(food.noodlePots.cooked[ready[0]], colander);
         }
         var parked = ready.FirstOrDefault(i => food.remainTimeToBurn[food.noodlePots.Slot(i)] <= ParkBelowSeconds, -1);
-        if (parked >= 0 && food.warmerSpotImg.ActiveSelf && !Create.WarmerFull)
+        if (parked >= 0 && food.warmerSpotImg.GameObject.ActiveSelf && !Create.WarmerFull)
             return DragTo(food.noodlePots.cooked[parked], Snap.colanderOrWarmerSnapPoint[SnapControllerRamen.WarmerIndex]);
         return false;
     }

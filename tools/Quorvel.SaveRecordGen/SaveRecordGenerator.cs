@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Quorvel.SaveRecordGen;
@@ -5,15 +6,22 @@ namespace Quorvel.SaveRecordGen;
 /// <summary>
 /// Turns the save key tables into the record classes and the handlers' copy code. The tables are the
 /// one list of keys; tools/generate-save-records.sh rewrites the generated files, and a test fails when they drift.
+/// A table also names each copied number's range and the parts and keys a file cannot be without: the
+/// records mark those required, and the root record keeps every number in its range after a read.
 /// </summary>
 public static class SaveRecordGenerator
 {
-    public sealed record Key(string Type, string Name, string Target)
+    /// <summary>The values a number may hold once loaded; an array also keeps at most <paramref name="Items"/> entries.</summary>
+    public sealed record Range(string Name, string Min, string Max, int? Items);
+
+    public sealed record Key(string Type, string Name, string Target, Range? Range = null, bool Required = false)
     {
         public bool IsMapped => Target != "none";
+
+        public bool IsNumber => Type is "int" or "long" or "float" or "int[]";
     }
 
-    public sealed record Part(string Name, bool SendOnly, List<Key> Keys);
+    public sealed record Part(string Name, bool SendOnly, List<Key> Keys, bool Required = false);
 
     public sealed record Table(string Root, string Handler, List<Part> Parts)
     {
@@ -25,6 +33,7 @@ public static class SaveRecordGenerator
     {
         string? root = null, handler = null;
         var parts = new List<Part>();
+        var ranges = new Dictionary<string, Range>(StringComparer.Ordinal);
         foreach (var raw in text.Split('\n'))
         {
             var line = raw.Trim();
@@ -36,17 +45,50 @@ public static class SaveRecordGenerator
                 case "root":
                     (root, handler) = (words[1], words[2]);
                     break;
+                case "range":
+                    var range = ParseRange(words, line);
+                    ranges.Add(range.Name, range);
+                    break;
                 case "part":
-                    parts.Add(new Part(words[1], words.Contains("send-only"), new List<Key>()));
+                    parts.Add(new Part(words[1], words.Contains("send-only"), new List<Key>(), words.Contains("required")));
                     break;
                 default:
-                    if (words.Length != 3)
-                        throw new FormatException($"Key line needs type, key and target: '{line}'");
-                    parts[^1].Keys.Add(new Key(words[0], words[1], words[2]));
+                    parts[^1].Keys.Add(ParseKey(words, line, ranges));
                     break;
             }
         }
         return new Table(root ?? throw new FormatException("No root line"), handler!, parts);
+    }
+
+    private static Range ParseRange(string[] words, string line)
+    {
+        var withItems = words.Length == 6 && words[4] == "items";
+        if ((words.Length != 4 && !withItems) || !IsNumber(words[2]) || !IsNumber(words[3]))
+            throw new FormatException($"A range needs a name, its least and its most value, and for arrays 'items N': '{line}'");
+        return new Range(words[1], words[2], words[3], withItems ? int.Parse(words[5], CultureInfo.InvariantCulture) : null);
+    }
+
+    private static bool IsNumber(string word) => double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+
+    private static Key ParseKey(string[] words, string line, Dictionary<string, Range> ranges)
+    {
+        if (words.Length < 3)
+            throw new FormatException($"Key line needs type, key and target: '{line}'");
+        var key = new Key(words[0], words[1], words[2]);
+        foreach (var word in words.Skip(3))
+        {
+            if (word == "required")
+                key = key with { Required = true };
+            else if (ranges.TryGetValue(word, out var range))
+                key = key with { Range = range };
+            else
+                throw new FormatException($"'{word}' is neither 'required' nor a range defined above: '{line}'");
+        }
+        if (key.IsNumber && key.IsMapped && key.Range is null)
+            throw new FormatException($"A number the game reads needs its range: '{line}'");
+        if (key.Range is { Items: not null } && key.Type != "int[]")
+            throw new FormatException($"Only an int[] key takes a range with items: '{line}'");
+        return key;
     }
 
     /// <summary>Relative path under src/Quorvel.Game/state → file text.</summary>
@@ -54,31 +96,77 @@ public static class SaveRecordGenerator
     {
         var files = new Dictionary<string, string>();
         var folder = $"records/{table.Root}";
-        files[$"{folder}/{table.Root}.cs"] = RecordClass(table.Root, table.Parts.Select(p => $"    public {p.Name}? {p.Name};"));
+        files[$"{folder}/{table.Root}.cs"] = RootClass(table);
         foreach (var part in table.Parts)
             files[$"{folder}/{part.Name}.cs"] = RecordClass(part.Name, part.Keys.Select(FieldLine));
         files[$"handlers/{table.Handler}.Copy.cs"] = CopyCode(table);
         return files;
     }
 
-    private static void Header(StringBuilder sb)
+    private static void Header(StringBuilder sb, bool usesJson)
     {
         sb.Append("// Generated from state/records/keys by the save record generator: edit the key table, not this file.\n");
+        if (usesJson)
+            sb.Append("using Newtonsoft.Json;\n\n");
         sb.Append("namespace Quorvel.Game.State;\n\n");
     }
 
     private static string RecordClass(string name, IEnumerable<string> fields)
     {
+        var lines = fields.ToList();
         var sb = new StringBuilder();
-        Header(sb);
+        Header(sb, lines.Any(l => l.Contains("[JsonRequired]", StringComparison.Ordinal)));
         sb.Append($"public sealed class {name}\n{{\n");
-        foreach (var f in fields)
+        foreach (var f in lines)
             sb.Append(f).Append('\n');
         sb.Append("}\n");
         return sb.ToString();
     }
 
-    private static string FieldLine(Key key) => key.Type switch
+    private static string RootClass(Table table)
+    {
+        var sb = new StringBuilder();
+        Header(sb, table.Parts.Any(p => p.Required));
+        sb.Append($"public sealed class {table.Root} : ISaveRecord\n{{\n");
+        foreach (var part in table.Parts)
+            sb.Append(Required(part.Required)).Append($"    public {part.Name}? {part.Name};\n");
+        sb.Append("\n    public void KeepInRange(LoadedRange range)\n    {\n");
+        var first = true;
+        foreach (var part in table.Parts.Where(p => p.Keys.Any(k => k.Range is not null)))
+        {
+            if (!first)
+                sb.Append('\n');
+            first = false;
+            sb.Append($"        if ({part.Name} is {{ }} {Local(part.Name)})\n        {{\n");
+            foreach (var key in part.Keys.Where(k => k.Range is not null))
+                sb.Append("            ").Append(KeepLine(part, key)).Append('\n');
+            sb.Append("        }\n");
+        }
+        sb.Append("    }\n}\n");
+        return sb.ToString();
+    }
+
+    private static string Local(string partName) => char.ToLowerInvariant(partName[0]) + partName[1..];
+
+    private static string KeepLine(Part part, Key key)
+    {
+        var range = key.Range!;
+        var field = $"ref {Local(part.Name)}.{key.Name}";
+        var name = $"\"{part.Name}.{key.Name}\"";
+        return key.Type switch
+        {
+            "int[]" => $"range.KeepItems({field}, {range.Min}, {range.Max}, {range.Items ?? throw new FormatException($"{key.Name} needs a range with items")}, {name});",
+            "float" => $"range.Keep({field}, {Float(range.Min)}, {Float(range.Max)}, {name});",
+            "long" => $"range.Keep({field}, {range.Min}L, {range.Max}L, {name});",
+            _ => $"range.Keep({field}, {range.Min}, {range.Max}, {name});",
+        };
+    }
+
+    private static string Float(string number) => number.Contains('.') ? number + "f" : number + ".0f";
+
+    private static string Required(bool required) => required ? "    [JsonRequired]\n" : "";
+
+    private static string FieldLine(Key key) => Required(key.Required) + key.Type switch
     {
         "int" or "long" or "float" or "bool" => $"    public {key.Type} {key.Name};",
         "string" => $"    public string? {key.Name};",
@@ -96,7 +184,7 @@ public static class SaveRecordGenerator
         var restaurant = table.RestaurantWord is not null;
         var modifier = restaurant ? "protected override" : "private";
         var sb = new StringBuilder();
-        Header(sb);
+        Header(sb, usesJson: false);
         sb.Append($"public partial class {table.Handler}\n{{\n");
 
         // The main handler's fill touches only the record, so it is static there.

@@ -6,7 +6,7 @@ namespace Quorvel.Engine.Platform;
 
 /// <summary>
 /// Checks a package before any of it is used: every entry stays inside its folder, carries data and no
-/// code, is listed in the manifest and matches its SHA-256; then unpacks it into a fresh folder.
+/// code, is listed in the manifest, appears once and matches its SHA-256; then unpacks it into a fresh folder.
 /// </summary>
 public static class ContentPackageVerifier
 {
@@ -57,6 +57,7 @@ public static class ContentPackageVerifier
     private static ContentManifest Walk(Stream zip, string packageId, Action<ZipArchiveEntry, string, string?, UnpackBudget> take)
     {
         using var archive = new ZipArchive(zip, ZipArchiveMode.Read);
+        RefuseDuplicateEntries(archive);
         var manifest = ReadManifest(archive, packageId);
         var expected = manifest.files.ToDictionary(f => Normalise(f.path), f => f.sha256, StringComparer.Ordinal);
         var seen = new HashSet<string>(StringComparer.Ordinal);
@@ -82,6 +83,15 @@ public static class ContentPackageVerifier
         if (missing is not null)
             throw new InvalidDataException($"'{missing}' is in the manifest but not in the package");
         return manifest;
+    }
+
+    // A name given twice would be verified once and unpacked twice: the copy checked need not be the one kept.
+    private static void RefuseDuplicateEntries(ZipArchive archive)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var entry in archive.Entries)
+            if (!names.Add(entry.FullName))
+                throw new InvalidDataException($"'{entry.FullName}' is in the package twice");
     }
 
     /// <summary>True when every listed file of an installed folder still has its hash.</summary>

@@ -11,11 +11,13 @@ public static class AtomicFile
         var temp = path + TempSuffix;
         try
         {
+            DiskSteps.Announce(DiskStep.Write, temp);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
+            DiskSteps.Announce(DiskStep.Rename, path);
             File.Move(temp, path, overwrite: true);
         }
         catch

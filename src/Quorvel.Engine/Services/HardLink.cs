@@ -15,6 +15,7 @@ public static partial class HardLink
     /// </summary>
     public static bool TryCreate(string existing, string link)
     {
+        DiskSteps.Announce(DiskStep.Link, link);
         if (Link(existing, link) == 0)
             return true;
         if (Marshal.GetLastPInvokeError() != NameTaken)

@@ -22,6 +22,9 @@ public sealed class CandyCaneInCoreScript : Behaviour
     public GameObject? CandyCaneCoreIcon;
     public TextRenderer? CandyCaneCollectText;
 
+    /// <summary>The piggy's icon: while no piggy shows there, the candy counter takes its place.</summary>
+    public GameObject? PiggyIcon;
+
     public List<int> CustomersCandyAmount = new();
     public List<int> indexOfCustomersWithCandy = new();
     public int[] CandyOfEachPlace = new int[Customer.SeatCount];
@@ -36,6 +39,8 @@ public sealed class CandyCaneInCoreScript : Behaviour
         CandyCaneCoreIcon?.SetActive(false);
         if (!IsOnFor(Main) || MyRefs?.customerRef is not { } customers || MyRefs.DataManager is not { } data)
             return;
+        if (PiggyIcon is { ActiveSelf: false } && CandyCaneCoreIcon is not null)
+            CandyCaneCoreIcon.Transform.Position = PiggyIcon.Transform.Position;
         CandyCaneCoreIcon?.SetActive(true);
         ShowTotal();
         var stars = data.StarLevel.ElementAtOrDefault(data.ActiveLevel - 1);

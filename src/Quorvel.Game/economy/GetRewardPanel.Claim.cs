@@ -108,5 +108,6 @@ public sealed partial class GetRewardPanel
             return;
         data.dessertCount += desserts;
         data.UpdateKitcenData();
+        myRefs.kitchenUpgrade?.ShowDessertCount();
     }
 }

@@ -117,12 +117,18 @@ public sealed partial class NewBusinessOffer
             foreach (var r in offerInfo.restaurantIndexes)
             {
                 yield return RevealStep;
-                if (map.restourantsOnMaps.ElementAtOrDefault(r) is { } building)
-                    yield return building.InactiveToActiveTransition();
+                if (map.restourantsOnMaps.ElementAtOrDefault(r) is not { } building)
+                    continue;
+                building.lockSpine?.SetActive(true);
+                yield return LockStep;
+                yield return building.InactiveToActiveTransition();
             }
             yield return LockStep;
             foreach (var r in offerInfo.restaurantIndexes)
+            {
+                map.restourantsOnMaps.ElementAtOrDefault(r)?.lockSpine?.SetActive(false);
                 StartRoutine(UnlockRestaurantAnimation(map, r));
+            }
             yield break;
         }
         FlyCards();

@@ -19,6 +19,7 @@ public sealed class PiggyBankManagerInMain : Behaviour
     public TextRenderer? priceText;
     public SliderBarScript? bar;
     public GameObject? expiredPiggyTxt;
+    public GameObject? buyButton;
     public PanelInstanceModel? panelModel;
     public PiggyBankTutorial? PiggyBankTutorial;
     public PiggyInfoPanel? piggyInfoPanel;
@@ -53,6 +54,7 @@ public sealed class PiggyBankManagerInMain : Behaviour
     {
         var row = Banks?.Current;
         piggyButton?.SetActive(row is not null);
+        buyButton?.SetActive(row is not null);
         if (row is null)
         {
             piggyPanel?.SetActive(false);
@@ -74,12 +76,24 @@ public sealed class PiggyBankManagerInMain : Behaviour
     private void OnExpired()
     {
         Banks?.PiggyIsExpired();
-        Refresh();
+        if (Banks?.TimedOut is null)
+        {
+            Refresh();
+            return;
+        }
+        // It ran out below its minimum before the player's eyes: the button stays to tell them once.
+        expiredPiggyTxt?.SetActive(true);
+        timerText?.GameObject.SetActive(false);
     }
 
     /// <summary>What levels earned is stored as the panel opens.</summary>
     public void OpenPanel()
     {
+        if (Banks?.TimedOut is { } expired)
+        {
+            ShowTimedOut(expired);
+            return;
+        }
         if (Banks?.Current is not { } row)
             return;
         Banks.FoldNewEarning();
@@ -94,6 +108,29 @@ public sealed class PiggyBankManagerInMain : Behaviour
                 PiggyBankTutorial?.StartTutorial();
         }
         World.Current.Services.Analytics.Design(EventIds.TapOnPiggyBank);
+    }
+
+    /// <summary>The expired piggy's panel, once: what it held and that it ran out, with nothing to buy.</summary>
+    private void ShowTimedOut(PiggyBankRow expired)
+    {
+        var main = myRefs!.MainSceneDataHandler!;
+        main.PiggyTimedOutPopUp = 0;
+        var held = main.piggyStorageAmount + main.piggyNewEarning;
+        if (storageText is not null)
+            storageText.Text = held.ToString(CultureInfo.InvariantCulture) + "/" + expired.piggyMaxAmount.ToString(CultureInfo.InvariantCulture);
+        expiredPiggyTxt?.SetActive(true);
+        timerText?.GameObject.SetActive(false);
+        buyButton?.SetActive(false);
+        piggyPanel?.SetActive(true);
+        bar?.SetSliderBar(held, expired.piggyMaxAmount, false, null, SliderBarScript.IdleState);
+    }
+
+    /// <summary>The panel's close: an expiry that has now been shown takes its button with it.</summary>
+    public void ClosePanel()
+    {
+        piggyPanel?.SetActive(false);
+        if (Banks?.Current is null)
+            Refresh();
     }
 
     public void OpenInfoPanel() => piggyInfoPanel?.ActivateInfoPanel();

@@ -17,8 +17,9 @@ public sealed class PiggyBankTutorial : StepRowTutorial
     {
         Design("PiggyTutorial:" + Scene + ":step" + step.ToString(CultureInfo.InvariantCulture));
         MetrixPiggyInMainTutorial(step.ToString(CultureInfo.InvariantCulture));
-        if (step == 0)
-            GoToNextStep?.SetActive(true);
+        // Shown afresh for each note, so each one waits to be read before a tap moves it on.
+        GoToNextStep?.SetActive(false);
+        GoToNextStep?.SetActive(true);
     }
 
     public override void CompleteHelp()

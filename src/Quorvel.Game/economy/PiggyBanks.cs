@@ -27,6 +27,14 @@ public sealed class PiggyBanks : Behaviour
 
     public int CurrentStatus => Current is null ? InActive : Main.PiggiesStatus[Main.ActivePiggyIndex];
 
+    /// <summary>
+    /// The piggy that ran out below its minimum while its countdown showed, until its expiry has been shown
+    /// once; null otherwise, and from the next scene start on, when the next piggy takes over.
+    /// </summary>
+    public PiggyBankRow? TimedOut => Current is null && mainSceneDataHandler is { PiggyTimedOutPopUp: 1 } m && data is { } d
+        && m.ActivePiggyIndex >= 0 && m.ActivePiggyIndex < d.PiggyBanksData.Length && m.PiggiesStatus.ElementAtOrDefault(m.ActivePiggyIndex) == Expired
+        ? d.PiggyBanksData[m.ActivePiggyIndex] : null;
+
     /// <summary>The gems the current piggy holds, earned in levels included.</summary>
     public int Held => Current is null ? 0 : Main.piggyStorageAmount + Main.piggyNewEarning;
 

@@ -90,28 +90,31 @@ public abstract class CustomerOrderCreate<TItem> : Behaviour, IOrderBubbleBuilde
             callSetScaleTripleOrder(numberOfCustomer);
     }
 
-    public void callSetScaleSingleAndDoubleOrder(int numberOfCustomer) => ScaleDishes(numberOfCustomer, scaleOrder);
+    public void callSetScaleSingleAndDoubleOrder(int numberOfCustomer) => ScaleDishes(numberOfCustomer, threeDishes: false);
 
-    public void callSetScaleTripleOrder(int numberOfCustomer) => ScaleDishes(numberOfCustomer, scale3Order);
+    public void callSetScaleTripleOrder(int numberOfCustomer) => ScaleDishes(numberOfCustomer, threeDishes: true);
+
+    /// <summary>The scale of slot <paramref name="k"/>'s dish in a bubble of one or two dishes, or of three; one for every kind unless a restaurant sizes its kinds apart.</summary>
+    protected virtual Vector2 ScaleOf(int k, bool threeDishes) => threeDishes ? scale3Order : scaleOrder;
 
     /// <summary>Drinks, then sides, then mains; the dessert keeps its template scale.</summary>
-    private void ScaleDishes(int numberOfCustomer, Vector2 scale)
+    private void ScaleDishes(int numberOfCustomer, bool threeDishes)
     {
         if (isDrink)
-            setScaleOrder(Slots.Drinks, scale, numberOfCustomer);
+            setScaleOrder(Slots.Drinks, threeDishes, numberOfCustomer);
         if (isSide)
         {
-            setScaleOrder(Slots.Sides, scale, numberOfCustomer);
-            setScaleOrder(Slots.Sides2, scale, numberOfCustomer);
+            setScaleOrder(Slots.Sides, threeDishes, numberOfCustomer);
+            setScaleOrder(Slots.Sides2, threeDishes, numberOfCustomer);
         }
         if (isMain)
-            setScaleOrder(Slots.Mains, scale, numberOfCustomer);
+            setScaleOrder(Slots.Mains, threeDishes, numberOfCustomer);
     }
 
-    public void setScaleOrder(IReadOnlyList<int> slots, Vector2 scale, int numberOfCustomer)
+    public void setScaleOrder(IReadOnlyList<int> slots, bool threeDishes, int numberOfCustomer)
     {
         foreach (var k in slots)
             if (Roster.customerOrder[numberOfCustomer, k] is { } item)
-                item.Transform.LocalScale = scale;
+                item.Transform.LocalScale = ScaleOf(k, threeDishes);
     }
 }

@@ -157,6 +157,13 @@ public abstract class Foods : Behaviour
         DataManager.UpdateKitcenData();
     }
 
+    /// <summary>The shelf dessert carries the number of desserts left, as a plate carries its portions.</summary>
+    public void CountDessertsLeft(int count)
+    {
+        if (dessertDrag?.GameObject.GetComponent<Draggable>() is { } item)
+            item.countOfItem = count;
+    }
+
     protected void ApplyDessertLooks(IReadOnlyList<string> looks, int look) =>
         replaceImageSpriteForEachLvl(dessertDrag is null ? dessert : dessert.Append(dessertDrag), looks, look);
 

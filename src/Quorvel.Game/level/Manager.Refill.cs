@@ -103,19 +103,9 @@ public sealed partial class Manager
             closePanelRefillDessert();
             return;
         }
-        SnapController? snap = category switch
-        {
-            RestaurantIndex.Ramen => refManage.snapControllerRamen,
-            RestaurantIndex.Seafood => refManage.snapControllerSeafood,
-            RestaurantIndex.HabibiHouse => refManage.snapControllerHabibiHouse,
-            _ => null,
-        };
         foreach (var dessert in kitchen.dessert)
-        {
             dessert.GameObject.SetActive(true);
-            if (snap is { draggableObjects.Count: > 0 })
-                snap.draggableObjects[^1].countOfItem = Data.dessertCount;
-        }
+        kitchen.CountDessertsLeft(Data.dessertCount);
         kitchen.dessertDrag?.GameObject.SetActive(true);
     }
 }

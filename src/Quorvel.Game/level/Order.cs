@@ -111,11 +111,37 @@ public abstract class Order : Behaviour
     /// <summary>Children an assembled dish object has; another count means the dish was built wrongly.</summary>
     protected abstract int DishChildren { get; }
 
-    /// <summary>Empties an assembly place after a delivery or a toss.</summary>
+    /// <summary>Whether a dish built with the wrong number of children is logged as an error or as an ordinary line.</summary>
+    protected virtual bool WrongDishIsError => true;
+
+    /// <summary>Empties an assembly place after a delivery or a toss; a dish marked as served from the warmer loses the mark.</summary>
     public virtual void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject)
     {
         if (mainRawObject.Transform.ChildCount != DishChildren)
-            Log.Error("!!!bug happened");
+        {
+            if (WrongDishIsError)
+                Log.Error(WrongDishLine);
+            else
+                Log.Info(WrongDishLine);
+        }
+        if (_tagsBeforeWarmer.Remove(mainRawObject, out var tag))
+            mainRawObject.Tag = tag;
         mainRawObject.SetActive(false);
     }
+
+    public const string WrongDishLine = "!!!bug happened";
+
+    /// <summary>The tag a dish wears when its food came from the warmer; the warmer achievement and task read it at delivery.</summary>
+    public const string WarmerTag = "warmer1";
+
+    private readonly Dictionary<GameObject, string> _tagsBeforeWarmer = new();
+
+    /// <summary>Marks a dish as served from the warmer until its place is emptied, which gives the dish its own tag back.</summary>
+    protected void MarkFromWarmer(GameObject dish)
+    {
+        _tagsBeforeWarmer.TryAdd(dish, dish.Tag);
+        dish.Tag = WarmerTag;
+    }
+
+    public static bool IsFromWarmer(GameObject dish) => dish.CompareTag(WarmerTag);
 }

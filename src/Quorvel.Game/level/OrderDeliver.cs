@@ -204,6 +204,7 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
         order.countOfDeliverOrder[c]++;
         DataManager.dessertCount--;
         DataManager.UpdateKitcenData();
+        Kitchen.CountDessertsLeft(DataManager.dessertCount);
         if (DataManager.dessertCount <= 0)
         {
             manager.PanelDessert.SetActive(true);

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
@@ -39,6 +41,7 @@ public sealed class CreateLvlPanel : Behaviour
     public int columnCount;
     public bool btnLvlCreated;
     public Routine? scrollRoutine;
+    public AudioSource? btnClickAudio;
 
     private DataManager Data => myRef?.DataManager ?? throw new InvalidOperationException("CreateLvlPanel has no data manager");
 
@@ -90,32 +93,50 @@ public sealed class CreateLvlPanel : Behaviour
             else
             {
                 button.LockIcon?.SetActive(false);
-                button.btnGoToCore?.OnClick.AddListener(() => PlayLevel(level));
+                button.btnGoToCore?.OnClick.AddListener(() => ClickLevel(level));
             }
         }
     }
 
     /// <summary>Breakfast's level button: it moves the kitchen tutorial, and at level 2 starts the level panel's own.</summary>
+    /// <summary>Breakfast's level button: the tutorial's step, its level-panel lesson at level 2, and with only level 1 open, straight into it.</summary>
     public void LevelPanelTutorial(int dataIndex)
     {
-        if (Data.CategoryIndex != RestaurantIndex.Breakfast || myRef?.TutorialController is not { } tutorial)
+        if (Data.CategoryIndex != RestaurantIndex.Breakfast)
             return;
+        var tutorial = myRef?.TutorialController;
         if (Data.InKitchenTutorial)
-            tutorial.NextStepHelp();
+            tutorial?.NextStepHelp();
         var breakfast = Data.breakfastDataHandler!;
         if (Data.maxLvlCategory == 2 && breakfast.isSeenLevelPanelHelpBreakfast == 0)
-            tutorial.InitHelpLevelPanel(dataIndex);
+            tutorial?.InitHelpLevelPanel(dataIndex);
         else if (Data.maxLvlCategory > 2)
             breakfast.isSeenLevelPanelHelpBreakfast = 1;
+        else if (Data.maxLvlCategory == 1)
+        {
+            if (panelLevel is not null)
+                panelLevel.Transform.LocalScale = Vector2.Zero;
+            GoToLastLevel();
+        }
     }
 
+    /// <summary>A level chosen is what the level panel's tutorial asks for, so it ends there, seen.</summary>
     public void PlayLevel(int level)
     {
+        if (myRef?.TutorialController is { isHelpLevelPanel: true } tutorial)
+            tutorial.NextStepHelp();
         Data.ActiveLevel = level;
         myRef?.bookScript?.ActivateBook(level);
         myRef?.bookScript?.CheckingBookForNewItems(level);
         Data.SetOtherLevelInfo();
         myRef?.goObject?.GoToNewScene(Data.CoreName, Data.coreSceneAssetRef);
+    }
+
+    /// <summary>A level's own button clicks; the play-last button goes without a sound.</summary>
+    public void ClickLevel(int level)
+    {
+        PlayLevel(level);
+        btnClickAudio?.Play();
     }
 
     public void GoToLastLevel() => PlayLevel(Data.maxLvlCategory);

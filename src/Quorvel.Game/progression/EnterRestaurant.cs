@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Shell;
@@ -38,6 +39,7 @@ public sealed class EnterRestaurant : Behaviour
     public List<EnterRestaurantFoodSample> FoodSampleRestaurant = new();
     public Color deActiveClor = Color.FromHex("#5A5A5A");
     public Color activeColor = Color.White;
+    public AudioSource? enterRestaurantSfx;
 
     private DataManager Data => myRefs?.DataManager ?? throw new InvalidOperationException("EnterRestaurant has no data manager");
 
@@ -92,9 +94,10 @@ public sealed class EnterRestaurant : Behaviour
 
     public void EnterSceneDecision(int category)
     {
+        myRefs?.helpMainManager?.EntryStep();
+        enterRestaurantSfx?.Play();
         Data.SetDataCategory(category);
         Design("Enter Restaurant");
-        myRefs?.helpMainManager?.EntryStep();
         if (Data.isSeenCoreHelpCategory.ElementAtOrDefault(0) == 0)
         {
             myRefs?.goObject?.GoToNewScene(Data.CoreName, Data.coreSceneAssetRef);

@@ -45,5 +45,9 @@ public sealed class KitchenPanel : Behaviour
     public Color changedValueColor = Color.White;
     public Color unchangedValueColor = Color.White;
 
+    /// <summary>The sparkles over the before and the after picture when an upgrade is bought.</summary>
+    public GameObject? beforeParticle;
+    public GameObject? afterParticle;
+
     public void upgradeFunc() => kitchenUpgrade?.upgradeFunc();
 }

@@ -68,6 +68,7 @@ public sealed partial class KitchenUpgrade
             return;
         }
         Prefs.SetInt(DessertAlreadyUnlockedKey, 1);
+        unlockBtnSfx?.Play();
         hub.currencyManager?.SpendGem(cost);
         Data.unlockDessertCategory = 1;
         Data.dessertCount = DessertStockStep;
@@ -91,6 +92,7 @@ public sealed partial class KitchenUpgrade
             return;
         }
         hub.currencyManager?.SpendGem(price);
+        refillBtnSfx?.Play();
         Data.dessertCount += DessertStockStep;
         Data.UpdateKitcenData();
         ShowDessertCount();

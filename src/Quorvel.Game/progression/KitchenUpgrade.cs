@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
@@ -17,6 +18,7 @@ public sealed partial class KitchenUpgrade : Behaviour
     public const string DessertAlreadyUnlockedKey = "isDessertAlreadyUnlocked";
     public const string UpgradeAction = "KitchenUpgrade";
     private static readonly WaitForSeconds ScrollDelay = new(0.1f);
+    private static readonly WaitForSeconds ParticleWait = new(1f);
 
     public enum PriceView
     {
@@ -37,6 +39,11 @@ public sealed partial class KitchenUpgrade : Behaviour
     public int lastSelected;
     public int selectedItem;
     public int firstElemanNewTag;
+    public AudioSource? upgradeBtnSfx;
+    public AudioSource? unlockBtnSfx;
+    public AudioSource? refillBtnSfx;
+    public AudioSource? chooseActiveElemon;
+    public AudioSource? chooseLockedElemon;
 
     private DataManager Data => myRef?.DataManager ?? throw new InvalidOperationException("KitchenUpgrade has no data manager");
 
@@ -229,13 +236,16 @@ public sealed partial class KitchenUpgrade : Behaviour
         wallet?.SpendCoin(coin);
         achievements?.Achievement13(coin);
         mainPartOfUpgrade(i, c);
+        // Only an upgrade that takes gems has a sound; a coin upgrade is quiet.
+        if (gem >= 1)
+            upgradeBtnSfx?.Play();
         SendEvents(item, level, coin, gem);
     }
 
     public void mainPartOfUpgrade(int i, int c)
     {
         var item = shelfsItem[i];
-        myRef?.xpManager?.EarnXp(item.xpCountToUpgrade[c], null, true);
+        myRef?.xpManager?.EarnXp(item.xpCountToUpgrade[c], kitchenPanel?.xpTxt?.Transform.WorldCenter, true);
         switch (item.Kind)
         {
             case UpgradeKind.IncomeAndCount:
@@ -258,6 +268,19 @@ public sealed partial class KitchenUpgrade : Behaviour
         myRef?.taskManager?.KitchenUpgradeTasks(i);
         // One rule draws the card, so the next price and the previews are never stale.
         showElemanForUpgarde(i);
+        StartRoutine(showParticle(i, Data.lvlOfKitchenEleman[i] >= item.MaxLevel));
+    }
+
+    /// <summary>Sparkles over the card and the shelf; at the maximum there is no after picture to sparkle over.</summary>
+    public IEnumerator showParticle(int i, bool reachedMax)
+    {
+        kitchenPanel?.beforeParticle?.SetActive(false);
+        kitchenPanel?.afterParticle?.SetActive(false);
+        kitchenPanel?.beforeParticle?.SetActive(true);
+        kitchenPanel?.afterParticle?.SetActive(!reachedMax);
+        shelfsItem[i].upgradeParticle?.SetActive(false);
+        shelfsItem[i].upgradeParticle?.SetActive(true);
+        yield return ParticleWait;
     }
 
     public void maxLvlSet() => Data.maxLvlCategory = DeveloperMode.MaxLevel;

@@ -30,6 +30,16 @@ public sealed class ShelfItem : Behaviour
     public GameObject? lockIcon;
     public GameObject? closeBox;
     public GameObject? newTagEachEleman;
+    public KitchenUpgrade? kitchenUpgrade;
+    public GameObject? upgradeParticle;
+
+    /// <summary>The shelf button: a locked element answers with a dull tap, an open one with a bright one.</summary>
+    public void SelectItem(int isLocked)
+    {
+        var sound = isLocked != 0 ? kitchenUpgrade?.chooseLockedElemon : kitchenUpgrade?.chooseActiveElemon;
+        sound?.Play();
+        kitchenUpgrade?.showElemanForUpgarde(elemanIndex);
+    }
 
     /// <summary>The highest level: one above the number of upgrades.</summary>
     public int MaxLevel => howManyUpgradeElemanHas + 1;

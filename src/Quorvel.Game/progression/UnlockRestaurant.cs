@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
@@ -34,10 +35,18 @@ public sealed class UnlockRestaurant : Behaviour
     public ChangeLocalizedTxt? cantOpenItYet;
     public GameObject? DownloadButtonNonAddressable;
     public GameObject[] RestaurantSaleBtn = [];
+
+    /// <summary>The Sale button's two captions: the free-restaurants group's and everyone else's with the coin price.</summary>
+    public GameObject[] RestaurantSaleBtn_AB_Text = [], RestaurantSaleBtn_Text = [];
+    public TextRenderer?[] salePriceTxt = [];
     public GameObject[] RestaurantPlayBtn = [];
     public GameObject[] RestaurantLockBtn = [];
     public Button[] RestourantDeactiveForSale = [];
     public RestourantsOnMap[] restourantsOnMaps = [];
+
+    /// <summary>0 the purchase, 1 a shortage.</summary>
+    public AudioClip?[] btnClips = [null, null];
+    public AudioSource? unlockRestaurantSfx;
 
     private bool _costSheetHidden;
 
@@ -62,6 +71,12 @@ public sealed class UnlockRestaurant : Behaviour
             panelModel.onShowPanel += () => OpenRestaurantUnlockPanel(index);
             myRef?.PopupManager?.AddPanel(panelModel);
             Prefs.SetInt(XpManager.FreeRestaurantPopUpKey, 0);
+        }
+        var free = Prefs.GetInt(XpManager.FreeRestaurantKey) == 1;
+        for (var i = 0; i < length; i++)
+        {
+            SetActive(RestaurantSaleBtn_AB_Text, i, free);
+            SetActive(RestaurantSaleBtn_Text, i, !free);
         }
     }
 
@@ -98,8 +113,11 @@ public sealed class UnlockRestaurant : Behaviour
         }
     }
 
+    /// <summary>On sale at the price the player would pay now, which the free-restaurants group has set to nothing.</summary>
     public void makePurchasableRestaurant(int i)
     {
+        if (salePriceTxt.ElementAtOrDefault(i) is { } price && Fields.ElementAtOrDefault(i) is { } field)
+            price.Text = Economy.DigitSpace.getDigit(field.coinPrice);
         SetActive(RestaurantSaleBtn, i, true);
         SetActive(RestaurantLockBtn, i, false);
         SetInteractable(i, true);
@@ -145,6 +163,7 @@ public sealed class UnlockRestaurant : Behaviour
             return;
         Design("Unlock Restaurant", field.name);
         Prefs.SetInt(DataManager.CategoryKey, restaurantIndex);
+        unlockRestaurantSfx?.PlayOneShot(btnClips[0]);
         var reference = field.addressableScenesReference.ElementAtOrDefault(field.hasLvl1Help ? 0 : 1);
         if (field.isAnAddressableScene)
         {
@@ -192,6 +211,7 @@ public sealed class UnlockRestaurant : Behaviour
             return true;
         if (myRef is not null)
             Shortage.Show(myRef, missing, PurchaseAction, field.name);
+        unlockRestaurantSfx?.PlayOneShot(btnClips[1]);
         return false;
     }
 

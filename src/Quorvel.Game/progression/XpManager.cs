@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
@@ -44,6 +45,7 @@ public sealed class XpManager : Behaviour
     public TextRenderer? playerLvlMenuTxt;
     public SliderBarScript? xpBar;
     public LvlupPanel? lvlupPanel;
+    public AudioSource? calimReward;
 
     private LevelUpInfo Table => restaurantDatas?.Main.LevelUpInfo ?? throw new InvalidOperationException("XpManager has no experience table");
 
@@ -189,6 +191,7 @@ public sealed class XpManager : Behaviour
         myRef.currencyManager?.EarnCoin(coins, coinRewardIcon);
         myRef.currencyManager?.EarnGem(gems, gemRewardIcon);
         myRef.achievementsManager?.achievementsFullfill?.Achievement19(gems);
+        calimReward?.Play();
         var analytics = World.Current.Services.Analytics;
         foreach (var level in levels)
         {

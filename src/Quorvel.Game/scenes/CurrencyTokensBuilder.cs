@@ -18,10 +18,8 @@ public static class CurrencyTokensBuilder
 
     public static void Build(CurrencyAnim anim, myReferenceManager hub, MenuBarRefs bar)
     {
-        var layer = Ui.Layer("CurrencyTokens", SortOrder).Transform;
-        anim.myRefs = hub;
+        var layer = Layer(anim, hub);
         anim.menuBarRefs = bar;
-        anim.StartTransform = Ui.Node(layer, "StartTransform");
         (anim.coinTransform, anim.gemTransform, anim.xpTransform) = (bar.coinShineAnim!.GameObject, bar.GemShineAnim!.GameObject, bar.xpShineAnim!.GameObject);
         anim.starTransform = Ui.Node(layer, "StarLanding", StarLanding);
         anim.ticketTransfrom = Ui.Node(layer, "TicketLanding", TicketLanding);
@@ -32,6 +30,18 @@ public static class CurrencyTokensBuilder
         (anim.skeletonStar, anim.targetStar) = Set(layer, "Star", UiArtNames.StarFull);
         (anim.skeletonTicket, anim.targetTicket) = Set(layer, "Ticket", OnlineArtNames.IconGift);
         anim.xpClaimSfx = LevelSounds.Source(layer, "XpClaim", Synth.Melody("xp-claim", [new(784, 0.08f), new(1175, 0.16f)], 0.3f), loop: false);
+    }
+
+    /// <summary>A level has no top bar: only the stars it won fly, into the star bar at its end, which sets their landing.</summary>
+    public static void BuildStars(CurrencyAnim anim, myReferenceManager hub) =>
+        (anim.skeletonStar, anim.targetStar) = Set(Layer(anim, hub), "Star", UiArtNames.StarFull);
+
+    private static Transform Layer(CurrencyAnim anim, myReferenceManager hub)
+    {
+        var layer = Ui.Layer("CurrencyTokens", SortOrder).Transform;
+        anim.myRefs = hub;
+        anim.StartTransform = Ui.Node(layer, "StartTransform");
+        return layer;
     }
 
     private static (FlyingToken[] Tokens, GameObject[] Targets) Set(Transform layer, string kind, string sprite)

@@ -63,6 +63,7 @@ public static class PiggyBankPanelBuilder
         piggy.expiredPiggyTxt = Ui.LocalizedText(card, "Expired", TimerCentre, TimerSize, 40, "PiggyExpired", Ui.Ink, Table).GameObject;
         piggy.expiredPiggyTxt.SetActive(false);
         var buy = Ui.Button(card, "Buy", BuyCentre, BuySize, UiArtNames.ButtonGreen, piggy.Buy);
+        piggy.buyButton = buy.GameObject;
         piggy.priceText = Ui.AddText(Ui.FullRect(buy.Transform, "Label"), 44, "", Color.White);
         Ui.TextButton(card, "PiggyInfo", InfoButtonCentre, InfoButtonSize, piggy.OpenInfoPanel, text: "?", look: UiArtNames.ButtonBlue);
         piggy.piggyInfoPanel = InfoPanel(hub);
@@ -72,7 +73,7 @@ public static class PiggyBankPanelBuilder
 
     private static void Close(myReferenceManager hub, PiggyBankManagerInMain piggy)
     {
-        piggy.piggyPanel?.SetActive(false);
+        piggy.ClosePanel();
         hub.PopupManager?.ShowPanel();
     }
 

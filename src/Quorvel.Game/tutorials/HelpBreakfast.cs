@@ -284,10 +284,10 @@ public sealed partial class HelpBreakfast : TutorialController
         }
     }
 
-    /// <summary>The achievements panel's reports move only a running achievement tutorial, not another list's steps.</summary>
-    /// <summary>The panel stays hidden: each step's overlay points at the level's piggy icon.</summary>
+    /// <summary>The panel stays hidden: each step's overlay points at the level's piggy icon, and its cover waits again for it to be read.</summary>
     private void PiggyStep()
     {
+        GoNextStepPiggy.SetActive(false);
         GoNextStepPiggy.SetActive(true);
         helpPanel.GameObject.SetActive(false);
         GameObject[] overlays = [Help1Piggy, Help2Piggy, Help3Piggy];
@@ -295,6 +295,7 @@ public sealed partial class HelpBreakfast : TutorialController
             overlays[i].SetActive(i == step);
     }
 
+    /// <summary>The achievements panel's reports move only a running achievement tutorial, not another list's steps.</summary>
     public void AchievementOpened()
     {
         if (isHelpAchiv)

@@ -120,8 +120,7 @@ public sealed class HelpBreakfastInterior : UpgradeSceneTutorial
     public override void EnableElemans()
     {
         SetElemans(true);
-        LevelPanelCover.SetActive(false);
-        LevelPanelStep.SetActive(false);
+        ReleaseLevelPanel();
     }
 
     private void SetElemans(bool on)

@@ -16,16 +16,13 @@ public sealed class HelpBreakfastKithcen : UpgradeSceneTutorial
     public const int GoToLevelStep = 5;
     public const string KitchenTable = "tutorial_kitchen";
     public const string SeenStep7InteriorKey = "isSeenStep7Interior";
-    public const string LevelTwoButton = "Level 2";
-    public static readonly Vector3 PointerOffset = new(100, 0, 0);
 
     public PanelInstanceModel panelModelInteriorStep7 = new();
     public PopupManager popupManager = null!;
     public GameObject coverLeftPanel = null!, InteriorStep7 = null!, coverInteriorStep7 = null!, KitchenStep5 = null!;
     public GameObject? KitchenStep6Parent;
-    public Button GoToMap = null!, GoToLevel = null!, GoToKitchen = null!, GoToInterior = null!, GoToNextLevel = null!, FadePanel = null!, UpgradeJuiceDispenserEleman = null!;
+    public Button GoToMap = null!, GoToLevel = null!, GoToKitchen = null!, GoToInterior = null!, FadePanel = null!, UpgradeJuiceDispenserEleman = null!;
     public Button[] BtnMenu = [];
-    public ScrollView scrollPanelLevels = null!;
     public bool isInteriorHelp;
 
     protected override UpgradeSceneZones Zone => UpgradeSceneZones.Kitchen;
@@ -64,10 +61,10 @@ public sealed class HelpBreakfastKithcen : UpgradeSceneTutorial
 
     public override void EnableElemans()
     {
-        SetInteractable(true, GoToLevel, GoToInterior, GoToKitchen, GoToNextLevel, GoToMap, FadePanel, UpgradeJuiceDispenserEleman);
+        SetInteractable(true, GoToLevel, GoToInterior, GoToKitchen, GoToMap, FadePanel, UpgradeJuiceDispenserEleman);
         SetInteractable(true, BtnMenu);
-        scrollPanelLevels.Enabled = true;
-        foreach (var cover in new[] { coverLeftPanel, coverInteriorStep7, KitchenStep5, LevelPanelCover, LevelPanelStep })
+        ReleaseLevelPanel();
+        foreach (var cover in new[] { coverLeftPanel, coverInteriorStep7, KitchenStep5 })
             cover.SetActive(false);
     }
 
@@ -122,19 +119,7 @@ public sealed class HelpBreakfastKithcen : UpgradeSceneTutorial
     }
 
     /// <summary>Points at the level-2 button once the level panel has built it.</summary>
-    public void Step6KitchenHelp()
-    {
-        LevelPanelCover.SetActive(true);
-        KitchenStep6Parent = GameObject.World.Find(LevelTwoButton);
-        if (KitchenStep6Parent is null)
-            return;
-        LevelPanelStep.Transform.SetParent(KitchenStep6Parent.Transform);
-        LevelPanelStep.Transform.LocalScale = Vector2.One;
-        LevelPanelStep.Transform.LocalPosition = PointerOffset;
-        LevelPanelStep.SetActive(true);
-        GoToNextLevel.Interactable = false;
-        scrollPanelLevels.Enabled = false;
-    }
+    public void Step6KitchenHelp() => KitchenStep6Parent = PointAtLevelTwo();
 
     /// <summary>Queues the one-time notice that the interior tutorial goes on.</summary>
     public void Step7Interior()

@@ -35,6 +35,13 @@ public sealed class HelpPanelModel : Behaviour
     public Transform FocusBox = null!;
     public HandAnimationType HandType;
 
+    /// <summary>
+    /// Lays the speech box on its anchors; the step's size is added to what the anchors span, so a box on
+    /// one anchor point takes that size and a box stretched between anchors with size zero fills them.
+    /// </summary>
+    public void PlaceSpeechBox(HelpPanelInfo r) =>
+        PanelTransform.Set(HelpPanelInfo.Pair(r.anchorsPanelMin), HelpPanelInfo.Pair(r.anchorsPanelMax), System.Numerics.Vector2.Zero, HelpPanelInfo.Pair(r.ScalePanel));
+
     /// <summary>The place of an arrow in <see cref="ArrowDirection"/>; −1 for none.</summary>
     public static int ArrowIndex(ArrowPoint arrow) => arrow switch
     {

@@ -61,6 +61,12 @@ public sealed class HelpPizza : KitchenLevelTutorial
 
     private void Enable(colliderElemanName name) => Enable((int)name);
 
-    /// <summary>A Pizza order's completion moves no step; its first pizza served already did.</summary>
-    public override void OrderCompleted() => customerIndex++;
+    /// <summary>A Pizza order's completion moves no step, as its first pizza served already did, except the last step's order.</summary>
+    public override void OrderCompleted()
+    {
+        if (WaitsForOrder)
+            base.OrderCompleted();
+        else
+            customerIndex++;
+    }
 }

@@ -16,6 +16,9 @@ public sealed class HelpRamen : KitchenLevelTutorial
     public const int RinseStep = 6, RinseCountStep = 7;
     public const int LaidOutStep = 1;
 
+    /// <summary>The first level's last step: the second portion rinsed and both bowls served.</summary>
+    public const int FinishStep = 18;
+
     /// <summary>The elements the steps switch, by their place in <see cref="KitchenLevelTutorial.ElemanCollider"/>.</summary>
     public enum colliderElemanName
     {

@@ -120,11 +120,14 @@ public abstract class KitchenLevelTutorial : TutorialController
     /// <summary>What the restaurant does as the current step begins.</summary>
     protected virtual void StepAction() { }
 
+    /// <summary>A first level's last step asks for the customer's whole order, so serving part of it leaves the text up.</summary>
+    protected override bool WaitsForOrder => helpLevel == 1 && step == helpRepo.helpPanel.Count - 1;
+
     /// <summary>The served customer leaves under the next scripted number, and the completed order is a step.</summary>
     public override void OrderCompleted()
     {
         customerIndex++;
-        NextStepHelp();
+        MoveOn();
     }
 
     /// <summary>Where the restaurant keeps the seen flag of the running tutorial.</summary>

@@ -102,7 +102,17 @@ public abstract class TutorialController : Behaviour
         });
     }
 
+    /// <summary>The step asks for a customer's whole order: what gameplay reports on the way there does not end it.</summary>
+    protected virtual bool WaitsForOrder => false;
+
     public void NextStepHelp()
+    {
+        if (!WaitsForOrder)
+            MoveOn();
+    }
+
+    /// <summary>Ends the current step whatever it waits for; after the last one the list is complete.</summary>
+    protected void MoveOn()
     {
         if (ButtonTabSkip.GameObject.ActiveSelf)
             ButtonTabSkip.GameObject.SetActive(false);
@@ -144,8 +154,7 @@ public abstract class TutorialController : Behaviour
         view.Id = step;
         view.PanelName = r.PanelName;
         view.changingKeyTextDescription.ChangeKey("step" + step, localizationTableCollectionName);
-        view.PanelTransform.Set(HelpPanelInfo.Pair(r.anchorsPanelMin), HelpPanelInfo.Pair(r.anchorsPanelMax), Vector2.Zero, Vector2.Zero);
-        view.PanelTransform.SetSize(HelpPanelInfo.Pair(r.ScalePanel));
+        view.PlaceSpeechBox(r);
         ShowSideAndArrow(view, r);
         view.HasTabSkip = r.HasTabSkip;
         if (r.HasTabSkip)

@@ -48,6 +48,8 @@ public sealed class ContentPackageTests : IDisposable
         { "a null scene", ContentZip.Build("seafood", 2, Files, [null!]) },
         { "a null file entry", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [.. m.files, null!] }) },
         { "a file entry without its hash", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [m.files[0] with { sha256 = null! }, m.files[1]] }) },
+        { "a second manifest naming other scenes", ContentZip.Build("seafood", 2, Files, ["seafood/SeafoodCore"], extraEntries: new Dictionary<string, string> { [ContentManifest.FileName] = System.Text.Json.JsonSerializer.Serialize(new ContentManifest("seafood", 2, ["seafood/Other"], [])) }) },
+        { "a file given twice", ContentZip.Build("seafood", 2, Files, extraEntries: new Dictionary<string, string> { ["tips.txt"] = "hello" }) },
         { "unpacks past the total", ZeroBomb(entries: 5, bytesEach: 60L * 1024 * 1024) },
     };
 

@@ -231,6 +231,28 @@ public class BusinessOfferTests
     }
 
     [Fact]
+    public void The_map_reveal_springs_the_bought_building_s_padlock_before_the_building_lights_up_and_then_puts_it_away()
+    {
+        using var offer = new Offer();
+        offer.CheckAtLevel(3);
+        var building = offer.Road.Hub.unlockRestaurant!.restourantsOnMaps[Pizza];
+        var padlockBeforeLit = false;
+
+        offer.Road.Hub.storeManager!.BuyProduct(PizzaOffer);
+        for (var t = 0; t < 240 && !building.activeRestaurant!.ActiveSelf; t++)
+        {
+            padlockBeforeLit |= building.lockSpine!.ActiveSelf;
+            offer.Road.Host.Step();
+        }
+        offer.Road.Host.Advance(2);
+
+        Assert.True(padlockBeforeLit);
+        Assert.Equal("Open", building.lockSpine!.GetComponent<Engine.Animation.Animator>()!.CurrentStateName);
+        Assert.False(building.lockSpine.ActiveSelf);
+        Assert.True(building.activeRestaurant!.ActiveSelf);
+    }
+
+    [Fact]
     public void Desserts_bought_for_the_restaurant_the_mirror_shows_survive_its_later_write_back()
     {
         using var offer = new Offer(SceneNames.MainScene);

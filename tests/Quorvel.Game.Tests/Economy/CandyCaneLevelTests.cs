@@ -48,6 +48,25 @@ public sealed class CandyCaneLevelTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_candy_counter_takes_the_piggy_icon_s_place_only_while_no_piggy_shows_there(bool piggyOnSale)
+    {
+        using var world = PaymentWorld.Start(tune: () =>
+        {
+            EventOn();
+            if (piggyOnSale)
+                World.Current.FindObjectOfType<PiggyBanks>()!.ActivatePiggyBankFeature();
+        });
+        var candy = world.Core.Host.Component<CandyCaneInCoreScript>();
+        var piggy = candy.PiggyIcon!;
+
+        Assert.Equal(piggyOnSale, piggy.ActiveSelf);
+        Assert.True(candy.CandyCaneCoreIcon!.ActiveSelf);
+        Assert.Equal(!piggyOnSale, candy.CandyCaneCoreIcon.Transform.Position == piggy.Transform.Position);
+    }
+
     [Fact]
     public void Without_the_star_gate_the_level_hands_out_no_candy()
     {

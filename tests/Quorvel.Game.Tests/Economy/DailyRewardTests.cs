@@ -198,4 +198,25 @@ public class DailyRewardTests
             File.Delete(path);
         }
     }
+
+    /// <summary>The chest's reward panel lingers half a second as it closes; a tap then must reach what is under it.</summary>
+    [Fact]
+    public void After_a_chest_is_claimed_the_first_tap_on_close_closes_the_panel()
+    {
+        using var road = Road.OnMap();
+        var main = road.Hub.MainSceneDataHandler!;
+        var reward = Daily(road);
+        main.dayCounterMonthlyReward = reward.prizes.MonthlyRewardPrize[0].DayOfReward;
+        reward.OpenDailyReward();
+        road.Host.Step(30);
+        road.Host.Tap(reward.dailyRewardChestModels[0].button!.GameObject);
+        road.Host.Advance(Opened);
+
+        road.Host.Tap(road.Host.Get("TapToContinueArea"));
+        Assert.Equal(1, main.getMonthlyReward[0]);
+        road.Host.Tap(reward.panel!.GetComponentsInChildren<Button>().First(b => b.GameObject.Name == "Close").GameObject);
+        road.Host.Step();
+
+        Assert.False(reward.panel.ActiveSelf);
+    }
 }

@@ -5,6 +5,7 @@ using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
 using Quorvel.Game.Tests.Shell;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Tests.Economy;
 
@@ -109,6 +110,34 @@ public class PiggyBankTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_piggy_running_out_below_its_minimum_on_screen_shows_its_expiry_once_and_then_its_button_goes(bool holdsMinimum, bool buttonStays)
+    {
+        using var piggy = new Piggy();
+        var row = piggy.Row(0);
+        piggy.Fill(holdsMinimum ? row.piggyMinAmount : row.piggyMinAmount / row.gemCountPerCustomer - 1);
+        var view = piggy.Road.Host.Component<PiggyBankManagerInMain>();
+        view.Refresh();
+        piggy.Road.Host.Advance(1);
+        piggy.PassEnd();
+        piggy.Road.Host.Advance(3);
+
+        Assert.True(view.piggyButton!.ActiveSelf);
+        Assert.True(view.expiredPiggyTxt!.ActiveSelf);
+        piggy.Road.Host.Tap(view.piggyButton);
+        piggy.Road.Host.Step();
+        Assert.True(view.piggyPanel!.ActiveSelf);
+        Assert.True(view.expiredPiggyTxt.ActiveSelf);
+        Assert.Equal((holdsMinimum, 0), (view.buyButton!.ActiveSelf, piggy.Main.PiggyTimedOutPopUp));
+
+        view.ClosePanel();
+        Assert.Equal(buttonStays, view.piggyButton.ActiveSelf);
+        view.OpenPanel();
+        Assert.Equal(buttonStays, view.piggyPanel.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("15/01/2026")]
     [InlineData(null)]
@@ -187,7 +216,10 @@ public class PiggyBankTests
 
         var tutorial = view.PiggyBankTutorial!;
         for (var i = 0; i < tutorial.helpSteps.Length; i++)
+        {
+            piggy.Road.Host.Advance(ReadingPause.ReadSeconds);
             piggy.Road.Host.Tap(tutorial.GoToNextStep!);
+        }
 
         Assert.Equal(PiggyBankTutorial.SeenInMain, piggy.Main.isSeenHelpPiggy);
         Assert.False(tutorial.GoToNextStep!.ActiveSelf);

@@ -133,6 +133,7 @@ public class RewardBarTests
         var flown = bar.newStarsAmount;
         Assert.Equal(4, flown);
         world.Core.Host.Advance(8);
+        Assert.Equal(flown, world.Core.Host.Component<CurrencyAnim>().skeletonStar.Count(token => token.Number > 0));
 
         Assert.Equal(14 + flown, data.RewardBarStarCount);
         Assert.Equal(0, bar.newStarsAmount);

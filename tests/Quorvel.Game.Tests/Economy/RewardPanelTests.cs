@@ -100,4 +100,24 @@ public class RewardPanelTests
         Assert.Equal(panel.dessertEachLvl[data.CategoryIndex].dessertEachLvlSprite[0], panel.dessrtImg!.Sprite);
         Assert.Equal(before + 3, data.dessertCount);
     }
+
+    [Fact]
+    public void Desserts_claimed_in_the_upgrade_scene_show_at_once_in_the_kitchen_panel()
+    {
+        using var road = Road.OnMap();
+        road.Go(road.Data.UpgradeName);
+        var count = road.Hub.kitchenUpgrade!.kitchenPanel!.countOfDessertTxt!;
+        var before = count.Text;
+        var panel = road.Hub.getRewardPanel!;
+        road.Hub.PanelGetReward!.SetActive(true);
+
+        panel.SetPanelStatus(MainEnum.rewardingFeatures.RewardBar, "Rewards", 0, 0, 0, 0, 3);
+        road.Host.Advance(Opened);
+        panel.getReward();
+
+        var shown = count.Text;
+        road.Hub.kitchenUpgrade.ShowDessertCount();
+        Assert.NotEqual(before, shown);
+        Assert.Equal(count.Text, shown);
+    }
 }

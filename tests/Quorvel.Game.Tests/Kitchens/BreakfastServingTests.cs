@@ -74,7 +74,7 @@ public sealed class BreakfastServingTests
     [Theory]
     [InlineData(1, 0, true)]
     [InlineData(7, 6, false)]
-    public void A_served_dessert_leaves_the_shelf_and_the_last_one_opens_the_refill_offer(int count, int shown, bool refill)
+    public void A_served_dessert_leaves_the_shelf_counts_down_the_shelf_item_and_the_last_one_opens_the_refill_offer(int count, int shown, bool refill)
     {
         using var level = BreakfastMoves.Start([new FakeRow(1, 5, 8) { Items = [] }], tune: d => d.dessertCount = count);
         var seat = level.SeatOf(0);
@@ -82,6 +82,7 @@ public sealed class BreakfastServingTests
         level.Drag(food.dessertDrag!.GameObject, level.Seat(seat));
         Assert.True(level.Create.isCustomerDeliverOrder[0, OrderDeliverBreakfast.DessertSlot]);
         Assert.Equal(count - 1, level.Data.dessertCount);
+        Assert.Equal(count - 1, level.Snap.draggableObjects[^1].countOfItem);
         Assert.Equal(shown, food.dessert.Count(d => d.GameObject.ActiveSelf));
         Assert.Equal(refill, level.Manager.PanelDessert.ActiveSelf);
         Assert.Equal(!refill, food.dessertDrag.GameObject.ActiveSelf);

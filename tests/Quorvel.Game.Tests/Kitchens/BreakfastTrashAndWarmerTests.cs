@@ -102,11 +102,11 @@ public sealed class BreakfastTrashAndWarmerTests
         Assert.True(plate.Transform.GetChild(OrderCreateBreakfast.EggPart).GameObject.ActiveSelf);
         Assert.False(level.Create.warmerFull[2]);
         Assert.True(slot2.GameObject.ActiveSelf);
-        Assert.Equal(AchievementsFullfill.WarmerTag, plate.Tag);
+        Assert.Equal(Order.WarmerTag, plate.Tag);
 
         level.Drag(plate, level.Seat(seat));
         Assert.True(level.Create.isCustomerDeliverOrder[0, 0]);
-        Assert.NotEqual(AchievementsFullfill.WarmerTag, plate.Tag);
+        Assert.NotEqual(Order.WarmerTag, plate.Tag);
     }
 
     [Fact]

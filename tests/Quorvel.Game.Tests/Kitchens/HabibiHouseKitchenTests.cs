@@ -203,6 +203,17 @@ public sealed class HabibiHouseKitchenTests
         Assert.Equal(1, level.Data.countOfServedFoodsInTypes[(int)HabibiHouseTypeOfOrder.hummus]);
     }
 
+    [Fact]
+    public void Each_kind_of_dish_takes_its_own_bubble_scale_for_two_dishes_and_for_three()
+    {
+        using var level = HabibiHouseMoves.Start([new FakeRow(1, 0, 3, 9) { Items = [0, 2, 21, 27] }, new FakeRow(1, 0, 6) { Items = [0, 2, 24] }]);
+        var bubbles = level.Host.Component<CustomerOrderCreateHabibiHouse>();
+        Vector2 Scale(int c, int slot) => level.Customer.customerOrder[c, slot]!.Transform.LocalScale;
+        Assert.Equal([bubbles.scale3MainOrder, bubbles.scale3SideOrder1, bubbles.scale3DrinkOrder], [Scale(0, 0), Scale(0, 3), Scale(0, 9)]);
+        Assert.Equal([bubbles.scaleMainOrder, bubbles.scaleSideOrder2], [Scale(1, 0), Scale(1, 6)]);
+        Assert.Equal(4, new[] { bubbles.scale3MainOrder, bubbles.scale3SideOrder1, bubbles.scale3DrinkOrder, bubbles.scaleSideOrder2 }.Distinct().Count());
+    }
+
     [Theory]
     [InlineData(true, true, true, false, true, 25)]
     [InlineData(false, false, false, false, false, 0)]

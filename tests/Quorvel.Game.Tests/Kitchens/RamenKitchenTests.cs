@@ -229,15 +229,31 @@ public sealed class RamenKitchenTests
         Assert.Equal(2, level.Create.warmerCount);
     }
 
+    [Theory]
+    [InlineData(2, 1, 0)]
+    [InlineData(2, 4, 0)]
+    [InlineData(4, 1, 2)]
+    [InlineData(5, 2, 3)]
+    public void The_warmer_looks_as_its_slot_count_whatever_its_level(int slots, int warmerLevel, int picture)
+    {
+        using var level = RamenMoves.Start(tune: d =>
+        {
+            d.SetCount(RamenKitchenware.ramenWarmer, slots);
+            d.lvlOfKitchenEleman[(int)RamenKitchenware.ramenWarmer] = warmerLevel;
+        });
+        Assert.Equal(RamenArtNames.Warmer[picture], level.Food.warmerSpotImg.Sprite);
+        Assert.Equal(slots, level.Food.ramenWarmerImg.Count(s => s.GameObject.ActiveSelf));
+    }
+
     [Fact]
-    public void A_bowl_of_the_wrong_shape_is_reported_and_still_cleared()
+    public void A_bowl_of_the_wrong_shape_is_reported_as_an_ordinary_line_and_still_cleared()
     {
         using var level = RamenMoves.Start();
         var bowl = new GameObject("0Bowl");
         for (var i = 0; i < 5; i++)
             new GameObject("part", bowl.Transform);
         level.Create.setFirstStatusOrder(0, bowl);
-        Assert.Contains(Log.Entries, e => e.Message == "!!!bug happened");
+        Assert.Contains(Log.Entries, e => e is { Message: Order.WrongDishLine, Kind: LogKind.Info });
         Assert.False(bowl.ActiveSelf);
         Assert.True(level.Food.ramenTrayInDesk[0].ActiveSelf);
     }
@@ -251,6 +267,27 @@ public sealed class RamenKitchenTests
         Engine.Time.TimeScale = 1;
         level.Step();
         Assert.False(level.Food.beefPan.raw[0].ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(new int[0], 0)]
+    [InlineData(new[] { 1 }, 1)]
+    [InlineData(new[] { 2 }, 1)]
+    [InlineData(new[] { 3 }, 1)]
+    public void A_bowl_with_any_extra_counts_as_a_topped_dish_and_a_plain_one_does_not(int[] extras, int topped)
+    {
+        using var level = RamenMoves.Start([new FakeRow(1, 0) { Items = [0, .. extras] }]);
+        var food = level.Food;
+        var p = level.NewBowl();
+        level.Noodles(p);
+        foreach (var extra in extras)
+        {
+            var source = extra switch { 1 => level.Batch(RamenKitchenware.beef), 2 => level.Batch(RamenKitchenware.chicken), _ => food.greenOnionDrag };
+            level.Drag(source.GameObject, food.ramenBowls[p].Transform);
+        }
+        level.Drag(food.ramenBowls[p].GameObject, level.Seat(level.SeatOf(0)));
+        Assert.True(level.Create.isCustomerGone[0]);
+        Assert.Equal(topped, food.Achievements!.Counter(25));
     }
 
     [Theory]

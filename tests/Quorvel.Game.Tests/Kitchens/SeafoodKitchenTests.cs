@@ -75,13 +75,13 @@ public sealed class SeafoodKitchenTests
 
         var p = level.NewPlate();
         level.OnPlate(food.dragFoodInWarmerDraggable[1].GameObject, p);
-        Assert.True(level.Create.isFromWarmer[p]);
+        Assert.True(Order.IsFromWarmer(food.seafoodPlate[p].GameObject));
         Assert.False(level.Create.warmerFull[1]);
         level.Create.setFirstStatusOrder(p, food.seafoodPlate[p].GameObject);
-        Assert.False(level.Create.isFromWarmer[p]);
+        Assert.False(Order.IsFromWarmer(food.seafoodPlate[p].GameObject));
         Assert.Equal(p, level.NewPlate());
         level.OnPlate(level.Cook(SeafoodKitchenware.salmon), p);
-        Assert.False(level.Create.isFromWarmer[p]);
+        Assert.False(Order.IsFromWarmer(food.seafoodPlate[p].GameObject));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes;
@@ -86,7 +87,7 @@ public class ExperienceTests
         var panel = road.Hub.xpManager!.lvlupPanel!;
         Assert.True(panel.GameObject.ActiveSelf);
         Assert.Equal(0, Prefs.GetInt(XpManager.LvlUpInCoreKey));
-        road.Host.Advance(1.5);
+        road.Host.Advance(2);
         road.Host.Tap("ClaimButton");
         road.Host.Step();
 
@@ -121,7 +122,7 @@ public class ExperienceTests
         road.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[RestaurantIndex.Pizza] = pizzaUnlocked;
         (StaticDataRef.playerLvl, StaticDataRef.xpTotal) = (2, 0);
         Earn(road, 161);
-        road.Host.Advance(1.5);
+        road.Host.Advance(2);
 
         Assert.Equal(3, StaticDataRef.playerLvl);
         Assert.Equal(named, road.Host.Find("NewRestaurant") is not null);
@@ -136,7 +137,7 @@ public class ExperienceTests
         Prefs.SetInt(XpManager.FreeRestaurantKey, 1);
         (StaticDataRef.playerLvl, StaticDataRef.xpTotal, StaticDataRef.coinTotal) = (2, 0, 0);
         Earn(road, 161);
-        road.Host.Advance(1.5);
+        road.Host.Advance(2);
 
         Assert.Null(road.Host.Find("ClaimButton"));
         road.Host.Tap("OpenRestaurantButton");
@@ -144,5 +145,42 @@ public class ExperienceTests
         Assert.True(StaticDataRef.coinTotal > 0);
         Assert.True(road.Hub.unlockRestaurant!.unlockRestaurantPanel!.ActiveSelf);
         Assert.Equal(RestaurantIndex.Pizza, road.Hub.unlockRestaurant.restaurantIndex);
+    }
+
+    [Theory]
+    [InlineData("kitchen")]
+    [InlineData("interior row")]
+    [InlineData("interior panel")]
+    public void An_upgrades_experience_flies_from_where_it_was_bought(string where)
+    {
+        using var road = Road.OnMap();
+        road.Data.SetDataCategory(RestaurantIndex.Breakfast);
+        road.Data.maxLvlCategory = 5;
+        road.Data.SetOtherLevelInfo();
+        road.Go(Road.BreakfastUpgrade);
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (100000, 1000);
+        var hub = road.Hub;
+        var interior = hub.interiorManager!;
+        var element = interior.interiorObjects[0];
+        Vector2 from;
+        switch (where)
+        {
+            case "kitchen":
+                hub.kitchenUpgrade!.showElemanForUpgarde(0);
+                from = hub.kitchenUpgrade.kitchenPanel!.xpTxt!.Transform.WorldCenter;
+                hub.kitchenUpgrade.upgradeFunc();
+                break;
+            case "interior row":
+                from = element.Transform.WorldCenter;
+                element.BtnUpgrade();
+                break;
+            default:
+                interior.OpenPanelInformation(0);
+                from = interior.panelXp!.Transform.WorldCenter;
+                element.BtnUpgrade(fromPanel: true);
+                break;
+        }
+        var start = hub.currencyManager!.currencyAnim!.StartTransform!.Transform.Position;
+        Assert.Equal(from, new Vector2(start.X, start.Y));
     }
 }

@@ -82,6 +82,18 @@ public class InteriorUpgradeTests
         Assert.NotNull(road.Host.Find("NoticePanel"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_information_panel_shows_the_element_as_the_level_it_reached(int level)
+    {
+        using var road = Interior(d => d.lvlOfInteriorEleman[Element] = level);
+        var manager = road.Hub.interiorManager!;
+        manager.OpenPanelInformation(Element);
+        Assert.Equal(Item(road).spineObjectInterior!.idles[level], manager.panelPicture!.Sprite);
+    }
+
     [Fact]
     public void The_countdown_of_a_skipped_upgrade_leaves_the_next_paid_upgrade_running()
     {

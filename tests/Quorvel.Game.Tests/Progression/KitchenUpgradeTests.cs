@@ -145,7 +145,7 @@ public class KitchenUpgradeTests
             (d.lvlOfKitchenEleman[OrangeJuice], d.incomeOfKitchenEleman[OrangeJuice]) = (3, 999);
             (d.lvlOfKitchenEleman[2], d.incomeOfKitchenEleman[2], d.countOfKitchenEleman[2]) = (3, 0, 7);
             (d.lvlOfKitchenEleman[3], d.incomeOfKitchenEleman[3]) = (1, 55);
-            (d.lvlOfKitchenEleman[FriedEggTabletop], d.countOfKitchenEleman[FriedEggTabletop]) = (4, 9);
+            (d.lvlOfKitchenEleman[FriedEggTabletop], d.countOfKitchenEleman[FriedEggTabletop]) = (4, 5);
         });
         var data = road.Data;
         var juice = road.Hub.kitchenUpgrade!.shelfsItem[OrangeJuice].incomeUpgradeAdded[1];
@@ -153,7 +153,7 @@ public class KitchenUpgradeTests
         Assert.Equal(juice, data.incomeOfKitchenEleman[OrangeJuice]);
         Assert.Equal((0, road.Hub.kitchenUpgrade.shelfsItem[2].countUpgradeAdded[1]), (data.incomeOfKitchenEleman[2], data.countOfKitchenEleman[2]));
         Assert.Equal(55, data.incomeOfKitchenEleman[3]);
-        Assert.Equal(9, data.countOfKitchenEleman[FriedEggTabletop]);
+        Assert.Equal(5, data.countOfKitchenEleman[FriedEggTabletop]);
     }
 
     [Fact]

@@ -53,6 +53,18 @@ public class LevelPanelTests
     private static bool[] Stars(Road road, int level) =>
         road.Hub.createLvlPanel!.listBtn[level - 1].StarFill.Select(s => s.ActiveSelf).ToArray();
 
+    [Theory]
+    [InlineData(1, "BreakfastCore")]
+    [InlineData(3, Road.BreakfastUpgrade)]
+    public void Breakfast_with_only_its_first_level_open_goes_from_the_level_button_straight_into_it(int maxLevel, string scene)
+    {
+        using var road = BackFromLevel(played: 1, maxLevel: maxLevel, starsBefore: 0, starsNow: 0);
+        road.Hub.createLvlPanel!.LevelPanelTutorial(0);
+        road.Host.Advance(5);
+        Assert.Equal(scene, road.Host.World.ActiveScene?.Name);
+        Assert.Equal(1, road.Data.ActiveLevel);
+    }
+
     [Fact]
     public void A_third_star_won_on_a_two_star_level_pops_in_after_the_old_ones()
     {

@@ -33,6 +33,22 @@ public class MapTests
         Assert.Equal(state == "Play", road.Host.Get("Building" + Pizza).Transform.Find("Lit")!.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, "2 500", false)]
+    [InlineData(1, "0", true)]
+    public void The_sale_button_shows_the_price_charged_and_the_free_restaurants_group_its_own_caption(int freeGroup, string price, bool freeCaption)
+    {
+        using var road = Road.OnMap();
+        Prefs.SetInt(XpManager.FreeRestaurantKey, freeGroup);
+        StaticDataRef.playerLvl = 3;
+        road.Go(SceneNames.MainScene);
+
+        Assert.Equal("Sale", StateOf(road, Pizza));
+        var unlock = road.Hub.unlockRestaurant!;
+        Assert.Equal(price, unlock.salePriceTxt[Pizza]!.Text);
+        Assert.Equal((freeCaption, !freeCaption), (unlock.RestaurantSaleBtn_AB_Text[Pizza].ActiveSelf, unlock.RestaurantSaleBtn_Text[Pizza].ActiveSelf));
+    }
+
     [Fact]
     public void Breakfast_is_always_played_even_with_a_saved_lock()
     {

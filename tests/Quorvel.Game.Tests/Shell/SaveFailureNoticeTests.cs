@@ -10,7 +10,8 @@ public sealed class SaveFailureNoticeTests : ShellTest
 
     public override void Dispose()
     {
-        Directory.Delete(_folder, recursive: true);
+        if (Directory.Exists(_folder))
+            Directory.Delete(_folder, recursive: true);
         base.Dispose();
     }
 
@@ -40,5 +41,26 @@ public sealed class SaveFailureNoticeTests : ShellTest
         host.World.LoadScene("MainScene");
         host.Advance(1);
         Assert.False(host.Component<myReferenceManager>().NoticePanel!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_data_folder_removed_while_playing_gets_no_save_in_its_place_and_the_player_is_told_once()
+    {
+        using var host = HeadlessHost.Start(new QuorvelGame(), "MainScene", options: new HostOptions { DataFolder = _folder });
+        host.Advance(0.8);
+        StaticDataRef.coinTotal = 12_345;
+        Directory.Delete(_folder, recursive: true);
+        // Settings written meanwhile bring the folder back, empty of saves.
+        Quorvel.Engine.Prefs.SetInt("SomeSetting", 1);
+
+        foreach (var scene in new[] { "BreakfastUpgradeScene", "BreakfastCore", "MainScene" })
+        {
+            host.World.LoadScene(scene);
+            host.Advance(1);
+        }
+
+        Assert.DoesNotContain(SaveFiles.All, file => File.Exists(Path.Combine(_folder, file.TrimStart('/'))));
+        Assert.Equal(12_345, StaticDataRef.coinTotal);
+        Assert.Single(Quorvel.Engine.Log.Entries, e => e.Message == "The player was told that progress is not being saved");
     }
 }

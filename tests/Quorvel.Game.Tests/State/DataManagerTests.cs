@@ -56,7 +56,7 @@ public class DataManagerTests
         using var world = StateWorld.Start();
         var mirror = world.State.DataManager;
         mirror.dessertCount = 4;
-        mirror.countOfKitchenEleman[2] = 6;
+        mirror.countOfKitchenEleman[2] = 3;
         mirror.ActiveLevel = 7;
         mirror.maxLvlCategory = 8;
         mirror.SetOtherLevelInfo();
@@ -64,7 +64,7 @@ public class DataManagerTests
         world.ChangeScene();
 
         var kitchen = world.Load<BreakfastData>(SaveFiles.Breakfast);
-        Assert.Equal((0, 6), (kitchen.BreakfastKitchen!.dessertCountBreakfast, kitchen.BreakfastKitchen.countOfFriedEggPanBreakfast));
+        Assert.Equal((0, 3), (kitchen.BreakfastKitchen!.dessertCountBreakfast, kitchen.BreakfastKitchen.countOfFriedEggPanBreakfast));
         Assert.Equal((7, 8), (kitchen.BreakfastCore!.breakfastCurrentLvlNumber, kitchen.BreakfastCore.breakfastMaxLvlNumber));
     }
 

@@ -52,7 +52,12 @@ public class RestaurantDataHandlerTests
     public void Values_no_play_produces_are_kept_in_range_with_a_log_line(string value, Action<BreakfastData> edit, Func<BreakfastDataHandler, int> read, int expected)
     {
         var mark = Quorvel.Engine.Log.Entries.Count;
-        var handler = LoadBreakfast(edit);
+        using var saves = new SaveFolder();
+        var data = SaveDefaults.Breakfast();
+        edit(data);
+        saves.Service.SaveData(SaveFiles.Breakfast, data, true);
+        var handler = new BreakfastDataHandler { RestaurantDatas = Datas };
+        handler.ReceiveData(saves.Service.LoadData<BreakfastData>(SaveFiles.Breakfast, true));
         Assert.Equal(expected, read(handler));
         Assert.Contains(StateWorld.LogSince(mark), line => line.Contains("is outside", StringComparison.Ordinal));
         Assert.NotEmpty(value);

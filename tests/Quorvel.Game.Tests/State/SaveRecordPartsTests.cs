@@ -2,7 +2,10 @@ using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.State;
 
-/// <summary>A save file that parses but does not hold its record is unreadable: the backup is used instead.</summary>
+/// <summary>
+/// A save file that parses but does not hold its record is unreadable: the backup is used instead, the file
+/// is kept aside, and the next save leaves that backup in place.
+/// </summary>
 public sealed class SaveRecordPartsTests : IDisposable
 {
     private readonly SaveFolder _saves = new();
@@ -14,7 +17,7 @@ public sealed class SaveRecordPartsTests : IDisposable
     {
         var data = new TheoryData<string, string>();
         foreach (var file in SaveFiles.All)
-            foreach (var wrong in new[] { "empty object", "parts null", "another file's record" })
+            foreach (var wrong in new[] { "empty object", "parts null", "every part empty", "another file's record" })
                 data.Add(file, wrong);
         return data;
     }
@@ -28,6 +31,7 @@ public sealed class SaveRecordPartsTests : IDisposable
         {
             "empty object" => new { },
             "parts null" => new { PlayerData = (object?)null, RestauarntData = (object?)null, BreakfastCore = (object?)null, PizzaKitchen = (object?)null, RamenInterior = (object?)null, SeafoodCore = (object?)null, HabibiHouseKitchen = (object?)null },
+            "every part empty" => good.GetType().GetFields().ToDictionary(part => part.Name, _ => new { }),
             _ => file == SaveFiles.Main ? SaveDefaults.Breakfast() : SaveDefaults.Main(),
         };
         Assert.True(Service.SaveData(file, good, true));
@@ -37,6 +41,9 @@ public sealed class SaveRecordPartsTests : IDisposable
 
         Assert.Equal(SaveJson.Serialize(good), SaveJson.Serialize(loaded));
         Assert.Single(Directory.GetFiles(_saves.Folder, Path.GetFileName(file) + ".*" + SaveFiles.SetAsideSuffix));
+        Assert.True(Service.SaveData(file, loaded, true));
+        File.Delete(_saves.Storage.FullPath(file));
+        Assert.Equal(SaveJson.Serialize(good), SaveJson.Serialize(Load(file, good.GetType())));
     }
 
     private object Load(string file, Type type) =>

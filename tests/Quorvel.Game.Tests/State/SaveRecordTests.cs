@@ -1,5 +1,7 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Quorvel.Game.State;
+using Quorvel.SaveRecordGen;
 
 namespace Quorvel.Game.Tests.State;
 
@@ -23,24 +25,38 @@ public class SaveRecordTests
         SetSceneRecord(handler, Reload(world, file));
         handler.DoTheSerializationToSave();
 
-        AssertSameBarRangeKeeping(JObject.Parse(SaveJson.Serialize(original)), JObject.Parse(SaveJson.Serialize(Reload(world, file))));
+        AssertSameKeptInRange(file, JObject.Parse(SaveJson.Serialize(original)), JObject.Parse(SaveJson.Serialize(Reload(world, file))));
     }
 
     /// <summary>
-    /// Every key comes back with its own value, except the levels, stars and indexes that the load keeps in
-    /// their range: their distinct values lie past it and come back as its top (3, 4 or 40).
+    /// Every key comes back with its own value, kept in the range its key table gives: the distinct values
+    /// of the narrow ranges (flags, levels, stars) lie past them and come back as their top.
     /// </summary>
-    private static void AssertSameBarRangeKeeping(JObject original, JObject reloaded)
+    private static void AssertSameKeptInRange(string file, JObject original, JObject reloaded)
     {
+        var ranges = KeyTable(file).Parts.SelectMany(p => p.Keys.Where(k => k.Range is not null).Select(k => (p.Name + "." + k.Name, k.Range!)))
+            .ToDictionary(k => k.Item1, k => k.Item2);
         Assert.Equal(original.Properties().Select(p => p.Name), reloaded.Properties().Select(p => p.Name));
         foreach (var part in original.Properties())
             foreach (var key in ((JObject)part.Value).Properties())
             {
+                var expected = ranges.TryGetValue(part.Name + "." + key.Name, out var range) ? Kept(key.Value, range) : key.Value;
                 var back = reloaded[part.Name]![key.Name]!;
-                var kept = key.Value.Type == JTokenType.Integer && back.Type == JTokenType.Integer
-                    && (long)back is 3 or 4 or 40 && (long)back < (long)key.Value;
-                Assert.True(kept || JToken.DeepEquals(key.Value, back), $"{part.Name}.{key.Name}: {key.Value} came back as {back}");
+                Assert.True(JToken.DeepEquals(expected, back), $"{part.Name}.{key.Name}: {key.Value} came back as {back}, not {expected}");
             }
+    }
+
+    private static JToken Kept(JToken value, SaveRecordGenerator.Range range) => value switch
+    {
+        JArray items => new JArray(items.Take(range.Items ?? items.Count).Select(item => Kept(item, range))),
+        { Type: JTokenType.Float } => new JValue(Math.Clamp((double)value, double.Parse(range.Min, CultureInfo.InvariantCulture), double.Parse(range.Max, CultureInfo.InvariantCulture))),
+        _ => new JValue(Math.Clamp((long)value, long.Parse(range.Min, CultureInfo.InvariantCulture), long.Parse(range.Max, CultureInfo.InvariantCulture))),
+    };
+
+    private static SaveRecordGenerator.Table KeyTable(string file)
+    {
+        var root = file == SaveFiles.Main ? nameof(MainDataClass) : file.Trim('/').Replace("_stats.json", "Data", StringComparison.Ordinal);
+        return SaveRecordGenerator.Parse(File.ReadAllText(Path.Combine(RepoPaths.State, "records", "keys", root + ".keys")));
     }
 
     [Fact]
@@ -71,7 +87,10 @@ public class SaveRecordTests
     public void Seafood_has_no_utensil_key_and_drops_one_it_finds()
     {
         Assert.DoesNotContain("SeafoodKitchenUtensil", SaveJson.Serialize(SaveDefaults.Seafood()));
-        var read = SaveJson.Deserialize<SeafoodData>("{\"SeafoodKitchenUtensil\":{\"isActivated\":1},\"SeafoodCore\":{\"seafoodMaxLvlNumber\":4}}");
+        var file = JObject.Parse(SaveJson.Serialize(SaveDefaults.Seafood()));
+        file["SeafoodKitchenUtensil"] = new JObject { ["isActivated"] = 1 };
+        file["SeafoodCore"]!["seafoodMaxLvlNumber"] = 4;
+        var read = SaveJson.Deserialize<SeafoodData>(file.ToString());
         Assert.Equal(4, read.SeafoodCore!.seafoodMaxLvlNumber);
         Assert.DoesNotContain("Utensil", SaveJson.Serialize(read));
     }
@@ -79,7 +98,9 @@ public class SaveRecordTests
     [Fact]
     public void A_record_without_candy_data_has_eight_closed_chests()
     {
-        var read = SaveJson.Deserialize<MainDataClass>("{\"PlayerData\":{\"CoinTotal\":5}}");
+        var file = JObject.Parse(SaveJson.Serialize(SaveDefaults.Main()));
+        file.Remove(nameof(MainDataClass.CandyCaneData));
+        var read = SaveJson.Deserialize<MainDataClass>(file.ToString());
         Assert.Null(read.CandyCaneData);
         Assert.Equal(new bool[8], new CandyCaneData().GetCandyCaneChest);
     }

@@ -65,4 +65,29 @@ public sealed class SaveReplaceTests : IDisposable
         Assert.Equal(4, Load());
         Assert.Empty(Directory.GetFiles(_saves.Folder, "*.next"));
     }
+
+    [Fact]
+    public void A_save_stopped_at_any_of_its_steps_reads_back_as_the_old_record_or_the_new_and_the_next_save_holds()
+    {
+        SaveN(1);
+        SaveN(2);
+        int steps;
+        using (var counting = DiskFault.Counting())
+        {
+            SaveN(3);
+            steps = counting.Steps;
+        }
+        Assert.True(steps >= 5, $"a replacing save takes {steps} steps");
+
+        for (var k = 1; k <= steps; k++)
+        {
+            var before = Load();
+            using (DiskFault.KilledAt(k))
+                _saves.Service.SaveData(File1, new Probe { n = 100 + k }, true);
+
+            Assert.Contains(Load(), new[] { before, 100 + k });
+            SaveN(200 + k);
+            Assert.Equal(200 + k, Load());
+        }
+    }
 }

@@ -57,6 +57,28 @@ public sealed class BreakfastTutorialTests
             Designs(host).Where(id => id.StartsWith("PiggyTutorial", StringComparison.Ordinal)));
     }
 
+    /// <summary>Taps meant for the kitchen as a note appears do not move it on: each note is read before a tap does.</summary>
+    [Fact]
+    public void The_piggy_notes_take_a_tap_only_once_each_has_been_on_screen_to_read()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, Game.Economy.PiggyBanks.BreakfastLevelForPiggy);
+        var help = host.Component<HelpBreakfast>();
+        var pan = host.Component<FoodsOfBreakfast>().foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan];
+        host.AdvanceUntil(() => help.Help1Piggy.ActiveInHierarchy, HelpBreakfast.StartDelay + 1);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            host.Tap(pan);
+            host.Advance(0.2);
+        }
+        Assert.Equal((0, true), (help.step, help.Help1Piggy.ActiveInHierarchy));
+
+        host.Advance(ReadingPause.ReadSeconds);
+        host.Tap(help.GoNextStepPiggy);
+        Assert.Equal((1, true), (help.step, help.Help2Piggy.ActiveInHierarchy));
+        host.Tap(help.GoNextStepPiggy);
+        Assert.Equal(1, help.step);
+    }
+
     [Fact]
     public void Level_one_ends_with_two_steps_over_the_result_and_the_next_button_completes_it_without_restarting_play()
     {

@@ -134,7 +134,7 @@ public sealed class KitchenLevelTutorialTests
         Assert.False(help.helpPanel.GameObject.ActiveSelf);
         // The list ends at this step: served at once, it is over before the panel is due back.
         if (completeAtOnce)
-            help.NextStepHelp();
+            help.OrderCompleted();
         host.Advance(KitchenLevelTutorial.StartDelay - 0.5);
         Assert.False(help.helpPanel.GameObject.ActiveSelf);
         host.Advance(1);
@@ -172,5 +172,39 @@ public sealed class KitchenLevelTutorialTests
         host.Tap(food.colanderCollider);
         Assert.Equal(8, help.step);
         Assert.Single(Designs(host), id => id == "RestaurantTutorial:Ramen:lvl1:step7");
+    }
+
+    /// <summary>Samples the tutorial each frame: the customers served when the last step came, and when the list ended.</summary>
+    private sealed class LastStepWatch : Behaviour
+    {
+        public KitchenLevelTutorial Help = null!;
+        public int? ServedAtLastStep, ServedAtEnd;
+
+        protected override void Update()
+        {
+            if (ServedAtEnd is not null)
+                return;
+            if (ServedAtLastStep is null && Help.step == Help.helpRepo.helpPanel.Count - 1)
+                ServedAtLastStep = Help.customerIndex;
+            else if (ServedAtLastStep is not null && !Help.MyRefs.DataManager!.ThisLvlHasHelp)
+                ServedAtEnd = Help.customerIndex;
+        }
+    }
+
+    [Theory]
+    [InlineData("Pizza")]
+    [InlineData("HabibiHouse")]
+    [InlineData("Ramen")]
+    public void The_last_step_asks_for_the_whole_order_and_stays_until_it_is_served(string restaurant)
+    {
+        var player = PlayerFor(restaurant);
+        using var host = LevelSession.Start(player, PlayerProfile.Load(restaurant.ToLowerInvariant() + "-steady"), 1);
+        var watch = new GameObject("LastStepWatch").AddComponent<LastStepWatch>();
+        watch.Help = host.Component<KitchenLevelTutorial>();
+
+        Assert.True(player.Play(host, LevelResult.TimeLimitSeconds));
+
+        Assert.NotNull(watch.ServedAtLastStep);
+        Assert.Equal(watch.ServedAtLastStep + 1, watch.ServedAtEnd);
     }
 }

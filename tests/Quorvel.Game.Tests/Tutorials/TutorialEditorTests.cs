@@ -109,6 +109,18 @@ public sealed class TutorialEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_new_step_shows_its_speech_box_across_the_anchors_it_was_given()
+    {
+        Tools.CreateNewPanel();
+        Tools.CurrentPanelID = 2;
+        Tools.LoadPanel();
+        var box = View.PanelTransform.Transform.Size;
+        var area = View.PanelTransform.Transform.Parent!.Size;
+        Assert.Equal((0.58f - 0.37f) * area.X, box.X, 1);
+        Assert.Equal((0.63f - 0.3f) * area.Y, box.Y, 1);
+    }
+
+    [Fact]
     public void The_size_preset_is_what_the_step_keeps()
     {
         Tools.SetPanelSize();

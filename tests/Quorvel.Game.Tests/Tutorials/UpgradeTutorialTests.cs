@@ -65,6 +65,44 @@ public sealed class UpgradeTutorialTests
         Assert.Equal(("Level 2", true, false), (help.LevelPanelStep.Transform.Parent!.GameObject.Name, help.LevelPanelStep.ActiveInHierarchy, help.GoToNextLevel.Interactable));
     }
 
+    /// <summary>Either zone's Levels opens the level-panel tutorial: it points at level 2, and closing the panel gives the zone back.</summary>
+    [Theory]
+    [InlineData(UpgradeSceneZones.Kitchen)]
+    [InlineData(UpgradeSceneZones.Interior)]
+    public void The_level_panel_tutorial_points_at_level_two_from_either_zone_and_closing_the_panel_frees_the_zone(UpgradeSceneZones zone)
+    {
+        using var road = Upgrades(_ => Prefs.SetInt(HelpBreakfastKithcen.SeenStep7InteriorKey, 1), b => (b.isSeenKitchenHelpBreakfast, b.isSeenInteriorHelpBreakfast) = (1, 1));
+        var host = road.Host;
+        var kitchen = host.Components<HelpBreakfastKithcen>(includeInactive: true).Single();
+        var zones = host.Component<UpgradeSceneManager>();
+        if (zone == UpgradeSceneZones.Interior)
+            zones.OpenInteriorPanel();
+        else
+            zones.OpenKitchenPanel();
+        host.Advance(1);
+        UpgradeSceneTutorial help = zone == UpgradeSceneZones.Interior ? host.Components<HelpBreakfastInterior>(includeInactive: true).Single() : kitchen;
+        Engine.UI.Button levels = help is HelpBreakfastInterior interior ? interior.BtnGoToLevel : kitchen.GoToLevel;
+        Engine.UI.Button map = help is HelpBreakfastInterior inside ? inside.BtnGoToMap : kitchen.GoToMap;
+
+        host.Tap(levels.GameObject);
+        host.Advance(1);
+        Assert.True(help.isHelpLevelPanel);
+        var levelTwo = host.Get(UpgradeSceneTutorial.LevelTwoButton);
+        Assert.Equal((levelTwo.Transform, true), (help.LevelPanelStep.Transform.Parent, help.LevelPanelStep.ActiveInHierarchy));
+        Assert.Equal(levelTwo.Transform.TransformPoint(new System.Numerics.Vector2(UpgradeSceneTutorial.PointerOffset.X, UpgradeSceneTutorial.PointerOffset.Y)), new System.Numerics.Vector2(help.LevelPanelStep.Transform.Position.X, help.LevelPanelStep.Transform.Position.Y));
+
+        host.Tap(host.Components<CreateLvlPanel>(includeInactive: true).Single().closeButton!.GameObject);
+        host.Advance(1);
+        Assert.False(road.Data.ThisLvlHasHelp);
+        Assert.Equal((true, true, false), (levels.Interactable, map.Interactable, help.LevelPanelStep.ActiveSelf));
+        Assert.Equal(0, road.Data.breakfastDataHandler!.isSeenLevelPanelHelpBreakfast);
+
+        host.Tap(levels.GameObject);
+        host.Advance(1);
+        host.Tap(levelTwo);
+        Assert.Equal((1, false), (road.Data.breakfastDataHandler!.isSeenLevelPanelHelpBreakfast, help.isHelpLevelPanel));
+    }
+
     [Fact]
     public void After_the_interior_notice_a_dessert_unlocked_in_the_same_visit_runs_its_tutorial_to_the_end()
     {

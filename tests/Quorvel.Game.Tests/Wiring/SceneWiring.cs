@@ -26,6 +26,9 @@ public static class SceneWiring
     /// <summary>The business offer is sold on the map and in the upgrade scenes; a level-up in a level claims nothing.</summary>
     private static readonly string[] NotInLevels = [nameof(myReferenceManager.newBusinessOffer)];
 
+    /// <summary>A claimed chest's desserts show in the kitchen panel only where the upgrade scenes show it.</summary>
+    private static readonly string[] UpgradeScenesOnly = [nameof(myReferenceManager.kitchenUpgrade)];
+
     /// <summary>Outside the levels, only the Breakfast upgrade scene runs a step tutorial; the calls into it are Breakfast's.</summary>
     private const string UpgradeTutorialScene = "BreakfastUpgradeScene";
 
@@ -85,7 +88,8 @@ public static class SceneWiring
                 || (scene != SceneNames.MainScene && MapOnly.Contains(field.Name))
                 || (!isLevel && scene != UpgradeTutorialScene && field.Name == nameof(myReferenceManager.TutorialController))
                 || (scene.Split('/')[^1] == LevelWithoutTutorial && field.Name == nameof(myReferenceManager.TutorialController))
-                || (isLevel && NotInLevels.Contains(field.Name));
+                || (isLevel && NotInLevels.Contains(field.Name))
+                || (!scene.EndsWith("UpgradeScene", StringComparison.Ordinal) && UpgradeScenesOnly.Contains(field.Name));
             if (why.Count > 0 && !otherScenes && field.GetValue(hub) is null)
                 yield return new WiringGap(scene, "hub." + field.Name, string.Join(", ", why));
         }

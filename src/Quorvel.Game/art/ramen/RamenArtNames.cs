@@ -13,6 +13,9 @@ public static class RamenArtNames
     public static readonly IReadOnlyList<string> ChickenGrill = ArtNames.Levels("ramen.station.chicken-grill");
     public static readonly IReadOnlyList<string> GyozaPan = ArtNames.Levels("ramen.station.gyoza-pan");
     public static readonly IReadOnlyList<string> Warmer = ArtNames.Levels("ramen.station.warmer");
+
+    /// <summary>The warmer by its slot count, one to five: an unupgraded warmer's two slots, or fewer, show its first picture.</summary>
+    public static readonly IReadOnlyList<string> WarmerBySlots = [Warmer[0], .. Warmer];
     public static readonly IReadOnlyList<string> Tabletop = ArtNames.Levels("ramen.station.tabletop");
     public static readonly IReadOnlyList<string> Bowl = ArtNames.Levels("ramen.bowl");
     public static readonly IReadOnlyList<string> GreenTea = ArtNames.Levels("ramen.green-tea");

@@ -18,7 +18,6 @@ public sealed class OrderCreateBreakfast : KitchenOrder<FoodsOfBreakfast>
     public const int WarmerSlots = 4;
     public const int FirstWarmerPlace = 6;
     public const int PlateParts = 5;
-    public const string WarmerTag = AchievementsFullfill.WarmerTag;
     public const string LidOpen = "Open", LidClose = "Close", LidIdle = "idle";
 
     /// <summary>Plate children in order.</summary>
@@ -32,15 +31,12 @@ public sealed class OrderCreateBreakfast : KitchenOrder<FoodsOfBreakfast>
     public int dragPlaceNumber;
     public int tempWarmerNumber = -1;
 
-    private string[] _plateTags = [];
-
     protected override int DishChildren => PlateParts;
 
     protected override void Awake()
     {
         base.Awake();
         placeCount = PlaceCount;
-        _plateTags = Enumerable.Range(0, PlaceCount).Select(p => Plate(p).GameObject.Tag).ToArray();
     }
 
     public SpriteRenderer Plate(int place) => place < FoodsOfBreakfast.PlacesPerStack ? food.friedEggPlate[place] : food.eggToastPlate[place - FoodsOfBreakfast.PlacesPerStack];
@@ -142,7 +138,7 @@ public sealed class OrderCreateBreakfast : KitchenOrder<FoodsOfBreakfast>
     {
         if (w < 0 || w >= WarmerSlots)
             return;
-        plate.Tag = WarmerTag;
+        MarkFromWarmer(plate);
         food.foodInWarmer[w].GameObject.SetActive(false);
         orderOrWarmerSnapPoint[FirstWarmerPlace + w].GameObject.SetActive(true);
         warmerFull[w] = false;
@@ -179,14 +175,13 @@ public sealed class OrderCreateBreakfast : KitchenOrder<FoodsOfBreakfast>
             food.tutorial.PutInWarmer();
     }
 
-    /// <summary>Empties a plate place after a delivery or a toss; the plate gets its own tag back.</summary>
+    /// <summary>Empties a plate place after a delivery or a toss.</summary>
     public override void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject)
     {
         foreach (var flags in new[] { isFriedEggCreated, isEggToastCreated, isMainStuffCreated, isTomatoCreated, isBeanCreated, isBaconCreated })
             flags[numberOfPlace] = false;
         food.platesCollider[numberOfPlace].Enabled = false;
         base.setFirstStatusOrder(numberOfPlace, mainRawObject);
-        mainRawObject.Tag = _plateTags[numberOfPlace];
         foreach (var part in mainRawObject.Transform.Children)
             part.GameObject.SetActive(false);
         outOfRange();

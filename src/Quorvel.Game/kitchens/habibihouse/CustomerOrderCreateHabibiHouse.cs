@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvel.Game.Level;
 using static Quorvel.Game.Economy.MainEnum;
 
@@ -7,6 +8,22 @@ namespace Quorvel.Game.Kitchens.HabibiHouse;
 public sealed class CustomerOrderCreateHabibiHouse : CustomerOrderCreate<OrderHabibiHouse>
 {
     public FoodsOfHabibiHouse food = null!;
+
+    /// <summary>Each kind of dish has its own size, in a bubble of one or two dishes and in one of three.</summary>
+    public Vector2 scaleMainOrder = Vector2.One, scaleSideOrder1 = Vector2.One, scaleSideOrder2 = Vector2.One, scaleDrinkOrder = Vector2.One;
+    public Vector2 scale3MainOrder = Vector2.One, scale3SideOrder1 = Vector2.One, scale3SideOrder2 = Vector2.One, scale3DrinkOrder = Vector2.One;
+
+    protected override Vector2 ScaleOf(int k, bool threeDishes)
+    {
+        var slots = OrderDeliverHabibiHouse.OrderSlots;
+        if (OrderSlots.IndexIn(slots.Mains, k) >= 0)
+            return threeDishes ? scale3MainOrder : scaleMainOrder;
+        if (OrderSlots.IndexIn(slots.Sides, k) >= 0)
+            return threeDishes ? scale3SideOrder1 : scaleSideOrder1;
+        if (OrderSlots.IndexIn(slots.Sides2, k) >= 0)
+            return threeDishes ? scale3SideOrder2 : scaleSideOrder2;
+        return threeDishes ? scale3DrinkOrder : scaleDrinkOrder;
+    }
 
     protected override OrderSlots Slots => OrderDeliverHabibiHouse.OrderSlots;
 

@@ -144,7 +144,7 @@ public sealed partial class FoodsOfRamen
     {
         if (colanderState != ColanderState.Full)
             yield break;
-        if (InTutorial && tutorial is { step: 6 or 18 })
+        if (InTutorial && tutorial is { step: Tutorials.HelpRamen.RinseStep })
             tutorial.NextStepHelp();
         ramenRinseTapCount--;
         if (ramenRinseTapCount > 0)

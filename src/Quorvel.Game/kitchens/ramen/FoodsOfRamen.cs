@@ -41,7 +41,10 @@ public sealed partial class FoodsOfRamen : KitchenFoods<RamenKitchenware, RamenS
     public GameObject ramenInColander = null!;
     public Draggable rinsedRamenDrag = null!;
 
-    public GameObject warmerSpotImg = null!;
+    public SpriteRenderer warmerSpotImg = null!;
+
+    /// <summary>The warmer's picture by how many slots it has, one slot first.</summary>
+    public IReadOnlyList<string> warmerSpotsEachLvl = [];
     public SpriteRenderer[] ramenWarmerImg = [];
     public Draggable ramenInWarmerDrag = null!;
 
@@ -98,8 +101,10 @@ public sealed partial class FoodsOfRamen : KitchenFoods<RamenKitchenware, RamenS
         greenOnionDrag.GameObject.SetActive(l >= table.greenOnionLevel);
         if (l >= table.warmerLevel)
         {
-            warmerSpotImg.SetActive(true);
-            ShowFirst(ramenWarmerImg, Math.Min(Count(RamenKitchenware.ramenWarmer), WarmerSlots));
+            var slots = Math.Min(Count(RamenKitchenware.ramenWarmer), WarmerSlots);
+            warmerSpotImg.Sprite = SpriteOfLevel(warmerSpotsEachLvl, slots - 1);
+            warmerSpotImg.GameObject.SetActive(true);
+            ShowFirst(ramenWarmerImg, slots);
         }
         gyozaStation.SetActive(l >= table.gyozaLevel);
         eggStation.SetActive(l >= table.eggLevel);

@@ -25,6 +25,11 @@ public sealed class OrderCreateRamen : KitchenOrder<FoodsOfRamen>
     /// <summary>How many noodle portions the warmer holds.</summary>
     public int warmerCount;
 
+    /// <summary>The noodles in the colander came from the warmer, so the bowl they go into is served from the warmer.</summary>
+    public bool colanderHoldsWarmerNoodles;
+
+    protected override bool WrongDishIsError => false;
+
     protected override int DishChildren => BowlParts;
 
     protected override void Awake()
@@ -94,6 +99,8 @@ public sealed class OrderCreateRamen : KitchenOrder<FoodsOfRamen>
         if (!AddOnce(p, isRamenNoodlesCreated, NoodlesPart))
             return false;
         food.Achievements?.Achievement5();
+        if (colanderHoldsWarmerNoodles)
+            MarkFromWarmer(food.ramenBowls[p].GameObject);
         food.colanderState = ColanderState.Empty;
         d.GameObject.SetActive(false);
         NextTutorialStep();
@@ -116,6 +123,7 @@ public sealed class OrderCreateRamen : KitchenOrder<FoodsOfRamen>
             SetWarmer(warmerCount - 1);
         else if (!TakeFromPot(d))
             return;
+        colanderHoldsWarmerNoodles = d.isWarmerFood;
         food.ramenRinseTapCount = food.Count(RamenKitchenware.colander);
         food.colanderCollider.SetActive(true);
         food.colanderState = ColanderState.Full;

@@ -66,7 +66,7 @@ public sealed class OrderDeliverRamen : PartsOrderDeliver<FoodsOfRamen, OrderCre
         Achievements?.Achievement22();
         Achievements?.Achievement28(d);
         Achievements?.Achievement29();
-        if (isGreenOnion || isEgg)
+        if (isBeef || isChicken || isGreenOnion || isEgg)
             Achievements?.Achievement25();
         Achievements?.Achievement27DefineType((int)(isBeef ? RamenKitchenware.beef : isChicken ? RamenKitchenware.chicken : RamenKitchenware.ramenNoodles));
         CloseBubbleItem(c, slot);

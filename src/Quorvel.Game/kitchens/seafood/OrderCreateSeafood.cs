@@ -21,8 +21,6 @@ public sealed class OrderCreateSeafood : KitchenOrder<FoodsOfSeafood>
     public bool[] isCrabCreated = new bool[PlaceCount], isShrimpCreated = new bool[PlaceCount];
     public bool[] isLemonCreated = new bool[PlaceCount], isAsparagusCreated = new bool[PlaceCount], isCornCreated = new bool[PlaceCount];
 
-    /// <summary>The place's protein came from the warmer; the warmer-served task reads it at delivery.</summary>
-    public bool[] isFromWarmer = new bool[PlaceCount];
     public bool[] warmerFull = new bool[FoodsOfSeafood.WarmerSpots];
     public int dragPlaceNumber = -1;
 
@@ -67,7 +65,8 @@ public sealed class OrderCreateSeafood : KitchenOrder<FoodsOfSeafood>
         if (isMainStuffCreated[p] || !TakeProtein(d, out var fromWarmer))
             return false;
         isMainStuffCreated[p] = true;
-        isFromWarmer[p] = fromWarmer;
+        if (fromWarmer)
+            MarkFromWarmer(food.seafoodPlate[p].GameObject);
         food.Achievements?.Achievement5();
         return AddOnce(p, created, part);
     }
@@ -146,13 +145,13 @@ public sealed class OrderCreateSeafood : KitchenOrder<FoodsOfSeafood>
         _ => false,
     };
 
-    /// <summary>Empties place p after a delivery or a toss: the plate hides with its parts, and its warmer mark goes with them.</summary>
+    /// <summary>Empties place p after a delivery or a toss: the plate hides with its parts.</summary>
     public override void setFirstStatusOrder(int numberOfPlace, GameObject mainRawObject)
     {
         var p = numberOfPlace;
         if (p < 0 || p >= PlaceCount)
             return;
-        foreach (var flags in new[] { isMainStuffCreated, isSalmonCreated, isCrabCreated, isShrimpCreated, isLemonCreated, isAsparagusCreated, isCornCreated, isFromWarmer })
+        foreach (var flags in new[] { isMainStuffCreated, isSalmonCreated, isCrabCreated, isShrimpCreated, isLemonCreated, isAsparagusCreated, isCornCreated })
             flags[p] = false;
         food.platesCollider[p].Enabled = false;
         base.setFirstStatusOrder(p, mainRawObject);

@@ -74,7 +74,7 @@ public sealed class OrderDeliverSeafood : PartsOrderDeliver<FoodsOfSeafood, Orde
         if (isLemon || isAsparagus || isCorn)
             Achievements?.Achievement25();
         var onPlace = KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var p);
-        var fromWarmer = onPlace && p < orderCreate.isFromWarmer.Length && orderCreate.isFromWarmer[p];
+        var fromWarmer = Order.IsFromWarmer(d.GameObject);
         CloseBubbleItem(c, slot);
         if (onPlace)
             orderCreate.setFirstStatusOrder(p, d.GameObject);

@@ -10,7 +10,6 @@ namespace Quorvel.Game.Progression;
 /// </summary>
 public sealed partial class AchievementsFullfill : Behaviour, IVisitAchievements
 {
-    public const string WarmerTag = "warmer1";
     public const string Achievement8Key = "Achievement8_SaveTime";
     public const string EnterFromSplashKey = "EnterFromSplash";
     public const string Achievement9Key = "AchievementMain9_SaveTime";
@@ -212,7 +211,7 @@ public sealed partial class AchievementsFullfill : Behaviour, IVisitAchievements
 
     public void Achievement28(Draggable draggable)
     {
-        if (draggable.GameObject.CompareTag(WarmerTag))
+        if (Order.IsFromWarmer(draggable.GameObject))
             Add(28, 1);
     }
 

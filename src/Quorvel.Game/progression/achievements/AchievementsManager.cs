@@ -104,14 +104,31 @@ public sealed partial class AchievementsManager : Behaviour
             Refresh(card);
         if (!InAchievementTutorial || myRef?.DataManager?.ThisLvlHasHelp != true)
             return;
-        var lifted = ListAchivEleman.FirstOrDefault(c => Datas[c.dataIndex].id == TutorialAchievementId) ?? ListAchivEleman.FirstOrDefault();
+        var lifted = CardToClaim();
         tutorialOpened?.Invoke();
         if (lifted is null)
+        {
+            // Nothing is left to claim, so the step that asks for a claim would lock the panel for good.
+            tutorialClaimed?.Invoke();
             return;
+        }
         // The tabs are locked during the tutorial, so its card's page is opened for the player.
         ChangeAchievePage((int)Datas[lifted.dataIndex].achievementGroup);
         lifted.Transform.SetAsFirstSibling();
     }
+
+    /// <summary>
+    /// The card the tutorial lifts for its claim: the tutorial's own achievement while a reached tier of it
+    /// waits, else the first card that has one; a tier claimed earlier on the map leaves its card nothing to claim.
+    /// </summary>
+    private AchievementCard? CardToClaim()
+    {
+        var claimable = ListAchivEleman.Where(c => HasTierToClaim(Datas[c.dataIndex])).ToList();
+        return claimable.FirstOrDefault(c => Datas[c.dataIndex].id == TutorialAchievementId) ?? claimable.FirstOrDefault();
+    }
+
+    private bool HasTierToClaim(AchievementData data) =>
+        achievementsFullfill is { } counters && counters.FirstUnclaimedTier(data.id) is { } tier && counters.Counter(data.id) >= data.amountRequiredToComplete[tier];
 
     /// <summary>Breakfast's achievement tutorial is due until it has been seen once, on the map or after level 2.</summary>
     private bool InAchievementTutorial =>

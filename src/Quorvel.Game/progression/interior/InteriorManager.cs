@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Economy;
@@ -41,6 +42,8 @@ public sealed class InteriorManager : Behaviour
     public Button? btnFinishNowPanel;
     public GameObject? panelFinished;
     public FillBars panelBars = new();
+    public AudioSource? panelUpgradeAudio;
+    public AudioSource? skipUpgradeAudio;
 
     /// <summary>The element whose row shows its buttons; -1 before the first choice.</summary>
     public int SelectedId { get; private set; } = -1;
@@ -176,7 +179,7 @@ public sealed class InteriorManager : Behaviour
         panelName?.ChangeKey(e.objectNameToShow, NameTable(Data.CategoryName));
         SetText(panelLevel, Number(level) + " / " + Number(RestaurantRules.InteriorTopLevel));
         if (panelPicture is not null && item.spineObjectInterior is { idles.Length: > 0 } art)
-            panelPicture.Sprite = art.idles[Math.Min(level + 1, art.idles.Length - 1)];
+            panelPicture.Sprite = art.idles[Math.Clamp(level, 0, art.idles.Length - 1)];
         ShowPanelBar(0, panelBars.extraClinet, e.countOfAddedExteraClinet, Data.extraClinetValueEachCategory, Tables?.extraClinetTotalSliderValue);
         ShowPanelBar(1, panelBars.customerWatingTime, e.countOfAddedCustomerWaitTime, Data.customerWatingTimeValueEachCategory, Tables?.customerWatingTimeTotalSliderValue);
         ShowPanelBar(2, panelBars.tipAmountIncrease, e.countOfAddedTipAmount, Data.tipAmountIncreaseValueEachCategory, Tables?.tipAmountIncreaseTotalSliderValue);
@@ -198,7 +201,7 @@ public sealed class InteriorManager : Behaviour
         Rebind(btnUpgradePanel, () => item.BtnUpgrade(fromPanel: true));
         Rebind(btnFinishNowPanel, () =>
         {
-            item.FinishNowBtn();
+            item.FinishNowBtn(fromPanel: true);
             if (item.showPanel)
                 upgradePanelItemStats(item);
         });

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 
@@ -22,6 +23,9 @@ public sealed class InteriorUpgardeRefrences : Behaviour
     public GameObject? objBtnInformation;
     public GameObject? selectedFrame;
     public GameObject[] animEachElmanLevel = [];
+    public AudioSource? btnUpgradeAudioSource;
+    public AudioSource? skipTimeBtnAudioSource;
+    public AudioSource? btnClickAudioSource;
 
     /// <summary>Hides every control of the row; the progress bar stays only while the element's upgrade runs.</summary>
     public void HideControls(bool running)

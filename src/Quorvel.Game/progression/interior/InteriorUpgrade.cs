@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
@@ -25,6 +26,9 @@ public sealed class InteriorUpgrade : Behaviour
     public InteriorManager? interiorManager;
     public InteriorUpgardeRefrences? row;
     public SpineObjectInterior? spineObjectInterior;
+
+    /// <summary>The clean-up sparkles of an element's first upgrade.</summary>
+    public PlayMultiAnimationSpine? vfxClean;
     public InteriorElement element = new();
     public int elemanId;
     public string objectNameToShow = "";
@@ -77,16 +81,22 @@ public sealed class InteriorUpgrade : Behaviour
             hub.currencyManager?.SpendGem(gem);
         if (fromPanel)
             interiorManager?.closePanelInformation();
-        objectUpgradeOperation(level);
+        objectUpgradeOperation(level, fromPanel ? interiorManager?.panelXp?.Transform.WorldCenter : Transform.WorldCenter);
+        if (!fromPanel && gem > 0)
+            row?.btnUpgradeAudioSource?.Play();
     }
 
-    public void objectUpgradeOperation(int level)
+    /// <summary>Starts the timed upgrade; its experience flies from <paramref name="xpFrom"/>, the panel's experience or the element.</summary>
+    public void objectUpgradeOperation(int level, Vector2? xpFrom)
     {
         row?.buttonLayout?.SetActive(false);
         spineObjectInterior?.Upgrade(level, () => row?.buttonLayout?.SetActive(true));
+        if (level == 0)
+            vfxClean?.GameObject.SetActive(true);
         var coin = element.countOfCoin[level];
         myRef?.currencyManager?.SpendCoin(coin);
-        myRef?.xpManager?.EarnXp(element.countOfXp[level], null, true);
+        interiorManager?.panelUpgradeAudio?.Play();
+        myRef?.xpManager?.EarnXp(element.countOfXp[level], xpFrom, true);
         Data.chornoActiveInteriorEleman[elemanId] = 1;
         var duration = element.timeOfEachUpgrade[level];
         var end = myRef?.timeManager?.SetEndTime(TimeSpan.FromSeconds(duration)) ?? Now.AddSeconds(duration);
@@ -183,8 +193,15 @@ public sealed class InteriorUpgrade : Behaviour
         Complete();
     }
 
-    /// <summary>The finish-now button: pays the price of the time left at the press.</summary>
-    public void FinishNowBtn()
+    /// <summary>The row's information button.</summary>
+    public void OpenPanelInformation()
+    {
+        interiorManager?.OpenPanelInformation(elemanId);
+        row?.btnClickAudioSource?.Play();
+    }
+
+    /// <summary>The finish-now button of the row or the panel: pays the price of the time left at the press.</summary>
+    public void FinishNowBtn(bool fromPanel = false)
     {
         if (!IsRunning || myRef is not { } hub)
             return;
@@ -198,8 +215,9 @@ public sealed class InteriorUpgrade : Behaviour
         if (elemanId == HelpBreakfastInterior.LeftChair && hub.TutorialController is HelpBreakfastInterior tutorial)
             tutorial.ChairFinished();
         hub.currencyManager?.SpendGem(price);
+        (fromPanel ? interiorManager?.skipUpgradeAudio : row?.skipTimeBtnAudioSource)?.Play();
         hub.localNotification?.CancelAfterSkipInInterior(NotificationId(Data.CategoryIndex, elemanId));
-        Complete();
+        Complete(shine: false);
         var word = LevelWord(level + 1);
         var analytics = World.Current.Services.Analytics;
         analytics.Design(SkipAction + EventIds.Separator + Data.CategoryName + EventIds.Separator + objectNameToShow + word);
@@ -207,8 +225,8 @@ public sealed class InteriorUpgrade : Behaviour
             analytics.Resource(ResourceFlow.Sink, "Gem", price, SkipItemType, Data.CategoryName + objectNameToShow + word);
     }
 
-    /// <summary>Every way an upgrade ends comes here once: the level rises and its effects join the totals.</summary>
-    private void Complete()
+    /// <summary>Every way an upgrade ends comes here once: the level rises and its effects join the totals; a skip has no shine.</summary>
+    private void Complete(bool shine = true)
     {
         StopClocks();
         ClearRunning();
@@ -217,6 +235,8 @@ public sealed class InteriorUpgrade : Behaviour
         ApplyEffects(Data, element, interiorManager?.Tables);
         myRef?.taskManager?.InteriorUpgradeTasks(elemanId);
         spineObjectInterior?.PlayIdles(level);
+        if (shine)
+            spineObjectInterior?.ActivateShinigVfx();
         row?.ShowBadges(level);
         interiorManager?.ElementCompleted(this);
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Quorvel.Engine;
+using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Skeletons;
 using Quorvel.Engine.UI;
@@ -29,6 +30,12 @@ public sealed class SpineObjectInterior : Behaviour
     public float[] transitionsDuration = [0.6f, 0.6f, 0.6f];
     public bool playingAnim;
     public bool isTutorialAnimation;
+
+    /// <summary>The shine over the element when a level is completed.</summary>
+    public GameObject? shiningVfx;
+
+    /// <summary>Plays the change from one level's look to the next, one state per start level.</summary>
+    public Animator? transitionAnimator;
 
     /// <summary>The level whose look shows now.</summary>
     public int ShownLevel { get; private set; }
@@ -72,7 +79,7 @@ public sealed class SpineObjectInterior : Behaviour
         if (level == 0 && !isTutorialAnimation)
             cleanMessyThing();
         if (!isTutorialAnimation)
-            Show(level + 1);
+            PlayTransition(level);
         yield return new WaitForSeconds(transitionsDuration[Math.Min(level, transitionsDuration.Length - 1)]);
         action?.Invoke();
         if (isTutorialAnimation)
@@ -87,7 +94,22 @@ public sealed class SpineObjectInterior : Behaviour
     {
         yield return new WaitForSeconds(ArrivalWait);
         if (level >= 1 && !isTutorialAnimation)
-            Show(level);
+            PlayTransition(level - 1);
+    }
+
+    public static string TransitionState(int fromLevel) => "Transition" + fromLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The look moves on to the next level's through its transition; without one it simply changes.</summary>
+    private void PlayTransition(int fromLevel)
+    {
+        Show(fromLevel + 1);
+        transitionAnimator?.Play(TransitionState(fromLevel), 0);
+    }
+
+    public void ActivateShinigVfx()
+    {
+        shiningVfx?.SetActive(false);
+        shiningVfx?.SetActive(true);
     }
 
     public void cleanMessyThing() => messyThing?.SetActive(false);

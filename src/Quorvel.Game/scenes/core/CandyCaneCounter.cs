@@ -16,7 +16,7 @@ public static class CandyCaneCounter
     private static readonly Vector2 TextCentre = new(0, 30);
     private static readonly Vector2 TextSize = new(92, 48);
 
-    public static CandyCaneInCoreScript Build(Transform canvas, myReferenceManager hub)
+    public static CandyCaneInCoreScript Build(Transform canvas, myReferenceManager hub, GameObject piggyIcon)
     {
         // Under the level, so it wakes after the customers are made.
         var candy = new GameObject("CandyCaneInCore", canvas).AddComponent<CandyCaneInCoreScript>();
@@ -26,6 +26,7 @@ public static class CandyCaneCounter
         Ui.Picture(icon.Transform, "Candy", IconCentre, IconSize, UiArtNames.Candy);
         candy.CandyCaneCollectText = CandyCanePanelBuilder.OneLine(Ui.Text(icon.Transform, "CandyCaneCollect", TextCentre, TextSize, 36, "0", CoreLayout.Ink));
         candy.CandyCaneCoreIcon = icon;
+        candy.PiggyIcon = piggyIcon;
         hub.CandyCaneInCore = candy;
         return candy;
     }

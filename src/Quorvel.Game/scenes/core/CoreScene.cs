@@ -121,6 +121,8 @@ public static class CoreScene
         hub.audioManagerRef = voices;
         var currency = hub.GameObject.AddComponent<Economy.CurrencyManager>();
         currency.myRef = hub;
+        currency.currencyAnim = hub.GameObject.AddComponent<Economy.CurrencyAnim>();
+        CurrencyTokensBuilder.BuildStars(currency.currencyAnim, hub);
         hub.currencyManager = currency;
         hub.storeManager = StorePanelBuilder.Build(hub.GameObject, hub);
         RewardPanelBuilder.Build(hub, datas);
@@ -134,7 +136,7 @@ public static class CoreScene
         coin.piggyBank.piggyIcon = PiggyIconBuilder.Build(canvas);
         coin.rewardBar = ResultScreen.Build(canvas, finisher, hub.achievementsManager!, hub);
         GemRushPanels.Build(canvas, gemRush, finisher);
-        coin.candyCane = CandyCaneCounter.Build(canvas, hub);
+        coin.candyCane = CandyCaneCounter.Build(canvas, hub, coin.piggyBank.piggyIcon.GameObject);
         AddExperience(hub, datas, root, finisher, coin, income);
         family.Install(new CoreLevel(root.Transform, room, hub, data, gameManager, manager, customer, refs, order, coin, finisher, income, sounds, currency, tasks, achievements));
         fixRatio.dragObject.AddRange(root.GetComponentsInChildren<Draggable>(includeInactive: true).Select(d => d.Transform));

@@ -11,8 +11,19 @@ namespace Quorvel.Game.Scenes.Core;
 /// <summary>The HabibiHouse level scene: its table, reader, order bubbles and their item templates.</summary>
 public sealed class HabibiHouseCoreScene() : KitchenCoreScene<OrderCreateHabibiHouse, HabibiHouseSfx, FoodsOfHabibiHouse, OrderHabibiHouse, CustomerOrderCreateHabibiHouse>(
     RestaurantIndex.HabibiHouse, "HabibiHouseLevelCore.json", HabibiHouseArtNames.Backdrop, "HabibiHouse",
-    new HabibiHouseKitchenScene().Build, (bubbles, food) => bubbles.food = food)
+    new HabibiHouseKitchenScene().Build, Dress)
 {
+    /// <summary>A tray fills its place; a shakshuka, a hummus and a coffee cup stand a little smaller beside it.</summary>
+    private static readonly (Vector2 Main, Vector2 Shakshuka, Vector2 Hummus, Vector2 Coffee) OneOrTwo = (new(1, 1), new(0.95f, 0.95f), new(0.9f, 0.9f), new(0.85f, 0.85f));
+    private static readonly (Vector2 Main, Vector2 Shakshuka, Vector2 Hummus, Vector2 Coffee) Three = (new(0.8f, 0.8f), new(0.76f, 0.76f), new(0.72f, 0.72f), new(0.68f, 0.68f));
+
+    private static void Dress(CustomerOrderCreateHabibiHouse bubbles, FoodsOfHabibiHouse food)
+    {
+        bubbles.food = food;
+        (bubbles.scaleMainOrder, bubbles.scaleSideOrder1, bubbles.scaleSideOrder2, bubbles.scaleDrinkOrder) = OneOrTwo;
+        (bubbles.scale3MainOrder, bubbles.scale3SideOrder1, bubbles.scale3SideOrder2, bubbles.scale3DrinkOrder) = Three;
+    }
+
     public const string Name = "HabibiHouseCore";
 
     /// <summary>The scene's reference inside the HabibiHouse content package.</summary>

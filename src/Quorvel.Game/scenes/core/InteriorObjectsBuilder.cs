@@ -35,6 +35,7 @@ public static class InteriorObjectsBuilder
             art.picture = Ui.Sprite(spot.Transform, "Look", Vector2.Zero, Size, art.idles[0], Order);
             art.messyThing = Ui.Sprite(spot.Transform, "Clutter", new Vector2(30, 35), Size / 2, InteriorArtNames.Clutter, Order + 1).GameObject;
             art.hasMessyThings = true;
+            Progression.InteriorTransitions.Add(art);
             manager.interiorObjects.Add(new InteriorObjects { interiorObjectSpine = art, Id = element.elemanId });
         }
         return manager;

@@ -20,6 +20,7 @@ public static class LevelSounds
     {
         var holder = sounds.Transform;
         sounds.coreMusic = Source(holder, "CoreMusic", Synth.Melody("core-music", Tune, 0.25f), loop: true);
+        sounds.coreMusic.Output = World.Current.Services.Audio.Mixer.Music;
         sounds.tickTockAudio = Source(holder, "TickTock", Synth.Melody("tick-tock", TickTock, 0.3f, Waveform.Square), loop: true);
         sounds.doorOpened = Source(holder, "DoorOpened", Synth.Blip("door-opened", 300, 520, 0.25f, 0.3f), loop: false);
         sounds.doorClosed = Source(holder, "DoorClosed", Synth.Blip("door-closed", 520, 260, 0.25f, 0.3f), loop: false);
@@ -28,11 +29,13 @@ public static class LevelSounds
             sounds.orderPop.Add(Source(holder, "OrderPop" + seat, Synth.Blip("order-pop", 700 + 80 * seat, 1000 + 80 * seat, 0.1f, 0.3f), loop: false));
     }
 
+    /// <summary>A sound effect's source, on the effects bus so that the sound setting mutes it.</summary>
     public static AudioSource Source(Transform parent, string name, AudioClip clip, bool loop)
     {
         var source = new GameObject(name, parent).AddComponent<AudioSource>();
         source.Clip = clip;
         source.Loop = loop;
+        source.Output = World.Current.Services.Audio.Mixer.Sfx;
         return source;
     }
 

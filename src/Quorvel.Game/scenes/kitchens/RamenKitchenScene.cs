@@ -98,6 +98,7 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         food.ramenBowlEachLvl = RamenArtNames.Bowl;
         food.greenTeaEachLvl = RamenArtNames.GreenTea;
         food.gyozaEachLvl = RamenArtNames.GyozaCooked;
+        food.warmerSpotsEachLvl = RamenArtNames.WarmerBySlots;
         food.dessertEachLvl = RamenArtNames.Purin;
         food.foodSpriteInDeskEachLvl = RamenArtNames.DeskIcons;
     }
@@ -109,7 +110,8 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         food.eggStation = Hidden(Ui.Node(kitchen, "EggStation", Vector2.Zero));
         food.gyozaStation = Hidden(Ui.Node(kitchen, "GyozaStation", Vector2.Zero));
         var warmer = Ui.Sprite(kitchen, "Warmer", RamenKitchenLayout.Warmer, RamenKitchenLayout.WarmerSize, RamenArtNames.Warmer[0], KitchenLayout.StationOrder);
-        food.warmerSpotImg = Hidden(warmer.GameObject);
+        Hidden(warmer.GameObject);
+        food.warmerSpotImg = warmer;
     }
 
     /// <summary>Each place holds a bowl of seven parts (carrying its place digit) over a marker shown while it is empty.</summary>

@@ -37,6 +37,9 @@ public static class InteriorZoneBuilder
     private static readonly Vector2 PanelSize = new(900, 820);
     private static readonly Vector2 SelectedCentre = new(0, -272);
     private static readonly Vector2 SelectedSize = new(220, 14);
+    private const float CleanReach = 110f;
+    private const float ShineReach = 150f;
+    private const float EffectSeconds = 1.2f;
     private static readonly Color SelectedTint = Color.FromHex("#F5B400");
 
     public static InteriorManager Build(Transform zone, myReferenceManager hub, UpgradeSceneManager zones, string restaurant)
@@ -47,6 +50,7 @@ public static class InteriorZoneBuilder
         // The zone's finished upgrades are announced by the same sender the map uses.
         hub.localNotification = hub.GameObject.AddComponent<NotificationExample>();
         manager.Tables = InteriorTables.Load(restaurant);
+        ProgressionSounds.Fill(manager);
         var elements = manager.Tables.elements;
         var length = elements.Length * (CardSize.X + CardSpacing) + CardSpacing;
         var (content, scroll) = Ui.ScrollArea(zone, "InteriorRoom", RoomCentre, RoomSize, length, sideways: true);
@@ -76,10 +80,14 @@ public static class InteriorZoneBuilder
         item.spineObjectInterior = art;
         art.messyThing = Ui.Picture(card.Transform, "Clutter", PictureCentre + new Vector2(60, 70), PictureSize / 2, InteriorArtNames.Clutter, order: 1).GameObject;
         art.hasMessyThings = true;
+        InteriorTransitions.Add(art);
+        item.vfxClean = SparkleBurst.Build(card.Transform, "VfxClean", PictureCentre + new Vector2(60, 70), CleanReach, EffectSeconds, order: 2);
+        art.shiningVfx = SparkleBurst.Build(card.Transform, "ShiningVfx", PictureCentre, ShineReach, EffectSeconds, order: 2).GameObject;
         Ui.LocalizedText(card.Transform, "Name", NameCentre, NameSize, 34, element.objectNameToShow, table: InteriorManager.NameTable(restaurant));
 
         var refs = card.AddComponent<InteriorUpgardeRefrences>();
         item.row = refs;
+        ProgressionSounds.Fill(refs);
         // The empty slots first, so that a reached level's badge covers its slot.
         for (var i = 0; i < 3; i++)
             Ui.Picture(card.Transform, "BadgeSlot" + Number(i), new Vector2((i - 1) * BadgeSpacing, BadgeY), BadgeSize, UiArtNames.PipOff);
@@ -99,11 +107,11 @@ public static class InteriorZoneBuilder
         refs.objBtnUpgrade = both.GameObject;
         refs.txtCoin = Price(both.Transform, "CoinPrice", UiArtNames.Coin, new Vector2(-70, 0));
         refs.txtGem = Price(both.Transform, "GemPrice", UiArtNames.Gem, new Vector2(80, 0));
-        var finish = Ui.Button(buttons, "FinishNow", Vector2.Zero, ButtonSize, UiArtNames.ButtonBlue, item.FinishNowBtn);
+        var finish = Ui.Button(buttons, "FinishNow", Vector2.Zero, ButtonSize, UiArtNames.ButtonBlue, () => item.FinishNowBtn());
         refs.objBtnFinishNow = finish.GameObject;
         refs.txtBtnFinishNow = Price(finish.Transform, "FinishNowPrice", UiArtNames.Gem, Vector2.Zero);
         refs.txtFree = Ui.LocalizedText(buttons, "Free", new Vector2(0, -70), new Vector2(200, 40), 30, "Free", table: Table).GameObject;
-        refs.objBtnInformation = Ui.IconButton(card.Transform, "Information", InfoCentre, InfoSize, UiArtNames.IconUpgrade, () => manager.OpenPanelInformation(id)).GameObject;
+        refs.objBtnInformation = Ui.IconButton(card.Transform, "Information", InfoCentre, InfoSize, UiArtNames.IconUpgrade, item.OpenPanelInformation).GameObject;
         refs.selectedFrame = Ui.Picture(card.Transform, "Selected", SelectedCentre, SelectedSize, null, SelectedTint).GameObject;
         refs.HideControls(running: false);
         return item;

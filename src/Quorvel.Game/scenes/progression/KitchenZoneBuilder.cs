@@ -34,6 +34,8 @@ public static class KitchenZoneBuilder
     private static readonly Vector2 TagSize = new(90, 56);
     private static readonly Vector2 LockSize = new(100, 100);
     public static readonly Color GainColor = Color.FromHex("#2E8B3A");
+    private const float ParticleReach = 130f;
+    private const float ParticleSeconds = 1f;
     private static readonly Color ClosedBox = new(0.35f, 0.3f, 0.28f, 0.55f);
 
     public static KitchenUpgrade Build(Transform zone, myReferenceManager hub, RestaurantDatas datas, int restaurant)
@@ -49,6 +51,7 @@ public static class KitchenZoneBuilder
             .ToArray();
         kitchen.kitchenPanel = DetailCard(zone, kitchen);
         kitchen.gemCostToRefill = RefillPrices(datas.Main.RestaurantField[restaurant].name);
+        ProgressionSounds.Fill(kitchen);
         if (hub.localizationRefs is LocalizationRefsInUpgradeScene texts)
             texts.kitchenItemsNameKey = [.. tables.elements.Select(e => e.nameOfElemanForText)];
         return kitchen;
@@ -93,8 +96,10 @@ public static class KitchenZoneBuilder
         item.lockIcon = Ui.Picture(tile.Transform, "LockIcon", ElementCentre, LockSize, UiArtNames.IconLock).GameObject;
         item.newTagEachEleman = Ui.Picture(tile.Transform, "NewTag", TagCentre, TagSize, UiArtNames.TagNew).GameObject;
         item.newTagEachEleman.SetActive(false);
+        item.upgradeParticle = SparkleBurst.Build(tile.Transform, "UpgradeParticle", ElementCentre, ParticleReach, ParticleSeconds).GameObject;
+        item.kitchenUpgrade = kitchen;
         var index = element.elemanIndex;
-        Ui.AddButton(tile, () => kitchen.showElemanForUpgarde(index));
+        Ui.AddButton(tile, () => item.SelectItem(kitchen.IsLocked(index) ? 1 : 0));
         return item;
     }
 
@@ -135,6 +140,8 @@ public static class KitchenZoneBuilder
         panel.gemPrice = gem;
         Ui.Picture(gem.Transform, "PriceGemIcon", new Vector2(-80, 0), new Vector2(60, 60), UiArtNames.Gem);
         panel.gemPriceTxt = Ui.Text(gem.Transform, "GemPriceText", new Vector2(30, 0), new Vector2(160, 60), 40);
+        panel.beforeParticle = SparkleBurst.Build(content, "BeforeParticle", new Vector2(180, 190), ParticleReach, ParticleSeconds).GameObject;
+        panel.afterParticle = SparkleBurst.Build(content, "AfterParticle", new Vector2(520, 190), ParticleReach, ParticleSeconds).GameObject;
         panel.upgradeBtn = Ui.TextButton(active, "UpgradeButton", new Vector2(350, 735), new Vector2(320, 100), panel.upgradeFunc, key: "Upgrade", label: ProgressionHubBuilder.ButtonLabel);
         DessertControls(active, panel, kitchen);
 

@@ -60,6 +60,7 @@ public static class LevelPanelBuilder
         (panel.SumStar, panel.sumStarTxt) = SumStar(card);
         var levels = root.AddComponent<CreateLvlPanel>();
         (levels.myRef, levels.levelPanel, levels.panelLevel, levels.buttonTemplate) = (hub, panel, root, Tile);
+        ProgressionSounds.Fill(levels);
         var playLast = Ui.TextButton(card, "PlayLastLevel", PlayLastCentre, PlayLastSize, levels.GoToLastLevel, key: "Play last level", label: ProgressionHubBuilder.ButtonLabel);
         levels.lastLevelBtnText = Ui.Text(playLast.Transform, "PlayLastLevelNumber", new Vector2(130, 0), new Vector2(80, 80), 40, color: Color.White);
         RewardBarBuilder.Build<Economy.RewardBarManager>(card, RewardBarCentre, RewardBarWidth, hub, isMain: false);

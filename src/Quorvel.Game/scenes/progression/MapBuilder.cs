@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.Animation;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Progression;
@@ -22,6 +23,8 @@ public static class MapBuilder
     private const float ButtonY = 740f;
     private static readonly Vector2 ButtonSize = new(320, 110);
     private static readonly Vector2 PriceIconSize = new(56, 56);
+    private static readonly Vector2 PadlockCentre = new(0, 40);
+    private static readonly Vector2 PadlockSize = new(180, 180);
 
     /// <returns>The street's scrolled content and its picture, which the season's look dresses.</returns>
     public static (Transform Street, Image Picture) Build(myReferenceManager hub, RestaurantDatas datas)
@@ -33,12 +36,15 @@ public static class MapBuilder
         enter.myRefs = hub;
         enter.FoodSampleRestaurant = EntrySamples.Load();
         hub.enterRestaurant = enter;
+        ProgressionSounds.Fill(enter);
+        ProgressionSounds.Fill(unlock);
         hub.mainSceneScript = unlock.GameObject.AddComponent<MainSceneScript>();
         hub.mainSceneScript.myRefs = hub;
 
         var (street, scroll, picture) = Street(Ui.Layer("Map", 0).Transform);
         var count = datas.Main.RestaurantField.Length;
         (unlock.RestaurantPlayBtn, unlock.RestaurantSaleBtn, unlock.RestaurantLockBtn) = (new GameObject[count], new GameObject[count], new GameObject[count]);
+        (unlock.RestaurantSaleBtn_Text, unlock.RestaurantSaleBtn_AB_Text, unlock.salePriceTxt) = (new GameObject[count], new GameObject[count], new Engine.Rendering.TextRenderer?[count]);
         unlock.RestourantDeactiveForSale = new Button[count];
         unlock.restourantsOnMaps = new RestourantsOnMap[count];
         for (var i = 0; i < count; i++)
@@ -63,11 +69,14 @@ public static class MapBuilder
     {
         var x = FirstBuildingX + i * BuildingSpacing;
         var building = Ui.Node(street, "Building" + i, new Vector2(x, BuildingY), BuildingSize);
-        var lit = Ui.FullRect(building.Transform, "Lit");
-        Ui.AddPicture(lit, MapArtNames.Buildings[i]);
         var grey = Ui.FullRect(building.Transform, "Grey");
         Ui.AddPicture(grey, MapArtNames.LockedBuildings[i]);
-        unlock.restourantsOnMaps[i] = new RestourantsOnMap { activeRestaurant = lit, inactiveRestaurant = grey };
+        // Over the grey one, so that lighting up shows while the grey one is still there.
+        var lit = Ui.FullRect(building.Transform, "Lit");
+        Ui.AddPicture(lit, MapArtNames.Buildings[i]);
+        var record = new RestourantsOnMap { activeRestaurant = lit, inactiveRestaurant = grey, lockSpine = Padlock(building.Transform) };
+        record.activateRestaurantAnimator = LightingUp(lit, record);
+        unlock.restourantsOnMaps[i] = record;
         var index = i;
         unlock.RestourantDeactiveForSale[i] = Ui.AddButton(grey, () => unlock.OpenRestaurantUnlockPanel(index));
 
@@ -75,15 +84,46 @@ public static class MapBuilder
         var play = Ui.TextButton(street, "Play" + i, at, ButtonSize, () => enter.OpenPanelEnter(index), key: "Play", label: ProgressionHubBuilder.ButtonLabel);
         unlock.RestaurantPlayBtn[i] = play.GameObject;
         play.GameObject.SetActive(false);
-        unlock.RestaurantSaleBtn[i] = PriceButton(street, "Sale" + i, at, field, () => unlock.OpenRestaurantUnlockPanel(index));
+        unlock.RestaurantSaleBtn[i] = SaleButton(street, "Sale" + i, at, unlock, i);
         unlock.RestaurantLockBtn[i] = LockButton(street, "Lock" + i, at, field.openLvl, () => unlock.OpenRestaurantUnlockPanel(index));
     }
 
-    private static GameObject PriceButton(Transform street, string name, Vector2 at, RestaurantField field, Action onClick)
+    /// <summary>The lit building at rest, and fading in with a small bounce when it is bought.</summary>
+    private static Animator LightingUp(GameObject lit, RestourantsOnMap record)
     {
-        var button = Ui.Button(street, name, at, ButtonSize, UiArtNames.ButtonBlue, onClick).GameObject;
-        Ui.Picture(button.Transform, name + "CoinIcon", new Vector2(-120, 0), PriceIconSize, UiArtNames.Coin);
-        Ui.Text(button.Transform, name + "Price", new Vector2(20, 0), new Vector2(220, 80), 38, Economy.DigitSpace.getDigit(field.coinPrice), Color.White);
+        var animator = lit.AddComponent<Animator>();
+        animator.AddState(new AnimationClip(record.idle).Alpha("", (0, 1f)).Scale("", (0, Vector2.One)));
+        animator.AddState(new AnimationClip(record.active)
+            .Alpha("", (0, 0f), (record.activatingDuration * 0.6f, 1f))
+            .Scale("", (0, new Vector2(0.92f)), (record.activatingDuration * 0.6f, new Vector2(1.04f)), (record.activatingDuration, Vector2.One)));
+        animator.DefaultState = record.idle;
+        return animator;
+    }
+
+    /// <summary>The padlock over a bought building: it shakes, then springs off and fades, each time it is shown.</summary>
+    private static GameObject Padlock(Transform building)
+    {
+        var padlock = Ui.Picture(building, "LockAnimation", PadlockCentre, PadlockSize, UiArtNames.IconLock, order: 2).GameObject;
+        var animator = padlock.AddComponent<Animator>();
+        animator.AddState(new AnimationClip("Open")
+            .Rotation("", (0, 0f), (0.08f, -14f), (0.16f, 14f), (0.24f, -10f), (0.32f, 8f), (0.4f, 0f))
+            .Scale("", (0.4f, Vector2.One), (0.6f, new Vector2(1.4f)))
+            .Alpha("", (0, 1f), (0.4f, 1f), (0.6f, 0f)));
+        padlock.SetActive(false);
+        return padlock;
+    }
+
+    /// <summary>The coin price, written when the restaurant goes on sale, or for the free-restaurants group its own caption.</summary>
+    private static GameObject SaleButton(Transform street, string name, Vector2 at, UnlockRestaurant unlock, int i)
+    {
+        var button = Ui.Button(street, name, at, ButtonSize, UiArtNames.ButtonBlue, () => unlock.OpenRestaurantUnlockPanel(i)).GameObject;
+        var price = Ui.Node(button.Transform, name + "Caption", Vector2.Zero, ButtonSize);
+        Ui.Picture(price.Transform, name + "CoinIcon", new Vector2(-120, 0), PriceIconSize, UiArtNames.Coin);
+        unlock.salePriceTxt[i] = Ui.Text(price.Transform, name + "Price", new Vector2(20, 0), new Vector2(220, 80), 38, "", Color.White);
+        unlock.RestaurantSaleBtn_Text[i] = price;
+        var free = Ui.LocalizedText(button.Transform, name + "FreeCaption", Vector2.Zero, new Vector2(300, 80), 40, "Free", Color.White, ProgressionHubBuilder.Table).GameObject;
+        free.SetActive(false);
+        unlock.RestaurantSaleBtn_AB_Text[i] = free;
         return button;
     }
 

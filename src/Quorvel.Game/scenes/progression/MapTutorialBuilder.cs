@@ -108,13 +108,14 @@ public static class MapTutorialBuilder
         return hand;
     }
 
-    /// <summary>A see-through button over the whole screen with its hint, hidden until a step shows it.</summary>
+    /// <summary>A see-through button over the whole screen with its hint, hidden until a step shows it; it takes a tap once the note can be read.</summary>
     public static Button Continue(Transform notes)
     {
         var cover = Ui.FullScreen(notes, "GoToNextStep");
         Ui.AddPicture(cover, null, Color.Clear);
         var button = cover.AddComponent<Button>();
-        Scenes.Core.TutorialPanel.ContinueHint(cover.Transform);
+        var pause = cover.AddComponent<ReadingPause>();
+        (pause.button, pause.hint) = (button, Scenes.Core.TutorialPanel.ContinueHint(cover.Transform));
         cover.SetActive(false);
         return button;
     }

@@ -47,6 +47,7 @@ public static class ProgressionHubBuilder
         xp.levelUpPanel = xp.lvlupPanel.GameObject;
         xp.panelModel = new PanelInstanceModel { PanelId = LevelUpPanelId, PanelInstance = xp.levelUpPanel };
         hub.xpManager = xp;
+        ProgressionSounds.Fill(xp);
         RewardPanelBuilder.Build(hub, datas);
         var store = StorePanelBuilder.Build(managers, hub);
         hub.storeManager = store;

@@ -48,7 +48,11 @@ public static class UpgradeTutorialScene
         {
             help.LevelsOpened();
             levels.LevelPanelTutorial(HelpBreakfastInterior.LevelPanelList);
+            if (help.isHelpLevelPanel)
+                help.PointAtLevelTwo();
         });
+        levels.closeButton!.OnClick.AddListener(kitchen.LevelsClosed);
+        levels.closeButton.OnClick.AddListener(help.LevelsClosed);
         zones.interiorHelp = help;
     }
 
@@ -62,12 +66,11 @@ public static class UpgradeTutorialScene
         help.coverInteriorStep7 = Cover(covers, "coverInteriorStep7", Ui.Screen / 2, Ui.Screen);
         help.InteriorStep7 = Notice(covers, help);
         help.KitchenStep5 = MapTutorialBuilder.Note(covers, "KitchenStep5", "step5", HelpBreakfastKithcen.KitchenTable, LevelsNote, LevelsButton).Step;
-        LevelPointer(help, covers);
+        LevelPointer(help, levels, covers);
         (help.GoToMap, help.GoToLevel, help.GoToKitchen, help.GoToInterior) = (controls.Map, controls.KitchenLevels, controls.Kitchen, controls.Interior);
-        (help.GoToNextLevel, help.FadePanel) = (levels.playLastButton!, levels.closeButton!);
+        help.FadePanel = levels.closeButton!;
         help.UpgradeJuiceDispenserEleman = zones.kitchenUpgrade!.kitchenPanel!.upgradeBtn!;
         help.BtnMenu = controls.Menu;
-        help.scrollPanelLevels = levels.levelPanel!.scrollLevels!;
         return help;
     }
 
@@ -81,7 +84,7 @@ public static class UpgradeTutorialScene
         (help.MyRefs, help.zones) = (hub, zones);
         help.HelpDatas = HelpRepo.LoadAll(InteriorFile);
         TutorialPanel.Build(help, HelpBreakfastInterior.InteriorTable);
-        LevelPointer(help, covers);
+        LevelPointer(help, levels, covers);
         var chair = interior.interiorObjects[HelpBreakfastInterior.LeftChair];
         var row = chair.row!;
         help.infoleftChair = row.objBtnInformation!.GetComponent<Button>()!;
@@ -122,8 +125,9 @@ public static class UpgradeTutorialScene
     }
 
     /// <summary>The level panel's pointer, placed on the level-2 button once the panel has built it.</summary>
-    private static void LevelPointer(UpgradeSceneTutorial help, Transform covers)
+    private static void LevelPointer(UpgradeSceneTutorial help, CreateLvlPanel levels, Transform covers)
     {
+        (help.GoToNextLevel, help.scrollPanelLevels) = (levels.playLastButton!, levels.levelPanel!.scrollLevels!);
         help.LevelPanelCover = Cover(covers, help.GetType().Name + "LevelPanelCover", LevelsButton, Vector2.Zero);
         help.LevelPanelStep = MapTutorialBuilder.Hand(covers, help.GetType().Name + "LevelPanelStep", Vector2.Zero);
         help.LevelPanelStep.SetActive(false);

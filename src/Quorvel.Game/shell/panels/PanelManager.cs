@@ -1,5 +1,6 @@
 using System.Collections;
 using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Shell;
@@ -26,7 +27,13 @@ public sealed class PanelManager : Singleton<PanelManager>
 
     private ObjectPool? _objectPools;
     // One pending close per panel, so a panel shown again inside its close delay stays shown.
-    private readonly Dictionary<GameObject, Routine> _pendingCloses = new();
+    private readonly Dictionary<GameObject, Closing> _pendingCloses = new();
+
+    /// <summary>A panel on its way out, and whether its group blocked taps before the close let them through.</summary>
+    private sealed record Closing(Routine Routine, CanvasGroup Taps, bool Blocked)
+    {
+        public void Restore() => Taps.BlocksRaycasts = Blocked;
+    }
 
     protected override void Start() => _objectPools = ObjectPool.Instance;
 
@@ -132,21 +139,30 @@ public sealed class PanelManager : Singleton<PanelManager>
 
     public void ClosePanels(GameObject panelToDeActive) => closePanelCoroutine = StartClosing(panelToDeActive);
 
-    /// <summary>Brings the top bar back and hides the panel half a second of real time later.</summary>
+    /// <summary>
+    /// Brings the top bar back and hides the panel half a second of real time later. Meanwhile taps go
+    /// through it to what it is closing over, so the player's next tap is not spent on a panel already done.
+    /// </summary>
     public Routine StartClosing(GameObject panelToDeActive)
     {
         CancelClose(panelToDeActive);
-        var routine = StartRoutine(ClosePanel(panelToDeActive));
-        if (routine.IsRunning)
-            _pendingCloses[panelToDeActive] = routine;
-        return routine;
+        var taps = panelToDeActive.GetComponent<CanvasGroup>() ?? panelToDeActive.AddComponent<CanvasGroup>();
+        var closing = new Closing(StartRoutine(ClosePanel(panelToDeActive)), taps, taps.BlocksRaycasts);
+        if (closing.Routine.IsRunning)
+        {
+            _pendingCloses[panelToDeActive] = closing;
+            taps.BlocksRaycasts = false;
+        }
+        return closing.Routine;
     }
 
     /// <summary>Called whenever a panel is shown, so an earlier close cannot hide it.</summary>
     public void CancelClose(GameObject panel)
     {
-        if (_pendingCloses.Remove(panel, out var pending))
-            pending.Stop();
+        if (!_pendingCloses.Remove(panel, out var pending))
+            return;
+        pending.Routine.Stop();
+        pending.Restore();
     }
 
     private IEnumerator ClosePanel(GameObject panel)
@@ -162,7 +178,8 @@ public sealed class PanelManager : Singleton<PanelManager>
                 BookIcon?.SetActive(true);
         }
         yield return CloseDelay;
-        _pendingCloses.Remove(panel);
+        if (_pendingCloses.Remove(panel, out var closing))
+            closing.Restore();
         panel.SetActive(false);
     }
 

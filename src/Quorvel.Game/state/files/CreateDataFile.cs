@@ -2,7 +2,10 @@ using Quorvel.Engine;
 
 namespace Quorvel.Game.State;
 
-/// <summary>Writes each save file that does not exist yet from a new player's records; existing files are never touched.</summary>
+/// <summary>
+/// Writes each save file that does not exist yet from a new player's records; existing files are never
+/// touched, nor are files that vanished with the data folder after this run read them.
+/// </summary>
 public sealed class CreateDataFile : Behaviour
 {
     public IDataService DataService = new JsonSerializable();
@@ -27,12 +30,17 @@ public sealed class CreateDataFile : Behaviour
             (SaveFiles.HabibiHouse, habibiHouseData, "habibiHouseData has been created"),
         };
         var storage = World.Current.Services.Storage;
-        var saves = Array.ConvertAll(files, f => storage.Exists(f.File) ? null : DataService.PrepareSave(f.File, f.Record));
+        // Files read earlier this run and gone with the data folder were the player's: a new player's in their place would be false.
+        var vanished = SaveGate.SavesVanished(storage);
+        var gone = Array.ConvertAll(files, f => vanished && SaveGate.WasRead(f.File));
+        var saves = files.Select((f, i) => storage.Exists(f.File) || gone[i] ? null : DataService.PrepareSave(f.File, f.Record)).ToArray();
         SaveBatch.WriteAll(saves.OfType<PendingSave>().ToArray());
         for (var i = 0; i < files.Length; i++)
         {
             if (saves[i] is { } save)
                 SaveFileReport.Report(files[i].File, save);
+            else if (gone[i])
+                Log.Warning($"{files[i].File} is gone with the data folder; it is not made anew");
             else
                 Log.Info(files[i].ExistsLine);
         }

@@ -10,6 +10,7 @@ public static class SaveDefaults
     {
         var main = WithAllParts<MainDataClass>();
         main.RestauarntData!.breakfastCategoryUnlock = 1;
+        main.PlayerData!.playerLvl = 1;
         main.TimeData!.lastEntry = "";
         return main;
     }

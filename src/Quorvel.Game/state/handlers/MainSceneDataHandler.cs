@@ -103,6 +103,15 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
 
     protected override void LoadAndReceive() => ReceiveData(DataService.LoadData<MainDataClass>(FileName, true));
 
+    /// <summary>A player met earlier this run keeps the totals in memory; at the start of a run a new player begins.</summary>
+    protected override void ReceiveNewValues(bool readBefore)
+    {
+        var fresh = SaveDefaults.Main();
+        if (readBefore)
+            fresh.PlayerData!.isFirstTimeEnterGame = 1;
+        ReceiveData(fresh);
+    }
+
     protected override PendingSave SendAndPrepare()
     {
         SendData();
@@ -138,7 +147,6 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
                 StaticDataRef.gemTotal = player.GemTotal;
                 StaticDataRef.coinTotal = player.CoinTotal;
                 StaticDataRef.playerLvl = player.playerLvl;
-                LoadedRange.Keep(ref StaticDataRef.playerLvl, 1, LevelUpInfo.Levels, FileName, nameof(StaticDataRef.playerLvl));
                 StaticDataRef.xpTotal = player.XpTotal;
                 StaticDataRef.each5LvlComment = player.each5LvlComment;
                 StaticDataRef.dismissOrComment = player.dismissOrComment;

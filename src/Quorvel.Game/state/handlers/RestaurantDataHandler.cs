@@ -107,25 +107,12 @@ public abstract class RestaurantDataHandler : SaveFileHandler
         for (var n = 0; n < lvlOfKitchenEleman.Length; n++)
             if (lvlOfKitchenEleman[n] == 0)
                 lvlOfKitchenEleman[n] = 1;
-        KeepInRange();
         if (!Rules.RepairNeedsUnlock || mainSceneDataHandler?.restaurantCategoryUnlock[Rules.Index] == 1)
             RepairKitchenValues();
         var tables = Rules.TableElements.Count(t => lvlOfInteriorEleman[t] != 0);
         RestaurantStatics.PublishInterior(Rules.Index, lvlOfInteriorEleman, tables);
         if (Tasks[23] > Rules.FullUpgradeTask23Above && Tasks[24] > Rules.FullUpgradeTask24Above)
             RestaurantStatics.SetFullyUpgraded(Rules.Index);
-    }
-
-    /// <summary>Values no play produces would index past the level, element and star tables.</summary>
-    private void KeepInRange()
-    {
-        LoadedRange.Keep(ref MaxLvlNumber, 1, RestaurantRules.StarLevels, FileName, nameof(MaxLvlNumber));
-        LoadedRange.Keep(ref CurrentLvlNumber, 1, RestaurantRules.StarLevels, FileName, nameof(CurrentLvlNumber));
-        LoadedRange.KeepEach(lvlOfKitchenEleman, 1, RestaurantRules.KitchenTopLevel, FileName, nameof(lvlOfKitchenEleman));
-        LoadedRange.KeepEach(lvlOfInteriorEleman, 0, RestaurantRules.InteriorTopLevel, FileName, nameof(lvlOfInteriorEleman));
-        LoadedRange.KeepEach(StarLvl, 0, RestaurantRules.StarsPerLevel, FileName, nameof(StarLvl));
-        LoadedRange.Keep(ref GR_CurrentLevel, 0, RestaurantRules.GemRushLevels - 1, FileName, nameof(GR_CurrentLevel));
-        LoadedRange.Keep(ref KU_ActivePackageIndex, 0, Math.Max(Rules.UtensilPackages - 1, 0), FileName, nameof(KU_ActivePackageIndex));
     }
 
     private void RepairKitchenValues()
@@ -154,6 +141,8 @@ public abstract class RestaurantDataHandler<TData> : RestaurantDataHandler
     protected abstract TData SceneRecord { get; }
 
     protected override void LoadAndReceive() => ReceiveData(DataService.LoadData<TData>(FileName, true));
+
+    protected override void ReceiveNewValues(bool readBefore) => ReceiveData(new TData());
 
     protected override PendingSave SendAndPrepare()
     {

@@ -27,10 +27,16 @@ public abstract class SaveFileHandler : Behaviour
     {
     }
 
+    /// <summary>
+    /// Loads the file. When neither it nor its backup can be read the handler takes a new player's values,
+    /// so no scene opens on the zeros of a load that stopped halfway; a file that was there, or was read
+    /// earlier this run, is then not written this run, and the player hears that progress is not saved.
+    /// </summary>
     public void DeserializeTheDataToLoad()
     {
         IsLoaded = false;
         var existed = World.Current.Services.Storage.Exists(FileName);
+        var readBefore = SaveGate.WasRead(FileName);
         try
         {
             LoadAndReceive();
@@ -38,9 +44,10 @@ public abstract class SaveFileHandler : Behaviour
         catch (Exception e)
         {
             Log.Error("error " + e.Message + e.StackTrace);
-            if (existed)
-                SaveGate.MarkUnreadable(FileName);
-            throw;
+            if (existed || readBefore)
+                HoldUnsaved();
+            ReceiveNewValues(readBefore);
+            return;
         }
         SaveGate.MarkReadable(FileName);
         IsLoaded = true;
@@ -88,10 +95,21 @@ public abstract class SaveFileHandler : Behaviour
 
     private bool CanSave()
     {
+        if (SaveGate.WasRead(FileName) && !SaveGate.IsUnreadable(FileName) && SaveGate.SavesVanished(World.Current.Services.Storage))
+        {
+            Log.Error($"{FileName} is not saved this run: the save files read this run are gone with their backups");
+            HoldUnsaved();
+        }
         if (!SaveGate.IsUnreadable(FileName))
             return true;
         Log.Error($"{FileName} is not saved this run: it could not be read and its copy is kept aside");
         return false;
+    }
+
+    private void HoldUnsaved()
+    {
+        SaveGate.MarkUnreadable(FileName);
+        SaveHealth.Record(FileName, saved: false);
     }
 
     private void Saved(bool succeeded)
@@ -103,6 +121,9 @@ public abstract class SaveFileHandler : Behaviour
 
     /// <summary>Loads the file and copies the record into the handler; a failure is raised.</summary>
     protected abstract void LoadAndReceive();
+
+    /// <summary>A new player's record copied in; <paramref name="readBefore"/> when this run already knew the player.</summary>
+    protected abstract void ReceiveNewValues(bool readBefore);
 
     /// <summary>Copies the handler into its scene-held record and encrypts that for the save.</summary>
     protected abstract PendingSave SendAndPrepare();

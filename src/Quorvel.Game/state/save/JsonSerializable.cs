@@ -145,7 +145,11 @@ public sealed class JsonSerializable : IDataService
         using var aes = _cipher.CreateCipher();
         var plain = aes.DecryptCbc(bytes, aes.IV);
         using var reader = new StreamReader(new MemoryStream(plain), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return RequiredParts.Checked(SaveJson.Deserialize<T>(reader.ReadToEnd()));
+        // A part or key the key table requires is missing: the reader refuses the record, as a torn file.
+        var record = SaveJson.Deserialize<T>(reader.ReadToEnd());
+        if (record is ISaveRecord saved)
+            saved.KeepInRange(new LoadedRange(Path.GetFileName(path)));
+        return record;
     }
 
     private bool TryLoadBackup<T>(string path, SaveDigest digest, out T restored)

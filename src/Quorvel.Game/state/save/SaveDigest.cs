@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Quorvel.Engine;
+using Quorvel.Engine.Services;
 
 namespace Quorvel.Game.State;
 
@@ -81,6 +82,7 @@ internal sealed record SaveDigest(string? Current, string? Backup)
     private static void Write(string savePath, string current, string? backup)
     {
         var text = current + "\n" + (backup ?? NoBackup) + "\n";
+        DiskSteps.Announce(DiskStep.Write, savePath + Suffix);
         using var stream = new FileStream(savePath + Suffix, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(Encoding.ASCII.GetBytes(text));
         stream.SetLength(text.Length);

@@ -29,14 +29,18 @@ internal static class SaveFileWriter
         SaveDigest.WriteBeforeCommit(path, outgoing, contents);
         var temp = WriteTemp(path, contents);
         if (!File.Exists(path))
-            File.Move(temp, path);
+            Rename(temp, path);
         else if (!HardLink.IsSupported || !TryReplaceKeepingTheOldBackup(temp, path))
+        {
+            DiskSteps.Announce(DiskStep.Rename, path);
             File.Replace(temp, path, path + SaveFiles.BackupSuffix, ignoreMetadataErrors: true);
+        }
     }
 
     private static string WriteTemp(string path, byte[] contents)
     {
         var temp = path + SaveFiles.TempSuffix;
+        DiskSteps.Announce(DiskStep.Write, temp);
         using var file = File.OpenHandle(temp, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         RandomAccess.Write(file, contents, 0);
         RandomAccess.SetLength(file, contents.Length);
@@ -60,8 +64,8 @@ internal static class SaveFileWriter
                 File.Delete(nextTemp);
             return false;
         }
-        File.Move(nextBackup, backup, overwrite: true);
-        File.Move(temp, path, overwrite: true);
+        Rename(nextBackup, backup);
+        Rename(temp, path);
         // A run that stopped between the backup's link and the replace left the file as its own
         // backup; that name stays, and the old backup must not be written over as a temporary file.
         if (File.Exists(nextBackup))
@@ -70,10 +74,16 @@ internal static class SaveFileWriter
             keepsOldBackup = false;
         }
         if (keepsOldBackup)
-            File.Move(nextTemp, temp, overwrite: true);
+            Rename(nextTemp, temp);
         else
             File.Delete(nextTemp);
         return true;
+    }
+
+    private static void Rename(string from, string to)
+    {
+        DiskSteps.Announce(DiskStep.Rename, to);
+        File.Move(from, to, overwrite: true);
     }
 
     public static void DiscardTemp(string path)

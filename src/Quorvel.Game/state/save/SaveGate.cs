@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Engine.Services;
 
 namespace Quorvel.Game.State;
 
@@ -6,7 +7,9 @@ namespace Quorvel.Game.State;
 /// Whether a data handler may save now. After a data reset no handler of the unloading scene saves a file
 /// the reset has just written, so none writes its old state back over it; the next scene's first handler
 /// load lifts that. A file that could not be read is not written this run either: the handler holds
-/// only defaults, and the player's unreadable copy is kept aside for recovery.
+/// only defaults, and the player's unreadable copy is kept aside for recovery. Nor is anything written
+/// once every file read this run has vanished with its backup (the data folder removed): what would be
+/// written is neither the player's save nor a new player's.
 /// </summary>
 public static class SaveGate
 {
@@ -14,6 +17,7 @@ public static class SaveGate
 
     private static readonly HashSet<string> Unreadable = new();
     private static readonly HashSet<string> Reset = new();
+    private static readonly HashSet<string> Read = new();
 
     /// <summary>Called by the reset before it writes <paramref name="fileNames"/>.</summary>
     public static void BeginReset(IEnumerable<string> fileNames) => Reset.UnionWith(fileNames);
@@ -43,7 +47,18 @@ public static class SaveGate
 
     public static void MarkUnreadable(string fileName) => Unreadable.Add(fileName);
 
-    public static void MarkReadable(string fileName) => Unreadable.Remove(fileName);
+    public static void MarkReadable(string fileName)
+    {
+        Unreadable.Remove(fileName);
+        Read.Add(fileName);
+    }
+
+    /// <summary>True once the file has been read this run.</summary>
+    public static bool WasRead(string fileName) => Read.Contains(fileName);
+
+    /// <summary>Every file read this run is gone, and its backup with it: the data folder was removed.</summary>
+    public static bool SavesVanished(AppStorage storage) =>
+        Read.Count > 0 && Read.All(file => !storage.Exists(file) && !storage.Exists(file + SaveFiles.BackupSuffix));
 
     public static bool IsUnreadable(string fileName) => Unreadable.Contains(fileName);
 
@@ -54,5 +69,6 @@ public static class SaveGate
     {
         Reset.Clear();
         Unreadable.Clear();
+        Read.Clear();
     }
 }

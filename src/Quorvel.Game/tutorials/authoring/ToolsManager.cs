@@ -55,8 +55,7 @@ public sealed class ToolsManager : Behaviour
         // The author's own wording, not the string table's.
         view.changingKeyTextDescription.Enabled = false;
         view.TextDescription.Text = r.TextDescription;
-        view.PanelTransform.Set(HelpPanelInfo.Pair(r.anchorsPanelMin), HelpPanelInfo.Pair(r.anchorsPanelMax), Vector2.Zero, Vector2.Zero);
-        view.PanelTransform.SetSize(HelpPanelInfo.Pair(r.ScalePanel));
+        view.PlaceSpeechBox(r);
         view.HasTabSkip = r.HasTabSkip;
         view.HasFocus = r.HasFocus;
         view.FocusBlackBg.SetActive(r.HasFocus);
@@ -92,7 +91,7 @@ public sealed class ToolsManager : Behaviour
             TextDescription = view.TextDescription.Text,
             anchorsPanelMin = Pair(view.PanelTransform.AnchorMin),
             anchorsPanelMax = Pair(view.PanelTransform.AnchorMax),
-            ScalePanel = Pair(view.PanelTransform.Transform.Size),
+            ScalePanel = Pair(view.PanelTransform.SizeDelta),
             HasTabSkip = view.HasTabSkip,
             HasFocus = view.HasFocus,
             FocusBoxPos = [focus.LocalPosition.X, focus.LocalPosition.Y],

@@ -1,4 +1,6 @@
 // Generated from state/records/keys by the save record generator: edit the key table, not this file.
+using Newtonsoft.Json;
+
 namespace Quorvel.Game.State;
 
 public sealed class BreakfastCore
@@ -13,7 +15,9 @@ public sealed class BreakfastCore
     public int isSeenCoreHelpBurn;
     public int isSeenHelpAchiv;
     public int isSeenLevelPanelHelpBreakfast;
+    [JsonRequired]
     public int breakfastCurrentLvlNumber;
+    [JsonRequired]
     public int breakfastMaxLvlNumber;
     public int RewardBarStarCountBreakfast;
     public int RewardBarReceivedBreakfast15th;

@@ -1,4 +1,6 @@
 // Generated from state/records/keys by the save record generator: edit the key table, not this file.
+using Newtonsoft.Json;
+
 namespace Quorvel.Game.State;
 
 public sealed class BreakfastInterior
@@ -12,20 +14,35 @@ public sealed class BreakfastInterior
     public float tipAmountIncreaseValueBreakfast;
     public float tipTimeBreakfast;
     public float tipTimeIncreaseValueBreakfast;
+    [JsonRequired]
     public int lvlOfTableRightBreakfast;
+    [JsonRequired]
     public int lvlOfTableLeftBreakfast;
+    [JsonRequired]
     public int lvlOfTableMiddleBreakfast;
+    [JsonRequired]
     public int lvlOfEntranceBreakfast;
+    [JsonRequired]
     public int lvlOfChairLeftBreakfast;
+    [JsonRequired]
     public int lvlOfChairRightBreakfast;
+    [JsonRequired]
     public int lvlOfSofaBreakfast;
+    [JsonRequired]
     public int lvlOfFlowerBreakfast;
+    [JsonRequired]
     public int lvlOfLightBreakfast;
+    [JsonRequired]
     public int lvlOfStandBreakfast;
+    [JsonRequired]
     public int lvlOfClockBreakfast;
+    [JsonRequired]
     public int lvlOfLustreBreakfast;
+    [JsonRequired]
     public int lvlOfTvBreakfast;
+    [JsonRequired]
     public int lvlOfEntranceLampBreakfast;
+    [JsonRequired]
     public int lvlOfSpeakerBreakfast;
     public string? remainTimeTableRightBreakfast;
     public string? remainTimeTableLeftBreakfast;

@@ -1,4 +1,6 @@
 // Generated from state/records/keys by the save record generator: edit the key table, not this file.
+using Newtonsoft.Json;
+
 namespace Quorvel.Game.State;
 
 public sealed class BreakfastKitchen
@@ -7,22 +9,39 @@ public sealed class BreakfastKitchen
     public int isSeenHelpDessert;
     public int isDessertUnlockBreakfast;
     public int dessertCountBreakfast;
+    [JsonRequired]
     public int lvlOfJuiceDispenserBreakfast;
+    [JsonRequired]
     public int lvlOfOrangeJuiceBreakfast;
+    [JsonRequired]
     public int lvlOfFriedEggPanBreakfast;
+    [JsonRequired]
     public int lvlOfEggBreakfast;
+    [JsonRequired]
     public int lvlOfFriedEggTabletopBreakfast;
+    [JsonRequired]
     public int lvlOfFriedEggPlateBreakfast;
+    [JsonRequired]
     public int lvlOfEggToastPanBreakfast;
+    [JsonRequired]
     public int lvlOfEggToastTabletopBreakfast;
+    [JsonRequired]
     public int lvlOfEggToastPlateBreakfast;
+    [JsonRequired]
     public int lvlOfEggToastBreakfast;
+    [JsonRequired]
     public int lvlOfFoodWarmerBreakfast;
+    [JsonRequired]
     public int lvlOfBaconBreakfast;
+    [JsonRequired]
     public int lvlOfCherryTomatoesBreakfast;
+    [JsonRequired]
     public int lvlOfBeansBreakfast;
+    [JsonRequired]
     public int lvlOfCroissantOvenBreakfast;
+    [JsonRequired]
     public int lvlOfCroissantBreakfast;
+    [JsonRequired]
     public int lvlOfWaffleBreakfast;
     public int incomeOfOrangeJuiceBreakfast;
     public int incomeOfEggBreakfast;

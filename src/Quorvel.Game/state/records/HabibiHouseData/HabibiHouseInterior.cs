@@ -1,4 +1,6 @@
 // Generated from state/records/keys by the save record generator: edit the key table, not this file.
+using Newtonsoft.Json;
+
 namespace Quorvel.Game.State;
 
 public sealed class HabibiHouseInterior
@@ -11,18 +13,31 @@ public sealed class HabibiHouseInterior
     public float tipAmountIncreaseValueHabibiHouse;
     public float tipTimeHabibiHouse;
     public float tipTimeIncreaseValueHabibiHouse;
+    [JsonRequired]
     public int lvlOfLeftTableHabibiHouse;
+    [JsonRequired]
     public int lvlOfRightTableHabibiHouse;
+    [JsonRequired]
     public int lvlOfLeftSofaHabibiHouse;
+    [JsonRequired]
     public int lvlOfRightSofaHabibiHouse;
+    [JsonRequired]
     public int lvlOfMiddleSofaHabibiHouse;
+    [JsonRequired]
     public int lvlOfFanousHabibiHouse;
+    [JsonRequired]
     public int lvlOfPaintingHabibiHouse;
+    [JsonRequired]
     public int lvlOfEntranceSignHabibiHouse;
+    [JsonRequired]
     public int lvlOfFlowerpotHabibiHouse;
+    [JsonRequired]
     public int lvlOfCarpetHabibiHouse;
+    [JsonRequired]
     public int lvlOfStatueHabibiHouse;
+    [JsonRequired]
     public int lvlOfHandicraftsHabibiHouse;
+    [JsonRequired]
     public int lvlOfStageHabibiHouse;
     public string? remainTimeLeftTableHabibiHouse;
     public string? remainTimeRightTableHabibiHouse;

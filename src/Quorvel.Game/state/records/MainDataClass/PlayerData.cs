@@ -1,12 +1,19 @@
 // Generated from state/records/keys by the save record generator: edit the key table, not this file.
+using Newtonsoft.Json;
+
 namespace Quorvel.Game.State;
 
 public sealed class PlayerData
 {
+    [JsonRequired]
     public int CoinTotal;
+    [JsonRequired]
     public int GemTotal;
+    [JsonRequired]
     public int playerLvl;
+    [JsonRequired]
     public int XpTotal;
+    [JsonRequired]
     public int isFirstTimeEnterGame;
     public int isSeenFirstHelpMain;
     public int isSeenHelpDessert;

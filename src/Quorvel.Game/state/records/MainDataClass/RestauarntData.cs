@@ -1,8 +1,11 @@
 // Generated from state/records/keys by the save record generator: edit the key table, not this file.
+using Newtonsoft.Json;
+
 namespace Quorvel.Game.State;
 
 public sealed class RestauarntData
 {
+    [JsonRequired]
     public int breakfastCategoryUnlock;
     public int isFirstTimeEnterBreakfastCategory;
     public int isSeenCoreHelpBreakfast;

@@ -1,4 +1,6 @@
 // Generated from state/records/keys by the save record generator: edit the key table, not this file.
+using Newtonsoft.Json;
+
 namespace Quorvel.Game.State;
 
 public sealed class PizzaInterior
@@ -11,20 +13,35 @@ public sealed class PizzaInterior
     public float tipAmountIncreaseValuePizza;
     public float tipTimePizza;
     public float tipTimeIncreaseValuePizza;
+    [JsonRequired]
     public int lvlOfSodaMachinePizza;
+    [JsonRequired]
     public int lvlOfLargeTablePizza;
+    [JsonRequired]
     public int lvlOfChairPizza;
+    [JsonRequired]
     public int lvlOfFlowerPizza;
+    [JsonRequired]
     public int lvlOfMiddleTablePizza;
+    [JsonRequired]
     public int lvlOfRightTablePizza;
+    [JsonRequired]
     public int lvlOfLeftTablePizza;
+    [JsonRequired]
     public int lvlOfClockPizza;
+    [JsonRequired]
     public int lvlOfNeonSignPizza;
+    [JsonRequired]
     public int lvlOfArtBoardPizza;
+    [JsonRequired]
     public int lvlOfWineBarPizza;
+    [JsonRequired]
     public int lvlOfWallBoardPizza;
+    [JsonRequired]
     public int lvlOfLeftRoofLightPizza;
+    [JsonRequired]
     public int lvlOfRightRoofLightPizza;
+    [JsonRequired]
     public int lvlOfInteriorOvenPizza;
     public string? remainTimeSodaMachinePizza;
     public string? remainTimeLargeTablePizza;

@@ -1,4 +1,6 @@
 // Generated from state/records/keys by the save record generator: edit the key table, not this file.
+using Newtonsoft.Json;
+
 namespace Quorvel.Game.State;
 
 public sealed class RamenInterior
@@ -11,19 +13,33 @@ public sealed class RamenInterior
     public float tipAmountIncreaseValueRamen;
     public float tipTimeRamen;
     public float tipTimeIncreaseValueRamen;
+    [JsonRequired]
     public int lvlOfRightTableRamen;
+    [JsonRequired]
     public int lvlOfLeftTableRamen;
+    [JsonRequired]
     public int lvlOfMiddleTableRamen;
+    [JsonRequired]
     public int lvlOfLowTableRamen;
+    [JsonRequired]
     public int lvlOfReceptionRamen;
+    [JsonRequired]
     public int lvlOfCanvasArtRamen;
+    [JsonRequired]
     public int lvlOfPaintingRamen;
+    [JsonRequired]
     public int lvlOfEntranceSignRamen;
+    [JsonRequired]
     public int lvlOfShojiRamen;
+    [JsonRequired]
     public int lvlOfBambooRamen;
+    [JsonRequired]
     public int lvlOfLampRamen;
+    [JsonRequired]
     public int lvlOfLanternRamen;
+    [JsonRequired]
     public int lvlOfSakuraRamen;
+    [JsonRequired]
     public int lvlOfStatueRamen;
     public string? remainTimeRightTableRamen;
     public string? remainTimeLeftTableRamen;

@@ -1,4 +1,6 @@
 // Generated from state/records/keys by the save record generator: edit the key table, not this file.
+using Newtonsoft.Json;
+
 namespace Quorvel.Game.State;
 
 public sealed class SeafoodInterior
@@ -11,17 +13,29 @@ public sealed class SeafoodInterior
     public float tipAmountIncreaseValueSeafood;
     public float tipTimeSeafood;
     public float tipTimeIncreaseValueSeafood;
+    [JsonRequired]
     public int lvlOfLeftDinnigTableSeafood;
+    [JsonRequired]
     public int lvlOfRightDinnigTableSeafood;
+    [JsonRequired]
     public int lvlOfLeftPicnicTableSeafood;
+    [JsonRequired]
     public int lvlOfRightPicnicTableSeafood;
+    [JsonRequired]
     public int lvlOfSpeakerSeafood;
+    [JsonRequired]
     public int lvlOfBarSeafood;
+    [JsonRequired]
     public int lvlOfFlowerpotSeafood;
+    [JsonRequired]
     public int lvlOfMenuSeafood;
+    [JsonRequired]
     public int lvlOfBeachUmbrellaTableSeafood;
+    [JsonRequired]
     public int lvlOfGuitarSeafood;
+    [JsonRequired]
     public int lvlOfSignSeafood;
+    [JsonRequired]
     public int lvlOfWharfSeafood;
     public string? remainTimeLeftDinnigTableSeafood;
     public string? remainTimeRightDinnigTableSeafood;

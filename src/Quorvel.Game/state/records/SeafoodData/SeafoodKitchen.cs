@@ -1,26 +1,45 @@
 // Generated from state/records/keys by the save record generator: edit the key table, not this file.
+using Newtonsoft.Json;
+
 namespace Quorvel.Game.State;
 
 public sealed class SeafoodKitchen
 {
     public int isDessertUnlockSeafood;
     public int dessertCountSeafood;
+    [JsonRequired]
     public int lvlOfLemonadeDispenserSeafood;
+    [JsonRequired]
     public int lvlOfLemonadeSeafood;
+    [JsonRequired]
     public int lvlOfSalmonPanSeafood;
+    [JsonRequired]
     public int lvlOfSalmonSeafood;
+    [JsonRequired]
     public int lvlOfDishTabletopSeafood;
+    [JsonRequired]
     public int lvlOfDishSeafood;
+    [JsonRequired]
     public int lvlOfWarmerSeafood;
+    [JsonRequired]
     public int lvlOfLemonSeafood;
+    [JsonRequired]
     public int lvlOfAsparagusSeafood;
+    [JsonRequired]
     public int lvlOfCrabLegPanSeafood;
+    [JsonRequired]
     public int lvlOfCrabLegSeafood;
+    [JsonRequired]
     public int lvlOfPotatoPotSeafood;
+    [JsonRequired]
     public int lvlOfMashedPotatoSeafood;
+    [JsonRequired]
     public int lvlOfShrimpPanSeafood;
+    [JsonRequired]
     public int lvlOfShrimpSeafood;
+    [JsonRequired]
     public int lvlOfCornSeafood;
+    [JsonRequired]
     public int lvlOfLemonCheesecakeSeafood;
     public int incomeOfLemonadeSeafood;
     public int incomeOfSalmonSeafood;
