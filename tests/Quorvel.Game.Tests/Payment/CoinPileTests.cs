@@ -83,7 +83,8 @@ public sealed class CoinPileTests
         var coin = world.Coin;
         world.Income.IncomeOfEachPlace[0] = 200;
         coin.addCoin(0, false);
-        world.Core.Host.Advance(0.3);
+        // The first pile's count has begun and the second's ends before it.
+        world.Core.Host.Advance(Coin.BurstSeconds + 0.3);
         world.Income.IncomeOfEachPlace[1] = 5;
         coin.addCoin(1, false);
         world.Core.Host.Advance(10);
