@@ -5,31 +5,38 @@ using ScottPlot;
 namespace Quorvel.Bench;
 
 /// <summary>
-/// Coins per level of a steady kitchen at the casual pace, one solid line per restaurant, against its
-/// three goals (dashed) and what the same pace earns with no upgrades (dotted).
+/// One panel per restaurant: coins per level of a steady kitchen at the casual pace (solid) against its
+/// three goals (dashed) and what the same pace earns with no upgrades (dotted), so each curve reads alone.
 /// </summary>
 public static class SweepChart
 {
+    private const int Columns = 2, PanelWidth = 900, PanelHeight = 520;
+
     public static void Write(string path, IReadOnlyList<SweepRow> rows)
     {
-        var plot = new Plot();
-        var palette = new ScottPlot.Palettes.Category10();
         var restaurants = rows.Select(r => r.Restaurant).Distinct().ToList();
+        var panels = new Multiplot();
+        panels.AddPlots(restaurants.Count);
+        var rowsOfPanels = (restaurants.Count + Columns - 1) / Columns;
+        panels.Layout = new ScottPlot.MultiplotLayouts.Grid(rowsOfPanels, Columns);
+        var palette = new ScottPlot.Palettes.Category10();
         for (var i = 0; i < restaurants.Count; i++)
-        {
-            var color = palette.GetColor(i);
-            var steady = Levels(rows, restaurants[i], "steady");
-            var levels = steady.Select(r => (double)r.Level).ToArray();
-            Line(plot, levels, steady.Select(r => (double)r.Coins).ToArray(), color, LinePattern.Solid, 2, $"{restaurants[i]} coins, steady kitchen");
-            Line(plot, levels, Levels(rows, restaurants[i], "none").Select(r => (double)r.Coins).ToArray(), color, LinePattern.Dotted, 1, $"{restaurants[i]} coins, no upgrades");
-            for (var g = 0; g < 3; g++)
-                Line(plot, levels, steady.Select(r => (double)r.Goals[g]).ToArray(), color.WithAlpha(0.4 + 0.2 * g), LinePattern.Dashed, 1, g == 2 ? $"{restaurants[i]} goals 1 to 3" : null);
-        }
-        plot.Title("Coins per level at the casual pace against the three goals");
+            Panel(panels.GetPlot(i), rows, restaurants[i], palette.GetColor(i));
+        panels.SavePng(path, PanelWidth * Columns, PanelHeight * rowsOfPanels);
+    }
+
+    private static void Panel(Plot plot, IReadOnlyList<SweepRow> rows, string restaurant, Color color)
+    {
+        var steady = Levels(rows, restaurant, "steady");
+        var levels = steady.Select(r => (double)r.Level).ToArray();
+        Line(plot, levels, steady.Select(r => (double)r.Coins).ToArray(), color, LinePattern.Solid, 2, "coins, steady kitchen");
+        Line(plot, levels, Levels(rows, restaurant, "none").Select(r => (double)r.Coins).ToArray(), color, LinePattern.Dotted, 1, "coins, no upgrades");
+        for (var g = 0; g < 3; g++)
+            Line(plot, levels, steady.Select(r => (double)r.Goals[g]).ToArray(), Colors.Black.WithAlpha(0.3 + 0.25 * g), LinePattern.Dashed, 1, $"goal {g + 1}");
+        plot.Title($"{restaurant}: coins per level at the casual pace");
         plot.XLabel("level");
         plot.YLabel("coins");
         plot.ShowLegend(Alignment.UpperLeft);
-        plot.SavePng(path, 1400, 800);
     }
 
     private static List<SweepRow> Levels(IEnumerable<SweepRow> rows, string restaurant, string profile) =>

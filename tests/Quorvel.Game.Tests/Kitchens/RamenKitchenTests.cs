@@ -190,6 +190,26 @@ public sealed class RamenKitchenTests
     }
 
     [Fact]
+    public void Every_colander_upgrade_rinses_in_fewer_taps()
+    {
+        var counts = Game.State.RestaurantDatasLoader.Load().Kitchen[Game.State.RestaurantIndex.Ramen].countUpgradeAmountsEachLvl[(int)RamenKitchenware.colander].countUpgradeValue;
+        var taps = counts.Select(count =>
+        {
+            using var level = RamenMoves.Start(tune: d => d.SetCount(RamenKitchenware.colander, count));
+            level.Drag(level.Food.noodlePots.cooked[level.CookNoodles()], level.Snap.colanderOrWarmerSnapPoint[SnapControllerRamen.ColanderIndex]);
+            var n = 0;
+            for (; n < 10 && level.Food.colanderState == ColanderState.Full; n++)
+            {
+                level.Host.Tap(level.Food.colanderCollider);
+                level.Advance(0.2);
+            }
+            return n;
+        }).ToList();
+        Assert.Equal(taps.OrderDescending().Distinct(), taps);
+        Assert.Equal(1, taps[^1]);
+    }
+
+    [Fact]
     public void Noodles_left_in_the_pot_boil_over_while_noodles_in_the_warmer_never_do()
     {
         using var level = RamenMoves.Start(tune: d => d.SetCount(RamenKitchenware.ramenPot, 2));

@@ -1,7 +1,13 @@
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
+using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Kitchens.HabibiHouse;
+using Quorvel.Game.Kitchens.Pizza;
+using Quorvel.Game.Kitchens.Ramen;
+using Quorvel.Game.Kitchens.Seafood;
 using Quorvel.Game.Progression;
 using Quorvel.Game.State;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Progression;
 
@@ -19,6 +25,9 @@ public class KitchenDataTests
         { RestaurantIndex.Seafood, 17, 51 },
         { RestaurantIndex.HabibiHouse, 18, 54 },
     };
+
+    /// <summary>The counts where fewer is better: the Ramen colander's is the taps a rinse needs.</summary>
+    public static readonly (int Restaurant, int Element)[] FewerIsBetter = [(RestaurantIndex.Ramen, (int)RamenKitchenware.colander)];
 
     private static KitchenShelfTables Shelf(int restaurant) => KitchenShelfTables.Load(Datas.Main.RestaurantField[restaurant].name);
 
@@ -49,8 +58,10 @@ public class KitchenDataTests
             var e = element.elemanIndex;
             var income = kitchen.incomeUpgradeAmountsEachLvl[e].incomeUpgradeValue;
             var count = kitchen.countUpgradeAmountsEachLvl[e].countUpgradeValue;
+            if (FewerIsBetter.Contains((restaurant, e)))
+                count = count.Select(c => -c).ToArray();
             var time = kitchen.timeUpgradeAmountsEachLvl[e].timeUpgradeValue;
-            Assert.Equal((kitchen.incomeUpgradeDefaultValue[e], kitchen.countUpgradeDefaultValue[e], kitchen.timeUpgradeDefaultValue[e]), (income[0], count[0], time[0]));
+            Assert.Equal((kitchen.incomeUpgradeDefaultValue[e], kitchen.countUpgradeDefaultValue[e], kitchen.timeUpgradeDefaultValue[e]), (income[0], Math.Abs(count[0]), time[0]));
             Assert.NotEqual(UpgradeKind.None, KitchenShelfTables.EffectsOf(kitchen, element).Kind);
             for (var step = 1; step <= element.howManyUpgradeElemanHas; step++)
             {
@@ -59,6 +70,34 @@ public class KitchenDataTests
                 Assert.True(notWorse && better, $"{element.nameOfElemanForText} from level {step} to {step + 1}");
             }
         }
+    }
+
+    /// <summary>The stations, places and warmer spots each kitchen builds, which an element's count can never pass.</summary>
+    public static TheoryData<int, int, int> Capacities => new()
+    {
+        { RestaurantIndex.Breakfast, (int)BreakfastKitchenware.foodWarmer, OrderCreateBreakfast.WarmerSlots },
+        { RestaurantIndex.Breakfast, (int)BreakfastKitchenware.friedEggPan, FoodsOfBreakfast.PanCount },
+        { RestaurantIndex.Breakfast, (int)BreakfastKitchenware.friedEggTabletop, FoodsOfBreakfast.PlacesPerStack },
+        { RestaurantIndex.Pizza, (int)PizzaKitchenware.oven, FoodsOfPizza.OvenCount },
+        { RestaurantIndex.Pizza, (int)PizzaKitchenware.pizzaTabletop, FoodsOfPizza.SpotCount },
+        { RestaurantIndex.Ramen, (int)RamenKitchenware.ramenPot, FoodsOfRamen.PotCount },
+        { RestaurantIndex.Ramen, (int)RamenKitchenware.ramenTabletop, FoodsOfRamen.PlaceCount },
+        { RestaurantIndex.Ramen, (int)RamenKitchenware.ramenWarmer, FoodsOfRamen.WarmerSlots },
+        { RestaurantIndex.Ramen, (int)RamenKitchenware.teapot, FoodsOfRamen.TeapotCount },
+        { RestaurantIndex.Seafood, (int)SeafoodKitchenware.warmer, FoodsOfSeafood.WarmerSpots },
+        { RestaurantIndex.Seafood, (int)SeafoodKitchenware.dishTabletop, FoodsOfSeafood.PlaceCount },
+        { RestaurantIndex.Seafood, (int)SeafoodKitchenware.salmonPan, FoodsOfSeafood.PansPerKind },
+        { RestaurantIndex.Seafood, (int)SeafoodKitchenware.lemonadeDispenser, FoodsOfSeafood.TankCount },
+        { RestaurantIndex.HabibiHouse, (int)HabibiHouseKitchenware.tabletop, FoodsOfHabibiHouse.PlaceCount },
+    };
+
+    [Theory]
+    [MemberData(nameof(Capacities))]
+    public void No_upgrade_counts_more_than_the_kitchen_builds(int restaurant, int element, int built)
+    {
+        var shelf = Shelf(restaurant).elements[element];
+        var count = Datas.Kitchen[restaurant].countUpgradeAmountsEachLvl[element].countUpgradeValue;
+        Assert.InRange(count[shelf.howManyUpgradeElemanHas], 1, built);
     }
 
     [Theory]

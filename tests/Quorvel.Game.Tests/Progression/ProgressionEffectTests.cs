@@ -76,8 +76,10 @@ public class ProgressionEffectTests
         AssertSparkling(Sparkles(art.shiningVfx));
     }
 
-    [Fact]
-    public void A_skipped_interior_upgrade_has_no_shine()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_skipped_interior_upgrade_has_no_shine_and_sparkles_in_the_panel_only_when_skipped_from_there(bool fromPanel)
     {
         using var road = Upgrade(RestaurantIndex.Pizza, maxLevel: 2);
         var interior = road.Hub.interiorManager!;
@@ -86,11 +88,12 @@ public class ProgressionEffectTests
         item.BtnUpgrade();
         road.Host.Advance(1);
 
-        item.FinishNowBtn();
+        item.FinishNowBtn(fromPanel);
         road.Host.Step();
 
         Assert.Equal(1, item.Level);
         Assert.False(item.spineObjectInterior!.shiningVfx!.ActiveSelf);
+        Assert.Equal(fromPanel, interior.particleFinishNowPanel!.ActiveSelf);
     }
 
     [Fact]

@@ -13,9 +13,9 @@ public sealed class Road : IDisposable
 
     /// <param name="firstStart">Keeps the map's first-start tutorial running; otherwise the player is past it.</param>
     /// <param name="upgradeTutorials">Keeps the Breakfast upgrade scene's tutorials unseen; otherwise the player is past them.</param>
-    private Road(Action<Engine.World>? register, bool firstStart = false, bool upgradeTutorials = false)
+    private Road(Action<Engine.World>? register, bool firstStart = false, bool upgradeTutorials = false, string locale = "en")
     {
-        Host = Games.Start(SceneNames.MainScene, locale: "en", before: register);
+        Host = Games.Start(SceneNames.MainScene, locale: locale, before: register);
         Host.Advance(SettleSeconds);
         if (!upgradeTutorials)
             PastUpgradeTutorials();
@@ -36,7 +36,7 @@ public sealed class Road : IDisposable
     public myReferenceManager Hub => Host.Component<myReferenceManager>();
     public DataManager Data => Hub.DataManager!;
 
-    public static Road OnMap(bool firstStart = false, bool upgradeTutorials = false) => new(null, firstStart, upgradeTutorials);
+    public static Road OnMap(bool firstStart = false, bool upgradeTutorials = false, string locale = "en") => new(null, firstStart, upgradeTutorials, locale);
 
     /// <summary>Registers an extra scene built by the test before the game starts.</summary>
     public static Road WithScene(string name, Action build) => new(world => world.SceneRegistry.Register(name, build));

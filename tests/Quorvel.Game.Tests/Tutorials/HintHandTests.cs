@@ -91,4 +91,76 @@ public sealed class HintHandTests
         level.Tap(BreakfastKitchenware.friedEggPan);
         Assert.Equal(HandAnimationState.Off, Shown(hand));
     }
+
+    /// <summary>Each request, set up in the first level: what it shows, the object the hand must start on and the one a drag must end on.</summary>
+    public static TheoryData<string> Requests() => new() { "egg station", "toast station", "plate pile", "coins", "egg to plate", "burnt to trash", "bacon to plate", "plate to customer" };
+
+    private const float NearEnough = 60;
+
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public void The_hand_points_at_the_object_its_hint_names(string request)
+    {
+        var (level, hand) = FirstLevel([new FakeRow(0, 0)]);
+        using var _ = level;
+        hand.inactivityThreshold = 1000;
+        var food = level.Food;
+        var (from, to) = Request(level, hand, request);
+        level.Step();
+
+        var view = hand._helperHandView;
+        Assert.NotEqual(HandAnimationState.Off, Shown(hand));
+        Assert.InRange(Vector2.Distance(Flat(view.HelperHandSkeleton.Transform.Position), Aim(from)), 0, NearEnough);
+        if (to is not null)
+            Assert.InRange(Vector2.Distance(Flat(view.HelperHandEndPos.Position), Aim(to)), 0, NearEnough);
+    }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
+    private static Vector2 Aim(Engine.GameObject target) => Engine.Hosting.HeadlessHost.AimPoint(target);
+
+    private static (Engine.GameObject From, Engine.GameObject? To) Request(KitchenWorld<FoodsOfBreakfast, OrderCreateBreakfast, OrderDeliverBreakfast, SnapController, BreakfastKitchenware> level, HelperHandBreakfast hand, string request)
+    {
+        var food = level.Food;
+        var pan = food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan];
+        switch (request)
+        {
+            case "egg station":
+                Assert.True(hand.HelpToCreateOrderMain1(false));
+                return (pan, null);
+            case "toast station":
+                Assert.True(hand.HelpToCreateOrderMain2(false));
+                return (food.foodColiderInDesk[(int)BreakfastKitchenware.eggToastPan], null);
+            case "plate pile":
+                hand.CheckIfPlateIsNeeded(BreakfastKitchenware.egg, false);
+                return (food.firedEggPlatePlace.GameObject, null);
+            case "coins":
+                foreach (var pile in level.Coin.coinObject)
+                    pile.SetActive(true);
+                Assert.True(hand.ActiveHandToPickCoins(false));
+                var at = Flat(hand._helperHandView.HelperHandStartPos.Position);
+                return (level.Coin.coinObject.MinBy(c => Vector2.Distance(Aim(c), at))!, null);
+            case "egg to plate":
+                level.Tap(BreakfastKitchenware.friedEggTabletop);
+                var egg = food.friedEggPans.cookedDrag[level.FryEgg()];
+                hand.HelpToDragMainToPlate(egg.Transform.Position, BreakfastKitchenware.egg);
+                return (egg, level.PlateAt(0));
+            case "burnt to trash":
+                var burnt = food.friedEggPans.burntDrag[0];
+                burnt.SetActive(true);
+                hand.HelpToTrashBurningFood(burnt);
+                level.Advance(HelperHandBreakfast.TrashHintDelay + 0.1);
+                return (burnt, level.Trash.GameObject);
+            case "bacon to plate":
+                var plate = level.EggPlate(tomatoes: false);
+                hand.CheckBaconhelp(true, false, true, plate.GetComponent<Draggable>()!);
+                return (food.baconDrag.GameObject, plate);
+            default:
+                var served = level.EggPlate(tomatoes: false);
+                level.RunUntil(() => level.Customer.isEmptyPlace.Any(seated => seated), 60);
+                hand.OrderCorrection(served.GetComponent<Draggable>()!);
+                var seat = Array.FindIndex(level.Customer.isEmptyPlace, seated => seated);
+                return (served, level.Seat(seat).GameObject);
+        }
+    }
 }

@@ -16,9 +16,9 @@ namespace Quorvel.Game.Tests.Tutorials;
 public sealed class UpgradeTutorialTests
 {
     /// <summary>The Breakfast upgrade scene after the first level, its tutorials as <paramref name="edit"/> leaves them.</summary>
-    private static Road Upgrades(Action<DataManager>? edit = null, Action<BreakfastDataHandler>? seen = null)
+    public static Road Upgrades(Action<DataManager>? edit = null, Action<BreakfastDataHandler>? seen = null, string locale = "en")
     {
-        var road = Road.OnMap(upgradeTutorials: true);
+        var road = Road.OnMap(upgradeTutorials: true, locale: locale);
         road.Data.SetDataCategory(RestaurantIndex.Breakfast);
         road.Data.maxLvlCategory = 2;
         road.Data.SetOtherLevelInfo();

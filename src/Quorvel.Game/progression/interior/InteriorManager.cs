@@ -45,6 +45,9 @@ public sealed class InteriorManager : Behaviour
     public AudioSource? panelUpgradeAudio;
     public AudioSource? skipUpgradeAudio;
 
+    /// <summary>The sparkles over the panel's picture when its element is finished at once.</summary>
+    public GameObject? particleFinishNowPanel;
+
     /// <summary>The element whose row shows its buttons; -1 before the first choice.</summary>
     public int SelectedId { get; private set; } = -1;
 

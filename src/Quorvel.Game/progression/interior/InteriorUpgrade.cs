@@ -216,6 +216,8 @@ public sealed class InteriorUpgrade : Behaviour
             tutorial.ChairFinished();
         hub.currencyManager?.SpendGem(price);
         (fromPanel ? interiorManager?.skipUpgradeAudio : row?.skipTimeBtnAudioSource)?.Play();
+        if (fromPanel)
+            interiorManager?.particleFinishNowPanel?.SetActive(true);
         hub.localNotification?.CancelAfterSkipInInterior(NotificationId(Data.CategoryIndex, elemanId));
         Complete(shine: false);
         var word = LevelWord(level + 1);

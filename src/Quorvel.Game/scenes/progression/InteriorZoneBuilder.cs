@@ -139,6 +139,7 @@ public static class InteriorZoneBuilder
         var middle = PanelSize.X / 2;
         manager.panelName = Ui.LocalizedText(card, "PanelName", new Vector2(middle, 70), new Vector2(700, 70), 50, "", table: InteriorManager.NameTable(manager.Tables!.restaurant));
         manager.panelPicture = Ui.Picture(card, "PanelPicture", new Vector2(220, 280), new Vector2(280, 280), null);
+        manager.particleFinishNowPanel = SparkleBurst.Build(card, "ParticleFinishNowPanel", new Vector2(220, 280), ShineReach, EffectSeconds).GameObject;
         manager.panelLevel = Ui.Text(card, "PanelLevel", new Vector2(220, 450), new Vector2(200, 50), 38);
         var fills = new Image[BarKeys.Length];
         for (var i = 0; i < BarKeys.Length; i++)

@@ -1,0 +1,110 @@
+using Quorvel.AutoPlayer;
+using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Shell;
+using Quorvel.Game.Tests.Progression;
+using Quorvel.Game.Tests.Shell;
+using Quorvel.Game.Tutorials;
+
+namespace Quorvel.Game.Tests.Tutorials;
+
+/// <summary>
+/// Every registered scene started on a new player's save, and the saves that bring the later tutorials
+/// (the upgrade scene's zones and level panel, the map's achievements, the Breakfast and Ramen level
+/// tutorials), in each language: every tutorial they run is walked to its end, and no step may leave the
+/// player without a way on.
+/// </summary>
+public sealed class TutorialWalkTests
+{
+    public static TheoryData<string> Locales() => new() { "en", "fa", "zh" };
+
+    private static List<string> Walk(HeadlessHost host)
+    {
+        var walk = new TutorialWalk(host);
+        walk.Walk();
+        return walk.Faults;
+    }
+
+    private static void Assert_no_dead_end(List<string> faults) => Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void Every_tutorial_a_scene_starts_for_a_new_player_leaves_a_way_on_at_every_step(string locale)
+    {
+        var faults = new List<string>();
+        var folder = Path.Combine(Path.GetTempPath(), "quorvel-walk-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            foreach (var scene in Games.RegisteredScenes(folder))
+            {
+                using var host = HeadlessHost.Start(new QuorvelGame(), scene, options: new HostOptions { DataFolder = folder, Seed = 7, Locale = locale });
+                host.Step(30);
+                faults.AddRange(Walk(host));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        Assert_no_dead_end(faults);
+    }
+
+    /// <summary>The upgrade scene's interior tutorial, its introduction, and the level panel's from either zone.</summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void Every_upgrade_scene_tutorial_leaves_a_way_on_at_every_step(string locale)
+    {
+        var faults = new List<string>();
+        foreach (var (intro, interiorSeen, zone) in new[] { (false, 0, UpgradeSceneZones.Interior), (true, 0, UpgradeSceneZones.Interior), (false, 1, UpgradeSceneZones.Kitchen), (false, 1, UpgradeSceneZones.Interior) })
+        {
+            using var road = UpgradeTutorialTests.Upgrades(
+                _ =>
+                {
+                    Prefs.SetInt(HelpBreakfastKithcen.SeenStep7InteriorKey, 1);
+                    Prefs.SetInt(EnterRestaurant.InteriorIntroKey, intro ? 1 : 0);
+                },
+                b => (b.isSeenKitchenHelpBreakfast, b.isSeenInteriorHelpBreakfast) = (1, interiorSeen),
+                locale);
+            var zones = road.Host.Component<UpgradeSceneManager>();
+            if (zone == UpgradeSceneZones.Interior)
+                zones.OpenInteriorPanel();
+            else
+                zones.OpenKitchenPanel();
+            road.Host.Advance(1);
+            // With the zone's own tutorial done, its level button opens the level panel's.
+            if (interiorSeen == 1)
+                road.Host.Tap(zone == UpgradeSceneZones.Interior ? zones.goToLevelInterior! : zones.goToLevelKitchen!);
+            faults.AddRange(Walk(road.Host));
+        }
+        Assert_no_dead_end(faults);
+    }
+
+    /// <summary>The map's achievement tutorial for a player back from the second Breakfast level.</summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_map_achievement_tutorial_leaves_a_way_on_at_every_step(string locale)
+    {
+        using var road = Road.OnMap(locale: locale);
+        (road.Data.breakfastDataHandler!.breakfastMaxLvlNumber, road.Data.breakfastDataHandler.isSeenHelpAchiv) = (3, 0);
+        road.Go(SceneNames.MainScene);
+        Assert_no_dead_end(Walk(road.Host));
+    }
+
+    /// <summary>The level tutorials after the first: the Breakfast stations, piggy bank and dessert, and Ramen's warmer.</summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void Every_later_level_tutorial_leaves_a_way_on_at_every_step(string locale)
+    {
+        var faults = new List<string>();
+        var breakfast = HelpBreakfast.helpLvls.Skip(1).Append(HelpBreakfast.PiggyLevel).Append(HelpBreakfast.DessertLevel);
+        foreach (var level in breakfast)
+        {
+            using var host = LevelSession.Start(new BreakfastPlayer(), PlayerProfile.Load("breakfast-steady"), level, locale: locale);
+            faults.AddRange(Walk(host));
+        }
+        using (var ramen = LevelSession.Start(new RamenPlayer(), PlayerProfile.Load("ramen-steady"), HelpRamen.WarmerLevel, locale: locale))
+            faults.AddRange(Walk(ramen));
+        Assert_no_dead_end(faults);
+    }
+}
