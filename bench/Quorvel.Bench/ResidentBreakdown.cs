@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quorvel.Bench;
 
 /// <summary>
@@ -8,6 +10,8 @@ namespace Quorvel.Bench;
 public sealed class ResidentBreakdown
 {
     private static readonly string[] Groups = ["graphics driver", "runtime and framework", "JIT-compiled code", "game and its libraries", "other native libraries", "heaps and anonymous"];
+
+    private static readonly SearchValues<char> HexDigits = SearchValues.Create("0123456789abcdef");
 
     private readonly long[] _bytes = new long[Groups.Length];
 
@@ -44,7 +48,7 @@ public sealed class ResidentBreakdown
     private static bool IsMappingHeader(string line)
     {
         var dash = line.IndexOf('-');
-        return dash > 0 && line.AsSpan(0, dash).IndexOfAnyExcept("0123456789abcdef") < 0;
+        return dash > 0 && line.AsSpan(0, dash).IndexOfAnyExcept(HexDigits) < 0;
     }
 
     private static string MappedName(string header)

@@ -36,7 +36,7 @@ public static class CommandLine
 
             var equals = arg.IndexOf('=');
             var name = equals > 0 ? arg[..equals] : arg;
-            string? value = equals > 0 ? arg[(equals + 1)..] : null;
+            var value = equals > 0 ? arg[(equals + 1)..] : null;
             if (value is null)
             {
                 if (!IsKnown(name))

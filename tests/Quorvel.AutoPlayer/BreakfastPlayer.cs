@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;

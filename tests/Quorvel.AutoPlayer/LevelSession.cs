@@ -33,7 +33,7 @@ public static class LevelSession
                 data.GR_CurrentLevel = gemRushLevel ?? data.GR_CurrentLevel;
                 alsoSet?.Invoke(data);
             }));
-            world.SceneRegistry.Register(Manager.MainSceneName, () => { });
+            world.SceneRegistry.Register(SceneNames.MainScene, () => { });
         });
 
     /// <summary>Plays level <paramref name="level"/> to its end and tells how it went.</summary>

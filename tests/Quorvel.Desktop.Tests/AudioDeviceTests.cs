@@ -3,7 +3,7 @@ using Quorvel.Engine.Audio;
 
 namespace Quorvel.Desktop.Tests;
 
-[Collection(RaylibCollection.Name)]
+[Collection(RaylibTurns.Name)]
 public class AudioDeviceTests
 {
     [Fact]

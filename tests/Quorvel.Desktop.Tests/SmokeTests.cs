@@ -13,7 +13,9 @@ public class SmokeTests
         using var temp = new TempFolder();
         var shot = temp.File("splash.png");
 
-        var (exit, output, error) = ProgramRun.Run("--scene", "Splash", "--frames", "30", "--screenshot", shot, "--window", "1280x720", "--data", temp.File("data"));
+        // A frame advances the game by at most a third of a second, so three frames stay inside the splash's
+        // 1.3 s however slowly a busy machine draws them; the curtain to the map would differ from the picture.
+        var (exit, output, error) = ProgramRun.Run("--scene", "Splash", "--frames", "3", "--screenshot", shot, "--window", "1280x720", "--data", temp.File("data"));
 
         Assert.True(exit == 0, $"exit {exit}\n{output}\n{error}");
         Assert.True(File.Exists(shot), "no screenshot was written");

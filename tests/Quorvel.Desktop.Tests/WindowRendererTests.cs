@@ -7,7 +7,7 @@ using Xunit.Abstractions;
 
 namespace Quorvel.Desktop.Tests;
 
-[Collection(RaylibCollection.Name)]
+[Collection(RaylibTurns.Name)]
 public class WindowRendererTests(ITestOutputHelper output)
 {
     private const string Flag = "probe/flag";

@@ -1,5 +1,3 @@
-using Quorvel.Engine;
-
 namespace Quorvel.Engine.Tests;
 
 /// <summary>A behaviour that writes each callback it gets into a shared journal as "name.Callback".</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Quorvel.Engine;
 
 namespace Quorvel.Engine.Tests;
 

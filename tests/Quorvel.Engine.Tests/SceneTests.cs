@@ -1,5 +1,3 @@
-using Quorvel.Engine;
-
 namespace Quorvel.Engine.Tests;
 
 public class SceneTests
@@ -65,7 +63,7 @@ public class SceneTests
     [Fact]
     public void An_unknown_scene_is_logged_and_the_current_one_stays()
     {
-        using var host = Hosts.WithScene(() => new GameObject("Here"));
+        using var host = Hosts.WithScene(() => _ = new GameObject("Here"));
         Log.ClearHistory();
 
         var op = host.World.LoadSceneAsync("Nowhere");
@@ -80,7 +78,7 @@ public class SceneTests
     [Fact]
     public void An_async_load_holds_at_ninety_percent_until_activation_is_allowed()
     {
-        using var host = Hosts.WithScenes(("A", () => new GameObject("a")), ("B", () => new GameObject("b")));
+        using var host = Hosts.WithScenes(("A", () => _ = new GameObject("a")), ("B", () => _ = new GameObject("b")));
         var completed = 0;
         var op = host.World.LoadSceneAsync("B");
         op.AllowSceneActivation = false;
@@ -102,7 +100,7 @@ public class SceneTests
     public void A_scene_activated_at_the_end_of_a_frame_starts_before_it_is_drawn()
     {
         var journal = new List<string>();
-        using var host = Hosts.WithScenes(("A", () => new GameObject("a")), ("B", () => new GameObject("b").AddComponent<Probe>().Journal = journal));
+        using var host = Hosts.WithScenes(("A", () => _ = new GameObject("a")), ("B", () => new GameObject("b").AddComponent<Probe>().Journal = journal));
         host.World.LoadSceneAsync("B");
         while (Scenes.ActiveSceneName != "B")
             host.Step();
@@ -137,7 +135,7 @@ public class SceneTests
         Log.ClearHistory();
         using var host = Hosts.WithScene(() =>
         {
-            new GameObject("First");
+            _ = new GameObject("First");
             throw new InvalidOperationException("half built");
         });
         Assert.NotNull(host.Find("First"));

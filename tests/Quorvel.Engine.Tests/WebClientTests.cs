@@ -1,5 +1,4 @@
 using System.Text;
-using Quorvel.Engine.Services;
 using Quorvel.Tests.Shared;
 using WebResponse = Quorvel.Engine.Services.WebResponse;
 

@@ -171,6 +171,7 @@ public static class SaveRecordGenerator
         "int" or "long" or "float" or "bool" => $"    public {key.Type} {key.Name};",
         "string" => $"    public string? {key.Name};",
         "int[]" => $"    public int[]? {key.Name};",
+        "string[]" => $"    public string[]? {key.Name};",
         _ when IsInitialisedArray(key) => $"    public {ElementType(key)}[]? {key.Name} = new {ElementType(key)}[{ArrayLength(key)}];",
         _ => throw new FormatException($"Unknown type '{key.Type}' of {key.Name}"),
     };
@@ -207,11 +208,14 @@ public static class SaveRecordGenerator
     }
 
     /// <summary>A key whose record field starts as an array gets that array back when the file holds null.</summary>
-    private static string ReceiveLine(Key key) => IsInitialisedArray(key)
-        ? $"{key.Target} = part.{key.Name} ?? new {ElementType(key)}[{ArrayLength(key)}];"
-        : $"{key.Target} = part.{key.Name};";
+    private static string ReceiveLine(Key key) => key.Type switch
+    {
+        "string[]" => $"{key.Target} = part.{key.Name} ?? [];",
+        _ when IsInitialisedArray(key) => $"{key.Target} = part.{key.Name} ?? new {ElementType(key)}[{ArrayLength(key)}];",
+        _ => $"{key.Target} = part.{key.Name};",
+    };
 
-    private static bool IsInitialisedArray(Key key) => key.Type.EndsWith(']') && key.Type != "int[]";
+    private static bool IsInitialisedArray(Key key) => key.Type.EndsWith(']') && key.Type is not ("int[]" or "string[]");
 
     private static void AppendCopies(StringBuilder sb, Part part, Func<Key, string> copy)
     {

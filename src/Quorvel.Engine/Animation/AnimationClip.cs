@@ -19,7 +19,7 @@ public sealed class AnimationClip
 
     private readonly List<AnimationTrack> _tracks = new();
     private readonly List<ClipEvent> _events = new();
-    private float? _length;
+    private readonly float? _length;
 
     public AnimationClip(string name, bool loop = false, float? length = null)
     {

@@ -32,10 +32,3 @@ public sealed class BoxCollider2D : Collider2D
         return Math.Abs(d.X) <= size.X / 2 && Math.Abs(d.Y) <= size.Y / 2;
     }
 }
-
-public sealed class CircleCollider2D : Collider2D
-{
-    public float Radius { get; set; } = 50;
-
-    public override bool ContainsLocal(Vector2 local) => Vector2.DistanceSquared(local, Offset) <= Radius * Radius;
-}

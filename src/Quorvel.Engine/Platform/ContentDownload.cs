@@ -17,7 +17,8 @@ public sealed class ContentDownload : IWaitInstruction
 
     internal void Report(float progress) => Volatile.Write(ref _permille, (int)(Math.Clamp(progress, 0f, 1f) * 1000));
 
-    internal void Finish(ContentPackage? package, string error)
+    /// <summary>Ends the download, on the main thread; a package source calls it once.</summary>
+    public void Finish(ContentPackage? package, string error)
     {
         Package = package;
         Error = error;

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Quorvel.Engine.Services;
 
 namespace Quorvel.Engine.Platform;
 

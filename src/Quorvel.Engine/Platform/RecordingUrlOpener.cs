@@ -1,5 +1,3 @@
-using Quorvel.Engine.Services;
-
 namespace Quorvel.Engine.Platform;
 
 /// <summary>The headless opener: keeps the addresses it was asked to open and logs them.</summary>

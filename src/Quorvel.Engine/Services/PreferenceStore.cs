@@ -43,18 +43,21 @@ public sealed class PreferenceStore
         _dirty = true;
     }
 
-    public void Save()
+    /// <summary>Writes the changes; true when the file holds every value.</summary>
+    public bool Save()
     {
         if (!_dirty)
-            return;
+            return true;
         try
         {
             _storage.WriteAllBytes(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, Options));
             _dirty = false;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Preferences could not be saved: {e.Message}");
+            return false;
         }
     }
 

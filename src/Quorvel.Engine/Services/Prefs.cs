@@ -16,5 +16,5 @@ public static class Prefs
     public static bool HasKey(string key) => P.HasKey(key);
     public static void DeleteKey(string key) => P.DeleteKey(key);
     public static void DeleteAll() => P.DeleteAll();
-    public static void Save() => P.Save();
+    public static bool Save() => P.Save();
 }

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
-using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Economy;
 

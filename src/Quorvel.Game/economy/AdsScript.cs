@@ -1,13 +1,10 @@
-using System.Collections;
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Audio;
-using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
-using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Economy;
 

@@ -9,9 +9,10 @@ public sealed partial class KitchenUtensil
 
     /// <summary>
     /// Pays a bought pack, found by its product id: whatever package is loaded, the order pays the pack it
-    /// bought, once. It waits for its own restaurant's upgrade scene, whose tasks and mirror it changes.
+    /// bought, once. It waits for its own restaurant's upgrade scene, whose tasks and mirror it changes;
+    /// the pack lives in the restaurant's file, which the store saves with the order's id.
     /// </summary>
-    public GrantResult KU_OfferPurchaseSucceed(string productId)
+    public GrantResult KU_OfferPurchaseSucceed(string productId, OrderGrant grant)
     {
         if (kitchenUtensilDataSO?.Find(productId) is not var (restaurant, p))
         {
@@ -24,6 +25,9 @@ public sealed partial class KitchenUtensil
             FillData();
         if (p >= PackagesStatus.Length)
             return GrantResult.Pending;
+        var file = Data.Handler(restaurant);
+        if (grant.Holds(file))
+            return GrantResult.Granted;
         if (PackagesStatus[p] == Purchased)
         {
             Log.Error($"'{productId}' was paid already");
@@ -53,6 +57,7 @@ public sealed partial class KitchenUtensil
         World.Current.Services.Analytics.Design(OfferEvent("UtensilOfferPurchase:", p, positions, withDessert));
         Data.isKU_Activated = 0;
         Data.UpdateKitcenData();
+        grant.Paid(file);
         hasDessert = withDessert;
         StopCountdown();
         StartRoutine(SetPanelAfterPurchase_UI());

@@ -2,7 +2,6 @@ using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
-using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -17,7 +16,6 @@ public sealed partial class KitchenUtensil : Behaviour
     public const int Inactive = 0, Activated = 1, NoMatch = 2, Purchased = 3, Expired = 4;
     public const int CountdownFeature = 4;
     public const int MatchLevel = 2;
-    public const string LocaleKey = "LocaleID";
     public const int PersianLocale = 1;
     public const string ElementNamesTable = "kitchen_eleman_name_";
 
@@ -148,7 +146,7 @@ public sealed partial class KitchenUtensil : Behaviour
     private void LoadPackage(int p, int[] positions, string end)
     {
         var package = restaurants!.packages[p];
-        var persian = Prefs.GetInt(LocaleKey, PersianLocale) == PersianLocale;
+        var persian = Prefs.GetInt(LocalizationDefaultValue.LocaleKey, PersianLocale) == PersianLocale;
         var usable = positions.Where(w => w >= 0 && w < package.items.Length).ToArray();
         packageInfo = new PackageInfo
         {
@@ -198,15 +196,13 @@ public sealed partial class KitchenUtensil : Behaviour
         if (realPriceTxt is not null)
             realPriceTxt.Text = PriceText(packageInfo.RealPrice, persian);
         if (discountTxt is not null)
-            discountTxt.Text = "%" + Number(packageInfo.discount);
+            discountTxt.Text = PriceLabel.Discount(packageInfo.discount);
         if (priceTxt is not null)
             priceTxt.Text = PriceText(packageInfo.price, persian);
     }
 
-    /// <summary>Persian prices are plain numbers; the other locales' are followed by "$".</summary>
-    public static string PriceText(float price, bool persian) => persian ? Number(price) : Number(price) + "$";
-
-    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The price already chosen for the locale: tomans in Persian, dollars elsewhere.</summary>
+    private static string PriceText(float price, bool persian) => persian ? PriceLabel.Local((long)price) : PriceLabel.Dollars(price);
 
     /// <summary>Time ran out: the package is closed for good; an open panel stays open.</summary>
     public void PackageIsExpired(int index)

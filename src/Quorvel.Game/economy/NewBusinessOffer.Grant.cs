@@ -15,24 +15,26 @@ public sealed partial class NewBusinessOffer
     /// <summary>
     /// Grants the offer the bought product names, whichever offer the scene shows: its restaurants open
     /// and its desserts go to the restaurants they name. An order for no offer waits; one for an offer
-    /// already bought is refused, so nothing is given twice.
+    /// already bought is refused, so nothing is given twice. Each file pays its part once: the main file
+    /// the restaurants, each restaurant's file its desserts; the store saves them.
     /// </summary>
-    public GrantResult OfferPurchaseSucceed(string productId)
+    public GrantResult OfferPurchaseSucceed(string productId, OrderGrant grant)
     {
         if (myRef?.MainSceneDataHandler is null || myRef.DataManager is null || AllOffers.FirstOrDefault(o => o.productId == productId) is not { } bought)
         {
             Log.Warning($"'{productId}' names no business offer here; it waits");
             return GrantResult.Pending;
         }
-        if (Main.businessOfferStatus[bought.Id] == (int)packsStates.purchased)
+        var unlocksPaid = grant.Holds(Main);
+        if (!unlocksPaid && Main.businessOfferStatus[bought.Id] == (int)packsStates.purchased)
         {
             Log.Error($"The business offer '{bought.name}' is bought already");
             return GrantResult.Refused;
         }
+        CreditDesserts(bought, grant);
+        if (unlocksPaid)
+            return GrantResult.Granted;
         myRef.waittingPanel?.CloseLoadingPanel();
-        if (bought.items.hasDessert)
-            foreach (var dessert in bought.items.dessertItems.Where(d => d.name != RestaurantIndex.Breakfast))
-                CreditDessert(dessert.name, dessert.dessertCount);
         foreach (var restaurant in bought.items.unlockedRestaurant)
             Main.restaurantCategoryUnlock[restaurant.name] = 1;
         myRef.achievementsManager?.achievementsFullfill?.Achievement12();
@@ -40,7 +42,7 @@ public sealed partial class NewBusinessOffer
         Main.businessOfferStatus[bought.Id] = (int)packsStates.purchased;
         if (wasShown)
             Main.isThereAnActivebusinessOffer = false;
-        SaveRestaurants(bought);
+        grant.Paid(Main);
         World.Current.Services.Analytics.Design("BusinessOfferPurchase:" + bought.name);
         if (wasShown && offer == bought)
         {
@@ -50,11 +52,19 @@ public sealed partial class NewBusinessOffer
         return GrantResult.Granted;
     }
 
-    /// <summary>The restaurants' files hold the servings at once; the store saves the main file after the grant.</summary>
-    private void SaveRestaurants(Offers bought)
+    /// <summary>Each restaurant's servings, in its own file, unless that file holds them already.</summary>
+    private void CreditDesserts(Offers bought, OrderGrant grant)
     {
-        if (bought.items.hasDessert)
-            foreach (var r in bought.items.dessertItems.Select(d => d.name).Where(r => r != RestaurantIndex.Breakfast).Distinct())
-                Data.Handler(r).DoTheSerializationToSave();
+        if (!bought.items.hasDessert)
+            return;
+        foreach (var r in bought.items.dessertItems.Select(d => d.name).Where(r => r != RestaurantIndex.Breakfast).Distinct())
+        {
+            var file = Data.Handler(r);
+            if (grant.Holds(file))
+                continue;
+            foreach (var dessert in bought.items.dessertItems.Where(d => d.name == r))
+                CreditDessert(r, dessert.dessertCount);
+            grant.Paid(file);
+        }
     }
 }

@@ -1,13 +1,9 @@
-using System.Globalization;
 using Quorvel.Engine;
-using Quorvel.Game.State;
 
 namespace Quorvel.Game.Economy;
 
 public sealed partial class NewBusinessOffer
 {
-    private const int PersianLocale = 1;
-
     private Routine? _countdown;
 
     /// <summary>Fills the button and the panel with the running offer and starts its countdown; the start popup comes once.</summary>
@@ -70,19 +66,15 @@ public sealed partial class NewBusinessOffer
         return best;
     }
 
-    /// <summary>Persian shows the local prices as plain numbers; the other locales the dollar prices.</summary>
     private void ShowPrices(Offers shown)
     {
-        var persian = CountdownText.CurrentLocale == PersianLocale;
         if (realPriceTxt is not null)
-            realPriceTxt.Text = persian ? Number(shown.IR_RealPrice) : Number(shown.RealPrice) + "$";
+            realPriceTxt.Text = PriceLabel.Offer(shown.RealPrice, shown.IR_RealPrice);
         if (discountTxt is not null)
-            discountTxt.Text = "%" + Number(shown.discount);
+            discountTxt.Text = PriceLabel.Discount(shown.discount);
         if (priceTxt is not null)
-            priceTxt.Text = persian ? Number(shown.IR_Price) : Number(shown.price) + "$";
+            priceTxt.Text = PriceLabel.Offer(shown.price, shown.IR_Price);
     }
-
-    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     private void FillCards()
     {

@@ -6,9 +6,8 @@ namespace Quorvel.Game.Economy;
 
 public sealed partial class NewBusinessOffer
 {
-    public const string OpenState = "Open", EmptyState = "Empty";
+    public const string OpenState = "Open";
     private static readonly WaitForSeconds PanelDelay = new(0.4f);
-    private static readonly WaitForSeconds SingleCardDelay = new(0.2f);
     private static readonly WaitForSeconds CardStep = new(0.15f);
     private static readonly WaitForSeconds ShortStep = new(0.1f);
     private static readonly WaitForSeconds CloseDelay = new(0.5f);
@@ -34,17 +33,16 @@ public sealed partial class NewBusinessOffer
 
     public void CloseBusinessOffer_Panel_UI() => StartRoutine(ClosePanel());
 
+    /// <summary>The cards and the dessert are on the panel from its first frame; their pop animations follow.</summary>
     private IEnumerator OpenPanel()
     {
         BusinessOfferPanel?.SetActive(true);
         BusinessOfferPanel_Animator?.Play(OpenState);
-        yield return PanelDelay;
+        dessertPanel?.panel?.SetActive(offerInfo.hasDessert);
         if (Offered < 2)
         {
-            yield return SingleCardDelay;
             singleCard?.ActivateCard();
             businessOfferSingleOfferPanel?.ActivateOffer_UI();
-            yield return ShortStep;
         }
         else
         {
@@ -54,20 +52,19 @@ public sealed partial class NewBusinessOffer
                 card.plusSign?.SetActive(true);
                 card.ActivateCard();
             }
-            foreach (var card in OfferedCards)
+        }
+        yield return PanelDelay;
+        foreach (var card in Offered < 2 ? [] : OfferedCards)
+        {
+            if (card.plusSign is not null)
             {
-                if (card.plusSign is not null)
-                {
-                    card.PlayPlusAnimation(OpenState);
-                    yield return CardStep;
-                }
-                card.PlayCardAnimation(EmptyState);
-                card.PlayCardAnimation(OpenState);
+                card.PlayPlusAnimation(OpenState);
                 yield return CardStep;
             }
-            yield return ShortStep;
+            card.PlayCardAnimation(OpenState);
+            yield return CardStep;
         }
-        dessertPanel?.panel?.SetActive(offerInfo.hasDessert);
+        yield return ShortStep;
         if (offerInfo.hasDessert)
             dessertPanel?.ActivateSpineObject();
         yield return ShortStep;

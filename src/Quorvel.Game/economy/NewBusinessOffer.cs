@@ -62,7 +62,8 @@ public sealed partial class NewBusinessOffer : Behaviour
 
     /// <summary>
     /// Scene start and a claimed level-up: desserts bought earlier are credited, a running offer is shown
-    /// again or expired, and with none running the next qualifying offer starts.
+    /// again, or ended once its time ran out or its restaurants are open already, and with none running the
+    /// next qualifying offer starts.
     /// </summary>
     public void CheckFeature()
     {
@@ -78,7 +79,7 @@ public sealed partial class NewBusinessOffer : Behaviour
         if (Main.isThereAnActivebusinessOffer)
         {
             var running = Main.businessOfferIndex;
-            if (running >= 0 && running < AllOffers.Length && !HasEnded(Main.businessOfferEndTime))
+            if (running >= 0 && running < AllOffers.Length && !HasEnded(Main.businessOfferEndTime) && !AllOwned(AllOffers[running]))
             {
                 LoadOffer(Main.businessOfferEndTime!);
                 ShowButton(true);
@@ -138,6 +139,9 @@ public sealed partial class NewBusinessOffer : Behaviour
         Main.businessOfferStatus[starting.Id] = (int)packsStates.activated;
         World.Current.Services.Analytics.Design("BusinessOffer:" + starting.name);
     }
+
+    /// <summary>Every restaurant the offer opens is open already, bought with coins or given: nothing is left to sell.</summary>
+    private bool AllOwned(Offers running) => running.items.unlockedRestaurant.All(r => isRestaurantUnlocked.ElementAtOrDefault(r.name));
 
     /// <summary>An end that is not a stored moment counts as passed, so a damaged save lets the next offer come.</summary>
     private static bool HasEnded(string? end) =>

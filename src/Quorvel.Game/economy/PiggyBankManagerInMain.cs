@@ -70,7 +70,7 @@ public sealed class PiggyBankManagerInMain : Behaviour
         else if (timerText is not null)
             timerText.Text = "";
         if (priceText is not null)
-            priceText.Text = StoreManager.PriceText(row.IR_Price.ToString(CultureInfo.InvariantCulture));
+            priceText.Text = PriceLabel.Offer(row.price, row.IR_Price);
     }
 
     private void OnExpired()

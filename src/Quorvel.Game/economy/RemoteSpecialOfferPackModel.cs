@@ -33,7 +33,7 @@ public sealed class RemoteSpecialOfferPackModel : Behaviour
         SetText(txtPackName, name);
         SetText(txtCoinCount, coinCount.ToString(CultureInfo.InvariantCulture));
         SetText(txtGemCount, gemCount.ToString(CultureInfo.InvariantCulture));
-        SetText(txtDiscount, discount.ToString(CultureInfo.InvariantCulture) + "%");
+        SetText(txtDiscount, PriceLabel.Discount(discount));
         SetText(txtRealPrice, "$" + realPrice.ToString(CultureInfo.InvariantCulture));
         SetText(txtPrice, "$" + price.ToString(CultureInfo.InvariantCulture));
         SetPurchaseLimit(purchaseLimit);

@@ -33,6 +33,9 @@ public sealed class RemoteSpecialOfferScript : Behaviour
     public DateTime endTime;
     public bool eventIsActive;
 
+    /// <summary>A reply has said which bundles the event has, so a bundle's purchase can be counted.</summary>
+    public bool IsSettled { get; private set; }
+
     protected override void Start() => StartRoutine(GetJsonFromServer());
 
     /// <summary>Fetches the event anew; the reply is checked on a worker thread before anything is shown.</summary>
@@ -64,6 +67,9 @@ public sealed class RemoteSpecialOfferScript : Behaviour
             yield break;
         (bundles, status, startTime, endTime) = (offer.bundles.Take(cards.Count).ToArray(), offer.status, offer.startTime, offer.endTime);
         CheckEventActivation();
+        IsSettled = true;
+        // Bundle orders wait for the reply that tells their bundle.
+        myRefs.storeManager?.SettleWaitingOrders();
         if (!eventIsActive)
             yield break;
         if (RemainTimeText is not null)

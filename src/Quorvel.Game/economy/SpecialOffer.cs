@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Shell;
@@ -21,7 +20,13 @@ public sealed class SpecialOffer : Behaviour
     public GameObject? offerButton;
     public GameObject? panel;
     public TextRenderer? PacksRemainTimeTxt;
+    /// <summary>The two boxes side by side when both packs show, in their layout.</summary>
     public SpecialOfferBox[] boxes = [];
+    public GameObject? multipleBoxPanel;
+
+    /// <summary>The box in the middle of the panel when one pack shows, in its layout.</summary>
+    public SpecialOfferBox? singleBox;
+    public GameObject? singleBoxPanel;
 
     /// <summary>Packs started and not yet expired, bought ones included.</summary>
     public int counter;
@@ -94,13 +99,28 @@ public sealed class SpecialOffer : Behaviour
             _countdown = StartRoutine(clock.Timer(Main.SpecialOfferEndTime!, PacksRemainTimeTxt, CountdownFeature, PacksExpired));
     }
 
-    /// <summary>One box per started pack, in pack order; a bought one shows its mark instead of its price.</summary>
+    /// <summary>
+    /// One box per started pack, in pack order, a lone pack in the middle box; a bought one shows its mark
+    /// instead of its price.
+    /// </summary>
     private void Fill()
     {
         var shown = Enumerable.Range(0, PackCount).Where(p => Main.SpecialOfferStatus[p] is Active or Bought).ToArray();
-        for (var i = 0; i < boxes.Length; i++)
-            boxes[i].Show(i < shown.Length ? Info(shown[i]) : null, i < shown.Length && Main.SpecialOfferStatus[shown[i]] == Bought,
-                i < shown.Length ? Products[shown[i]] : "");
+        var single = shown.Length == 1 && singleBox is not null;
+        singleBoxPanel?.SetActive(single);
+        multipleBoxPanel?.SetActive(!single);
+        var layout = single ? [singleBox!] : boxes;
+        for (var i = 0; i < layout.Length; i++)
+        {
+            if (i >= shown.Length)
+            {
+                layout[i].Show(null, false, "", 0);
+                continue;
+            }
+            var product = Products[shown[i]];
+            var price = myRefs?.myketSKUs?.sku_Info.FirstOrDefault(s => s.sku == product)?.price ?? "";
+            layout[i].Show(Info(shown[i]), Main.SpecialOfferStatus[shown[i]] == Bought, product, StoreManager.PriceDigits(price));
+        }
     }
 
     private void PacksExpired()
@@ -113,5 +133,5 @@ public sealed class SpecialOffer : Behaviour
     public void SetUI_AfterPurchaseSucceed() => CheckStatus();
 
     /// <summary>The percentage shown for a pack's discount, authored as a fraction.</summary>
-    public static string DiscountText(float discount) => "% " + Math.Round(discount * 100).ToString(CultureInfo.InvariantCulture);
+    public static string DiscountText(float discount) => PriceLabel.Discount(discount * 100);
 }

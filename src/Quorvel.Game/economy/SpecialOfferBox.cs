@@ -14,10 +14,12 @@ public sealed class SpecialOfferBox : Behaviour
     public TextRenderer? coinText;
     public TextRenderer? discountText;
     public GameObject? buyButton;
+    public TextRenderer? priceText;
     public GameObject? purchasedIcon;
     public string productId = "";
 
-    public void Show(SpecialOfferInfo? info, bool bought, string product)
+    /// <param name="localPrice">The store's price of the product in the local currency.</param>
+    public void Show(SpecialOfferInfo? info, bool bought, string product, long localPrice)
     {
         GameObject.SetActive(info is not null);
         if (info is null)
@@ -30,6 +32,8 @@ public sealed class SpecialOfferBox : Behaviour
             coinText.Text = info.coinAmount > 0 ? info.coinAmount.ToString("#,0", CultureInfo.InvariantCulture) : "";
         if (discountText is not null)
             discountText.Text = SpecialOffer.DiscountText(info.discount);
+        if (priceText is not null)
+            priceText.Text = PriceLabel.Offer(info.price, localPrice);
         buyButton?.SetActive(!bought);
         purchasedIcon?.SetActive(bought);
     }

@@ -109,8 +109,8 @@ public sealed partial class StoreManager
         return digits.Length == 0 ? 0 : long.Parse(digits, CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The price grouped by three from the right, "149,000".</summary>
-    public static string PriceText(string price) => PriceDigits(price).ToString("#,0", CultureInfo.InvariantCulture);
+    /// <summary>The catalogue's price with its currency, "149,000 Toman".</summary>
+    public static string PriceText(string price) => PriceLabel.Local(PriceDigits(price));
 
     private static string ActiveSceneName => World.Current.ActiveScene?.Name ?? "";
 

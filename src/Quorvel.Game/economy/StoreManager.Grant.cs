@@ -1,5 +1,5 @@
 using Quorvel.Engine;
-using Quorvel.Engine.Audio;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Economy;
 
@@ -15,41 +15,68 @@ public sealed partial class StoreManager
 
     /// <summary>
     /// Pays one completed purchase. The index and the id must name the same catalogue product; what it
-    /// pays comes from the catalogue, and the kind of product from its id.
+    /// pays comes from the catalogue, and the kind of product from its id. With an order's grant, each
+    /// file pays its part once and the caller saves them.
     /// </summary>
-    public GrantResult OnPurchaseCompleteMyket(int productIndex, string ProductId)
+    public GrantResult OnPurchaseCompleteMyket(int productIndex, string ProductId, OrderGrant? grant = null)
     {
         if (myketSKUs.Product(productIndex, ProductId) is not { } product)
         {
             Log.Error($"invalid productIndex {productIndex} for product '{ProductId}'");
             return GrantResult.Refused;
         }
-        var gems = product.gemAmount;
-        var coins = product.coinAmount;
-        var isPiggy = ProductId.Contains(PiggyBankId, StringComparison.Ordinal);
+        grant ??= OrderGrant.WithoutOrder();
         // The offers pay their contents themselves; where no scene holds the offer, the order waits for one.
         if (ProductId.Contains(UtensilOfferId, StringComparison.Ordinal))
-            return OfferGranted(ProductId, GameObject.World.FindObjectOfType<KitchenUtensil>()?.KU_OfferPurchaseSucceed(ProductId));
+            return OfferGranted(ProductId, GameObject.World.FindObjectOfType<KitchenUtensil>()?.KU_OfferPurchaseSucceed(ProductId, grant));
         if (ProductId.Contains(BusinessOfferId, StringComparison.Ordinal))
-            return OfferGranted(ProductId, GameObject.World.FindObjectOfType<NewBusinessOffer>()?.OfferPurchaseSucceed(ProductId));
-        if (isPiggy)
+            return OfferGranted(ProductId, GameObject.World.FindObjectOfType<NewBusinessOffer>()?.OfferPurchaseSucceed(ProductId, grant));
+        if (myRefs?.MainSceneDataHandler is not { } main)
         {
-            // Inside a level the piggy is not sold: the order waits for the map.
-            if (GameObject.World.FindObjectOfType<PiggyBankManagerInMain>() is not { } piggy)
-            {
-                Log.Error("consume later");
-                return GrantResult.Pending;
-            }
-            if (!piggy.BreakPiggy(ProductId))
-            {
-                Log.Error($"'{ProductId}' names no piggy bank on sale");
-                return GrantResult.Refused;
-            }
+            Log.Error($"'{ProductId}' waits for a scene that holds the player's data");
+            return GrantResult.Pending;
         }
-        else
-            Pay(ProductId, gems, coins);
-        PurchaseGameAnalyticMyket(ProductId);
-        PurchaseGameResourceAnalyticMyket(ProductId);
+        if (ProductId.Contains(PiggyBankId, StringComparison.Ordinal))
+            return PiggyGranted(ProductId, main, grant);
+        var isBundle = ProductId.Contains(RemoteOfferId, StringComparison.Ordinal);
+        var remote = isBundle ? GameObject.World.FindObjectOfType<RemoteSpecialOfferScript>() : null;
+        if (isBundle && remote is not { IsSettled: true })
+        {
+            Log.Info($"'{ProductId}' waits for the map's discount event, which counts it against its bundle's limit");
+            return GrantResult.Pending;
+        }
+        if ((isBundle || ChristmasSpecialOfferScript.PackOf(ProductId) >= 0) && !grant.HoldsInPreferences())
+        {
+            remote?.OnPackPurchaseCompleted(remote.PackOf(ProductId));
+            ChristmasPackPurchaseSucceed(ProductId);
+            grant.PaidInPreferences();
+        }
+        if (!grant.Holds(main))
+        {
+            Pay(ProductId, product.gemAmount, product.coinAmount);
+            grant.Paid(main);
+            Reported(ProductId);
+        }
+        return GrantResult.Granted;
+    }
+
+    /// <summary>Inside a level the piggy is not sold: the order waits for the map.</summary>
+    private GrantResult PiggyGranted(string productId, MainSceneDataHandler main, OrderGrant grant)
+    {
+        if (GameObject.World.FindObjectOfType<PiggyBankManagerInMain>() is not { } piggy)
+        {
+            Log.Error("consume later");
+            return GrantResult.Pending;
+        }
+        if (grant.Holds(main))
+            return GrantResult.Granted;
+        if (!piggy.BreakPiggy(productId))
+        {
+            Log.Error($"'{productId}' names no piggy bank on sale");
+            return GrantResult.Refused;
+        }
+        grant.Paid(main);
+        Reported(productId);
         return GrantResult.Granted;
     }
 
@@ -59,9 +86,14 @@ public sealed partial class StoreManager
         if (result is not GrantResult.Granted)
             return result ?? GrantResult.Pending;
         PlayGrant(PackClip);
+        Reported(productId);
+        return GrantResult.Granted;
+    }
+
+    private void Reported(string productId)
+    {
         PurchaseGameAnalyticMyket(productId);
         PurchaseGameResourceAnalyticMyket(productId);
-        return GrantResult.Granted;
     }
 
     private void Pay(string productId, int gems, int coins)
@@ -86,15 +118,6 @@ public sealed partial class StoreManager
         }
         // A special pack is marked bought whatever it pays.
         SpecialOfferPurchaseSucceed(productId);
-        RemoteOfferPurchaseSucceed(productId);
-        ChristmasPackPurchaseSucceed(productId);
-    }
-
-    /// <summary>A server bundle's purchase counts against its limit where the map shows the event.</summary>
-    private void RemoteOfferPurchaseSucceed(string productId)
-    {
-        if (productId.Contains(RemoteOfferId, StringComparison.Ordinal) && GameObject.World.FindObjectOfType<RemoteSpecialOfferScript>() is { } remote)
-            remote.OnPackPurchaseCompleted(remote.PackOf(productId));
     }
 
     private void PlayGrant(int clip)

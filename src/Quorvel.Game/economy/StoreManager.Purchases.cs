@@ -38,13 +38,14 @@ public sealed partial class StoreManager
         }, ShowOffline);
     }
 
-    /// <summary>Orders the store still holds and orders the ledger left pending, granted now if they can be.</summary>
+    /// <summary>
+    /// The orders the store still holds, granted now if they can be. Only the store's orders are settled:
+    /// a ledger entry no order backs pays nothing, and the store's product decides what an order pays.
+    /// </summary>
     public void SettleWaitingOrders()
     {
         foreach (var order in Billing.PendingPurchases())
             Settle(order);
-        foreach (var entry in Ledger.Pending)
-            Settle(new PurchaseOrder(entry.OrderId, entry.Sku, PurchaseState.Completed));
     }
 
     private void OnStoreAnswer(PurchaseOrder order)
@@ -56,11 +57,19 @@ public sealed partial class StoreManager
     }
 
     /// <summary>
-    /// One completed order: recorded before it is granted, granted once, and consumed at the store only
-    /// after the grant and the totals are saved. A grant that cannot be done yet stays pending.
+    /// One completed order: recorded before it is granted, and consumed at the store only once every file
+    /// its grant changed is on disk, together with the order's id. A grant that cannot be done yet, or
+    /// whose save failed, leaves the order at the store to be settled again; its saved files say what it
+    /// already paid. An order for a product the catalogue does not sell is refused once and forgotten.
     /// </summary>
     private void Settle(PurchaseOrder order)
     {
+        if (myketSKUs.IndexOf(order.Sku) < 1)
+        {
+            Log.Error($"invalid productIndex for product '{order.Sku}'; the order is refused");
+            Billing.Consume(order.OrderId);
+            return;
+        }
         switch (Ledger.Find(order.OrderId))
         {
             case { State: LedgerState.Granted }:
@@ -71,13 +80,21 @@ public sealed partial class StoreManager
             case null when !Ledger.Record(order.OrderId, order.Sku):
                 return;
         }
-        var sku = Ledger.Find(order.OrderId)!.Sku;
-        var result = OnPurchaseCompleteMyket(myketSKUs.IndexOf(sku), sku);
+        var grant = OrderGrant.For(order.OrderId);
+        var result = OnPurchaseCompleteMyket(myketSKUs.IndexOf(order.Sku), order.Sku, grant);
         if (result == GrantResult.Pending)
             return;
-        if (result == GrantResult.Granted)
-            myRefs?.MainSceneDataHandler?.DoTheSerializationToSave();
-        if (Ledger.Mark(order.OrderId, result == GrantResult.Granted ? LedgerState.Granted : LedgerState.Refused) && result == GrantResult.Granted)
-            Billing.Consume(order.OrderId);
+        if (result == GrantResult.Refused)
+        {
+            Ledger.Mark(order.OrderId, LedgerState.Refused);
+            return;
+        }
+        if (!grant.Save())
+        {
+            Log.Error($"The grant of order '{order.OrderId}' is not on disk; the order stays at the store");
+            return;
+        }
+        Ledger.Mark(order.OrderId, LedgerState.Granted);
+        Billing.Consume(order.OrderId);
     }
 }

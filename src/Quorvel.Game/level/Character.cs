@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Skeletons;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Level;
 
@@ -9,7 +10,6 @@ namespace Quorvel.Game.Level;
 /// </summary>
 public sealed class Character : Behaviour
 {
-    public const string LocaleKey = "LocaleID";
     public const string ChristmasKey = "Christmas_isActive";
     public const int TrackCount = 15;
 
@@ -43,7 +43,7 @@ public sealed class Character : Behaviour
 
     public void changeSkin()
     {
-        var skins = Prefs.GetInt(LocaleKey, 1) switch
+        var skins = Prefs.GetInt(LocalizationDefaultValue.LocaleKey, 1) switch
         {
             0 or 2 => Prefs.GetInt(ChristmasKey) == 1 ? skinChristmas : skinNormal,
             1 => skinMuslems,

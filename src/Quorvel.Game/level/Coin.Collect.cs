@@ -1,5 +1,4 @@
 using Quorvel.Engine;
-using Quorvel.Game.Economy;
 using Quorvel.Game.State;
 using Quorvel.Game.Tutorials;
 

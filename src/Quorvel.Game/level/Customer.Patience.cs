@@ -1,6 +1,5 @@
 using System.Collections;
 using Quorvel.Engine;
-using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Quorvel.Engine;
-using Quorvel.Engine.Platform;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Skeletons;
 using Quorvel.Game.Economy;
@@ -11,7 +10,6 @@ namespace Quorvel.Game.Level;
 
 public sealed partial class GameFinisher
 {
-    public const string LocaleKey = "LocaleID";
     public const string ShowCounterKey = "Instagram_ShowCounter";
     public const int CounterStep = 3;
     private static readonly WaitForSecondsRealtime OneSecond = new(1f), PanelWait = new(1.5f), StarLands = new(0.3f), GlowWait = new(0.2f), CountStep = new(0.001f);
@@ -94,7 +92,7 @@ public sealed partial class GameFinisher
 
     public void ApplySaraSkin(SkeletonAnimation? skeleton, bool isHappy)
     {
-        if (skeleton is null || SkinOf(saraSkinsKeys, Prefs.GetInt(LocaleKey), isHappy, mainSceneDataHandler?.IsActiveChristmas ?? false) is not { } skin)
+        if (skeleton is null || SkinOf(saraSkinsKeys, Prefs.GetInt(LocalizationDefaultValue.LocaleKey), isHappy, mainSceneDataHandler?.IsActiveChristmas ?? false) is not { } skin)
             return;
         skeleton.SetSkin(skin);
         skeleton.SetToSetupPose();

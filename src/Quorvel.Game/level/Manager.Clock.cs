@@ -80,7 +80,7 @@ public sealed partial class Manager
         }
     }
 
-    /// <summary>The level clock, one second per step from <paramref name="deltaTimeSpend"/> to the level's length.</summary>
+    /// <summary>The seconds left as the level clock shows them, m:ss, rounded up to the whole second.</summary>
     public static string TimeLeftText(float seconds)
     {
         var whole = (int)MathF.Ceiling(Math.Max(0, seconds));

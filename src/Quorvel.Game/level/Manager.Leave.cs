@@ -1,11 +1,11 @@
 using Quorvel.Engine;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
 
 public sealed partial class Manager
 {
-    public const string MainSceneName = "MainScene";
     public const string BtnLvlClickKey = "btnLvlClick";
     public const string GoFromCoreKey = "goFromCore";
 
@@ -13,7 +13,7 @@ public sealed partial class Manager
     public void go(string lName)
     {
         Time.TimeScale = 1;
-        if (lName == MainSceneName)
+        if (lName == SceneNames.MainScene)
             myRef.goObject?.go(lName);
         else
             myRef.goObject?.ReloadScene(lName, Data.coreSceneAssetRef);

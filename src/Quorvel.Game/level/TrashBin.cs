@@ -61,11 +61,8 @@ public sealed class TrashBin : Behaviour
             currencyManager.LoseIncomeOfDay(TossCost);
         enterToTrash = false;
         SetLid(false);
-        if (DataManager.ThisLvlHasHelp && tutorial is { isHelpBurn: true })
-        {
-            tutorial.flagHelpBurn = true;
-            tutorial.NextStepHelp();
-        }
+        if (DataManager.ThisLvlHasHelp)
+            tutorial?.TrashedInBurnHelp();
     }
 
     private void TossStationItem(Draggable item, int n)

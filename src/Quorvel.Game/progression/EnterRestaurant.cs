@@ -1,7 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Audio;
-using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;

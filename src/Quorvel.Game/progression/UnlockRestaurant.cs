@@ -130,7 +130,7 @@ public sealed class UnlockRestaurant : Behaviour
         var field = Fields[restaurantInd];
         if (field.isAnAddressableScene)
             downloadingAddressableInUnlock?.GetAddressableRestaurantDowloadingVersion(restaurantInd);
-        myRef?.panelManager?.OpenPanel();
+        // The top bar stays: the price is asked beside the coins and gems the player holds.
         myRef?.DataManager?.SetDataCategory(restaurantIndex);
         unlockRestaurantPanel?.SetActive(true);
         downloadingAddressableInUnlock?.downloadBarParent?.SetActive(false);
@@ -226,7 +226,7 @@ public sealed class UnlockRestaurant : Behaviour
     private static void SetText(TextRenderer? text, int value)
     {
         if (text is not null)
-            text.Text = value.ToString(CultureInfo.InvariantCulture);
+            text.Text = Economy.DigitSpace.getDigit(value);
     }
 
     private static string Index(int i) => i.ToString(CultureInfo.InvariantCulture);

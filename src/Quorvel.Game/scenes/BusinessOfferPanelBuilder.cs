@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
-using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Economy;
@@ -38,7 +37,7 @@ public static class BusinessOfferPanelBuilder
     private static readonly Vector2 DessertSize = new(260, 170);
     private static readonly Vector2 RealPriceCentre = new(560, BottomRow - 30);
     private static readonly Vector2 DiscountCentre = new(560, BottomRow + 40);
-    private static readonly Vector2 PriceLineSize = new(300, 56);
+    private static readonly Vector2 PriceLineSize = new(380, 56);
     private static readonly Vector2 BuyCentre = new(1080, BottomRow);
     private static readonly Vector2 BuySize = new(400, 120);
     private static readonly Color StrikeColor = Color.FromHex("#E9473E");
@@ -56,7 +55,7 @@ public static class BusinessOfferPanelBuilder
 
         var (root, content) = Ui.Dialog("BusinessOfferPanel", PanelSize, null, offer.CloseBusinessOffer_Panel_UI);
         offer.BusinessOfferPanel = root;
-        offer.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root };
+        offer.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root, WaitsForTutorial = true };
         offer.BusinessOfferPanel_Animator = PanelAnimator(content.Parent!.GameObject);
         offer.offerTitle = Ui.CardTitle(content, PanelSize.X, offer.OfferDataSO.offer.FirstOrDefault()?.name ?? "", Table);
         var closeInfo = Ui.Button(Ui.FullScreen(root.Transform, "CloseInfoLayer").Transform, "CloseInfo", Ui.Screen / 2, Ui.Screen, null, null, new Color(0, 0, 0, 0));
@@ -197,7 +196,6 @@ public static class BusinessOfferPanelBuilder
     private static Animator PopAnimator(GameObject target)
     {
         var animator = Ui.RestingAnimator(target);
-        animator.AddState(new AnimationClip(NewBusinessOffer.EmptyState).Scale("", (0, Vector2.Zero)));
         animator.AddState(new AnimationClip(NewBusinessOffer.OpenState).Scale("", (0, Vector2.Zero), (0.12f, new Vector2(1.1f, 1.1f)), (0.2f, Vector2.One)));
         return animator;
     }

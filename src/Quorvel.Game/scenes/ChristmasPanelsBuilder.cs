@@ -83,7 +83,7 @@ public static class ChristmasPanelsBuilder
             hub.PopupManager?.ShowPanel();
         });
         offer.ChristmasOfferPanel = root;
-        offer.panelModel = new PanelInstanceModel { PanelId = ChristmasSpecialOfferScript.PanelId, PanelInstance = root, Priority = ChristmasSpecialOfferScript.PopupPriority };
+        offer.panelModel = new PanelInstanceModel { PanelId = ChristmasSpecialOfferScript.PanelId, PanelInstance = root, Priority = ChristmasSpecialOfferScript.PopupPriority, WaitsForTutorial = true };
         var catalogue = hub.myketSKUs ??= MyketSKUs.Load();
         var packs = ChristmasSpecialOfferScript.Products.Select((product, i) => Pack(card, hub, catalogue, product, i)).ToArray();
         offer.OfferPacks = [.. packs.Select(p => p.Box)];

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;

@@ -17,7 +17,7 @@ public static class MainScene
     private static readonly Vector2 AdsPathButtonCentre = new(75, 530);
     private static readonly Vector2 RoundButton = new(120, 120);
     private static readonly Vector2 BusinessOfferButtonCentre = new(1850, 850);
-    private static readonly Vector2 BusinessOfferTimerOffset = new(-210, 0);
+    private static readonly Vector2 BusinessOfferTimerOffset = new(-80, 90);
     private static readonly Vector2 RemoteSpecialOfferButtonCentre = new(75, 370);
     private static readonly Vector2 CandyCaneButtonCentre = new(75, 690);
     private static readonly Vector2 ChristmasOfferButtonCentre = new(75, 850);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
-using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Shell;
 

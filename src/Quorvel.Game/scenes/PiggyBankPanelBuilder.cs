@@ -55,7 +55,7 @@ public static class PiggyBankPanelBuilder
 
         var (root, card) = Ui.Dialog("PiggyBankPanel", PanelSize, "Store_piggybank", () => Close(hub, piggy));
         piggy.piggyPanel = root;
-        piggy.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root, Priority = PopupPriority };
+        piggy.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root, Priority = PopupPriority, WaitsForTutorial = true };
         Ui.Picture(card, "Piggy", PiggyCentre, PiggySize, UiArtNames.IconPiggy);
         piggy.bar = Ui.FillBar(card, "Bar", BarCentre, BarSize, UiArtNames.BarFillGold);
         piggy.storageText = Ui.Text(card, "Storage", StorageCentre, StorageSize, 40, "", Color.White, order: 1);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
-using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Scenes.Progression;
@@ -49,7 +48,7 @@ public static class RemoteSpecialOfferPanelBuilder
         var (root, card) = Ui.Dialog("RemoteSpecialOfferPanel", PanelSize, null);
         Ui.CardTitle(card, PanelSize.X, "SpecialOfferTitle", Table);
         offer.PanelSpecialOffer = root;
-        offer.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root };
+        offer.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root, WaitsForTutorial = true };
         offer.CloseBtn = Ui.BounceAnimator(card.Parent!.GameObject, RemoteSpecialOfferPackModel.Open);
         offer.cards = CardColumns.Select((x, i) => Pack(card, offer, new Vector2(x, CardRow), i)).ToList();
         offer.RemainTimeText = Ui.Text(card, "RemainTime", TimerCentre, TimerSize, 40);

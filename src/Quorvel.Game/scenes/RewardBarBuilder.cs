@@ -30,10 +30,11 @@ public static class RewardBarBuilder
     public static T Build<T>(Transform parent, Vector2 at, float width, myReferenceManager hub, bool isMain)
         where T : RewardBarManager, new()
     {
-        var (root, bar) = Frame<T>(parent, at, width, hub);
+        var (root, bar, star) = Frame<T>(parent, at, width, hub);
         bar.isMain = isMain;
+        // The count is written on the bar's star, so it stays with the bar.
         if (!isMain)
-            bar.myStarTxt = Ui.Text(bar.stratPos!.Transform, "StarCount", new Vector2(0, 4), StarSize, 26, "", Ui.Ink);
+            bar.myStarTxt = Ui.Text(star.Transform, "StarCount", new Vector2(0, 4), StarSize, 26, "", Ui.Ink);
         bar.rewardBarChestModels = [.. RewardBarManager.ChestTargets.Select((target, i) =>
             Chest(root.Transform, bar, i, new Vector2(width * target / RewardBarManager.FullBar - width / 2, -ChestSize.Y * 0.4f)))];
         hub.rewardBarManager = bar;
@@ -43,7 +44,7 @@ public static class RewardBarBuilder
     /// <summary>The level-end bar: one chest at the end of the bar at a time, and its count below.</summary>
     public static RewardBarManagerInCore BuildInCore(Transform parent, Vector2 at, float width, myReferenceManager hub)
     {
-        var (root, bar) = Frame<RewardBarManagerInCore>(parent, at, width, hub);
+        var (root, bar, _) = Frame<RewardBarManagerInCore>(parent, at, width, hub);
         bar.isCore = true;
         var count = Ui.Text(root.Transform, "StarCount", new Vector2(0, BarHeight + 10), CountSize, 40, "", Ui.Ink);
         bar.myStarTextFontManager = count.GameObject.AddComponent<TextFontManager>();
@@ -54,7 +55,7 @@ public static class RewardBarBuilder
         return bar;
     }
 
-    private static (GameObject Root, T Bar) Frame<T>(Transform parent, Vector2 at, float width, myReferenceManager hub)
+    private static (GameObject Root, T Bar, GameObject Star) Frame<T>(Transform parent, Vector2 at, float width, myReferenceManager hub)
         where T : RewardBarManager, new()
     {
         var root = Ui.Node(parent, "RewardBar", at, new Vector2(width, BarHeight));
@@ -70,7 +71,7 @@ public static class RewardBarBuilder
         bar.starShinerAnim = Ui.RestingAnimator(star);
         bar.starShinerAnim.AddState(new AnimationClip(RewardBarManager.ShineState).Scale("", (0, Vector2.One), (0.2f, new Vector2(1.3f, 1.3f)), (0.4f, Vector2.One)));
         bar.starShinerAnim.AddState(new AnimationClip(RewardBarManager.IdleState));
-        return (root, bar);
+        return (root, bar, star);
     }
 
     private static RewardBarChestModel Chest(Transform bar, RewardBarManager manager, int index, Vector2 at)

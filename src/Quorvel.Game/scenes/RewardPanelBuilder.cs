@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Audio;
-using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Skeletons;
 using Quorvel.Game.Art;
 using Quorvel.Game.Economy;

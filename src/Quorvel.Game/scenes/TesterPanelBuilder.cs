@@ -21,12 +21,13 @@ public static class TesterPanelBuilder
     private static readonly Vector2 PanelSize = new(1600, 940);
     private static readonly Vector2 PageCentre = new(800, 500);
     private static readonly Vector2 PageSize = new(1500, 760);
-    private static readonly Vector2 WideButton = new(420, 100);
-    private static readonly Vector2 SmallButton = new(100, 80);
-    private static readonly Vector2 OperationButton = new(560, 90);
+    private static readonly Vector2 WideButton = new(420, 82);
+    private static readonly Vector2 SmallButton = new(100, 66);
+    private static readonly Vector2 OperationButton = new(560, 82);
     private static readonly Vector2 RowLabel = new(460, 70);
     private static readonly Vector2 RowAmount = new(220, 70);
     private const float RowTop = 70;
+    // A row is taller than its buttons, so buttons one above the other never touch.
     private const float RowStep = 95;
     private const float LabelColumn = 260;
     private const float AmountColumn = 620;

@@ -35,15 +35,6 @@ public sealed partial class HelpBreakfast
         MetrixRestaurantTutorialEvent(MetrixEnum.RestaurantTutorial, Data.CategoryName, BurnLvl, step.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    /// <summary>A burnt item went into the trash during the burn tutorial.</summary>
-    public void TrashedInBurnHelp()
-    {
-        if (!isHelpBurn)
-            return;
-        flagHelpBurn = true;
-        NextStepHelp();
-    }
-
     /// <summary>The first burn of the restaurant opens the burn tutorial over normal play.</summary>
     public void FoodBurnt(Engine.GameObject burnt)
     {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;

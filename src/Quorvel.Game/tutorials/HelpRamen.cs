@@ -1,7 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Kitchens.Ramen;
-using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Tutorials;
 

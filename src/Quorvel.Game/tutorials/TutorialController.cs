@@ -105,6 +105,15 @@ public abstract class TutorialController : Behaviour
     /// <summary>The step asks for a customer's whole order: what gameplay reports on the way there does not end it.</summary>
     protected virtual bool WaitsForOrder => false;
 
+    /// <summary>A burnt item went into the trash during the burn tutorial.</summary>
+    public void TrashedInBurnHelp()
+    {
+        if (!isHelpBurn)
+            return;
+        flagHelpBurn = true;
+        NextStepHelp();
+    }
+
     public void NextStepHelp()
     {
         if (!WaitsForOrder)

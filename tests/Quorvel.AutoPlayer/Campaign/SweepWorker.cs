@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Quorvel.Game.Level;
 
 namespace Quorvel.AutoPlayer.Campaign;
 

@@ -1,5 +1,3 @@
-using Quorvel.Engine.Skeletons;
-
 namespace Quorvel.Engine.Tests.Skeletons;
 
 public class TrackQueueTests

@@ -15,6 +15,6 @@ public sealed class BreakfastAutoPlayTests
         var result = LevelSession.Play(new BreakfastPlayer(), Steady, level);
         Assert.True(result.Ended, $"level {level} never ended");
         Assert.True(result.Won, $"level {level}: {result.Income} of {result.FirstGoal} coins, {result.Satisfied} served, {result.Unsatisfied} left unserved");
-        Assert.DoesNotContain(result.Errors, e => e.StartsWith("no experience and tip row"));
+        Assert.DoesNotContain(result.Errors, e => e.StartsWith("no experience and tip row", StringComparison.Ordinal));
     }
 }

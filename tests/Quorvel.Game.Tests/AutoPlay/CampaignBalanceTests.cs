@@ -1,5 +1,6 @@
 using Quorvel.AutoPlayer;
 using Quorvel.AutoPlayer.Campaign;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.AutoPlay;
 
@@ -54,6 +55,20 @@ public sealed class CampaignBalanceTests(CampaignSweepFixture sweep) : IClassFix
             .Where(e => e.Earned < 0.9 * e.Cost || (e.StageStart && e.Earned > 1.1 * e.Cost))
             .Select(e => $"level {e.Level}: {e.Earned} coins earned for {e.Cost} of upgrades{(e.StageStart ? " (stage start)" : "")}");
         Assert.Empty(faults);
+    }
+
+    // The dessert comes free at the kitchen's level limit; its gem price is what a steady player holds this many levels before.
+    private const int DessertBoughtEarly = 5;
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void A_steady_player_unlocks_the_dessert_with_the_gems_it_holds_some_levels_before_it_comes_free(string restaurant)
+    {
+        var index = CategoryConstants.ByIndex.Select(c => c.CategoryName).ToList().IndexOf(restaurant);
+        var level = CategoryConstants.ByIndex[index].KitchenLvlLimit - DessertBoughtEarly;
+        var gems = UpgradeLedger.GemsOnReaching(restaurant, sweep.Plan.Restaurant(restaurant).Profile("steady"), sweep.Of(restaurant, "steady", Pace.Casual), level);
+        var price = RestaurantDatasLoader.Load().Kitchen[index].dessertUnlockCost;
+        Assert.True(gems >= 0.9 * price && gems <= 1.1 * price, $"the dessert costs {price} gems; a steady player holds {gems} at level {level}");
     }
 
     [Theory]

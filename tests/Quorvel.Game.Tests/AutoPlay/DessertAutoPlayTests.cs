@@ -25,7 +25,7 @@ public sealed class DessertAutoPlayTests
         Assert.True(player.Play(host, LevelResult.TimeLimitSeconds));
 
         Assert.Equal(1, host.Component<DataManager>().unlockDessertCategory);
-        Assert.True(order.isDessertDeliver.Count(d => d) > 0, $"none of {ordered} dessert orders served");
+        Assert.True(order.isDessertDeliver.Any(d => d), $"none of {ordered} dessert orders served");
         Assert.Empty(Log.Entries.Where(e => e.Kind == LogKind.Error).Select(e => e.Message));
     }
 }

@@ -1,5 +1,4 @@
 using Quorvel.Engine.Hosting;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;

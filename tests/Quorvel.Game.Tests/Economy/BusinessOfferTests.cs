@@ -1,10 +1,10 @@
 using Quorvel.Engine;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy;
 
@@ -146,6 +146,37 @@ public class BusinessOfferTests
         Assert.False(offer.Business.BusinessOfferPanel.ActiveSelf);
         Assert.True(offer.ButtonShown);
         Assert.Equal([1, 0], offer.Status[..2]);
+    }
+
+    [Fact]
+    public void A_running_offer_whose_restaurant_was_opened_another_way_stops_at_the_next_scene()
+    {
+        using var offer = new Offer();
+        offer.CheckAtLevel(3);
+        offer.Main.restaurantCategoryUnlock[Pizza] = 1;
+
+        offer.Road.Go(SceneNames.MainScene);
+
+        Assert.Equal((4, false, false), (offer.Status[0], offer.Main.isThereAnActivebusinessOffer, offer.ButtonShown));
+    }
+
+    [Fact]
+    public void The_start_popup_waits_for_the_tutorial_on_screen_and_opens_with_its_cards_at_once()
+    {
+        using var offer = new Offer(Road.BreakfastUpgrade);
+        offer.Data.ThisLvlHasHelp = true;
+        StaticDataRef.playerLvl = 3;
+        offer.Business.CheckFeature();
+        offer.Road.Hub.PopupManager!.ShowPanel();
+        offer.Road.Host.Advance(2);
+        Assert.False(offer.Business.BusinessOfferPanel!.ActiveSelf);
+
+        offer.Data.ThisLvlHasHelp = false;
+        offer.Road.Host.Step(2);
+
+        Assert.True(offer.Business.BusinessOfferPanel.ActiveSelf);
+        Assert.True(offer.Business.singleCard!.card!.ActiveInHierarchy && offer.Business.singleCard.infoPanel!.infoPanel!.ActiveInHierarchy);
+        Assert.True(offer.Business.dessertPanel!.panel!.ActiveInHierarchy);
     }
 
     [Fact]

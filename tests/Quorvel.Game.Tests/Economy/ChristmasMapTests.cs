@@ -1,11 +1,11 @@
 using System.Globalization;
 using Quorvel.Engine;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Art;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy;
 

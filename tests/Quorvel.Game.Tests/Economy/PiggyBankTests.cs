@@ -1,11 +1,9 @@
-using Quorvel.Engine;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
-using Quorvel.Game.Tests.Shell;
 using Quorvel.Game.Tutorials;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy;
 
@@ -160,6 +158,24 @@ public class PiggyBankTests
         piggy.Banks.CheckAvailability();
 
         Assert.Equal(PiggyBanks.Expired, piggy.Main.PiggiesStatus[0]);
+    }
+
+    [Fact]
+    public void An_order_for_a_piggy_pays_that_piggy_only_never_the_one_current_when_it_is_settled()
+    {
+        using var piggy = new Piggy();
+        piggy.Fill(10);
+        // The first piggy was let go while its order waited, and the second one started and filled.
+        (piggy.Main.PiggiesStatus[0], piggy.Main.isThereAnActivePiggy) = (PiggyBanks.Expired, false);
+        piggy.Banks.CheckAvailability();
+        piggy.Fill(10);
+        var held = piggy.Banks.Held;
+
+        piggy.Store.BuyProduct(piggy.Row(0).productId);
+        Assert.Equal((100, PiggyBanks.Activated), (StaticDataRef.gemTotal, piggy.Banks.CurrentStatus));
+
+        piggy.Store.BuyProduct(piggy.Row(1).productId);
+        Assert.Equal((100 + held, PiggyBanks.Purchased), (StaticDataRef.gemTotal, piggy.Main.PiggiesStatus[1]));
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
-using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Payment;
 using Quorvel.Game.Tests.Progression;

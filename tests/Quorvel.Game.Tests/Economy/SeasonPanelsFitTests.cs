@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quorvel.Engine;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Progression;

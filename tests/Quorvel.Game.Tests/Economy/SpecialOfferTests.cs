@@ -1,8 +1,8 @@
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy;
 
@@ -58,7 +58,7 @@ public class SpecialOfferTests
         var boxes = map.Offer.boxes;
         Assert.Equal(("starterpack", true, false), (boxes[0].productId, boxes[0].purchasedIcon!.ActiveSelf, boxes[0].buyButton!.ActiveSelf));
         Assert.True(boxes[1].buyButton!.ActiveSelf);
-        Assert.Equal("% 50", boxes[1].discountText!.Text);
+        Assert.Equal("50%", boxes[1].discountText!.Text);
 
         map.Road.Host.Clock.Advance(TimeSpan.FromHours(chefHours));
         map.Reenter(4, pizzaOpen: true);

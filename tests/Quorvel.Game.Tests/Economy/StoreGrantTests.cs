@@ -1,10 +1,10 @@
-using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
 using Quorvel.Game.Tests.Shell;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy;
 
@@ -24,7 +24,7 @@ public class StoreGrantTests
         public ScriptedBilling Billing { get; } = new();
         public StoreManager Store => Road.Hub.storeManager!;
         public MainSceneDataHandler Main => Road.Hub.MainSceneDataHandler!;
-        public (int Coins, int Gems) Gained => (StaticDataRef.coinTotal - 1000, StaticDataRef.gemTotal - 100);
+        public static (int Coins, int Gems) Gained => (StaticDataRef.coinTotal - 1000, StaticDataRef.gemTotal - 100);
 
         public IEnumerable<AnalyticsEvent> Business => Road.Host.World.Services.Analytics.Recorded.Where(e => e.Kind == AnalyticsKind.Business);
 
@@ -42,7 +42,7 @@ public class StoreGrantTests
 
         shop.Store.BuyProduct(sku);
 
-        Assert.Equal((coins, gems), shop.Gained);
+        Assert.Equal((coins, gems), Shop.Gained);
         Assert.Same(shop.Store.purchasedPackClip[clip], shop.Store.purchasedPack!.Clip);
         Assert.Equal(sku == "starterpack" ? 2 : 1, shop.Main.SpecialOfferStatus[0]);
         Assert.Single(shop.Business, e => e.Id.EndsWith(":" + sku, StringComparison.Ordinal));
@@ -62,7 +62,7 @@ public class StoreGrantTests
 
         Assert.Equal(GrantResult.Refused, shop.Store.OnPurchaseCompleteMyket(index, sku));
 
-        Assert.Equal((0, 0), shop.Gained);
+        Assert.Equal((0, 0), Shop.Gained);
         Assert.Empty(shop.Business);
         Assert.True(Games.Logged("invalid productIndex"));
     }
@@ -79,7 +79,7 @@ public class StoreGrantTests
         shop.Billing.Deliver("gems_medium", order.OrderId);
         shop.Road.Go(SceneNames.MainScene);
 
-        Assert.Equal((0, 120), shop.Gained);
+        Assert.Equal((0, 120), Shop.Gained);
         Assert.Single(shop.Business);
         Assert.Empty(shop.Billing.PendingPurchases());
     }
@@ -94,7 +94,7 @@ public class StoreGrantTests
 
         shop.Store.BuyProduct("gems_small");
 
-        Assert.Equal((0, 0), shop.Gained);
+        Assert.Equal((0, 0), Shop.Gained);
         Assert.Empty(shop.Store.Ledger.Entries);
     }
 
@@ -107,7 +107,7 @@ public class StoreGrantTests
 
         Assert.Equal(GrantResult.Granted, shop.Store.OnPurchaseCompleteMyket(shop.Store.myketSKUs.IndexOf("piggybank"), "piggybank"));
 
-        Assert.Equal((0, 0), shop.Gained);
+        Assert.Equal((0, 0), Shop.Gained);
         Assert.Single(shop.Business);
     }
 
@@ -118,7 +118,7 @@ public class StoreGrantTests
 
         shop.Store.BuyProduct("breakfast_utensiloffer_1");
 
-        Assert.Equal((0, 0), shop.Gained);
+        Assert.Equal((0, 0), Shop.Gained);
         Assert.Equal(LedgerState.Pending, shop.Store.Ledger.Entries.Single().State);
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
-using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Tests.Level;
 using static Quorvel.Game.Economy.MainEnum;

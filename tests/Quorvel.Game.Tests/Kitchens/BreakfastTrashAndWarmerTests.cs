@@ -4,7 +4,6 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
-using Quorvel.Game.Progression;
 using Quorvel.Game.Tests.Level;
 using static Quorvel.Game.Economy.MainEnum;
 

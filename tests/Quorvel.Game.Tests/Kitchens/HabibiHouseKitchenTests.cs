@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Kitchens.HabibiHouse;
-using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Kitchens;
 using Quorvel.Game.Tests.Level;
 using static Quorvel.Game.Economy.MainEnum;

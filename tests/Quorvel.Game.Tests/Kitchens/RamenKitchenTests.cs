@@ -271,7 +271,7 @@ public sealed class RamenKitchenTests
         using var level = RamenMoves.Start();
         var bowl = new GameObject("0Bowl");
         for (var i = 0; i < 5; i++)
-            new GameObject("part", bowl.Transform);
+            _ = new GameObject("part", bowl.Transform);
         level.Create.setFirstStatusOrder(0, bowl);
         Assert.Contains(Log.Entries, e => e is { Message: Order.WrongDishLine, Kind: LogKind.Info });
         Assert.False(bowl.ActiveSelf);

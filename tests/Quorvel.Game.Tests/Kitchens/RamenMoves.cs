@@ -1,4 +1,3 @@
-using Quorvel.Engine;
 using Quorvel.Game.Kitchens.Ramen;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;

@@ -1,6 +1,5 @@
 using Quorvel.Engine;
 using Quorvel.Game.Kitchens.Seafood;
-using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Level;

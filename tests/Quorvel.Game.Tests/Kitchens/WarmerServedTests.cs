@@ -1,6 +1,5 @@
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Kitchens.Ramen;
-using Quorvel.Game.Level;
 using Quorvel.Game.Tests.Level;
 using static Quorvel.Game.Economy.MainEnum;
 

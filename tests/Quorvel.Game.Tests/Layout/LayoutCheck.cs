@@ -15,7 +15,8 @@ namespace Quorvel.Game.Tests.Layout;
 /// What a person would find wrong on a screen: a text that does not fit its box, two texts on top of each
 /// other, a text under or over a picture or button that is not its own background, a text across the
 /// inner line of the card it sits on, something off the
-/// screen, or a word built in code left in English in another language. A picture counts as a text's background when
+/// screen, a word built in code left in English in another language, or a price that does not say what it
+/// is in (a currency in its text, or a coin or gem beside it). A picture counts as a text's background when
 /// it belongs to one of the text's own objects, or when it is drawn first and holds the text whole.
 /// </summary>
 public sealed partial class LayoutCheck(TextPainter painter, bool english)
@@ -50,6 +51,8 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
             var floor = met.Where(p => IsBackground(p, text, ink) && Inside(ink, p.Bounds)).Select(p => p.DrawOrder).DefaultIfEmpty(-1).Max();
             foreach (var picture in met.Where(p => p.DrawOrder > floor && !IsBackground(p, text, ink)))
                 yield return $"{Name(text)} {(picture.DrawOrder > text.DrawOrder ? "is covered by" : "overlaps")} {Kind(picture)} {picture.Path}";
+            if (IsPrice(text) && !Currency().IsMatch(text.Command.Text!) && !shown.Any(p => p.Command.Sprite is UiArtNames.Coin or UiArtNames.Gem && Beside(p.Bounds, ink)))
+                yield return $"{Name(text)} is a price that does not say what it is in";
             if (met.Where(p => IsBackground(p, text, ink)).MinBy(p => p.Bounds.Width * p.Bounds.Height) is { Command.Sprite: UiArtNames.Panel } card && !Inside(ink, InnerArea(card)))
                 yield return $"{Name(text)} crosses the inner line of the card {card.Path}";
         }
@@ -74,8 +77,20 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
         return inside with { X = inside.X + card.Bounds.Center.X, Y = inside.Y + card.Bounds.Center.Y };
     }
 
+    /// <summary>Also a text's own marks, such as the line that strikes out an old price.</summary>
     private static bool IsBackground(DrawnPiece picture, DrawnPiece text, RectF ink) =>
-        text.IsUnder(picture.Owner) || (picture.DrawOrder < text.DrawOrder && Inside(ink, picture.Bounds));
+        text.IsUnder(picture.Owner) || picture.IsUnder(text.Owner) || (picture.DrawOrder < text.DrawOrder && Inside(ink, picture.Bounds));
+
+    /// <summary>A figure in a price's place: a text named for a price, or the label of a Buy button.</summary>
+    private static bool IsPrice(DrawnPiece text) =>
+        text.Command.Text!.Any(char.IsAsciiDigit) && (Named(text.Owner, "Price") || Named(text.Owner.Transform.Parent?.GameObject, "Price")
+            || text.Owner.Transform.Parent?.GameObject is { Name: "Buy" } buy && buy.GetComponent<Button>() is not null);
+
+    private static bool Named(GameObject? obj, string word) => obj?.Name.Contains(word, StringComparison.Ordinal) == true;
+
+    /// <summary>On the text's row and no further from it than twice its height, where an eye takes them as one.</summary>
+    private static bool Beside(RectF icon, RectF ink) =>
+        icon.Bottom > ink.Y && icon.Y < ink.Bottom && Math.Max(icon.X - ink.Right, ink.X - icon.Right) < 2 * ink.Height;
 
     private static string Name(DrawnPiece text) => $"\"{text.Command.Text}\" ({text.Path})";
 
@@ -97,6 +112,9 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
     {
         public RectF Ink { get; } = ScreenPieces.InkOf(Piece, Layout);
     }
+
+    [GeneratedRegex(@"\$|Toman|تومان|托曼")]
+    private static partial Regex Currency();
 
     [GeneratedRegex("[A-Za-z]{2,}")]
     private static partial Regex LatinWord();

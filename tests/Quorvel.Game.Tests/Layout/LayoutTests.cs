@@ -8,17 +8,15 @@ namespace Quorvel.Game.Tests.Layout;
 /// <summary>
 /// Every registered scene, and every panel its builders hold hidden, opened one at a time, in each
 /// language: what it shows must read at a glance. Each screen is also saved under "screenshots/layout",
-/// so that a person can look through all of them at once.
+/// so that a person can look through all of them at once. One class per language, so that the
+/// languages run side by side, each in a process of its own.
 /// </summary>
-public sealed class LayoutTests
+public abstract class LayoutTests(string locale)
 {
     public static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "screenshots", "layout");
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("fa")]
-    [InlineData("zh")]
-    public void Every_scene_and_panel_reads_at_a_glance(string locale)
+    [Fact]
+    public void Every_scene_and_panel_reads_at_a_glance()
     {
         var survey = new ScreenSurvey(Folder, locale);
         var folder = Path.Combine(Path.GetTempPath(), "quorvel-layout-" + Guid.NewGuid().ToString("N"));

@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Level;
@@ -18,7 +19,7 @@ public sealed class CoreWorld : IDisposable
             QuorvelGame.ResetStatics();
             beforeLoad?.Invoke(world);
             world.SceneRegistry.Register(SceneName, () => CoreScene.Build(family, prepare));
-            world.SceneRegistry.Register(Manager.MainSceneName, () => { });
+            world.SceneRegistry.Register(SceneNames.MainScene, () => { });
         });
     }
 

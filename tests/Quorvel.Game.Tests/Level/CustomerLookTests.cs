@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Tests.Level;
 
@@ -77,7 +78,7 @@ public sealed class CustomerLookTests
         var look = level.Customer.character[0];
         look.skinMuslems = [];
         look.skinNormal = ["everyday"];
-        Prefs.SetInt(Character.LocaleKey, locale);
+        Prefs.SetInt(LocalizationDefaultValue.LocaleKey, locale);
         var before = look.ActivatedSkin;
         look.changeSkin();
         Assert.Equal(drawsNew ? "everyday" : before, look.ActivatedSkin);

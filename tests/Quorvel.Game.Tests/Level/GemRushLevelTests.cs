@@ -1,6 +1,8 @@
+using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Level;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Payment;
 
@@ -40,7 +42,7 @@ public sealed class GemRushLevelTests
         level.RunUntil(() => panel.ActiveSelf, 2);
 
         var most = (row.eachDeliverIncome + row.eachDeliverTip) * Customer.countOfCustomerInEachLvl;
-        Assert.Equal(most.ToString(), gemRush.GR_StartPanelRefs.MaxGemAmountText.Text);
+        Assert.Equal(most.ToString(CultureInfo.InvariantCulture), gemRush.GR_StartPanelRefs.MaxGemAmountText.Text);
         Assert.False(level.Manager.panelCoinToWin.ActiveSelf);
         Assert.True(level.Data.Handler(RestaurantIndex.Breakfast).GR_hasNewLevelTrigered[Current]);
         Assert.False(level.Manager.panelMenuInCoreRefs!.retryBtn.ActiveSelf);
@@ -138,7 +140,7 @@ public sealed class GemRushLevelTests
         using var level = GemRushLevel();
         level.Host.Step();
         if (way == "map")
-            level.Manager.go(Manager.MainSceneName);
+            level.Manager.go(SceneNames.MainScene);
         else
             level.Host.Component<GemRush>().GR_FinishPanelInfo.nextButton.OnClick.Invoke();
         level.RunUntil(() => level.World.ActiveScene?.Name != CoreWorld.SceneName, 10);

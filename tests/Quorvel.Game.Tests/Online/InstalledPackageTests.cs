@@ -1,6 +1,5 @@
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Shell;
-using Quorvel.Game.Tests.Shell;
 
 namespace Quorvel.Game.Tests.Online;
 

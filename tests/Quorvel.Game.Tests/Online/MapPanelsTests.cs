@@ -173,7 +173,7 @@ public sealed class MapPanelsTests
         using var host = Map(server, developer: true, world =>
         {
             foreach (var scene in scenes)
-                world.SceneRegistry.Register(scene, () => new GameObject("StandIn"));
+                world.SceneRegistry.Register(scene, () => _ = new GameObject("StandIn"));
         });
         OpenPasswordBox(host);
         EnterPassword(host);

@@ -2,6 +2,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Online;
 

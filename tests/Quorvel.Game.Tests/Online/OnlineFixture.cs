@@ -1,4 +1,3 @@
-using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;

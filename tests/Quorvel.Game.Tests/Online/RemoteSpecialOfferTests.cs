@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quorvel.Engine;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Scenes.Progression;
@@ -57,7 +56,7 @@ public sealed class RemoteSpecialOfferTests
     public void A_status_of_1200_is_handled_as_200_and_shows_one_card_per_bundle_with_the_time_left()
     {
         using var ev = new Event();
-        Prefs.SetInt(CountdownText.LocaleKey, 0);
+        Prefs.SetInt(LocalizationDefaultValue.LocaleKey, 0);
         ev.Fetch(200, ev.Reply(1200, Small, Large));
 
         Assert.True(ev.ButtonShown && ev.Offer.eventIsActive);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Game.Level;
@@ -30,7 +31,7 @@ public sealed class LevelEndTests
         Assert.Equal(won, finisher.txtWin!.ActiveSelf);
         Assert.Equal(!won, finisher.txtFail!.ActiveSelf);
         Assert.Equal(won, finisher.star[0].ActiveSelf);
-        Assert.Equal(leftOnTable.ToString(), finisher.finishIncomeOfDayTxt!.Text);
+        Assert.Equal(leftOnTable.ToString(CultureInfo.InvariantCulture), finisher.finishIncomeOfDayTxt!.Text);
         Assert.Equal(leftOnTable, coin.incomeOfDay);
         Assert.Equal(won ? HostessRig.Cheer : HostessRig.Droop, finisher.SaraSkeleton!.AnimationState.GetCurrent(2)!.AnimationName);
     }

@@ -42,7 +42,7 @@ public sealed class XpTipTests
         world.XpTip.calculateTip(0, 1, 1);
         Assert.Equal(0, world.Coin.xpOfEachCoin[world.Seat]);
         Assert.Equal(0, world.Customer.tipCoin);
-        Assert.Contains(Log.Entries, e => e.Kind == LogKind.Error && e.Message.StartsWith("no experience and tip row"));
+        Assert.Contains(Log.Entries, e => e.Kind == LogKind.Error && e.Message.StartsWith("no experience and tip row", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public class AchievementPanelTests
     }
 
     [Fact]
-    public void A_reached_tier_lights_the_dot_and_its_card_claims_it_once_from_the_top_of_its_page()
+    public void A_reached_tier_lights_the_dot_reads_as_reached_and_its_card_claims_it_once_from_the_top_of_its_page()
     {
         var required = AchievementScriptableObject.Shipped.AchievementDatas[OrdersDelivered].amountRequiredToComplete;
         var (road, manager) = MapWith(required[1]);
@@ -35,6 +35,8 @@ public class AchievementPanelTests
         Assert.Equal(0, card.Transform.GetSiblingIndex());
         Assert.True(card.btnClaim.Interactable);
         Assert.True(card.star[0].ActiveSelf && card.star[1].ActiveSelf && !card.star[2].ActiveSelf);
+        // The counter is past the first tier, which reads as reached, not as more than asked.
+        Assert.Equal($"{required[0]}/{required[0]}", card.progressTextFontManager!.txt!.Text);
 
         var coins = StaticDataRef.coinTotal;
         var reward = AchievementScriptableObject.Shipped.AchievementDatas[OrdersDelivered].coinReward;

@@ -1,4 +1,3 @@
-using Quorvel.Engine;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.State;

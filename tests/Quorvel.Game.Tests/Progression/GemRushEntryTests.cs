@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Level;
@@ -55,7 +56,7 @@ public class GemRushEntryTests
         var panel = Panel(road);
         road.Host.Advance(0.25);
 
-        Assert.Equal((required.ToString(), stars.ToString()), (panel.requiredStarsTxt!.Text, panel.currentStarsTxt!.Text));
+        Assert.Equal((required.ToString(CultureInfo.InvariantCulture), stars.ToString(CultureInfo.InvariantCulture)), (panel.requiredStarsTxt!.Text, panel.currentStarsTxt!.Text));
         Assert.Equal(playable, panel.activeGem!.ActiveSelf);
         Assert.Equal(playable ? UpgradeSceneGemRush.ActiveState : UpgradeSceneGemRush.IdleState, panel.playBtnAnim!.CurrentStateName);
         Assert.Equal(currentAfter, road.Data.Handler(RestaurantIndex.Breakfast).GR_CurrentLevel);

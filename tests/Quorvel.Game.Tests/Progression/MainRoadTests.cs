@@ -1,6 +1,5 @@
 using Quorvel.AutoPlayer;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;

@@ -1,7 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 

@@ -48,7 +48,7 @@ public class TaskTests
             Script.ServeFoodTasks(food);
         }
 
-        public Character Customer(CharacterNames name, animationState mood)
+        public static Character Customer(CharacterNames name, animationState mood)
         {
             var holder = new GameObject("Customer");
             holder.SetActive(false);
@@ -202,7 +202,7 @@ public class TaskTests
     public void A_served_customer_advances_the_tasks_of_its_character_and_mood(int restaurant, CharacterNames name, animationState mood, int[] advanced)
     {
         using var tasks = new Tasks(restaurant);
-        tasks.Script.ServeCustomerTasks(tasks.Customer(name, mood));
+        tasks.Script.ServeCustomerTasks(Tasks.Customer(name, mood));
         AssertAdvanced(tasks, advanced);
     }
 
@@ -215,7 +215,7 @@ public class TaskTests
     {
         using var tasks = new Tasks(restaurant);
         for (var i = 0; i < served; i++)
-            tasks.Script.ServeCustomerTasks(tasks.Customer(CharacterNames.korean, animationState.normal));
+            tasks.Script.ServeCustomerTasks(Tasks.Customer(CharacterNames.korean, animationState.normal));
         Assert.Equal(expected, tasks.Progress[20]);
     }
 

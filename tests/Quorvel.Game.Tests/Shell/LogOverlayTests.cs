@@ -87,6 +87,22 @@ public class LogOverlayTests : ShellTest
         Assert.Equal(LogManager.Header, LogManager.log);
     }
 
+    [Fact]
+    public void Messages_past_the_limit_cut_the_log_back_and_the_panel_shows_the_last_lines_of_the_log()
+    {
+        using var host = Start();
+        var line = new string('y', 10_000);
+        for (var i = 0; LogManager.log.Length <= LogManager.ShownTextLimit; i++)
+            Log.Info(i + line);
+        Log.Error("the one past the limit");
+        Assert.Equal(LogManager.Header, LogManager.log);
+        for (var i = 0; i < LogLinesView.ShownLines; i++)
+            Log.Warning("line " + i);
+        Log.Error("boom");
+        var lastLines = LogLinesView.Parse(LogManager.log).TakeLast(LogLinesView.ShownLines);
+        Assert.Equal(string.Join('\n', lastLines.Select(l => l.Text)), LogManager.logText!.Text);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,5 +1,4 @@
 using Quorvel.Engine;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes;

@@ -129,7 +129,7 @@ public class PanelStackTests : ShellTest
     {
         using var f = new PanelFixture();
         Assert.Same(f.Panels, PanelManager.Instance);
-        f.Host.World.SceneRegistry.Register("Empty", () => new GameObject("Nothing"));
+        f.Host.World.SceneRegistry.Register("Empty", () => _ = new GameObject("Nothing"));
         f.Host.World.LoadSceneImmediately("Empty");
         f.Host.Step();
         Assert.Null(PanelManager.Instance);

@@ -3,7 +3,6 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
-using Quorvel.Engine.UI;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;

@@ -27,6 +27,7 @@ public static class DistinctRecord
         var t when t == typeof(bool) => true,
         var t when t == typeof(string) => "text" + n,
         var t when t == typeof(int[]) => new[] { n, n + 1000 },
+        var t when t == typeof(string[]) => new[] { "order" + n, "order" + (n + 1000) },
         var t when t == typeof(bool[]) => Enumerable.Repeat(true, 8).ToArray(),
         var t => throw new NotSupportedException($"{key.Name} is a {t.Name}"),
     };

@@ -114,6 +114,7 @@ public sealed class HostileSaveValueTests : IDisposable
         _ when type == typeof(string) => "9999-99-99 99:99:99",
         _ when type == typeof(int[]) => Enumerable.Repeat(whole, items).ToArray(),
         _ when type == typeof(bool[]) => Enumerable.Repeat(true, items).ToArray(),
+        _ when type == typeof(string[]) => Enumerable.Repeat("x", items).ToArray(),
         _ => throw new NotSupportedException(type.Name),
     };
 }

@@ -22,12 +22,12 @@ public class SaveRecordCodeTests
     }
 
     [Theory]
-    [InlineData("MainDataClass.keys", 19, 355)]
-    [InlineData("BreakfastData.keys", 9, 254)]
-    [InlineData("PizzaData.keys", 9, 244)]
-    [InlineData("RamenData.keys", 9, 250)]
-    [InlineData("SeafoodData.keys", 8, 240)]
-    [InlineData("HabibiHouseData.keys", 8, 257)]
+    [InlineData("MainDataClass.keys", 20, 356)]
+    [InlineData("BreakfastData.keys", 10, 255)]
+    [InlineData("PizzaData.keys", 10, 245)]
+    [InlineData("RamenData.keys", 10, 251)]
+    [InlineData("SeafoodData.keys", 9, 241)]
+    [InlineData("HabibiHouseData.keys", 9, 258)]
     public void Each_key_table_holds_every_part_and_key_once(string tableFile, int parts, int keys)
     {
         var table = SaveRecordGenerator.Parse(File.ReadAllText(Path.Combine(RepoPaths.State, "records", "keys", tableFile)));

@@ -197,7 +197,7 @@ public sealed class SaveServiceTests : IDisposable
 
         Assert.Equal([true, false, true], saves.Select(s => s.Finish()));
         Assert.Equal([2, 1, 2], new[] { "/a.json", "/b.json", "/c.json" }.Select(f => _service.LoadData<Probe>(f, true).n));
-        Assert.Single(_analytics.Recorded, e => e.Kind == AnalyticsKind.Error && ((string)e.Fields["message"]!).StartsWith("Data Saving Error: "));
+        Assert.Single(_analytics.Recorded, e => e.Kind == AnalyticsKind.Error && ((string)e.Fields["message"]!).StartsWith("Data Saving Error: ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine.Rendering;
+using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.State;
@@ -39,7 +40,7 @@ public class TimeManagerTests
         var display = world.State.Root.AddComponent<TextRenderer>();
         var shown = new List<string>();
         var fired = 0;
-        Quorvel.Engine.Prefs.SetInt(CountdownText.LocaleKey, 3);
+        Quorvel.Engine.Prefs.SetInt(LocalizationDefaultValue.LocaleKey, 3);
         var end = TimeText.Format(clock.nowTime.AddSeconds(3));
 
         clock.StartRoutine(Watch(clock.Timer(end, display, 1, () => fired++), display, shown));

@@ -1,8 +1,6 @@
 using Quorvel.AutoPlayer;
-using Quorvel.Engine.Hosting;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
-using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
 using Quorvel.Game.Tutorials;
 

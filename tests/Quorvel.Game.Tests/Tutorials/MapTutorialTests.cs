@@ -5,7 +5,6 @@ using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Scenes.Progression;
 using Quorvel.Game.Tests.Progression;
 using Quorvel.Game.Tests.Shell;
-using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Tests.Tutorials;
 

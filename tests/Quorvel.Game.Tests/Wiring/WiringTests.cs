@@ -1,7 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Scenes;
-using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Shell;
 

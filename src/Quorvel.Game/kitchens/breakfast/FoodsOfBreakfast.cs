@@ -1,6 +1,5 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
-using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
 using Quorvel.Game.State;

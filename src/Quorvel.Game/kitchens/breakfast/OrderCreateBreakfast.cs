@@ -1,8 +1,6 @@
-using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
-using Quorvel.Game.Progression;
 using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 

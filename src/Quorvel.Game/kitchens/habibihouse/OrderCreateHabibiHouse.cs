@@ -1,5 +1,4 @@
 using Quorvel.Engine;
-using Quorvel.Engine.Rendering;
 using Quorvel.Game.Level;
 using static Quorvel.Game.Economy.MainEnum;
 

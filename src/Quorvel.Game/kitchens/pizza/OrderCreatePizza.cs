@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;

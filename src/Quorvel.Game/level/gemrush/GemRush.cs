@@ -1,4 +1,3 @@
-using System.Collections;
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Shell;

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Quorvel.Engine;
 using Quorvel.Game.State;
 

@@ -43,7 +43,8 @@ public sealed partial class AchievementsManager
         if (NextTier(card) is not { } tier)
             return;
         var required = Datas[card.dataIndex].amountRequiredToComplete[tier];
-        var counter = CounterOf(card);
+        // A counter past the tier reads as the tier reached, "3/3", not "11/3".
+        var counter = Math.Min(CounterOf(card), required);
         card.sliderBar.SetSliderBar(counter, required, false, null, "");
         card.progressTextFontManager.ChangeText(counter.ToString(CultureInfo.InvariantCulture), required.ToString(CultureInfo.InvariantCulture), "/");
     }

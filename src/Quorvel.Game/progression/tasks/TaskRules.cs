@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Progression;

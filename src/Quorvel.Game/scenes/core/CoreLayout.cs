@@ -46,7 +46,7 @@ public static class CoreLayout
     public static readonly Vector2 LevelTime = new(195, 62);
     public static readonly Vector2 LevelTimeSize = new(110, 70);
     public static readonly Vector2 CustomersLeft = new(360, 62);
-    public static readonly Vector2 CustomersLeftSize = new(200, 70);
+    public static readonly Vector2 CustomersLeftSize = new(220, 70);
     public static readonly Vector2 IconSize = new(56, 56);
     public static readonly Vector2 GoalBar = new(960, 62);
     public static readonly Vector2 GoalBarSize = new(720, 36);
@@ -72,7 +72,8 @@ public static class CoreLayout
     public static readonly Vector2 ClockBacking = new(255, 62);
 
     public static Vector2 BackingSize(float width) => new(width, BackingHeight);
-    public static readonly Color Dim = new(0, 0, 0, 0.45f);
+    // As every panel dims what lies behind it, so the kitchen reads as paused under a result or the menu.
+    public static readonly Color Dim = Ui.Dim;
 
     /// <summary>Where a bubble puts one, two or three dishes, and how it scales them.</summary>
     public static void LayOut<TItem>(CustomerOrderCreate<TItem> bubbles) where TItem : OrderItem

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Quorvel.Engine;
-using Quorvel.Engine.Rendering;
-using Quorvel.Game.Art;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
@@ -180,7 +178,6 @@ public static class CoreScene
         return customer;
     }
 
-    /// <summary>A seat's pile holder; its name starts with the seat digit, as the level-end sweep reads it.</summary>
     /// <summary>The level's wallet and experience; the currency panel shows what they count.</summary>
     private static void AddExperience(myReferenceManager hub, RestaurantDatas datas, GameObject root, GameFinisher finisher, Coin coin, CalculateCustomerIncome income)
     {

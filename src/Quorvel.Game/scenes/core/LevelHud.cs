@@ -70,6 +70,8 @@ public static class LevelHud
         var textCentre = new Vector2(CoreLayout.IconSize.X / 2, 0);
         order.countOfCustomerTxt = Ui.Text(customers.Transform, "CustomersLeft", textCentre, countArea, 44, color: CoreLayout.Ink);
         var finished = Ui.Text(customers.Transform, "CustomersFinished", textCentre, countArea, 28, color: CoreLayout.Ink);
+        // One line that shrinks to the space beside the icon, never two under whatever stands above the bar.
+        finished.Wrap = false;
         Localized(finished, "CustomersFinished");
         order.customerFinishedTxt = finished.GameObject;
         finished.GameObject.SetActive(false);
@@ -165,7 +167,7 @@ public static class LevelHud
         refs.panel = menu;
         refs.resumeBtn = MenuButton(card.Transform, -90, UiArtNames.ButtonGreen, "Resume", manager.ClosePanelMenu);
         refs.retryBtn = MenuButton(card.Transform, 30, UiArtNames.ButtonBlue, "Retry", () => manager.go(data.CoreName));
-        refs.mapBtn = MenuButton(card.Transform, 150, UiArtNames.ButtonRed, "Map", () => manager.go(Manager.MainSceneName));
+        refs.mapBtn = MenuButton(card.Transform, 150, UiArtNames.ButtonRed, "Map", () => manager.go(SceneNames.MainScene));
         manager.panelMenuInCoreRefs = refs;
         menu.SetActive(false);
     }

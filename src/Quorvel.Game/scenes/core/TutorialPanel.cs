@@ -3,7 +3,6 @@ using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
-using Quorvel.Game.Level;
 using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Scenes.Core;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quorvel.Engine;
-using Quorvel.Engine.Input;
 using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Scenes.Kitchens;

@@ -3,7 +3,6 @@ using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Rendering;
-using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;

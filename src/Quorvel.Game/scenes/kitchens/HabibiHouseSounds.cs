@@ -1,7 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Audio;
 using Quorvel.Game.Kitchens.HabibiHouse;
-using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
 
 namespace Quorvel.Game.Scenes.Kitchens;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;

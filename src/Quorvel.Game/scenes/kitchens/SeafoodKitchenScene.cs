@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Input;
-using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
 using Quorvel.Game.Kitchens.Seafood;
 using Quorvel.Game.Level;

@@ -14,13 +14,14 @@ public static class AchievementPanelBuilder
 {
     public const int SortOrder = 410;
     private static readonly string[] TabKeys = ["Performance", "BusinessMaster", "CookingArt"];
-    private static readonly Vector2 CardSize = new(1500, 940);
+    // Wide enough that a row sits inside the card's inner line.
+    private static readonly Vector2 CardSize = new(1580, 940);
     private static readonly Vector2 TabSize = new(300, 90);
     private const float TabY = 140, TabGap = 330;
-    private static readonly Vector2 PageCentre = new(750, 545);
-    private static readonly Vector2 PageSize = new(1400, 690);
+    private static readonly Vector2 PageCentre = new(790, 520);
+    private static readonly Vector2 PageSize = new(1380, 630);
     private const float CardSpacing = 16f;
-    private static readonly Vector2 CloseCentre = new(1450, 50);
+    private static readonly Vector2 CloseCentre = new(1530, 50);
     private static readonly Vector2 DotOffset = new(48, -48);
 
     /// <param name="stack">The map's panel stack, through which the panel opens and closes there; none elsewhere.</param>

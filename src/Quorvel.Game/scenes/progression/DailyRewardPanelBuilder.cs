@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
-using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quorvel.Engine;
-using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Progression;

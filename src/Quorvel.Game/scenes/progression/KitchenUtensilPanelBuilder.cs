@@ -89,7 +89,7 @@ public static class KitchenUtensilPanelBuilder
 
         utensil.afterPurchaseParent = Ui.Layer("KitchenUtensilFlights", Ui.DialogSortOrder + 1).Transform;
         utensil.itemAfterPurchase = parent => FlyingCopy(parent, CardCentres(PanelSize));
-        utensil.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root, Priority = PopupPriority };
+        utensil.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root, Priority = PopupPriority, WaitsForTutorial = true };
         return utensil;
     }
 

@@ -16,17 +16,17 @@ public static class LevelPanelBuilder
     public const int TilesPerRow = 5;
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
     private static readonly Vector2 CardSize = new(1500, 940);
-    private static readonly Vector2 ViewportCentre = new(750, 450);
-    private static readonly Vector2 ViewportSize = new(1400, 700);
+    private static readonly Vector2 ViewportCentre = new(750, 415);
+    private static readonly Vector2 ViewportSize = new(1400, 620);
     private static readonly Vector2 TileSize = new(230, 150);
     private static readonly Vector2 TileSpacing = new(40, 30);
     private const float GridPadding = 25f;
-    private static readonly Vector2 PlayLastCentre = new(750, 870);
+    private static readonly Vector2 PlayLastCentre = new(750, 820);
     private static readonly Vector2 PlayLastSize = new(340, 100);
     private static readonly Vector2 CloseCentre = new(1450, 50);
-    private static readonly Vector2 RewardBarCentre = new(1200, 870);
+    private static readonly Vector2 RewardBarCentre = new(1200, 820);
     private const float RewardBarWidth = 400;
-    private static readonly Vector2 SumStarCentre = new(230, 60);
+    private static readonly Vector2 SumStarCentre = new(260, 820);
     private static readonly Vector2 SumStarSize = new(240, 80);
     private static readonly Vector2 SumStarIconCentre = new(-70, 0);
     private static readonly Vector2 SumStarIconSize = new(64, 64);
@@ -74,12 +74,12 @@ public static class LevelPanelBuilder
         return levels;
     }
 
-    /// <summary>The restaurant's star total in the card's corner.</summary>
+    /// <summary>The restaurant's star total in the card's bottom row, clear of the scrolled grid.</summary>
     private static (GameObject SumStar, TextRenderer Text) SumStar(Transform card)
     {
         var sumStar = Ui.Node(card, "SumStar", SumStarCentre, SumStarSize);
         Ui.Picture(sumStar.Transform, "SumStarIcon", SumStarIconCentre, SumStarIconSize, UiArtNames.StarFull);
-        return (sumStar, Ui.Text(sumStar.Transform, "SumStarText", SumStarTextCentre, SumStarTextSize, 48));
+        return (sumStar, Ui.Text(sumStar.Transform, "SumStarText", SumStarTextCentre, SumStarTextSize, 40));
     }
 
     /// <summary>One level tile; the panel names it and sets its number, stars and lock.</summary>

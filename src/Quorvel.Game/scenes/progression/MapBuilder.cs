@@ -16,10 +16,11 @@ public static class MapBuilder
     private static readonly Vector2 ViewportCentre = new(960, 600);
     private static readonly Vector2 ViewportSize = new(1920, 960);
     private const float StreetWidth = 3400f;
-    public const float FirstBuildingX = 420f;
-    public const float BuildingSpacing = 640f;
+    // Three buildings fit between the map's left and right columns of round buttons.
+    public const float FirstBuildingX = 400f;
+    public const float BuildingSpacing = 570f;
     private const float BuildingY = 400f;
-    private static readonly Vector2 BuildingSize = new(520, 520);
+    private static readonly Vector2 BuildingSize = new(480, 480);
     private const float ButtonY = 740f;
     private static readonly Vector2 ButtonSize = new(320, 110);
     private static readonly Vector2 PriceIconSize = new(56, 56);
@@ -118,8 +119,16 @@ public static class MapBuilder
     {
         var button = Ui.Button(street, name, at, ButtonSize, UiArtNames.ButtonBlue, () => unlock.OpenRestaurantUnlockPanel(i)).GameObject;
         var price = Ui.Node(button.Transform, name + "Caption", Vector2.Zero, ButtonSize);
-        Ui.Picture(price.Transform, name + "CoinIcon", new Vector2(-120, 0), PriceIconSize, UiArtNames.Coin);
-        unlock.salePriceTxt[i] = Ui.Text(price.Transform, name + "Price", new Vector2(20, 0), new Vector2(220, 80), 38, "", Color.White);
+        // A restaurant that asks for gems too names them beside its coins.
+        var gems = unlock.restaurantDatas!.Main.RestaurantField[i].gemPrice;
+        var (coinIcon, coinText, coinSize) = gems > 0 ? (new Vector2(-125, 0), new Vector2(-35, 0), new Vector2(120, 80)) : (new Vector2(-120, 0), new Vector2(20, 0), new Vector2(220, 80));
+        Ui.Picture(price.Transform, name + "CoinIcon", coinIcon, PriceIconSize, UiArtNames.Coin);
+        unlock.salePriceTxt[i] = Ui.Text(price.Transform, name + "Price", coinText, coinSize, 38, "", Color.White);
+        if (gems > 0)
+        {
+            Ui.Picture(price.Transform, name + "GemIcon", new Vector2(55, 0), PriceIconSize, UiArtNames.Gem);
+            Ui.Text(price.Transform, name + "GemPrice", new Vector2(115, 0), new Vector2(64, 80), 38, Economy.DigitSpace.getDigit(gems), Color.White);
+        }
         unlock.RestaurantSaleBtn_Text[i] = price;
         var free = Ui.LocalizedText(button.Transform, name + "FreeCaption", Vector2.Zero, new Vector2(300, 80), 40, "Free", Color.White, ProgressionHubBuilder.Table).GameObject;
         free.SetActive(false);

@@ -33,7 +33,7 @@ public static class MapTutorialBuilder
     /// <summary>The achievement steps sit above the achievements panel, which the second step opens.</summary>
     public const int AchievementNotesOrder = AchievementPanelBuilder.SortOrder + 10;
     public const string AchievementKey = "achievement";
-    private static readonly Vector2 OpenNote = new(1300, 370), ClaimNote = new(960, 1030);
+    private static readonly Vector2 OpenNote = new(1300, 370), ClaimNote = new(960, 1004);
 
     /// <summary>The map's achievement tutorial: the round button lifted above the cover, then a note over the open panel.</summary>
     public static void BuildAchievement(HelpMainManager manager, AchievementsManager achievements, Button button)

@@ -1,4 +1,3 @@
-using Quorvel.Engine;
 using Quorvel.Engine.Audio;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes.Core;

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Art;
 using Quorvel.Game.Progression;
-using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Scenes.Progression;
 
@@ -11,11 +9,12 @@ namespace Quorvel.Game.Scenes.Progression;
 public static class TaskPanelBuilder
 {
     public const int SortOrder = 360;
-    private static readonly Vector2 CardSize = new(1500, 940);
-    private static readonly Vector2 ListCentre = new(750, 480);
-    private static readonly Vector2 ListSize = new(1400, 760);
+    // Wide enough that a row sits inside the card's inner line.
+    private static readonly Vector2 CardSize = new(1580, 940);
+    private static readonly Vector2 ListCentre = new(790, 470);
+    private static readonly Vector2 ListSize = new(1380, 730);
     private const float CardSpacing = 16f;
-    private static readonly Vector2 CloseCentre = new(1450, 50);
+    private static readonly Vector2 CloseCentre = new(1530, 50);
     private static readonly Vector2 DotOffset = new(110, -40);
 
     /// <summary>The panel and its opening button, which it returns; the task object builds its cards into the list when the scene starts.</summary>

@@ -23,7 +23,7 @@ public static class TopBarBuilder
     private static readonly Vector2 AddSize = new(96, 96);
     private static readonly Vector2 CounterTextCentre = new(-10, 0);
     private static readonly Vector2 CounterTextSize = new(180, 84);
-    private static readonly Vector2 StripSize = new(1920, 128);
+    public static readonly Vector2 StripSize = new(1920, 128);
     private static readonly Color StripColor = Color.FromHex("#7A5230");
 
     public sealed record Parts(TextRenderer Level, TextRenderer Xp, SliderBarScript XpBar, TextRenderer Coins, TextRenderer Gems, Button CoinCounter, Button GemCounter, Button AddCoin, Button AddGem,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine;
+using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
@@ -33,6 +34,8 @@ public static class UnlockPanelBuilder
     {
         var (root, card) = Ui.Card("UnlockRestaurantPanel", EntryPanelBuilder.SortOrder, CardSize, Dim);
         unlock.unlockRestaurantPanel = root;
+        // The price is asked beside what the player holds: the top bar's balances stay in sight, undimmed.
+        root.Transform.GetChild(0).GameObject.GetComponent<RectLayout>()!.OffsetMin = new Vector2(0, TopBarBuilder.StripSize.Y);
         var table = ProgressionHubBuilder.Table;
         unlock.titleChangingKeyTxt = Ui.CardTitle(card, CardSize.X, "restaurantName1", table);
         unlock.restaurantImage = Ui.Picture(card, "RestaurantPicture", PictureCentre, PictureSize, null);
@@ -46,9 +49,9 @@ public static class UnlockPanelBuilder
         var cost = Ui.Node(card, "CostSheet", CostCentre, CostSize);
         unlock.costSheet = cost;
         Ui.Picture(cost.Transform, "CoinIcon", new Vector2(-240, 0), new Vector2(70, 70), UiArtNames.Coin);
-        unlock.coinPriceTxt = Ui.Text(cost.Transform, "CoinPrice", new Vector2(-110, 0), new Vector2(200, 80), 44);
+        unlock.coinPriceTxt = Ui.Text(cost.Transform, "CoinPrice", new Vector2(-120, 0), new Vector2(170, 80), 44);
         Ui.Picture(cost.Transform, "GemIcon", new Vector2(40, 0), new Vector2(70, 70), UiArtNames.Gem);
-        unlock.gemPriceTxt = Ui.Text(cost.Transform, "GemPrice", new Vector2(170, 0), new Vector2(200, 80), 44);
+        unlock.gemPriceTxt = Ui.Text(cost.Transform, "GemPrice", new Vector2(140, 0), new Vector2(130, 80), 44);
 
         unlock.cantOpenItYet = Ui.LocalizedText(card, "CantOpenItYet", BuyCentre, new Vector2(900, 100), 38, "lockedRestaurantDescription1", table: table);
         unlock.DownloadButtonNonAddressable = Ui.TextButton(card, "PurchaseRestaurant", BuyCentre, BuySize, unlock.UnlockTheRestaurant, key: "Buy", label: ProgressionHubBuilder.ButtonLabel).GameObject;

@@ -49,8 +49,6 @@ public static class EventIds
 
     public static string AdsChest(int number) => "AdsChest" + number;
 
-    public static string LevelTag(int level) => "Lvl" + level;
-
     public static string ProgressionLevel(int level) => "Lvl " + level;
 
     public static string ProgressionGemRushLevel(int level) => "gemRushLvl " + level;

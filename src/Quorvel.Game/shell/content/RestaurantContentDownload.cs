@@ -4,7 +4,6 @@ using System.Numerics;
 using System.Text.Json;
 using Quorvel.Engine;
 using Quorvel.Engine.Platform;
-using Quorvel.Game.State;
 
 namespace Quorvel.Game.Shell;
 

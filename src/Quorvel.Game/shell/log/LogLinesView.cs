@@ -12,15 +12,36 @@ public sealed partial class LogLinesView : Behaviour
     private const float LineHeightPerPoint = 1.35f;
 
     private readonly List<TextRenderer> _rows = new();
+    private readonly Queue<(string Text, Color Color)> _lines = new();
+    private Color _colour = Color.White;
 
     public float FontSize { get; set; } = LogManager.DefaultFontSize;
 
     /// <summary>The shown lines without their tags, top to bottom.</summary>
     public string Text { get; private set; } = "";
 
+    /// <summary>Shows the last lines of the whole log.</summary>
     public void Show(string log)
     {
-        var lines = Parse(log).TakeLast(ShownLines).ToList();
+        _lines.Clear();
+        _colour = Color.White;
+        Append(log);
+    }
+
+    /// <summary>Adds the lines of one more entry; only the entry is read, not the log before it.</summary>
+    public void Append(string entry)
+    {
+        foreach (var line in Parse(entry, _colour, colour => _colour = colour))
+        {
+            _lines.Enqueue(line);
+            if (_lines.Count > ShownLines)
+                _lines.Dequeue();
+        }
+        Draw(_lines.ToList());
+    }
+
+    private void Draw(List<(string Text, Color Color)> lines)
+    {
         Text = string.Join('\n', lines.Select(l => l.Text));
         var height = FontSize * LineHeightPerPoint;
         for (var i = 0; i < lines.Count; i++)
@@ -37,9 +58,11 @@ public sealed partial class LogLinesView : Behaviour
     }
 
     /// <summary>Each line with the colour of the tag it stands in; text outside any tag is white.</summary>
-    public static IEnumerable<(string Text, Color Color)> Parse(string log)
+    public static IEnumerable<(string Text, Color Color)> Parse(string log) => Parse(log, Color.White, _ => { });
+
+    // The colour a text starts in, and the one its last line leaves open for the next text.
+    private static IEnumerable<(string Text, Color Color)> Parse(string log, Color colour, Action<Color> leftOpen)
     {
-        var colour = Color.White;
         foreach (var line in log.TrimEnd('\n').Split('\n'))
         {
             var open = OpenTag().Match(line);
@@ -49,6 +72,7 @@ public sealed partial class LogLinesView : Behaviour
             if (line.Contains("</color>", StringComparison.Ordinal))
                 colour = Color.White;
         }
+        leftOpen(colour);
     }
 
     private static Color Named(string name) => name switch

@@ -1,3 +1,4 @@
+using System.Text;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
@@ -52,22 +53,36 @@ public sealed class LogManager : Behaviour
     public static bool isInit;
     public static bool saveEnable;
 
-    private static string _Log = "";
+    // Appended to, not rebuilt, so a message costs its own length and not the whole log's.
+    private static readonly StringBuilder _Log = new();
+    private static string? _logText;
     private static string? _filePath;
     private static int _mainThread;
     private static readonly object FileGate = new();
 
     public static string log
     {
-        get => _Log;
+        get => _logText ??= _Log.ToString();
         set
         {
-            var shown = _Log;
-            _Log = value;
-            if (shown.Length > ShownTextLimit)
-                _Log = Header;
-            logText?.Show(_Log);
+            var tooLong = _Log.Length > ShownTextLimit;
+            _Log.Clear().Append(tooLong ? Header : value);
+            _logText = null;
+            logText?.Show(log);
         }
+    }
+
+    /// <summary>One entry onto the log, as setting the log to the log and the entry would, without copying the log.</summary>
+    private static void Append(string entry)
+    {
+        if (_Log.Length > ShownTextLimit)
+        {
+            log = Header;
+            return;
+        }
+        _Log.Append(entry);
+        _logText = null;
+        logText?.Append(entry);
     }
 
     /// <summary>Back to a fresh process; a new world starts one.</summary>
@@ -86,7 +101,8 @@ public sealed class LogManager : Behaviour
         fontSize = DefaultFontSize;
         alpha = 0.2f;
         tempColor = Color.White;
-        _Log = "";
+        _Log.Clear();
+        _logText = null;
         _filePath = null;
     }
 
@@ -109,7 +125,9 @@ public sealed class LogManager : Behaviour
         if (GetComponent<Canvas>() is { } canvas)
             canvas.Enabled = true;
         tempColor = logPanelImage?.Color ?? Color.White;
-        log = (_Log.Length == 0 ? Header : _Log) + "<color=white>Log=>(Scene:" + sceneName + ")</color>\n";
+        if (_Log.Length == 0)
+            log = Header;
+        Append("<color=white>Log=>(Scene:" + sceneName + ")</color>\n");
         GameObject.World.SceneLoaded += OnSceneLoaded;
         if (isInit)
             return;
@@ -141,7 +159,7 @@ public sealed class LogManager : Behaviour
 
     public static void SetError(string message, string stackTrace, LogKind kind)
     {
-        log = _Log + Entry(kind, message, stackTrace);
+        Append(Entry(kind, message, stackTrace));
         if (saveEnable)
             LogToFile(FileLine(kind, message, stackTrace));
         if (!logIsShowing && logButton?.GetComponent<Image>() is { } look)
@@ -192,7 +210,7 @@ public sealed class LogManager : Behaviour
         if (logText is null)
             return;
         logText.FontSize = fontSize;
-        logText.Show(_Log);
+        logText.Show(log);
     }
 
     public void Fade(float value)

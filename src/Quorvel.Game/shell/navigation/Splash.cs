@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Progression;
 
 namespace Quorvel.Game.Shell;
 
@@ -33,8 +34,8 @@ public sealed class Splash : Behaviour
         // Orientation is fixed to landscape on the desktop.
         if (SplashImage is not null)
             SplashImage.Sprite = cafeBazarImage;
-        Prefs.SetInt("EnterToMainSecne", 0);
-        Prefs.SetInt("EnterFromSplash", 1);
+        Prefs.SetInt(StartPanelsGate.EnterToMainSceneKey, 0);
+        Prefs.SetInt(AchievementsFullfill.EnterFromSplashKey, 1);
         Prefs.SetInt("EnterFromSplashEvent", 1);
         nowTime = GameObject.World.Services.Clock.Now;
         Prefs.DeleteKey("AchievementMain9_SaveStartTime");

@@ -8,6 +8,9 @@ public sealed class PanelInstanceModel
     public string PanelId = "";
     public GameObject? PanelInstance;
     public int Priority;
+
+    /// <summary>An offer's popup: it waits while a tutorial is on screen instead of showing over it.</summary>
+    public bool WaitsForTutorial;
     public event Action? onShowPanel;
 
     public void OnShowPanel() => onShowPanel?.Invoke();

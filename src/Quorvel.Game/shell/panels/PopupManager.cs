@@ -24,20 +24,25 @@ public sealed class PopupManager : Behaviour
 
     public bool AnyPanelShowing() => displayablePanels.Count > 0;
 
+    private IEnumerator ShowNext()
+    {
+        yield return ShowDelay;
+        if (displayablePanels.Count > 0 && displayablePanels.All(p => p.WaitsForTutorial) && TutorialRuns)
+            yield return new WaitUntil(() => !TutorialRuns);
+        PopPanel()?.OnShowPanel();
+    }
+
+    private bool TutorialRuns => MyRefs?.DataManager?.ThisLvlHasHelp == true;
+
+    /// <summary>The entry with the highest priority, an offer only once no tutorial runs; first added among equals.</summary>
     public PanelInstanceModel? PopPanel()
     {
         PanelInstanceModel? best = null;
         foreach (var panel in displayablePanels)
-            if (best is null || panel.Priority > best.Priority)
+            if ((!panel.WaitsForTutorial || !TutorialRuns) && (best is null || panel.Priority > best.Priority))
                 best = panel;
         if (best is not null)
             displayablePanels.Remove(best);
         return best;
-    }
-
-    private IEnumerator ShowNext()
-    {
-        yield return ShowDelay;
-        PopPanel()?.OnShowPanel();
     }
 }

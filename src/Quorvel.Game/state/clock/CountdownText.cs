@@ -1,17 +1,17 @@
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.State;
 
 /// <summary>The remaining time of a countdown as text: with unit words, or as a clock.</summary>
 public static class CountdownText
 {
-    public const string LocaleKey = "LocaleID";
     public const int Persian = 1;
     public const int Chinese = 2;
 
     /// <summary>The player's locale; Persian until one is chosen.</summary>
-    public static int CurrentLocale => Prefs.GetInt(LocaleKey, Persian);
+    public static int CurrentLocale => Prefs.GetInt(LocalizationDefaultValue.LocaleKey, Persian);
 
     /// <summary>At most days and hours, hours and minutes, or minutes and seconds; seconds also beside days when the hour is 0.</summary>
     public static string WithUnits(TimeSpan remaining, int locale)

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.State;
 
@@ -9,7 +10,6 @@ namespace Quorvel.Game.State;
 /// </summary>
 public sealed class ResetData : Behaviour
 {
-    public const string MapScene = "MainScene";
 
     public IStateReferences? myRef;
     public IDataService DataService = new JsonSerializable();
@@ -32,6 +32,6 @@ public sealed class ResetData : Behaviour
         SaveFileReport.SaveAll(DataService, files);
         SaveGate.ForgetUnreadable(names);
         Prefs.SetInt(SaveGate.ResetDataKey, 1);
-        myRef?.GoToScene(MapScene);
+        myRef?.GoToScene(SceneNames.MainScene);
     }
 }

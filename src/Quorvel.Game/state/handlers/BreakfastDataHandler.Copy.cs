@@ -14,6 +14,7 @@ public partial class BreakfastDataHandler
         data.BreakfastTasks ??= new BreakfastTasks();
         data.BreakfastKitchenUtensil ??= new BreakfastKitchenUtensil();
         data.BreakfastGemRush ??= new BreakfastGemRush();
+        data.BreakfastGrantedOrders ??= new BreakfastGrantedOrders();
     }
 
     protected override void ReceiveRecord(BreakfastData data)
@@ -298,6 +299,10 @@ public partial class BreakfastDataHandler
             GR_GemAmountEachLvl[2] = part.GR_GemAmountLvl3;
             GR_GemAmountEachLvl[3] = part.GR_GemAmountLvl4;
             GR_GemAmountEachLvl[4] = part.GR_GemAmountLvl5;
+        }
+        {
+            var part = data.BreakfastGrantedOrders!;
+            grantedOrders = part.grantedOrders ?? [];
         }
     }
 
@@ -584,6 +589,10 @@ public partial class BreakfastDataHandler
             part.GR_GemAmountLvl3 = GR_GemAmountEachLvl[2];
             part.GR_GemAmountLvl4 = GR_GemAmountEachLvl[3];
             part.GR_GemAmountLvl5 = GR_GemAmountEachLvl[4];
+        }
+        {
+            var part = data.BreakfastGrantedOrders!;
+            part.grantedOrders = grantedOrders;
         }
     }
 }

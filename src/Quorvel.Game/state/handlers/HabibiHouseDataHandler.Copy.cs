@@ -13,6 +13,7 @@ public partial class HabibiHouseDataHandler
         data.HabibiHouseQuestGet ??= new HabibiHouseQuestGet();
         data.HabibiHouseTasks ??= new HabibiHouseTasks();
         data.HabibiHouseGemRush ??= new HabibiHouseGemRush();
+        data.HabibiHouseGrantedOrders ??= new HabibiHouseGrantedOrders();
     }
 
     protected override void ReceiveRecord(HabibiHouseData data)
@@ -297,6 +298,10 @@ public partial class HabibiHouseDataHandler
             GR_GemAmountEachLvl[2] = part.GR_GemAmountLvl3;
             GR_GemAmountEachLvl[3] = part.GR_GemAmountLvl4;
             GR_GemAmountEachLvl[4] = part.GR_GemAmountLvl5;
+        }
+        {
+            var part = data.HabibiHouseGrantedOrders!;
+            grantedOrders = part.grantedOrders ?? [];
         }
     }
 
@@ -583,6 +588,10 @@ public partial class HabibiHouseDataHandler
             part.GR_GemAmountLvl3 = GR_GemAmountEachLvl[2];
             part.GR_GemAmountLvl4 = GR_GemAmountEachLvl[3];
             part.GR_GemAmountLvl5 = GR_GemAmountEachLvl[4];
+        }
+        {
+            var part = data.HabibiHouseGrantedOrders!;
+            part.grantedOrders = grantedOrders;
         }
     }
 }

@@ -24,6 +24,7 @@ public partial class MainSceneDataHandler
         data.CandyCaneData ??= new CandyCaneData();
         data.BusinessOfferData ??= new BusinessOfferData();
         data.GemRushUserState ??= new GemRushUserState();
+        data.GrantedOrders ??= new GrantedOrders();
     }
 
     private void ReceiveRecord(MainDataClass data)
@@ -399,6 +400,10 @@ public partial class MainSceneDataHandler
             var part = data.GemRushUserState!;
             gemRushUserState = part.gemRushUserState;
             WhichRestaurantForOlds = part.WhichRestaurantForOlds;
+        }
+        {
+            var part = data.GrantedOrders!;
+            grantedOrders = part.grantedOrders ?? [];
         }
     }
 
@@ -788,6 +793,10 @@ public partial class MainSceneDataHandler
             var part = data.GemRushUserState!;
             part.gemRushUserState = gemRushUserState;
             part.WhichRestaurantForOlds = WhichRestaurantForOlds;
+        }
+        {
+            var part = data.GrantedOrders!;
+            part.grantedOrders = grantedOrders;
         }
     }
 }

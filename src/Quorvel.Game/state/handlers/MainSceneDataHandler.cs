@@ -101,7 +101,10 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
         businessOfferStatus = new int[14];
     }
 
-    protected override void LoadAndReceive() => ReceiveData(DataService.LoadData<MainDataClass>(FileName, true));
+    protected override void LoadAndReceive() =>
+        ReceiveData(SaveHealth.UnsavedRecord<MainDataClass>(FileName) ?? DataService.LoadData<MainDataClass>(FileName, true));
+
+    protected override object SentRecord => MainDataClass;
 
     /// <summary>A player met earlier this run keeps the totals in memory; at the start of a run a new player begins.</summary>
     protected override void ReceiveNewValues(bool readBefore)

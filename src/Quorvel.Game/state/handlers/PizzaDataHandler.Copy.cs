@@ -14,6 +14,7 @@ public partial class PizzaDataHandler
         data.PizzaTasks ??= new PizzaTasks();
         data.PizzaKitchenUtensil ??= new PizzaKitchenUtensil();
         data.PizzaGemRush ??= new PizzaGemRush();
+        data.PizzaGrantedOrders ??= new PizzaGrantedOrders();
     }
 
     protected override void ReceiveRecord(PizzaData data)
@@ -287,6 +288,10 @@ public partial class PizzaDataHandler
             GR_GemAmountEachLvl[2] = part.GR_GemAmountLvl3;
             GR_GemAmountEachLvl[3] = part.GR_GemAmountLvl4;
             GR_GemAmountEachLvl[4] = part.GR_GemAmountLvl5;
+        }
+        {
+            var part = data.PizzaGrantedOrders!;
+            grantedOrders = part.grantedOrders ?? [];
         }
     }
 
@@ -562,6 +567,10 @@ public partial class PizzaDataHandler
             part.GR_GemAmountLvl3 = GR_GemAmountEachLvl[2];
             part.GR_GemAmountLvl4 = GR_GemAmountEachLvl[3];
             part.GR_GemAmountLvl5 = GR_GemAmountEachLvl[4];
+        }
+        {
+            var part = data.PizzaGrantedOrders!;
+            part.grantedOrders = grantedOrders;
         }
     }
 }

@@ -14,6 +14,7 @@ public partial class RamenDataHandler
         data.RamenTasks ??= new RamenTasks();
         data.RamenKitchenUtensil ??= new RamenKitchenUtensil();
         data.RamenGemRush ??= new RamenGemRush();
+        data.RamenGrantedOrders ??= new RamenGrantedOrders();
     }
 
     protected override void ReceiveRecord(RamenData data)
@@ -294,6 +295,10 @@ public partial class RamenDataHandler
             GR_GemAmountEachLvl[2] = part.GR_GemAmountLvl3;
             GR_GemAmountEachLvl[3] = part.GR_GemAmountLvl4;
             GR_GemAmountEachLvl[4] = part.GR_GemAmountLvl5;
+        }
+        {
+            var part = data.RamenGrantedOrders!;
+            grantedOrders = part.grantedOrders ?? [];
         }
     }
 
@@ -576,6 +581,10 @@ public partial class RamenDataHandler
             part.GR_GemAmountLvl3 = GR_GemAmountEachLvl[2];
             part.GR_GemAmountLvl4 = GR_GemAmountEachLvl[3];
             part.GR_GemAmountLvl5 = GR_GemAmountEachLvl[4];
+        }
+        {
+            var part = data.RamenGrantedOrders!;
+            part.grantedOrders = grantedOrders;
         }
     }
 }

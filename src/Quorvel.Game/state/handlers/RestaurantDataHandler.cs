@@ -1,5 +1,3 @@
-using Quorvel.Engine;
-
 namespace Quorvel.Game.State;
 
 /// <summary>
@@ -140,7 +138,9 @@ public abstract class RestaurantDataHandler<TData> : RestaurantDataHandler
     /// <summary>The record written at every save; the scene's defaults decide its unmapped keys.</summary>
     protected abstract TData SceneRecord { get; }
 
-    protected override void LoadAndReceive() => ReceiveData(DataService.LoadData<TData>(FileName, true));
+    protected override void LoadAndReceive() => ReceiveData(SaveHealth.UnsavedRecord<TData>(FileName) ?? DataService.LoadData<TData>(FileName, true));
+
+    protected override object SentRecord => SceneRecord;
 
     protected override void ReceiveNewValues(bool readBefore) => ReceiveData(new TData());
 

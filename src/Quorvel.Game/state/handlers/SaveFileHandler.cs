@@ -8,10 +8,15 @@ namespace Quorvel.Game.State;
 /// </summary>
 public abstract class SaveFileHandler : Behaviour
 {
+    public const int MostGrantedOrders = 200;
+
     public IDataService DataService = new JsonSerializable();
 
     /// <summary>The file name as the save service takes it ("/stats.json").</summary>
     public abstract string FileName { get; }
+
+    /// <summary>The store orders whose grant this file holds: a grant pays its part of this file only once.</summary>
+    public string[] grantedOrders = [];
 
     /// <summary>False until a load of this enable succeeded.</summary>
     public bool IsLoaded { get; private set; }
@@ -53,11 +58,24 @@ public abstract class SaveFileHandler : Behaviour
         IsLoaded = true;
     }
 
-    public void DoTheSerializationToSave()
+    /// <summary>Saves the file now; true when it holds the record.</summary>
+    public bool DoTheSerializationToSave()
     {
-        if (CanSave())
-            Saved(Prepared().Finish());
+        if (!CanSave())
+            return false;
+        var saved = Prepared().Finish();
+        Saved(saved);
+        return saved;
     }
+
+    /// <summary>The orders whose grant this file holds include this one.</summary>
+    public bool HoldsOrder(string orderId) => grantedOrders.Contains(orderId);
+
+    /// <summary>
+    /// From now the file holds this order's grant. The oldest ids give way beyond a bound: the store
+    /// forgets an order once consumed, long before that many others are granted.
+    /// </summary>
+    public void HoldOrder(string orderId) => grantedOrders = [.. grantedOrders.Append(orderId).TakeLast(MostGrantedOrders)];
 
     protected override void OnDisable()
     {
@@ -116,8 +134,11 @@ public abstract class SaveFileHandler : Behaviour
     {
         if (!succeeded)
             Log.Error("unsuccessful");
-        SaveHealth.Record(FileName, succeeded);
+        SaveHealth.Record(FileName, succeeded, SentRecord);
     }
+
+    /// <summary>The record the last save sent the handler's values into.</summary>
+    protected abstract object SentRecord { get; }
 
     /// <summary>Loads the file and copies the record into the handler; a failure is raised.</summary>
     protected abstract void LoadAndReceive();

@@ -13,6 +13,7 @@ public partial class SeafoodDataHandler
         data.SeafoodQuestGet ??= new SeafoodQuestGet();
         data.SeafoodTasks ??= new SeafoodTasks();
         data.SeafoodGemRush ??= new SeafoodGemRush();
+        data.SeafoodGrantedOrders ??= new SeafoodGrantedOrders();
     }
 
     protected override void ReceiveRecord(SeafoodData data)
@@ -280,6 +281,10 @@ public partial class SeafoodDataHandler
             GR_GemAmountEachLvl[2] = part.GR_GemAmountLvl3;
             GR_GemAmountEachLvl[3] = part.GR_GemAmountLvl4;
             GR_GemAmountEachLvl[4] = part.GR_GemAmountLvl5;
+        }
+        {
+            var part = data.SeafoodGrantedOrders!;
+            grantedOrders = part.grantedOrders ?? [];
         }
     }
 
@@ -549,6 +554,10 @@ public partial class SeafoodDataHandler
             part.GR_GemAmountLvl3 = GR_GemAmountEachLvl[2];
             part.GR_GemAmountLvl4 = GR_GemAmountEachLvl[3];
             part.GR_GemAmountLvl5 = GR_GemAmountEachLvl[4];
+        }
+        {
+            var part = data.SeafoodGrantedOrders!;
+            part.grantedOrders = grantedOrders;
         }
     }
 }

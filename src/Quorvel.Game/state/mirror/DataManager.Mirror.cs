@@ -1,5 +1,3 @@
-using Quorvel.Engine;
-
 namespace Quorvel.Game.State;
 
 /// <summary>Copies from the active restaurant's handler into the mirror.</summary>

@@ -17,6 +17,7 @@ public sealed class BreakfastData : ISaveRecord
     public BreakfastTasks? BreakfastTasks;
     public BreakfastKitchenUtensil? BreakfastKitchenUtensil;
     public BreakfastGemRush? BreakfastGemRush;
+    public BreakfastGrantedOrders? BreakfastGrantedOrders;
 
     public void KeepInRange(LoadedRange range)
     {

@@ -16,6 +16,7 @@ public sealed class HabibiHouseData : ISaveRecord
     public HabibiHouseQuestGet? HabibiHouseQuestGet;
     public HabibiHouseTasks? HabibiHouseTasks;
     public HabibiHouseGemRush? HabibiHouseGemRush;
+    public HabibiHouseGrantedOrders? HabibiHouseGrantedOrders;
 
     public void KeepInRange(LoadedRange range)
     {

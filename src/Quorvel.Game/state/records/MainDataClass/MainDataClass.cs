@@ -26,6 +26,7 @@ public sealed class MainDataClass : ISaveRecord
     public CandyCaneData? CandyCaneData;
     public BusinessOfferData? BusinessOfferData;
     public GemRushUserState? GemRushUserState;
+    public GrantedOrders? GrantedOrders;
 
     public void KeepInRange(LoadedRange range)
     {

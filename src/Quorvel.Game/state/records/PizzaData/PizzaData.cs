@@ -17,6 +17,7 @@ public sealed class PizzaData : ISaveRecord
     public PizzaTasks? PizzaTasks;
     public PizzaKitchenUtensil? PizzaKitchenUtensil;
     public PizzaGemRush? PizzaGemRush;
+    public PizzaGrantedOrders? PizzaGrantedOrders;
 
     public void KeepInRange(LoadedRange range)
     {

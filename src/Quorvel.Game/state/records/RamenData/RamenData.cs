@@ -17,6 +17,7 @@ public sealed class RamenData : ISaveRecord
     public RamenTasks? RamenTasks;
     public RamenKitchenUtensil? RamenKitchenUtensil;
     public RamenGemRush? RamenGemRush;
+    public RamenGrantedOrders? RamenGrantedOrders;
 
     public void KeepInRange(LoadedRange range)
     {

@@ -16,6 +16,7 @@ public sealed class SeafoodData : ISaveRecord
     public SeafoodQuestGet? SeafoodQuestGet;
     public SeafoodTasks? SeafoodTasks;
     public SeafoodGemRush? SeafoodGemRush;
+    public SeafoodGrantedOrders? SeafoodGrantedOrders;
 
     public void KeepInRange(LoadedRange range)
     {

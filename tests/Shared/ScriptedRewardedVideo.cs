@@ -1,6 +1,7 @@
+using Quorvel.Engine.Platform;
 using Quorvel.Engine.Services;
 
-namespace Quorvel.Engine.Platform;
+namespace Quorvel.Tests.Shared;
 
 /// <summary>The test network: each show ends as <see cref="Next"/> says, on the main thread like a real network's.</summary>
 public sealed class ScriptedRewardedVideo(MainThreadDispatcher mainThread) : IRewardedAdNetwork

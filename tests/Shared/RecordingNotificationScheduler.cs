@@ -1,6 +1,7 @@
+using Quorvel.Engine.Platform;
 using Quorvel.Engine.Services;
 
-namespace Quorvel.Engine.Platform;
+namespace Quorvel.Tests.Shared;
 
 /// <summary>A scheduler in memory that keeps what it showed, for tests.</summary>
 public sealed class RecordingNotificationScheduler(IDeviceClock clock) : NotificationList(clock)

@@ -1,4 +1,6 @@
-namespace Quorvel.Engine.Platform;
+using Quorvel.Engine.Platform;
+
+namespace Quorvel.Tests.Shared;
 
 /// <summary>The test store: every purchase ends as <see cref="Next"/> says, and what was consumed is kept.</summary>
 public sealed class ScriptedBilling : IBillingService

@@ -1,7 +1,10 @@
-namespace Quorvel.Engine.Platform;
+using Quorvel.Engine.Platform;
+using Quorvel.Engine.Services;
+
+namespace Quorvel.Tests.Shared;
 
 /// <summary>A test double: packages given by the test, each download ending on the next frame as scripted.</summary>
-public sealed class InstantContentPackages(Services.MainThreadDispatcher mainThread) : IContentPackages
+public sealed class InstantContentPackages(MainThreadDispatcher mainThread) : IContentPackages
 {
     private readonly Dictionary<string, ContentPackage> _available = new();
     private readonly Dictionary<string, ContentPackage> _installed = new();

@@ -1,0 +1,3 @@
+namespace Quorvel.Game.Tests.Layout;
+
+public sealed class EnglishLayoutTests() : LayoutTests("en");

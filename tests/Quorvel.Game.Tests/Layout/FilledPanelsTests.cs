@@ -1,0 +1,272 @@
+using Quorvel.Engine;
+using Quorvel.Game.Economy;
+using Quorvel.Game.Progression;
+using Quorvel.Game.Scenes;
+using Quorvel.Game.Shell;
+using Quorvel.Game.State;
+using Quorvel.Game.Tests.Progression;
+
+namespace Quorvel.Game.Tests.Layout;
+
+/// <summary>
+/// The offers and panels as the game fills and opens them, from their own data and their own triggers or
+/// buttons, in each language: each reads at a glance, every price says what it is in, and none is shown
+/// without the content its data gives it.
+/// </summary>
+public sealed class FilledPanelsTests
+{
+    private static readonly string Folder = Path.Combine(LayoutTests.Folder, "filled");
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("zh")]
+    public void Offers_opened_by_the_game_read_at_a_glance_name_their_prices_and_show_their_content(string locale)
+    {
+        var survey = new ScreenSurvey(Folder, locale);
+        var missing = new List<string>();
+        foreach (var (name, open) in Screens)
+        {
+            using var road = Road.OnMap(locale: locale);
+            var panel = open(road);
+            Assert.True(panel.ActiveInHierarchy, name + " did not open");
+            survey.Look(road.Host, name, panel);
+            missing.AddRange(Missing(road, panel, name));
+        }
+        Assert.True(survey.Faults.Count == 0 && missing.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(missing)));
+    }
+
+    /// <summary>The interior tutorial as a player reads it, from its welcome to the chair's upgrade: each box clear of the tabs and of what it explains.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("zh")]
+    public void The_interior_tutorial_reads_clear_of_the_tabs_and_the_chair_it_explains(string locale)
+    {
+        var survey = new ScreenSurvey(Path.Combine(Folder, "interior"), locale);
+        using var road = Road.OnMap(upgradeTutorials: true, locale: locale);
+        road.Data.breakfastDataHandler!.isSeenKitchenHelpBreakfast = 1;
+        road.Data.SetDataCategory(RestaurantIndex.Breakfast);
+        road.Data.maxLvlCategory = 2;
+        road.Data.SetOtherLevelInfo();
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (100000, 100);
+        road.Go(Road.BreakfastUpgrade);
+        var host = road.Host;
+        host.Tap(host.Component<UpgradeSceneManager>().goToInteriorBtn!);
+        var help = host.Component<Game.Tutorials.HelpBreakfastInterior>();
+        var zones = host.Component<UpgradeSceneManager>();
+        var faults = new List<string>();
+        for (var step = 0; step <= Game.Tutorials.HelpBreakfastInterior.UpgradeStep; step++)
+        {
+            host.Advance(1);
+            survey.Look(host, "InteriorTutorialStep" + step, help.helpPanel.GameObject);
+            // What the player needs in sight: the tabs, the Tasks and Levels buttons, the left chair and the top bar.
+            var drawn = ScreenPieces.Of(host);
+            var kept = new[] { zones.goToKitchenBtn!, zones.goToLevelInterior!, host.Get("TaskButton"), help.BtnAllElemans[Game.Tutorials.HelpBreakfastInterior.LeftChair].GameObject }
+                .Select(o => (o.Name, Bounds: drawn.Where(p => p.Owner == o).Select(p => p.Bounds).FirstOrDefault()))
+                .Append((Name: "TopBar", Bounds: new RectF(0, 0, Ui.Screen.X, Game.Scenes.Progression.TopBarBuilder.StripSize.Y))).ToList();
+            foreach (var piece in drawn.Where(p => p.IsUnder(help.helpPanel.GameObject) && p.Bounds.Width < Ui.Screen.X - 2))
+                foreach (var (name, bounds) in kept.Where(k => k.Bounds.Intersect(piece.Bounds) is { Width: > 2, Height: > 2 }))
+                    faults.Add($"step {step}: {piece.Path} covers {name}");
+            if (step == Game.Tutorials.HelpBreakfastInterior.InfoStep)
+                host.Tap(help.BtnAllElemans[Game.Tutorials.HelpBreakfastInterior.LeftChair].GameObject);
+            else if (help.ButtonTabSkip.GameObject.ActiveInHierarchy)
+                host.Tap(help.ButtonTabSkip.GameObject);
+        }
+        Assert.True(survey.Faults.Count == 0 && faults.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(faults.Distinct())));
+    }
+
+    /// <summary>Each screen with the way the game comes to it; the panel it opens.</summary>
+    private static readonly (string Name, Func<Road, GameObject> Open)[] Screens =
+    [
+        ("BusinessOfferAfterBreakfastLevel2", BusinessOfferPopup),
+        ("SpecialOfferBothPacks", road => SpecialOffer(road, starterBought: false)),
+        ("SpecialOfferChefPackAlone", road => SpecialOffer(road, starterBought: true)),
+        ("PiggyBankWithGems", PiggyBank),
+        ("KitchenUtensilOfferPopup", KitchenUtensilPopup),
+        ("PizzaUnlockFromTheMap", PizzaUnlock),
+        ("LevelsPastLevel20", LevelsPastLevel20),
+        ("AchievementsPastATier", AchievementsPastATier),
+        ("BreakfastLevelLost", road => LevelEnd(road, won: false)),
+        ("BreakfastLevelWon", road => LevelEnd(road, won: true)),
+    ];
+
+    /// <summary>The map with Pizza open and the Ramen offer running beside Ramen's lock: the street as the player finds it.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("zh")]
+    public void The_map_with_its_offers_running_keeps_every_building_and_its_button_clear(string locale)
+    {
+        var survey = new ScreenSurvey(Path.Combine(Folder, "map"), locale);
+        using var road = Road.OnMap(locale: locale);
+        road.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[RestaurantIndex.Pizza] = 0;
+        road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = 5;
+        StaticDataRef.playerLvl = 3;
+        road.Go(SceneNames.MainScene);
+        ClosePopups(road);
+        Assert.True(road.Hub.newBusinessOffer!.goToBusinessOffer!.businessOfferBtn!.ActiveSelf);
+
+        survey.Look(road.Host, "MapWithOffers");
+        var faults = survey.Faults.ToList();
+        // The first three buildings and Ramen's lock are what the street shows before any scroll.
+        var street = Enumerable.Range(0, 3).Select(i => road.Host.Get("Building" + i)).Append(road.Host.Get("Lock" + RestaurantIndex.Ramen))
+            .Select(obj => (obj.Name, Bounds: obj.Transform.LocalRect.TransformBounds(obj.Transform.WorldMatrix))).ToList();
+        foreach (var button in ScreenPieces.Of(road.Host).Where(p => p.Owner.GetComponent<Engine.UI.Button>() is not null && !p.Path.Contains("Street", StringComparison.Ordinal)))
+            foreach (var (name, bounds) in street.Where(s => s.Bounds.Intersect(button.Bounds) is { Width: > 2, Height: > 2 }))
+                faults.Add($"button {button.Path} covers {name}");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>Player level 3 with Pizza still locked: the offer starts as the upgrade scene opens and pops up by itself.</summary>
+    private static GameObject BusinessOfferPopup(Road road)
+    {
+        road.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[RestaurantIndex.Pizza] = 0;
+        road.Data.SetDataCategory(RestaurantIndex.Breakfast);
+        road.Data.maxLvlCategory = 3;
+        road.Data.SetOtherLevelInfo();
+        StaticDataRef.playerLvl = 3;
+        road.Go(Road.BreakfastUpgrade);
+        road.Host.Advance(1);
+        return road.Hub.newBusinessOffer!.BusinessOfferPanel!;
+    }
+
+    private static GameObject SpecialOffer(Road road, bool starterBought)
+    {
+        road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = 5;
+        road.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[RestaurantIndex.Pizza] = 1;
+        if (starterBought)
+            road.Hub.MainSceneDataHandler.SpecialOfferStatus[Game.Economy.SpecialOffer.StarterPack] = Game.Economy.SpecialOffer.Expired;
+        road.Go(SceneNames.MainScene);
+        var offer = road.Host.Component<SpecialOffer>();
+        road.Host.Tap(offer.offerButton!);
+        road.Host.Advance(1);
+        return offer.panel!;
+    }
+
+    private static GameObject PiggyBank(Road road)
+    {
+        road.Hub.piggyBanks!.ActivatePiggyBankFeature();
+        road.Hub.piggyBanks.Earn(30);
+        road.Hub.MainSceneDataHandler!.NewPiggyPopUp = 0;
+        road.Go(SceneNames.MainScene);
+        var piggy = road.Host.Component<PiggyBankManagerInMain>();
+        road.Host.Tap(piggy.piggyButton!);
+        road.Host.Advance(1);
+        return piggy.piggyPanel!;
+    }
+
+    /// <summary>Breakfast past the first package's level, its stations as a new player's: the package starts and pops up.</summary>
+    private static GameObject KitchenUtensilPopup(Road road)
+    {
+        road.Data.SetDataCategory(RestaurantIndex.Breakfast);
+        (road.Data.ActiveLevel, road.Data.maxLvlCategory) = (6, 6);
+        road.Data.SetOtherLevelInfo();
+        road.Go(Road.BreakfastUpgrade);
+        road.Host.Advance(1);
+        return road.Hub.kitchenUtensil!.KU_Panel!;
+    }
+
+    /// <summary>The popups a scene opened as it started, closed, and the ones still waiting dropped, as a player who has seen them.</summary>
+    private static void ClosePopups(Road road)
+    {
+        road.Host.Component<PopupManager>().displayablePanels.Clear();
+        foreach (var popup in road.Host.World.ActiveScene!.RootObjects.Where(o => o.ActiveSelf && o.Name.EndsWith("Panel", StringComparison.Ordinal)))
+            popup.SetActive(false);
+        road.Host.Step();
+    }
+
+    /// <summary>Pizza is for sale at player level 3; its building's price button opens what it asks for.</summary>
+    private static GameObject PizzaUnlock(Road road)
+    {
+        road.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[RestaurantIndex.Pizza] = 0;
+        StaticDataRef.playerLvl = 3;
+        road.Go(SceneNames.MainScene);
+        ClosePopups(road);
+        road.Host.Tap("Sale" + RestaurantIndex.Pizza);
+        road.Host.Advance(1);
+        return road.Hub.unlockRestaurant!.unlockRestaurantPanel!;
+    }
+
+    private static GameObject LevelsPastLevel20(Road road)
+    {
+        road.Data.SetDataCategory(RestaurantIndex.Breakfast);
+        (road.Data.ActiveLevel, road.Data.maxLvlCategory) = (22, 22);
+        road.Data.SetOtherLevelInfo();
+        road.Go(Road.BreakfastUpgrade);
+        ClosePopups(road);
+        road.Host.Tap("GoToLevelKitchen");
+        road.Host.Advance(1);
+        return road.Hub.createLvlPanel!.panelLevel!;
+    }
+
+    private static GameObject AchievementsPastATier(Road road)
+    {
+        road.Hub.MainSceneDataHandler!.acheivementAmountMain[4] = 11;
+        road.Go(SceneNames.MainScene);
+        ClosePopups(road);
+        road.Hub.achievementsManager!.OpenAchievement();
+        road.Host.Advance(1);
+        return road.Hub.achievementsManager.panel!;
+    }
+
+    /// <summary>A Breakfast level ended as the finisher ends one, its result screen over the kitchen.</summary>
+    private static GameObject LevelEnd(Road road, bool won)
+    {
+        road.Go("BreakfastCore");
+        var finisher = road.Host.Component<Game.Level.GameFinisher>();
+        finisher.finishPanel!.SetActive(true);
+        finisher.currencyPanel?.SetActive(true);
+        if (won)
+            finisher.GameWon();
+        else
+            finisher.GameLost();
+        road.Host.Advance(3);
+        return finisher.finishPanel;
+    }
+
+    /// <summary>What the panel's data gives it that it does not draw.</summary>
+    private static IEnumerable<string> Missing(Road road, GameObject panel, string screen)
+    {
+        var drawn = ScreenPieces.Of(road.Host).Where(p => p.IsUnder(panel)).ToList();
+        var texts = drawn.Where(p => p.IsText).Select(p => p.Command.Text!).ToHashSet();
+        var sprites = drawn.Where(p => !p.IsText).Select(p => p.Command.Sprite).ToHashSet();
+        foreach (var want in Expected(road, screen))
+            if (!texts.Contains(want) && !sprites.Contains(want))
+                yield return $"{screen} does not show \"{want}\"";
+        if (screen.StartsWith("BreakfastLevel", StringComparison.Ordinal) && !drawn.Any(p => p.Command.Sprite is null && !p.IsText && p.Command.Tint.A >= Ui.Dim.A - 0.01f && p.Bounds.Width >= Ui.Screen.X - 2))
+            yield return $"{screen} does not dim the kitchen behind it";
+        // Asked for coins and gems, the player sees what they hold.
+        if (screen == "PizzaUnlockFromTheMap")
+        {
+            var all = ScreenPieces.Of(road.Host).ToList();
+            var cover = all.FindLastIndex(p => !p.IsText && p.Bounds.Width >= Ui.Screen.X - 2 && p.Bounds.Height >= Ui.Screen.Y - 2);
+            var balances = new[] { road.Hub.currencyManager!.menuBarCoinText!, road.Hub.currencyManager.menuBarGemText! };
+            foreach (var balance in balances.Where(b => !all.Skip(cover + 1).Any(p => p.Owner == b.GameObject)))
+                yield return $"{screen} hides the balance {balance.GameObject.Name}";
+        }
+    }
+
+    private static IEnumerable<string> Expected(Road road, string screen)
+    {
+        switch (screen)
+        {
+            case "BusinessOfferAfterBreakfastLevel2":
+                var offer = road.Hub.newBusinessOffer!;
+                var looks = offer.OfferDataSO!.restaurantsInOffers[RestaurantIndex.Pizza];
+                return [looks.restaurantSprite, .. looks.foodsSilhouetteSprite, "x " + offer.offer!.items.dessertItems[0].dessertCount];
+            case "SpecialOfferBothPacks" or "SpecialOfferChefPackAlone":
+                var packs = road.Data.specialOfferInfo.Skip(screen == "SpecialOfferBothPacks" ? 0 : 1);
+                return packs.SelectMany(p => new[] { Amount(p.gemAmount), Amount(p.coinAmount) });
+            case "PizzaUnlockFromTheMap":
+                var pizza = road.Data.restaurantDatas!.Main.RestaurantField[RestaurantIndex.Pizza];
+                return [DigitSpace.getDigit(pizza.coinPrice), DigitSpace.getDigit(pizza.gemPrice)];
+            case "PiggyBankWithGems":
+                return ["30/" + road.Hub.piggyBanks!.Current!.piggyMaxAmount];
+            default:
+                return [];
+        }
+    }
+
+    private static string Amount(int amount) => amount.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
+}
