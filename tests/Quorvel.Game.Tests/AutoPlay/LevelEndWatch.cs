@@ -1,4 +1,4 @@
-using Quorvel.Engine;
+using System.Globalization;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
@@ -38,8 +38,8 @@ public sealed class LevelEndWatch(HeadlessHost host)
         if (gemRush)
             return;
 
-        Assert.Equal(income, int.Parse(coin.coinCountTxt!.Text.Replace(",", "")));
-        Assert.Equal(income.ToString(), coin.coinSliderShowTxt!.Text);
+        Assert.Equal(income, int.Parse(coin.coinCountTxt!.Text.Replace(",", "", StringComparison.Ordinal), CultureInfo.InvariantCulture));
+        Assert.Equal(income.ToString(CultureInfo.InvariantCulture), coin.coinSliderShowTxt!.Text);
         var n = host.Component<GameManager>().lvlNumber - 1;
         int[] goals = [coin.firstStarCoinNeeded[n], coin.secondStarCoinNeeded[n], coin.thirdStarCoinNeeded[n]];
         bool[] reached = [coin.star1, coin.star2, coin.star3];
@@ -59,6 +59,6 @@ public sealed class LevelEndWatch(HeadlessHost host)
     /// <summary>The level's coins or gems as the income events since the start report them: paid in, less any spent.</summary>
     private int LevelIncomeEvents(string currency) =>
         (int)host.World.Services.Analytics.Recorded.Skip(_before.Events)
-            .Where(e => e.Kind == AnalyticsKind.Resource && e.Id.Contains(":" + currency + ":") && e.Id.Contains("LevelIncome:"))
-            .Sum(e => (e.Id.StartsWith(nameof(ResourceFlow.Sink)) ? -1 : 1) * Convert.ToSingle(e.Fields["amount"]));
+            .Where(e => e.Kind == AnalyticsKind.Resource && e.Id.Contains(":" + currency + ":", StringComparison.Ordinal) && e.Id.Contains("LevelIncome:", StringComparison.Ordinal))
+            .Sum(e => (e.Id.StartsWith(nameof(ResourceFlow.Sink), StringComparison.Ordinal) ? -1 : 1) * Convert.ToSingle(e.Fields["amount"], CultureInfo.InvariantCulture));
 }

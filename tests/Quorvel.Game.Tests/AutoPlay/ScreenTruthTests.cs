@@ -1,10 +1,7 @@
 using Quorvel.AutoPlayer;
-using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Level;
-using Quorvel.Game.Progression;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.AutoPlay;

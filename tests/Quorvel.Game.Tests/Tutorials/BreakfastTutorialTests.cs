@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.AutoPlayer;
+using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Kitchens.Breakfast;
