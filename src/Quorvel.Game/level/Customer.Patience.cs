@@ -58,7 +58,8 @@ public sealed partial class Customer
         do
         {
             yield return OneSecond;
-            yield return HeldByTutorial;
+            if (MyRefs.LevelTimeHeld)
+                yield return HeldByTutorial;
             customerWaitingTime[i]--;
             if (customerWaitingTime[i] <= timeToWaitEachLvl / 2)
                 refManage.helperHandBreakfast?.CheckForCreationHelp(i);

@@ -105,7 +105,8 @@ public sealed partial class Manager
                 myRef.coreSfxManager?.tickTockAudio?.Play();
             }
             yield return OneSecond;
-            yield return HeldByTutorial;
+            if (myRef.LevelTimeHeld)
+                yield return HeldByTutorial;
             v++;
         }
         yield return ClockEndWait;
