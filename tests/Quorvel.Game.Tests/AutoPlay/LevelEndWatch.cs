@@ -23,8 +23,7 @@ public sealed class LevelEndWatch(HeadlessHost host)
     public void AssertResultIsTrue()
     {
         var finisher = host.Component<GameFinisher>();
-        while (!finisher.isFinishGame)
-            host.Step();
+        Assert.True(finisher.isFinishGame, "the level has not ended");
         var coin = host.Component<Coin>();
         var gemRush = GemRush.IsActive;
         var result = gemRush ? host.Component<GemRush>().GR_FinishPanelInfo.gemAmountTxt : finisher.finishIncomeOfDayTxt!;

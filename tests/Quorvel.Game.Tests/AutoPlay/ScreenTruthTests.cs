@@ -51,8 +51,10 @@ public sealed class ScreenTruthTests
         if (play != Play.GemRush)
             host.Component<CurrencyManager>().LoseIncomeOfDay(TrashBin.TossCost);
 
-        var ended = player.Play(host, play == Play.GivenUp ? GivenUpAfter : LevelResult.TimeLimitSeconds);
-        Assert.True(ended || play == Play.GivenUp);
+        var ended = play == Play.GivenUp
+            ? !player.Play(host, GivenUpAfter) && player.GiveUp(host, LevelResult.TimeLimitSeconds)
+            : player.Play(host, LevelResult.TimeLimitSeconds);
+        Assert.True(ended, "the level never ended");
         watch.AssertResultIsTrue();
         AssertSavedAsShown(host, driven);
         var coin = host.Component<Coin>();
