@@ -4,8 +4,8 @@ using Quorvel.Game.Kitchens.HabibiHouse;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Level;
-using static Quorvel.Game.Tests.Kitchens.UpgradeTrials;
 using static Quorvel.Game.Economy.MainEnum;
+using static Quorvel.Game.Tests.Kitchens.UpgradeTrials;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
