@@ -128,7 +128,6 @@ public static class RamenMoves
                     }
                     return taps;
                 },
-                FewerIsBetter = true,
             },
             Component(RamenKitchenware.beef, 1),
             Pan(RamenKitchenware.beefGrillPan, RamenKitchenware.beef, food.beefPan, food.beefPlate),
