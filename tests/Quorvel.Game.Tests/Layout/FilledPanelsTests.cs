@@ -29,9 +29,10 @@ public sealed class FilledPanelsTests
         {
             using var road = Road.OnMap(locale: locale);
             var panel = open(road);
-            Assert.True(panel.ActiveInHierarchy, name + " did not open");
+            Assert.True(panel?.ActiveInHierarchy != false, name + " did not open");
             survey.Look(road.Host, name, panel);
-            missing.AddRange(Missing(road, panel, name));
+            if (panel is not null)
+                missing.AddRange(Missing(road, panel, name));
         }
         Assert.True(survey.Faults.Count == 0 && missing.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(missing)));
     }
@@ -76,9 +77,11 @@ public sealed class FilledPanelsTests
         Assert.True(survey.Faults.Count == 0 && faults.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(faults.Distinct())));
     }
 
-    /// <summary>Each screen with the way the game comes to it; the panel it opens.</summary>
-    private static readonly (string Name, Func<Road, GameObject> Open)[] Screens =
+    /// <summary>Each screen with the way the game comes to it; the panel it opens, or none where the whole screen is looked at.</summary>
+    private static readonly (string Name, Func<Road, GameObject?> Open)[] Screens =
     [
+        ("MapWithTheMostCoinsAndGems", road => WithTheMost(road, SceneNames.MainScene)),
+        ("UpgradeSceneWithTheMostCoinsAndGems", road => WithTheMost(road, Road.BreakfastUpgrade)),
         ("BusinessOfferAfterBreakfastLevel2", BusinessOfferPopup),
         ("SpecialOfferBothPacks", road => SpecialOffer(road, starterBought: false)),
         ("SpecialOfferChefPackAlone", road => SpecialOffer(road, starterBought: true)),
@@ -117,6 +120,17 @@ public sealed class FilledPanelsTests
                 faults.Add($"button {button.Path} covers {name}");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+
+    /// <summary>A scene's top bar with the balances at the most a save holds.</summary>
+    private static GameObject? WithTheMost(Road road, string scene)
+    {
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (MostSaved, MostSaved);
+        road.Go(scene);
+        ClosePopups(road);
+        return null;
+    }
+
+    private const int MostSaved = 1_000_000_000;
 
     /// <summary>Player level 3 with Pizza still locked: the offer starts as the upgrade scene opens and pops up by itself.</summary>
     private static GameObject BusinessOfferPopup(Road road)
