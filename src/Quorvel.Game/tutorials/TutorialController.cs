@@ -26,7 +26,6 @@ public abstract class TutorialController : Behaviour
 
     /// <summary>Sits outside the panel, so a step may hide the panel and still wait for continue.</summary>
     public Button ButtonTabSkip = null!;
-    public Engine.GameObject? TextClickToContinue;
     public string HandTapAnime = "";
     public string HandDragAnime = "";
 
@@ -160,9 +159,8 @@ public abstract class TutorialController : Behaviour
         view.PlaceSpeechBox(r);
         ShowSideAndArrow(view, r);
         view.HasTabSkip = r.HasTabSkip;
-        if (r.HasTabSkip)
-            ButtonTabSkip.GameObject.SetActive(true);
-        TextClickToContinue?.SetActive(r.HasTabSkip);
+        // Its hint shows with it once the step has been read.
+        ReadingPause.ShowFor(ButtonTabSkip.GameObject, r.HasTabSkip);
         view.HasFocus = r.HasFocus;
         view.FocusBlackBg.SetActive(r.HasFocus);
         if (r.HasFocus)

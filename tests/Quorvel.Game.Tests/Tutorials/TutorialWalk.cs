@@ -33,10 +33,15 @@ public sealed class TutorialWalk(HeadlessHost host)
 
     public void Walk()
     {
+        // A note already up when the walk begins may have been read; every later one is tapped as it shows.
+        var fresh = !Gate;
         for (var waited = 0.0; !Gate && waited < StartSeconds; waited += HeadlessHost.FrameSeconds)
             host.Step();
-        for (var n = 0; n < MostSteps && Gate && host.World.ActiveScene?.Name == scene; n++)
+        for (var n = 0; n < MostSteps && Gate && host.World.ActiveScene?.Name == scene; n++, fresh = true)
         {
+            WaitForText();
+            if (fresh && !ReadBeforeTapped(Where()))
+                continue;
             host.Advance(ReadingPause.ReadSeconds + 0.1);
             WaitForText();
             var at = Where();
@@ -59,6 +64,29 @@ public sealed class TutorialWalk(HeadlessHost host)
             MoveOn(WaysOn().ToList(), State());
         }
     }
+
+    /// <summary>
+    /// A note's continue, tapped the moment it shows, as a tap meant for the kitchen lands: the note stays
+    /// until it has been on screen to read. False when the tap moved the step on.
+    /// </summary>
+    private bool ReadBeforeTapped(string at)
+    {
+        var before = State();
+        foreach (var way in Continues())
+        {
+            host.Tap(way);
+            if (State() != before)
+            {
+                Faults.Add(at + ": a tap as " + way.Name + " showed moved the note on before it could be read");
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Continue controls on screen that a tap reaches, whether or not they take it yet.</summary>
+    private List<GameObject> Continues() =>
+        host.Components<Button>().Select(b => b.GameObject).Where(o => IsContinue(o) && o.ActiveInHierarchy && Reaches(o)).ToList();
 
     /// <summary>A continue a person would tap first; else the step's own action, as gameplay would report it.</summary>
     private void MoveOn(List<GameObject> ways, string before)
