@@ -13,7 +13,7 @@ public sealed class ReadingPause : Behaviour
 {
     public const float ReadSeconds = 0.8f;
 
-    private Button _button = null!;
+    public Button button = null!;
 
     /// <summary>The cover's "tap anywhere" hint; a visible button says what it does itself and has none.</summary>
     public GameObject? hint;
@@ -22,8 +22,8 @@ public sealed class ReadingPause : Behaviour
 
     public bool Ready => Time.RealTimeSinceStartup - _shownAt >= ReadSeconds;
 
-    /// <summary>Gives <paramref name="button"/> its pause.</summary>
-    public static void Hold(Button button, GameObject? hint = null) => button.GameObject.AddComponent<ReadingPause>().hint = hint;
+    /// <summary>Gives <paramref name="button"/> its pause; it knows its button before it is first enabled.</summary>
+    public static void Hold(Button button, GameObject? hint = null) => button.GameObject.AddComponent(new ReadingPause { button = button, hint = hint });
 
     /// <summary>Shows the control for a new note, or hides it; one shown already waits to be read again.</summary>
     public static void ShowFor(GameObject control, bool shown = true)
@@ -31,8 +31,6 @@ public sealed class ReadingPause : Behaviour
         control.SetActive(false);
         control.SetActive(shown);
     }
-
-    protected override void Awake() => _button = GameObject.GetComponent<Button>()!;
 
     protected override void OnEnable()
     {
@@ -44,7 +42,7 @@ public sealed class ReadingPause : Behaviour
 
     private void Keep()
     {
-        _button.Interactable = Ready;
+        button.Interactable = Ready;
         hint?.SetActive(Ready);
     }
 }
