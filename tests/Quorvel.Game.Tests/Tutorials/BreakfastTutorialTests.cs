@@ -156,7 +156,7 @@ public sealed class BreakfastTutorialTests
         Assert.Equal(held, (manager.deltaTimeSpend, customer.customerWaitingTime[0], customer.timeToWait[0].FillAmount));
 
         host.Drag(food.friedEggPans.burntDrag[0], host.Component<TrashBin>().GameObject);
-        host.Tap(help.ButtonTabSkip.GameObject);
+        host.TapWhenRead(help.ButtonTabSkip.GameObject);
         host.Advance(3);
         Assert.True(manager.deltaTimeSpend > held.deltaTimeSpend && customer.customerWaitingTime[0] < held.Item2);
     }
