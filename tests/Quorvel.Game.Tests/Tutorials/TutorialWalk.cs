@@ -3,6 +3,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
+using Quorvel.Game.Level;
 using Quorvel.Game.Shell;
 using Quorvel.Game.Tutorials;
 
@@ -31,13 +32,17 @@ public sealed class TutorialWalk(HeadlessHost host)
 
     private bool Gate => Hub?.DataManager?.ThisLvlHasHelp == true;
 
+    /// <summary>A tutorial holds the scene, or shows a step beside normal play: its speech panel or a row's step on screen.</summary>
+    private bool Running =>
+        Gate || host.Components<TutorialController>().Any(t => t.helpPanel is { GameObject.ActiveInHierarchy: true }) || host.Components<StepRowTutorial>().Any(Shows);
+
     public void Walk()
     {
-        // A note already up when the walk begins may have been read; every later one is tapped as it shows.
-        var fresh = !Gate;
-        for (var waited = 0.0; !Gate && waited < StartSeconds; waited += HeadlessHost.FrameSeconds)
+        // A continue already up when the walk begins may have been read; every later one is tapped as it shows.
+        var fresh = Continues().Count == 0;
+        for (var waited = 0.0; !Running && waited < StartSeconds; waited += HeadlessHost.FrameSeconds)
             host.Step();
-        for (var n = 0; n < MostSteps && Gate && host.World.ActiveScene?.Name == scene; n++, fresh = true)
+        for (var n = 0; n < MostSteps && Running && host.World.ActiveScene?.Name == scene; n++, fresh = true)
         {
             WaitForText();
             if (fresh && !ReadBeforeTapped(Where()))
@@ -88,7 +93,10 @@ public sealed class TutorialWalk(HeadlessHost host)
     private List<GameObject> Continues() =>
         host.Components<Button>().Select(b => b.GameObject).Where(o => IsContinue(o) && o.ActiveInHierarchy && Reaches(o)).ToList();
 
-    /// <summary>A continue a person would tap first; else the step's own action, as gameplay would report it.</summary>
+    /// <summary>
+    /// A continue a person would tap first; a burnt item the step frames, dragged to the trash; else the
+    /// step's own action, as gameplay would report it.
+    /// </summary>
     private void MoveOn(List<GameObject> ways, string before)
     {
         foreach (var way in ways.Where(IsContinue))
@@ -97,6 +105,14 @@ public sealed class TutorialWalk(HeadlessHost host)
             host.Step();
             if (State() != before)
                 return;
+        }
+        if (Hub?.TutorialController is { isHelpBurn: true, burnedFood: { ActiveInHierarchy: true } burnt })
+        {
+            var at = Where();
+            host.Drag(burnt, host.Component<TrashBin>().GameObject);
+            if (State() == before)
+                Faults.Add(at + ": the burnt item dragged to the trash does not move the step on");
+            return;
         }
         foreach (var help in host.Components<TutorialController>().Where(t => t.helpPanel is not null))
             if (help == Hub?.TutorialController)
@@ -121,7 +137,7 @@ public sealed class TutorialWalk(HeadlessHost host)
     private void WaitForText()
     {
         var step = Where();
-        for (var waited = 0.0; !StepTexts().Any() && Where() == step && Gate && waited < SelfAdvanceSeconds; waited += HeadlessHost.FrameSeconds)
+        for (var waited = 0.0; !StepTexts().Any() && Where() == step && Running && waited < SelfAdvanceSeconds; waited += HeadlessHost.FrameSeconds)
             host.Step();
     }
 
@@ -136,7 +152,7 @@ public sealed class TutorialWalk(HeadlessHost host)
             return false;
         host.Tap(close);
         host.Advance(1);
-        if (!Gate || Where() != at)
+        if (!Running || Where() != at)
             return true;
         var now = WaysOn().ToList();
         var lost = ways.Except(now).ToList();
@@ -144,7 +160,7 @@ public sealed class TutorialWalk(HeadlessHost host)
         {
             host.Tap(way);
             host.Advance(1);
-            if (!Gate || host.World.ActiveScene?.Name != scene || Where() != at || lost.Any(w => w.ActiveInHierarchy && Reaches(w)))
+            if (!Running || host.World.ActiveScene?.Name != scene || Where() != at || lost.Any(w => w.ActiveInHierarchy && Reaches(w)))
                 return true;
         }
         Faults.Add(at + ": closing " + close.Name + " leaves nothing that leads back on");
