@@ -26,6 +26,7 @@ public abstract class TutorialController : Behaviour
 
     /// <summary>Sits outside the panel, so a step may hide the panel and still wait for continue.</summary>
     public Button ButtonTabSkip = null!;
+    public Engine.GameObject? TextClickToContinue;
     public string HandTapAnime = "";
     public string HandDragAnime = "";
 

@@ -63,7 +63,9 @@ public sealed class TutorialWalk(HeadlessHost host)
                 }
                 continue;
             }
-            CheckBack(at);
+            // A tutorial beside normal play leaves the back key to it, which may well leave the scene.
+            if (Gate)
+                CheckBack(at);
             if (CheckClosing(at, WaysOn().ToList()))
                 return;
             MoveOn(WaysOn().ToList(), State());

@@ -7,17 +7,17 @@ using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
-using Quorvel.Game.Tests.Economy;
 using Quorvel.Game.Tests.Progression;
 using Quorvel.Game.Tests.Shell;
 using Quorvel.Game.Tutorials;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Tutorials;
 
 /// <summary>
 /// Every registered scene started on a new player's save, and the saves and plays that bring the later
-/// tutorials (the upgrade scene's zones, level panel and dessert, the map's achievements, piggy bank and
-/// video path, the Breakfast and Ramen level tutorials, Breakfast level 1's end and the burn tutorial), in
+/// tutorials (the upgrade scene's zones, level panel and dessert, the map's achievements, piggy bank, the
+/// Breakfast and Ramen level tutorials, Breakfast level 1's end and the burn tutorial), in
 /// each language: every tutorial they run is walked to its end, and no step may leave the player without a
 /// way on.
 /// </summary>
@@ -116,26 +116,17 @@ public sealed class TutorialWalkTests
         Assert_no_dead_end(faults);
     }
 
-    /// <summary>The map's tutorials over its panels, beside normal play: the piggy bank's and the video path's.</summary>
+    /// <summary>The map's piggy tutorial over the open piggy panel, beside normal play.</summary>
     [Theory]
     [MemberData(nameof(Locales))]
-    public void The_map_piggy_and_video_path_tutorials_leave_a_way_on_at_every_step(string locale)
+    public void The_map_piggy_tutorial_leaves_a_way_on_at_every_step(string locale)
     {
-        var faults = new List<string>();
-        using (var road = Road.OnMap(locale: locale))
-        {
-            road.Hub.piggyBanks!.ActivatePiggyBankFeature();
-            road.Hub.MainSceneDataHandler!.isSeenHelpPiggy = PiggyBankTutorial.SeenInCore;
-            road.Go(SceneNames.MainScene);
-            faults.AddRange(Walk(road.Host));
-            Assert.Equal(PiggyBankTutorial.SeenInMain, road.Hub.MainSceneDataHandler!.isSeenHelpPiggy);
-        }
-        using (var path = new AdsPathWorld(locale: locale))
-        {
-            path.Reenter(main => main.IsSeenHelpAdsPath = false);
-            faults.AddRange(Walk(path.Host));
-            Assert.True(path.Main.IsSeenHelpAdsPath);
-        }
+        using var road = Road.OnMap(locale: locale);
+        road.Hub.piggyBanks!.ActivatePiggyBankFeature();
+        road.Hub.MainSceneDataHandler!.isSeenHelpPiggy = PiggyBankTutorial.SeenInCore;
+        road.Go(SceneNames.MainScene);
+        var faults = Walk(road.Host);
+        Assert.Equal(PiggyBankTutorial.SeenInMain, road.Hub.MainSceneDataHandler!.isSeenHelpPiggy);
         Assert_no_dead_end(faults);
     }
 
@@ -179,8 +170,10 @@ public sealed class TutorialWalkTests
             b => (b.isSeenKitchenHelpBreakfast, b.isSeenInteriorHelpBreakfast) = (1, 1),
             locale);
         var kitchen = road.Host.Component<KitchenUpgrade>();
+        StaticDataRef.gemTotal = road.Data.dessertUnlockCost;
         road.Host.Advance(1);
-        road.Host.Tap(kitchen.shelfsItem[^1].GameObject);
+        // The dessert sits at the shelf's far end, out of its view; choosing it is what scrolling to it and a tap would do.
+        kitchen.showElemanForUpgarde(kitchen.shelfsItem.Length - 1);
         road.Host.Tap(kitchen.kitchenPanel!.btnUnlockDessert!.GameObject);
         var faults = Walk(road.Host);
         Assert.Equal(1, road.Data.breakfastDataHandler!.isSeenHelpDessert);

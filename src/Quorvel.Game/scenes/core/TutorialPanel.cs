@@ -148,7 +148,8 @@ public static class TutorialPanel
         cover.AddComponent<RectLayout>().Stretch();
         cover.AddComponent<Image>().Color = Color.Clear;
         tutorial.ButtonTabSkip = cover.AddComponent<Button>();
-        ReadingPause.Hold(tutorial.ButtonTabSkip, ContinueHint(cover.Transform));
+        tutorial.TextClickToContinue = ContinueHint(cover.Transform);
+        ReadingPause.Hold(tutorial.ButtonTabSkip, tutorial.TextClickToContinue);
         cover.SetActive(false);
     }
 
