@@ -37,4 +37,7 @@ public interface IRestaurant
     (string Label, Action<DataManager> Run)? TesterOperation { get; }
 
     TaskScript AddTasks(GameObject holder);
+
+    /// <summary>The dish variant a main-dish delivery of this kind is, for the every-dish achievement; null for other kinds.</summary>
+    AchievementsFullfill.DishEnum? ServedDish(int kind, ServedToppings toppings);
 }

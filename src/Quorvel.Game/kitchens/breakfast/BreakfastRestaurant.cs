@@ -4,6 +4,7 @@ using Quorvel.Game.Art;
 using Quorvel.Game.Art.Kit;
 using Quorvel.Game.Progression;
 using Quorvel.Game.State;
+using Dish = Quorvel.Game.Progression.AchievementsFullfill.DishEnum;
 
 namespace Quorvel.Game.Kitchens.Breakfast;
 
@@ -28,4 +29,11 @@ public sealed class BreakfastRestaurant : IRestaurant
     public (string Label, Action<DataManager> Run)? TesterOperation => ("Breakfast all levels", data => data.breakfastDataHandler!.setData());
 
     public TaskScript AddTasks(GameObject holder) => holder.AddComponent<TaskBreakfast>();
+
+    public Dish? ServedDish(int kind, ServedToppings toppings) => kind switch
+    {
+        3 => Dish.Egg + toppings.Bits("isTomato", "isBean"),
+        9 => toppings.Has("isBacon") ? Dish.ToastBacon : Dish.Toast,
+        _ => null,
+    };
 }

@@ -4,6 +4,7 @@ using Quorvel.Game.Art;
 using Quorvel.Game.Art.Kit;
 using Quorvel.Game.Progression;
 using Quorvel.Game.State;
+using Dish = Quorvel.Game.Progression.AchievementsFullfill.DishEnum;
 
 namespace Quorvel.Game.Kitchens.HabibiHouse;
 
@@ -29,4 +30,10 @@ public sealed class HabibiHouseRestaurant : IRestaurant
     public (string Label, Action<DataManager> Run)? TesterOperation => null;
 
     public TaskScript AddTasks(GameObject holder) => holder.AddComponent<TaskHabibiHouse>();
+
+    public Dish? ServedDish(int kind, ServedToppings toppings) => kind switch
+    {
+        4 or 13 => Dish.Falafel + HabibiHouseDishes.ExtrasIndex(toppings.Has("isTahini"), toppings.Has("isLemon"), toppings.Has("isParsley"), toppings.Has("isHummus")) * 2 + (kind == 13 ? 1 : 0),
+        _ => null,
+    };
 }
