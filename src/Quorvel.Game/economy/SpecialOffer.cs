@@ -19,6 +19,7 @@ public sealed class SpecialOffer : Behaviour
     public myReferenceManager? myRefs;
     public GameObject? offerButton;
     public GameObject? panel;
+    public PanelInstanceModel? panelModel;
     public TextRenderer? PacksRemainTimeTxt;
     /// <summary>The two boxes side by side when both packs show, in their layout.</summary>
     public SpecialOfferBox[] boxes = [];
@@ -50,6 +51,23 @@ public sealed class SpecialOffer : Behaviour
                 StartPack(pack);
         }
         CheckStatus();
+        QueuePopup();
+    }
+
+    /// <summary>The popup comes at every map start while a pack is on sale, until the player has seen it.</summary>
+    private void QueuePopup()
+    {
+        if (Main.specialOfferPopUp != 1 || panelModel is null || offerButton?.ActiveSelf != true || panel?.ActiveSelf == true)
+            return;
+        panelModel.ClearShowActions();
+        panelModel.onShowPanel += ShowPopup;
+        myRefs?.PopupManager?.AddPanel(panelModel);
+    }
+
+    private void ShowPopup()
+    {
+        panel?.SetActive(true);
+        Main.specialOfferPopUp = 0;
     }
 
     public bool ConditionHolds(int pack) => pack == StarterPack

@@ -10,6 +10,8 @@ namespace Quorvel.Game.Scenes;
 /// <summary>The map's special packs: a round button on the right edge and a panel with a box per pack on sale.</summary>
 public static class SpecialOfferPanelBuilder
 {
+    public const string PopupId = "SpecialOfferPanel";
+    public const int PopupPriority = 4;
     private static readonly Vector2 ButtonCentre = new(1850, 690);
     private static readonly Vector2 RoundButton = new(120, 120);
     private static readonly Vector2 PanelSize = new(1200, 760);
@@ -37,8 +39,13 @@ public static class SpecialOfferPanelBuilder
         offer.offerButton = Ui.IconButton(layer, "SpecialOfferButton", ButtonCentre, RoundButton, UiArtNames.Gem, () => offer.panel!.SetActive(true)).GameObject;
         offer.offerButton.SetActive(false);
 
-        var (root, card) = Ui.Dialog("SpecialOfferPanel", PanelSize, "SpecialOffer");
+        var (root, card) = Ui.Dialog(PopupId, PanelSize, "SpecialOffer", () =>
+        {
+            offer.panel!.SetActive(false);
+            hub.PopupManager?.ShowPanel();
+        });
         offer.panel = root;
+        offer.panelModel = new PanelInstanceModel { PanelId = PopupId, PanelInstance = root, Priority = PopupPriority, WaitsForTutorial = true };
         // Each layout stays hidden until the offer knows how many packs it shows.
         offer.multipleBoxPanel = Ui.Node(card, "TwoPacks", shown: false);
         offer.boxes = BoxColumns.Select((x, i) => BuildBox(offer.multipleBoxPanel.Transform, hub, new Vector2(x, BoxRow), "Box" + i, SpecialOffer.Products[i])).ToArray();

@@ -66,6 +66,25 @@ public class SpecialOfferTests
         Assert.False(map.Offer.offerButton!.ActiveSelf);
     }
 
+    /// <summary>A pack that starts pops its panel up by itself, and so does every map start until the player has seen it.</summary>
+    [Fact]
+    public void The_panel_pops_up_when_a_pack_starts_and_until_it_is_seen()
+    {
+        using var map = new Map();
+        map.Reenter(4);
+        Assert.True(map.Offer.panel!.ActiveSelf);
+        Assert.Equal(0, map.Main.specialOfferPopUp);
+
+        map.Road.Host.Tap(map.Offer.panel.GetComponentsInChildren<Engine.UI.Button>().First(b => b.GameObject.Name == "Close").GameObject);
+        map.Reenter(4);
+        Assert.False(map.Offer.panel!.ActiveSelf);
+
+        // The map was left before the popup's turn came.
+        map.Main.specialOfferPopUp = 1;
+        map.Reenter(4);
+        Assert.True(map.Offer.panel!.ActiveSelf);
+    }
+
     [Fact]
     public void With_only_a_bought_pack_left_the_button_goes()
     {
