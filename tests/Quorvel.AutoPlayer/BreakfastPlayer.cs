@@ -60,7 +60,12 @@ public sealed class BreakfastPlayer : RestaurantPlayer
     /// <summary>The one action each step of a running level tutorial asks for; a step that waits asks for none.</summary>
     protected override bool Tutorial()
     {
-        if (!Food.InTutorial || Help.isHelpBurn)
+        if (Help.isHelpBurn)
+        {
+            TrashBurnt();
+            return true;
+        }
+        if (!Food.InTutorial)
             return false;
         if (Help.isHelpPiggy)
         {

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Localization;
 using Quorvel.Game;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes.Core;
@@ -22,6 +23,9 @@ public static class LevelSession
             QuorvelGame.ResetStatics();
             world.Services.Localization.LoadTables(Path.Combine(AppContext.BaseDirectory, "data", "localization"));
             Prefs.SetInt(GemRush.IsGemRushKey, gemRushLevel.HasValue ? 1 : 0);
+            // The level's own locale keeper reads the stored choice when it wakes.
+            if (locale is not null)
+                Prefs.SetInt(LocalizationDefaultValue.LocaleKey, Locale.FromCode(locale)!.Index);
             world.SceneRegistry.Register(SceneName, () => CoreScene.Build(player.Family, data =>
             {
                 profile.Apply(data, level, player.DessertLockedThrough);

@@ -38,7 +38,16 @@ public abstract class RestaurantPlayer
     public virtual void Prepare(DataManager data, int level) { }
 
     /// <summary>Plays the running level in <paramref name="host"/> until its end; false when the time limit came first.</summary>
-    public bool Play(HeadlessHost host, double limitSeconds)
+    public bool Play(HeadlessHost host, double limitSeconds) => Run(host, limitSeconds, serving: true);
+
+    /// <summary>
+    /// Serves no one any more and lets the level run out, yet still reads on and does what a tutorial on
+    /// screen asks, as a person who gives up still does: a waiting tutorial holds the level's clock.
+    /// False when the time limit came first.
+    /// </summary>
+    public bool GiveUp(HeadlessHost host, double limitSeconds) => Run(host, limitSeconds, serving: false);
+
+    private bool Run(HeadlessHost host, double limitSeconds, bool serving)
     {
         Host = host;
         (Customer, Order, Coin) = (host.Component<Customer>(), host.Component<Order>(), host.Component<Coin>());
@@ -51,7 +60,9 @@ public abstract class RestaurantPlayer
             if (host.Clock.Now > end)
                 return false;
             var started = host.Clock.Now;
-            if (!Continue() && !CollectPile() && !Tutorial())
+            // A pile a waiting tutorial asks for is taken even by a player who has given up.
+            var collects = serving || _tutorial is { HoldsLevelTime: true };
+            if (!Continue() && !(collects && CollectPile()) && !Tutorial() && serving)
                 Act();
             var spent = (host.Clock.Now - started).TotalSeconds;
             host.Advance(spent > 0 ? Math.Max(PaceSeconds - spent, HeadlessHost.FrameSeconds) : ThinkEveryFrames * HeadlessHost.FrameSeconds);

@@ -26,6 +26,22 @@ public class LocalizationDataTests
         }
     }
 
+    /// <summary>The game's name is written one way in each language: as the splash screen writes it.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("zh")]
+    public void The_game_is_named_as_on_the_splash_in_every_text_of_a_language(string locale)
+    {
+        var tables = StringTableFiles.Read(Folder);
+        var title = tables.Single(t => t.Name == "Splash").Entries(locale)["title"];
+        Assert.Contains(title, tables.Single(t => t.Name == "tutorial_main").Entries(locale)["step0"]);
+        var english = tables.Single(t => t.Name == "Splash").Entries(Locale.English.Code)["title"];
+        foreach (var table in tables)
+            foreach (var (key, text) in table.Entries(locale))
+                Assert.True(locale == Locale.English.Code || !text.Contains(english), $"{table.Name}/{key} in {locale} names the game in English");
+    }
+
     /// <summary>A language's own name is written in its script on every screen, so a character may come from another shipped font.</summary>
     [Fact]
     public void Every_character_of_the_game_texts_is_in_a_shipped_font()

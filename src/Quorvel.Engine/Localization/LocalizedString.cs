@@ -30,6 +30,13 @@ public sealed class LocalizedString(LocalizationService localization, string tab
         }
     }
 
+    /// <summary>Points at another entry of another table in one step, so no lookup pairs the new table with the old entry.</summary>
+    public void Retarget(string table, string key)
+    {
+        (_table, _key) = (table, key);
+        RefreshString();
+    }
+
     /// <summary>Values of {0}, {1}, …; null while the text takes none. Call <see cref="RefreshString"/> after changing them in place.</summary>
     public List<object?>? Arguments { get; set; }
 

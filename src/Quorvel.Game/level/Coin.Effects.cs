@@ -62,22 +62,25 @@ public sealed partial class Coin
         }
     }
 
-    /// <summary>Counts the shown income (coins, or a Gem Rush level's gems) up in random steps toward the collected income, then shows it exactly.</summary>
+    /// <summary>
+    /// Counts the shown income (coins, or a Gem Rush level's gems) up in random steps toward the collected income,
+    /// then shows it exactly. The income is read at every step, so when two piles count at once the one that
+    /// ends last still shows the whole income, not the part it started with.
+    /// </summary>
     public IEnumerator IncomeCounter(TextRenderer? counter)
     {
-        var target = incomeOfDay;
         var shown = previousTotalIncome;
         while (true)
         {
-            var d = (target - shown) / 5;
-            if (shown + d >= target)
+            var d = (incomeOfDay - shown) / 5;
+            if (shown + d >= incomeOfDay)
                 break;
             shown += d <= 2 ? 1 : Rng.Range(1, d);
             ShowIncome(counter, shown);
             yield return CounterStep;
         }
-        ShowIncome(counter, target);
-        previousTotalIncome = target;
+        ShowIncome(counter, incomeOfDay);
+        previousTotalIncome = incomeOfDay;
     }
 
     /// <summary>After a loss the bar and its label show the lowered income, and the next count starts from it.</summary>

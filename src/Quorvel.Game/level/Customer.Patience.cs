@@ -12,6 +12,7 @@ public sealed partial class Customer
     private static readonly WaitForSeconds GraceWait = new(GraceSeconds);
     private static readonly WaitForSeconds LastTickWait = new(0.1f);
     private static readonly WaitForSeconds DessertWindow = new(DessertWindowSeconds);
+    private WaitWhile? _heldByTutorial;
 
     public float timeToWaitEachLvl;
     public float moreThanSeventyPercentTimeToWait;
@@ -49,12 +50,16 @@ public sealed partial class Customer
             StartRoutine(SetCustomerTipTimeBarStatus(i, tipTimer[i], 1));
     }
 
+    private WaitWhile HeldByTutorial => _heldByTutorial ??= new WaitWhile(() => MyRefs.LevelTimeHeld);
+
     public IEnumerator customerTimeDecrease(int i, int place, GameObject obj)
     {
         SetRandomTimeForCustomerVoices(i);
         do
         {
             yield return OneSecond;
+            if (MyRefs.LevelTimeHeld)
+                yield return HeldByTutorial;
             customerWaitingTime[i]--;
             if (customerWaitingTime[i] <= timeToWaitEachLvl / 2)
                 refManage.helperHandBreakfast?.CheckForCreationHelp(i);
@@ -78,7 +83,8 @@ public sealed partial class Customer
             timeToWait[i].Color = WaitingBarColour(t[i]);
             timeToWait[i].FillAmount = t[i];
             yield return null;
-            t[i] -= Time.DeltaTime / timeCounter;
+            if (!MyRefs.LevelTimeHeld)
+                t[i] -= Time.DeltaTime / timeCounter;
         }
     }
 
@@ -103,7 +109,8 @@ public sealed partial class Customer
             if (tipTimeBar[i] is { } bar)
                 bar.FillAmount = tipTimerForBar[i];
             yield return null;
-            tipTimerForBar[i] -= Time.DeltaTime / timeCounter;
+            if (!MyRefs.LevelTimeHeld)
+                tipTimerForBar[i] -= Time.DeltaTime / timeCounter;
         }
     }
 

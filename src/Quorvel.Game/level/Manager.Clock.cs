@@ -16,6 +16,7 @@ public sealed partial class Manager
     private static readonly WaitForSeconds GoalsShown = new(2.5f);
     private static readonly WaitForSeconds ClockEndWait = new(0.2f);
     private static readonly WaitForSeconds ClockEndLinger = new(0.7f);
+    private WaitWhile? _heldByTutorial;
 
     public IEnumerator StartPanel_UI()
     {
@@ -86,6 +87,8 @@ public sealed partial class Manager
         return (whole / 60).ToString(CultureInfo.InvariantCulture) + ":" + (whole % 60).ToString("00", CultureInfo.InvariantCulture);
     }
 
+    private WaitWhile HeldByTutorial => _heldByTutorial ??= new WaitWhile(() => myRef.LevelTimeHeld);
+
     public IEnumerator GameTimer(float deltaTimeSpend)
     {
         var v = deltaTimeSpend;
@@ -102,6 +105,8 @@ public sealed partial class Manager
                 myRef.coreSfxManager?.tickTockAudio?.Play();
             }
             yield return OneSecond;
+            if (myRef.LevelTimeHeld)
+                yield return HeldByTutorial;
             v++;
         }
         yield return ClockEndWait;

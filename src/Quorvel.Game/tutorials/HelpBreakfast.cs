@@ -24,6 +24,7 @@ public sealed partial class HelpBreakfast : TutorialController
     public const int PiggyLevel = Economy.PiggyBanks.BreakfastLevelForPiggy, LevelPiggyList = 9;
     public const string PiggyScene = "CoreScne";
     public const int ContinueToEndStep = 11, LevelEndStep = 12, NextButtonStep = 13;
+    public const string LostWords = "Lost";
     public const int CookStep = 3, EggDragStep = 4, EggDropStep = 5, PlateDragStep = 6, PlateDropStep = 7, CoinStep = 8, JuiceStep = 9, JuiceServeStep = 10;
 
     private const string Completed = "stepCompleted";
@@ -45,6 +46,7 @@ public sealed partial class HelpBreakfast : TutorialController
 
     /// <summary>The overlays of the achievement tutorial after level 2.</summary>
     public GameObject Help1Step12 = null!, Help1Step13 = null!;
+    public ChangeLocalizedTxt Help1Step14Text = null!, Help1Step15Text = null!;
 
     /// <summary>The piggy tutorial's overlays, one per step, and the control that moves it on.</summary>
     public GameObject Help1Piggy = null!, Help2Piggy = null!, Help3Piggy = null!;
@@ -244,6 +246,7 @@ public sealed partial class HelpBreakfast : TutorialController
             case LevelEndStep:
                 Gate = true;
                 helpPanel.GameObject.SetActive(false);
+                Help1Step14Text.ChangeKey(EndWords(LevelEndStep), localizationTableCollectionName);
                 Help1Step14.SetActive(true);
                 ContinueWith(NextStepCategory);
                 break;
@@ -251,10 +254,14 @@ public sealed partial class HelpBreakfast : TutorialController
                 BtnGo.SetActive(true);
                 helpPanel.GameObject.SetActive(false);
                 Help1Step14.SetActive(false);
+                Help1Step15Text.ChangeKey(EndWords(NextButtonStep), localizationTableCollectionName);
                 Help1Step15.SetActive(true);
                 break;
         }
     }
+
+    /// <summary>The first level's closing words praise a win and, after a loss, say what a win would open.</summary>
+    private string EndWords(int n) => "step" + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + (FinishedWon ? "" : LostWords);
 
     /// <summary>After level 2: open the achievements from the result, then claim the reward lifted to the top.</summary>
     private void AchievementStep()

@@ -53,6 +53,12 @@ public abstract class TutorialController : Behaviour
         set => Data.ThisLvlHasHelp = value;
     }
 
+    /// <summary>How the level ended, for the words of the steps that follow its end.</summary>
+    protected bool FinishedWon { get; private set; } = true;
+
+    /// <summary>While a step waits for the player, the level's clock and the customers' patience stand still.</summary>
+    public bool HoldsLevelTime => Gate;
+
     public virtual void DisableElemans() { }
 
     public virtual void EnableElemans() { }
@@ -222,6 +228,7 @@ public abstract class TutorialController : Behaviour
 
     public void InitHelpFinishGame(bool GameWon)
     {
+        FinishedWon = GameWon;
         Gate = true;
         helpRepo = HelpDatas[FinishGameList];
         localizationTableCollectionName = LevelTable(Data.CategoryName, helpLevel);

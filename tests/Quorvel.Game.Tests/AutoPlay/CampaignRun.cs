@@ -100,12 +100,14 @@ public sealed class CampaignRun : IDisposable
         Host.AdvanceOnline(Server, ReadSeconds);
     }
 
-    /// <summary>Plays the running level to its end with the restaurant's automated player and leaves its result for the upgrade scene.</summary>
+    /// <summary>Plays the running level to its end with the restaurant's automated player, holds its result screen to the game's state and leaves it for the upgrade scene.</summary>
     /// <param name="seconds">How long the level may take to come, a restaurant package's unpacking included.</param>
     public void PlayLevel(RestaurantPlayer player, double seconds = 30)
     {
         Until(() => Host.Components<GameFinisher>().Any() && !Curtain(), "a level", seconds);
+        var watch = new LevelEndWatch(Host);
         Assert.True(player.Play(Host, LevelResult.TimeLimitSeconds), "the level never ended");
+        watch.AssertResultIsTrue();
     }
 
     /// <summary>Closes the popups a scene shows as it starts, each next one coming as the one before closes.</summary>

@@ -1,10 +1,7 @@
-using System.Globalization;
 using Quorvel.AutoPlayer;
 using Quorvel.Engine.Hosting;
-using Quorvel.Engine.Platform;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Level;
-using Quorvel.Game.Progression;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.AutoPlay;
@@ -49,44 +46,19 @@ public sealed class ScreenTruthTests
             ? LevelSession.Start(player, profile, driven, gemRushLevel: level, alsoSet: d => d.GR_GemAmountEachLvl[level] = EarlierVisitGems)
             : LevelSession.Start(player, profile, driven);
         host.Step();
-        var coin = host.Component<Coin>();
-        var (coinsBefore, gemsBefore) = (StaticDataRef.coinTotal, StaticDataRef.gemTotal);
+        var watch = new LevelEndWatch(host);
         host.Advance(TossAt);
         if (play != Play.GemRush)
             host.Component<CurrencyManager>().LoseIncomeOfDay(TrashBin.TossCost);
 
-        var ended = player.Play(host, play == Play.GivenUp ? GivenUpAfter : LevelResult.TimeLimitSeconds);
-        var finisher = host.Component<GameFinisher>();
-        while (!finisher.isFinishGame)
-            host.Step();
-        Assert.True(ended || play == Play.GivenUp);
-        host.Advance(GameFinisher.SweepWaitSeconds + 10);
-
-        var income = coin.incomeOfDay;
-        var result = play == Play.GemRush ? host.Component<GemRush>().GR_FinishPanelInfo.gemAmountTxt : finisher.finishIncomeOfDayTxt!;
-        Assert.Equal(DigitSpace.getDigit(income), result.Text);
-        Assert.Equal(income, play == Play.GemRush ? StaticDataRef.gemTotal - gemsBefore : StaticDataRef.coinTotal - coinsBefore);
-        Assert.Equal(income, LevelIncomeEvents(host, play == Play.GemRush ? "Gem" : "Coin"));
+        var ended = play == Play.GivenUp
+            ? !player.Play(host, GivenUpAfter) && player.GiveUp(host, LevelResult.TimeLimitSeconds)
+            : player.Play(host, LevelResult.TimeLimitSeconds);
+        Assert.True(ended, "the level never ended");
+        watch.AssertResultIsTrue();
         AssertSavedAsShown(host, driven);
-        if (play == Play.GemRush)
-            return;
-
-        Assert.Equal(income, int.Parse(coin.coinCountTxt!.Text.Replace(",", ""), CultureInfo.InvariantCulture));
-        Assert.Equal(income.ToString(CultureInfo.InvariantCulture), coin.coinSliderShowTxt!.Text);
-        var n = driven - 1;
-        int[] goals = [coin.firstStarCoinNeeded[n], coin.secondStarCoinNeeded[n], coin.thirdStarCoinNeeded[n]];
-        bool[] reached = [coin.star1, coin.star2, coin.star3];
-        for (var k = 0; k < 3; k++)
-        {
-            Assert.Equal(income >= goals[k], reached[k]);
-            Assert.Equal(reached[k], coin.star[k].ActiveSelf);
-        }
-        Assert.True(coin.starMarks[0].Position.X < coin.starMarks[1].Position.X && coin.starMarks[1].Position.X < coin.starMarks[2].Position.X, "the goal stars are out of order");
-        Assert.Equal(play == Play.Won, reached[0]);
-
-        var panel = host.Component<CurrencyPanelCore>();
-        Assert.Equal(CurrencyAnim.XpText(StaticDataRef.xpTotal, host.Component<XpManager>().XpTotalPlayerLvl), panel.totallXpText!.Text);
-        Assert.Equal(DigitSpace.getDigit(StaticDataRef.playerLvl), panel.levelText!.Text);
+        var coin = host.Component<Coin>();
+        Assert.Equal(play == Play.Won, coin.star1);
     }
 
     /// <summary>The files on disk, read back as a restarted game would, hold the wallet and the level's stars already.</summary>
@@ -100,10 +72,4 @@ public sealed class ScreenTruthTests
         restaurant.DeserializeTheDataToLoad();
         Assert.Equal((coins, gems, stars), (StaticDataRef.coinTotal, StaticDataRef.gemTotal, restaurant.StarLvl[level - 1]));
     }
-
-    /// <summary>The level's coins or gems as the income events report them: paid in, less any spent.</summary>
-    private static int LevelIncomeEvents(HeadlessHost host, string currency) =>
-        (int)host.World.Services.Analytics.Recorded
-            .Where(e => e.Kind == AnalyticsKind.Resource && e.Id.Contains(":" + currency + ":") && e.Id.Contains("LevelIncome:"))
-            .Sum(e => (e.Id.StartsWith(nameof(ResourceFlow.Sink), StringComparison.Ordinal) ? -1 : 1) * Convert.ToSingle(e.Fields["amount"], CultureInfo.InvariantCulture));
 }

@@ -77,6 +77,21 @@ public sealed class CoinPileTests
     }
 
     [Fact]
+    public void Two_piles_counting_at_once_leave_the_whole_income_on_the_counter()
+    {
+        using var world = PaymentWorld.Start();
+        var coin = world.Coin;
+        world.Income.IncomeOfEachPlace[0] = 200;
+        coin.addCoin(0, false);
+        // The first pile's count has begun and the second's ends before it.
+        world.Core.Host.Advance(Coin.BurstSeconds + 0.3);
+        world.Income.IncomeOfEachPlace[1] = 5;
+        coin.addCoin(1, false);
+        world.Core.Host.Advance(10);
+        Assert.Equal((205, "205", "205"), (coin.incomeOfDay, coin.coinCountTxt!.Text, coin.coinSliderShowTxt!.Text));
+    }
+
+    [Fact]
     public void The_goal_bar_flares_while_the_collected_coins_fill_it_and_then_rests()
     {
         using var world = PaymentWorld.Start();

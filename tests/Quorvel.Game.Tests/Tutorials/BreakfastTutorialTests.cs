@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.AutoPlayer;
+using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Platform;
 using Quorvel.Game.Kitchens.Breakfast;
@@ -136,6 +137,110 @@ public sealed class BreakfastTutorialTests
         Assert.Equal(HelpBreakfast.PlateDragStep, help.step);
         host.Advance(Foods.BurnSeconds + 2);
         Assert.Equal(HelpBreakfast.PlateDragStep, help.step);
+    }
+
+    [Fact]
+    public void While_the_burn_tutorial_waits_for_the_player_the_clock_and_patience_stand_still()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 2);
+        var help = host.Component<HelpBreakfast>();
+        var food = host.Component<FoodsOfBreakfast>();
+        var manager = host.Component<Manager>();
+        var customer = host.Component<Customer>();
+        host.AdvanceUntil(() => customer.tempCustomers[0].ActiveSelf && customer.customerWaitingTime[0] < customer.timeToWaitEachLvl, 20);
+        host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
+        host.AdvanceUntil(() => help.isHelpBurn, food.Duration(BreakfastKitchenware.friedEggPan) + Foods.BurnSeconds + 3);
+
+        Assert.NotEqual(0, AssertBubblesShow(host, help, customer));
+        var held = (manager.deltaTimeSpend, customer.customerWaitingTime[0], customer.timeToWait[0].FillAmount);
+        host.Advance(8);
+        Assert.Equal(held, (manager.deltaTimeSpend, customer.customerWaitingTime[0], customer.timeToWait[0].FillAmount));
+
+        host.Drag(food.friedEggPans.burntDrag[0], host.Component<TrashBin>().GameObject);
+        host.Tap(help.ButtonTabSkip.GameObject);
+        host.Advance(3);
+        Assert.True(manager.deltaTimeSpend > held.deltaTimeSpend && customer.customerWaitingTime[0] < held.Item2);
+    }
+
+    [Fact]
+    public void The_first_levels_tutorial_box_and_guide_leave_the_order_bubbles_visible()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1);
+        var help = host.Component<HelpBreakfast>();
+        var customer = host.Component<Customer>();
+        var player = new BreakfastPlayer();
+        var (steps, bubbles) = (new HashSet<int>(), 0);
+        while (!host.Component<GameFinisher>().isFinishGame && help.step < HelpBreakfast.ContinueToEndStep)
+        {
+            if (help.helpPanel.GameObject.ActiveInHierarchy)
+            {
+                bubbles += AssertBubblesShow(host, help, customer);
+                steps.Add(help.step);
+            }
+            player.Play(host, 0.5);
+        }
+        Assert.Contains(HelpBreakfast.JuiceServeStep, steps);
+        Assert.NotEqual(0, bubbles);
+    }
+
+    /// <summary>The tutorial's box and its guide cover no order bubble of a seated customer; how many bubbles there were.</summary>
+    private static int AssertBubblesShow(HeadlessHost host, HelpBreakfast help, Customer customer)
+    {
+        var pieces = Layout.ScreenPieces.Of(host);
+        var box = pieces.Where(p => p.IsUnder(help.helpPanel.PanelTransform.GameObject)).Select(p => p.Bounds).ToList();
+        var bubbles = pieces.Where(p => p.Owner.Name == "Cloud" && customer.tempCustomers.Any(c => p.IsUnder(c))).Select(p => p.Bounds).ToList();
+        foreach (var bubble in bubbles)
+            Assert.False(box.Any(b => b.Intersect(bubble) is { Width: > 0, Height: > 0 }), $"step {help.step} covers the bubble at {bubble}");
+        return bubbles.Count;
+    }
+
+    [Fact]
+    public void The_burn_tutorial_taking_the_panel_over_from_the_first_levels_last_step_looks_up_only_its_own_entries()
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1);
+        var help = host.Component<HelpBreakfast>();
+        var player = new BreakfastPlayer();
+        while (help.step < HelpBreakfast.ContinueToEndStep)
+            player.Play(host, 0.5);
+        Log.ClearHistory();
+        help.FoodBurnt(host.Component<FoodsOfBreakfast>().friedEggPans.burntDrag[0]);
+        Assert.True(help.isHelpBurn);
+        Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("missing from table"));
+    }
+
+    /// <summary>Burnt food can first happen before the warmer comes in, so the burn tips must not send the player to it.</summary>
+    [Theory]
+    [InlineData("en", "warmer")]
+    [InlineData("fa", "گرم‌کن")]
+    [InlineData("zh", "保温")]
+    public void The_burn_tips_name_no_station_an_early_level_lacks(string locale, string warmer)
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1, locale: locale);
+        var texts = host.World.Services.Localization;
+        var tips = Enumerable.Range(0, host.Component<HelpBreakfast>().HelpDatas[TutorialController.BurnList].helpPanel.Count)
+            .Select(n => texts.Get(TutorialController.BurnTable, "step" + n));
+        Assert.All(tips, tip => Assert.DoesNotContain(warmer, tip));
+    }
+
+    [Theory]
+    [InlineData(true, "step12", "step13")]
+    [InlineData(false, "step12Lost", "step13Lost")]
+    public void The_first_levels_closing_words_follow_the_result(bool won, string ended, string next)
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1);
+        var help = host.Component<HelpBreakfast>();
+        host.Advance(1);
+        help.InitHelpFinishGame(won);
+        host.Advance(TutorialController.DefaultFinishDelay + 1);
+        Assert.Equal((HelpBreakfast.LevelEndStep, ended), (help.step, help.Help1Step14Text.Key));
+        help.NextStepHelp();
+        Assert.Equal((HelpBreakfast.NextButtonStep, next), (help.step, help.Help1Step15Text.Key));
+        var (texts, table) = (host.World.Services.Localization, TutorialController.LevelTable("Breakfast", 1));
+        foreach (var locale in new[] { "en", "fa", "zh" })
+        {
+            texts.SelectLocale(locale);
+            Assert.True(texts.Has(table, ended) && texts.Has(table, next), locale);
+        }
     }
 
     [Fact]

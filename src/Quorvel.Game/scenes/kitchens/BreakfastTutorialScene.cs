@@ -9,6 +9,7 @@ using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Scenes.Progression;
+using Quorvel.Game.Shell;
 using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 using SnapController = Quorvel.Game.Kitchens.Breakfast.SnapController;
@@ -45,8 +46,8 @@ public static class BreakfastTutorialScene
         TutorialPanel.Build(help, TutorialController.LevelTable("Breakfast", 1));
         BurnMarks(help);
         var canvas = help.helpPanel.Transform.Parent!;
-        help.Help1Step14 = Note(canvas, "Help1Step14", "step12");
-        help.Help1Step15 = Note(canvas, "Help1Step15", "step13");
+        (help.Help1Step14, help.Help1Step14Text) = Note(canvas, "Help1Step14", "step12");
+        (help.Help1Step15, help.Help1Step15Text) = Note(canvas, "Help1Step15", "step13");
         help.ElemanCollider = Colliders(food);
         AchievementSteps(help, level.Hub.achievementsManager!);
         PiggySteps(help, level.Coin.piggyBank!);
@@ -130,7 +131,7 @@ public static class BreakfastTutorialScene
     }
 
     /// <summary>A note over the result screen in the level-1 table, shown by the tutorial's end steps.</summary>
-    private static GameObject Note(Transform canvas, string name, string key)
+    private static (GameObject Note, ChangeLocalizedTxt Text) Note(Transform canvas, string name, string key)
     {
         var note = new GameObject(name, canvas);
         note.AddComponent<RectLayout>().Set(NoteAnchor, NoteAnchor, Vector2.Zero, NoteSize);
@@ -142,7 +143,7 @@ public static class BreakfastTutorialScene
         localized.txt.AutoSize = true;
         localized.txt.RaycastTarget = false;
         note.SetActive(false);
-        return note;
+        return (note, localized);
     }
 
     /// <summary>The elements in <see cref="colliderElemanName"/> order; the waffle shelf has a single carried waffle.</summary>

@@ -9,10 +9,6 @@ public sealed class ChangeLocalizedTxt : LocalizedTextBinding
         Key = newKey;
         if (tableRef.Length > 0)
             Table = tableRef;
-        if (localizedString is null)
-            return;
-        if (tableRef.Length > 0)
-            localizedString.Table = tableRef;
-        localizedString.Key = newKey;
+        localizedString?.Retarget(Table, newKey);
     }
 }
