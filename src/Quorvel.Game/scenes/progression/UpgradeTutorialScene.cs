@@ -146,7 +146,7 @@ public static class UpgradeTutorialScene
     private static GameObject Notice(Transform covers, HelpBreakfastKithcen help)
     {
         var notice = MapTutorialBuilder.Note(covers, "InteriorStep7", "stepKitchenNotice", HelpBreakfastInterior.InteriorTable, NoticeCentre, null).Step;
-        Ui.TextButton(notice.Transform, "InteriorStep7Ok", NoticeButton - NoticeCentre, NoticeButtonSize, help.NextStepHelp, key: "Ok");
+        ReadingPause.Hold(Ui.TextButton(notice.Transform, "InteriorStep7Ok", NoticeButton - NoticeCentre, NoticeButtonSize, help.NextStepHelp, key: "Ok"));
         return notice;
     }
 }
