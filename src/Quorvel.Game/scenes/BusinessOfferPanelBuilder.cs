@@ -16,7 +16,6 @@ public static class BusinessOfferPanelBuilder
     public const string PopupId = "BusinessOfferPanel";
 
     private static readonly Vector2 RoundButton = new(120, 120);
-    private static readonly Vector2 ButtonTimerSize = new(270, 48);
     private static readonly Vector2 PanelSize = new(1400, 880);
     private static readonly Vector2 TimerCentre = new(700, 130);
     private static readonly Vector2 TimerSize = new(700, 50);
@@ -45,13 +44,14 @@ public static class BusinessOfferPanelBuilder
 
     /// <param name="buttonCentre">Where the scene has room for the offer's round button.</param>
     /// <param name="timerOffset">Where the time left sits from the button's centre.</param>
-    public static NewBusinessOffer Build(myReferenceManager hub, Vector2 buttonCentre, Vector2 timerOffset)
+    /// <param name="timerSize">The room the scene has there for it.</param>
+    public static NewBusinessOffer Build(myReferenceManager hub, Vector2 buttonCentre, Vector2 timerOffset, Vector2 timerSize)
     {
         var offer = new GameObject("NewBusinessOffer").AddComponent<NewBusinessOffer>();
         hub.newBusinessOffer = offer;
         offer.myRef = hub;
         offer.OfferDataSO = NewBusinessOfferDataSO.Load();
-        BuildButton(offer, buttonCentre, timerOffset);
+        BuildButton(offer, buttonCentre, timerOffset, timerSize);
 
         var (root, content) = Ui.Dialog("BusinessOfferPanel", PanelSize, null, offer.CloseBusinessOffer_Panel_UI);
         offer.BusinessOfferPanel = root;
@@ -73,15 +73,15 @@ public static class BusinessOfferPanelBuilder
         return offer;
     }
 
-    private static void BuildButton(NewBusinessOffer offer, Vector2 centre, Vector2 timerOffset)
+    private static void BuildButton(NewBusinessOffer offer, Vector2 centre, Vector2 timerOffset, Vector2 timerSize)
     {
         var layer = Ui.Layer("BusinessOfferButton", TopBarBuilder.SortOrder).Transform;
         var button = Ui.Button(layer, "GoToBusinessOffer", centre, RoundButton, UiArtNames.ButtonRound, offer.OpenBusinessOfferPanel_UI);
         var go = button.GameObject.AddComponent<GoToBusinessOffer>();
         go.businessOfferBtn = button.GameObject;
         go.businessOfferImg = Ui.Picture(button.Transform, "Icon", Vector2.Zero, RoundButton * 0.75f, null);
-        var timer = Ui.Picture(button.Transform, "TimerBack", timerOffset, ButtonTimerSize, UiArtNames.TabOff);
-        go.btnSliderTxtTextFontManager = Ui.Text(timer.Transform, "Timer", Vector2.Zero, ButtonTimerSize, 26);
+        var timer = Ui.Picture(button.Transform, "TimerBack", timerOffset, timerSize, UiArtNames.TabOff);
+        go.btnSliderTxtTextFontManager = Ui.Text(timer.Transform, "Timer", Vector2.Zero, timerSize, 26);
         offer.goToBusinessOffer = go;
         button.GameObject.SetActive(false);
     }

@@ -18,6 +18,7 @@ public static class MainScene
     private static readonly Vector2 RoundButton = new(120, 120);
     private static readonly Vector2 BusinessOfferButtonCentre = new(1850, 850);
     private static readonly Vector2 BusinessOfferTimerOffset = new(-80, 90);
+    private static readonly Vector2 BusinessOfferTimerSize = new(270, 48);
     private static readonly Vector2 RemoteSpecialOfferButtonCentre = new(75, 370);
     private static readonly Vector2 CandyCaneButtonCentre = new(75, 690);
     private static readonly Vector2 ChristmasOfferButtonCentre = new(75, 850);
@@ -42,7 +43,7 @@ public static class MainScene
         MainSceneExtrasBuilder.BuildSurvey();
         var piggyBankManager = PiggyBankPanelBuilder.Build(hub, PiggyBankPanelBuilder.MapButtonCentre);
         SpecialOfferPanelBuilder.Build(hub);
-        BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
+        BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset, BusinessOfferTimerSize);
         RemoteSpecialOfferPanelBuilder.Build(hub, RemoteSpecialOfferButtonCentre);
         CandyCanePanelBuilder.Build(hub, CandyCaneButtonCentre);
         ChristmasPanelsBuilder.BuildOffer(hub, ChristmasOfferButtonCentre);

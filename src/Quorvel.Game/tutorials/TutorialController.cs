@@ -181,6 +181,8 @@ public abstract class TutorialController : Behaviour
         view.HandSkeleton.GameObject.SetActive(r.HasHandAnime);
         if (r.HasHandAnime)
             PlayHand(view, r);
+        if (r.HasTabSkip && TextClickToContinue?.GetComponent<RectLayout>() is { } hint)
+            ContinueHintPlace.Place(hint, ContinueHintPlace.Marked(view, r, helpRepo.helpPanel.ElementAtOrDefault(step + 1)), ContinueHintPlace.TouchAreas(GameObject.World, GameObject));
     }
 
     private static void ShowSideAndArrow(HelpPanelModel view, HelpPanelInfo r)

@@ -57,6 +57,19 @@ public sealed class CampaignBalanceTests(CampaignSweepFixture sweep) : IClassFix
         Assert.Empty(faults);
     }
 
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void A_steady_players_gems_pay_for_the_gem_prices_of_its_upgrades_on_every_level(string restaurant)
+    {
+        var profile = sweep.Plan.Restaurant(restaurant).Profile("steady");
+        var plays = sweep.Of(restaurant, "steady", Pace.Casual);
+        var faults = Enumerable.Range(2, CampaignSweep.LevelCount - 1)
+            .Select(level => (Level: level, Gems: UpgradeLedger.GemsOnReaching(restaurant, profile, plays, level)))
+            .Where(g => g.Gems < 0)
+            .Select(g => $"level {g.Level}: {g.Gems} gems");
+        Assert.Empty(faults);
+    }
+
     // The dessert comes free at the kitchen's level limit; its gem price is what a steady player holds this many levels before.
     private const int DessertBoughtEarly = 5;
 

@@ -1,9 +1,11 @@
 using Quorvel.Engine;
+using Quorvel.Engine.Rendering;
 using Quorvel.Game.Kitchens.HabibiHouse;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Level;
 using static Quorvel.Game.Economy.MainEnum;
+using static Quorvel.Game.Tests.Kitchens.UpgradeTrials;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -76,4 +78,71 @@ public static class HabibiHouseMoves
     /// <summary>Which of a tray's parts show: falafel, kibbeh, pitta, tahini, lemon, parsley, hummus.</summary>
     public static bool[] Parts(this KitchenWorld<FoodsOfHabibiHouse, OrderCreateHabibiHouse, OrderDeliverHabibiHouse, SnapControllerHabibiHouse, HabibiHouseKitchenware> level, int p) =>
         Enumerable.Range(0, OrderCreateHabibiHouse.TrayParts).Select(j => OrderCreateHabibiHouse.Part(level.Food.mainDishTray[p].GameObject, j).ActiveSelf).ToArray();
+
+    /// <summary>What each upgradable element gives a player in this level.</summary>
+    public static UpgradeTrial[] ElementTrials(this KitchenWorld<FoodsOfHabibiHouse, OrderCreateHabibiHouse, OrderDeliverHabibiHouse, SnapControllerHabibiHouse, HabibiHouseKitchenware> level)
+    {
+        var food = level.Food;
+        var slots = OrderDeliverHabibiHouse.OrderSlots;
+        int Part(int j) => PartPrice(level.Manager, level.Customer, slots, j);
+        int Slot(int s) => PriceOf(level.Manager, level.Customer, s);
+        UpgradeTrial Component(HabibiHouseKitchenware k, int j) => new((int)k) { Price = () => Part(j) };
+        UpgradeTrial Batch(HabibiHouseKitchenware station, SpriteRenderer[] portions) => new((int)station)
+        {
+            Start = () =>
+            {
+                Hide(portions);
+                level.TapDesk(station);
+            },
+            Ready = () => Shown(portions) > 0,
+            Timed = true,
+            Count = () => Shown(portions),
+        };
+        return
+        [
+            Dispensers(level.Host, (int)HabibiHouseKitchenware.dallah, food.fenjanDrag, idle: () => !food.dallahState.Contains(dallahSpineStates.filling),
+                food.PrepareDrinkStation, take: food.CupServed),
+            new((int)HabibiHouseKitchenware.tabletop) { Start = TapTimes(() => level.NewTray()), Count = () => Shown(food.mainDishTray) },
+            new((int)HabibiHouseKitchenware.tray) { Price = () => Slot(slots.Mains[0]) },
+            new((int)HabibiHouseKitchenware.falafelProccessor)
+            {
+                Count = () => Shown(food.falafelProccessor),
+                Start = () => level.Host.Tap(food.falafelProccessor[0].GameObject),
+                Ready = () => food.rawFalafelInBowl[0].ActiveSelf,
+                Timed = true,
+            },
+            new((int)HabibiHouseKitchenware.falafelFryer)
+            {
+                After = (int)HabibiHouseKitchenware.falafelProccessor,
+                Count = () => Shown(food.falafelFryer),
+                Start = () => level.Host.Tap(food.rawFalafelInBowl[0]),
+                Ready = () => food.FryerReady(0),
+                Timed = true,
+            },
+            Component(HabibiHouseKitchenware.chickpea, OrderCreateHabibiHouse.FalafelPart),
+            Component(HabibiHouseKitchenware.pittaBread, OrderCreateHabibiHouse.PittaPart),
+            Component(HabibiHouseKitchenware.tahiniSauce, OrderCreateHabibiHouse.TahiniPart),
+            Batch(HabibiHouseKitchenware.shakshukaPan, food.cookedShakshukaDrag),
+            new((int)HabibiHouseKitchenware.shakshuka) { Price = () => Slot(slots.Sides[0]) },
+            new((int)HabibiHouseKitchenware.fenjan) { Price = () => Slot(slots.Drinks[0]) },
+            Component(HabibiHouseKitchenware.lemon, OrderCreateHabibiHouse.LemonPart),
+            Component(HabibiHouseKitchenware.parsley, OrderCreateHabibiHouse.ParsleyPart),
+            Component(HabibiHouseKitchenware.kibbeh, OrderCreateHabibiHouse.KibbehPart),
+            new((int)HabibiHouseKitchenware.kibbehPan)
+            {
+                Count = () => Shown(food.kibbehPans),
+                Start = () =>
+                {
+                    level.TapDesk(HabibiHouseKitchenware.kibbeh);
+                    level.Step();
+                    level.Host.Tap(food.rawKibbehInDish);
+                },
+                Ready = () => food.kibbehPanRow.IsReady(0),
+                Timed = true,
+            },
+            Batch(HabibiHouseKitchenware.hummusProccessor, food.cookedHummusDrag),
+            new((int)HabibiHouseKitchenware.hummus) { Price = () => Slot(slots.Sides2[0]) },
+            new((int)HabibiHouseKitchenware.sweetPotatoFries) { Price = () => Slot(slots.Dessert) },
+        ];
+    }
 }

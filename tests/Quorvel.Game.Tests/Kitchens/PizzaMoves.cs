@@ -4,6 +4,7 @@ using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Level;
 using static Quorvel.Game.Economy.MainEnum;
+using static Quorvel.Game.Tests.Kitchens.UpgradeTrials;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -64,4 +65,53 @@ public static class PizzaMoves
 
     public static bool[] Layers(this KitchenWorld<FoodsOfPizza, OrderCreatePizza, OrderDeliverPizza, SnapControllerOfPizza, PizzaKitchenware> level, GameObject pizza) =>
         Enumerable.Range(0, 9).Select(j => pizza.Layer(j).ActiveSelf).ToArray();
+
+    /// <summary>What each upgradable element gives a player in this level.</summary>
+    public static UpgradeTrial[] ElementTrials(this KitchenWorld<FoodsOfPizza, OrderCreatePizza, OrderDeliverPizza, SnapControllerOfPizza, PizzaKitchenware> level)
+    {
+        var food = level.Food;
+        var slots = OrderDeliverPizza.OrderSlots;
+        int Part(int j) => PartPrice(level.Manager, level.Customer, slots, j);
+        int Slot(int s) => PriceOf(level.Manager, level.Customer, s);
+        UpgradeTrial Component(PizzaKitchenware k, int j) => new((int)k) { Price = () => Part(j) };
+        return
+        [
+            Dispensers(level.Host, (int)PizzaKitchenware.sodaDispenser, food.SodaGlassReady,
+                idle: () => !food.sodaGlassSpine.Any(s => s.GameObject.ActiveSelf), food.PrepareDrinkStation),
+            new((int)PizzaKitchenware.soda) { Price = () => Slot(slots.Drinks[0]) },
+            new((int)PizzaKitchenware.friedCheesePot)
+            {
+                Start = () =>
+                {
+                    Hide(food.friedCheeseReadyDrag);
+                    level.Tap(PizzaKitchenware.friedCheesePot);
+                },
+                Ready = () => Shown(food.friedCheeseReadyDrag) > 0,
+                Timed = true,
+                Count = () => Shown(food.friedCheeseReadyDrag),
+            },
+            new((int)PizzaKitchenware.friedCheese) { Price = () => Slot(slots.Sides[0]) },
+            new((int)PizzaKitchenware.oven)
+            {
+                Count = () => food.ovenDoor.Count(door => !door.ActiveSelf),
+                Start = () =>
+                {
+                    var p = level.Dough();
+                    level.Top(p, PizzaKitchenware.pepperoni);
+                    level.Drag(food.rawPizzaInPlace[p], level.Snap.ovenSnapPoints[0]);
+                },
+                Ready = () => food.cookedPizzaInOven[0].ActiveSelf,
+                Timed = true,
+            },
+            new((int)PizzaKitchenware.pizzaTabletop) { Count = () => Shown(food.tableSpot) },
+            Component(PizzaKitchenware.pizzaDough, 0),
+            Component(PizzaKitchenware.pepperoni, 1),
+            Component(PizzaKitchenware.basil, 4),
+            Component(PizzaKitchenware.pineapple, 2),
+            Component(PizzaKitchenware.redOnion, 5),
+            Component(PizzaKitchenware.sausage, 3),
+            Component(PizzaKitchenware.mushroom, 6),
+            new((int)PizzaKitchenware.chocolatemousse) { Price = () => Slot(slots.Dessert) },
+        ];
+    }
 }

@@ -4,6 +4,7 @@ using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Level;
 using static Quorvel.Game.Economy.MainEnum;
+using static Quorvel.Game.Tests.Kitchens.UpgradeTrials;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -80,4 +81,78 @@ public static class RamenMoves
     /// <summary>Which of a bowl's parts show: noodles, beef, chicken, green onion, egg.</summary>
     public static bool[] Parts(this KitchenWorld<FoodsOfRamen, OrderCreateRamen, OrderDeliverRamen, SnapControllerRamen, RamenKitchenware> level, int p) =>
         Enumerable.Range(OrderCreateRamen.NoodlesPart, 5).Select(j => OrderCreateRamen.Part(level.Food.ramenBowls[p].GameObject, j).ActiveSelf).ToArray();
+
+    /// <summary>What each upgradable element gives a player in this level.</summary>
+    public static UpgradeTrial[] ElementTrials(this KitchenWorld<FoodsOfRamen, OrderCreateRamen, OrderDeliverRamen, SnapControllerRamen, RamenKitchenware> level)
+    {
+        var food = level.Food;
+        var slots = OrderDeliverRamen.OrderSlots;
+        int Part(int j) => PartPrice(level.Manager, level.Customer, slots, j);
+        int Slot(int s) => PriceOf(level.Manager, level.Customer, s);
+        UpgradeTrial Component(RamenKitchenware k, int j) => new((int)k) { Price = () => Part(j) };
+        UpgradeTrial Pan(RamenKitchenware pan, RamenKitchenware item, CookBurnStation station, Draggable plate) => new((int)pan)
+        {
+            Start = () => level.Tap(item),
+            Ready = () => station.IsReady(0),
+            Timed = true,
+            Count = () =>
+            {
+                level.Tap(pan);
+                level.Step();
+                return plate.countOfItem;
+            },
+        };
+        return
+        [
+            Dispensers(level.Host, (int)RamenKitchenware.teapot, food.greenTeaCupDrag, idle: () => !food.greenTeaCupSpine.Any(s => s.ActiveSelf), food.PrepareDrinkStation),
+            Component(RamenKitchenware.ramenNoodles, 0),
+            new((int)RamenKitchenware.ramenPot)
+            {
+                Count = () => Shown(food.ramenPotImg),
+                Start = () => level.Tap(RamenKitchenware.ramenNoodles),
+                Ready = () => food.noodlePots.IsReady(0),
+                Timed = true,
+            },
+            new((int)RamenKitchenware.colander)
+            {
+                After = (int)RamenKitchenware.ramenPot,
+                Start = () => level.Drag(food.noodlePots.cooked[0], level.Snap.colanderOrWarmerSnapPoint[SnapControllerRamen.ColanderIndex]),
+                Ready = () => food.colanderState == ColanderState.Full,
+                Count = () =>
+                {
+                    var taps = 0;
+                    for (; taps < 10 && food.colanderState == ColanderState.Full; taps++)
+                    {
+                        level.Host.Tap(food.colanderCollider);
+                        level.Advance(0.2);
+                    }
+                    return taps;
+                },
+            },
+            Component(RamenKitchenware.beef, 1),
+            Pan(RamenKitchenware.beefGrillPan, RamenKitchenware.beef, food.beefPan, food.beefPlate),
+            new((int)RamenKitchenware.greenTea) { Price = () => Slot(slots.Drinks[0]) },
+            new((int)RamenKitchenware.ramenBowl) { Price = () => Slot(slots.Mains[0]) },
+            new((int)RamenKitchenware.ramenTabletop) { Start = TapTimes(() => level.NewBowl()), Count = () => Shown(food.ramenBowls) },
+            Component(RamenKitchenware.chicken, 2),
+            Pan(RamenKitchenware.chickenGrillPan, RamenKitchenware.chicken, food.chickenPan, food.chickenPlate),
+            Component(RamenKitchenware.greenOnion, 3),
+            new((int)RamenKitchenware.ramenWarmer) { Count = () => Shown(food.ramenWarmerImg) },
+            new((int)RamenKitchenware.gyoza) { Price = () => Slot(slots.Sides[0]) },
+            new((int)RamenKitchenware.gyozaPan)
+            {
+                Start = () =>
+                {
+                    Hide(food.cookedGyozaDrag);
+                    level.Tap(RamenKitchenware.gyoza);
+                },
+                Ready = () => Shown(food.cookedGyozaDrag) > 0,
+                Timed = true,
+                Count = () => Shown(food.cookedGyozaDrag),
+            },
+            Component(RamenKitchenware.egg, 4),
+            Pan(RamenKitchenware.eggPot, RamenKitchenware.egg, food.eggPot, food.eggPlate),
+            new((int)RamenKitchenware.purin) { Price = () => Slot(slots.Dessert) },
+        ];
+    }
 }

@@ -4,6 +4,7 @@ using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Level;
 using static Quorvel.Game.Economy.MainEnum;
+using static Quorvel.Game.Tests.Kitchens.UpgradeTrials;
 
 namespace Quorvel.Game.Tests.Kitchens;
 
@@ -52,4 +53,51 @@ public static class SeafoodMoves
     /// <summary>Which of a plate's parts show: salmon, crab, shrimp, lemon, asparagus, corn.</summary>
     public static bool[] Parts(this KitchenWorld<FoodsOfSeafood, OrderCreateSeafood, OrderDeliverSeafood, SnapControllerSeafood, SeafoodKitchenware> level, int p) =>
         Enumerable.Range(0, OrderCreateSeafood.PlateParts).Select(j => OrderCreateSeafood.Part(level.Food.seafoodPlate[p].GameObject, j).ActiveSelf).ToArray();
+
+    /// <summary>What each upgradable element gives a player in this level.</summary>
+    public static UpgradeTrial[] ElementTrials(this KitchenWorld<FoodsOfSeafood, OrderCreateSeafood, OrderDeliverSeafood, SnapControllerSeafood, SeafoodKitchenware> level)
+    {
+        var food = level.Food;
+        var slots = OrderDeliverSeafood.OrderSlots;
+        int Part(int j) => PartPrice(level.Manager, level.Customer, slots, j);
+        int Slot(int s) => PriceOf(level.Manager, level.Customer, s);
+        UpgradeTrial Component(SeafoodKitchenware k, int j) => new((int)k) { Price = () => Part(j) };
+        UpgradeTrial Pans(SeafoodKitchenware pan, SeafoodKitchenware protein, GameObject[] shown) => new((int)pan)
+        {
+            Count = () => Shown(shown),
+            Start = () => level.Tap(protein),
+            Ready = () => food.PansOf(protein)!.IsReady(0),
+            Timed = true,
+        };
+        return
+        [
+            Dispensers(level.Host, (int)SeafoodKitchenware.lemonadeDispenser, food.lemonadeGlassDrag, idle: () => !food.tankOpen.Any(open => open), food.PrepareDrinkStation),
+            new((int)SeafoodKitchenware.lemonade) { Price = () => Slot(slots.Drinks[0]) },
+            Pans(SeafoodKitchenware.salmonPan, SeafoodKitchenware.salmon, food.salmonPanImg),
+            Component(SeafoodKitchenware.salmon, OrderCreateSeafood.SalmonPart),
+            new((int)SeafoodKitchenware.dishTabletop) { Start = TapTimes(() => level.NewPlate()), Count = () => Shown(food.seafoodPlate) },
+            new((int)SeafoodKitchenware.dish) { Price = () => Slot(slots.Mains[0]) },
+            new((int)SeafoodKitchenware.warmer) { Count = () => Shown(food.warmer) },
+            Component(SeafoodKitchenware.lemon, OrderCreateSeafood.LemonPart),
+            Component(SeafoodKitchenware.asparagus, OrderCreateSeafood.AsparagusPart),
+            Pans(SeafoodKitchenware.crabLegPan, SeafoodKitchenware.crabLeg, food.crabPanImg),
+            Component(SeafoodKitchenware.crabLeg, OrderCreateSeafood.CrabPart),
+            new((int)SeafoodKitchenware.potatoPot)
+            {
+                Start = () =>
+                {
+                    Hide(food.mashedPotatoDrag);
+                    level.Tap(SeafoodKitchenware.potatoPot);
+                },
+                Ready = () => Shown(food.mashedPotatoDrag) > 0,
+                Timed = true,
+                Count = () => Shown(food.mashedPotatoDrag),
+            },
+            new((int)SeafoodKitchenware.mashedPotato) { Price = () => Slot(slots.Sides[0]) },
+            Pans(SeafoodKitchenware.shrimpPan, SeafoodKitchenware.shrimp, food.shrimpPanImg),
+            Component(SeafoodKitchenware.shrimp, OrderCreateSeafood.ShrimpPart),
+            Component(SeafoodKitchenware.corn, OrderCreateSeafood.CornPart),
+            new((int)SeafoodKitchenware.lemonCheesecake) { Price = () => Slot(slots.Dessert) },
+        ];
+    }
 }

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Game.Economy;
+using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
@@ -29,9 +30,10 @@ public sealed class FilledPanelsTests
         {
             using var road = Road.OnMap(locale: locale);
             var panel = open(road);
-            Assert.True(panel.ActiveInHierarchy, name + " did not open");
+            Assert.True(panel?.ActiveInHierarchy != false, name + " did not open");
             survey.Look(road.Host, name, panel);
-            missing.AddRange(Missing(road, panel, name));
+            if (panel is not null)
+                missing.AddRange(Missing(road, panel, name));
         }
         Assert.True(survey.Faults.Count == 0 && missing.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(missing)));
     }
@@ -76,9 +78,11 @@ public sealed class FilledPanelsTests
         Assert.True(survey.Faults.Count == 0 && faults.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(faults.Distinct())));
     }
 
-    /// <summary>Each screen with the way the game comes to it; the panel it opens.</summary>
-    private static readonly (string Name, Func<Road, GameObject> Open)[] Screens =
+    /// <summary>Each screen with the way the game comes to it; the panel it opens, or none where the whole screen is looked at.</summary>
+    private static readonly (string Name, Func<Road, GameObject?> Open)[] Screens =
     [
+        ("MapWithTheMostCoinsAndGems", road => WithTheMost(road, SceneNames.MainScene)),
+        ("UpgradeSceneWithTheMostCoinsAndGems", road => WithTheMost(road, Road.BreakfastUpgrade)),
         ("BusinessOfferAfterBreakfastLevel2", BusinessOfferPopup),
         ("SpecialOfferBothPacks", road => SpecialOffer(road, starterBought: false)),
         ("SpecialOfferChefPackAlone", road => SpecialOffer(road, starterBought: true)),
@@ -116,6 +120,54 @@ public sealed class FilledPanelsTests
             foreach (var (name, bounds) in street.Where(s => s.Bounds.Intersect(button.Bounds) is { Width: > 2, Height: > 2 }))
                 faults.Add($"button {button.Path} covers {name}");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>A scene's top bar with the balances at the most a save holds.</summary>
+    private static GameObject? WithTheMost(Road road, string scene)
+    {
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (MostSaved, MostSaved);
+        road.Go(scene);
+        ClosePopups(road);
+        return null;
+    }
+
+    private const int MostSaved = 1_000_000_000;
+
+    /// <summary>
+    /// The Breakfast upgrade scene once the remote configuration has switched Gem Rush on, with the
+    /// business, utensil and piggy offers running and the most a save holds: every button, and the Gem
+    /// Rush panel, stands clear of the others.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("zh")]
+    public void The_upgrade_scene_with_Gem_Rush_and_its_offers_running_keeps_its_buttons_apart(string locale)
+    {
+        var survey = new ScreenSurvey(Path.Combine(Folder, "upgrade"), locale);
+        using var road = Road.OnMap(locale: locale);
+        road.Host.World.Services.Analytics.RemoteConfigs.Apply("{\"configs\":{\"GemRush\":\"1\"},\"abId\":\"ab-1\",\"abVariantId\":\"v-1\"}");
+        road.Hub.MainSceneDataHandler!.restaurantCategoryUnlock[RestaurantIndex.Pizza] = 0;
+        road.Hub.piggyBanks!.ActivatePiggyBankFeature();
+        road.Data.SetDataCategory(RestaurantIndex.Breakfast);
+        (road.Data.ActiveLevel, road.Data.maxLvlCategory) = (6, 6);
+        road.Data.SetOtherLevelInfo();
+        StaticDataRef.playerLvl = 3;
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (MostSaved, MostSaved);
+        road.Go(Road.BreakfastUpgrade);
+        ClosePopups(road);
+        var gemRush = road.Host.Component<UpgradeSceneGemRush>().GemRushPanel!;
+        Assert.True(gemRush.ActiveInHierarchy && road.Hub.newBusinessOffer!.goToBusinessOffer!.businessOfferBtn!.ActiveSelf && road.Hub.kitchenUtensil!.KU_Button!.ActiveSelf);
+
+        survey.Look(road.Host, "UpgradeSceneWithGemRushAndOffers");
+        var drawn = ScreenPieces.Of(road.Host);
+        var standing = drawn.Where(p => p.Owner == gemRush || p.Owner.GetComponent<Engine.UI.Button>() is not null && p.Command.Kind != Engine.Rendering.DrawKind.Text).ToList();
+        var faults = survey.Faults.ToList();
+        for (var i = 0; i < standing.Count; i++)
+            for (var j = i + 1; j < standing.Count; j++)
+                if (!standing[i].IsUnder(standing[j].Owner) && !standing[j].IsUnder(standing[i].Owner) && standing[i].Bounds.Intersect(standing[j].Bounds) is { Width: > 2, Height: > 2 })
+                    faults.Add($"{standing[i].Path} meets {standing[j].Path}");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
     /// <summary>Player level 3 with Pizza still locked: the offer starts as the upgrade scene opens and pops up by itself.</summary>

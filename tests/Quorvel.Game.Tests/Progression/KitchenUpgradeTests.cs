@@ -91,8 +91,8 @@ public class KitchenUpgradeTests
     }
 
     [Theory]
-    [InlineData(790, 7, null, 0, 0)]
-    [InlineData(790, 6, Shortage.Currency.Gem, 790, 6)]
+    [InlineData(790, 5, null, 0, 0)]
+    [InlineData(790, 4, Shortage.Currency.Gem, 790, 4)]
     [InlineData(789, 0, Shortage.Currency.Coin, 789, 0)]
     public void The_last_upgrade_asks_coins_first_then_gems(int coins, int gems, Shortage.Currency? shortOf, int coinsLeft, int gemsLeft)
     {

@@ -22,8 +22,9 @@ public static class KitchenUtensilPanelBuilder
 
     private static readonly Vector2 ButtonCentre = new(560, 64);
     private static readonly Vector2 RoundButton = new(110, 110);
-    private static readonly Vector2 ButtonTimerCentre = new(730, 64);
-    private static readonly Vector2 ButtonTimerSize = new(230, 56);
+    // Between the button and the piggy bank's.
+    private static readonly Vector2 ButtonTimerCentre = new(715, 64);
+    private static readonly Vector2 ButtonTimerSize = new(190, 56);
     private static readonly Vector2 PanelSize = new(1400, 820);
     private static readonly Vector2 HintCentre = new(700, 140);
     private static readonly Vector2 HintSize = new(1200, 60);

@@ -16,13 +16,15 @@ public static class TopBarBuilder
     private static readonly Vector2 LevelSize = new(110, 110);
     private static readonly Vector2 XpBarCentre = new(330, 64);
     private static readonly Vector2 XpBarSize = new(320, 44);
-    private static readonly Vector2 CoinCentre = new(1300, 64);
-    private static readonly Vector2 GemCentre = new(1660, 64);
-    private static readonly Vector2 CounterSize = new(280, 84);
+    private static readonly Vector2 CoinCentre = new(1290, 64);
+    private static readonly Vector2 GemCentre = new(1650, 64);
+    private static readonly Vector2 CounterSize = new(300, 84);
     private static readonly Vector2 IconSize = new(80, 80);
     private static readonly Vector2 AddSize = new(96, 96);
-    private static readonly Vector2 CounterTextCentre = new(-10, 0);
-    private static readonly Vector2 CounterTextSize = new(180, 84);
+    private const float CounterTextGap = 8;
+    private const float CounterFont = 40;
+    /// <summary>Where the most a save holds still fits the figure's place; six digits keep the full size.</summary>
+    private const float CounterSmallestFont = 20;
     public static readonly Vector2 StripSize = new(1920, 128);
     private static readonly Color StripColor = Color.FromHex("#7A5230");
 
@@ -59,7 +61,11 @@ public static class TopBarBuilder
     {
         var counter = Ui.Button(bar, name, centre, CounterSize, UiArtNames.BarFrame, null);
         var picture = Ui.Picture(counter.Transform, name + "Icon", new Vector2(-CounterSize.X / 2, 0), IconSize, icon).GameObject;
-        var text = Ui.Text(counter.Transform, name + "Text", CounterTextCentre, CounterTextSize, 40, color: Color.White);
+        // The figure keeps to one line between the icon and the add button, the most a save holds included.
+        var left = -CounterSize.X / 2 + IconSize.X / 2 + CounterTextGap;
+        var right = CounterSize.X / 2 - AddSize.X - CounterTextGap;
+        var text = Ui.Text(counter.Transform, name + "Text", new Vector2((left + right) / 2, 0), new Vector2(right - left, CounterSize.Y), CounterFont, color: Color.White);
+        (text.Wrap, text.MinFontSize) = (false, CounterSmallestFont);
         var add = Ui.TextButton(counter.Transform, "Add" + name, new Vector2((CounterSize.X - AddSize.X) / 2, 0), AddSize, null, text: "+", look: UiArtNames.ButtonGreen);
         return (text, counter, add, picture);
     }

@@ -20,10 +20,11 @@ public static class UpgradeScene
     private static readonly Vector2 LevelsCentre = new(1740, 200);
     private static readonly Vector2 TabSize = new(280, 100);
     private static readonly Vector2 TasksCentre = new(1420, 200);
-    private static readonly Vector2 PiggyButtonCentre = new(900, 64);
-    // In the top bar beside the piggy bank, its time left just under the bar, clear of the Gem Rush panel.
-    private static readonly Vector2 BusinessOfferButtonCentre = new(1040, 64);
+    private static readonly Vector2 PiggyButtonCentre = new(875, 64);
+    // In the top bar beside the piggy bank, its time left just under the bar, clear of the piggy and the Gem Rush panel.
+    private static readonly Vector2 BusinessOfferButtonCentre = new(1030, 64);
     private static readonly Vector2 BusinessOfferTimerOffset = new(0, 62);
+    private static readonly Vector2 BusinessOfferTimerSize = new(180, 48);
 
     /// <summary>Registers every restaurant's upgrade scene under the name its data gives.</summary>
     public static void RegisterAll(SceneRegistry registry)
@@ -72,7 +73,7 @@ public static class UpgradeScene
         GemRushPanelBuilder.Build(room);
         BookPanelBuilder.Build(hub);
         OnlinePanelsBuilder.BuildReviewPrompt(hub);
-        BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset);
+        BusinessOfferPanelBuilder.Build(hub, BusinessOfferButtonCentre, BusinessOfferTimerOffset, BusinessOfferTimerSize);
         DeveloperShortcutBuilder.Build(room, zones.kitchenUpgrade.coinGemSet);
         KitchenUtensilPanelBuilder.Build(hub, zones, restaurant);
         zones.goToPiggy = PiggyBankPanelBuilder.Build(hub, PiggyButtonCentre).piggyButton;
