@@ -38,9 +38,9 @@ public sealed class AdsTutorial : StepRowTutorial, IHelp
         var number = step.ToString(CultureInfo.InvariantCulture);
         GameObject.World.Services.Analytics.Design("AdsPathTutorial:Step" + number);
         MetrixAdsTutorial(number);
-        if (step == 0)
-            GoToNextStep?.GameObject.SetActive(true);
-        else if (step == WaitCardStep && TimeAnim is not null)
+        if (GoToNextStep is not null)
+            ReadingPause.ShowFor(GoToNextStep.GameObject);
+        if (step == WaitCardStep && TimeAnim is not null)
             TimeAnim.Enabled = true;
         else if (step == TicketBarStep && TicketAnim is not null)
             TicketAnim.Enabled = true;

@@ -17,9 +17,8 @@ public sealed class PiggyBankTutorial : StepRowTutorial
     {
         Design("PiggyTutorial:" + Scene + ":step" + step.ToString(CultureInfo.InvariantCulture));
         MetrixPiggyInMainTutorial(step.ToString(CultureInfo.InvariantCulture));
-        // Shown afresh for each note, so each one waits to be read before a tap moves it on.
-        GoToNextStep?.SetActive(false);
-        GoToNextStep?.SetActive(true);
+        if (GoToNextStep is not null)
+            ReadingPause.ShowFor(GoToNextStep);
     }
 
     public override void CompleteHelp()

@@ -286,8 +286,7 @@ public sealed partial class HelpBreakfast : TutorialController
     /// <summary>The panel stays hidden: each step's overlay points at the level's piggy icon, and its cover waits again for it to be read.</summary>
     private void PiggyStep()
     {
-        GoNextStepPiggy.SetActive(false);
-        GoNextStepPiggy.SetActive(true);
+        ReadingPause.ShowFor(GoNextStepPiggy);
         helpPanel.GameObject.SetActive(false);
         GameObject[] overlays = [Help1Piggy, Help2Piggy, Help3Piggy];
         for (var i = 0; i < overlays.Length; i++)

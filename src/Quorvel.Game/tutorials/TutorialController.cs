@@ -166,9 +166,8 @@ public abstract class TutorialController : Behaviour
         view.PlaceSpeechBox(r);
         ShowSideAndArrow(view, r);
         view.HasTabSkip = r.HasTabSkip;
-        if (r.HasTabSkip)
-            ButtonTabSkip.GameObject.SetActive(true);
-        TextClickToContinue?.SetActive(r.HasTabSkip);
+        // Its hint shows with it once the step has been read.
+        ReadingPause.ShowFor(ButtonTabSkip.GameObject, r.HasTabSkip);
         view.HasFocus = r.HasFocus;
         view.FocusBlackBg.SetActive(r.HasFocus);
         if (r.HasFocus)

@@ -7,6 +7,7 @@ using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.AutoPlay;
@@ -192,6 +193,9 @@ public sealed class CampaignRun : IDisposable
 
     private bool ReadOn()
     {
+        // A note just shown is read before its continue takes a tap.
+        if (Host.Components<ReadingPause>().Any(p => !p.Ready && Reaches(p.GameObject)))
+            Host.AdvanceOnline(Server, ReadingPause.ReadSeconds);
         var next = Buttons().FirstOrDefault(b => ReadOnButtons.Contains(b.GameObject.Name));
         if (next is null)
             return false;

@@ -264,16 +264,20 @@ public class AdsPathTests
     }
 
     [Fact]
-    public void The_tutorial_pops_up_with_the_panel_once_and_is_seen_after_its_last_step()
+    public void The_tutorial_pops_up_with_the_panel_once_and_each_step_read_is_moved_on_by_next_until_it_is_seen()
     {
         using var world = new AdsPathWorld();
         world.Reenter(main => main.IsSeenHelpAdsPath = false);
         var (path, tutorial) = (world.Path, world.Path.adsTutorial!);
+        var next = tutorial.GoToNextStep!.GameObject;
 
         Assert.True(path.PanelAdsPath!.ActiveSelf);
         Assert.True(tutorial.helpSteps[0].ActiveSelf);
-        for (var step = 0; step < tutorial.helpSteps.Length; step++)
-            tutorial.NextStep();
+        world.Host.TapWhenRead(next);
+        world.Host.Tap(next);
+        Assert.Equal((1, true), (tutorial.step, tutorial.helpSteps[1].ActiveSelf));
+        for (var step = 1; step < tutorial.helpSteps.Length; step++)
+            world.Host.TapWhenRead(next);
 
         Assert.True(world.Main.IsSeenHelpAdsPath);
         Assert.All(tutorial.helpSteps, step => Assert.False(step.ActiveSelf));

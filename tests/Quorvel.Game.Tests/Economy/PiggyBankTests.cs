@@ -2,7 +2,7 @@ using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
-using Quorvel.Game.Tutorials;
+using Quorvel.Game.Tests.Shell;
 using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Economy;
@@ -232,10 +232,7 @@ public class PiggyBankTests
 
         var tutorial = view.PiggyBankTutorial!;
         for (var i = 0; i < tutorial.helpSteps.Length; i++)
-        {
-            piggy.Road.Host.Advance(ReadingPause.ReadSeconds);
-            piggy.Road.Host.Tap(tutorial.GoToNextStep!);
-        }
+            piggy.Road.Host.TapWhenRead(tutorial.GoToNextStep!);
 
         Assert.Equal(PiggyBankTutorial.SeenInMain, piggy.Main.isSeenHelpPiggy);
         Assert.False(tutorial.GoToNextStep!.ActiveSelf);

@@ -1,5 +1,6 @@
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
+using Quorvel.Game.Tests.Shell;
 using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 
@@ -43,7 +44,7 @@ public sealed class BreakfastCookingTests
         using var level = BreakfastMoves.Start(restaurantLevel: 1, tune: d => d.isSeenCoreHelpCategory[0] = 0);
         var help = level.Host.Component<HelpBreakfast>();
         level.RunUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 20);
-        level.Host.Tap(help.ButtonTabSkip.GameObject);
+        level.Host.TapWhenRead(help.ButtonTabSkip.GameObject);
         level.Tap(BreakfastKitchenware.friedEggTabletop);
         var pans = level.Food.friedEggPans;
         var start = level.Host.World.Time.ScaledTime;

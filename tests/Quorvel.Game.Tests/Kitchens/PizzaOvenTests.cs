@@ -1,5 +1,6 @@
 using Quorvel.Game.Kitchens.Pizza;
 using Quorvel.Game.Level;
+using Quorvel.Game.Tests.Shell;
 using Quorvel.Game.Tutorials;
 using static Quorvel.Game.Economy.MainEnum;
 
@@ -153,7 +154,7 @@ public sealed class PizzaOvenTests
         // Past the goals panel, which covers the kitchen; these rows bring no customer to start the list.
         level.Advance(6);
         help.StartTutorial();
-        level.Host.Tap(help.ButtonTabSkip.GameObject);
+        level.Host.TapWhenRead(help.ButtonTabSkip.GameObject);
         var p = level.Dough();
         level.Top(p, PizzaKitchenware.pepperoni);
         level.Bake(p, 0);

@@ -128,6 +128,7 @@ public static class RamenMoves
                     }
                     return taps;
                 },
+                FewerIsBetter = true,
             },
             Component(RamenKitchenware.beef, 1),
             Pan(RamenKitchenware.beefGrillPan, RamenKitchenware.beef, food.beefPan, food.beefPlate),

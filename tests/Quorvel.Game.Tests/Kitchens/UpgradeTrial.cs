@@ -10,6 +10,9 @@ public sealed record UpgradeTrial(int Element)
     public Func<int>? Price { get; init; }
     public Func<int>? Count { get; init; }
 
+    /// <summary>The count is of something a player wants fewer of, as taps.</summary>
+    public bool FewerIsBetter { get; init; }
+
     /// <summary>What the player does first; it may run the clock.</summary>
     public Action Start { get; init; } = () => { };
 

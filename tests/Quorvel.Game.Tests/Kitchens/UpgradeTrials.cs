@@ -29,7 +29,8 @@ public static class UpgradeTrials
         return trials.ToDictionary(t => t.Element, t => new Measured(
             t.Price?.Invoke(),
             t.Ready is null || watch.seconds.ContainsKey(t.Element) ? t.Count?.Invoke() : null,
-            t.Timed ? watch.seconds.GetValueOrDefault(t.Element, double.NaN) : null));
+            t.Timed ? watch.seconds.GetValueOrDefault(t.Element, double.NaN) : null,
+            t.FewerIsBetter));
     }
 
     /// <summary>Runs the clock until the condition holds or half a minute has passed.</summary>
@@ -75,13 +76,13 @@ public static class UpgradeTrials
 
     /// <summary>
     /// The element's dispensers pour again once their cups are taken: the cups poured, and the seconds the pour
-    /// takes. The pours of the level's start end first.
+    /// takes. The pours of the level's start end first: their cups stand and no dispenser is busy.
     /// </summary>
     public static UpgradeTrial Dispensers(HeadlessHost host, int element, IReadOnlyList<Component> cups, Func<bool> idle, Action pour, Action<int>? take = null) => new(element)
     {
         Start = () =>
         {
-            Wait(host, idle);
+            Wait(host, () => Shown(cups) > 0 && idle());
             for (var i = 0; i < cups.Count; i++)
                 (take ?? (d => cups[d].GameObject.SetActive(false)))(i);
             pour();

@@ -45,15 +45,16 @@ public class UpgradeValueTests
             for (var step = 1; step <= element.howManyUpgradeElemanHas; step++)
             {
                 var (before, after) = (at[step - 1], at[step]);
-                var moved = new List<bool>();
+                var what = $"{name} {step}→{step + 1}";
+                var better = new List<bool>();
                 if (income[0] != 0)
-                    moved.Add(Follows(faults, $"{name} {step}→{step + 1}: price", income[step] - income[step - 1], after.Price - before.Price));
+                    better.Add(Follows(faults, $"{what}: price", income[step] - income[step - 1], after.Price - before.Price, betterWay: 1));
                 if (count[0] != 0)
-                    moved.Add(Follows(faults, $"{name} {step}→{step + 1}: count", count[step] - count[step - 1], after.Count - before.Count));
+                    better.Add(Follows(faults, $"{what}: count", count[step] - count[step - 1], after.Count - before.Count, betterWay: after.FewerIsBetter ? -1 : 1));
                 if (time[0] != 0)
-                    moved.Add(Follows(faults, $"{name} {step}→{step + 1}: seconds", time[step] - time[step - 1], Rounded(after.Seconds - before.Seconds)));
-                if (!moved.Contains(true))
-                    faults.Add($"{name} {step}→{step + 1} plays no better");
+                    better.Add(Follows(faults, $"{what}: seconds", time[step] - time[step - 1], Rounded(after.Seconds - before.Seconds), betterWay: -1));
+                if (!better.Contains(true))
+                    faults.Add($"{what} plays no better");
             }
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
@@ -101,14 +102,16 @@ public class UpgradeValueTests
         };
 
     /// <summary>
-    /// Whether what was measured moved as the promised value did, by sign, and a fault where it did not; the
-    /// promised values move only the better way. True when it moved.
+    /// Whether what was measured got better (<paramref name="betterWay"/> is the sign of a better change), with
+    /// a fault where it moved otherwise than the tables or got worse.
     /// </summary>
-    private static bool Follows(List<string> faults, string what, double promised, double? measured)
+    private static bool Follows(List<string> faults, string what, double promised, double? measured, int betterWay)
     {
         if (measured is not { } m || Math.Sign(m) != Math.Sign(promised))
             faults.Add(FormattableString.Invariant($"{what} changes by {promised} in the tables, by {measured?.ToString(CultureInfo.InvariantCulture) ?? "nothing"} in play"));
-        return measured is { } change && change != 0 && Math.Sign(change) == Math.Sign(promised);
+        else if (Math.Sign(m) == -betterWay)
+            faults.Add(FormattableString.Invariant($"{what} gets worse in play, by {m}"));
+        return measured is { } change && Math.Sign(change) == betterWay;
     }
 
     /// <summary>A frame or two of difference in when a trial starts is no change of time.</summary>

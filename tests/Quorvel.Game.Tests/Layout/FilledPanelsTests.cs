@@ -6,6 +6,7 @@ using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
+using Quorvel.Game.Tests.Shell;
 
 namespace Quorvel.Game.Tests.Layout;
 
@@ -73,7 +74,7 @@ public sealed class FilledPanelsTests
             if (step == Game.Tutorials.HelpBreakfastInterior.InfoStep)
                 host.Tap(help.BtnAllElemans[Game.Tutorials.HelpBreakfastInterior.LeftChair].GameObject);
             else if (help.ButtonTabSkip.GameObject.ActiveInHierarchy)
-                host.Tap(help.ButtonTabSkip.GameObject);
+                host.TapWhenRead(help.ButtonTabSkip.GameObject);
         }
         Assert.True(survey.Faults.Count == 0 && faults.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(faults.Distinct())));
     }

@@ -19,7 +19,7 @@ public class MainRoadTests
         StaticDataRef.coinTotal = 1000;
         var host = road.Host;
 
-        host.Tap("GoToNextStep");
+        host.TapWhenRead(host.Get("GoToNextStep"));
         host.Tap("Play0");
         host.Step();
         host.Tap("EnterRestaurantBtn");
@@ -29,7 +29,7 @@ public class MainRoadTests
         // The first level ends with its tutorial's notes over the result: read on, then Next.
         var help = host.Component<HelpBreakfast>();
         host.AdvanceUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 15);
-        host.Tap(help.ButtonTabSkip.GameObject);
+        host.TapWhenRead(help.ButtonTabSkip.GameObject);
         host.Tap(help.BtnGo);
         host.AdvanceUntil(() => host.World.ActiveScene?.Name == Road.BreakfastUpgrade, 10);
         Assert.Equal(1, road.Data.isSeenCoreHelpCategory[0]);

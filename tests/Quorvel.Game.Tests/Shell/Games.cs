@@ -1,7 +1,9 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.UI;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Tests.Shell;
 
@@ -24,6 +26,15 @@ public static class Games
                 throw new TimeoutException($"Condition not met within {seconds} s");
             host.Step();
         }
+    }
+
+    /// <summary>Taps a tutorial note's continue once the note has been on screen long enough to read, as a player would.</summary>
+    public static void TapWhenRead(this HeadlessHost host, GameObject control)
+    {
+        Assert.NotNull(control.GetComponent<ReadingPause>());
+        var button = control.GetComponent<Button>()!;
+        host.AdvanceUntil(() => button.IsInteractable, ReadingPause.ReadSeconds + 1);
+        host.Tap(control);
     }
 
     /// <summary>Every scene the game registers, the shipped restaurant packages' scenes installed into the data folder first.</summary>

@@ -72,8 +72,7 @@ public sealed class BreakfastTutorialTests
         }
         Assert.Equal((0, true), (help.step, help.Help1Piggy.ActiveInHierarchy));
 
-        host.Advance(ReadingPause.ReadSeconds);
-        host.Tap(help.GoNextStepPiggy);
+        host.TapWhenRead(help.GoNextStepPiggy);
         Assert.Equal((1, true), (help.step, help.Help2Piggy.ActiveInHierarchy));
         host.Tap(help.GoNextStepPiggy);
         Assert.Equal(1, help.step);
@@ -93,7 +92,7 @@ public sealed class BreakfastTutorialTests
         Assert.True(help.Help1Step14.ActiveSelf);
         Assert.False(help.BtnGo.ActiveInHierarchy);
 
-        host.Tap(help.ButtonTabSkip.GameObject);
+        host.TapWhenRead(help.ButtonTabSkip.GameObject);
         Assert.Equal(HelpBreakfast.NextButtonStep, help.step);
         Assert.True(help.BtnGo.ActiveInHierarchy);
         Assert.False(help.ButtonTabSkip.GameObject.ActiveSelf);
@@ -119,7 +118,7 @@ public sealed class BreakfastTutorialTests
         var food = host.Component<FoodsOfBreakfast>();
         var create = host.Component<OrderCreateBreakfast>();
         host.AdvanceUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 20);
-        host.Tap(help.ButtonTabSkip.GameObject);
+        host.TapWhenRead(help.ButtonTabSkip.GameObject);
         host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggTabletop]);
         host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
         Assert.Equal(HelpBreakfast.CookStep, help.step);
@@ -176,7 +175,7 @@ public sealed class BreakfastTutorialTests
         Assert.Equal(held, (manager.deltaTimeSpend, customer.customerWaitingTime[0], customer.timeToWait[0].FillAmount));
 
         host.Drag(food.friedEggPans.burntDrag[0], host.Component<TrashBin>().GameObject);
-        host.Tap(help.ButtonTabSkip.GameObject);
+        host.TapWhenRead(help.ButtonTabSkip.GameObject);
         host.Advance(3);
         Assert.True(manager.deltaTimeSpend > held.deltaTimeSpend && customer.customerWaitingTime[0] < held.Item2);
     }
@@ -287,7 +286,7 @@ public sealed class BreakfastTutorialTests
 
         host.Drag(food.friedEggPans.burntDrag[0], host.Component<TrashBin>().GameObject);
         Assert.Equal(1, help.step);
-        host.Tap(help.ButtonTabSkip.GameObject);
+        host.TapWhenRead(help.ButtonTabSkip.GameObject);
         Assert.Equal((false, false, 1), (help.isHelpBurn, data.ThisLvlHasHelp, data.breakfastDataHandler!.isSeenCoreHelpBurn));
         Assert.Equal(1, data.isSeenCoreHelpCategory[1]);
         Assert.Contains("RestaurantTutorial:BreakfastBurning:step0", Designs(host));

@@ -72,7 +72,7 @@ public sealed class KitchenLevelTutorialTests
         var help = host.Component<HelpHabibiHouse>();
         var food = host.Component<FoodsOfHabibiHouse>();
         host.AdvanceUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 20);
-        host.Tap(help.ButtonTabSkip.GameObject);
+        host.TapWhenRead(help.ButtonTabSkip.GameObject);
         host.Tap(food.falafelProccessor[0].GameObject);
         host.AdvanceUntil(() => help.step == 3, food.Duration(HabibiHouseKitchenware.falafelProccessor) + 1);
         host.Tap(food.rawFalafelInBowl[0]);
@@ -153,7 +153,7 @@ public sealed class KitchenLevelTutorialTests
         for (var n = 0; n < 2; n++)
         {
             host.AdvanceUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 20);
-            host.Tap(help.ButtonTabSkip.GameObject);
+            host.TapWhenRead(help.ButtonTabSkip.GameObject);
         }
         host.Tap(host.Find(nameof(RamenKitchenware.ramenBroth))!);
         host.Tap(food.foodColiderInDesk[(int)RamenKitchenware.ramenNoodles]);

@@ -3,6 +3,7 @@ using Quorvel.Engine.Platform;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Game.Tests.Shell;
 using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Tests.Tutorials;
@@ -109,7 +110,7 @@ public sealed class TutorialFrameworkTests
         tutorial.StartTutorial();
         tutorial.ContinueWith(tutorial.NextStepCategory);
         var button = tutorial.ButtonTabSkip.GameObject;
-        host.Tap(button);
+        host.TapWhenRead(button);
         Assert.Equal((1, false), (tutorial.step, button.ActiveSelf));
         host.TapAt(new System.Numerics.Vector2(960, 540));
         Assert.Equal(1, tutorial.step);

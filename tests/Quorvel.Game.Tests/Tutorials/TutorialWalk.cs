@@ -3,6 +3,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Art;
+using Quorvel.Game.Level;
 using Quorvel.Game.Shell;
 using Quorvel.Game.Tutorials;
 
@@ -31,12 +32,21 @@ public sealed class TutorialWalk(HeadlessHost host)
 
     private bool Gate => Hub?.DataManager?.ThisLvlHasHelp == true;
 
+    /// <summary>A tutorial holds the scene, or shows a step beside normal play: its speech panel or a row's step on screen.</summary>
+    private bool Running =>
+        Gate || host.Components<TutorialController>().Any(t => t.helpPanel is { GameObject.ActiveInHierarchy: true }) || host.Components<StepRowTutorial>().Any(Shows);
+
     public void Walk()
     {
-        for (var waited = 0.0; !Gate && waited < StartSeconds; waited += HeadlessHost.FrameSeconds)
+        // A continue already up when the walk begins may have been read; every later one is tapped as it shows.
+        var fresh = Continues().Count == 0;
+        for (var waited = 0.0; !Running && waited < StartSeconds; waited += HeadlessHost.FrameSeconds)
             host.Step();
-        for (var n = 0; n < MostSteps && Gate && host.World.ActiveScene?.Name == scene; n++)
+        for (var n = 0; n < MostSteps && Running && host.World.ActiveScene?.Name == scene; n++, fresh = true)
         {
+            WaitForText();
+            if (fresh && !ReadBeforeTapped(Where()))
+                continue;
             host.Advance(ReadingPause.ReadSeconds + 0.1);
             WaitForText();
             var at = Where();
@@ -53,14 +63,42 @@ public sealed class TutorialWalk(HeadlessHost host)
                 }
                 continue;
             }
-            CheckBack(at);
+            // A tutorial beside normal play leaves the back key to it, which may well leave the scene.
+            if (Gate)
+                CheckBack(at);
             if (CheckClosing(at, WaysOn().ToList()))
                 return;
             MoveOn(WaysOn().ToList(), State());
         }
     }
 
-    /// <summary>A continue a person would tap first; else the step's own action, as gameplay would report it.</summary>
+    /// <summary>
+    /// A note's continue, tapped the moment it shows, as a tap meant for the kitchen lands: the note stays
+    /// until it has been on screen to read. False when the tap moved the step on.
+    /// </summary>
+    private bool ReadBeforeTapped(string at)
+    {
+        var before = State();
+        foreach (var way in Continues())
+        {
+            host.Tap(way);
+            if (State() != before)
+            {
+                Faults.Add(at + ": a tap as " + way.Name + " showed moved the note on before it could be read");
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Continue controls on screen that a tap reaches, whether or not they take it yet.</summary>
+    private List<GameObject> Continues() =>
+        host.Components<Button>().Select(b => b.GameObject).Where(o => IsContinue(o) && o.ActiveInHierarchy && Reaches(o)).ToList();
+
+    /// <summary>
+    /// A continue a person would tap first; a burnt item the step frames, dragged to the trash; else the
+    /// step's own action, as gameplay would report it.
+    /// </summary>
     private void MoveOn(List<GameObject> ways, string before)
     {
         foreach (var way in ways.Where(IsContinue))
@@ -69,6 +107,14 @@ public sealed class TutorialWalk(HeadlessHost host)
             host.Step();
             if (State() != before)
                 return;
+        }
+        if (Hub?.TutorialController is { isHelpBurn: true, burnedFood: { ActiveInHierarchy: true } burnt })
+        {
+            var at = Where();
+            host.Drag(burnt, host.Component<TrashBin>().GameObject);
+            if (State() == before)
+                Faults.Add(at + ": the burnt item dragged to the trash does not move the step on");
+            return;
         }
         foreach (var help in host.Components<TutorialController>().Where(t => t.helpPanel is not null))
             if (help == Hub?.TutorialController)
@@ -93,7 +139,7 @@ public sealed class TutorialWalk(HeadlessHost host)
     private void WaitForText()
     {
         var step = Where();
-        for (var waited = 0.0; !StepTexts().Any() && Where() == step && Gate && waited < SelfAdvanceSeconds; waited += HeadlessHost.FrameSeconds)
+        for (var waited = 0.0; !StepTexts().Any() && Where() == step && Running && waited < SelfAdvanceSeconds; waited += HeadlessHost.FrameSeconds)
             host.Step();
     }
 
@@ -108,7 +154,7 @@ public sealed class TutorialWalk(HeadlessHost host)
             return false;
         host.Tap(close);
         host.Advance(1);
-        if (!Gate || Where() != at)
+        if (!Running || Where() != at)
             return true;
         var now = WaysOn().ToList();
         var lost = ways.Except(now).ToList();
@@ -116,7 +162,7 @@ public sealed class TutorialWalk(HeadlessHost host)
         {
             host.Tap(way);
             host.Advance(1);
-            if (!Gate || host.World.ActiveScene?.Name != scene || Where() != at || lost.Any(w => w.ActiveInHierarchy && Reaches(w)))
+            if (!Running || host.World.ActiveScene?.Name != scene || Where() != at || lost.Any(w => w.ActiveInHierarchy && Reaches(w)))
                 return true;
         }
         Faults.Add(at + ": closing " + close.Name + " leaves nothing that leads back on");

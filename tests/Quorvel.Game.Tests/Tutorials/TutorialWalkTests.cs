@@ -1,22 +1,30 @@
 using Quorvel.AutoPlayer;
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Game.Economy;
+using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
+using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
 using Quorvel.Game.Tests.Shell;
 using Quorvel.Game.Tutorials;
+using static Quorvel.Game.Economy.MainEnum;
 
 namespace Quorvel.Game.Tests.Tutorials;
 
 /// <summary>
-/// Every registered scene started on a new player's save, and the saves that bring the later tutorials
-/// (the upgrade scene's zones and level panel, the map's achievements, the Breakfast and Ramen level
-/// tutorials), in each language: every tutorial they run is walked to its end, and no step may leave the
-/// player without a way on.
+/// Every registered scene started on a new player's save, and the saves and plays that bring the later
+/// tutorials (the upgrade scene's zones, level panel and dessert, the map's achievements, piggy bank, the
+/// Breakfast and Ramen level tutorials, Breakfast level 1's end and the burn tutorial), in
+/// each language: every tutorial they run is walked to its end, and no step may leave the player without a
+/// way on.
 /// </summary>
 public sealed class TutorialWalkTests
 {
+    private static readonly PlayerProfile Steady = PlayerProfile.Load("breakfast-steady");
+
     public static TheoryData<string> Locales() => new() { "en", "fa", "zh" };
 
     private static List<string> Walk(HeadlessHost host)
@@ -100,11 +108,75 @@ public sealed class TutorialWalkTests
         var breakfast = HelpBreakfast.helpLvls.Skip(1).Append(HelpBreakfast.PiggyLevel).Append(HelpBreakfast.DessertLevel);
         foreach (var level in breakfast)
         {
-            using var host = LevelSession.Start(new BreakfastPlayer(), PlayerProfile.Load("breakfast-steady"), level, locale: locale);
+            using var host = LevelSession.Start(new BreakfastPlayer(), Steady, level, locale: locale);
             faults.AddRange(Walk(host));
         }
         using (var ramen = LevelSession.Start(new RamenPlayer(), PlayerProfile.Load("ramen-steady"), HelpRamen.WarmerLevel, locale: locale))
             faults.AddRange(Walk(ramen));
+        Assert_no_dead_end(faults);
+    }
+
+    /// <summary>The map's piggy tutorial over the open piggy panel, beside normal play.</summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_map_piggy_tutorial_leaves_a_way_on_at_every_step(string locale)
+    {
+        using var road = Road.OnMap(locale: locale);
+        road.Hub.piggyBanks!.ActivatePiggyBankFeature();
+        road.Hub.MainSceneDataHandler!.isSeenHelpPiggy = PiggyBankTutorial.SeenInCore;
+        road.Go(SceneNames.MainScene);
+        var faults = Walk(road.Host);
+        Assert.Equal(PiggyBankTutorial.SeenInMain, road.Hub.MainSceneDataHandler!.isSeenHelpPiggy);
+        Assert_no_dead_end(faults);
+    }
+
+    /// <summary>Breakfast level 1 played to its end, walked through its end steps over the result.</summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_first_levels_end_steps_leave_a_way_on_at_every_step(string locale)
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1, locale: locale);
+        Assert.True(new BreakfastPlayer().Play(host, LevelResult.TimeLimitSeconds));
+        var faults = Walk(host);
+        Assert.Equal(1, host.Component<DataManager>().isSeenCoreHelpCategory[0]);
+        Assert_no_dead_end(faults);
+    }
+
+    /// <summary>The burn tutorial, from the first egg left to burn.</summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_burn_tutorial_leaves_a_way_on_at_every_step(string locale)
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, HelpBreakfast.AchivLevel, locale: locale);
+        var help = host.Component<HelpBreakfast>();
+        var goals = host.Component<Manager>().panelCoinToWin;
+        host.AdvanceUntil(() => goals.ActiveSelf, 3);
+        host.AdvanceUntil(() => !goals.ActiveSelf, 10);
+        var food = host.Component<FoodsOfBreakfast>();
+        host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
+        host.AdvanceUntil(() => help.isHelpBurn, food.Duration(BreakfastKitchenware.friedEggPan) + Foods.BurnSeconds + 3);
+        var faults = Walk(host);
+        Assert.Equal(1, host.Component<DataManager>().breakfastDataHandler!.isSeenCoreHelpBurn);
+        Assert_no_dead_end(faults);
+    }
+
+    /// <summary>The kitchen's dessert tutorial, which unlocking the dessert starts beside normal play.</summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_dessert_unlock_tutorial_leaves_a_way_on_at_every_step(string locale)
+    {
+        using var road = UpgradeTutorialTests.Upgrades(
+            _ => Prefs.SetInt(HelpBreakfastKithcen.SeenStep7InteriorKey, 1),
+            b => (b.isSeenKitchenHelpBreakfast, b.isSeenInteriorHelpBreakfast) = (1, 1),
+            locale);
+        var kitchen = road.Host.Component<KitchenUpgrade>();
+        StaticDataRef.gemTotal = road.Data.dessertUnlockCost;
+        road.Host.Advance(1);
+        // The dessert sits at the shelf's far end, out of its view; choosing it is what scrolling to it and a tap would do.
+        kitchen.showElemanForUpgarde(kitchen.shelfsItem.Length - 1);
+        road.Host.Tap(kitchen.kitchenPanel!.btnUnlockDessert!.GameObject);
+        var faults = Walk(road.Host);
+        Assert.Equal(1, road.Data.breakfastDataHandler!.isSeenHelpDessert);
         Assert_no_dead_end(faults);
     }
 }

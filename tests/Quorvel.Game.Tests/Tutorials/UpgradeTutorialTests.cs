@@ -37,7 +37,7 @@ public sealed class UpgradeTutorialTests
     private static void Continue(HeadlessHost host, TutorialController help)
     {
         host.AdvanceUntil(() => help.ButtonTabSkip.GameObject.ActiveInHierarchy, 3);
-        host.Tap(help.ButtonTabSkip.GameObject);
+        host.TapWhenRead(help.ButtonTabSkip.GameObject);
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class UpgradeTutorialTests
         var host = road.Host;
         var help = host.Component<HelpBreakfastKithcen>();
         host.AdvanceUntil(() => help.InteriorStep7.ActiveSelf, 3);
-        host.Tap(help.InteriorStep7.Transform.GetChild(help.InteriorStep7.Transform.ChildCount - 1).GameObject);
+        host.TapWhenRead(help.InteriorStep7.Transform.GetChild(help.InteriorStep7.Transform.ChildCount - 1).GameObject);
         Assert.Equal((false, false, 1), (help.InteriorStep7.ActiveSelf, help.isInteriorHelp, Prefs.GetInt(HelpBreakfastKithcen.SeenStep7InteriorKey)));
 
         help.InitHelpDessert();

@@ -141,7 +141,7 @@ public static class TutorialPanel
         return layout;
     }
 
-    /// <summary>A see-through button over the whole screen, shown only on steps that end with a tap anywhere.</summary>
+    /// <summary>A see-through button over the whole screen, shown only on steps that end with a tap anywhere, once the step can be read.</summary>
     private static void Continue(TutorialController tutorial, Transform canvas)
     {
         var cover = new GameObject("ButtonTabSkip", canvas);
@@ -149,6 +149,7 @@ public static class TutorialPanel
         cover.AddComponent<Image>().Color = Color.Clear;
         tutorial.ButtonTabSkip = cover.AddComponent<Button>();
         tutorial.TextClickToContinue = ContinueHint(cover.Transform);
+        ReadingPause.Hold(tutorial.ButtonTabSkip, tutorial.TextClickToContinue);
         cover.SetActive(false);
     }
 

@@ -6,6 +6,7 @@ using Quorvel.Game.Art;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Shell;
+using Quorvel.Game.Tutorials;
 
 namespace Quorvel.Game.Scenes.Progression;
 
@@ -156,6 +157,7 @@ public static class AdsPathPanelBuilder
             return box;
         })];
         tutorial.GoToNextStep = Ui.TextButton(card, "GoToNextStep", NextCentre, NextSize, tutorial.NextStep, key: "Next", label: new LabelStyle(FontSize: 36, Table: Table));
+        ReadingPause.Hold(tutorial.GoToNextStep);
         tutorial.GoToNextStep.GameObject.SetActive(false);
         (tutorial.TimeAnim, tutorial.TicketAnim) = (Pulse(timer), Pulse(ticketBar));
         return tutorial;

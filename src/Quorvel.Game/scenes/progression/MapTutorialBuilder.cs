@@ -114,8 +114,7 @@ public static class MapTutorialBuilder
         var cover = Ui.FullScreen(notes, "GoToNextStep");
         Ui.AddPicture(cover, null, Color.Clear);
         var button = cover.AddComponent<Button>();
-        var pause = cover.AddComponent<ReadingPause>();
-        (pause.button, pause.hint) = (button, Scenes.Core.TutorialPanel.ContinueHint(cover.Transform));
+        ReadingPause.Hold(button, Scenes.Core.TutorialPanel.ContinueHint(cover.Transform));
         cover.SetActive(false);
         return button;
     }

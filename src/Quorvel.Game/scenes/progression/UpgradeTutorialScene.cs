@@ -150,7 +150,7 @@ public static class UpgradeTutorialScene
         var textHeight = inside.Height - NoticeButtonSize.Y;
         var text = Ui.LocalizedText(notice.Transform, "Text", new Vector2(0, inside.Y + textHeight / 2), new Vector2(inside.Width, textHeight), 36, "stepKitchenNotice", table: HelpBreakfastInterior.InteriorTable);
         (text.txt!.Wrap, text.txt.AutoSize) = (true, true);
-        Ui.TextButton(notice.Transform, "InteriorStep7Ok", new Vector2(0, inside.Bottom - NoticeButtonSize.Y / 2), NoticeButtonSize, help.NextStepHelp, key: "Ok");
+        ReadingPause.Hold(Ui.TextButton(notice.Transform, "InteriorStep7Ok", new Vector2(0, inside.Bottom - NoticeButtonSize.Y / 2), NoticeButtonSize, help.NextStepHelp, key: "Ok"));
         notice.SetActive(false);
         return notice;
     }
