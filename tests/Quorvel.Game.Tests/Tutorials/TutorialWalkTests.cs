@@ -142,6 +142,28 @@ public sealed class TutorialWalkTests
         Assert_no_dead_end(faults);
     }
 
+    /// <summary>
+    /// Breakfast level 1 lost: its scripted part played, then the guests left to go and the clock to run
+    /// out, walked through its closing words over the lost result.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_first_levels_end_steps_after_a_loss_leave_a_way_on_at_every_step(string locale)
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1, locale: locale);
+        var help = host.Component<HelpBreakfast>();
+        var player = new BreakfastPlayer();
+        while (help.step < HelpBreakfast.ContinueToEndStep)
+            player.Play(host, 0.5);
+        host.TapWhenRead(help.ButtonTabSkip.GameObject);
+        var finisher = host.Component<GameFinisher>();
+        host.AdvanceUntil(() => finisher.isFinishGame, LevelResult.TimeLimitSeconds);
+        Assert.False(host.Component<Coin>().star1);
+        var faults = Walk(host);
+        Assert.Equal((1, "step13" + HelpBreakfast.LostWords), (host.Component<DataManager>().isSeenCoreHelpCategory[0], help.Help1Step15Text.Key));
+        Assert_no_dead_end(faults);
+    }
+
     /// <summary>The burn tutorial, from the first egg left to burn.</summary>
     [Theory]
     [MemberData(nameof(Locales))]
