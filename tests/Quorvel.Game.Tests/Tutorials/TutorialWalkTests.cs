@@ -2,6 +2,7 @@ using Quorvel.AutoPlayer;
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Economy;
+using Quorvel.Game.Tests.Economy;
 using Quorvel.Game.Kitchens.Breakfast;
 using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
@@ -128,6 +129,27 @@ public sealed class TutorialWalkTests
         var faults = Walk(road.Host);
         Assert.Equal(PiggyBankTutorial.SeenInMain, road.Hub.MainSceneDataHandler!.isSeenHelpPiggy);
         Assert_no_dead_end(faults);
+    }
+
+    /// <summary>
+    /// The video path's tutorial over the panel the map opens with. Closing the panel lets it go unseen; it
+    /// must come back on the next visit to the map, where the walk goes on until it is seen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_video_path_tutorial_leaves_a_way_on_at_every_step_and_comes_back_after_a_close(string locale)
+    {
+        using var path = new AdsPathWorld(locale: locale);
+        path.Reenter(main => main.IsSeenHelpAdsPath = false);
+        var walk = new TutorialWalk(path.Host);
+        for (var visit = 0; visit <= path.Path.adsTutorial!.helpSteps.Length && !path.Main.IsSeenHelpAdsPath; visit++)
+        {
+            if (visit > 0)
+                path.Reenter();
+            walk.Walk();
+        }
+        Assert.True(path.Main.IsSeenHelpAdsPath);
+        Assert_no_dead_end(walk.Faults);
     }
 
     /// <summary>Breakfast level 1 played to its end, walked through its end steps over the result.</summary>
