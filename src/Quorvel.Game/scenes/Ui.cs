@@ -35,6 +35,8 @@ public static partial class Ui
     public static readonly Color Ink = Color.FromHex("#3B2A1A");
     public const string ShellTable = "Shell";
     public const float SmallestShare = 0.7f;
+    /// <summary>How small a wallet balance may grow to keep the most a save holds on its one line.</summary>
+    public const float SmallestBalanceFont = 20;
 
     /// <summary>A root UI layer over the whole screen, drawn in sort order against the other layers.</summary>
     public static GameObject Layer(string name, int sortOrder) => Widgets.Canvas(name, sortOrder);

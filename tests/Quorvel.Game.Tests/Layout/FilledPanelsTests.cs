@@ -7,6 +7,7 @@ using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 using Quorvel.Game.Tests.Progression;
 using Quorvel.Game.Tests.Shell;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Game.Tests.Layout;
 
@@ -15,7 +16,7 @@ namespace Quorvel.Game.Tests.Layout;
 /// buttons, in each language: each reads at a glance, every price says what it is in, and none is shown
 /// without the content its data gives it.
 /// </summary>
-public sealed class FilledPanelsTests
+public sealed partial class FilledPanelsTests
 {
     private static readonly string Folder = Path.Combine(LayoutTests.Folder, "filled");
 
@@ -79,6 +80,9 @@ public sealed class FilledPanelsTests
         Assert.True(survey.Faults.Count == 0 && faults.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(faults.Distinct())));
     }
 
+    /// <summary>The restaurants by index, as their kitchens' scenes are named.</summary>
+    private static readonly string[] Kitchens = ["Breakfast", "Pizza", "Ramen", "Seafood", "HabibiHouse"];
+
     /// <summary>Each screen with the way the game comes to it; the panel it opens, or none where the whole screen is looked at.</summary>
     private static readonly (string Name, Func<Road, GameObject?> Open)[] Screens =
     [
@@ -92,8 +96,15 @@ public sealed class FilledPanelsTests
         ("PizzaUnlockFromTheMap", PizzaUnlock),
         ("LevelsPastLevel20", LevelsPastLevel20),
         ("AchievementsPastATier", AchievementsPastATier),
-        ("BreakfastLevelLost", road => LevelEnd(road, won: false)),
-        ("BreakfastLevelWon", road => LevelEnd(road, won: true)),
+        ("StoreAsItOpens", road => Store(road, moreOffers: false)),
+        ("StoreMoreOffers", road => Store(road, moreOffers: true)),
+        ("DailyRewardOnAClaimedDay", DailyRewardClaimed),
+        .. Enumerable.Range(0, RewardBarManager.ChestTargets.Length).Select(chest => ("RewardBarAtChest" + chest, (Func<Road, GameObject?>)(road => RewardBarAt(road, chest)))),
+        .. Enumerable.Range(0, RestaurantIndex.Count).SelectMany(r => new (string, Func<Road, GameObject?>)[]
+        {
+            (Kitchens[r] + "LevelLost", road => LevelEnd(road, r, won: false)),
+            (Kitchens[r] + "LevelWon", road => LevelEnd(road, r, won: true)),
+        }),
     ];
 
     /// <summary>The map with Pizza open and the Ramen offer running beside Ramen's lock: the street as the player finds it.</summary>
@@ -263,10 +274,10 @@ public sealed class FilledPanelsTests
         return road.Hub.achievementsManager.panel!;
     }
 
-    /// <summary>A Breakfast level ended as the finisher ends one, its result screen over the kitchen.</summary>
-    private static GameObject LevelEnd(Road road, bool won)
+    /// <summary>A kitchen's level ended as the finisher ends one, its result screen over the kitchen.</summary>
+    private static GameObject LevelEnd(Road road, int restaurant, bool won)
     {
-        road.Go("BreakfastCore");
+        EnterKitchen(road, restaurant, LaterLevel);
         var finisher = road.Host.Component<Game.Level.GameFinisher>();
         finisher.finishPanel!.SetActive(true);
         finisher.currencyPanel?.SetActive(true);
@@ -278,6 +289,54 @@ public sealed class FilledPanelsTests
         return finisher.finishPanel;
     }
 
+    /// <summary>The store opened from the top bar's coin counter with the special packs on offer, its cards filled from the catalogue.</summary>
+    private static GameObject Store(Road road, bool moreOffers)
+    {
+        using var server = new LoopbackServer();
+        server.Reply("/probe", 200, "ok", "text/plain");
+        OnlineSettings.Use(OnlineSettings.Current with { probeUrls = [server.BaseUrl + "/probe"] });
+        road.Data.breakfastDataHandler!.breakfastMaxLvlNumber = 5;
+        road.Go(SceneNames.MainScene);
+        ClosePopups(road);
+        var store = road.Hub.storeManager!;
+        road.Host.Tap(road.Host.Get("Coins"));
+        road.Host.RunOnlineUntil(server, () => store.PanelStore!.ActiveSelf);
+        if (moreOffers)
+            store.OpenMoreOffers();
+        road.Host.Advance(1);
+        return store.PanelStore!;
+    }
+
+    /// <summary>The fourth day of the week, its reward claimed today.</summary>
+    private static GameObject DailyRewardClaimed(Road road)
+    {
+        var main = road.Hub.MainSceneDataHandler!;
+        (main.dailyComingToGame, main.getDailyReward) = (3, 0);
+        var reward = road.Hub.dailyReward!;
+        reward.GetTheDailyReward(3);
+        ClosePopups(road);
+        reward.OpenDailyReward();
+        road.Host.Advance(1);
+        return reward.panel!;
+    }
+
+    /// <summary>The entry panel's star bar grown to a chest, the chests before it claimed, this one's reward shown.</summary>
+    private static GameObject RewardBarAt(Road road, int chest)
+    {
+        var stars = RewardBarManager.ChestTargets[chest];
+        var handler = road.Data.breakfastDataHandler!;
+        for (var level = 0; level < handler.StarLvl.Length; level++)
+            handler.StarLvl[level] = Math.Clamp(stars - level * RestaurantRules.StarsPerLevel, 0, RestaurantRules.StarsPerLevel);
+        handler.RewardBarStarCount = RewardBarManager.ChestTargets.Take(chest).LastOrDefault();
+        handler.RewardBarReceived = Enumerable.Range(0, RewardBarManager.ChestTargets.Length).Select(c => c < chest ? 2 : 0).ToArray();
+        ClosePopups(road);
+        road.Hub.enterRestaurant!.OpenPanelEnter(RestaurantIndex.Breakfast);
+        road.Host.Advance(RewardBarGrown);
+        return road.Hub.enterRestaurant.PanelEnter!;
+    }
+
+    private const double RewardBarGrown = 2.5;
+
     /// <summary>What the panel's data gives it that it does not draw.</summary>
     private static IEnumerable<string> Missing(Road road, GameObject panel, string screen)
     {
@@ -287,7 +346,7 @@ public sealed class FilledPanelsTests
         foreach (var want in Expected(road, screen))
             if (!texts.Contains(want) && !sprites.Contains(want))
                 yield return $"{screen} does not show \"{want}\"";
-        if (screen.StartsWith("BreakfastLevel", StringComparison.Ordinal) && !drawn.Any(p => p.Command.Sprite is null && !p.IsText && p.Command.Tint.A >= Ui.Dim.A - 0.01f && p.Bounds.Width >= Ui.Screen.X - 2))
+        if ((screen.EndsWith("LevelWon", StringComparison.Ordinal) || screen.EndsWith("LevelLost", StringComparison.Ordinal)) && !drawn.Any(p => p.Command.Sprite is null && !p.IsText && p.Command.Tint.A >= Ui.Dim.A - 0.01f && p.Bounds.Width >= Ui.Screen.X - 2))
             yield return $"{screen} does not dim the kitchen behind it";
         // Asked for coins and gems, the player sees what they hold.
         if (screen == "PizzaUnlockFromTheMap")

@@ -81,9 +81,9 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
     private static bool IsBackground(DrawnPiece picture, DrawnPiece text, RectF ink) =>
         text.IsUnder(picture.Owner) || picture.IsUnder(text.Owner) || (picture.DrawOrder < text.DrawOrder && Inside(ink, picture.Bounds));
 
-    /// <summary>A figure in a price's place: a text named for a price, or the label of a Buy button.</summary>
+    /// <summary>A figure in a price's place: a text named for a price or a cost, or the label of a Buy button.</summary>
     private static bool IsPrice(DrawnPiece text) =>
-        text.Command.Text!.Any(char.IsAsciiDigit) && (Named(text.Owner, "Price") || Named(text.Owner.Transform.Parent?.GameObject, "Price")
+        text.Command.Text!.Any(char.IsAsciiDigit) && (new[] { "Price", "Cost" }.Any(word => Named(text.Owner, word) || Named(text.Owner.Transform.Parent?.GameObject, word))
             || text.Owner.Transform.Parent?.GameObject is { Name: "Buy" } buy && buy.GetComponent<Button>() is not null);
 
     private static bool Named(GameObject? obj, string word) => obj?.Name.Contains(word, StringComparison.Ordinal) == true;

@@ -31,6 +31,8 @@ public static class LevelHud
         return canvas;
     }
 
+    private static readonly Vector2 RefillGemSize = new(44, 44);
+
     /// <summary>The refill offer by the dessert shelf: buy, then pay in gems or close.</summary>
     private static void DessertPanel(Transform canvas, Manager manager)
     {
@@ -41,13 +43,17 @@ public static class LevelHud
             look: UiArtNames.ButtonGreen, iconSize: new Vector2(56, 56)).GameObject;
         var refill = Ui.Button(panel.Transform, "RefillDessert", new Vector2(0, 40), CoreLayout.SmallButtonSize, UiArtNames.ButtonBlue, manager.refillDessert);
         manager.btnRefillDessert = refill.GameObject;
-        manager.gemRefillCost = Formatted(Ui.Text(refill.Transform, "Cost", Vector2.Zero, CoreLayout.SmallButtonSize, 30, color: Color.White), "Refill");
+        // The price is in gems, so the gem stands beside it.
+        manager.gemRefillCost = Formatted(Ui.Text(refill.Transform, "Cost", new Vector2(-RefillGemSize.X / 2, 0), CoreLayout.SmallButtonSize - new Vector2(RefillGemSize.X + 16, 0), 30, color: Color.White), "Refill");
+        Ui.Sprite(refill.Transform, "CostGem", new Vector2((CoreLayout.SmallButtonSize.X - RefillGemSize.X) / 2 - 8, 0), RefillGemSize, UiArtNames.Gem);
         manager.btnCloseDessert = Ui.IconButton(panel.Transform, "CloseDessert", new Vector2(110, -60), new Vector2(60, 60), UiArtNames.IconClose, manager.closePanelRefillDessert,
             look: UiArtNames.ButtonRed, iconSize: new Vector2(36, 36)).GameObject;
         var gems = Ui.Node(panel.Transform, "MenuGemDessert", new Vector2(0, -60), new Vector2(200, 60));
         manager.MenuGemDessert = gems;
-        Ui.Sprite(gems.Transform, "Gem", new Vector2(-50, 0), new Vector2(50, 50), UiArtNames.Gem);
-        manager.gemMenuTxt = Ui.Text(gems.Transform, "Gems", new Vector2(40, 0), new Vector2(120, 56), 36, color: CoreLayout.Ink);
+        // The balance keeps to one line between the gem and the close button, the most a save holds included.
+        Ui.Sprite(gems.Transform, "Gem", new Vector2(-95, 0), new Vector2(50, 50), UiArtNames.Gem);
+        manager.gemMenuTxt = Ui.Text(gems.Transform, "Gems", Vector2.Zero, new Vector2(140, 56), 36, color: CoreLayout.Ink);
+        (manager.gemMenuTxt.Wrap, manager.gemMenuTxt.MinFontSize) = (false, Ui.SmallestBalanceFont);
         foreach (var part in new[] { manager.btnRefillDessert, manager.btnCloseDessert, gems, panel })
             part.SetActive(false);
     }

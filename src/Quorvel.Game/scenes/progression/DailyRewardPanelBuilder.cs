@@ -62,7 +62,6 @@ public static class DailyRewardPanelBuilder
         var button = Ui.Button(card, "Day" + day, new Vector2(x, DayY), DaySize, UiArtNames.Panel, null);
         var model = button.GameObject.AddComponent<DailyRewardModel>();
         model.button = button;
-        Ui.FormattedText(button.Transform, "DayLabel", Label.Centre, Label.Size, 32, "DayNumber", ProgressionHubBuilder.Table, (day + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.Ink);
         Ui.Picture(button.Transform, "Icon", IconCentre, IconSize, UiArtNames.IconDailyReward);
         model.amountText = Ui.Text(button.Transform, "Amount", AmountCentre, AmountSize, 36, "", Ui.Ink);
         model.secondAmountText = Ui.Text(button.Transform, "SecondAmount", SecondAmountCentre, AmountSize, 36, "", Ui.Ink);
@@ -71,6 +70,8 @@ public static class DailyRewardPanelBuilder
         model.secondGemIcon = Ui.Picture(button.Transform, "SecondGemIcon", SecondAmountCentre with { X = AmountIconX }, AmountIconSize, UiArtNames.Gem, shown: false).GameObject;
         model.claimedLook = Ui.CardCover(button.Transform, "ClaimedLook", DaySize, Claimed).GameObject;
         Ui.Picture(model.claimedLook.Transform, "Check", Vector2.Zero, IconSize, UiArtNames.IconCheck);
+        // Over the grey of a claimed day, so its number still reads.
+        Ui.FormattedText(button.Transform, "DayLabel", Label.Centre, Label.Size, 32, "DayNumber", ProgressionHubBuilder.Table, (day + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.Ink);
         model.selectLook = Ui.Picture(button.Transform, "SelectLook", new Vector2(0, DaySize.Y / 2 + 30), new Vector2(DaySize.X, 50), UiArtNames.ButtonGreen, shown: false).GameObject;
         Ui.AddLocalizedText(Ui.FullRect(model.selectLook.Transform, "Label"), 30, DailyReward.SelectText, Color.White, ProgressionHubBuilder.Table);
         return model;

@@ -23,8 +23,6 @@ public static class TopBarBuilder
     private static readonly Vector2 AddSize = new(96, 96);
     private const float CounterTextGap = 8;
     private const float CounterFont = 40;
-    /// <summary>Where the most a save holds still fits the figure's place; six digits keep the full size.</summary>
-    private const float CounterSmallestFont = 20;
     public static readonly Vector2 StripSize = new(1920, 128);
     private static readonly Color StripColor = Color.FromHex("#7A5230");
 
@@ -65,7 +63,7 @@ public static class TopBarBuilder
         var left = -CounterSize.X / 2 + IconSize.X / 2 + CounterTextGap;
         var right = CounterSize.X / 2 - AddSize.X - CounterTextGap;
         var text = Ui.Text(counter.Transform, name + "Text", new Vector2((left + right) / 2, 0), new Vector2(right - left, CounterSize.Y), CounterFont, color: Color.White);
-        (text.Wrap, text.MinFontSize) = (false, CounterSmallestFont);
+        (text.Wrap, text.MinFontSize) = (false, Ui.SmallestBalanceFont);
         var add = Ui.TextButton(counter.Transform, "Add" + name, new Vector2((CounterSize.X - AddSize.X) / 2, 0), AddSize, null, text: "+", look: UiArtNames.ButtonGreen);
         return (text, counter, add, picture);
     }
