@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Lists the hand-written files of the game that name three or more restaurants outside the places a
 # restaurant's knowledge belongs: its own folders and files (kitchens/<restaurant>/, files named after
-# it), the save code (state/, whose records keep their stored names) and the registration (QuorvelGame.cs).
+# it), the save code (state/, whose records keep their stored names) and the registration (QuorvelGame.cs,
+# which lists every restaurant's plug-in).
 # Each line gives the file and the restaurants it names; the last line gives the count.
 set -euo pipefail
 cd "$(dirname "$0")/../src/Quorvel.Game"

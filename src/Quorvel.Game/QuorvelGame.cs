@@ -2,6 +2,11 @@ using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Localization;
 using Quorvel.Game.Art;
+using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Kitchens.HabibiHouse;
+using Quorvel.Game.Kitchens.Pizza;
+using Quorvel.Game.Kitchens.Ramen;
+using Quorvel.Game.Kitchens.Seafood;
 using Quorvel.Game.Level;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Scenes.Core;
@@ -14,6 +19,10 @@ namespace Quorvel.Game;
 /// <summary>The game as a host sees it: its scenes, pictures and texts, starting in "Splash".</summary>
 public sealed class QuorvelGame : IGame
 {
+    /// <summary>Every restaurant's plug-in, by restaurant index: the one list a new restaurant joins.</summary>
+    public static readonly IReadOnlyList<IRestaurant> Restaurants =
+        [new BreakfastRestaurant(), new PizzaRestaurant(), new RamenRestaurant(), new SeafoodRestaurant(), new HabibiHouseRestaurant()];
+
     public string FirstScene => SplashScene.Name;
 
     public void Register(World world, HostOptions options)

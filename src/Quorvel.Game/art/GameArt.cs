@@ -13,11 +13,8 @@ public static class GameArt
         BookArt.Register(book);
         OnlineIcons.Register(book);
         TrashBinOpen.Register(book);
-        BreakfastArt.Register(book);
-        PizzaArt.Register(book);
-        RamenArt.Register(book);
-        SeafoodArt.Register(book);
-        HabibiHouseArt.Register(book);
+        foreach (var restaurant in QuorvelGame.Restaurants)
+            restaurant.RegisterArt(book);
         InteriorArt.Register(book);
         MapArt.Register(book);
         ChristmasArt.Register(book);

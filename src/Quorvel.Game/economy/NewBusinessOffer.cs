@@ -171,13 +171,11 @@ public sealed partial class NewBusinessOffer : Behaviour
 
     private void ShowButton(bool shown) => goToBusinessOffer?.businessOfferBtn?.SetActive(shown);
 
-    /// <summary>Servings bought while their restaurant's data was not at hand, credited now.</summary>
+    /// <summary>Servings bought while their restaurant's data was not at hand, credited now; the offers sell only the restaurants after the first.</summary>
     private void CreditPendingDesserts()
     {
-        CreditPending(RestaurantIndex.Pizza, ref Main.pizzaAddedDessertFromBusinessOffer);
-        CreditPending(RestaurantIndex.Ramen, ref Main.ramenAddedDessertFromBusinessOffer);
-        CreditPending(RestaurantIndex.Seafood, ref Main.seafoodAddedDessertFromBusinessOffer);
-        CreditPending(RestaurantIndex.HabibiHouse, ref Main.habibiHouseAddedDessertFromBusinessOffer);
+        for (var r = RestaurantIndex.Pizza; r < RestaurantIndex.Count; r++)
+            CreditPending(r, ref Main.AddedDessertFromBusinessOffer(r));
     }
 
     private void CreditPending(int restaurant, ref int pending)

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Audio;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
 
@@ -8,7 +9,8 @@ public abstract class CoreSfxManager : Behaviour
 {
     public const float StartMusicVolume = 0.05f;
 
-    public CoreSfxManager? breakfastSfx, pizzaSfx, ramenSfx, seafoodSfx, habibiHouseSfx;
+    /// <summary>This set at its own restaurant's index, the other entries empty.</summary>
+    public readonly CoreSfxManager?[] ownSets = new CoreSfxManager?[RestaurantIndex.Count];
     public AudioSource? coreMusic;
 
     /// <summary>One per seat: a coin pile landing on that table.</summary>
@@ -35,8 +37,7 @@ public abstract class CoreSfxManager : Behaviour
     public List<AudioSource> blender = new();
 
     /// <summary>Marks this set as restaurant <paramref name="restaurant"/>'s, the one the level end stops.</summary>
-    public void SetOwnSet(int restaurant) =>
-        PerRestaurant.Member(restaurant, ref breakfastSfx, ref pizzaSfx, ref ramenSfx, ref seafoodSfx, ref habibiHouseSfx) = this;
+    public void SetOwnSet(int restaurant) => ownSets[restaurant] = this;
 
     /// <summary>The level's music starts quietly under the start panel.</summary>
     protected override void Start()
@@ -50,16 +51,9 @@ public abstract class CoreSfxManager : Behaviour
     /// <summary>Stops the active restaurant's set; an event level keeps its kitchen sounds.</summary>
     public void stopAllSfxs()
     {
-        var set = Prefs.GetInt(Customer.CategoryKey) switch
-        {
-            0 => breakfastSfx,
-            1 => pizzaSfx,
-            2 => ramenSfx,
-            3 => seafoodSfx,
-            4 => habibiHouseSfx,
-            _ => null,
-        };
-        set?.StopSfxs();
+        var restaurant = Prefs.GetInt(Customer.CategoryKey);
+        if (RestaurantIndex.IsValid(restaurant))
+            ownSets[restaurant]?.StopSfxs();
     }
 
     public static void stopPlayingSfxs(IEnumerable<AudioSource> sources)

@@ -169,15 +169,7 @@ public sealed partial class Customer
         {
             if (!Data.isCategoryRestaurant[k])
                 continue;
-            SnapController? controller = k switch
-            {
-                RestaurantIndex.Breakfast => snapRef,
-                RestaurantIndex.Pizza => snapPizzaRef,
-                RestaurantIndex.Ramen => refManage.snapControllerRamen,
-                RestaurantIndex.Seafood => refManage.snapControllerSeafood,
-                _ => refManage.snapControllerHabibiHouse,
-            };
-            if (controller is { customerSnapPoints: var points } && index < points.Count)
+            if (refManage.snapControllers[k] is { customerSnapPoints: var points } && index < points.Count)
                 points[index].GameObject.SetActive(shown);
         }
     }

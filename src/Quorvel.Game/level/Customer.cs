@@ -2,9 +2,6 @@ using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Kitchens.HabibiHouse;
-using Quorvel.Game.Kitchens.Ramen;
-using Quorvel.Game.Kitchens.Seafood;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -40,32 +37,6 @@ public sealed partial class Customer : Behaviour
     public AudioManager? audioManagerRef;
     public GemRush? gemRush;
     public MainSceneDataHandler? mainSceneDataHandler;
-    public SnapController? snapRef;
-    public SnapController? snapPizzaRef;
-
-    /// <summary>Breakfast and Pizza keep their drop targets here; the later kitchens keep theirs in the dispatch table.</summary>
-    public void SetSnapController(int restaurant, SnapController snap)
-    {
-        switch (restaurant)
-        {
-            case RestaurantIndex.Breakfast:
-                snapRef = snap;
-                break;
-            case RestaurantIndex.Pizza:
-                snapPizzaRef = snap;
-                break;
-            case RestaurantIndex.Ramen:
-                refManage.snapControllerRamen = (SnapControllerRamen)snap;
-                break;
-            case RestaurantIndex.Seafood:
-                refManage.snapControllerSeafood = (SnapControllerSeafood)snap;
-                break;
-            default:
-                refManage.snapControllerHabibiHouse = (SnapControllerHabibiHouse)snap;
-                break;
-        }
-    }
-
     public Func<Transform?, GameObject>[] characterPrefab = [];
     public Func<Transform?, GameObject> customerPrefab = null!;
     public Transform panelCustomer = null!;

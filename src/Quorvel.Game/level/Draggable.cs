@@ -21,7 +21,8 @@ public class Draggable : Behaviour, IPointerDownHandler, IDragHandler, IPointerU
     /// <summary>The item rides this far above the finger (0.77 world units of 100 px), so the finger does not hide it.</summary>
     public const float LiftOnPress = 77f;
 
-    public int breakfastKitchenware, pizzaKitchenware, ramenKitchenware, seafoodKitchenware, habibiHouseKitchenware;
+    /// <summary>What the item is: a value of the active restaurant's kitchenware enumeration.</summary>
+    public int kitchenware;
     public bool isDragToOrderCreate, isDragToWarmer, isDragToTrash, isDragToCustomer, isDragToOrderOven;
     public bool isDrink, isSide, isSide2, isMainFood, isDessert, isWarmerFood, isPlate, isOven, isBurnt;
     public List<Renderer> plateChild = new();

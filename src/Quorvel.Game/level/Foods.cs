@@ -24,7 +24,8 @@ public abstract class Foods : Behaviour
     public DataManager DataManager = null!;
 
     public myReferenceManager? myRef;
-    public Foods? breakfastFood, pizzaFood, ramenFood, seafood, habibiHouse;
+    /// <summary>This kitchen at its own restaurant's index, the other entries empty.</summary>
+    public readonly Foods?[] ownKitchens = new Foods?[RestaurantIndex.Count];
     public List<FoodsTimer> cookingTimers = new();
     public List<FoodsTimer> burningTimers = new();
     public List<FoodsTimer> sidesTimer = new();
@@ -58,8 +59,7 @@ public abstract class Foods : Behaviour
     public TaskScript? Tasks => myRef?.taskManager;
 
     /// <summary>Marks this kitchen as restaurant <paramref name="restaurant"/>'s in its own member.</summary>
-    public void SetOwnKitchen(int restaurant) =>
-        PerRestaurant.Member(restaurant, ref breakfastFood, ref pizzaFood, ref ramenFood, ref seafood, ref habibiHouse) = this;
+    public void SetOwnKitchen(int restaurant) => ownKitchens[restaurant] = this;
 
     /// <summary>Lays out the counter for the current upgrade levels.</summary>
     public abstract void ArrangeDeskEleman();

@@ -40,6 +40,9 @@ public abstract class KitchenFoods<TKitchenware, TSfx, TTable> : Foods, IKitchen
     protected int Look(TKitchenware k) => Level(k) - 1;
     public int DeskIconIndex(TKitchenware k) => DeskIconIndex(Index(k));
 
+    /// <summary>Whether a collider tag is station <paramref name="k"/>'s.</summary>
+    protected bool Is(string tag, TKitchenware k) => tag == tagName[Index(k)];
+
     private static int Index(TKitchenware k) => Unsafe.BitCast<TKitchenware, int>(k);
 
     /// <summary>

@@ -27,7 +27,7 @@ public static class DeveloperMode
             data.Handler(restaurant).MaxLvlNumber = MaxLevel;
     }
 
-    /// <summary>The restaurants whose highest level the shortcut opens; HabibiHouse keeps its own.</summary>
+    /// <summary>The restaurants whose highest level the shortcut opens.</summary>
     public static readonly int[] OpenedRestaurants =
-        [RestaurantIndex.Breakfast, RestaurantIndex.Pizza, RestaurantIndex.Ramen, RestaurantIndex.Seafood];
+        QuorvelGame.Restaurants.Where(r => r.DeveloperOpensLevels).Select(r => r.Index).ToArray();
 }

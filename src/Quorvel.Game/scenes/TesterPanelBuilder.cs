@@ -143,15 +143,12 @@ public static class TesterPanelBuilder
         var hub = tester.myRef!;
         var reset = tester.GameObject.AddComponent<ResetData>();
         reset.myRef = hub;
-        (string Label, Action Click)[] buttons =
-        [
-            ("Breakfast all levels", () => hub.DataManager!.breakfastDataHandler!.setData()),
-            ("Pizza all levels", () => hub.DataManager!.pizzaDataHandler!.setData()),
-            ("Ramen levels and wallet", () => hub.DataManager!.ramenDataHandler!.settestData()),
-            ("Seafood levels and wallet", () => hub.DataManager!.seafoodDataHandler!.settestData()),
-        ];
+        var buttons = QuorvelGame.Restaurants.Select(r => r.TesterOperation).OfType<(string Label, Action<DataManager> Run)>().ToArray();
         for (var i = 0; i < buttons.Length; i++)
-            Ui.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), OperationButton, buttons[i].Click, text: buttons[i].Label, look: UiArtNames.ButtonBlue);
+        {
+            var run = buttons[i].Run;
+            Ui.TextButton(page, buttons[i].Label, Row(LabelColumn + 200, i), OperationButton, () => run(hub.DataManager!), text: buttons[i].Label, look: UiArtNames.ButtonBlue);
+        }
         Ui.TextButton(page, "Reset save data", Row(OperationColumn, 0), OperationButton, reset.ResetMainData, text: "Reset save data", look: UiArtNames.ButtonRed);
         Ui.TextButton(page, "Reload package scenes", Row(OperationColumn, 1), OperationButton, () => ReloadPackageScenes(hub), text: "Reload package scenes", look: UiArtNames.ButtonBlue);
     }

@@ -20,21 +20,13 @@ public sealed class DispatchTableTests
         {
             fake.Install(level);
             var refs = level.ReferenceManager;
-            var (kitchen, pricing, reader, bubbles) = (refs.breakfastFood, refs.breakfastIncome, refs.breakfastData, refs.customerCreateBreakfast);
+            var (kitchen, pricing, reader, bubbles) = (refs.foods[0], refs.incomes[0], refs.levelData[0], refs.customerCreates[0]);
             var wire = level.Root.GameObject.AddComponent<TripWire>();
-            refs.breakfastFood = refs.pizzaFood = refs.ramenFood = refs.seafoodFood = refs.habibiHouseFood = wire;
-            refs.breakfastIncome = refs.pizzaIncome = refs.ramenIncome = refs.seafoodIncome = refs.habibiHouseIncome = wire;
-            refs.breakfastData = refs.pizzaData = refs.ramenData = refs.seafoodData = refs.habibiHouseData = wire;
-            refs.customerCreateBreakfast = refs.customerCreatePizza = refs.customerCreateRamen = refs.customerCreateSeafood = refs.customerCreateHabibiHouse = wire;
-            switch (restaurant)
-            {
-                case RestaurantIndex.Pizza:
-                    (refs.pizzaFood, refs.pizzaIncome, refs.pizzaData, refs.customerCreatePizza) = (kitchen, pricing, reader, bubbles);
-                    break;
-                case RestaurantIndex.Seafood:
-                    (refs.seafoodFood, refs.seafoodIncome, refs.seafoodData, refs.customerCreateSeafood) = (kitchen, pricing, reader, bubbles);
-                    break;
-            }
+            Array.Fill(refs.foods, wire);
+            Array.Fill(refs.incomes, wire);
+            Array.Fill(refs.levelData, wire);
+            Array.Fill(refs.customerCreates, wire);
+            (refs.foods[restaurant], refs.incomes[restaurant], refs.levelData[restaurant], refs.customerCreates[restaurant]) = (kitchen, pricing, reader, bubbles);
         }
     }
 

@@ -55,10 +55,8 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
         reader.rows = rows;
         var bubbles = family.AddComponent<FakeBubbles>();
         bubbles.customer = level.Customer;
-        level.ReferenceManager.breakfastFood = Kitchen;
-        level.ReferenceManager.breakfastIncome = Pricing;
-        level.ReferenceManager.breakfastData = reader;
-        level.ReferenceManager.customerCreateBreakfast = bubbles;
+        var refs = level.ReferenceManager;
+        (refs.foods[Restaurant], refs.incomes[Restaurant], refs.levelData[Restaurant], refs.customerCreates[Restaurant]) = (Kitchen, Pricing, reader, bubbles);
         AfterInstall?.Invoke(level);
     }
 

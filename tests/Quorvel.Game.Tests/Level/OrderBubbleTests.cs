@@ -29,8 +29,8 @@ public sealed class OrderBubbleTests
             reader.customer = level.Customer;
             reader.rows = rows;
             reader.dessertSlot = dessertSlot;
-            level.ReferenceManager.breakfastData = reader;
-            level.ReferenceManager.pizzaData = reader;
+            level.ReferenceManager.levelData[RestaurantIndex.Breakfast] = reader;
+            level.ReferenceManager.levelData[RestaurantIndex.Pizza] = reader;
         }
     }
 

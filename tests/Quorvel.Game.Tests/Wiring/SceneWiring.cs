@@ -14,7 +14,7 @@ namespace Quorvel.Game.Tests.Wiring;
 /// entry, or when it is empty, read, and nothing in the game ever sets it (a call through it reaches
 /// nothing). A hub field is a gap when it is empty while one of the scene's behaviours reads it, or a
 /// builder hands it on to one of them, unless it belongs to another kind of scene. In a level, so is an
-/// empty member of the dispatch table that is named for the level's restaurant.
+/// empty entry of the dispatch table at the level's restaurant, or an empty member named for it.
 /// </summary>
 public static class SceneWiring
 {
@@ -97,13 +97,19 @@ public static class SceneWiring
 
     private static IEnumerable<WiringGap> UnsetRestaurantMembers(string scene, ReferenceManager refs)
     {
-        var restaurant = CategoryConstants.ByIndex.Select(c => c.CategoryName)
-            .FirstOrDefault(name => scene.Split('/')[^1].StartsWith(name, StringComparison.Ordinal));
-        if (restaurant is null)
+        var index = CategoryConstants.ByIndex.ToList()
+            .FindIndex(c => scene.Split('/')[^1].StartsWith(c.CategoryName, StringComparison.Ordinal));
+        if (index < 0)
             yield break;
+        var restaurant = CategoryConstants.ByIndex[index].CategoryName;
         foreach (var field in typeof(ReferenceManager).GetFields(BindingFlags.Instance | BindingFlags.Public))
-            if (field.Name.Contains(restaurant, StringComparison.OrdinalIgnoreCase) && field.GetValue(refs) is null)
+        {
+            var unset = field.GetValue(refs) is IList byRestaurant
+                ? byRestaurant[index] is null
+                : field.Name.Contains(restaurant, StringComparison.OrdinalIgnoreCase) && field.GetValue(refs) is null;
+            if (unset)
                 yield return new WiringGap(scene, "refs." + field.Name, $"the {restaurant} level's dispatch table");
+        }
     }
 
     private static bool IsSceneReference(Type type)

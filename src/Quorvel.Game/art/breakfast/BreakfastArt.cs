@@ -7,7 +7,10 @@ namespace Quorvel.Game.Art;
 /// <summary>Painters of the Breakfast kitchen: sunny yellow accents on warm wood.</summary>
 public static class BreakfastArt
 {
-    private static readonly RestaurantPalette Room = RestaurantPalette.Breakfast;
+    public static readonly RestaurantPalette Room = new(
+        Tone.Of(0xFFF0D2), Tone.Of(0xF2D9A8), Tone.Of(0xC98B52), Tone.Of(0xB5763F),
+        Tone.Of(0xB06E3A), Tone.Of(0xE2A766), Tone.Of(0xFFC928), Tone.Of(0xFF9A2E), WallPattern.Panels, FloorPattern.Planks);
+
     private static readonly Tone OrangeJuice = Tone.Of(0xFFA526);
     private static readonly Tone Orange = Tone.Of(0xFF9A1F);
     private static readonly Tone Cork = Tone.Of(0xC99A62);

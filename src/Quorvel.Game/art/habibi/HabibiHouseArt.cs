@@ -6,7 +6,10 @@ namespace Quorvel.Game.Art;
 /// <summary>Painters of the HabibiHouse kitchen: gold accents over terracotta and blue tiles.</summary>
 public static class HabibiHouseArt
 {
-    private static readonly RestaurantPalette Room = RestaurantPalette.HabibiHouse;
+    public static readonly RestaurantPalette Room = new(
+        Tone.Of(0xC8643B), Tone.Of(0xA9502C), Tone.Of(0x2F6DB5), Tone.Pale(0xF3E8D2, 0x8C7A5A),
+        Tone.Of(0x8B5A35), Tone.Of(0xD9A36A), Tone.Of(0xE8B33A), Tone.Of(0x2F6DB5), WallPattern.Panels, FloorPattern.Tiles);
+
     private static readonly Tone FalafelMix = Tone.Of(0x8DB04A);
     private static readonly Tone HummusPaste = Tone.Of(0xEBCB8E);
     private static readonly Tone Coffee = Tone.Of(0xC9A24A);

@@ -1,6 +1,7 @@
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art.Kit;
 using Quorvel.Game.Progression;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Art;
 
@@ -8,10 +9,7 @@ namespace Quorvel.Game.Art;
 public static class InteriorArt
 {
     /// <summary>The restaurants by index, with their interior data file names.</summary>
-    public static readonly IReadOnlyList<string> Restaurants = ["Breakfast", "Pizza", "Ramen", "Seafood", "HabibiHouse"];
-
-    private static readonly RestaurantPalette[] Rooms =
-        [RestaurantPalette.Breakfast, RestaurantPalette.Pizza, RestaurantPalette.Ramen, RestaurantPalette.Seafood, RestaurantPalette.HabibiHouse];
+    public static readonly IReadOnlyList<string> Restaurants = CategoryConstants.ByIndex.Select(c => c.CategoryName).ToArray();
 
     public static void Register(ArtBook book)
     {
@@ -19,9 +17,9 @@ public static class InteriorArt
         book.Square(InteriorArtNames.IntroPainting, IntroPieces.Painting);
         book.Square(InteriorArtNames.IntroLustre, IntroPieces.Lustre);
         book.Square(InteriorArtNames.IntroGlow, IntroPieces.Glow);
-        for (var r = 0; r < Rooms.Length; r++)
+        for (var r = 0; r < Restaurants.Count; r++)
         {
-            var (restaurant, room) = (Restaurants[r], Rooms[r]);
+            var (restaurant, room) = (Restaurants[r], QuorvelGame.Restaurants[r].Room);
             foreach (var element in InteriorTables.Load(restaurant).elements)
             {
                 var names = InteriorArtNames.Levels(restaurant, element.objectNameToShow);

@@ -1,6 +1,5 @@
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Art.Kit;
-using SkiaSharp;
 
 namespace Quorvel.Game.Art;
 
@@ -15,21 +14,12 @@ public static class MapArt
     private static readonly Tone WinterSky = Tone.Of(0xA9C8E8);
     private static readonly Tone Snow = Tone.Of(0xEEF3F8);
 
-    private static readonly (RestaurantPalette Palette, Action<Pen> Sign)[] Restaurants =
-    [
-        (RestaurantPalette.Breakfast, pen => BreakfastFood.Egg(pen, Doneness.Cooked, 1)),
-        (RestaurantPalette.Pizza, pen => PizzaFood.Base(pen, Doneness.Cooked)),
-        (RestaurantPalette.Ramen, pen => Dishware.Bowl(pen, 3, RestaurantPalette.Ramen.Accent, new SKColor(0xE8, 0xB8, 0x6A))),
-        (RestaurantPalette.Seafood, pen => SeafoodFood.Shrimp(pen, Doneness.Cooked)),
-        (RestaurantPalette.HabibiHouse, pen => HabibiHouseFood.Falafel(pen, Doneness.Cooked)),
-    ];
-
     public static void Register(ArtBook book)
     {
         book.Stretch(MapArtNames.Street, pen => PaintStreet(pen, snowy: false));
-        for (var i = 0; i < Restaurants.Length; i++)
+        for (var i = 0; i < QuorvelGame.Restaurants.Count; i++)
         {
-            var (palette, sign) = Restaurants[i];
+            var (palette, sign) = (QuorvelGame.Restaurants[i].Room, (Action<Pen>)QuorvelGame.Restaurants[i].PaintSign);
             book.Square(MapArtNames.Buildings[i], pen => Building(pen, palette, sign));
             book.Square(MapArtNames.LockedBuildings[i], pen =>
             {

@@ -5,8 +5,7 @@ public static class MapArtNames
 {
     public const string Street = "map.street";
 
-    public static readonly IReadOnlyList<string> Buildings =
-        ["map.building.breakfast", "map.building.pizza", "map.building.ramen", "map.building.seafood", "map.building.habibi-house"];
+    public static readonly IReadOnlyList<string> Buildings = QuorvelGame.Restaurants.Select(r => r.MapBuilding).ToArray();
 
     /// <summary>The same buildings greyed, for restaurants not yet bought.</summary>
     public static readonly IReadOnlyList<string> LockedBuildings = Buildings.Select(name => name + ".locked").ToArray();

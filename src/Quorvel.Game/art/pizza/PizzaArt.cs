@@ -7,7 +7,10 @@ namespace Quorvel.Game.Art;
 /// <summary>Painters of the Pizza kitchen: green and white accents by brick walls.</summary>
 public static class PizzaArt
 {
-    private static readonly RestaurantPalette Room = RestaurantPalette.Pizza;
+    public static readonly RestaurantPalette Room = new(
+        Tone.Of(0xB8442F), Tone.Of(0x93331F), Tone.Of(0xF4F0E6), Tone.Of(0x2F5E3A),
+        Tone.Of(0x8A5532), Tone.Of(0xEDE6DA), Tone.Of(0x3FA34D), Tone.Pale(0xFAF8F2), WallPattern.Bricks, FloorPattern.Checker);
+
     private static readonly Tone Cola = Tone.Of(0x6A2812);
     private static readonly Tone Ice = Tone.Pale(0xE8F6FF, 0x8FB4CC);
     private static readonly Tone Dough = Tone.Of(0xF5DFAE);

@@ -6,7 +6,10 @@ namespace Quorvel.Game.Art;
 /// <summary>Painters of the Ramen kitchen: red lantern accents on pale wood.</summary>
 public static class RamenArt
 {
-    private static readonly RestaurantPalette Room = RestaurantPalette.Ramen;
+    public static readonly RestaurantPalette Room = new(
+        Tone.Of(0x2E2F6B), Tone.Of(0x222257), Tone.Of(0xE0C698), Tone.Of(0xCFB283),
+        Tone.Of(0xE2C894), Tone.Of(0xF3E3C3), Tone.Of(0xD8342C), Tone.Of(0xF2B632), WallPattern.Panels, FloorPattern.Planks);
+
     private static readonly Tone Broth = Tone.Of(0xE8B86A);
     private static readonly Tone Tea = Tone.Of(0x9CC25A);
 

@@ -6,7 +6,10 @@ namespace Quorvel.Game.Art;
 /// <summary>Painters of the Seafood kitchen: coral accents on white wood.</summary>
 public static class SeafoodArt
 {
-    private static readonly RestaurantPalette Room = RestaurantPalette.Seafood;
+    public static readonly RestaurantPalette Room = new(
+        Tone.Of(0x3A8FC7), Tone.Of(0x2C75A8), Tone.Pale(0xF2EEE6, 0x9A8F7E), Tone.Pale(0xE1DACD, 0x9A8F7E),
+        Tone.Pale(0xF5F1EA, 0x8C9AA8), Tone.Pale(0xFFFFFF), Tone.Of(0xFF6F61), Tone.Of(0xF2D9A6), WallPattern.Panels, FloorPattern.Planks);
+
     private static readonly Tone LemonadeTone = Tone.Of(0xFFF08A);
     private static readonly Tone Mash = Tone.Pale(0xFFF4D6, 0xB59A62);
 

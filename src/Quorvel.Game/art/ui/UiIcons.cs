@@ -36,7 +36,7 @@ public static class UiIcons
         book.Square(UiArtNames.IconPiggy, pen => Charms.PiggyBank(pen, 50, 56, 38));
         book.Square(UiArtNames.IconHome, PaintHome);
         book.Square(UiArtNames.IconKitchen, PaintChefHat);
-        book.Square(UiArtNames.IconInterior, pen => Furniture.Seat(pen, 2, RestaurantPalette.Breakfast));
+        book.Square(UiArtNames.IconInterior, pen => Furniture.Seat(pen, 2, BreakfastArt.Room));
         book.Square(UiArtNames.IconLevels, PaintLevels);
         book.Square(UiArtNames.IconCookbook, PaintCookbook);
         book.Square(UiArtNames.IconVideo, PaintVideo);

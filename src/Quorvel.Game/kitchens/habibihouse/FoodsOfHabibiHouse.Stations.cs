@@ -54,8 +54,6 @@ public sealed partial class FoodsOfHabibiHouse
             StartRoutine(MakingHummusIE());
     }
 
-    private bool Is(string tag, HabibiHouseKitchenware k) => tag == tagName[(int)k];
-
     /// <summary>The grinder (0 to 2) or bowl (3 to 5) a "MainFoodBtn" tag names; −1 for any other tag.</summary>
     public static int StationNumber(string tag) =>
         tag.Length == StationTag.Length + 1 && tag.StartsWith(StationTag, StringComparison.Ordinal) && KitchenItemNames.TryDigitAt(tag, StationTag.Length, out var n) && n >= 1

@@ -43,8 +43,6 @@ public sealed partial class FoodsOfRamen
             StartRoutine(gyozaPanCookingIE());
     }
 
-    private bool Is(string tag, RamenKitchenware k) => tag == tagName[(int)k];
-
     /// <summary>The broth pot fills the first empty place among those bought.</summary>
     public void NewBowl()
     {

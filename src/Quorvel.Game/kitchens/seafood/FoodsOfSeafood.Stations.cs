@@ -33,8 +33,6 @@ public sealed partial class FoodsOfSeafood
             StartRoutine(MashedPotatoCookingIE());
     }
 
-    private bool Is(string tag, SeafoodKitchenware k) => tag == tagName[(int)k];
-
     /// <summary>A protein cooks in the first free pan of its kind; left there once ready, it burns.</summary>
     public IEnumerator MeatCookingIE(CookBurnStation pans, SeafoodKitchenware pan, SeafoodKitchenware item)
     {

@@ -127,16 +127,10 @@ public sealed partial class AchievementsFullfill : Behaviour, IVisitAchievements
         Set(15, count);
     }
 
-    public void Achievement18() => Set(18,
-        StaticDataRef.BreakfastCountTableUnlock + StaticDataRef.PizzaCountTableUnlock + StaticDataRef.RamenCountTableUnlock
-        + StaticDataRef.SeafoodCountTableUnlock + StaticDataRef.HabibiHouseCountTableUnlock);
+    public void Achievement18() => Set(18, StaticDataRef.CountTableUnlock.Sum());
 
-    public void Achievement21()
-    {
-        int[]?[] levels = [StaticDataRef.BreakfastLvlOfInteriorEleman, StaticDataRef.PizzaLvlOfInteriorEleman, StaticDataRef.RamenLvlOfInteriorEleman,
-            StaticDataRef.SeafoodLvlOfInteriorEleman, StaticDataRef.HabibiHouseLvlOfInteriorEleman];
-        Set(21, levels.Sum(restaurant => restaurant?.Count(level => level > 0) ?? 0));
-    }
+    public void Achievement21() =>
+        Set(21, StaticDataRef.LvlOfInteriorEleman.Sum(restaurant => restaurant?.Count(level => level > 0) ?? 0));
 
     /// <summary>The active restaurant's stars, then the counters the game state decides.</summary>
     public void CheckAchievementProgress()
@@ -154,15 +148,8 @@ public sealed partial class AchievementsFullfill : Behaviour, IVisitAchievements
         Achievement21();
     }
 
-    public static int? StarAchievement(int restaurant) => restaurant switch
-    {
-        RestaurantIndex.Breakfast => 0,
-        RestaurantIndex.Pizza => 1,
-        RestaurantIndex.Ramen => 30,
-        RestaurantIndex.Seafood => 31,
-        RestaurantIndex.HabibiHouse => 32,
-        _ => null,
-    };
+    public static int? StarAchievement(int restaurant) =>
+        RestaurantIndex.IsValid(restaurant) ? QuorvelGame.Restaurants[restaurant].StarAchievement : null;
 
     private bool ActiveIsFullyUpgraded()
     {
@@ -172,14 +159,7 @@ public sealed partial class AchievementsFullfill : Behaviour, IVisitAchievements
         return data.taskData[TaskScript.EveryKitchenUpgradeTask] >= kitchen && data.taskData[TaskScript.EveryInteriorLevelTask] >= interior;
     }
 
-    private static int FullUpgradeFlag(int restaurant) => restaurant switch
-    {
-        RestaurantIndex.Breakfast => StaticDataRef.BreakfastCountFullUpgrade,
-        RestaurantIndex.Pizza => StaticDataRef.PizzaCountFullUpgrade,
-        RestaurantIndex.Ramen => StaticDataRef.RamenCountFullUpgrade,
-        RestaurantIndex.Seafood => StaticDataRef.SeafoodCountFullUpgrade,
-        _ => StaticDataRef.HabibiHouseCountFullUpgrade,
-    } == 1 ? 1 : 0;
+    private static int FullUpgradeFlag(int restaurant) => StaticDataRef.CountFullUpgrade[restaurant] == 1 ? 1 : 0;
 
     public bool AnyTierToClaim()
     {

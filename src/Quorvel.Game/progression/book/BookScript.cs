@@ -85,17 +85,8 @@ public sealed partial class BookScript : Behaviour
         set => Prefs.SetInt(ShowItemBookIndexKey, value);
     }
 
-    private ref int SeenField(int restaurant)
-    {
-        switch (restaurant)
-        {
-            case RestaurantIndex.Pizza: return ref Main.BookSeenLastItemPizzaIndex;
-            case RestaurantIndex.Ramen: return ref Main.BookSeenLastItemRamenIndex;
-            case RestaurantIndex.Seafood: return ref Main.BookSeenLastItemSeafoodIndex;
-            case RestaurantIndex.HabibiHouse: return ref Main.BookSeenLastItemHabibiHouseIndex;
-            default: return ref Main.BookSeenLastItemBreakfastIndex;
-        }
-    }
+    private ref int SeenField(int restaurant) =>
+        ref Main.BookSeenLastItemIndex(RestaurantIndex.IsValid(restaurant) ? restaurant : RestaurantIndex.Breakfast);
 
     protected override void Start()
     {
@@ -159,15 +150,8 @@ public sealed partial class BookScript : Behaviour
             (categoryIndex, maxLvlRestaurant, categoryName) = (restaurant, Data.maxLvlCategory, Data.CategoryName);
             return;
         }
-        categoryIndex = restaurant is >= RestaurantIndex.Breakfast and <= RestaurantIndex.HabibiHouse ? restaurant : RestaurantIndex.Breakfast;
-        maxLvlRestaurant = categoryIndex switch
-        {
-            RestaurantIndex.Pizza => StaticDataRef.pizzaMaxLvl,
-            RestaurantIndex.Ramen => StaticDataRef.ramenMaxLvl,
-            RestaurantIndex.Seafood => StaticDataRef.seaFoodMaxLvl,
-            RestaurantIndex.HabibiHouse => StaticDataRef.habibiHouseMaxLvl,
-            _ => StaticDataRef.breakfastMaxLvl,
-        };
+        categoryIndex = RestaurantIndex.IsValid(restaurant) ? restaurant : RestaurantIndex.Breakfast;
+        maxLvlRestaurant = StaticDataRef.MaxLvl[categoryIndex];
         categoryName = CategoryConstants.ByIndex[categoryIndex].CategoryName;
     }
 

@@ -9,14 +9,7 @@ public static class TaskScripts
 {
     public static TaskScript Add(GameObject holder, int restaurant, myReferenceManager hub, bool isCore)
     {
-        TaskScript tasks = restaurant switch
-        {
-            RestaurantIndex.Pizza => holder.AddComponent<TaskPizza>(),
-            RestaurantIndex.Ramen => holder.AddComponent<TaskRamen>(),
-            RestaurantIndex.Seafood => holder.AddComponent<TaskSeafood>(),
-            RestaurantIndex.HabibiHouse => holder.AddComponent<TaskHabibiHouse>(),
-            _ => holder.AddComponent<TaskBreakfast>(),
-        };
+        var tasks = QuorvelGame.Restaurants[RestaurantIndex.IsValid(restaurant) ? restaurant : RestaurantIndex.Breakfast].AddTasks(holder);
         (tasks.myRef, tasks.isCore) = (hub, isCore);
         hub.taskManager = tasks;
         return tasks;

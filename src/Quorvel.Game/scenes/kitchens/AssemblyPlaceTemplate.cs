@@ -9,7 +9,8 @@ public readonly record struct DishPart(string Sprite, Vector2 Size, Vector2 Offs
 
 /// <summary>
 /// An assembly place: a marker shown for the places bought and a carried dish (named by its place digit)
-/// whose parts start hidden; the dish grows on hover and joins the kitchen's draggables.
+/// whose parts start hidden; the dish, a main carried to a customer or the trash, grows on hover and joins
+/// the kitchen's draggables.
 /// </summary>
 public static class AssemblyPlaceTemplate
 {
@@ -18,10 +19,14 @@ public static class AssemblyPlaceTemplate
     private static readonly Vector2 MarkerOffset = new(0, 40);
 
     public static (Draggable Dish, GameObject Marker) Build(Transform kitchen, Order orderCreate, int p, Vector2 at, string name, Vector2 size, string sprite,
-        IReadOnlyList<DishPart> parts, Action<Draggable> flags, List<Draggable> draggables)
+        IReadOnlyList<DishPart> parts, int kitchenware, List<Draggable> draggables)
     {
         var marker = Ui.Shape(kitchen, "Marker" + p, at + MarkerOffset, MarkerSize, Marker, KitchenLayout.DeskOrder, 16, shown: false).GameObject;
-        var dish = CarriedItemTemplate.Build(kitchen, p + name, at, size, sprite, KitchenLayout.FoodOrder, flags);
+        var dish = CarriedItemTemplate.Build(kitchen, p + name, at, size, sprite, KitchenLayout.FoodOrder, d =>
+        {
+            d.isDragToCustomer = d.isDragToTrash = d.isMainFood = d.isPlate = true;
+            d.kitchenware = kitchenware;
+        });
         for (var j = 0; j < parts.Count; j++)
         {
             var order = KitchenLayout.FoodOrder + parts[j].Layer;

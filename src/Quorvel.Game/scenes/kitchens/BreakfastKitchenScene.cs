@@ -177,16 +177,8 @@ public sealed class BreakfastKitchenScene() : KitchenScene<BreakfastKitchenware,
         food.beanDrag = Tray("Beans", kitchen, BreakfastKitchenLayout.Beans, BreakfastArtNames.Beans[0], BreakfastKitchenware.beans, draggables);
     }
 
-    private static SpriteRenderer Tray(string name, Transform kitchen, Vector2 at, string sprite, BreakfastKitchenware kind, List<Draggable> draggables)
-    {
-        var tray = CarriedItemTemplate.Build(kitchen, name, at, BreakfastKitchenLayout.TraySize, sprite, KitchenLayout.DragOrder, d =>
-        {
-            d.isDragToOrderCreate = true;
-            d.breakfastKitchenware = (int)kind;
-        });
-        draggables.Add(tray);
-        return (SpriteRenderer)tray.dragSR;
-    }
+    private static SpriteRenderer Tray(string name, Transform kitchen, Vector2 at, string sprite, BreakfastKitchenware kind, List<Draggable> draggables) =>
+        (SpriteRenderer)CarriedItemTemplate.ToAssembly(kitchen, name, at, BreakfastKitchenLayout.TraySize, sprite, (int)kind, draggables).dragSR;
 
     private static void Oven(FoodsOfBreakfast food, Transform kitchen, List<Draggable> draggables)
     {

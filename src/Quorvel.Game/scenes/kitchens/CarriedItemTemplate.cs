@@ -15,6 +15,14 @@ public static class CarriedItemTemplate
     public static Draggable Build(Transform parent, string name, Vector2 at, Vector2 size, string sprite, int order, Action<Draggable> flags) =>
         Build(Ui.Sprite(parent, name, at, size, sprite, order, shown: false), order, flags);
 
+    /// <summary>An ingredient carried only to the assembly, such as a counter source that never runs out; it joins the kitchen's draggables.</summary>
+    public static Draggable ToAssembly(Transform parent, string name, Vector2 at, Vector2 size, string sprite, int kitchenware, List<Draggable> draggables)
+    {
+        var item = Build(parent, name, at, size, sprite, KitchenLayout.DragOrder, d => (d.isDragToOrderCreate, d.kitchenware) = (true, kitchenware));
+        draggables.Add(item);
+        return item;
+    }
+
     /// <summary>
     /// An item drawn by a rig, which plays its carried animation while lifted and its resting one once let go;
     /// at rest it is drawn in full, being the only picture of itself.

@@ -110,11 +110,8 @@ public sealed class HabibiHouseKitchenScene() : KitchenScene<HabibiHouseKitchenw
         for (var p = 0; p < n; p++)
         {
             var at = new Vector2(HabibiHouseKitchenLayout.PlaceX[p], HabibiHouseKitchenLayout.CounterY);
-            var (tray, marker) = AssemblyPlaceTemplate.Build(kitchen, orderCreate, p, at, "HabibiHouseTray", HabibiHouseKitchenLayout.TraySize, HabibiHouseArtNames.Tray[0], parts, d =>
-            {
-                d.isDragToCustomer = d.isDragToTrash = d.isMainFood = d.isPlate = true;
-                d.habibiHouseKitchenware = (int)HabibiHouseKitchenware.tray;
-            }, draggables);
+            var (tray, marker) = AssemblyPlaceTemplate.Build(kitchen, orderCreate, p, at, "HabibiHouseTray", HabibiHouseKitchenLayout.TraySize, HabibiHouseArtNames.Tray[0], parts,
+                (int)HabibiHouseKitchenware.tray, draggables);
             (food.mainDishTray[p], food.unlockedSpot[p]) = (tray, marker);
             food.pittaInTray[p] = (SpriteRenderer)tray.plateChild[OrderCreateHabibiHouse.PittaPart];
             food.platesCollider[p] = tray.GameObject.GetComponent<BoxCollider2D>()!;
@@ -124,16 +121,8 @@ public sealed class HabibiHouseKitchenScene() : KitchenScene<HabibiHouseKitchenw
     /// <summary>Pitta, tahini, lemon and parsley stand on the counter and never run out.</summary>
     private static void Sources(FoodsOfHabibiHouse food, Transform kitchen, List<Draggable> draggables)
     {
-        Draggable Source(string name, Vector2 at, string sprite, HabibiHouseKitchenware kind)
-        {
-            var item = CarriedItemTemplate.Build(kitchen, "0" + name, at, HabibiHouseKitchenLayout.SourceSize, sprite, KitchenLayout.DragOrder, d =>
-            {
-                d.isDragToOrderCreate = true;
-                d.habibiHouseKitchenware = (int)kind;
-            });
-            draggables.Add(item);
-            return item;
-        }
+        Draggable Source(string name, Vector2 at, string sprite, HabibiHouseKitchenware kind) =>
+            CarriedItemTemplate.ToAssembly(kitchen, "0" + name, at, HabibiHouseKitchenLayout.SourceSize, sprite, (int)kind, draggables);
 
         food.pittaDrag = Source("Pitta", HabibiHouseKitchenLayout.Pitta, HabibiHouseArtNames.PittaBread, HabibiHouseKitchenware.pittaBread);
         food.tahiniDrag = Source("Tahini", HabibiHouseKitchenLayout.Tahini, HabibiHouseArtNames.TahiniSauce[0], HabibiHouseKitchenware.tahiniSauce);

@@ -85,7 +85,7 @@ public abstract class KitchenScene<TKitchenware, TFood, TOrder, TDeliver, TPrici
         AimAssembly(level, snap, orderCreate, trash);
 
         level.ReferenceManager.SetKitchen(restaurant, food, pricing, deliver);
-        level.Customer.SetSnapController(restaurant, snap);
+        level.ReferenceManager.SetSnapController(restaurant, snap);
         hub.foodRef = food;
         AddTutorials(level, food, orderCreate, deliver, trash, snap);
         return food;

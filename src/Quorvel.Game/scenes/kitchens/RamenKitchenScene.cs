@@ -33,11 +33,8 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         LookSets(food);
         UnlockGroups(food, kitchen);
         Places(food, orderCreate, kitchen, draggables);
-        food.greenOnionDrag = Add(draggables, CarriedItemTemplate.Build(kitchen, "0GreenOnion", RamenKitchenLayout.GreenOnion, RamenKitchenLayout.SourceSize, RamenArtNames.GreenOnion, KitchenLayout.DragOrder, d =>
-        {
-            d.isDragToOrderCreate = true;
-            d.ramenKitchenware = (int)RamenKitchenware.greenOnion;
-        }));
+        food.greenOnionDrag = CarriedItemTemplate.ToAssembly(kitchen, "0GreenOnion", RamenKitchenLayout.GreenOnion, RamenKitchenLayout.SourceSize, RamenArtNames.GreenOnion,
+            (int)RamenKitchenware.greenOnion, draggables);
         food.beefPlate = Plate("0BeefPlate", kitchen, RamenKitchenLayout.BeefPlate, RamenArtNames.BeefCooked[0], RamenArtNames.BeefPlate, RamenKitchenware.beef, draggables);
         food.chickenPlate = Plate("0ChickenPlate", food.chickenStation.Transform, RamenKitchenLayout.ChickenPlate, RamenArtNames.ChickenCooked[0], RamenArtNames.ChickenPlate, RamenKitchenware.chicken, draggables);
         food.eggPlate = Plate("0EggPlate", food.eggStation.Transform, RamenKitchenLayout.EggPlate, RamenArtNames.Egg[0], RamenArtNames.EggPlate, RamenKitchenware.egg, draggables);
@@ -271,11 +268,8 @@ public sealed class RamenKitchenScene() : KitchenScene<RamenKitchenware, FoodsOf
         food.colanderCollider = Hidden(Ui.Node(kitchen, nameof(RamenKitchenware.ramenInColander), RamenKitchenLayout.Colander, RamenKitchenLayout.ColanderSize));
         food.colanderCollider.Tag = food.tagName[(int)RamenKitchenware.ramenInColander];
         food.colanderCollider.AddComponent<BoxCollider2D>();
-        food.rinsedRamenDrag = Add(draggables, CarriedItemTemplate.Build(kitchen, "0RinsedRamen", RamenKitchenLayout.Colander, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles, KitchenLayout.DragOrder, d =>
-        {
-            d.isDragToOrderCreate = true;
-            d.ramenKitchenware = (int)RamenKitchenware.rainsedRamen;
-        }));
+        food.rinsedRamenDrag = CarriedItemTemplate.ToAssembly(kitchen, "0RinsedRamen", RamenKitchenLayout.Colander, RamenKitchenLayout.NoodlesSize, RamenArtNames.Noodles,
+            (int)RamenKitchenware.rainsedRamen, draggables);
         var warmer = food.warmerSpotImg.Transform;
         food.ramenWarmerImg = Enumerable.Range(0, FoodsOfRamen.WarmerSlots).Select(j =>
         {

@@ -81,11 +81,8 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
         for (var p = 0; p < n; p++)
         {
             var at = new Vector2(SeafoodKitchenLayout.PlaceX[p], SeafoodKitchenLayout.CounterY);
-            var (plate, marker) = AssemblyPlaceTemplate.Build(kitchen, orderCreate, p, at, "SeafoodPlate", SeafoodKitchenLayout.PlateSize, SeafoodArtNames.Dish[0], parts, d =>
-            {
-                d.isDragToCustomer = d.isDragToTrash = d.isMainFood = d.isPlate = true;
-                d.seafoodKitchenware = (int)SeafoodKitchenware.dish;
-            }, draggables);
+            var (plate, marker) = AssemblyPlaceTemplate.Build(kitchen, orderCreate, p, at, "SeafoodPlate", SeafoodKitchenLayout.PlateSize, SeafoodArtNames.Dish[0], parts,
+                (int)SeafoodKitchenware.dish, draggables);
             (food.seafoodPlate[p], food.leafs[p]) = (plate, marker);
             food.platesCollider[p] = plate.GameObject.GetComponent<BoxCollider2D>()!;
         }
@@ -94,16 +91,8 @@ public sealed class SeafoodKitchenScene() : KitchenScene<SeafoodKitchenware, Foo
     /// <summary>Lemon, asparagus and corn stand on the counter and never run out.</summary>
     private static void Garnishes(FoodsOfSeafood food, Transform kitchen, List<Draggable> draggables)
     {
-        Draggable Garnish(string name, Vector2 at, string sprite, SeafoodKitchenware kind)
-        {
-            var item = CarriedItemTemplate.Build(kitchen, "0" + name, at, SeafoodKitchenLayout.GarnishSourceSize, sprite, KitchenLayout.DragOrder, d =>
-            {
-                d.isDragToOrderCreate = true;
-                d.seafoodKitchenware = (int)kind;
-            });
-            draggables.Add(item);
-            return item;
-        }
+        Draggable Garnish(string name, Vector2 at, string sprite, SeafoodKitchenware kind) =>
+            CarriedItemTemplate.ToAssembly(kitchen, "0" + name, at, SeafoodKitchenLayout.GarnishSourceSize, sprite, (int)kind, draggables);
 
         food.lemonDrag = Garnish("Lemon", SeafoodKitchenLayout.Lemon, SeafoodArtNames.Lemon, SeafoodKitchenware.lemon);
         food.asparagusDrag = Garnish("Asparagus", SeafoodKitchenLayout.Asparagus, SeafoodArtNames.Asparagus[0], SeafoodKitchenware.asparagus);

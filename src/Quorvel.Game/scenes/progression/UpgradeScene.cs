@@ -10,9 +10,6 @@ namespace Quorvel.Game.Scenes.Progression;
 /// <summary>A restaurant's upgrade scene: the kitchen zone, the interior zone, the level panel and the way back to the map.</summary>
 public static class UpgradeScene
 {
-    private static readonly string[] Backdrops =
-        [BreakfastArtNames.Backdrop, PizzaArtNames.Backdrop, RamenArtNames.Backdrop, SeafoodArtNames.Backdrop, HabibiHouseArtNames.Backdrop];
-
     private static readonly Vector2 BackCentre = new(80, 200);
     private static readonly Vector2 BackSize = new(110, 110);
     private static readonly Vector2 KitchenTabCentre = new(320, 200);
@@ -44,7 +41,7 @@ public static class UpgradeScene
         var datas = RestaurantDatasLoader.Load();
         var fields = datas.Main.RestaurantField;
         var room = Ui.Layer("Room", 0).Transform;
-        Ui.AddPicture(Ui.FullScreen(room, "Backdrop"), Backdrops[restaurant]);
+        Ui.AddPicture(Ui.FullScreen(room, "Backdrop"), QuorvelGame.Restaurants[restaurant].UpgradeBackdrop);
 
         var hub = ProgressionHubBuilder.Build<LocalizationRefsInUpgradeScene>(datas);
         var tasks = TaskScripts.Add(new GameObject("TaskManager"), restaurant, hub, isCore: false);

@@ -1,5 +1,6 @@
 using Quorvel.Engine;
 using Quorvel.Engine.UI;
+using Quorvel.Game.State;
 
 namespace Quorvel.Game.Shell;
 
@@ -43,10 +44,8 @@ public sealed class TesterModeBusinessOffer : Behaviour
             return;
         main.businessOfferEndTime = "";
         main.businessOfferPopUp = false;
-        main.pizzaAddedDessertFromBusinessOffer = 0;
-        main.ramenAddedDessertFromBusinessOffer = 0;
-        main.seafoodAddedDessertFromBusinessOffer = 0;
-        main.habibiHouseAddedDessertFromBusinessOffer = 0;
+        for (var r = RestaurantIndex.Pizza; r < RestaurantIndex.Count; r++)
+            main.AddedDessertFromBusinessOffer(r) = 0;
     }
 
     public void UnlockingTheRestaurant()

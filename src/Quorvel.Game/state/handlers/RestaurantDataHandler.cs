@@ -108,9 +108,10 @@ public abstract class RestaurantDataHandler : SaveFileHandler
         if (!Rules.RepairNeedsUnlock || mainSceneDataHandler?.restaurantCategoryUnlock[Rules.Index] == 1)
             RepairKitchenValues();
         var tables = Rules.TableElements.Count(t => lvlOfInteriorEleman[t] != 0);
-        RestaurantStatics.PublishInterior(Rules.Index, lvlOfInteriorEleman, tables);
+        (StaticDataRef.LvlOfInteriorEleman[Rules.Index], StaticDataRef.CountTableUnlock[Rules.Index]) = (lvlOfInteriorEleman, tables);
+        // Only ever set: a later load with lower counters leaves it at 1 for the run.
         if (Tasks[23] > Rules.FullUpgradeTask23Above && Tasks[24] > Rules.FullUpgradeTask24Above)
-            RestaurantStatics.SetFullyUpgraded(Rules.Index);
+            StaticDataRef.CountFullUpgrade[Rules.Index] = 1;
     }
 
     private void RepairKitchenValues()

@@ -11,10 +11,7 @@ public sealed class StaticDataHandler : Behaviour
     {
         if (MyRefs?.DataManager is not { } mirror)
             return;
-        StaticDataRef.breakfastMaxLvl = mirror.Handler(RestaurantIndex.Breakfast).MaxLvlNumber;
-        StaticDataRef.pizzaMaxLvl = mirror.Handler(RestaurantIndex.Pizza).MaxLvlNumber;
-        StaticDataRef.ramenMaxLvl = mirror.Handler(RestaurantIndex.Ramen).MaxLvlNumber;
-        StaticDataRef.seaFoodMaxLvl = mirror.Handler(RestaurantIndex.Seafood).MaxLvlNumber;
-        StaticDataRef.habibiHouseMaxLvl = mirror.Handler(RestaurantIndex.HabibiHouse).MaxLvlNumber;
+        for (var r = 0; r < RestaurantIndex.Count; r++)
+            StaticDataRef.MaxLvl[r] = mirror.Handler(r).MaxLvlNumber;
     }
 }

@@ -14,31 +14,42 @@ public static class StaticDataRef
     public static int each5LvlComment;
     public static int dismissOrComment;
 
-    public static int breakfastMaxLvl;
-    public static int pizzaMaxLvl;
-    public static int ramenMaxLvl;
-    public static int seaFoodMaxLvl;
-    public static int habibiHouseMaxLvl;
+    /// <summary>Each restaurant's highest unlocked level, by restaurant index.</summary>
+    public static readonly int[] MaxLvl = new int[RestaurantIndex.Count];
 
     public static bool isBookActive;
 
-    public static int BreakfastCountFullUpgrade;
-    public static int PizzaCountFullUpgrade;
-    public static int RamenCountFullUpgrade;
-    public static int SeafoodCountFullUpgrade;
-    public static int HabibiHouseCountFullUpgrade;
+    /// <summary>1 once the restaurant's upgrade tasks passed their thresholds, by restaurant index.</summary>
+    public static readonly int[] CountFullUpgrade = new int[RestaurantIndex.Count];
 
-    public static int BreakfastCountTableUnlock;
-    public static int PizzaCountTableUnlock;
-    public static int RamenCountTableUnlock;
-    public static int SeafoodCountTableUnlock;
-    public static int HabibiHouseCountTableUnlock;
+    public static readonly int[] CountTableUnlock = new int[RestaurantIndex.Count];
 
-    public static int[]? BreakfastLvlOfInteriorEleman;
-    public static int[]? PizzaLvlOfInteriorEleman;
-    public static int[]? RamenLvlOfInteriorEleman;
-    public static int[]? SeafoodLvlOfInteriorEleman;
-    public static int[]? HabibiHouseLvlOfInteriorEleman;
+    public static readonly int[]?[] LvlOfInteriorEleman = new int[]?[RestaurantIndex.Count];
+
+    // The same figures under each restaurant's own names.
+    public static int breakfastMaxLvl { get => MaxLvl[RestaurantIndex.Breakfast]; set => MaxLvl[RestaurantIndex.Breakfast] = value; }
+    public static int pizzaMaxLvl { get => MaxLvl[RestaurantIndex.Pizza]; set => MaxLvl[RestaurantIndex.Pizza] = value; }
+    public static int ramenMaxLvl { get => MaxLvl[RestaurantIndex.Ramen]; set => MaxLvl[RestaurantIndex.Ramen] = value; }
+    public static int seaFoodMaxLvl { get => MaxLvl[RestaurantIndex.Seafood]; set => MaxLvl[RestaurantIndex.Seafood] = value; }
+    public static int habibiHouseMaxLvl { get => MaxLvl[RestaurantIndex.HabibiHouse]; set => MaxLvl[RestaurantIndex.HabibiHouse] = value; }
+
+    public static int BreakfastCountFullUpgrade { get => CountFullUpgrade[RestaurantIndex.Breakfast]; set => CountFullUpgrade[RestaurantIndex.Breakfast] = value; }
+    public static int PizzaCountFullUpgrade { get => CountFullUpgrade[RestaurantIndex.Pizza]; set => CountFullUpgrade[RestaurantIndex.Pizza] = value; }
+    public static int RamenCountFullUpgrade { get => CountFullUpgrade[RestaurantIndex.Ramen]; set => CountFullUpgrade[RestaurantIndex.Ramen] = value; }
+    public static int SeafoodCountFullUpgrade { get => CountFullUpgrade[RestaurantIndex.Seafood]; set => CountFullUpgrade[RestaurantIndex.Seafood] = value; }
+    public static int HabibiHouseCountFullUpgrade { get => CountFullUpgrade[RestaurantIndex.HabibiHouse]; set => CountFullUpgrade[RestaurantIndex.HabibiHouse] = value; }
+
+    public static int BreakfastCountTableUnlock { get => CountTableUnlock[RestaurantIndex.Breakfast]; set => CountTableUnlock[RestaurantIndex.Breakfast] = value; }
+    public static int PizzaCountTableUnlock { get => CountTableUnlock[RestaurantIndex.Pizza]; set => CountTableUnlock[RestaurantIndex.Pizza] = value; }
+    public static int RamenCountTableUnlock { get => CountTableUnlock[RestaurantIndex.Ramen]; set => CountTableUnlock[RestaurantIndex.Ramen] = value; }
+    public static int SeafoodCountTableUnlock { get => CountTableUnlock[RestaurantIndex.Seafood]; set => CountTableUnlock[RestaurantIndex.Seafood] = value; }
+    public static int HabibiHouseCountTableUnlock { get => CountTableUnlock[RestaurantIndex.HabibiHouse]; set => CountTableUnlock[RestaurantIndex.HabibiHouse] = value; }
+
+    public static int[]? BreakfastLvlOfInteriorEleman { get => LvlOfInteriorEleman[RestaurantIndex.Breakfast]; set => LvlOfInteriorEleman[RestaurantIndex.Breakfast] = value; }
+    public static int[]? PizzaLvlOfInteriorEleman { get => LvlOfInteriorEleman[RestaurantIndex.Pizza]; set => LvlOfInteriorEleman[RestaurantIndex.Pizza] = value; }
+    public static int[]? RamenLvlOfInteriorEleman { get => LvlOfInteriorEleman[RestaurantIndex.Ramen]; set => LvlOfInteriorEleman[RestaurantIndex.Ramen] = value; }
+    public static int[]? SeafoodLvlOfInteriorEleman { get => LvlOfInteriorEleman[RestaurantIndex.Seafood]; set => LvlOfInteriorEleman[RestaurantIndex.Seafood] = value; }
+    public static int[]? HabibiHouseLvlOfInteriorEleman { get => LvlOfInteriorEleman[RestaurantIndex.HabibiHouse]; set => LvlOfInteriorEleman[RestaurantIndex.HabibiHouse] = value; }
 
     /// <summary>Set by the first music player, so players in later scenes do not stack their music.</summary>
     public static bool isMusicPlaying;
@@ -50,11 +61,11 @@ public static class StaticDataRef
     public static void Reset()
     {
         gemTotal = coinTotal = playerLvl = xpTotal = each5LvlComment = dismissOrComment = 0;
-        breakfastMaxLvl = pizzaMaxLvl = ramenMaxLvl = seaFoodMaxLvl = habibiHouseMaxLvl = 0;
+        Array.Clear(MaxLvl);
         isBookActive = false;
         isMusicPlaying = false;
-        BreakfastCountFullUpgrade = PizzaCountFullUpgrade = RamenCountFullUpgrade = SeafoodCountFullUpgrade = HabibiHouseCountFullUpgrade = 0;
-        BreakfastCountTableUnlock = PizzaCountTableUnlock = RamenCountTableUnlock = SeafoodCountTableUnlock = HabibiHouseCountTableUnlock = 0;
-        BreakfastLvlOfInteriorEleman = PizzaLvlOfInteriorEleman = RamenLvlOfInteriorEleman = SeafoodLvlOfInteriorEleman = HabibiHouseLvlOfInteriorEleman = null;
+        Array.Clear(CountFullUpgrade);
+        Array.Clear(CountTableUnlock);
+        Array.Clear(LvlOfInteriorEleman);
     }
 }
