@@ -274,6 +274,37 @@ public class PointerTests
             journal.Where(j => !j.EndsWith("Enter") && !j.EndsWith("Exit") && !j.EndsWith("Drag")));
     }
 
+    /// <summary>Follows the pointer while dragged and notes where it was when let go.</summary>
+    private sealed class Carried : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+    {
+        public List<string> Journal { get; set; } = new();
+        public void OnPointerDown(PointerEventData e) => Journal.Add("Down");
+        public void OnDrag(PointerEventData e) => Transform.Position = new Vector3(e.Position, 0);
+        public void OnPointerUp(PointerEventData e) => Journal.Add($"Up at {Transform.Position.X},{Transform.Position.Y}");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_collider_let_go_between_two_frames_is_carried_to_the_release_point_first(bool quick)
+    {
+        var journal = new List<string>();
+        GameObject item = null!;
+        using var host = Hosts.WithScene(() =>
+        {
+            item = Box("Toast", new Vector2(300, 300), []);
+            item.AddComponent<Carried>().Journal = journal;
+        });
+        host.Step();
+
+        if (quick)
+            host.Flick(item, new Vector2(900, 600));
+        else
+            host.Drag(item, new Vector2(900, 600));
+
+        Assert.Equal(["Down", "Up at 900,600"], journal);
+    }
+
     private sealed class DragOnly : Behaviour, IDragHandler
     {
         public List<string> Journal { get; set; } = new();

@@ -114,6 +114,16 @@ public sealed class HeadlessHost : GameHost
         Step();
     }
 
+    /// <summary>Presses on the object, then moves to a point and releases there within one frame, as a quick drag does.</summary>
+    public void Flick(GameObject target, Vector2 to)
+    {
+        PointerDown(AimPoint(target));
+        _changes.Add(new PointerChange(to, false));
+        _pointer = to;
+        _held = false;
+        Step();
+    }
+
     /// <summary>Presses on the object, moves in even steps to a point and releases there.</summary>
     public void Drag(GameObject target, Vector2 to, int steps = 8)
     {

@@ -7,7 +7,8 @@ namespace Quorvel.Engine.Input;
 /// Turns the pointer into events. The press goes to the topmost hit (UI before world colliders) and that
 /// target keeps the pointer until release, even if it stops being hittable meanwhile. UI follows the
 /// usual event-system rules (handlers found up the parent chain, a drag past a threshold cancels the
-/// click); a world collider gets a drag call every frame while held, on its own object.
+/// click); a world collider gets a drag call every frame while held, and one more at a release away from
+/// the last, on its own object.
 /// </summary>
 internal sealed class PointerDispatcher
 {
@@ -128,6 +129,12 @@ internal sealed class PointerDispatcher
         }
         else
         {
+            // A quick drag can move and release between two frames; the item is carried to where it is let go.
+            if (_event.Delta != Vector2.Zero)
+            {
+                _event.Dragging = true;
+                Send<IDragHandler>(captured.Target, static (x, e) => x.OnDrag(e));
+            }
             Send<IPointerUpHandler>(captured.Target, static (x, e) => x.OnPointerUp(e));
             if (hit?.Target == captured.Target)
                 Send<IPointerClickHandler>(captured.Target, static (x, e) => x.OnPointerClick(e));

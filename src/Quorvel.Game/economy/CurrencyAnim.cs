@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
@@ -133,9 +134,12 @@ public sealed class CurrencyAnim : Behaviour
         animator.Play(IdleState);
     }
 
-    /// <summary>"xp/threshold" in every language.</summary>
+    /// <summary>
+    /// "xp/threshold" in every language, in plain digits: a grouping space in the threshold would read as a
+    /// gap between two figures ("22/8 520").
+    /// </summary>
     public static string XpText(int xp, int threshold) =>
-        TextFontManager.Join(DigitSpace.getDigit(xp), DigitSpace.getDigit(threshold), "/");
+        TextFontManager.Join(xp.ToString(CultureInfo.InvariantCulture), threshold.ToString(CultureInfo.InvariantCulture), "/");
 
     /// <summary>Distinct flight numbers from 1 to 19, one per token; never more than there are numbers.</summary>
     public IReadOnlyList<int> DrawNumbers(int count)

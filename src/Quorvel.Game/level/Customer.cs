@@ -265,10 +265,13 @@ public sealed partial class Customer : Behaviour
         }
     }
 
+    /// <summary>Guests walk in while the start panel is still up, so its count follows the top bar's.</summary>
     public void DisplayRemainedCustomer(int customerRemained)
     {
         if (orderRef.countOfCustomerTxt is { } count)
             count.Text = customerRemained.ToString();
+        if (txtOfCountCustomerMainMenu is { } panelCount)
+            panelCount.Text = customerRemained.ToString();
         if (orderRef.customerRemain > 0)
             return;
         orderRef.customerFinishedTxt?.SetActive(true);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
 using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Tests.Level;
@@ -113,6 +114,23 @@ public sealed class LevelClockTests
     {
         using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(5, 0)]) { CustomerCount = 8 }, d => FakeRestaurant.Mirror(d, extraCustomers: extra));
         Assert.Equal(shown, level.Customer.txtOfCountCustomerMainMenu!.Text);
+    }
+
+    [Fact]
+    public void While_guests_walk_in_behind_the_start_panel_it_counts_them_as_the_top_bar_does()
+    {
+        using var level = CoreWorld.Start(new FakeRestaurant([new FakeRow(0, 0), new FakeRow(2, 0), new FakeRow(60, 0)]) { CustomerCount = 3 }, d => FakeRestaurant.Mirror(d, extraCustomers: 3));
+        var (panel, bar) = (level.Customer.txtOfCountCustomerMainMenu!, level.Host.Component<Order>().countOfCustomerTxt!);
+        var seen = new HashSet<string>();
+        for (var t = 0.0; t < 6; t += HeadlessHost.FrameSeconds)
+        {
+            level.Host.Step();
+            if (!level.Manager.panelCoinToWin.ActiveInHierarchy)
+                continue;
+            Assert.Equal(bar.Text, panel.Text);
+            seen.Add(panel.Text);
+        }
+        Assert.Contains("1", seen);
     }
 
     [Fact]

@@ -1,4 +1,9 @@
 using Quorvel.Engine.Localization;
+using Quorvel.Game.Kitchens.Breakfast;
+using Quorvel.Game.Kitchens.HabibiHouse;
+using Quorvel.Game.Kitchens.Pizza;
+using Quorvel.Game.Kitchens.Ramen;
+using Quorvel.Game.Kitchens.Seafood;
 using Quorvel.Game.Progression;
 using Quorvel.Game.State;
 
@@ -39,6 +44,39 @@ public sealed class BookTests
         }
     }
 
+    /// <summary>Each item opens in the book at the level its station first stands in the kitchen, so nothing served is still a question mark.</summary>
+    public static TheoryData<string, string, int> ItemLevels()
+    {
+        var (breakfast, pizza, ramen) = (BreakfastKitchenTable.Load(), PizzaKitchenTable.Load(), RamenKitchenTable.Load());
+        var (seafood, habibi) = (SeafoodKitchenTable.Load(), HabibiHouseKitchenTable.Load());
+        return new()
+        {
+            { "Breakfast", "Egg", 1 }, { "Breakfast", "EggToast", breakfast.eggToastLevel }, { "Breakfast", "Bacon", breakfast.baconLevel },
+            { "Breakfast", "CherryTomatoes", breakfast.tomatoLevel }, { "Breakfast", "Beans", breakfast.beansLevel },
+            { "Breakfast", "Croissant", breakfast.croissantLevel }, { "Breakfast", "Waffle", breakfast.dessertLockedThrough + 1 },
+            { "Pizza", "FriedCheese", 1 }, { "Pizza", "PizzaDough", 1 }, { "Pizza", "Pepperoni", 1 }, { "Pizza", "Basil", pizza.basilLevel },
+            { "Pizza", "Pineapple", pizza.pineappleLevel }, { "Pizza", "RedOnion", pizza.redOnionLevel }, { "Pizza", "Sausage", pizza.sausageLevel },
+            { "Pizza", "Mushroom", pizza.mushroomLevel }, { "Pizza", "ChocolateMousse", pizza.dessertLockedThrough + 1 },
+            { "Ramen", "Beef", 1 }, { "Ramen", "GreenTea", 1 }, { "Ramen", "RamenBowl", 1 }, { "Ramen", "Chicken", ramen.chickenLevel },
+            { "Ramen", "greenOnion", ramen.greenOnionLevel }, { "Ramen", "Gyoza", ramen.gyozaLevel }, { "Ramen", "Egg", ramen.eggLevel },
+            { "Ramen", "Purin", ramen.dessertLockedThrough + 1 },
+            { "Seafood", "Salmon", 1 }, { "Seafood", "Lemon", 1 }, { "Seafood", "Asparagus", 1 }, { "Seafood", "CrabLeg", seafood.crabLevel },
+            { "Seafood", "MashedPotato", seafood.mashedPotatoLevel }, { "Seafood", "Shrimp", seafood.shrimpLevel }, { "Seafood", "Corn", seafood.cornLevel },
+            { "Seafood", "LemonCheesecake", seafood.dessertLockedThrough + 1 },
+            { "HabibiHouse", "PittaBread", 1 }, { "HabibiHouse", "TahiniSauce", 1 }, { "HabibiHouse", "Shakshuka", 1 }, { "HabibiHouse", "Fenjan", habibi.coffeeLevel },
+            { "HabibiHouse", "Lemon", habibi.lemonLevel }, { "HabibiHouse", "Parsley", habibi.parsleyLevel }, { "HabibiHouse", "Kibbeh", habibi.kibbehLevel },
+            { "HabibiHouse", "Hummus", habibi.hummusLevel }, { "HabibiHouse", "sweetPotatoFries", habibi.dessertLockedThrough + 1 },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(ItemLevels))]
+    public void A_book_item_opens_at_the_level_its_station_first_stands_in_the_kitchen(string restaurant, string item, int level)
+    {
+        var page = BookRestaurants.Load().Single(p => p.Name == restaurant);
+        Assert.Equal(level, page.LevelUnlocked[Array.IndexOf(page.ElemanName, item)]);
+    }
+
     [Theory]
     [InlineData(RestaurantIndex.Breakfast, 4, true)]
     [InlineData(RestaurantIndex.Breakfast, 3, false)]
@@ -60,10 +98,10 @@ public sealed class BookTests
         road.Data.maxLvlCategory = 11;
         road.Hub.createLvlPanel!.PlayLevel(4);
         Assert.True(road.Hub.MainSceneDataHandler!.IsBookActivated);
-        Assert.Equal(0, BookScript.ShowItemBookIndex);
-
-        road.Hub.createLvlPanel.PlayLevel(11);
         Assert.Equal(2, BookScript.ShowItemBookIndex);
+
+        road.Hub.createLvlPanel.PlayLevel(8);
+        Assert.Equal(3, BookScript.ShowItemBookIndex);
     }
 
     [Fact]
@@ -155,7 +193,7 @@ public sealed class BookTests
         road.Host.Advance(PageTurnSeconds + EntriesSeconds);
         var entries = road.Host.Components<BookElemanModel>().ToList();
         Assert.Equal(book.Book[RestaurantIndex.Breakfast].ElemanName, entries.Select(e => e.GameObject.Name));
-        Assert.Equal([false, false, false, true, true, true, true, true], entries.Select(e => e.QuestionMark.ActiveSelf));
+        Assert.Equal([false, false, false, false, false, false, true, true], entries.Select(e => e.QuestionMark.ActiveSelf));
 
         var designs = road.Host.World.Services.Analytics.Recorded.Select(e => e.Id);
         road.Host.Tap("Croissant");

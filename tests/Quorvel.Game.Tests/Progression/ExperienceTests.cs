@@ -37,6 +37,22 @@ public class ExperienceTests
         Assert.Equal((level, xpLeft), (StaticDataRef.playerLvl, StaticDataRef.xpTotal));
     }
 
+    /// <summary>A threshold of four digits or more must not look like two figures after the slash ("22/8 520").</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("zh")]
+    public void The_upgrade_scenes_experience_text_shows_the_experience_and_the_needed_amount_as_two_figures(string locale)
+    {
+        using var road = Road.OnMap(locale: locale);
+        road.Go(Road.BreakfastUpgrade);
+        var xp = road.Hub.xpManager!;
+        (StaticDataRef.playerLvl, StaticDataRef.xpTotal) = (40, 12);
+        xp.setPlayerLvl();
+        Earn(road, 10);
+        Assert.Equal("22/8520", xp.xpMenuTxt!.Text);
+    }
+
     [Fact]
     public void The_carried_over_experience_levels_up_again_on_the_next_gain()
     {

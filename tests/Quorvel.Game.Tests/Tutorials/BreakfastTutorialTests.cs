@@ -139,6 +139,25 @@ public sealed class BreakfastTutorialTests
     }
 
     [Fact]
+    public void A_quick_first_drag_of_the_egg_toast_into_the_warmer_is_taken()
+    {
+        const int WarmerStep = 8;
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 4);
+        var help = host.Component<HelpBreakfast>();
+        var food = host.Component<FoodsOfBreakfast>();
+        var player = new BreakfastPlayer();
+        for (var tries = 0; tries < 600 && help.step != WarmerStep; tries++)
+            player.Play(host, 0.1);
+        Assert.True(food.eggToastPans.cookedDrag[0].ActiveInHierarchy);
+        var warmer = host.Component<OrderCreateBreakfast>().orderOrWarmerSnapPoint[OrderCreateBreakfast.FirstWarmerPlace].Position;
+
+        host.Flick(food.eggToastPans.cookedDrag[0], new Vector2(warmer.X, warmer.Y + Draggable.LiftOnPress));
+
+        Assert.Equal(WarmerStep + 1, help.step);
+        Assert.True(food.dragFoodInWarmer[0].GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void While_the_burn_tutorial_waits_for_the_player_the_clock_and_patience_stand_still()
     {
         using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 2);

@@ -103,6 +103,29 @@ public sealed class UpgradeTutorialTests
         Assert.Equal((1, false), (road.Data.breakfastDataHandler!.isSeenLevelPanelHelpBreakfast, help.isHelpLevelPanel));
     }
 
+    /// <summary>The notice comes once the interior upgrade is done, so it says so, as a message box: over a dim cover, its words and its Ok inside its frame.</summary>
+    [Theory]
+    [InlineData("en", "finished")]
+    [InlineData("fa", "تمام شد")]
+    [InlineData("zh", "已完成")]
+    public void The_interior_notice_is_a_framed_box_over_a_dim_cover_that_says_the_upgrade_is_done(string locale, string done)
+    {
+        using var road = Upgrades(seen: b => (b.isSeenKitchenHelpBreakfast, b.isSeenInteriorHelpBreakfast) = (1, 1), locale: locale);
+        var host = road.Host;
+        var help = host.Component<HelpBreakfastKithcen>();
+        host.AdvanceUntil(() => help.InteriorStep7.ActiveSelf, 3);
+        host.Advance(1);
+
+        var pieces = Layout.ScreenPieces.Of(host);
+        var card = pieces.Single(p => p.Owner == help.InteriorStep7).Bounds;
+        var inside = pieces.Where(p => p.Owner != help.InteriorStep7 && p.IsUnder(help.InteriorStep7)).ToList();
+        Assert.Contains(inside, p => p.IsText && p.Owner.Name == "Text");
+        Assert.Contains(inside, p => p.Owner.Name == "InteriorStep7Ok");
+        Assert.All(inside, p => Assert.Equal(p.Bounds, p.Bounds.Intersect(card)));
+        Assert.Contains(pieces, p => p.Owner == help.coverInteriorStep7 && p.Command.Tint.A > 0.3f);
+        Assert.Contains(done, host.World.Services.Localization.Get(HelpBreakfastInterior.InteriorTable, "stepKitchenNotice"));
+    }
+
     [Fact]
     public void After_the_interior_notice_a_dessert_unlocked_in_the_same_visit_runs_its_tutorial_to_the_end()
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Art;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.Shell;
@@ -22,8 +23,7 @@ public static class UpgradeTutorialScene
 
     private static readonly Vector2 ShelfCentre = new(600, 650), ShelfSize = new(1180, 800);
     private static readonly Vector2 LevelsNote = new(1300, 420), LevelsButton = new(1740, 200);
-    private static readonly Vector2 NoticeCentre = new(960, 540);
-    private static readonly Vector2 NoticeButton = new(960, 680), NoticeButtonSize = new(300, 100);
+    private static readonly Vector2 NoticeSize = new(1000, 400), NoticeButtonSize = new(300, 100);
 
     /// <summary>Where the introduction's painting hangs on the clock's card and the lustre's rig sits on its own.</summary>
     private static readonly Vector2 PaintingAt = new(-85, -215), PaintingSize = new(140, 140);
@@ -63,7 +63,7 @@ public static class UpgradeTutorialScene
         help.HelpDatas = HelpRepo.LoadAll(KitchenFile);
         TutorialPanel.Build(help, HelpBreakfastKithcen.KitchenTable);
         help.coverLeftPanel = Cover(covers, "coverLeftPanel", ShelfCentre, ShelfSize);
-        help.coverInteriorStep7 = Cover(covers, "coverInteriorStep7", Ui.Screen / 2, Ui.Screen);
+        help.coverInteriorStep7 = Cover(covers, "coverInteriorStep7", Ui.Screen / 2, Ui.Screen, Ui.Dim);
         help.InteriorStep7 = Notice(covers, help);
         help.KitchenStep5 = MapTutorialBuilder.Note(covers, "KitchenStep5", "step5", HelpBreakfastKithcen.KitchenTable, LevelsNote, LevelsButton).Step;
         LevelPointer(help, levels, covers);
@@ -133,20 +133,25 @@ public static class UpgradeTutorialScene
         help.LevelPanelStep.SetActive(false);
     }
 
-    /// <summary>A see-through area that keeps taps from what lies under it.</summary>
-    private static GameObject Cover(Transform covers, string name, Vector2 centre, Vector2 size)
+    /// <summary>An area that keeps taps from what lies under it, see-through unless tinted.</summary>
+    private static GameObject Cover(Transform covers, string name, Vector2 centre, Vector2 size, Color? tint = null)
     {
         var cover = Ui.Node(covers, name, centre, size);
-        Ui.AddPicture(cover, null, Color.Clear);
+        Ui.AddPicture(cover, null, tint ?? Color.Clear);
         cover.SetActive(false);
         return cover;
     }
 
-    /// <summary>The notice that the interior tutorial goes on, with the control that ends it.</summary>
+    /// <summary>The notice that the interior upgrade is done: a card like any message box, with the control that ends it inside its frame.</summary>
     private static GameObject Notice(Transform covers, HelpBreakfastKithcen help)
     {
-        var notice = MapTutorialBuilder.Note(covers, "InteriorStep7", "stepKitchenNotice", HelpBreakfastInterior.InteriorTable, NoticeCentre, null).Step;
-        ReadingPause.Hold(Ui.TextButton(notice.Transform, "InteriorStep7Ok", NoticeButton - NoticeCentre, NoticeButtonSize, help.NextStepHelp, key: "Ok"));
+        var notice = Ui.Picture(covers, "InteriorStep7", Ui.Screen / 2, NoticeSize, UiArtNames.Panel).GameObject;
+        var inside = Ui.CardInside(NoticeSize);
+        var textHeight = inside.Height - NoticeButtonSize.Y;
+        var text = Ui.LocalizedText(notice.Transform, "Text", new Vector2(0, inside.Y + textHeight / 2), new Vector2(inside.Width, textHeight), 36, "stepKitchenNotice", table: HelpBreakfastInterior.InteriorTable);
+        (text.txt!.Wrap, text.txt.AutoSize) = (true, true);
+        ReadingPause.Hold(Ui.TextButton(notice.Transform, "InteriorStep7Ok", new Vector2(0, inside.Bottom - NoticeButtonSize.Y / 2), NoticeButtonSize, help.NextStepHelp, key: "Ok"));
+        notice.SetActive(false);
         return notice;
     }
 }
