@@ -17,10 +17,10 @@ public sealed class AdsPathWorld : IDisposable
     private const double Settle = 1.5;
 
     /// <param name="desktopVideo">Keeps the desktop's network, whose overlay plays the video, instead of the scripted one.</param>
-    public AdsPathWorld(DateTime? now = null, bool online = true, bool desktopVideo = false)
+    public AdsPathWorld(DateTime? now = null, bool online = true, bool desktopVideo = false, string locale = "en")
     {
         Server.Reply(Probe, online ? 200 : 500, "ok", "text/plain");
-        Host = Games.Start(Scenes.MainScene.Name, locale: "en", now: now, before: world =>
+        Host = Games.Start(Scenes.MainScene.Name, locale: locale, now: now, before: world =>
         {
             OnlineSettings.Use(new OnlineSettings { probeUrls = [Server.BaseUrl + Probe], probeTimeoutSeconds = 3 });
             Network = new ScriptedRewardedVideo(world.Services.MainThread);

@@ -12,7 +12,9 @@ namespace Quorvel.Game.Tests.Tutorials;
 /// <summary>
 /// Walks whatever tutorial runs in a scene, one step at a time, as a player who reads each step and
 /// looks for a way on: a control on screen that a tap reaches, or a step that moves on by itself. Faults
-/// are gathered, not thrown, so one walk reports every dead end it meets.
+/// are gathered, not thrown, so one walk reports every dead end it meets. A tutorial that its panel's
+/// close lets go comes back on the player's next visit; walked again there, a step whose close was tried
+/// is walked on, so the walk reaches the end.
 /// </summary>
 public sealed class TutorialWalk(HeadlessHost host)
 {
@@ -27,6 +29,7 @@ public sealed class TutorialWalk(HeadlessHost host)
 
     public List<string> Faults { get; } = [];
 
+    private readonly HashSet<string> closeTried = [];
 
     private myReferenceManager? Hub => host.World.FindObjectOfType<myReferenceManager>();
 
@@ -150,7 +153,7 @@ public sealed class TutorialWalk(HeadlessHost host)
     /// </summary>
     private bool CheckClosing(string at, List<GameObject> ways)
     {
-        if (ways.FirstOrDefault(IsClose) is not { } close)
+        if (ways.FirstOrDefault(IsClose) is not { } close || !closeTried.Add(at))
             return false;
         host.Tap(close);
         host.Advance(1);
@@ -197,9 +200,10 @@ public sealed class TutorialWalk(HeadlessHost host)
             Faults.Add(at + ": the back key does nothing and no step text says why");
     }
 
-    /// <summary>What of the step tells the player what to do: the speech panel's text, a note in a tutorial's string table, or a pointing hand.</summary>
+    /// <summary>What of the step tells the player what to do: the speech panel's text, a row's step on screen, a note in a tutorial's string table, or a pointing hand.</summary>
     private IEnumerable<GameObject> StepTexts() =>
         host.Components<TutorialController>().Select(t => t.helpPanel.TextDescription.GameObject)
+            .Concat(host.Components<StepRowTutorial>().Where(Shows).Select(r => r.helpSteps[r.step]))
             .Concat(host.Components<ChangeLocalizedTxt>().Where(t => t.Table.StartsWith("tutorial_", StringComparison.Ordinal)).Select(t => t.GameObject))
             .Concat(host.Components<Image>().Where(i => i.Sprite == UiArtNames.HintHand).Select(i => i.GameObject))
             .Where(text => text.ActiveInHierarchy);

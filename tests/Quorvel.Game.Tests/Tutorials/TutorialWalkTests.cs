@@ -7,6 +7,7 @@ using Quorvel.Game.Level;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
+using Quorvel.Game.Tests.Economy;
 using Quorvel.Game.Tests.Progression;
 using Quorvel.Game.Tests.Shell;
 using Quorvel.Game.Tutorials;
@@ -130,6 +131,27 @@ public sealed class TutorialWalkTests
         Assert_no_dead_end(faults);
     }
 
+    /// <summary>
+    /// The video path's tutorial over the panel the map opens with. Closing the panel lets it go unseen; it
+    /// must come back on the next visit to the map, where the walk goes on until it is seen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_video_path_tutorial_leaves_a_way_on_at_every_step_and_comes_back_after_a_close(string locale)
+    {
+        using var path = new AdsPathWorld(locale: locale);
+        path.Reenter(main => main.IsSeenHelpAdsPath = false);
+        var walk = new TutorialWalk(path.Host);
+        for (var visit = 0; visit <= path.Path.adsTutorial!.helpSteps.Length && !path.Main.IsSeenHelpAdsPath; visit++)
+        {
+            if (visit > 0)
+                path.Reenter();
+            walk.Walk();
+        }
+        Assert.True(path.Main.IsSeenHelpAdsPath);
+        Assert_no_dead_end(walk.Faults);
+    }
+
     /// <summary>Breakfast level 1 played to its end, walked through its end steps over the result.</summary>
     [Theory]
     [MemberData(nameof(Locales))]
@@ -139,6 +161,28 @@ public sealed class TutorialWalkTests
         Assert.True(new BreakfastPlayer().Play(host, LevelResult.TimeLimitSeconds));
         var faults = Walk(host);
         Assert.Equal(1, host.Component<DataManager>().isSeenCoreHelpCategory[0]);
+        Assert_no_dead_end(faults);
+    }
+
+    /// <summary>
+    /// Breakfast level 1 lost: its scripted part played, then the guests left to go and the clock to run
+    /// out, walked through its closing words over the lost result.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void The_first_levels_end_steps_after_a_loss_leave_a_way_on_at_every_step(string locale)
+    {
+        using var host = LevelSession.Start(new BreakfastPlayer(), Steady, 1, locale: locale);
+        var help = host.Component<HelpBreakfast>();
+        var player = new BreakfastPlayer();
+        while (help.step < HelpBreakfast.ContinueToEndStep)
+            player.Play(host, 0.5);
+        host.TapWhenRead(help.ButtonTabSkip.GameObject);
+        var finisher = host.Component<GameFinisher>();
+        host.AdvanceUntil(() => finisher.isFinishGame, LevelResult.TimeLimitSeconds);
+        Assert.False(host.Component<Coin>().star1);
+        var faults = Walk(host);
+        Assert.Equal((1, "step13" + HelpBreakfast.LostWords), (host.Component<DataManager>().isSeenCoreHelpCategory[0], help.Help1Step15Text.Key));
         Assert_no_dead_end(faults);
     }
 
