@@ -169,7 +169,7 @@ public sealed class BreakfastTutorialTests
         host.Tap(food.foodColiderInDesk[(int)BreakfastKitchenware.friedEggPan]);
         host.AdvanceUntil(() => help.isHelpBurn, food.Duration(BreakfastKitchenware.friedEggPan) + Foods.BurnSeconds + 3);
 
-        Assert.NotEqual(0, TutorialBoxes.AssertBubblesShow(host, help, customer));
+        Assert.NotEqual(0, AssertBubblesShow(host, help, customer));
         var held = (manager.deltaTimeSpend, customer.customerWaitingTime[0], customer.timeToWait[0].FillAmount);
         host.Advance(8);
         Assert.Equal(held, (manager.deltaTimeSpend, customer.customerWaitingTime[0], customer.timeToWait[0].FillAmount));
@@ -192,13 +192,22 @@ public sealed class BreakfastTutorialTests
         {
             if (help.helpPanel.GameObject.ActiveInHierarchy)
             {
-                bubbles += TutorialBoxes.AssertBubblesShow(host, help, customer);
+                bubbles += AssertBubblesShow(host, help, customer);
                 steps.Add(help.step);
             }
             player.Play(host, 0.5);
         }
         Assert.Contains(HelpBreakfast.JuiceServeStep, steps);
         Assert.NotEqual(0, bubbles);
+    }
+
+    /// <summary>The tutorial's box and its guide cover no order bubble of a seated customer; how many bubbles there were.</summary>
+    private static int AssertBubblesShow(HeadlessHost host, HelpBreakfast help, Customer customer)
+    {
+        var faults = new List<string>();
+        var bubbles = TutorialBoxTests.CoveredBubbles(host, help, customer, faults);
+        Assert.Empty(faults);
+        return bubbles;
     }
 
     [Fact]

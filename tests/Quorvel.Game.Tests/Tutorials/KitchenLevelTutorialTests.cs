@@ -143,28 +143,6 @@ public sealed class KitchenLevelTutorialTests
         Assert.Equal(!completeAtOnce, host.Component<DataManager>().ThisLvlHasHelp);
     }
 
-    [Theory]
-    [InlineData("Pizza")]
-    [InlineData("HabibiHouse")]
-    [InlineData("Ramen")]
-    public void The_first_levels_tutorial_box_and_guide_leave_the_order_bubbles_visible(string restaurant)
-    {
-        var player = PlayerFor(restaurant);
-        using var host = LevelSession.Start(player, PlayerProfile.Load(restaurant.ToLowerInvariant() + "-steady"), 1);
-        var help = host.Component<KitchenLevelTutorial>();
-        var (customer, data) = (host.Component<Customer>(), host.Component<DataManager>());
-        var bubbles = 0;
-        host.AdvanceUntil(() => help.helpPanel.GameObject.ActiveInHierarchy, 20);
-        while (data.ThisLvlHasHelp && !host.Component<GameFinisher>().isFinishGame)
-        {
-            if (help.helpPanel.GameObject.ActiveInHierarchy)
-                bubbles += TutorialBoxes.AssertBubblesShow(host, help, customer);
-            player.Play(host, 0.5);
-        }
-        Assert.False(data.ThisLvlHasHelp);
-        Assert.NotEqual(0, bubbles);
-    }
-
     [Fact]
     public void Each_rinse_tap_but_the_last_shows_the_taps_left_on_the_rinse_step_and_the_last_moves_on()
     {
