@@ -28,18 +28,23 @@ public sealed class LayoutCheckTests
             Ui.Button(layer, "Below", new Vector2(1400, 300), new Vector2(120, 120), UiArtNames.ButtonGreen, null);
             var note = Ui.Picture(layer, "Note", new Vector2(1400, 300), new Vector2(400, 100), UiArtNames.BarFrame);
             Ui.Text(note.Transform, "OnNote", Vector2.Zero, Box, 40, "34");
+            var round = Ui.Picture(layer, "Round", new Vector2(1400, 700), new Vector2(110, 110), UiArtNames.Xp);
+            Ui.Text(round.Transform, "OffRound", new Vector2(30, 30), new Vector2(60, 60), 40, "40");
+            var disc = Ui.Picture(layer, "Disc", new Vector2(1700, 700), new Vector2(58, 58), UiArtNames.ButtonRound);
+            Ui.Text(disc.Transform, "OnDisc", Vector2.Zero, new Vector2(58, 58), 30, "50");
         });
         host.Step();
 
         var faults = new LayoutCheck(host.Text, english: false).Faults(ScreenPieces.Of(host)).ToList();
 
         Assert.All(["\"Far too long a text for its box\" (Screen/Cut) does not fit", "(Screen/First) and \"Gems\" (Screen/Second) overlap",
-            "(Screen/Under) is covered by button Screen/Over", "(Screen/Outside) runs off the screen", "\"Coins\" (Screen/First) is not translated"],
+            "(Screen/Under) is covered by button Screen/Over", "(Screen/Outside) runs off the screen", "\"Coins\" (Screen/First) is not translated",
+            "(Screen/Round/OffRound) runs over the round Screen/Round"],
             fault => Assert.Contains(faults, f => f.Contains(fault, StringComparison.Ordinal)));
-        // A label on its button, figures on a badge drawn under them or on a note that hides a button, and a table's entry are all as designed.
-        Assert.DoesNotContain(faults, f => f.Contains("Labelled", StringComparison.Ordinal) || f.Contains("OnBadge", StringComparison.Ordinal) || f.Contains("OnNote", StringComparison.Ordinal));
+        // A label on its button, figures on a badge drawn under them, on a note that hides a button or inside a disc, and a table's entry are all as designed.
+        Assert.DoesNotContain(faults, f => f.Contains("Labelled", StringComparison.Ordinal) || f.Contains("OnBadge", StringComparison.Ordinal) || f.Contains("OnNote", StringComparison.Ordinal) || f.Contains("OnDisc", StringComparison.Ordinal));
         // Each built-in English text counts once more.
-        Assert.True(faults.Count == 9, string.Join("\n", faults));
+        Assert.True(faults.Count == 10, string.Join("\n", faults));
     }
 
     [Fact]
