@@ -10,11 +10,12 @@ public sealed partial class FilledPanelsTests
     private const int LaterLevel = 20;
     private const double WatchStep = 0.25;
     private const double StartCardSeconds = 5;
+    private const string WithDessert = "WithDessert";
 
     /// <summary>
     /// Every kitchen at a later level with its dessert shelf empty: the refill box it opens on, the pause
-    /// panel, then the level left to run unserved, looked at when the row of seats is full and at the
-    /// first bubble of each size its orders come in.
+    /// panel, then the level left to run unserved, looked at when the row of seats is full, when no more
+    /// guests are to come and at the first bubble of each size its orders come in.
     /// </summary>
     [Theory]
     [InlineData("en")]
@@ -46,21 +47,37 @@ public sealed partial class FilledPanelsTests
 
             var seen = new HashSet<string>();
             var customer = host.Component<Customer>();
+            OrderDessertsFromEveryOtherGuest(customer);
             var finisher = host.Component<GameFinisher>();
+            var order = host.Component<Order>();
             for (var waited = 0.0; !finisher.isFinishGame && waited < AutoPlayer.LevelResult.TimeLimitSeconds; waited += WatchStep)
             {
                 host.Advance(WatchStep);
                 var seated = customer.customerIndexInEachPlace.Where(c => c >= 0 && customer.tempCustomers[c].ActiveInHierarchy).ToList();
                 if (seated.Count == Customer.SeatCount && seen.Add("FullRow"))
                     survey.Look(host, Kitchens[r] + "FullRow");
-                foreach (var bubble in seated.Select(c => "Bubble" + customer.countOfOrder[c] + (customer.hasDessert[c] ? "WithDessert" : "")))
+                if (order.customerFinishedTxt!.ActiveInHierarchy && seen.Add("NoMoreGuests"))
+                    survey.Look(host, Kitchens[r] + "NoMoreGuests");
+                foreach (var bubble in seated.Select(c => "Bubble" + customer.countOfOrder[c] + (customer.hasDessert[c] ? WithDessert : "")))
                     if (seen.Add(bubble))
                         survey.Look(host, Kitchens[r] + bubble);
             }
-            if (!seen.Contains("FullRow"))
-                unseen.Add(Kitchens[r] + " never filled its row of seats");
+            if (!seen.Any(state => state.EndsWith(WithDessert, StringComparison.Ordinal)))
+                unseen.Add(Kitchens[r] + " never showed a dessert order");
+            unseen.AddRange(new[] { "FullRow", "NoMoreGuests" }.Where(state => !seen.Contains(state)).Select(state => $"{Kitchens[r]} never showed {state}"));
         }
         Assert.True(survey.Faults.Count == 0 && unseen.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(unseen)));
+    }
+
+    /// <summary>
+    /// The level's tables bring desserts only past level 20, so every other guest still to come adds the
+    /// dessert, the last slot and item of an order.
+    /// </summary>
+    private static void OrderDessertsFromEveryOtherGuest(Customer customer)
+    {
+        var (slots, items) = (customer.customerTypeOrderData.GetLength(1), customer.customerAllOrderData.GetLength(1));
+        for (var i = 1 + customer.customerCounter; i < customer.hasDessert.Length; i += 2)
+            (customer.customerTypeOrderData[i, slots - 1], customer.customerAllOrderData[i, items - 1], customer.hasDessert[i]) = (true, true, true);
     }
 
     /// <summary>The restaurant open at this level, its tutorials seen and its dessert unlocked with the shelf empty.</summary>

@@ -11,7 +11,7 @@ public sealed class LayoutCheckTests
     private static readonly Vector2 Box = new(300, 60);
 
     [Fact]
-    public void The_check_finds_cut_covered_overlapping_off_screen_and_built_in_English_texts_but_not_texts_on_their_own_background()
+    public void The_check_finds_cut_covered_overlapping_crowded_off_screen_and_built_in_English_texts_but_not_texts_on_their_own_background()
     {
         using var host = Games.WithScene(() =>
         {
@@ -28,18 +28,21 @@ public sealed class LayoutCheckTests
             Ui.Button(layer, "Below", new Vector2(1400, 300), new Vector2(120, 120), UiArtNames.ButtonGreen, null);
             var note = Ui.Picture(layer, "Note", new Vector2(1400, 300), new Vector2(400, 100), UiArtNames.BarFrame);
             Ui.Text(note.Transform, "OnNote", Vector2.Zero, Box, 40, "34");
+            Ui.Sprite(layer, "Icon", new Vector2(200, 1000), new Vector2(56, 56), UiArtNames.Gem);
+            Ui.Text(layer, "Against", new Vector2(308, 1000), new Vector2(160, 60), 40, "5555555");
         });
         host.Step();
 
         var faults = new LayoutCheck(host.Text, english: false).Faults(ScreenPieces.Of(host)).ToList();
 
         Assert.All(["\"Far too long a text for its box\" (Screen/Cut) does not fit", "(Screen/First) and \"Gems\" (Screen/Second) overlap",
-            "(Screen/Under) is covered by button Screen/Over", "(Screen/Outside) runs off the screen", "\"Coins\" (Screen/First) is not translated"],
+            "(Screen/Under) is covered by button Screen/Over", "(Screen/Outside) runs off the screen", "\"Coins\" (Screen/First) is not translated",
+            "(Screen/Against) runs into picture Screen/Icon"],
             fault => Assert.Contains(faults, f => f.Contains(fault, StringComparison.Ordinal)));
         // A label on its button, figures on a badge drawn under them or on a note that hides a button, and a table's entry are all as designed.
         Assert.DoesNotContain(faults, f => f.Contains("Labelled", StringComparison.Ordinal) || f.Contains("OnBadge", StringComparison.Ordinal) || f.Contains("OnNote", StringComparison.Ordinal));
         // Each built-in English text counts once more.
-        Assert.True(faults.Count == 9, string.Join("\n", faults));
+        Assert.True(faults.Count == 10, string.Join("\n", faults));
     }
 
     [Fact]
