@@ -7,7 +7,8 @@ namespace Quorvel.Game.Tests.Layout;
 /// <summary>The kitchens mid-level, as a later level fills them, in each language.</summary>
 public sealed partial class FilledPanelsTests
 {
-    private const int LaterLevel = 20;
+    // The first level at which every kitchen's table brings guests who order a dessert.
+    private const int LaterLevel = 30;
     private const double WatchStep = 0.25;
     private const double StartCardSeconds = 5;
     private const string WithDessert = "WithDessert";
@@ -47,7 +48,6 @@ public sealed partial class FilledPanelsTests
 
             var seen = new HashSet<string>();
             var customer = host.Component<Customer>();
-            OrderDessertsFromEveryOtherGuest(customer);
             var finisher = host.Component<GameFinisher>();
             var order = host.Component<Order>();
             for (var waited = 0.0; !finisher.isFinishGame && waited < AutoPlayer.LevelResult.TimeLimitSeconds; waited += WatchStep)
@@ -58,7 +58,7 @@ public sealed partial class FilledPanelsTests
                     survey.Look(host, Kitchens[r] + "FullRow");
                 if (order.customerFinishedTxt!.ActiveInHierarchy && seen.Add("NoMoreGuests"))
                     survey.Look(host, Kitchens[r] + "NoMoreGuests");
-                foreach (var bubble in seated.Select(c => "Bubble" + customer.countOfOrder[c] + (customer.hasDessert[c] ? WithDessert : "")))
+                foreach (var bubble in seated.Where(c => AllItemsShown(customer.tempCustomers[c])).Select(c => "Bubble" + customer.countOfOrder[c] + (HasDessertItem(customer.tempCustomers[c]) ? WithDessert : "")))
                     if (seen.Add(bubble))
                         survey.Look(host, Kitchens[r] + bubble);
             }
@@ -69,16 +69,12 @@ public sealed partial class FilledPanelsTests
         Assert.True(survey.Faults.Count == 0 && unseen.Count == 0, string.Join(Environment.NewLine, survey.Faults.Concat(unseen)));
     }
 
-    /// <summary>
-    /// The level's tables bring desserts only past level 20, so every other guest still to come adds the
-    /// dessert, the last slot and item of an order.
-    /// </summary>
-    private static void OrderDessertsFromEveryOtherGuest(Customer customer)
-    {
-        var (slots, items) = (customer.customerTypeOrderData.GetLength(1), customer.customerAllOrderData.GetLength(1));
-        for (var i = 1 + customer.customerCounter; i < customer.hasDessert.Length; i += 2)
-            (customer.customerTypeOrderData[i, slots - 1], customer.customerAllOrderData[i, items - 1], customer.hasDessert[i]) = (true, true, true);
-    }
+    /// <summary>A bubble's items open one after another; it is looked at once the last is in.</summary>
+    private static bool AllItemsShown(Engine.GameObject guest) =>
+        guest.Transform.Children.Skip(Customer.FirstBubbleChild).All(item => item.GameObject.ActiveSelf);
+
+    private static bool HasDessertItem(Engine.GameObject guest) =>
+        guest.Transform.Children.Any(item => item.GameObject.Tag == Game.Kitchens.Breakfast.CustomerOrderCreateBreakfast.DessertTag);
 
     /// <summary>The restaurant open at this level, its tutorials seen and its dessert unlocked with the shelf empty.</summary>
     private static void EnterKitchen(Road road, int restaurant, int level)
