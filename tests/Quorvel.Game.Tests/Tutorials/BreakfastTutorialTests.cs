@@ -204,12 +204,10 @@ public sealed class BreakfastTutorialTests
     /// <summary>The tutorial's box and its guide cover no order bubble of a seated customer; how many bubbles there were.</summary>
     private static int AssertBubblesShow(HeadlessHost host, HelpBreakfast help, Customer customer)
     {
-        var pieces = Layout.ScreenPieces.Of(host);
-        var box = pieces.Where(p => p.IsUnder(help.helpPanel.PanelTransform.GameObject)).Select(p => p.Bounds).ToList();
-        var bubbles = pieces.Where(p => p.Owner.Name == "Cloud" && customer.tempCustomers.Any(c => p.IsUnder(c))).Select(p => p.Bounds).ToList();
-        foreach (var bubble in bubbles)
-            Assert.False(box.Any(b => b.Intersect(bubble) is { Width: > 0, Height: > 0 }), $"step {help.step} covers the bubble at {bubble}");
-        return bubbles.Count;
+        var faults = new List<string>();
+        var bubbles = TutorialBoxTests.CoveredBubbles(host, help, customer, faults);
+        Assert.Empty(faults);
+        return bubbles;
     }
 
     [Fact]
