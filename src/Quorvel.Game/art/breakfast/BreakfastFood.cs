@@ -94,14 +94,14 @@ public static class BreakfastFood
     public static void Croissant(Pen pen, int level)
     {
         pen.Ground(50, 76, 40, 6);
-        var body = new SKPath();
+        using var body = new SKPathBuilder();
         body.MoveTo(10, 72);
         body.CubicTo(10, 40, 30, 22, 50, 22);
         body.CubicTo(70, 22, 90, 40, 90, 72);
         body.CubicTo(80, 62, 68, 56, 50, 56);
         body.CubicTo(32, 56, 20, 62, 10, 72);
         body.Close();
-        pen.Shape(body, Pastry);
+        pen.Shape(body.Detach(), Pastry);
         foreach (var (x0, y0, x1, y1) in new[] { (24f, 36f, 28f, 60f), (38f, 25f, 40f, 56f), (62f, 25f, 60f, 56f), (76f, 36f, 72f, 60f) })
             pen.Curve(x0, y0, (x0 + x1) / 2 + (x0 < 50 ? -4 : 4), (y0 + y1) / 2, x1, y1, Pastry.Outline, 2.2f);
         Garnish.Sweet(pen, level, 24, 26, 52, 30);
@@ -124,7 +124,7 @@ public static class BreakfastFood
     {
         SKPath Outline()
         {
-            var path = new SKPath();
+            using var path = new SKPathBuilder();
             path.MoveTo(20, 86);
             path.LineTo(20, 42);
             path.CubicTo(6, 38, 8, 12, 30, 12);
@@ -132,7 +132,7 @@ public static class BreakfastFood
             path.CubicTo(92, 12, 94, 38, 80, 42);
             path.LineTo(80, 86);
             path.Close();
-            return path;
+            return path.Detach();
         }
         pen.Shape(Outline(), crust, Shading.Shadow);
         using (pen.Place(50, 50, 0.8f))
@@ -142,16 +142,13 @@ public static class BreakfastFood
     private static void Strip(Pen pen, float y)
     {
         pen.Shape(Paths.Wave(12, 88, y, 14, 3, 2), BaconMeat, Shading.Shadow, 2.2f);
-        var fat = new SKPath();
+        var fat = new float[50];
         for (var i = 0; i <= 24; i++)
         {
             var x = 16 + 68f * i / 24;
-            var wy = y + 3 * MathF.Sin(MathF.PI * 2 * 2 * (x - 12) / 76);
-            if (i == 0)
-                fat.MoveTo(x, wy);
-            else
-                fat.LineTo(x, wy);
+            fat[i * 2] = x;
+            fat[i * 2 + 1] = y + 3 * MathF.Sin(MathF.PI * 2 * 2 * (x - 12) / 76);
         }
-        pen.Stroke(fat, BaconFat, 3);
+        pen.Stroke(Paths.Polyline(fat), BaconFat, 3);
     }
 }

@@ -103,13 +103,13 @@ public static class HabibiHouseFood
         var body = level >= 4 ? Palette.Gold : Upgrade.Metal(level);
         var trim = Upgrade.Trim(level, Palette.Gold);
         pen.Ground(50, 90, 30, 5);
-        var spout = new SKPath();
+        using var spout = new SKPathBuilder();
         spout.MoveTo(32, 64);
         spout.CubicTo(20, 58, 16, 40, 6, 30);
         spout.LineTo(12, 28);
         spout.CubicTo(22, 38, 28, 50, 36, 54);
         spout.Close();
-        pen.Shape(spout, body, Shading.Flat);
+        pen.Shape(spout.Detach(), body, Shading.Flat);
         pen.Bold(Paths.Oval(74, 56, 10, 18), trim with { Outline = body.Outline }, 3);
         pen.Shape(Paths.Blob(30, 88, 28, 66, 40, 52, 60, 52, 72, 66, 70, 88), body);
         pen.Shape(Paths.Polygon(40, 52, 60, 52, 56, 34, 44, 34), body, Shading.Shadow);

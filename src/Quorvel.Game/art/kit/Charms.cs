@@ -40,11 +40,11 @@ public static class Charms
     {
         SKPath Cane()
         {
-            var path = new SKPath();
+            using var path = new SKPathBuilder();
             path.MoveTo(cx + size * 0.12f, cy + size * 0.5f);
             path.LineTo(cx + size * 0.12f, cy - size * 0.2f);
             path.CubicTo(cx + size * 0.12f, cy - size * 0.55f, cx - size * 0.3f, cy - size * 0.55f, cx - size * 0.3f, cy - size * 0.2f);
-            return path;
+            return path.Detach();
         }
         var width = size * 0.2f;
         pen.Bold(Cane(), Palette.White with { Outline = Palette.Red.Outline }, width);

@@ -41,12 +41,12 @@ public static class Dishware
         };
         pen.Ground(52, 88, 30, 5);
         pen.Box(38, 78, 24, 10, 3, body, Shading.Shadow);
-        var path = new SKPath();
-        path.MoveTo(10, 44);
-        path.CubicTo(12, 72, 30, 84, 50, 84);
-        path.CubicTo(70, 84, 88, 72, 90, 44);
-        path.Close();
-        pen.Shape(path, body);
+        using var bowl = new SKPathBuilder();
+        bowl.MoveTo(10, 44);
+        bowl.CubicTo(12, 72, 30, 84, 50, 84);
+        bowl.CubicTo(70, 84, 88, 72, 90, 44);
+        bowl.Close();
+        pen.Shape(bowl.Detach(), body);
         var band = level switch
         {
             1 => body.Shadow,
@@ -54,11 +54,11 @@ public static class Dishware
             3 => SKColors.White,
             _ => Palette.Gold.Fill,
         };
-        var wave = new SKPath();
+        using var wave = new SKPathBuilder();
         wave.MoveTo(16, 60);
         for (var i = 0; i < 6; i++)
             wave.QuadTo(21 + i * 11.3f, i % 2 == 0 ? 54 : 66, 27 + i * 11.3f, 60);
-        pen.Stroke(wave, band, level == 1 ? 1.6f : 2.6f);
+        pen.Stroke(wave.Detach(), band, level == 1 ? 1.6f : 2.6f);
         pen.Oval(50, 44, 40, 11, body, Shading.Flat);
         pen.Oval(50, 45, 35, 8.5f, soup is { } s ? Tone.Of(s) : Well, Shading.Flat, 1.4f);
         Upgrade.Dress(pen, level, 10, 34, 80, 50);
@@ -109,14 +109,14 @@ public static class Dishware
         pen.Ground(50, 86, 30, 5);
         if (level >= 3)
             pen.Oval(50, 82, 32, 7, level >= 4 ? Palette.Gold : Porcelain, Shading.Shadow);
-        var path = new SKPath();
-        path.MoveTo(26, 44);
-        path.LineTo(74, 44);
-        path.CubicTo(74, 64, 68, 80, 56, 80);
-        path.LineTo(44, 80);
-        path.CubicTo(32, 80, 26, 64, 26, 44);
-        path.Close();
-        pen.Shape(path, body);
+        using var cup = new SKPathBuilder();
+        cup.MoveTo(26, 44);
+        cup.LineTo(74, 44);
+        cup.CubicTo(74, 64, 68, 80, 56, 80);
+        cup.LineTo(44, 80);
+        cup.CubicTo(32, 80, 26, 64, 26, 44);
+        cup.Close();
+        pen.Shape(cup.Detach(), body);
         if (level >= 2)
             pen.Line(27.5f, 54, 72.5f, 54, level >= 4 ? Palette.Gold.Fill : accent.Fill, 3f);
         if (level >= 3)

@@ -35,10 +35,8 @@ public static class Garnish
     {
         if (level >= 2)
         {
-            var path = new SKPath();
-            path.MoveTo(x + w * 0.15f, y + h * 0.35f);
-            path.CubicTo(x + w * 0.4f, y + h * 0.1f, x + w * 0.5f, y + h * 0.8f, x + w * 0.85f, y + h * 0.45f);
-            pen.Stroke(path, Syrup, 3.2f);
+            var drizzle = Paths.Curve(x + w * 0.15f, y + h * 0.35f, x + w * 0.4f, y + h * 0.1f, x + w * 0.5f, y + h * 0.8f, x + w * 0.85f, y + h * 0.45f);
+            pen.Stroke(drizzle, Syrup, 3.2f);
         }
         if (level >= 3)
         {

@@ -166,10 +166,10 @@ public sealed class Pen
     /// <summary>A line bending through a control point.</summary>
     public void Curve(float x0, float y0, float cx, float cy, float x1, float y1, SKColor color, float width)
     {
-        var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(x0, y0);
         path.QuadTo(cx, cy, x1, y1);
-        Stroke(path, color, width);
+        Stroke(path.Detach(), color, width);
     }
 
     /// <summary>The soft shadow an object casts on the surface it stands on.</summary>
@@ -190,25 +190,23 @@ public sealed class Pen
         for (var i = -1; i <= 1; i++)
         {
             var x = cx + i * size * 0.32f;
-            var path = new SKPath();
-            path.MoveTo(x, cy);
-            path.CubicTo(x - size * 0.16f, cy - size * 0.3f, x + size * 0.16f, cy - size * 0.5f, x, cy - size * 0.8f);
-            Stroke(new SKPath(path), SteamEdge, size * 0.13f);
-            Stroke(path, SteamWhite, size * 0.09f);
+            var wisp = Paths.Curve(x, cy, x - size * 0.16f, cy - size * 0.3f, x + size * 0.16f, cy - size * 0.5f, x, cy - size * 0.8f);
+            Stroke(new SKPath(wisp), SteamEdge, size * 0.13f);
+            Stroke(wisp, SteamWhite, size * 0.09f);
         }
     }
 
     /// <summary>A four-point twinkle.</summary>
     public void Sparkle(float cx, float cy, float r, SKColor color)
     {
-        var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(cx, cy - r);
         path.QuadTo(cx, cy, cx + r, cy);
         path.QuadTo(cx, cy, cx, cy + r);
         path.QuadTo(cx, cy, cx - r, cy);
         path.QuadTo(cx, cy, cx, cy - r);
         path.Close();
-        Fill(path, color);
+        Fill(path.Detach(), color);
     }
 
     /// <summary>Moves the 100-unit box so that its centre lands on (cx, cy), scaled and turned.</summary>

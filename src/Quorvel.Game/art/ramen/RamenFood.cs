@@ -51,11 +51,7 @@ public static class RamenFood
         pen.Ground(50, 76, 36, 6);
         foreach (var x in new[] { 30f, 70f })
         {
-            var path = new SKPath();
-            path.MoveTo(x - 20, 66);
-            path.CubicTo(x - 20, 34, x + 20, 34, x + 20, 66);
-            path.Close();
-            pen.Shape(path, wrapper);
+            pen.Shape(Paths.Bump(x - 20, x + 20, 66, 34), wrapper);
             for (var i = 0; i < 4; i++)
                 pen.Line(x - 12 + i * 8, 42, x - 10 + i * 7, 50, wrapper.Outline.WithAlpha(160), 1.6f);
             if (doneness != Doneness.Raw)

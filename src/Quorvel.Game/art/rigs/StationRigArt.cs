@@ -1,4 +1,5 @@
 using Quorvel.Engine.Rendering;
+using Quorvel.Game.Art.Kit;
 using SkiaSharp;
 using static Quorvel.Game.Art.Rigs.RigPaint;
 
@@ -37,10 +38,7 @@ public static class StationRigArt
     private static void PaintLid(SKCanvas canvas, float w, float h)
     {
         RoundRect(canvas, new SKRect(w * 0.42f, 0, w * 0.58f, h * 0.3f), h * 0.08f, Iron);
-        using var dome = new SKPath();
-        dome.MoveTo(0, h);
-        dome.CubicTo(0, h * 0.15f, w, h * 0.15f, w, h);
-        dome.Close();
+        using var dome = Paths.Bump(0, w, h, h * 0.15f);
         using var fill = Fill(Steel);
         using var outline = Outline(Steel, Math.Max(2, h * 0.06f));
         canvas.DrawPath(dome, fill);

@@ -111,7 +111,7 @@ public static class UiControls
     private static void Tab(Pen pen, Tone tone)
     {
         var w = pen.Width;
-        var path = new SKPath();
+        using var path = new SKPathBuilder();
         path.MoveTo(3, 100);
         path.LineTo(3, 24);
         path.QuadTo(3, 3, 24, 3);
@@ -119,7 +119,7 @@ public static class UiControls
         path.QuadTo(w - 3, 3, w - 3, 24);
         path.LineTo(w - 3, 100);
         path.Close();
-        pen.Shape(path, tone, Shading.Shadow, 3.5f);
+        pen.Shape(path.Detach(), tone, Shading.Shadow, 3.5f);
     }
 
     private static void PaintLevelTile(Pen pen)

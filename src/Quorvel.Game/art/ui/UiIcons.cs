@@ -68,7 +68,7 @@ public static class UiIcons
     {
         pen.Bold(Paths.Oval(22, 34, 14, 16), Palette.Gold, 4);
         pen.Bold(Paths.Oval(78, 34, 14, 16), Palette.Gold, 4);
-        var cup = new SKPath();
+        using var cup = new SKPathBuilder();
         cup.MoveTo(22, 12);
         cup.LineTo(78, 12);
         cup.CubicTo(78, 48, 64, 62, 50, 62);
@@ -76,7 +76,7 @@ public static class UiIcons
         cup.Close();
         pen.Box(44, 58, 12, 18, 2, Palette.Gold, Shading.Flat);
         pen.Box(28, 74, 44, 14, 4, Tone.Of(0x8A5532));
-        pen.Shape(cup, Palette.Gold);
+        pen.Shape(cup.Detach(), Palette.Gold);
         pen.Shape(Paths.Star(50, 34, 12, 5.5f), Palette.Gold with { Fill = Palette.Gold.Highlight }, Shading.Flat, 1.6f);
     }
 
@@ -168,9 +168,9 @@ public static class UiIcons
         {
             foreach (var r in new[] { 18f, 32f })
             {
-                var wave = new SKPath();
+                using var wave = new SKPathBuilder();
                 wave.AddArc(new SKRect(52 - r, 50 - r, 52 + r, 50 + r), -45, 90);
-                pen.Bold(wave, Palette.White, 5);
+                pen.Bold(wave.Detach(), Palette.White, 5);
             }
         }
         else
