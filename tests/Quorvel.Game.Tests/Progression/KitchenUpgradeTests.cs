@@ -90,6 +90,15 @@ public class KitchenUpgradeTests
         Assert.NotEqual(Scenes.Ui.Ink, after.Item2);
     }
 
+    [Fact]
+    public void The_tag_on_an_element_the_newest_level_opened_says_new_in_words()
+    {
+        using var road = Kitchen(maxLevel: 1);
+        var tags = road.Hub.kitchenUpgrade!.shelfsItem.Select(i => i.newTagEachEleman!).Where(t => t.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(tags);
+        Assert.All(tags, tag => Assert.Equal("New", tag.GetComponentsInChildren<TextRenderer>().Single().Text));
+    }
+
     [Theory]
     [InlineData(790, 5, null, 0, 0)]
     [InlineData(790, 4, Shortage.Currency.Gem, 790, 4)]

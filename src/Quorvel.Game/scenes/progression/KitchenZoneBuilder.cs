@@ -32,6 +32,10 @@ public static class KitchenZoneBuilder
     private static readonly Vector2 PipSize = new(32, 32);
     private static readonly Vector2 TagCentre = new(90, -95);
     private static readonly Vector2 TagSize = new(90, 56);
+
+    /// <summary>The flag's body left of the notch its right end is cut with.</summary>
+    private static readonly Vector2 TagLabelCentre = new(-8, 0);
+    private static readonly Vector2 TagLabelSize = new(66, 40);
     private static readonly Vector2 LockSize = new(100, 100);
     public static readonly Color GainColor = Color.FromHex("#2E8B3A");
     private const float ParticleReach = 130f;
@@ -95,6 +99,7 @@ public static class KitchenZoneBuilder
         Ui.AddPicture(item.closeBox, null, ClosedBox);
         item.lockIcon = Ui.Picture(tile.Transform, "LockIcon", ElementCentre, LockSize, UiArtNames.IconLock).GameObject;
         item.newTagEachEleman = Ui.Picture(tile.Transform, "NewTag", TagCentre, TagSize, UiArtNames.TagNew).GameObject;
+        Ui.LocalizedText(item.newTagEachEleman.Transform, "NewTagLabel", TagLabelCentre, TagLabelSize, 30, "NewTag", Color.White, Table);
         item.newTagEachEleman.SetActive(false);
         item.upgradeParticle = SparkleBurst.Build(tile.Transform, "UpgradeParticle", ElementCentre, ParticleReach, ParticleSeconds).GameObject;
         item.kitchenUpgrade = kitchen;
