@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Services;
@@ -22,19 +23,29 @@ public sealed class DesktopHost : GameHost
     private RaylibRenderer? _renderer;
     private double _lastFrame;
     private int _appliedFrameRate = int.MinValue;
+    private readonly PosixSignalRegistration[] _endSignals;
+    private volatile bool _endSignalled;
 
     public DesktopHost(HostOptions options)
         : base(options, new SystemClock())
     {
+        // The system ends programs at log-out and shutdown by signal; ending this way closes as the window does, saves first.
+        _endSignals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, EndSignalled))];
         _startup.Mark("services and fonts ready");
+    }
+
+    private void EndSignalled(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _endSignalled = true;
     }
 
     public RaylibRenderer Renderer => _renderer ?? throw new InvalidOperationException("The window is not open");
 
     public bool IsWindowOpen => _renderer is not null;
 
-    /// <summary>True once the person has asked to close the window, or the game has asked to quit.</summary>
-    public bool CloseRequested => Raylib.WindowShouldClose() || World.QuitRequested;
+    /// <summary>True once the person has asked to close the window, the system to end the program, or the game to quit.</summary>
+    public bool CloseRequested => _endSignalled || Raylib.WindowShouldClose() || World.QuitRequested;
 
     /// <summary>
     /// Registers the game on a worker while the window opens here, hidden, then builds the start scene here, where its
@@ -182,6 +193,8 @@ public sealed class DesktopHost : GameHost
     public override void Dispose()
     {
         base.Dispose();
+        foreach (var registration in _endSignals)
+            registration.Dispose();
         if (_renderer is null)
             return;
         _renderer.Dispose();

@@ -9,6 +9,37 @@ public static class ProgramRun
 
     public static (int ExitCode, string Output, string Error) Run(params string[] args)
     {
+        using var process = Start(args);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        return Finish(process, args, output, error);
+    }
+
+    /// <summary>Runs the program until its output has said <paramref name="cue"/>, then sends it the signal by name ("TERM").</summary>
+    public static (int ExitCode, string Output, string Error) RunUntilSignalled(string cue, string signal, params string[] args)
+    {
+        using var process = Start(args);
+        var error = process.StandardError.ReadToEndAsync();
+        var output = Task.Run(() =>
+        {
+            var seen = new System.Text.StringBuilder();
+            var signalled = false;
+            while (process.StandardOutput.ReadLine() is { } line)
+            {
+                seen.AppendLine(line);
+                if (signalled || !line.Contains(cue, StringComparison.Ordinal))
+                    continue;
+                using var kill = Process.Start("kill", ["-" + signal, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+                kill.WaitForExit();
+                signalled = true;
+            }
+            return seen.ToString();
+        });
+        return Finish(process, args, output, error);
+    }
+
+    private static Process Start(string[] args)
+    {
         var start = new ProcessStartInfo(DotnetHost())
         {
             RedirectStandardOutput = true,
@@ -18,9 +49,11 @@ public static class ProgramRun
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Quorvel.dll"));
         foreach (var a in args)
             start.ArgumentList.Add(a);
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("Could not start the program");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
+        return Process.Start(start) ?? throw new InvalidOperationException("Could not start the program");
+    }
+
+    private static (int ExitCode, string Output, string Error) Finish(Process process, string[] args, Task<string> output, Task<string> error)
+    {
         if (!process.WaitForExit(Limit))
         {
             process.Kill(entireProcessTree: true);

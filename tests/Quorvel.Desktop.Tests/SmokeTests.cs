@@ -117,6 +117,21 @@ public class SmokeTests
         Assert.True(File.Exists(Path.Combine(temp.File("real"), "prefs.json")));
     }
 
+    /// <summary>The system's end at log-out or shutdown closes the game as the window's close does, through its saves.</summary>
+    [DisplayTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void A_signal_to_end_closes_the_game_as_the_window_does(string signal)
+    {
+        using var temp = new TempFolder();
+
+        var (exit, output, error) = ProgramRun.RunUntilSignalled(StartupReport.Prefix, signal, "--window", "1280x720", "--data", temp.File("data"));
+
+        Assert.True(exit == 0, $"exit {exit}\n{output}\n{error}");
+        Assert.Contains(StartupReport.Prefix, output);
+    }
+
     [DisplayFact]
     public void A_data_folder_full_of_damaged_files_starts_and_exits_zero()
     {

@@ -1,4 +1,4 @@
-using Quorvel.Engine.Rendering;
+using Quorvel.Engine;
 
 namespace Quorvel.Game.Tutorials;
 
@@ -18,13 +18,16 @@ public sealed class HelpPizza : KitchenLevelTutorial
         CookedPizza = 4,
     }
 
-    /// <summary>The look of the first table spot, hidden while the first pizzas are made there.</summary>
-    public SpriteRenderer lockPlate0Image = null!;
+    /// <summary>
+    /// The first table spot as a place to park a baked pizza; hidden, it takes none, so the first baked
+    /// pizza goes to the customer. The spot itself stays in view and keeps taking dough and toppings.
+    /// </summary>
+    public GameObject lockPlate0Image = null!;
 
     public override void EnableElemans()
     {
         base.EnableElemans();
-        lockPlate0Image.Enabled = true;
+        lockPlate0Image.SetActive(true);
     }
 
     protected override void StepAction()
@@ -41,7 +44,7 @@ public sealed class HelpPizza : KitchenLevelTutorial
                 Enable(colliderElemanName.RawPizza);
                 break;
             case 5:
-                lockPlate0Image.Enabled = false;
+                lockPlate0Image.SetActive(false);
                 Enable(colliderElemanName.CookedPizza);
                 break;
             case 7:
@@ -50,7 +53,7 @@ public sealed class HelpPizza : KitchenLevelTutorial
                 Enable(colliderElemanName.FriedCheesePot);
                 break;
             case 12:
-                lockPlate0Image.Enabled = true;
+                lockPlate0Image.SetActive(true);
                 break;
             case NextCustomerStep:
                 customer.come();

@@ -30,28 +30,31 @@ public sealed class ContentPackageTests : IDisposable
         Assert.Equal(["seafood/SeafoodUpgradeScene"], Content.Installed("seafood")!.Manifest.scenes);
     }
 
-    public static TheoryData<string, byte[]> BadPackages => new()
+    // Built when its case runs: the test runner copies every argument of a case, element by element, several times over.
+    private static readonly Dictionary<string, Func<byte[]>> BadPackage = new()
     {
-        { "wrong hash", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [m.files[0] with { sha256 = new string('0', 64) }, m.files[1]] }) },
-        { "escaping entry", ContentZip.Build("seafood", 2, Files, extraEntries: new Dictionary<string, string> { ["../../evil.json"] = "{}" }) },
-        { "listed escaping path", ContentZip.Build("seafood", 2, new Dictionary<string, string> { ["../outside.json"] = "{}" }) },
-        { "code file", ContentZip.Build("seafood", 2, new Dictionary<string, string> { ["Plugin.dll"] = "MZ" }) },
-        { "unlisted entry", ContentZip.Build("seafood", 2, Files, extraEntries: new Dictionary<string, string> { ["extra.json"] = "{}" }) },
-        { "listed but absent", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [.. m.files, new ContentFile("gone.json", new string('a', 64))] }) },
-        { "another package's id", ContentZip.Build("ramen", 2, Files) },
-        { "not a zip", "<html>busy</html>"u8.ToArray() },
-        { "huge manifest", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { scenes = [new string('x', 1_100_000)] }) },
-        { "the map's scene", ContentZip.Build("seafood", 2, Files, ["MainScene"]) },
-        { "the start scene", ContentZip.Build("seafood", 2, Files, ["seafood/SeafoodCore", "Splash"]) },
-        { "another package's scene", ContentZip.Build("seafood", 2, Files, ["ramen/RamenCore"]) },
-        { "a scene with no name", ContentZip.Build("seafood", 2, Files, ["seafood/"]) },
-        { "a null scene", ContentZip.Build("seafood", 2, Files, [null!]) },
-        { "a null file entry", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [.. m.files, null!] }) },
-        { "a file entry without its hash", ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [m.files[0] with { sha256 = null! }, m.files[1]] }) },
-        { "a second manifest naming other scenes", ContentZip.Build("seafood", 2, Files, ["seafood/SeafoodCore"], extraEntries: new Dictionary<string, string> { [ContentManifest.FileName] = System.Text.Json.JsonSerializer.Serialize(new ContentManifest("seafood", 2, ["seafood/Other"], [])) }) },
-        { "a file given twice", ContentZip.Build("seafood", 2, Files, extraEntries: new Dictionary<string, string> { ["tips.txt"] = "hello" }) },
-        { "unpacks past the total", ZeroBomb(entries: 5, bytesEach: 60L * 1024 * 1024) },
+        ["wrong hash"] = () => ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [m.files[0] with { sha256 = new string('0', 64) }, m.files[1]] }),
+        ["escaping entry"] = () => ContentZip.Build("seafood", 2, Files, extraEntries: new Dictionary<string, string> { ["../../evil.json"] = "{}" }),
+        ["listed escaping path"] = () => ContentZip.Build("seafood", 2, new Dictionary<string, string> { ["../outside.json"] = "{}" }),
+        ["code file"] = () => ContentZip.Build("seafood", 2, new Dictionary<string, string> { ["Plugin.dll"] = "MZ" }),
+        ["unlisted entry"] = () => ContentZip.Build("seafood", 2, Files, extraEntries: new Dictionary<string, string> { ["extra.json"] = "{}" }),
+        ["listed but absent"] = () => ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [.. m.files, new ContentFile("gone.json", new string('a', 64))] }),
+        ["another package's id"] = () => ContentZip.Build("ramen", 2, Files),
+        ["not a zip"] = () => "<html>busy</html>"u8.ToArray(),
+        ["huge manifest"] = () => ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { scenes = [new string('x', 1_100_000)] }),
+        ["the map's scene"] = () => ContentZip.Build("seafood", 2, Files, ["MainScene"]),
+        ["the start scene"] = () => ContentZip.Build("seafood", 2, Files, ["seafood/SeafoodCore", "Splash"]),
+        ["another package's scene"] = () => ContentZip.Build("seafood", 2, Files, ["ramen/RamenCore"]),
+        ["a scene with no name"] = () => ContentZip.Build("seafood", 2, Files, ["seafood/"]),
+        ["a null scene"] = () => ContentZip.Build("seafood", 2, Files, [null!]),
+        ["a null file entry"] = () => ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [.. m.files, null!] }),
+        ["a file entry without its hash"] = () => ContentZip.Build("seafood", 2, Files, tamperManifest: m => m with { files = [m.files[0] with { sha256 = null! }, m.files[1]] }),
+        ["a second manifest naming other scenes"] = () => ContentZip.Build("seafood", 2, Files, ["seafood/SeafoodCore"], extraEntries: new Dictionary<string, string> { [ContentManifest.FileName] = System.Text.Json.JsonSerializer.Serialize(new ContentManifest("seafood", 2, ["seafood/Other"], [])) }),
+        ["a file given twice"] = () => ContentZip.Build("seafood", 2, Files, extraEntries: new Dictionary<string, string> { ["tips.txt"] = "hello" }),
+        ["unpacks past the total"] = () => ZeroBomb(entries: 5, bytesEach: 60L * 1024 * 1024),
     };
+
+    public static TheoryData<string> BadPackages => new(BadPackage.Keys);
 
     /// <summary>Entries of zeros, each under the per-file limit, listed with their true hashes.</summary>
     private static byte[] ZeroBomb(int entries, long bytesEach)
@@ -80,8 +83,9 @@ public sealed class ContentPackageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadPackages))]
-    public void A_faulty_package_fails_and_keeps_the_installed_version(string fault, byte[] zip)
+    public void A_faulty_package_fails_and_keeps_the_installed_version(string fault)
     {
+        var zip = BadPackage[fault]();
         _server.Reply("/good/seafood.zip", 200, ContentZip.Build("seafood", 1, Files));
         Assert.True(Run("seafood", _server.BaseUrl + "/good").Succeeded);
         _server.Reply("/bad/seafood.zip", 200, zip);
@@ -97,8 +101,9 @@ public sealed class ContentPackageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadPackages))]
-    public void A_faulty_package_read_in_place_is_refused_as_an_unpacked_one_is(string fault, byte[] zip)
+    public void A_faulty_package_read_in_place_is_refused_as_an_unpacked_one_is(string fault)
     {
+        var zip = BadPackage[fault]();
         Assert.True(Record.Exception(() => ContentPackageVerifier.Read(new MemoryStream(zip), "seafood")) is InvalidDataException, fault);
 
         var files = ContentPackageVerifier.Read(new MemoryStream(ContentZip.Build("seafood", 1, Files)), "seafood");

@@ -86,8 +86,8 @@ public sealed partial class FilledPanelsTests
     /// <summary>Each screen with the way the game comes to it; the panel it opens, or none where the whole screen is looked at.</summary>
     private static readonly (string Name, Func<Road, GameObject?> Open)[] Screens =
     [
-        ("MapWithTheMostCoinsAndGems", road => WithTheMost(road, SceneNames.MainScene)),
-        ("UpgradeSceneWithTheMostCoinsAndGems", road => WithTheMost(road, Road.BreakfastUpgrade)),
+        ("MapWithTheTopLevelAndTheMostCoinsAndGems", road => WithTheMost(road, SceneNames.MainScene)),
+        ("UpgradeSceneWithTheTopLevelAndTheMostCoinsAndGems", road => WithTheMost(road, Road.BreakfastUpgrade)),
         ("BusinessOfferAfterBreakfastLevel2", BusinessOfferPopup),
         ("SpecialOfferBothPacks", road => SpecialOffer(road, starterBought: false)),
         ("SpecialOfferChefPackAlone", road => SpecialOffer(road, starterBought: true)),
@@ -137,7 +137,7 @@ public sealed partial class FilledPanelsTests
     /// <summary>A scene's top bar with the balances at the most a save holds.</summary>
     private static GameObject? WithTheMost(Road road, string scene)
     {
-        (StaticDataRef.coinTotal, StaticDataRef.gemTotal) = (MostSaved, MostSaved);
+        (StaticDataRef.coinTotal, StaticDataRef.gemTotal, StaticDataRef.playerLvl) = (MostSaved, MostSaved, LevelUpInfo.Levels);
         road.Go(scene);
         ClosePopups(road);
         return null;

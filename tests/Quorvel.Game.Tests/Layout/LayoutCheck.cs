@@ -16,7 +16,7 @@ namespace Quorvel.Game.Tests.Layout;
 /// other, a text under, over or against a picture or button that is not its own background, a text across the
 /// inner line of the card it sits on, something off the
 /// screen, a word built in code left in English in another language, or a price that does not say what it
-/// is in (a currency in its text, or a coin or gem beside it). A picture counts as a text's background when
+/// is in (a currency in its text, or a coin or gem beside it), a figure spilling off the round badge it sits on (its box centred on it). A picture counts as a text's background when
 /// it belongs to one of the text's own objects, or when it is drawn first and holds the text whole.
 /// </summary>
 public sealed partial class LayoutCheck(TextPainter painter, bool english)
@@ -26,6 +26,13 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
     // Glyphs nearer than this to a picture on their row read as run into it.
     private const float Breathing = 6;
     private static readonly RectF ScreenRect = new(0, 0, Ui.Screen.X, Ui.Screen.Y);
+
+    /// <summary>The round pictures, with the circle each paints in its square: centre and radius as parts of the side.</summary>
+    private static readonly Dictionary<string, (float X, float Y, float Radius)> Rounds = new()
+    {
+        [UiArtNames.Xp] = (0.5f, 0.5f, 0.44f),
+        [UiArtNames.ButtonRound] = (0.5f, 0.48f, 0.42f),
+    };
 
     /// <summary>
     /// The faults among what <paramref name="pieces"/> show above the last picture over the whole screen (a
@@ -58,6 +65,9 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
                 yield return $"{Name(text)} runs into {Kind(picture)} {picture.Path}";
             if (IsPrice(text) && !Currency().IsMatch(text.Command.Text!) && !shown.Any(p => p.Command.Sprite is UiArtNames.Coin or UiArtNames.Gem && Beside(p.Bounds, ink)))
                 yield return $"{Name(text)} is a price that does not say what it is in";
+            if (shown.LastOrDefault(p => !p.IsText && text.IsUnder(p.Owner) && p.Bounds.Contains(text.Bounds.Center)) is { Command.Sprite: { } sprite } ground
+                && Rounds.TryGetValue(sprite, out var round) && !InCircle(ink, ground.Bounds, round))
+                yield return $"{Name(text)} runs over the round {ground.Path}";
             if (met.Where(p => IsBackground(p, text, ink)).MinBy(p => p.Bounds.Width * p.Bounds.Height) is { Command.Sprite: UiArtNames.Panel } card && !Inside(ink, InnerArea(card)))
                 yield return $"{Name(text)} crosses the inner line of the card {card.Path}";
         }
@@ -103,6 +113,15 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
     {
         var overlap = a.Intersect(b);
         return overlap.Width > Slack && overlap.Height > Slack;
+    }
+
+    /// <summary>Every corner of the ink on the circle the picture paints.</summary>
+    private static bool InCircle(RectF ink, RectF picture, (float X, float Y, float Radius) round)
+    {
+        var centre = new Vector2(picture.X + round.X * picture.Width, picture.Y + round.Y * picture.Height);
+        var radius = round.Radius * Math.Min(picture.Width, picture.Height) + Slack;
+        return new[] { new Vector2(ink.X, ink.Y), new Vector2(ink.Right, ink.Y), new Vector2(ink.X, ink.Bottom), new Vector2(ink.Right, ink.Bottom) }
+            .All(corner => Vector2.Distance(corner, centre) <= radius);
     }
 
     private static bool Inside(RectF inner, RectF outer) =>

@@ -30,6 +30,10 @@ public sealed class LayoutCheckTests
             Ui.Text(note.Transform, "OnNote", Vector2.Zero, Box, 40, "34");
             Ui.Sprite(layer, "Icon", new Vector2(200, 1000), new Vector2(56, 56), UiArtNames.Gem);
             Ui.Text(layer, "Against", new Vector2(308, 1000), new Vector2(160, 60), 40, "5555555");
+            var round = Ui.Picture(layer, "Round", new Vector2(1400, 700), new Vector2(110, 110), UiArtNames.Xp);
+            Ui.Text(round.Transform, "OffRound", new Vector2(30, 30), new Vector2(60, 60), 40, "40");
+            var disc = Ui.Picture(layer, "Disc", new Vector2(1700, 700), new Vector2(58, 58), UiArtNames.ButtonRound);
+            Ui.Text(disc.Transform, "OnDisc", Vector2.Zero, new Vector2(58, 58), 30, "50");
         });
         host.Step();
 
@@ -37,12 +41,12 @@ public sealed class LayoutCheckTests
 
         Assert.All(["\"Far too long a text for its box\" (Screen/Cut) does not fit", "(Screen/First) and \"Gems\" (Screen/Second) overlap",
             "(Screen/Under) is covered by button Screen/Over", "(Screen/Outside) runs off the screen", "\"Coins\" (Screen/First) is not translated",
-            "(Screen/Against) runs into picture Screen/Icon"],
+            "(Screen/Against) runs into picture Screen/Icon", "(Screen/Round/OffRound) runs over the round Screen/Round"],
             fault => Assert.Contains(faults, f => f.Contains(fault, StringComparison.Ordinal)));
-        // A label on its button, figures on a badge drawn under them or on a note that hides a button, and a table's entry are all as designed.
-        Assert.DoesNotContain(faults, f => f.Contains("Labelled", StringComparison.Ordinal) || f.Contains("OnBadge", StringComparison.Ordinal) || f.Contains("OnNote", StringComparison.Ordinal));
+        // A label on its button, figures on a badge drawn under them, on a note that hides a button or inside a disc, and a table's entry are all as designed.
+        Assert.DoesNotContain(faults, f => f.Contains("Labelled", StringComparison.Ordinal) || f.Contains("OnBadge", StringComparison.Ordinal) || f.Contains("OnNote", StringComparison.Ordinal) || f.Contains("OnDisc", StringComparison.Ordinal));
         // Each built-in English text counts once more.
-        Assert.True(faults.Count == 10, string.Join("\n", faults));
+        Assert.True(faults.Count == 11, string.Join("\n", faults));
     }
 
     [Fact]

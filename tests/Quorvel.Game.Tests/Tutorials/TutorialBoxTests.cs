@@ -10,6 +10,7 @@ namespace Quorvel.Game.Tests.Tutorials;
 public sealed class TutorialBoxTests
 {
     [Theory]
+    [InlineData("pizza")]
     [InlineData("ramen")]
     [InlineData("habibihouse")]
     public void The_first_levels_tutorial_box_and_guide_leave_the_order_bubbles_visible(string restaurant)

@@ -46,7 +46,9 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
         snap.orderCreateSnapPoints = food.tableSpot.Select(s => s.Transform).ToList();
         snap.ovenSnapPoints = PizzaKitchenLayout.OvenX.Select((x, k) => Ui.Node(food.Transform, "OvenSnap" + k, new Vector2(x, PizzaKitchenLayout.OvenY)).Transform).ToList();
         snap.trashOROvenSnapPoint = [.. snap.ovenSnapPoints, trash.Transform];
-        snap.trashORWarmerORCustomerSnapPoint = [.. snap.orderCreateSnapPoints, .. snap.customerSnapPoints, trash.Transform];
+        // Spot 0 takes a baked pizza through a place of its own, which the first-level tutorial can close.
+        var bakedPlace0 = Ui.Node(food.tableSpot[0].Transform, "BakedPizzaPlace0").Transform;
+        snap.trashORWarmerORCustomerSnapPoint = [bakedPlace0, .. snap.orderCreateSnapPoints.Skip(1), .. snap.customerSnapPoints, trash.Transform];
         snap.orderCreateSnapRange = Repeat(PizzaKitchenLayout.SpotRange, PizzaKitchenLayout.SpotX.Length);
         snap.trashOROvenSnapRange = [.. Repeat(PizzaKitchenLayout.OvenRange, PizzaKitchenLayout.OvenX.Length), KitchenLayout.TrashRange];
         snap.trashORWarmerORCustomerSnapRange = [.. snap.orderCreateSnapRange, .. snap.customerSnapRange, KitchenLayout.TrashRange];
@@ -65,7 +67,7 @@ public sealed class PizzaKitchenScene() : KitchenScene<PizzaKitchenware, FoodsOf
             KitchenTutorialScene.On(food.cookedPizzaInOven),
         ];
         var help = KitchenTutorialScene.Build<HelpPizza>(level, food, trash, "Pizza", colliders);
-        help.lockPlate0Image = food.tableSpot[0].GetComponent<SpriteRenderer>()!;
+        help.lockPlate0Image = snap.trashORWarmerORCustomerSnapPoint[0].GameObject;
         (food.tutorial, orderCreate.tutorial, deliver.tutorial) = (help, help, help);
     }
 

@@ -14,6 +14,9 @@ public static class TopBarBuilder
     public const int SortOrder = 100;
     private static readonly Vector2 LevelCentre = new(90, 64);
     private static readonly Vector2 LevelSize = new(110, 110);
+    private static readonly Vector2 LevelDiscCentre = new(32, 32);
+    private static readonly Vector2 LevelDiscSize = new(58, 58);
+    private const float LevelFont = 30;
     private static readonly Vector2 XpBarCentre = new(330, 64);
     private static readonly Vector2 XpBarSize = new(320, 44);
     private static readonly Vector2 CoinCentre = new(1290, 64);
@@ -34,7 +37,10 @@ public static class TopBarBuilder
         var bar = Ui.Layer("TopBar", SortOrder).Transform;
         Ui.Picture(bar, "Strip", StripSize / 2, StripSize, null, StripColor);
         var badge = Ui.Picture(bar, "PlayerLevel", LevelCentre, LevelSize, UiArtNames.Xp).GameObject;
-        var level = Ui.Text(badge.Transform, "PlayerLevelText", new Vector2(30, 30), new Vector2(60, 60), 40, color: Color.White);
+        // The number sits on a disc of its own at the badge's corner, so two digits stay on a round ground.
+        var disc = Ui.Picture(badge.Transform, "PlayerLevelDisc", LevelDiscCentre, LevelDiscSize, UiArtNames.ButtonRound).Transform;
+        var level = Ui.AddText(Ui.FullRect(disc, "PlayerLevelText"), LevelFont, color: Color.White);
+        (level.Wrap, level.MinFontSize) = (false, Ui.SmallestBalanceFont);
 
         var slider = Ui.FillBar(bar, "XpBar", XpBarCentre, XpBarSize, UiArtNames.BarFillGreen);
         var xp = Ui.AddText(Ui.FullRect(slider.Transform, "XpText"), 28, color: Color.White);

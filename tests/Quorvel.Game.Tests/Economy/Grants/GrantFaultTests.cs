@@ -6,9 +6,10 @@ namespace Quorvel.Game.Tests.Economy.Grants;
 /// <summary>
 /// Money exactly once: every product, bought where it is sold, with the disk failing at each step of its
 /// grant, either once (a full disk that frees up) or for good (the program killed there). After the next
-/// start the store holds no order and the saved game is the one a faultless purchase leaves.
+/// start the store holds no order and the saved game is the one a faultless purchase leaves. The catalogue's
+/// products are dealt alternately to two classes, so that the halves run side by side in processes of their own.
 /// </summary>
-public sealed class GrantFaultTests(SaleFolders folders) : IClassFixture<SaleFolders>
+public abstract class GrantFaultTests(SaleFolders folders) : IClassFixture<SaleFolders>
 {
     public enum Fault
     {
@@ -16,18 +17,16 @@ public sealed class GrantFaultTests(SaleFolders folders) : IClassFixture<SaleFol
         Killed,
     }
 
-    public static TheoryData<string, Fault> Purchases()
+    protected static TheoryData<string, Fault> PurchasesOf(int half)
     {
         var data = new TheoryData<string, Fault>();
-        foreach (var sale in Sale.All)
+        foreach (var sale in Sale.All.Where((_, i) => i % 2 == half))
             foreach (var fault in Enum.GetValues<Fault>())
                 data.Add(sale.Product, fault);
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(Purchases))]
-    public void Every_product_is_granted_once_and_on_disk_whichever_step_of_its_grant_fails(string product, Fault fault)
+    protected void BuyWithTheDiskFailingAtEachStep(string product, Fault fault)
     {
         var sale = Sale.All.Single(s => s.Product == product);
         var prepared = folders.For(sale);
