@@ -55,8 +55,10 @@ public static class SaveLoadBench
             var saves = Array.ConvertAll(records, r => service.PrepareSave(r.File, r.Record));
             SaveBatch.WriteAll(saves);
             foreach (var save in saves)
+            {
                 if (!save.Finish())
                     throw new IOException("A benchmark save failed");
+            }
         }
         try
         {

@@ -74,10 +74,16 @@ internal sealed class RasterCache<TKey, TValue>(Action<TValue> release, Func<TKe
     {
         _doomed.Clear();
         foreach (var picture in _resized)
+        {
             if (_sizes.TryGetValue(picture, out var sizes))
+            {
                 foreach (var key in sizes)
+                {
                     if (_entries[key].LastUsed < Frame)
                         _doomed.Add(key);
+                }
+            }
+        }
         _resized.Clear();
         foreach (var key in _doomed)
             Remove(key);
@@ -87,8 +93,10 @@ internal sealed class RasterCache<TKey, TValue>(Action<TValue> release, Func<TKe
     {
         _doomed.Clear();
         foreach (var (key, entry) in _entries)
+        {
             if (entry.LastUsed < frame)
                 _doomed.Add(key);
+        }
         foreach (var key in _doomed)
             Remove(key);
     }

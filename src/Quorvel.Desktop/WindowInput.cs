@@ -44,18 +44,26 @@ internal sealed class WindowInput
         var keys = _keySets[_turn ^= 1];
         keys.Clear();
         foreach (var (from, to) in KeyMap)
+        {
             if (Raylib.IsKeyDown(from))
                 keys.Add(to);
+        }
         // A key pressed and let go since the last frame is no longer down, but Raylib still queues its press.
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
             foreach (var (from, to) in KeyMap)
+            {
                 if ((int)from == pressed)
                     keys.Add(to);
+            }
+        }
 
         _typed.Clear();
         for (var codepoint = Raylib.GetCharPressed(); codepoint != 0; codepoint = Raylib.GetCharPressed())
+        {
             if (codepoint is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF))
                 _typed.Append(char.ConvertFromUtf32(codepoint));
+        }
 
         _buttons.Clear();
         if (_queued)

@@ -122,15 +122,19 @@ public sealed class BreakfastPlayer : RestaurantPlayer
     private void ForgetFinishedPlates()
     {
         foreach (var (place, (c, slot)) in _plateFor.ToArray())
+        {
             if (!Create.Plate(place).GameObject.ActiveSelf || Order.isCustomerGone[c] || Order.isCustomerDeliverOrder[c, slot])
                 _plateFor.Remove(place);
+        }
     }
 
     private bool TrashBurnt()
     {
         foreach (var station in new[] { Food.friedEggPans, Food.eggToastPans })
+        {
             if (station.burntDrag.FirstOrDefault(d => d.ActiveInHierarchy) is { } burnt)
                 return DragTo(burnt, Snap.trashBinSnapPoint[0]);
+        }
         return false;
     }
 
@@ -140,8 +144,10 @@ public sealed class BreakfastPlayer : RestaurantPlayer
         {
             var target = Snap.customerSnapPoints[seat];
             foreach (var slot in PlateSlots.Where(s => Wants(c, s)))
+            {
                 if (PlaceHolding(PartsOf(c, slot)) is { } place)
                     return DragTo(Create.Plate(place).GameObject, target);
+            }
             if (OrderDeliverBreakfast.DrinkSlots.Any(s => Wants(c, s)) && Food.orangJuiceGlassReady.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } juice)
                 return DragTo(juice.GameObject, target);
             if (OrderDeliverBreakfast.SideSlots.Any(s => Wants(c, s)) && Food.croissantReadyDrag.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } croissant)
@@ -156,6 +162,7 @@ public sealed class BreakfastPlayer : RestaurantPlayer
     private bool FillPlates()
     {
         foreach (var (_, c) in SeatedCustomers())
+        {
             foreach (var slot in PlateSlots.Where(s => Wants(c, s) && !_plateFor.ContainsValue((c, s))))
             {
                 var parts = PartsOf(c, slot);
@@ -166,6 +173,7 @@ public sealed class BreakfastPlayer : RestaurantPlayer
                 else if (places.Any(p => !Create.Plate(p).GameObject.ActiveSelf))
                     return Tap(tabletop);
             }
+        }
         var cooking = false;
         foreach (var (place, (c, slot)) in _plateFor)
         {
@@ -234,8 +242,10 @@ public sealed class BreakfastPlayer : RestaurantPlayer
     private int? PlaceHolding(bool[] parts)
     {
         for (var p = 0; p < OrderCreateBreakfast.PlaceCount; p++)
+        {
             if (Create.Plate(p).GameObject.ActiveSelf && PlateParts(p).SequenceEqual(parts))
                 return p;
+        }
         return null;
     }
 

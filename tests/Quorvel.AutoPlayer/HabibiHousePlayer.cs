@@ -122,8 +122,10 @@ public sealed class HabibiHousePlayer : PartsDishPlayer
             if (!to.GameObject.ActiveSelf)
                 continue;
             foreach (var k in OrderDeliverHabibiHouse.MainSlots.Where(k => Open(c, k)))
+            {
                 if (Trays().FirstOrDefault(t => PartsOf(t).SequenceEqual(Wanted(c, k))) is { } tray)
                     return DragTo(tray, to);
+            }
             if (OrderDeliverHabibiHouse.DrinkSlots.Any(s => Open(c, s)) && Shown(Food.fenjanDrag) is { } cup)
                 return DragTo(cup, to);
             if (OrderDeliverHabibiHouse.SideSlots.Any(s => Open(c, s)) && Shown(Food.cookedShakshukaDrag) is { } shakshuka)
@@ -161,8 +163,10 @@ public sealed class HabibiHousePlayer : PartsDishPlayer
             if (target[Kibbeh] && !has[Kibbeh] && ReadyMain(food.kibbehPanRow, food.kibbehPanRow.IsReady) is { } kibbeh)
                 return DragTo(kibbeh, tray.Transform);
             foreach (var (part, source) in new[] { (OrderCreateHabibiHouse.TahiniPart, food.tahiniDrag), (OrderCreateHabibiHouse.LemonPart, food.lemonDrag), (OrderCreateHabibiHouse.ParsleyPart, food.parsleyDrag) })
+            {
                 if (target[part] && !has[part] && source.GameObject.ActiveInHierarchy)
                     return DragTo(source.GameObject, tray.Transform);
+            }
             if (target[Hummus] && !has[Hummus] && Shown(food.cookedHummusDrag) is { } hummus)
                 return DragTo(hummus, tray.Transform);
         }
@@ -192,7 +196,9 @@ public sealed class HabibiHousePlayer : PartsDishPlayer
             return Tap(food.rawFalafelInBowl[bowls[0]]);
         if (falafel > fryersBusy + bowls.Count + grinding
             && Enumerable.Range(0, food.Grinders).FirstOrDefault(k => food.grinderState[k] == GrindingFalafelSpinesStates.empty && !food.rawFalafelInBowl[k].ActiveSelf, -1) is var g and >= 0)
+        {
             return Tap(food.falafelProccessor[g].GameObject);
+        }
         if (!food.kibbehStation.ActiveSelf)
             return false;
         var pans = food.kibbehPanRow;

@@ -82,16 +82,3 @@ public static class LevelSession
         return result;
     }
 }
-
-/// <summary>How a played Gem Rush level went: the gems it paid against the most it could.</summary>
-public readonly record struct GemRushResult(int Level, bool Ended, int Gems, int MostGems, int SavedGems, bool ResultShown, int Satisfied, int Unsatisfied, string[] Errors);
-
-/// <summary>How a played level went, with every distinct error the game logged while it ran.</summary>
-public readonly record struct LevelResult(int Level, bool Ended, int Stars, int Income, int[] Goals, int Satisfied, int Unsatisfied, int DessertsOrdered, int DessertsServed, int Xp, string[] Errors)
-{
-    public const double TimeLimitSeconds = 900;
-
-    public bool Won => Stars > 0;
-
-    public int FirstGoal => Goals[0];
-}

@@ -33,8 +33,10 @@ public abstract class PartsDishPlayer : RestaurantPlayer
         foreach (var p in _targets.Keys.Where(p => !DishAt(p).ActiveSelf).ToList())
             _targets.Remove(p);
         foreach (var target in _targets.Values)
+        {
             if (open.FindIndex(o => o.SequenceEqual(target)) is var i and >= 0)
                 open.RemoveAt(i);
+        }
         return open;
     }
 

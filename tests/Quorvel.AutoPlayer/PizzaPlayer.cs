@@ -111,8 +111,10 @@ public sealed class PizzaPlayer : RestaurantPlayer
             if (!to.GameObject.ActiveSelf)
                 continue;
             foreach (var k in OrderDeliverPizza.MainSlots.Where(k => Open(c, k)))
+            {
                 if (BakedPizzas().FirstOrDefault(p => Layers(p).SequenceEqual(Wanted(c, k))) is { } pizza)
                     return DragTo(pizza, to);
+            }
             if (OrderDeliverPizza.DrinkSlots.Any(s => Open(c, s)) && Food.SodaGlassReady.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } soda)
                 return DragTo(soda.GameObject, to);
             if (OrderDeliverPizza.SideSlots.Any(s => Open(c, s)) && Food.friedCheeseReadyDrag.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } cheese)
@@ -131,8 +133,10 @@ public sealed class PizzaPlayer : RestaurantPlayer
     {
         var open = SeatedCustomers().SelectMany(s => OrderDeliverPizza.MainSlots.Where(k => Open(s.Customer, k)).Select(k => Wanted(s.Customer, k))).ToList();
         foreach (var pizza in BakedPizzas().Concat(Food.rawPizzaInOven.Where(p => p.ActiveSelf)).Select(Layers))
+        {
             if (open.FindIndex(o => o.SequenceEqual(pizza)) is var i and >= 0)
                 open.RemoveAt(i);
+        }
         return open;
     }
 

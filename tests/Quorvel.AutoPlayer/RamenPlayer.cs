@@ -130,8 +130,10 @@ public sealed class RamenPlayer : PartsDishPlayer
             if (!to.GameObject.ActiveSelf)
                 continue;
             foreach (var k in OrderDeliverRamen.MainSlots.Where(k => Open(c, k)))
+            {
                 if (Bowls().FirstOrDefault(b => PartsOf(b).SequenceEqual(Wanted(c, k))) is { } bowl)
                     return DragTo(bowl, to);
+            }
             if (OrderDeliverRamen.DrinkSlots.Any(s => Open(c, s)) && Food.greenTeaCupDrag.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } tea)
                 return DragTo(tea.GameObject, to);
             if (OrderDeliverRamen.SideSlots.Any(s => Open(c, s)) && Food.cookedGyozaDrag.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } gyoza)
@@ -173,8 +175,10 @@ public sealed class RamenPlayer : PartsDishPlayer
             if (target[Noodles] && !has[Noodles] && food.rinsedRamenDrag.GameObject.ActiveSelf)
                 return DragTo(food.rinsedRamenDrag.GameObject, bowl.Transform);
             foreach (var (part, source) in new[] { (Beef, food.beefPlate), (Chicken, food.chickenPlate), (Onion, food.greenOnionDrag), (Egg, food.eggPlate) })
+            {
                 if (target[part] && !has[part] && source.GameObject.ActiveInHierarchy)
                     return DragTo(source.GameObject, bowl.Transform);
+            }
         }
         return false;
     }

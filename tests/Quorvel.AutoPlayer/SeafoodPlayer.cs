@@ -46,10 +46,14 @@ public sealed class SeafoodPlayer : PartsDishPlayer
         if (Build(open) || Park() || CookFor(open))
             return;
         if (open.Count > Targets.Count && Food.seafoodPlate.Take(Food.Places).Any(b => !b.GameObject.ActiveSelf))
+        {
             Tap(SeafoodKitchenware.dishTabletop);
+        }
         else if (Wants(OrderDeliverSeafood.SideSlots) && Food.potatoStation.ActiveSelf && Food.potatoPhase == PotatoPhase.Empty
             && Food.mashedPotatoDrag.All(m => !m.GameObject.ActiveSelf))
+        {
             Tap(SeafoodKitchenware.potatoPot);
+        }
     }
 
     protected override IReadOnlyList<int> MainSlots => OrderDeliverSeafood.MainSlots;
@@ -74,8 +78,10 @@ public sealed class SeafoodPlayer : PartsDishPlayer
             if (!to.GameObject.ActiveSelf)
                 continue;
             foreach (var k in OrderDeliverSeafood.MainSlots.Where(k => Open(c, k)))
+            {
                 if (Plates().FirstOrDefault(b => PartsOf(b).SequenceEqual(Wanted(c, k))) is { } plate)
                     return DragTo(plate, to);
+            }
             if (OrderDeliverSeafood.DrinkSlots.Any(s => Open(c, s)) && Food.lemonadeGlassDrag.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } glass)
                 return DragTo(glass.GameObject, to);
             if (OrderDeliverSeafood.SideSlots.Any(s => Open(c, s)) && Food.mashedPotatoDrag.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } potato)
@@ -109,11 +115,15 @@ public sealed class SeafoodPlayer : PartsDishPlayer
             if (TargetFor(p, has, open) is not { } target)
                 continue;
             for (var j = 0; j < Proteins.Length; j++)
+            {
                 if (target[j] && !has[j] && ReadyProtein(Proteins[j]) is { } protein)
                     return DragTo(protein, plate.Transform);
+            }
             foreach (var (part, source) in new[] { (OrderCreateSeafood.LemonPart, food.lemonDrag), (OrderCreateSeafood.AsparagusPart, food.asparagusDrag), (OrderCreateSeafood.CornPart, food.cornDrag) })
+            {
                 if (target[part] && !has[part] && source.GameObject.ActiveInHierarchy)
                     return DragTo(source.GameObject, plate.Transform);
+            }
         }
         return false;
     }
@@ -136,9 +146,13 @@ public sealed class SeafoodPlayer : PartsDishPlayer
         if (spot < 0)
             return false;
         foreach (var pans in AllPans())
+        {
             for (var i = 0; i < pans.cooked.Length; i++)
+            {
                 if (pans.IsReady(i) && Food.remainTimeToBurn[pans.Slot(i)] <= ParkBelowSeconds)
                     return DragTo(pans.cooked[i], Snap.orderOrWarmerSnapPoint[SnapControllerSeafood.FirstWarmerPoint + spot]);
+            }
+        }
         return false;
     }
 

@@ -9,8 +9,10 @@ public static class PictureCompare
     {
         var seen = new HashSet<uint>();
         for (var y = 0; y < picture.Height; y += 2)
+        {
             for (var x = 0; x < picture.Width; x += 2)
                 seen.Add((uint)picture.GetPixel(x, y));
+        }
         return seen.Count;
     }
 
@@ -20,6 +22,7 @@ public static class PictureCompare
         Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
         var differing = 0;
         for (var y = 0; y < a.Height; y++)
+        {
             for (var x = 0; x < a.Width; x++)
             {
                 var p = a.GetPixel(x, y);
@@ -27,6 +30,7 @@ public static class PictureCompare
                 if (Math.Abs(p.Red - q.Red) > tolerance || Math.Abs(p.Green - q.Green) > tolerance || Math.Abs(p.Blue - q.Blue) > tolerance)
                     differing++;
             }
+        }
         return differing / (double)(a.Width * a.Height);
     }
 }

@@ -11,8 +11,10 @@ public class RasterCacheTests
     private static void Draw(RasterCache<string, string> cache, params string[] keys)
     {
         foreach (var key in keys)
+        {
             if (!cache.TryGet(key, out _))
                 cache.Add(key, key, 100);
+        }
         cache.EndFrame();
     }
 

@@ -21,7 +21,9 @@ public sealed class StorageTests : IDisposable
         Directory.CreateDirectory(storage.FullPath(fault == "the target is a folder" ? "settings.json" : PreferenceStore.FileName));
 
         if (fault == "the target is a folder")
+        {
             Assert.ThrowsAny<IOException>(() => storage.WriteAllText("settings.json", "{}"));
+        }
         else
         {
             var prefs = new PreferenceStore(storage);

@@ -21,10 +21,16 @@ public class TextLayoutTests
     {
         var xs = new List<float>();
         foreach (var line in layout.Block.Lines)
+        {
             foreach (var run in line.Runs)
+            {
                 for (var i = 0; i < run.Clusters.Length; i++)
+                {
                     if (run.Clusters[i] >= start && run.Clusters[i] < start + length)
                         xs.Add(run.GlyphPositions[i].X);
+                }
+            }
+        }
         Assert.NotEmpty(xs);
         return xs.Min();
     }

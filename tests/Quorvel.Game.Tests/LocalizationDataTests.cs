@@ -39,8 +39,10 @@ public class LocalizationDataTests
         Assert.Contains(title, tables.Single(t => t.Name == "tutorial_main").Entries(locale)["step0"]);
         var english = tables.Single(t => t.Name == "Splash").Entries(Locale.English.Code)["title"];
         foreach (var table in tables)
+        {
             foreach (var (key, text) in table.Entries(locale))
                 Assert.True(locale == Locale.English.Code || !text.Contains(english), $"{table.Name}/{key} in {locale} names the game in English");
+        }
     }
 
     /// <summary>A language's own name is written in its script on every screen, so a character may come from another shipped font.</summary>
@@ -51,11 +53,19 @@ public class LocalizationDataTests
         var shipped = new[] { FontLibrary.Latin, FontLibrary.Persian, FontLibrary.Chinese }.Select(name => new SKFont(fonts.Typeface(name))).ToList();
         var missing = new List<string>();
         foreach (var table in StringTableFiles.Read(Folder))
+        {
             foreach (var locale in Locale.All)
+            {
                 foreach (var (key, text) in table.Entries(locale.Code))
+                {
                     foreach (var rune in text.EnumerateRunes().Where(r => !Rune.IsWhiteSpace(r) && !Rune.IsControl(r)))
+                    {
                         if (!shipped.Any(font => font.ContainsGlyph(rune.Value)))
                             missing.Add($"{table.Name}.{locale.Code}/{key}: U+{rune.Value:X4}");
+                    }
+                }
+            }
+        }
 
         // A Chinese glyph missing here means the font subset needs rebuilding: tools/subset-chinese-font.sh
         Assert.Empty(missing);

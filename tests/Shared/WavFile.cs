@@ -10,6 +10,7 @@ public static class WavFile
         var width = bits / 8;
         var data = new byte[frames.Length * channels * width];
         for (var f = 0; f < frames.Length; f++)
+        {
             for (var c = 0; c < channels; c++)
             {
                 var at = data.AsSpan((f * channels + c) * width);
@@ -20,6 +21,7 @@ public static class WavFile
                 else
                     at[0] = (byte)(128 + frames[f] * 127);
             }
+        }
         using var stream = new MemoryStream();
         using var w = new BinaryWriter(stream);
         w.Write("RIFF"u8);

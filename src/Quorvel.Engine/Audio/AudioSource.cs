@@ -32,8 +32,10 @@ public sealed class AudioSource : Behaviour
             if (_voice is { } main && Device.IsPlaying(main))
                 return true;
             foreach (var (voice, _) in _oneShots)
+            {
                 if (Device.IsPlaying(voice))
                     return true;
+            }
             return false;
         }
     }

@@ -27,8 +27,10 @@ public sealed class AudioSystem : IDisposable
         Mixer.Update((float)realSeconds);
         Device.Update(realSeconds);
         for (var i = _sounding.Count - 1; i >= 0; i--)
+        {
             if (!_sounding[i].Refresh())
                 _sounding.RemoveAt(i);
+        }
     }
 
     internal void Track(AudioSource source)

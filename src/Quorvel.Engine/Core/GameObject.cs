@@ -67,8 +67,10 @@ public sealed class GameObject
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
+        {
             if (c is T t && !c.IsDestroyed)
                 return t;
+        }
         return null;
     }
 
@@ -91,15 +93,19 @@ public sealed class GameObject
         foreach (var c in GetComponents<T>())
             yield return c;
         foreach (var child in Transform.Children.ToArray())
+        {
             foreach (var c in child.GameObject.GetComponentsInChildren<T>(includeInactive))
                 yield return c;
+        }
     }
 
     public T? GetComponentInParent<T>() where T : class
     {
         for (var t = Transform; t is not null; t = t.Parent)
+        {
             if (t.GameObject.GetComponent<T>() is { } found)
                 return found;
+        }
         return null;
     }
 

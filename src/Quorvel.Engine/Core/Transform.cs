@@ -123,8 +123,10 @@ public sealed class Transform
         if (parent == Parent)
             return;
         for (var p = parent; p is not null; p = p.Parent)
+        {
             if (p == this)
                 throw new InvalidOperationException($"Cannot parent {GameObject.Name} under its own descendant");
+        }
 
         var world = Position;
         var wasActive = GameObject.ActiveInHierarchy;
@@ -135,7 +137,9 @@ public sealed class Transform
 
         Parent = parent;
         if (parent is null)
+        {
             World.AddRoot(GameObject, GameObject.Scene);
+        }
         else
         {
             parent._children.Add(this);

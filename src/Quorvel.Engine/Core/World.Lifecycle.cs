@@ -105,22 +105,28 @@ public sealed partial class World
         if (now && !was)
         {
             foreach (var c in obj.Components.ToArray())
+            {
                 if (!c.IsDestroyed && (c.Awoken || _deferDepth == 0) && obj.ActiveInHierarchy)
                     Activate(c);
+            }
         }
         else if (!now && was)
         {
             foreach (var c in obj.Components.ToArray())
+            {
                 if (c is Behaviour { Awoken: true, IsDestroyed: false } b)
                 {
                     b.StopAllRoutines();
                     if (b.Enabled_)
                         Disable(b);
                 }
+            }
         }
         foreach (var child in obj.Transform.Children.ToArray())
+        {
             if (child.GameObject.ActiveSelf)
                 Refresh(child.GameObject, obj.ActiveInHierarchy);
+        }
     }
 
     public void Destroy(GameObject target)
@@ -195,12 +201,14 @@ public sealed partial class World
             return;
         obj.ActiveInHierarchy = false;
         foreach (var c in obj.Components.ToArray())
+        {
             if (c is Behaviour { Awoken: true, IsDestroyed: false } b)
             {
                 b.StopAllRoutines();
                 if (b.Enabled_)
                     Disable(b);
             }
+        }
         foreach (var child in obj.Transform.Children.ToArray())
             DisableTree(child.GameObject);
     }
@@ -263,6 +271,7 @@ public sealed partial class World
     {
         var slash = name.IndexOf('/');
         foreach (var scene in _loaded)
+        {
             foreach (var root in scene.Roots)
             {
                 if (slash > 0)
@@ -274,15 +283,20 @@ public sealed partial class World
                 if (FindIn(root, o => o.Name == name) is { } found)
                     return found;
             }
+        }
         return null;
     }
 
     public GameObject? FindWithTag(string tag)
     {
         foreach (var scene in _loaded)
+        {
             foreach (var root in scene.Roots)
+            {
                 if (FindIn(root, o => o.Tag == tag) is { } found)
                     return found;
+            }
+        }
         return null;
     }
 
@@ -290,9 +304,13 @@ public sealed partial class World
     public IEnumerable<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         foreach (var scene in _loaded.ToArray())
+        {
             foreach (var root in scene.Roots.ToArray())
+            {
                 foreach (var c in root.GetComponentsInChildren<T>(includeInactive))
                     yield return c;
+            }
+        }
     }
 
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class => FindObjectsOfType<T>(includeInactive).FirstOrDefault();
@@ -304,8 +322,10 @@ public sealed partial class World
         if (match(obj))
             return obj;
         foreach (var child in obj.Transform.Children)
+        {
             if (FindIn(child.GameObject, match) is { } found)
                 return found;
+        }
         return null;
     }
 }

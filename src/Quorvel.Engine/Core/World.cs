@@ -111,8 +111,10 @@ public sealed partial class World : IDisposable
         {
             var components = node.Target.Components;
             for (var i = 0; i < components.Count; i++)
+            {
                 if (components[i] is Renderer { IsActiveAndEnabled: true } r)
                     r.Emit(list, node);
+            }
         }
         list.Sort();
     }
@@ -225,8 +227,10 @@ public sealed partial class World : IDisposable
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
+        {
             if (list[i] is { Started: true } b && b.IsActiveAndEnabled)
                 Invoke(b, name, call);
+        }
     }
 
     private void RunStarts()
@@ -248,8 +252,10 @@ public sealed partial class World : IDisposable
     {
         var found = new List<Behaviour>();
         foreach (var scene in _loaded.ToArray())
+        {
             foreach (var root in scene.Roots.ToArray())
                 found.AddRange(root.GetComponentsInChildren<Behaviour>().Where(b => b.IsActiveAndEnabled));
+        }
         return found;
     }
 

@@ -3,12 +3,6 @@ using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Engine.Input;
 
-/// <summary>A thing under the pointer: a UI graphic's object, or a world collider.</summary>
-public readonly record struct PointerHit(GameObject Target, bool Ui, long Order, Collider2D? Collider)
-{
-    public string Tag => Target.Tag;
-}
-
 /// <summary>Finds what lies under a point, topmost first, in the same order things are drawn.</summary>
 public sealed class HitTester
 {
@@ -67,6 +61,7 @@ public sealed class HitTester
                 continue;
             var components = node.Target.Components;
             for (var i = 0; i < components.Count; i++)
+            {
                 if (components[i] is Collider2D { IsActiveAndEnabled: true } col && col.ContainsWorld(point, node.World))
                 {
                     var hit = new PointerHit(node.Target, false, SortKey.Make(false, col.Order, node.Index), col);
@@ -74,6 +69,7 @@ public sealed class HitTester
                     if (best is null || hit.Order > best.Value.Order)
                         best = hit;
                 }
+            }
         }
         return best;
     }

@@ -153,8 +153,10 @@ internal sealed class PointerDispatcher
         {
             var components = t.GameObject.Components;
             for (var i = 0; i < components.Count; i++)
+            {
                 if (components[i] is T && components[i] is Behaviour { IsActiveAndEnabled: true })
                     return t.GameObject;
+            }
         }
         return null;
     }
@@ -172,8 +174,10 @@ internal sealed class PointerDispatcher
             for (var i = 0; i < count; i++)
                 handlers[i] = components[i];
             for (var i = 0; i < count; i++)
+            {
                 if (handlers[i] is T && handlers[i] is Behaviour { IsDestroyed: false } b)
                     World.Invoke(b, typeof(T).Name, static (x, send) => send.call((T)(object)x, send.data), (call, data: _event));
+            }
         }
         finally
         {

@@ -1,8 +1,5 @@
 namespace Quorvel.Engine.Platform;
 
-/// <summary>One custom event or revenue report of the attribution service.</summary>
-public sealed record AttributionEvent(string Slug, IReadOnlyDictionary<string, string> Attributes, long? Revenue = null, string? OrderId = null);
-
 /// <summary>
 /// The second analytics and attribution service: custom events by slug and purchase revenue, kept in
 /// memory and appended as JSON lines to "attribution.jsonl". Its ids are made once per data folder.

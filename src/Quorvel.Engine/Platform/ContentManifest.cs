@@ -24,5 +24,3 @@ public sealed record ContentManifest(string id, int version, string[] scenes, Co
         return null;
     }
 }
-
-public sealed record ContentFile(string path, string sha256);

@@ -90,8 +90,10 @@ public static class ContentPackageVerifier
     {
         var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var entry in archive.Entries)
+        {
             if (!names.Add(entry.FullName))
                 throw new InvalidDataException($"'{entry.FullName}' is in the package twice");
+        }
     }
 
     /// <summary>True when every listed file of an installed folder still has its hash.</summary>
@@ -131,8 +133,10 @@ public static class ContentPackageVerifier
         if (manifest.Fault(packageId) is { } fault)
             throw new InvalidDataException(fault);
         foreach (var file in manifest.files)
+        {
             if (!DataExtensions.Contains(Path.GetExtension(file.path)))
                 throw new InvalidDataException($"'{file.path}' is not a data file");
+        }
         return manifest;
     }
 

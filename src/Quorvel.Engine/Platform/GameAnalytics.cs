@@ -1,39 +1,5 @@
 namespace Quorvel.Engine.Platform;
 
-public enum AnalyticsKind
-{
-    Design,
-    Progression,
-    Resource,
-    Business,
-    Error,
-}
-
-public enum ErrorSeverity
-{
-    Debug,
-    Info,
-    Warning,
-    Error,
-    Critical,
-}
-
-public enum ProgressionStatus
-{
-    Start,
-    Complete,
-    Fail,
-}
-
-public enum ResourceFlow
-{
-    Source,
-    Sink,
-}
-
-/// <summary>One analytics event as sent: its kind, id and fields.</summary>
-public sealed record AnalyticsEvent(AnalyticsKind Kind, string Id, IReadOnlyDictionary<string, object?> Fields);
-
 /// <summary>
 /// The game-analytics service. There is no remote service here: events are kept in memory for tests
 /// and appended as JSON lines to "analytics.jsonl" in the data folder while enabled.

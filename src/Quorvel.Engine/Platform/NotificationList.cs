@@ -34,8 +34,10 @@ public abstract class NotificationList(IDeviceClock clock) : INotificationSchedu
         var now = clock.Now;
         List<LocalNotification>? due = null;
         foreach (var n in Items)
+        {
             if (n.Due <= now)
                 (due ??= new()).Add(n);
+        }
         if (due is null)
             return;
         // One pass with the same test, so many due notifications cost no more than many pending ones.

@@ -74,8 +74,10 @@ public sealed class RemoteConfigs
         var configs = root.TryGetProperty("configs", out var c) && c.ValueKind == JsonValueKind.Object ? c : default;
         var values = new Dictionary<string, string>(StringComparer.Ordinal);
         if (configs.ValueKind == JsonValueKind.Object)
+        {
             foreach (var pair in configs.EnumerateObject())
                 values[pair.Name] = pair.Value.ValueKind == JsonValueKind.String ? pair.Value.GetString()! : pair.Value.GetRawText();
+        }
         _values = values;
         ContentAsString = configs.ValueKind == JsonValueKind.Object ? configs.GetRawText() : "{}";
         ABTestingId = Text(root, "abId");

@@ -4,9 +4,6 @@ using SkiaSharp;
 
 namespace Quorvel.Engine.Rendering;
 
-/// <summary>Paints a picture into a canvas of the given size (in pixels, origin top-left).</summary>
-public delegate void SpritePainter(SKCanvas canvas, float width, float height);
-
 /// <summary>
 /// The game's pictures: named painters, rasterized on demand at the size they are drawn and cached.
 /// A name with no painter gives a visible placeholder and is logged once.

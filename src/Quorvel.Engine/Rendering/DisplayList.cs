@@ -29,10 +29,12 @@ public sealed class DisplayList
     {
         // Most frames are emitted in walk order already; checking is far cheaper than sorting big structs.
         for (var i = 1; i < Count; i++)
+        {
             if (_keys[i] < _keys[i - 1])
             {
                 Array.Sort(_keys, _commands, 0, Count);
                 return;
             }
+        }
     }
 }

@@ -2,27 +2,6 @@ using System.Numerics;
 
 namespace Quorvel.Engine.Rendering;
 
-public enum DrawKind
-{
-    Sprite,
-    Shape,
-    Text,
-}
-
-public enum ShapeKind
-{
-    Rectangle,
-    RoundedRectangle,
-    Ellipse,
-}
-
-public enum FillMethod
-{
-    Horizontal,
-    Vertical,
-    Radial360,
-}
-
 /// <summary>
 /// One thing to draw: a rectangle of <see cref="Size"/> whose top-left corner is at (0,0) of its
 /// <see cref="Transform"/> (local to world, pivot already applied), painted as a sprite, a shape or a text.

@@ -70,8 +70,10 @@ public sealed class FontLibrary : FontMapper, ICharacterMatcher
         lock (_gate)
         {
             foreach (var (fontName, typeface) in _fonts)
+            {
                 if (fontName == (name ?? Latin))
                     return typeface;
+            }
             if (name is not null)
                 ReportOnce($"font:{name}", $"No font named '{name}'; drawing with the {Latin} font");
             return _fonts.Count > 0 ? _fonts[0].Typeface : SKTypeface.Default;
@@ -145,8 +147,10 @@ public sealed class FontLibrary : FontMapper, ICharacterMatcher
     private (string Name, SKTypeface Face)? FirstWith(int codePoint)
     {
         foreach (var (name, face) in _fonts)
+        {
             if (Has(face, codePoint))
                 return (name, face);
+        }
         return null;
     }
 

@@ -2,23 +2,6 @@ using System.Numerics;
 
 namespace Quorvel.Engine.Rendering;
 
-/// <summary>An active object met while walking the scene, with what its ancestors make of it.</summary>
-public struct WalkNode
-{
-    public GameObject Target;
-    public Matrix3x2 World;
-    /// <summary>True under a <see cref="Canvas"/>: drawn above the world and hit as UI.</summary>
-    public bool Ui;
-    public int CanvasOrder;
-    public float Alpha;
-    public bool BlocksRaycasts;
-    public bool Interactable;
-    public int Index;
-    /// <summary>Set under a <see cref="RectMask"/>: what this node draws and catches is cut to <see cref="Clip"/>.</summary>
-    public bool Clipped;
-    public RectF Clip;
-}
-
 /// <summary>Walks every active object of the loaded scenes in order, parents before children.</summary>
 public sealed class SceneWalker
 {
@@ -33,8 +16,10 @@ public sealed class SceneWalker
         var root = new WalkNode { World = Matrix3x2.Identity, Alpha = 1, BlocksRaycasts = true, Interactable = true };
         var scenes = world.LoadedScenes;
         for (var s = 0; s < scenes.Count; s++)
+        {
             foreach (var obj in scenes[s].Roots)
                 Visit(obj, root);
+        }
     }
 
     private void Visit(GameObject obj, in WalkNode parent)

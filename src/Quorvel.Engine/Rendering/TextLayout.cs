@@ -152,8 +152,10 @@ public sealed class TextLayout
     public static bool ReadsRightToLeft(string text)
     {
         foreach (var rune in text.EnumerateRunes())
+        {
             if (Rune.IsLetter(rune))
                 return rune.Value is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF;
+        }
         return false;
     }
 

@@ -1,21 +1,5 @@
 namespace Quorvel.Engine.Rendering;
 
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-    /// <summary>The side the text reads from: left, or right in right-to-left text.</summary>
-    Start,
-}
-
-public enum TextVerticalAlign
-{
-    Top,
-    Middle,
-    Bottom,
-}
-
 /// <summary>Everything besides the string that decides how a text looks in its rectangle.</summary>
 public readonly record struct TextStyle
 {

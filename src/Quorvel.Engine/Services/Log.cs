@@ -2,15 +2,6 @@ using System.Diagnostics;
 
 namespace Quorvel.Engine;
 
-public enum LogKind
-{
-    Info,
-    Warning,
-    Error,
-}
-
-public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace, DateTime Time);
-
 /// <summary>
 /// The engine log: every line goes to the console (when echo is on), to the listeners and to a
 /// bounded in-memory history that an on-screen overlay can show.

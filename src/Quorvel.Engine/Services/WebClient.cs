@@ -3,20 +3,6 @@ using System.Text;
 
 namespace Quorvel.Engine.Services;
 
-/// <summary>The outcome of a web request, delivered on the main thread.</summary>
-public sealed record WebResponse(bool Success, int StatusCode, byte[] Body, string Error)
-{
-    public string Text => Encoding.UTF8.GetString(Body);
-}
-
-/// <summary>A web request in flight; a routine can yield it to wait for the reply.</summary>
-public sealed class WebRequest : IWaitInstruction
-{
-    public bool IsDone => Response is not null;
-    public WebResponse? Response { get; internal set; }
-    public bool KeepWaiting => !IsDone;
-}
-
 /// <summary>
 /// GET and POST over HTTP; replies complete on the main thread through the world's queue. Each request's
 /// deadline runs on the world's real-time clock, so a headless host's manual clock drives its time-outs.
@@ -63,12 +49,16 @@ public sealed class WebClient : IDisposable
         _now = realTime;
         List<PendingRequest>? due = null;
         lock (_pending)
+        {
             foreach (var pending in _pending)
+            {
                 if (!pending.Arrived && pending.Deadline <= realTime)
                 {
                     pending.Cancel.Cancel();
                     (due ??= new()).Add(pending);
                 }
+            }
+        }
         foreach (var pending in due ?? [])
             Complete(pending, new WebResponse(false, 0, Array.Empty<byte>(), $"timed out after {pending.Timeout.TotalSeconds:0.#} s"));
     }
@@ -96,8 +86,10 @@ public sealed class WebClient : IDisposable
     private void Complete(PendingRequest pending, WebResponse response)
     {
         lock (_pending)
+        {
             if (!_pending.Remove(pending))
                 return;
+        }
         pending.Request.Response = response;
         pending.Done?.Invoke(response);
     }
@@ -114,8 +106,10 @@ public sealed class WebClient : IDisposable
                     ? new HttpRequestMessage(HttpMethod.Post, to) { Content = new StringContent(json, Encoding.UTF8, "application/json") }
                     : new HttpRequestMessage(HttpMethod.Get, to);
                 foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+                {
                     if (!message.Headers.TryAddWithoutValidation(name, value))
                         message.Content?.Headers.TryAddWithoutValidation(name, value);
+                }
                 message.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue("*/*"));
                 return message;
             }
@@ -153,9 +147,13 @@ public sealed class WebClient : IDisposable
     public void Dispose()
     {
         lock (_pending)
+        {
             foreach (var pending in _pending)
+            {
                 if (!pending.Arrived)
                     pending.Cancel.Cancel();
+            }
+        }
         _http.Dispose();
     }
 

@@ -96,7 +96,9 @@ public sealed class AnimationState
                 Sample(from);
                 _pose.Blend(_writer, 1);
                 if (entry.IsEmpty)
+                {
                     _pose.BlendToSetup(_writer, weight);
+                }
                 else
                 {
                     Sample(entry);

@@ -1,8 +1,5 @@
 namespace Quorvel.Engine.Skeletons;
 
-/// <summary>Writes the pose of an animation at a time (seconds from its start, within its duration).</summary>
-public delegate void PoseFunction(float time, PoseWriter pose);
-
 /// <summary>A named animation of a skeleton: its duration, and the pose it gives its parts over time.</summary>
 public sealed class SkeletonClip(string name, float duration, PoseFunction? pose)
 {

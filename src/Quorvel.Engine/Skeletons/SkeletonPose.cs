@@ -38,16 +38,20 @@ public sealed class SkeletonPose
     internal void Blend(PoseWriter sample, float weight)
     {
         for (var i = 0; i < _parts.Length; i++)
+        {
             if (sample.Touched[i] != PoseChannels.None)
                 Mix(ref _parts[i], sample.Sample[i], sample.Touched[i], weight);
+        }
     }
 
     /// <summary>Moves what the sample touched back toward the setup pose.</summary>
     internal void BlendToSetup(PoseWriter sample, float weight)
     {
         for (var i = 0; i < _parts.Length; i++)
+        {
             if (sample.Touched[i] != PoseChannels.None)
                 Mix(ref _parts[i], _data.Parts[i].Setup, sample.Touched[i], weight);
+        }
     }
 
     /// <summary>Places a part so its origin lands on a point of the skeleton object's space.</summary>

@@ -31,8 +31,10 @@ public sealed class LayoutGroup : Behaviour
         var children = _children;
         children.Clear();
         foreach (var child in Transform.Children)
+        {
             if (child.GameObject.ActiveSelf)
                 children.Add(child);
+        }
         var inner = Transform.Size.X - Padding.Left - Padding.Right;
         var columns = Direction switch
         {

@@ -14,8 +14,10 @@ public sealed partial class CandyCaneEventScript
     public int FoundLastChestReceived(int candy)
     {
         for (var i = 0; i < chestCount; i++)
+        {
             if (CandyCaneRewardsData[i].CandyRequired >= candy)
                 return i - 1;
+        }
         return chestCount - 1;
     }
 

@@ -109,8 +109,10 @@ public sealed partial class CandyCaneEventScript : Behaviour
     public bool PlayerGetAllRewards()
     {
         for (var i = 0; i < chestCount; i++)
+        {
             if (!Main.GetCandyCaneChest.ElementAtOrDefault(i))
                 return false;
+        }
         return true;
     }
 
@@ -133,7 +135,9 @@ public sealed partial class CandyCaneEventScript : Behaviour
             SetAllChestsAppearance();
             SetSizeChestContainer();
             if (playerCandyTotal <= 0)
+            {
                 CandyFillProgress.GameObject.SetActive(false);
+            }
             else
             {
                 StartRoutine(CandyProgressBarSlide());
@@ -161,7 +165,9 @@ public sealed partial class CandyCaneEventScript : Behaviour
             var row = CandyCaneRewardsData[i];
             (chest.ChestID, chest.ChestType) = (i, row.ChestType);
             if (playerCandyTotal >= row.CandyRequired)
+            {
                 chest.ChestState = CandyCaneChestState.received;
+            }
             else
             {
                 chest.ChestState = activeGiven ? CandyCaneChestState.deactive : CandyCaneChestState.active;

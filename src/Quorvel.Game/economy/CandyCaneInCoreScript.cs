@@ -86,12 +86,14 @@ public sealed class CandyCaneInCoreScript : Behaviour
                 continue;
             var move = customers.customerMove[i];
             for (var mark = 0; mark < move.candyCane.Length; mark++)
+            {
                 move.candyCane[mark].SetActive(kind switch
                 {
                     CandyCaneCustomerAmount.Santa => true,
                     CandyCaneCustomerAmount.Chosen => mark >= 1,
                     _ => mark == 0,
                 });
+            }
             move.candyCanePanel.SetActive(true);
         }
     }

@@ -38,7 +38,9 @@ public sealed class CandyCaneScriptableObject
         var amounts = data.CandyCaneCustomerAmountData;
         if (amounts.CandyAmountPerCustomer is not { Length: 3 } perCustomer || perCustomer.Any(a => a < 0)
             || amounts.PastLevelPercentage is < 0 or > 1 || amounts.NewLevelPercentage is < 0 or > 1)
+        {
             throw new InvalidDataException($"{FileName}: shares lie between 0 and 1, and three candy amounts are not negative");
+        }
         return data;
     }
 }

@@ -26,7 +26,9 @@ public sealed record ChristmasConfigReply(bool IsGood, string Message, int Chris
                 return Broken("status " + code);
             if (!root.TryGetProperty("content", out var content) || content.ValueKind != JsonValueKind.Object
                 || !content.TryGetProperty("candyCaneConfig", out var candy) || candy.ValueKind != JsonValueKind.Object)
+            {
                 return Broken("the configuration is missing");
+            }
             var message = root.TryGetProperty("message", out var m) && m.ValueKind == JsonValueKind.String ? m.GetString()! : "";
             return Switch(content) is { } christmas && Date(content, "endDate") is { } end
                 && Switch(candy) is { } candySwitch && Date(candy, "startDate") is { } start && Date(candy, "endDate") is { } candyEnd

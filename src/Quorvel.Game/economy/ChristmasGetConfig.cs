@@ -38,7 +38,9 @@ public sealed class ChristmasGetConfig : Behaviour
         yield return request;
         var response = request.Response!;
         if (response.StatusCode == 0)
+        {
             Log.Error("Error: " + response.Error);
+        }
         else
         {
             Log.Info(SafeLog.Excerpt(response.Text));

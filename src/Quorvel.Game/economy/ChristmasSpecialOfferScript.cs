@@ -81,8 +81,10 @@ public sealed class ChristmasSpecialOfferScript : Behaviour
     public bool IsAnyPackExist()
     {
         for (var pack = 1; pack <= Products.Length; pack++)
+        {
             if (Prefs.GetInt(PurchasedKeyOf(pack)) != 1)
                 return true;
+        }
         ChristmasOfferButton.SetActive(false);
         return false;
     }
@@ -96,8 +98,10 @@ public sealed class ChristmasSpecialOfferScript : Behaviour
     public void ChristmasOfferActivation()
     {
         for (var p = 0; p < Products.Length; p++)
+        {
             if (Prefs.GetInt(PurchasedKeyOf(p + 1)) == 1)
                 StartRoutine(DeactivePack(p));
+        }
     }
 
     public IEnumerator DeactivePack(int packId)

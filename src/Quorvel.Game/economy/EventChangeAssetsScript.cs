@@ -37,8 +37,10 @@ public sealed class EventChangeAssetsScript : Behaviour
         if (!Main.IsActiveChristmas)
             yield break;
         for (var i = 0; i < DefaultTextures.Count && i < ChristmasEventSprite.Count; i++)
+        {
             if (ChristmasEventSprite[i] is { Length: > 0 } festive)
                 DefaultTextures[i].Sprite = festive;
+        }
         foreach (var decoration in decorations)
             decoration.SetActive(true);
         ShowEventGreetingNotice(GreetingTitle, GreetingDescription);

@@ -94,8 +94,10 @@ public sealed partial class KitchenUtensil : Behaviour
         var n = Math.Min(restaurants!.packages.Length, PackagesStatus.Length);
         var used = PackagesStatus.Take(n).Count(s => s != Inactive);
         for (var i = used; i < n; i++)
+        {
             if (Data.ActiveLevel >= restaurants.packages[i].TriggerLvl && PackagesStatus[i] != NoMatch)
                 return i;
+        }
         return null;
     }
 

@@ -25,8 +25,10 @@ public sealed class MyketSKUs
     public int IndexOf(string sku)
     {
         for (var i = 1; i < sku_Info.Length; i++)
+        {
             if (sku_Info[i].sku == sku)
                 return i;
+        }
         return -1;
     }
 

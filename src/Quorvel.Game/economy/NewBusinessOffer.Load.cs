@@ -61,8 +61,10 @@ public sealed partial class NewBusinessOffer
         var fields = Data.restaurantDatas?.Main.RestaurantField ?? [];
         var best = restaurants[0];
         foreach (var r in restaurants)
+        {
             if (fields.ElementAtOrDefault(r)?.openLvl > fields.ElementAtOrDefault(best)?.openLvl)
                 best = r;
+        }
         return best;
     }
 

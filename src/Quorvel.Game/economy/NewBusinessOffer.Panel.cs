@@ -160,8 +160,10 @@ public sealed partial class NewBusinessOffer
     {
         var cards = Offered == 1 ? [singleCard] : OfferedCards.ToArray<BusinessOffer_ItemInfo?>();
         for (var j = 0; j < cards.Length; j++)
+        {
             if (cards[j]?.restaurantImage is { } picture)
                 Fly(picture.Transform, offerInfo.restaurantSprite[j], j, isDessert: false);
+        }
         if (offerInfo.hasDessert && dessertPanel?.dessertSpineObject is { } dessert)
         {
             Fly(dessert.Transform, dessertPanel.spineSkinName, 0, isDessert: true);

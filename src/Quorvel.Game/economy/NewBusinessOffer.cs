@@ -97,11 +97,13 @@ public sealed partial class NewBusinessOffer : Behaviour
     private bool LookForOffer()
     {
         for (var i = 0; i < AllOffers.Length && i < Main.businessOfferStatus.Length; i++)
+        {
             if (Main.businessOfferStatus[i] == (int)packsStates.inactive && CheckOffersAndGetOfferIndex(i) == i)
             {
                 SetCurrentOffer(i);
                 return true;
             }
+        }
         return false;
     }
 
@@ -120,7 +122,9 @@ public sealed partial class NewBusinessOffer : Behaviour
             var r = restaurant.name;
             if ((restaurant.has40Lvl && !isLvlMaxed[r]) || (restaurant.hasRestaurantsUnlocked && !isRestaurantUnlocked[r])
                 || (restaurant.hasRestaurantsLocked && isRestaurantUnlocked[r]))
+            {
                 return -1;
+            }
             result |= restaurant.has40Lvl || restaurant.hasRestaurantsUnlocked || restaurant.hasRestaurantsLocked;
         }
         return result ? offerIndex : -1;

@@ -50,7 +50,9 @@ public sealed record RemoteSpecialOfferReply(int Status, SpecialOfferBundles? Of
             || !content.TryGetProperty("bundles", out var list) || list.ValueKind != JsonValueKind.Array
             || Int(content, "status", int.MinValue, int.MaxValue) is not { } status
             || !TimeText.TryParse(Text(content, "startTime"), out var start) || !TimeText.TryParse(Text(content, "endTime"), out var end))
+        {
             return null;
+        }
         var bundles = new List<Bundle>();
         foreach (var entry in list.EnumerateArray().Take(MostBundles))
         {
@@ -68,7 +70,9 @@ public sealed record RemoteSpecialOfferReply(int Status, SpecialOfferBundles? Of
             || Int(entry, "purchaseLimit", 0, MaxPurchases) is not { } limit
             || Float(entry, "discount", 0, 100) is not { } discount || Float(entry, "realPrice", 0, MaxPrice) is not { } realPrice
             || Float(entry, "price", 0, MaxPrice) is not { } price)
+        {
             return null;
+        }
         var product = entry.TryGetProperty("productId", out var id) && id.ValueKind == JsonValueKind.String ? id.GetString()! : "";
         return new Bundle(name, coins, gems, limit, discount, realPrice, price, product);
     }

@@ -126,8 +126,10 @@ public sealed class RemoteSpecialOfferScript : Behaviour
     public int PackOf(string productId)
     {
         for (var i = 0; i < bundles.Count; i++)
+        {
             if (bundles[i].productId == productId && productId.Length > 0)
                 return i;
+        }
         return -1;
     }
 

@@ -101,8 +101,10 @@ public sealed class SpecialOffer : Behaviour
     public void CheckStatus()
     {
         for (var pack = 0; pack < PackCount; pack++)
+        {
             if (Main.SpecialOfferStatus[pack] is Active or Bought && HasEnded())
                 Main.SpecialOfferStatus[pack] = Expired;
+        }
         var onSale = Enumerable.Range(0, PackCount).Where(p => Main.SpecialOfferStatus[p] == Active).ToArray();
         offerButton?.SetActive(onSale.Length > 0);
         if (onSale.Length == 0)

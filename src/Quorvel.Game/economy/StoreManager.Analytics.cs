@@ -87,7 +87,9 @@ public sealed partial class StoreManager
             cartTypeForAnalytics = "Main";
         }
         else
+        {
             id = EventIds.Design("ClickOnPurchase", RestaurantName, scene, storeTrigger, packName);
+        }
         if (scene.Contains("Upgrade", StringComparison.Ordinal))
             cartTypeForAnalytics = "UpgradeScene";
         else if (scene.Contains("Core", StringComparison.Ordinal))

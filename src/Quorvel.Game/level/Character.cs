@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvel.Engine;
 using Quorvel.Engine.Skeletons;
 using Quorvel.Game.Shell;
@@ -31,8 +32,11 @@ public sealed class Character : Behaviour
     public string[] skinChristmas = [];
     public List<string> TracksNames = new();
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The game's own name.")]
     private TrackEntry? entry;
+    [SuppressMessage("Style", "IDE1006", Justification = "The game's own name.")]
     private string activatedSkin = SkeletonData.DefaultSkinName;
+    [SuppressMessage("Style", "IDE1006", Justification = "The game's own name.")]
     private Skin? activatedSkinSkin;
 
     private AnimationState Tracks => skeletonAnim.AnimationState;
@@ -61,8 +65,10 @@ public sealed class Character : Behaviour
         EmptyTracks(walk, 0);
         Tracks.ClearTracks();
         for (var k = 0; k < idle.Length; k++)
+        {
             if (ForThisSkin(idle[k]))
                 Add(k, idle[k]);
+        }
         if (entry is not null)
             entry.TimeScale = 1;
     }
@@ -120,8 +126,10 @@ public sealed class Character : Behaviour
     {
         TracksNames.Clear();
         for (var track = 0; track < TrackCount; track++)
+        {
             if (Tracks.GetCurrent(track) is { } current)
                 TracksNames.Add(current.AnimationName);
+        }
     }
 
     private void ChangeMood(animationState mood, float timeScale, AnimationInfo[] previous, AnimationInfo[] next)
@@ -139,8 +147,10 @@ public sealed class Character : Behaviour
     private void AddMood(AnimationInfo[] mood)
     {
         for (var k = 0; k < mood.Length; k++)
+        {
             if (ForThisSkin(mood[k]))
                 Add(idle.Length + k, mood[k]);
+        }
     }
 
     private void EmptyTracks(AnimationInfo[] kind, int firstTrack)

@@ -134,12 +134,16 @@ public sealed partial class Coin : Behaviour
         if (!PointerInput.Pressed || Physics2D.Raycast(PointerInput.Position) is not { } hit)
             return;
         for (var seat = 0; seat < coinObject.Length; seat++)
+        {
             foreach (var tag in CoinPileVariant.Tags)
+            {
                 if (hit.Tag == tag + (seat + 1))
                 {
                     Collect(seat, tag);
                     return;
                 }
+            }
+        }
     }
 
     private void Collect(int seat, string tag)

@@ -28,8 +28,10 @@ public sealed class CookBurnStation
     public int FirstFree(int count)
     {
         for (var p = 0; p < count && p < raw.Length; p++)
+        {
             if (!raw[p].ActiveSelf && !cooked[p].ActiveSelf && !burnt[p].ActiveSelf)
                 return p;
+        }
         return -1;
     }
 

@@ -94,7 +94,9 @@ public sealed partial class Customer
     private void SendOutEveryone()
     {
         for (var i = 0; i < countOfCustomerInEachLvl; i++)
+        {
             if (tempCustomers[i].ActiveSelf)
                 StartRoutine(GoneOut(tempCustomers[i], customerPlace[i], i, false));
+        }
     }
 }

@@ -206,7 +206,9 @@ public sealed partial class Customer
             }
         }
         else if (WriteOffDessert(customerIndex))
+        {
             checkIfAllOrdersAreDeliveredButDessert(customerIndex, 0);
+        }
     }
 
     private bool WriteOffDessert(int i)
@@ -224,7 +226,9 @@ public sealed partial class Customer
             return;
         PayGemRushOrder(j);
         if (calculation != 0)
+        {
             calculateCustomerIncome.CalculateFullDeliveryTipAndXp(j, orderRef.countOfMainOrder[j], 1);
+        }
         else
         {
             managerRef.customerSatisfied++;

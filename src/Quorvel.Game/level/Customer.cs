@@ -224,7 +224,9 @@ public sealed partial class Customer : Behaviour
         move.tipIcon.SetActive(!gemLevel);
         move.tipTimerBar.GameObject.SetActive(!gemLevel);
         if (gemLevel)
+        {
             marker = move.gemIconParent;
+        }
         else
         {
             tipTimeBar[i] = move.tipTimerBar;

@@ -114,7 +114,9 @@ public abstract class CustomerOrderCreate<TItem> : Behaviour, IOrderBubbleBuilde
     public void setScaleOrder(IReadOnlyList<int> slots, bool threeDishes, int numberOfCustomer)
     {
         foreach (var k in slots)
+        {
             if (Roster.customerOrder[numberOfCustomer, k] is { } item)
                 item.Transform.LocalScale = ScaleOf(k, threeDishes);
+        }
     }
 }

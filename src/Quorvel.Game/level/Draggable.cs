@@ -7,10 +7,6 @@ using Quorvel.Engine.UI;
 
 namespace Quorvel.Game.Level;
 
-public delegate void DragEndedDelegate(Draggable draggable);
-
-public delegate void DraggingDelegate(Draggable draggable);
-
 /// <summary>
 /// An item the player carries in the kitchen. It follows the pointer, changes its looks while carried and
 /// tells the restaurant's snap controller about every drag frame and the release; its flags say what it
@@ -77,14 +73,18 @@ public class Draggable : Behaviour, IPointerDownHandler, IDragHandler, IPointerU
             DraggingFoodToDeliverCallBack?.Invoke(this);
         }
         if (changeImageSprite)
+        {
             ChangeSpriteOnDrag();
+        }
         else if (changeImage)
         {
             cookedFood?.SetActive(false);
             dragSR.Color = myColorDrag;
         }
         else if (changeSetOfImage)
+        {
             ChangeSetOfSpritesOnDrag();
+        }
         if (undraggableItem)
             ItemOnDrag();
         if (changeAnimationOfSpine && skeletonAnimation is not null)

@@ -113,7 +113,9 @@ public sealed partial class GameFinisher : Behaviour
             if (!holder.ActiveSelf || !KitchenItemNames.TryLeadingDigit(holder.Name, out var seat))
                 continue;
             if (GemRush.IsActive)
+            {
                 coin.addGem(seat, piggy);
+            }
             else
             {
                 if (coin.CandyActive)

@@ -2,9 +2,6 @@ using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
 
-/// <summary>How many counter stations a restaurant level shows: each row holds from its level up to the next row's.</summary>
-public sealed record DeskStations(int fromLevel, int count);
-
 /// <summary>A kitchen's table of unlock levels and counter layout under data/kitchens; each restaurant adds its unlocks.</summary>
 public abstract class KitchenTable
 {
@@ -22,8 +19,10 @@ public abstract class KitchenTable
     {
         var count = 0;
         foreach (var row in rows)
+        {
             if (level >= row.fromLevel)
                 count = row.count;
+        }
         return count;
     }
 }

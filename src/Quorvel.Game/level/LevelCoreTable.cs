@@ -25,8 +25,10 @@ public sealed class LevelCoreTable
             (nameof(countOfCustomerArray), table.countOfCustomerArray.Length), (nameof(firstStarCoinNeeded), table.firstStarCoinNeeded.Length),
             (nameof(secondStarCoinNeeded), table.secondStarCoinNeeded.Length), (nameof(thirdStarCoinNeeded), table.thirdStarCoinNeeded.Length),
         })
+        {
             if (count != GameManager.LevelCount)
                 throw new InvalidDataException($"{fileName}: {name} has {count} entries, not {GameManager.LevelCount}");
+        }
         return table;
     }
 }

@@ -64,8 +64,10 @@ public sealed partial class Manager
     public void beforeStart()
     {
         for (var k = RestaurantIndex.Breakfast; k <= RestaurantIndex.Pizza; k++)
+        {
             if (Data.isCategoryRestaurant[k])
                 refManage.Food(k)?.ArrangeDeskEleman();
+        }
     }
 
     /// <summary>The drink station and the counter layout when play begins.</summary>

@@ -72,8 +72,10 @@ public sealed partial class Manager
     {
         myRef.NoticePanel?.SetNoticeInfo("Notice", "Not enough gem", "Go to shop", GoToShop, RestoreTimeScale, NoticeButtonColor.Green);
         if (myRef.storeManager is { } store)
+        {
             foreach (var button in new[] { store.closeButton, store.storePanelBtn })
                 ResumeOnClose(button);
+        }
         World.Current.Services.Analytics.Design(EventIds.NotEnoughPanel("Gem", "RefillDessertCore", Data.CategoryName));
         StopTimes();
     }

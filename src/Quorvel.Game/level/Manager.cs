@@ -117,8 +117,10 @@ public sealed partial class Manager : Behaviour
     public void calculateIncomeOfOrder(int customerIndex, bool[,] typeOfOrder)
     {
         for (var k = 0; k < RestaurantIndex.Count; k++)
+        {
             if (Data.isCategoryRestaurant[k])
                 refManage.Income(k)?.calculateIncomeOfOrder(customerIndex, typeOfOrder);
+        }
     }
 
     public IEnumerator openPanel(GameObject panel)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
@@ -32,7 +33,9 @@ public sealed class MoveCustomer : Behaviour
     public GameObject candyCanePanel = null!;
     public GameObject[] candyCane = [];
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The game's own name.")]
     private bool IsEntering;
+    [SuppressMessage("Style", "IDE1006", Justification = "The game's own name.")]
     private bool IsEnteringForOrder;
 
     protected override void Update()

@@ -148,7 +148,9 @@ public abstract class OrderDeliver : Behaviour, IToppingFlags
             PayItem(c, MainPrices(OrderSlots.IndexIn(Slots.Mains, main)));
         }
         else if (!AnyMatch)
+        {
             return;
+        }
         if (FirstOpen(c, Slots.Sides) is var side and >= 0)
         {
             DeliverSide(c, side, d);

@@ -8,8 +8,10 @@ public static class OrderPricing
     {
         var sum = 0;
         for (var j = 0; j < componentPrices.Count; j++)
+        {
             if (allOrderData[c, first + j])
                 sum += componentPrices[j];
+        }
         return sum;
     }
 

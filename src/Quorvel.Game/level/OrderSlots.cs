@@ -22,8 +22,10 @@ public sealed class OrderSlots(int[] mains, int[] sides, int[] drinks, int desse
     public static int IndexIn(IReadOnlyList<int> kind, int s)
     {
         for (var i = 0; i < kind.Count; i++)
+        {
             if (kind[i] == s)
                 return i;
+        }
         return -1;
     }
 }

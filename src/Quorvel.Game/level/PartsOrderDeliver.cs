@@ -72,13 +72,21 @@ public abstract class PartsOrderDeliver<TFood, TOrder> : KitchenOrderDeliver<TFo
     private void Classify(Draggable d)
     {
         if (d.isDrink)
+        {
             foodCreatedDrink = true;
+        }
         else if (d.isSide)
+        {
             foodCreatedSide = true;
+        }
         else if (d.isSide2)
+        {
             foodCreatedSide2 = true;
+        }
         else if (d.isDessert)
+        {
             foodCreatedDessert = true;
+        }
         else if (d.isMainFood)
         {
             var dish = d.GameObject.Transform;

@@ -3,12 +3,6 @@ using Quorvel.Engine;
 
 namespace Quorvel.Game.Level;
 
-/// <summary>The nearest snap point of a list and whether the item is within its range.</summary>
-public readonly record struct SnapHit(int Index, float Distance, float Range, Transform Point)
-{
-    public bool InRange => Distance <= Range;
-}
-
 /// <summary>
 /// The nearest-point search of every snap controller. Each search starts with no candidate, so a point
 /// left over from an earlier list can never stand in for one of this list.

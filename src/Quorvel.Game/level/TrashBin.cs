@@ -53,9 +53,13 @@ public sealed class TrashBin : Behaviour
             item.backToFirstStatus();
         }
         else if (item.isWarmerFood)
+        {
             item.backToFirstStatus();
+        }
         else
+        {
             TossStationItem(item, n);
+        }
         coreSfxManager.tossOut?.Play();
         if (!GemRush.IsActive)
             currencyManager.LoseIncomeOfDay(TossCost);

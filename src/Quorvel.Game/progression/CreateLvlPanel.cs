@@ -109,9 +109,13 @@ public sealed class CreateLvlPanel : Behaviour
             tutorial?.NextStepHelp();
         var breakfast = Data.breakfastDataHandler!;
         if (Data.maxLvlCategory == 2 && breakfast.isSeenLevelPanelHelpBreakfast == 0)
+        {
             tutorial?.InitHelpLevelPanel(dataIndex);
+        }
         else if (Data.maxLvlCategory > 2)
+        {
             breakfast.isSeenLevelPanelHelpBreakfast = 1;
+        }
         else if (Data.maxLvlCategory == 1)
         {
             if (panelLevel is not null)

@@ -75,13 +75,17 @@ public sealed class EnterRestaurant : Behaviour
         EnterRestaurantBtn?.OnClick.RemoveAllListeners();
         UpdateRestaurantBtn?.OnClick.RemoveAllListeners();
         if (Prefs.GetInt(InteriorIntroKey) == 1 && Prefs.GetInt(SeenInteriorHelpTestKey) == 0)
+        {
             EnterRestaurantBtn?.OnClick.AddListener(() =>
             {
                 myRefs?.helpMainManager?.EntryStep();
                 myRefs?.goObject?.go(Data.UpgradeName);
             });
+        }
         else
+        {
             EnterRestaurantBtn?.OnClick.AddListener(() => EnterSceneDecision(category));
+        }
         Design("Enter Restaurant Panel");
     }
 

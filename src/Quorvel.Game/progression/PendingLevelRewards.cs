@@ -17,8 +17,10 @@ public static class PendingLevelRewards
         {
             var levels = new List<int>();
             foreach (var part in Prefs.GetString(Key).Split(','))
+            {
                 if (int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level))
                     levels.Add(level);
+            }
             return levels;
         }
     }

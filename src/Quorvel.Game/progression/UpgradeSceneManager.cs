@@ -38,7 +38,9 @@ public sealed class UpgradeSceneManager : Behaviour
     protected override void Start()
     {
         if (ChooseZone() == UpgradeSceneZones.Kitchen)
+        {
             OpenKitchenPanel();
+        }
         else if (myRef?.interiorManager is { } interior)
         {
             interior.OpenInterior();
@@ -46,7 +48,9 @@ public sealed class UpgradeSceneManager : Behaviour
                 interior.ShowInformation(UpgradeElemoanInteriorIndex);
         }
         else
+        {
             OpenInteriorPanel();
+        }
     }
 
     /// <summary>The zone to open on; the first rule that matches wins.</summary>

@@ -84,11 +84,13 @@ public static class TutorialEditorScene
             ],
         ];
         for (var row = 0; row < rows.Length; row++)
+        {
             for (var i = 0; i < rows[row].Length; i++)
             {
                 var (label, click) = rows[row][i];
                 var look = label is "Export" ? UiArtNames.ButtonGreen : label is "Remove" ? UiArtNames.ButtonRed : UiArtNames.ButtonBlue;
                 Ui.TextButton(layer, "Tool" + label, new Vector2(FirstColumn + i * ColumnStep, FirstRow + row * RowStep), ButtonSize, click, text: label, look: look);
             }
+        }
     }
 }

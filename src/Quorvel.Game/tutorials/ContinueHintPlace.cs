@@ -71,8 +71,10 @@ public static class ContinueHintPlace
     private static bool Under(Transform t, Transform ancestor)
     {
         for (var p = t; p is not null; p = p.Parent)
+        {
             if (p == ancestor)
                 return true;
+        }
         return false;
     }
 }

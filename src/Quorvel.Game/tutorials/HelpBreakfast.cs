@@ -131,11 +131,13 @@ public sealed partial class HelpBreakfast : TutorialController
     public override void DisableElemans()
     {
         foreach (var collider in ElemanCollider)
+        {
             if (collider is { Enabled: true })
             {
                 collider.Enabled = false;
                 _held.Add(collider);
             }
+        }
         if (isHelpBurn)
             return;
         BtnGo.SetActive(false);

@@ -281,9 +281,13 @@ public sealed class HelpBreakfastInterior : UpgradeSceneTutorial
     public override void HelpCompleted()
     {
         if (isHelpLevelPanel)
+        {
             CompleteLevelPanel();
+        }
         else if (isHelpIntroInteriorTestAB)
+        {
             CompleteIntro();
+        }
         else
         {
             Report("Interior", MetrixEnum.InteriorTutorial, "stepCompleted");

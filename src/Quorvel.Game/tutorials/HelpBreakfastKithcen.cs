@@ -31,7 +31,9 @@ public sealed class HelpBreakfastKithcen : UpgradeSceneTutorial
         if (Data.isSeenHelpKitchenBreakfast != 0)
         {
             if (Data.isSeenHelpInteriorBreakfast == 1)
+            {
                 Step7Interior();
+            }
             else
             {
                 coverLeftPanel.SetActive(false);
@@ -149,7 +151,9 @@ public sealed class HelpBreakfastKithcen : UpgradeSceneTutorial
             Report("DessertInKitchen", MetrixEnum.DessertInKitchenTutorial, "stepCompleted");
         }
         else if (isHelpLevelPanel)
+        {
             CompleteLevelPanel();
+        }
         else
         {
             Report("Kitchen", MetrixEnum.KitchenTutorial, "stepCompleted");

@@ -133,7 +133,9 @@ public sealed class HelperHandBreakfast : HelperHandController
         var served = orderCreate.isCustomerDeliverOrder;
         var main = FirstDish(c);
         if (main == BreakfastKitchenware.egg && !served[c, 0] && PlateHolding(0, _ => true) is { } egg)
+        {
             Drag(HandActionState.DeliverMainOrder1, egg, to, PlateOffset, CustomerOffset);
+        }
         else if (main == BreakfastKitchenware.eggToast && !served[c, 0])
         {
             var wantsBacon = customer.customerOrder[c, 0]!.Transform.GetChild(OrderCreateBreakfast.BaconPart).GameObject.ActiveSelf;
@@ -141,15 +143,19 @@ public sealed class HelperHandBreakfast : HelperHandController
                 Drag(HandActionState.DeliverMainOrder2, toast, to, PlateOffset, CustomerOffset);
         }
         else if (OrderDeliverBreakfast.DrinkSlots.Any(s => customer.customerTypeOrderData[c, s] && !served[c, s]) && food.orangJuiceGlassReady.FirstOrDefault(g => g.GameObject.ActiveSelf) is { } glass)
+        {
             Drag(HandActionState.DeliverAutoOrder, glass.Transform.Position, to, TapOffset, CustomerOffset);
+        }
     }
 
     /// <summary>The first of a stack's places holding its main food; an egg-toast plate counts only if <paramref name="fits"/>.</summary>
     private Vector3? PlateHolding(int first, Func<int, bool> fits)
     {
         for (var p = first; p < first + FoodsOfBreakfast.PlacesPerStack; p++)
+        {
             if (orderCreate.isMainStuffCreated[p])
                 return fits(p) ? orderCreate.Plate(p).Transform.Position : null;
+        }
         return null;
     }
 
@@ -168,11 +174,13 @@ public sealed class HelperHandBreakfast : HelperHandController
     {
         var first = kind == BreakfastKitchenware.egg ? 0 : FoodsOfBreakfast.PlacesPerStack;
         for (var place = first; place < first + FoodsOfBreakfast.PlacesPerStack; place++)
+        {
             if (orderCreate.Plate(place).GameObject.ActiveSelf && !orderCreate.isMainStuffCreated[place])
             {
                 Drag(HandActionState.PreventBurning, from, orderCreate.Plate(place).Transform.Position, TapOffset, Vector3.Zero);
                 return;
             }
+        }
     }
 
     /// <summary>While a cooked egg or egg toast is carried: a plate to lay when none can take it.</summary>

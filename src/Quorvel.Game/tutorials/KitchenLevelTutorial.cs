@@ -68,11 +68,13 @@ public abstract class KitchenLevelTutorial : TutorialController
     {
         trash.SetActive(false);
         foreach (var collider in ElemanCollider.SelectMany(group => group))
+        {
             if (collider.Enabled)
             {
                 collider.Enabled = false;
                 _held.Add(collider);
             }
+        }
     }
 
     public override void EnableElemans()
@@ -103,7 +105,9 @@ public abstract class KitchenLevelTutorial : TutorialController
             DelayForAction(StartDelay, ShowHeldPanel);
         }
         else
+        {
             LoadPanel();
+        }
         DisableElemans();
         StepAction();
     }

@@ -209,7 +209,9 @@ public abstract class TutorialController : Behaviour
             skeleton.AnimationState.AddAnimation(0, HandDragAnime, true, 0);
         }
         else
+        {
             skeleton.AnimationState.AddAnimation(0, HandTapAnime, true, 0);
+        }
     }
 
     /// <summary>Turns the gate off and hides the panel; the elements stay as they are.</summary>

@@ -48,8 +48,10 @@ public static class CampaignSweep
         var errors = process.StandardError.ReadToEndAsync();
         var rows = new List<SweepRow>();
         while (process.StandardOutput.ReadLine() is { } line)
+        {
             if (line.StartsWith('{'))
                 rows.Add(JsonConvert.DeserializeObject<SweepRow>(line)!);
+        }
         process.WaitForExit();
         if (process.ExitCode != 0 || rows.Count != job.Levels.Length)
             throw new InvalidOperationException($"sweep worker {string.Join(' ', job.Arguments())} exited {process.ExitCode} with {rows.Count} rows: {errors.Result}");

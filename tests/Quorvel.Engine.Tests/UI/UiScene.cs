@@ -39,9 +39,13 @@ public static class UiScene
     {
         var count = 0;
         for (var y = area.Top; y < area.Bottom; y++)
+        {
             for (var x = area.Left; x < area.Right; x++)
+            {
                 if (match(bitmap.GetPixel(x, y)))
                     count++;
+            }
+        }
         return count;
     }
 

@@ -176,16 +176,20 @@ public sealed class CampaignRun : IDisposable
     private static bool Inside(GameObject target, string name)
     {
         for (var t = target.Transform.Parent; t is not null; t = t.Parent)
+        {
             if (t.GameObject.Name == name)
                 return true;
+        }
         return false;
     }
 
     private bool Reaches(GameObject target)
     {
         for (var hit = Host.World.Hits.Topmost(HeadlessHost.AimPoint(target))?.Target.Transform; hit is not null; hit = hit.Parent)
+        {
             if (hit.GameObject == target)
                 return true;
+        }
         return false;
     }
 

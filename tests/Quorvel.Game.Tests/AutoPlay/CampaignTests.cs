@@ -74,9 +74,13 @@ public sealed class CampaignTests : IDisposable
         var handlers = world.FindObjectsOfType<SaveFileHandler>().ToList();
         Assert.Equal(6, handlers.Count);
         foreach (var handler in handlers)
+        {
             foreach (var field in handler.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
                 if ((field.FieldType.IsArray || field.FieldType.IsPrimitive || field.FieldType == typeof(string)) && field.Name != VisitStamp)
                     values[handler.GetType().Name + "." + field.Name] = JsonConvert.SerializeObject(field.GetValue(handler));
+            }
+        }
         return values;
     }
 

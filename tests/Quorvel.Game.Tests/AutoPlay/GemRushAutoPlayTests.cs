@@ -9,8 +9,10 @@ public sealed class GemRushAutoPlayTests
     {
         var levels = new TheoryData<string, int>();
         foreach (var restaurant in new[] { "breakfast", "pizza", "ramen", "seafood", "habibihouse" })
+        {
             for (var k = 0; k < GemRushDataSO.LevelsPerRestaurant; k++)
                 levels.Add(restaurant, k);
+        }
         return levels;
     }
 

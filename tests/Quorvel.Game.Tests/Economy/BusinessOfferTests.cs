@@ -230,6 +230,7 @@ public class BusinessOfferTests
                 steps = counting.Steps;
             }
             for (var step = 1; step <= steps + 1; step++)
+            {
                 foreach (var killed in new[] { false, true })
                 {
                     var folder = CopyOf(template);
@@ -241,6 +242,7 @@ public class BusinessOfferTests
                     Assert.True((handler.isDessertUnlock, handler.dessertCount, owed) == (1, 9, 0),
                         $"{(killed ? "killed" : "full disk")} at step {step} of {steps}: unlock {handler.isDessertUnlock}, {handler.dessertCount} servings, {owed} still owed");
                 }
+            }
         }
         finally
         {

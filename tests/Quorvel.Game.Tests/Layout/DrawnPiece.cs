@@ -24,8 +24,10 @@ public sealed record DrawnPiece(GameObject Owner, DrawCommand Command, RectF Bou
     public bool IsUnder(GameObject ancestor)
     {
         for (var t = Owner.Transform; t is not null; t = t.Parent)
+        {
             if (t.GameObject == ancestor)
                 return true;
+        }
         return false;
     }
 }

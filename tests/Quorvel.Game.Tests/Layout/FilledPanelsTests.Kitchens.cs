@@ -59,8 +59,10 @@ public sealed partial class FilledPanelsTests
                 if (order.customerFinishedTxt!.ActiveInHierarchy && seen.Add("NoMoreGuests"))
                     survey.Look(host, Kitchens[r] + "NoMoreGuests");
                 foreach (var bubble in seated.Where(c => AllItemsShown(customer.tempCustomers[c])).Select(c => "Bubble" + customer.countOfOrder[c] + (HasDessertItem(customer.tempCustomers[c]) ? WithDessert : "")))
+                {
                     if (seen.Add(bubble))
                         survey.Look(host, Kitchens[r] + bubble);
+                }
             }
             if (!seen.Any(state => state.EndsWith(WithDessert, StringComparison.Ordinal)))
                 unseen.Add(Kitchens[r] + " never showed a dessert order");

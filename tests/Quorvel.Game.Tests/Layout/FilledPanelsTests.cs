@@ -70,8 +70,10 @@ public sealed partial class FilledPanelsTests
                 .Select(o => (o.Name, Bounds: drawn.Where(p => p.Owner == o).Select(p => p.Bounds).FirstOrDefault()))
                 .Append((Name: "TopBar", Bounds: new RectF(0, 0, Ui.Screen.X, Game.Scenes.Progression.TopBarBuilder.StripSize.Y))).ToList();
             foreach (var piece in drawn.Where(p => p.IsUnder(help.helpPanel.GameObject) && p.Bounds.Width < Ui.Screen.X - 2))
+            {
                 foreach (var (name, bounds) in kept.Where(k => k.Bounds.Intersect(piece.Bounds) is { Width: > 2, Height: > 2 }))
                     faults.Add($"step {step}: {piece.Path} covers {name}");
+            }
             if (step == Game.Tutorials.HelpBreakfastInterior.InfoStep)
                 host.Tap(help.BtnAllElemans[Game.Tutorials.HelpBreakfastInterior.LeftChair].GameObject);
             else if (help.ButtonTabSkip.GameObject.ActiveInHierarchy)
@@ -129,8 +131,10 @@ public sealed partial class FilledPanelsTests
         var street = Enumerable.Range(0, 3).Select(i => road.Host.Get("Building" + i)).Append(road.Host.Get("Lock" + RestaurantIndex.Ramen))
             .Select(obj => (obj.Name, Bounds: obj.Transform.LocalRect.TransformBounds(obj.Transform.WorldMatrix))).ToList();
         foreach (var button in ScreenPieces.Of(road.Host).Where(p => p.Owner.GetComponent<Engine.UI.Button>() is not null && !p.Path.Contains("Street", StringComparison.Ordinal)))
+        {
             foreach (var (name, bounds) in street.Where(s => s.Bounds.Intersect(button.Bounds) is { Width: > 2, Height: > 2 }))
                 faults.Add($"button {button.Path} covers {name}");
+        }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
@@ -176,9 +180,13 @@ public sealed partial class FilledPanelsTests
         var standing = drawn.Where(p => p.Owner == gemRush || p.Owner.GetComponent<Engine.UI.Button>() is not null && p.Command.Kind != Engine.Rendering.DrawKind.Text).ToList();
         var faults = survey.Faults.ToList();
         for (var i = 0; i < standing.Count; i++)
+        {
             for (var j = i + 1; j < standing.Count; j++)
+            {
                 if (!standing[i].IsUnder(standing[j].Owner) && !standing[j].IsUnder(standing[i].Owner) && standing[i].Bounds.Intersect(standing[j].Bounds) is { Width: > 2, Height: > 2 })
                     faults.Add($"{standing[i].Path} meets {standing[j].Path}");
+            }
+        }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
@@ -344,8 +352,10 @@ public sealed partial class FilledPanelsTests
         var texts = drawn.Where(p => p.IsText).Select(p => p.Command.Text!).ToHashSet();
         var sprites = drawn.Where(p => !p.IsText).Select(p => p.Command.Sprite).ToHashSet();
         foreach (var want in Expected(road, screen))
+        {
             if (!texts.Contains(want) && !sprites.Contains(want))
                 yield return $"{screen} does not show \"{want}\"";
+        }
         if ((screen.EndsWith("LevelWon", StringComparison.Ordinal) || screen.EndsWith("LevelLost", StringComparison.Ordinal)) && !drawn.Any(p => p.Command.Sprite is null && !p.IsText && p.Command.Tint.A >= Ui.Dim.A - 0.01f && p.Bounds.Width >= Ui.Screen.X - 2))
             yield return $"{screen} does not dim the kitchen behind it";
         // Asked for coins and gems, the player sees what they hold.

@@ -67,15 +67,21 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
                 yield return $"{Name(text)} is a price that does not say what it is in";
             if (shown.LastOrDefault(p => !p.IsText && text.IsUnder(p.Owner) && p.Bounds.Contains(text.Bounds.Center)) is { Command.Sprite: { } sprite } ground
                 && Rounds.TryGetValue(sprite, out var round) && !InCircle(ink, ground.Bounds, round))
+            {
                 yield return $"{Name(text)} runs over the round {ground.Path}";
+            }
             if (met.Where(p => IsBackground(p, text, ink)).MinBy(p => p.Bounds.Width * p.Bounds.Height) is { Command.Sprite: UiArtNames.Panel } card && !Inside(ink, InnerArea(card)))
                 yield return $"{Name(text)} crosses the inner line of the card {card.Path}";
         }
 
         for (var i = 0; i < texts.Count; i++)
+        {
             for (var j = i + 1; j < texts.Count; j++)
+            {
                 if (Meet(texts[i].Ink, texts[j].Ink))
                     yield return $"{Name(texts[i].Piece)} and {Name(texts[j].Piece)} overlap";
+            }
+        }
 
         foreach (var button in shown.Where(p => p.Owner.GetComponent<Button>() is not null && !Inside(p.Bounds, ScreenRect)))
             yield return $"button {button.Path} runs off the screen";

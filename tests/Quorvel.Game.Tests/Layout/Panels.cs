@@ -20,8 +20,10 @@ public static class Panels
     {
         var hidden = new List<GameObject>();
         for (var t = panel.Transform; t is not null; t = t.Parent)
+        {
             if (!t.GameObject.ActiveSelf)
                 hidden.Add(t.GameObject);
+        }
         hidden.Reverse();
         foreach (var obj in hidden)
             obj.SetActive(true);

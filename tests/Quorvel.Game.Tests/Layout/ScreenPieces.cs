@@ -17,14 +17,18 @@ public static class ScreenPieces
         var list = new DisplayList();
         var drawn = new List<(DrawnPiece Piece, long Key)>();
         foreach (var node in walker.Nodes)
+        {
             foreach (var renderer in node.Target.Components.OfType<Renderer>().Where(r => r.IsActiveAndEnabled))
             {
                 list.Clear();
                 renderer.Emit(list, node);
                 foreach (var command in list.Commands)
+                {
                     if (Shown(command) is { } bounds)
                         drawn.Add((new DrawnPiece(node.Target, command, bounds, 0), command.SortKey));
+                }
             }
+        }
         return drawn.OrderBy(d => d.Key).Select((d, order) => d.Piece with { DrawOrder = order }).ToList();
     }
 

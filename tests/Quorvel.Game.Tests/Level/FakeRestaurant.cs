@@ -1,19 +1,10 @@
-using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Game.Art;
 using Quorvel.Game.Level;
-using Quorvel.Game.Scenes;
 using Quorvel.Game.Scenes.Core;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.Level;
-
-/// <summary>One scripted customer of a fake level: arrival second and ordered slots (slot 2 stands for a dessert).</summary>
-public sealed record FakeRow(int Arrival, params int[] Slots)
-{
-    /// <summary>The single items ordered; by default one per slot, with the same index.</summary>
-    public int[]? Items { get; init; }
-}
 
 /// <summary>
 /// A tiny restaurant family behind the dispatch table, so the level core can be played without a kitchen:
@@ -72,69 +63,5 @@ public sealed class FakeRestaurant(FakeRow[] rows, float length = 90, float pati
         data.unlockDessertCategory = dessertUnlocked;
         data.countOfTypeOrderArray = Slots;
         data.countOfAllOrderArray = Slots;
-    }
-}
-
-public sealed class FakeOrder : Order
-{
-    protected override int DishChildren => 0;
-}
-
-public sealed class FakeSfx : CoreSfxManager
-{
-}
-
-public sealed class FakeKitchen : Behaviour, IKitchenStart
-{
-    public int Arranged;
-    public int DrinksStarted;
-
-    public void ArrangeDeskEleman() => Arranged++;
-    public void PrepareDrinkStation() => DrinksStarted++;
-}
-
-public sealed class FakePricing : Behaviour, IOrderPricing
-{
-    public readonly List<int> Priced = new();
-
-    public void calculateIncomeOfOrder(int customerIndex, bool[,] typeOfOrder) => Priced.Add(customerIndex);
-}
-
-public sealed class FakeReader : Behaviour, ILevelRowReader
-{
-    public Customer customer = null!;
-    public FakeRow[] rows = [];
-    public int dessertSlot = FakeRestaurant.DessertSlot;
-
-    public void fileToDataScriptableObject()
-    {
-        for (var i = 0; i < rows.Length && i < customer.RowCount; i++)
-        {
-            customer.arrivedTime[i] = rows[i].Arrival;
-            foreach (var slot in rows[i].Slots)
-            {
-                customer.customerTypeOrderData[i, slot] = true;
-                customer.hasDessert[i] |= slot == dessertSlot;
-            }
-            foreach (var item in rows[i].Items ?? rows[i].Slots)
-                customer.customerAllOrderData[i, item] = true;
-        }
-    }
-}
-
-public sealed class FakeBubbles : Behaviour, IOrderBubbleBuilder
-{
-    public Customer customer = null!;
-
-    public void createCustomerOrderInCloud(int i)
-    {
-        for (var k = 0; k < customer.isEachOrderTrue.Length; k++)
-        {
-            if (!customer.isEachOrderTrue[k])
-                continue;
-            var item = Ui.Sprite(customer.tempCustomers[i].Transform, "item" + k, new Vector2(0, -250), new Vector2(80, 80), UiArtNames.Coin).GameObject;
-            item.SetActive(false);
-            customer.customerOrder[i, k] = item;
-        }
     }
 }

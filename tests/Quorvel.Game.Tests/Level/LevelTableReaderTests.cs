@@ -51,8 +51,10 @@ public sealed class LevelTableReaderTests : IDisposable
             var row = new int[width];
             row[0] = n + shift;
             if (flagsByLevel.TryGetValue(n, out var flags))
+            {
                 foreach (var f in flags)
                     row[f] = 1;
+            }
             file["lvl" + n] = Enumerable.Repeat(row, rowsPerLevel).ToArray();
         }
         file["startList"] = [Enumerable.Repeat(0, width).ToArray()];

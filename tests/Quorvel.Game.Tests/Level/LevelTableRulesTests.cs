@@ -156,9 +156,13 @@ public sealed class LevelTableRulesTests
         var core = LevelCoreTable.Load(file);
         var faults = new List<string>();
         foreach (var (name, goals) in new[] { ("first", core.firstStarCoinNeeded), ("second", core.secondStarCoinNeeded), ("third", core.thirdStarCoinNeeded) })
+        {
             for (var n = 2; n <= GameManager.LevelCount; n++)
+            {
                 if (goals[n - 1] < goals[n - 2] && n % EasierEvery != 0)
                     faults.Add($"{name} goal falls from {goals[n - 2]} to {goals[n - 1]} at level {n}");
+            }
+        }
         Assert.Empty(faults);
     }
 

@@ -15,6 +15,7 @@ public class GoToSceneTests : ShellTest
         HeadlessHost.Start(new QuorvelGame(), "Alpha", register: w =>
         {
             foreach (var name in new[] { "Alpha", "Beta" })
+            {
                 w.SceneRegistry.Register(name, () =>
                 {
                     _builds[name] = _builds.GetValueOrDefault(name) + 1;
@@ -23,6 +24,7 @@ public class GoToSceneTests : ShellTest
                     else
                         HubBuilder.Build(RestaurantDatasLoader.Load());
                 });
+            }
         });
 
     private static void Settle(HeadlessHost host) => host.Advance(0.8);

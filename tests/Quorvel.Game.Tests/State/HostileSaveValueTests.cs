@@ -49,8 +49,10 @@ public sealed class HostileSaveValueTests : IDisposable
     {
         var cases = new TheoryData<string, string>();
         foreach (var kind in Values.Keys.Concat(Texts.Keys))
+        {
             foreach (var level in Levels)
                 cases.Add(kind, level);
+        }
         return cases;
     }
 
@@ -99,8 +101,10 @@ public sealed class HostileSaveValueTests : IDisposable
         {
             var part = partField.GetValue(root)!;
             foreach (var key in partField.FieldType.GetFields())
+            {
                 if (value(key.FieldType) is { } hostile)
                     key.SetValue(part, hostile);
+            }
         }
         return root;
     }

@@ -8,8 +8,10 @@ public static class RepoPaths
         get
         {
             for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            {
                 if (File.Exists(Path.Combine(dir.FullName, "Quorvel.slnx")))
                     return dir.FullName;
+            }
             throw new DirectoryNotFoundException("Quorvel.slnx not found above the test output");
         }
     }

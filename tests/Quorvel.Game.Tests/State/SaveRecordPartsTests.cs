@@ -17,8 +17,10 @@ public sealed class SaveRecordPartsTests : IDisposable
     {
         var data = new TheoryData<string, string>();
         foreach (var file in SaveFiles.All)
+        {
             foreach (var wrong in new[] { "empty object", "parts null", "every part empty", "another file's record" })
                 data.Add(file, wrong);
+        }
         return data;
     }
 

@@ -38,12 +38,14 @@ public class SaveRecordTests
             .ToDictionary(k => k.Item1, k => k.Item2);
         Assert.Equal(original.Properties().Select(p => p.Name), reloaded.Properties().Select(p => p.Name));
         foreach (var part in original.Properties())
+        {
             foreach (var key in ((JObject)part.Value).Properties())
             {
                 var expected = ranges.TryGetValue(part.Name + "." + key.Name, out var range) ? Kept(key.Value, range) : key.Value;
                 var back = reloaded[part.Name]![key.Name]!;
                 Assert.True(JToken.DeepEquals(expected, back), $"{part.Name}.{key.Name}: {key.Value} came back as {back}, not {expected}");
             }
+        }
     }
 
     private static JToken Kept(JToken value, SaveRecordGenerator.Range range) => value switch

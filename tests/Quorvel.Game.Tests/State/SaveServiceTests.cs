@@ -129,7 +129,9 @@ public sealed class SaveServiceTests : IDisposable
 
         // A flip in the first block garbles one JSON block, which can still parse as a record.
         if (loaded is null)
+        {
             Assert.Equal("bit flipped in the first block", damage);
+        }
         else
         {
             Assert.False(File.Exists(PathOf("/p.json")), damage);

@@ -1,6 +1,5 @@
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
-using Quorvel.Engine.Services;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Tests.State;
@@ -47,12 +46,4 @@ public sealed class StateWorld : IDisposable
     public static string[] LogSince(int mark) => Log.Entries.Skip(mark).Select(e => e.Message).ToArray();
 
     public void Dispose() => Host.Dispose();
-}
-
-/// <summary>Save files written before the first scene loads.</summary>
-public sealed record SaveSeed(AppStorage Storage, JsonSerializable Service)
-{
-    public void Save<T>(string fileName, T record) => Service.SaveData(fileName, record, true);
-
-    public void Write(string fileName, byte[] bytes) => File.WriteAllBytes(Storage.FullPath(fileName), bytes);
 }

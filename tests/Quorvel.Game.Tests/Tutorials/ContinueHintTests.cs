@@ -25,11 +25,15 @@ public sealed class ContinueHintTests
             var steps = Help.helpRepo.helpPanel;
             var at = Help.GetType().Name + " step " + Help.step;
             foreach (var point in steps.Skip(Help.step).Take(2).SelectMany(ContinueHintPlace.HandPoints))
+            {
                 if (hint.Contains(point))
                     Faults.Add($"{at}: the hint covers the hand's point {point}");
+            }
             foreach (var area in GameObject.World.FindObjectsOfType<BoxCollider2D>().Where(c => c.GameObject.ActiveInHierarchy))
+            {
                 if (hint.Intersect(ContinueHintPlace.Bounds(area)) is { Width: > 0, Height: > 0 })
                     Faults.Add($"{at}: the hint covers {area.GameObject.Name}");
+            }
         }
     }
 

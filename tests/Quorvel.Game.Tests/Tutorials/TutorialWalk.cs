@@ -18,7 +18,7 @@ namespace Quorvel.Game.Tests.Tutorials;
 /// </summary>
 public sealed class TutorialWalk(HeadlessHost host)
 {
-    private readonly string scene = host.World.ActiveScene?.Name ?? "";
+    private readonly string _scene = host.World.ActiveScene?.Name ?? "";
 
     private const int MostSteps = 40;
     /// <summary>The longest a step waits by itself: a level's start holds its first step behind the goal card.</summary>
@@ -29,7 +29,7 @@ public sealed class TutorialWalk(HeadlessHost host)
 
     public List<string> Faults { get; } = [];
 
-    private readonly HashSet<string> closeTried = [];
+    private readonly HashSet<string> _closeTried = [];
 
     private myReferenceManager? Hub => host.World.FindObjectOfType<myReferenceManager>();
 
@@ -45,7 +45,7 @@ public sealed class TutorialWalk(HeadlessHost host)
         var fresh = Continues().Count == 0;
         for (var waited = 0.0; !Running && waited < StartSeconds; waited += HeadlessHost.FrameSeconds)
             host.Step();
-        for (var n = 0; n < MostSteps && Running && host.World.ActiveScene?.Name == scene; n++, fresh = true)
+        for (var n = 0; n < MostSteps && Running && host.World.ActiveScene?.Name == _scene; n++, fresh = true)
         {
             WaitForText();
             if (fresh && !ReadBeforeTapped(Where()))
@@ -120,6 +120,7 @@ public sealed class TutorialWalk(HeadlessHost host)
             return;
         }
         foreach (var help in host.Components<TutorialController>().Where(t => t.helpPanel is not null))
+        {
             if (help == Hub?.TutorialController)
             {
                 help.NextStepHelp();
@@ -128,6 +129,7 @@ public sealed class TutorialWalk(HeadlessHost host)
                     help.OrderCompleted();
                 return;
             }
+        }
         foreach (var row in host.Components<StepRowTutorial>().Where(Shows))
         {
             row.NextStep();
@@ -153,7 +155,7 @@ public sealed class TutorialWalk(HeadlessHost host)
     /// </summary>
     private bool CheckClosing(string at, List<GameObject> ways)
     {
-        if (ways.FirstOrDefault(IsClose) is not { } close || !closeTried.Add(at))
+        if (ways.FirstOrDefault(IsClose) is not { } close || !_closeTried.Add(at))
             return false;
         host.Tap(close);
         host.Advance(1);
@@ -165,7 +167,7 @@ public sealed class TutorialWalk(HeadlessHost host)
         {
             host.Tap(way);
             host.Advance(1);
-            if (!Running || host.World.ActiveScene?.Name != scene || Where() != at || lost.Any(w => w.ActiveInHierarchy && Reaches(w)))
+            if (!Running || host.World.ActiveScene?.Name != _scene || Where() != at || lost.Any(w => w.ActiveInHierarchy && Reaches(w)))
                 return true;
         }
         Faults.Add(at + ": closing " + close.Name + " leaves nothing that leads back on");
@@ -183,7 +185,7 @@ public sealed class TutorialWalk(HeadlessHost host)
         var (state, ways) = (State(), WaysOn().ToList());
         host.PressKey(Key.Back);
         host.Step(SettleFrames);
-        if (host.World.ActiveScene?.Name != scene)
+        if (host.World.ActiveScene?.Name != _scene)
             return;
         var opened = WaysOn().Except(ways).ToList();
         if (State() != state || opened.Count > 0)
@@ -221,8 +223,10 @@ public sealed class TutorialWalk(HeadlessHost host)
     private bool Reaches(GameObject target)
     {
         for (var hit = host.World.Hits.Topmost(HeadlessHost.AimPoint(target))?.Target.Transform; hit is not null; hit = hit.Parent)
+        {
             if (hit.GameObject == target)
                 return true;
+        }
         return false;
     }
 
@@ -230,7 +234,7 @@ public sealed class TutorialWalk(HeadlessHost host)
     {
         var running = Hub?.TutorialController is { } t ? t.GetType().Name + " list " + t.HelpDatas.IndexOf(t.helpRepo) + " step " + t.step : "";
         var rows = string.Join(",", host.Components<StepRowTutorial>().Where(Shows).Select(r => r.GetType().Name + " step " + r.step));
-        return $"{scene} {running} {rows}".Trim();
+        return $"{_scene} {running} {rows}".Trim();
     }
 
     /// <summary>What a step change shows: the scene, the gate, each tutorial's step and the step objects on screen.</summary>

@@ -22,8 +22,10 @@ public sealed class GameCode
         _hubName = hub.FullName!;
         using var module = ModuleDefinition.ReadModule(assembly.Location, new ReaderParameters { InMemory = true });
         foreach (var type in module.GetTypes())
+        {
             foreach (var method in type.Methods.Where(m => m.HasBody))
                 Scan(Outermost(type).FullName, method);
+        }
     }
 
     /// <summary>The hub's fields that the class's own code reads.</summary>
@@ -58,8 +60,10 @@ public sealed class GameCode
         foreach (var read in hubReads)
             Set(_hubReadsByType, owner).Add(read.Name);
         foreach (var store in stores.Where(s => s.DeclaringType.FullName != _hubName))
+        {
             foreach (var read in hubReads.Where(r => r.FieldType.FullName == store.FieldType.FullName))
                 Set(_handedOn, read.Name).Add(Key(store));
+        }
     }
 
     private static TypeDefinition Outermost(TypeDefinition type) => type.DeclaringType is { } outer ? Outermost(outer) : type;

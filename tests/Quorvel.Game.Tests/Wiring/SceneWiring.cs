@@ -44,9 +44,13 @@ public static class SceneWiring
         var behaviours = host.Components<Behaviour>(includeInactive: true).Where(b => b.GetType().Assembly != typeof(Behaviour).Assembly).ToList();
         var gaps = new List<WiringGap>();
         foreach (var behaviour in behaviours.Where(b => b is not myReferenceManager))
+        {
             foreach (var field in OwnFields(behaviour.GetType()).Where(f => IsSceneReference(f.FieldType)))
+            {
                 if (Gap(behaviour, field) is { } why)
                     gaps.Add(new WiringGap(scene, $"{field.DeclaringType!.Name}.{FieldName(field)}", why));
+            }
+        }
         foreach (var hub in behaviours.OfType<myReferenceManager>())
             gaps.AddRange(UnsetHubFields(scene, hub, behaviours));
         foreach (var refs in behaviours.OfType<ReferenceManager>())
@@ -75,12 +79,14 @@ public static class SceneWiring
         var isLevel = behaviours.Any(b => b is Manager);
         var needs = new List<(string Field, string By)>();
         foreach (var type in behaviours.Select(b => b.GetType()).Distinct())
+        {
             foreach (var own in OwnTypes(type))
             {
                 needs.AddRange(CodeOf(own).HubReadsOf(own).Select(field => (field, "read by " + type.Name)));
                 foreach (var field in own.GetFields(Declared))
                     needs.AddRange(CodeOf(own).HubSourcesOf(field).Select(hubField => (hubField, $"handed on to {own.Name}.{field.Name}")));
             }
+        }
         foreach (var field in HubFields)
         {
             var why = needs.Where(n => n.Field == field.Name).Select(n => n.By).Distinct().Order().ToList();

@@ -67,8 +67,10 @@ public static class InteriorPieces
                 for (var i = 0; i < 3 + look; i++)
                     pen.Oval(30 + i * 40f / (2 + look), 42 - (i % 2) * 12, 11, 17, Leaf, Shading.Gloss);
                 if (look >= 3)
+                {
                     for (var i = 0; i < look; i++)
                         pen.Circle(34 + i * 11, 30 + (i % 2) * 8, 5, Petal, Shading.Flat, 1.6f);
+                }
                 break;
             case InteriorElementKind.Lamp:
                 pen.Line(50, 4, 50, 30, Upgrade.Fitting(look).Fill, 3);

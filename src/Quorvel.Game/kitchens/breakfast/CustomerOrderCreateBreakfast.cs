@@ -48,8 +48,10 @@ public sealed class CustomerOrderCreateBreakfast : CustomerOrderCreate<OrderBrea
     {
         var plate = foodOrderScriptPrefab[index]!.plate;
         for (var j = 0; j < max - min; j++)
+        {
             if (Roster.customerAllOrderData[i, min + j])
                 plate[j].GameObject.SetActive(true);
+        }
         plate[(int)breakfastItems.egg].Sprite = LevelLooks.Pick(food.firedEggCookedEachLvl, LevelOf((int)BreakfastKitchenware.egg));
         PlateUnder(plate[(int)breakfastItems.egg]).Sprite = LevelLooks.Pick(food.firedEggPlateEachLvl, LevelOf((int)BreakfastKitchenware.friedEggPlate));
         plate[(int)breakfastItems.toast].Sprite = LevelLooks.Pick(food.eggToastCookedInPlateEachLvl, LevelOf((int)BreakfastKitchenware.eggToast));

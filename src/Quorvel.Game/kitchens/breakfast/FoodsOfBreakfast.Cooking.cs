@@ -34,7 +34,9 @@ public sealed partial class FoodsOfBreakfast
             Hand?.DeactivateHelperHand([HandActionState.CreateMainOrder2]);
         }
         else if (tag == TagOf(BreakfastKitchenware.croissantOven))
+        {
             StartRoutine(croissantOvenCookingIE());
+        }
         else if (tag == TagOf(BreakfastKitchenware.friedEggTabletop))
         {
             Hand?.DeactivateHelperHand([HandActionState.PlaceMainOrder1, HandActionState.FailPlaceMainOrder1]);
@@ -46,7 +48,9 @@ public sealed partial class FoodsOfBreakfast
             firstPlaceCreation(eggToastPlate, Count(BreakfastKitchenware.eggToastTabletop), sfx.placeChinaPlate.Skip(PlacesPerStack).ToList(), tapItemAnimators[(int)BreakfastKitchenware.eggToastTabletop]);
         }
         else
+        {
             return;
+        }
         if (InTutorial)
             tutorial.NextStepHelp();
     }

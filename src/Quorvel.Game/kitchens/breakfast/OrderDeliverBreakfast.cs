@@ -80,11 +80,17 @@ public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast
     private void Classify(Draggable d)
     {
         if (d.isDrink)
+        {
             (foodCreatedDrink, isOrangeJuice, isToast) = (true, true, false);
+        }
         else if (d.isSide)
+        {
             (foodCreatedSide, isCroissant, isToast) = (true, true, false);
+        }
         else if (d.isDessert)
+        {
             (foodCreatedDessert, isWaffle, isToast) = (true, true, false);
+        }
         else if (d.isMainFood)
         {
             ReadPlate(d.GameObject, foodCreatedMainFoodFirst);
@@ -150,7 +156,9 @@ public sealed class OrderDeliverBreakfast : KitchenOrderDeliver<FoodsOfBreakfast
             food.orangeJuicePrepare();
         }
         else
+        {
             Achievements?.Achievement24();
+        }
         FinishItemDelivery(c, slot);
     }
 

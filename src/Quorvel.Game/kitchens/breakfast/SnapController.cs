@@ -33,7 +33,9 @@ public sealed class SnapController : KitchenSnapController<FoodsOfBreakfast, Ord
         if (IsWarmerItem(item) && KitchenItemNames.TryLeadingDigit(item.GameObject.Name, out var slot))
             orderCreate.WarmerExitAnimController(slot);
         if (SnapResolver.Hovers(hit))
+        {
             HoverPlace(item, hit!.Value.Index, fromPan);
+        }
         else
         {
             orderCreate.outOfRange();

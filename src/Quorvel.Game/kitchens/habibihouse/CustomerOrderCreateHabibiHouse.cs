@@ -31,7 +31,9 @@ public sealed class CustomerOrderCreateHabibiHouse : CustomerOrderCreate<OrderHa
     {
         var slots = OrderDeliverHabibiHouse.OrderSlots;
         if (OrderSlots.IndexIn(slots.Mains, k) is var main and >= 0)
+        {
             mainOrder(item, EachCustomerIncomeHabibiHouse.ItemsPerTray * main, i);
+        }
         else if (OrderSlots.IndexIn(slots.Sides, k) >= 0)
         {
             item.Shakshuka!.Sprite = LevelLooks.Pick(food.shakshukaEachLvl, LevelOf((int)HabibiHouseKitchenware.shakshuka));
@@ -48,15 +50,19 @@ public sealed class CustomerOrderCreateHabibiHouse : CustomerOrderCreate<OrderHa
             isDrink = true;
         }
         else
+        {
             item.Dessert!.Sprite = LevelLooks.Pick(food.dessertEachLvl, LevelOf((int)HabibiHouseKitchenware.sweetPotatoFries));
+        }
     }
 
     /// <summary>Shows the ordered parts of a tray on it; the tray, tahini and hummus look as upgraded.</summary>
     public void mainOrder(OrderHabibiHouse item, int firstItem, int i)
     {
         for (var j = 0; j < EachCustomerIncomeHabibiHouse.ItemsPerTray; j++)
+        {
             if (Roster.customerAllOrderData[i, firstItem + j])
                 item.mainFoodDish[j].GameObject.SetActive(true);
+        }
         item.tray!.Sprite = LevelLooks.Pick(food.trayEachLvl, LevelOf((int)HabibiHouseKitchenware.tray));
         item.mainFoodDish[OrderCreateHabibiHouse.TahiniPart].Sprite = LevelLooks.Pick(food.tahiniEachLvl, LevelOf((int)HabibiHouseKitchenware.tahiniSauce));
         item.mainFoodDish[OrderCreateHabibiHouse.HummusPart].Sprite = LevelLooks.Pick(food.hummusEachLvl, LevelOf((int)HabibiHouseKitchenware.hummus));

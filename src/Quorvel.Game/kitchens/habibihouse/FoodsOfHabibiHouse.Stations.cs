@@ -37,21 +37,27 @@ public sealed partial class FoodsOfHabibiHouse
             StartRoutine(GrindingFalafelIngredient(k));
         }
         else if (Is(tag, HabibiHouseKitchenware.kibbeh))
+        {
             KibbehMakingFirstPhase();
+        }
         else if (StationNumber(tag) is var b and >= StationsPerKind and < 2 * StationsPerKind)
         {
             NextTutorialStep();
             StartRoutine(FalafelFrying(b - StationsPerKind));
         }
         else if (Is(tag, HabibiHouseKitchenware.kibbehInDish))
+        {
             StartRoutine(KibbehCookingIE());
+        }
         else if (Is(tag, HabibiHouseKitchenware.shakshukaPan))
         {
             NextTutorialStep();
             StartRoutine(MakingShakshukaIE());
         }
         else if (Is(tag, HabibiHouseKitchenware.hummusProccessor))
+        {
             StartRoutine(MakingHummusIE());
+        }
     }
 
     /// <summary>The grinder (0 to 2) or bowl (3 to 5) a "MainFoodBtn" tag names; −1 for any other tag.</summary>

@@ -120,8 +120,10 @@ public sealed partial class FoodsOfHabibiHouse : KitchenFoods<HabibiHouseKitchen
     public static int CounterIndex(HabibiHouseKitchenware k)
     {
         for (var i = 0; i < CounterOrder.Count; i++)
+        {
             if (CounterOrder[i] == k)
                 return i;
+        }
         return -1;
     }
 

@@ -103,7 +103,9 @@ public sealed class OrderDeliverHabibiHouse : PartsOrderDeliver<FoodsOfHabibiHou
             food.CoffeePrepare();
         }
         else
+        {
             Achievements?.Achievement24();
+        }
         FinishItemDelivery(c, slot, () => Tasks?.ServeFoodTasks((int)foodType));
     }
 

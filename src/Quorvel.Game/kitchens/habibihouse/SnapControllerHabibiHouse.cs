@@ -23,7 +23,9 @@ public sealed class SnapControllerHabibiHouse : KitchenSnapController<FoodsOfHab
     {
         if (!item.isMainStuff || item.isBurnt || food.StationOf((HabibiHouseKitchenware)item.habibiHouseKitchenware) is not { } station
             || !KitchenItemNames.TryLeadingDigit(item.GameObject.Name, out var i) || i >= station.cooked.Length || !station.IsReady(i))
+        {
             return null;
+        }
         return station.Slot(i);
     }
 
@@ -85,7 +87,9 @@ public sealed class SnapControllerHabibiHouse : KitchenSnapController<FoodsOfHab
                     orderDeliver.analyzeOrder(item, c, false);
             }
             else
+            {
                 orderCreate.HabibiHouseCreateOrder(item, point.Index);
+            }
             return;
         }
         if (item.isDragToCustomer)

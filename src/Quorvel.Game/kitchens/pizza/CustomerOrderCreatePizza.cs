@@ -41,8 +41,10 @@ public sealed class CustomerOrderCreatePizza : CustomerOrderCreate<OrderPizza>
     {
         var item = foodOrderScriptPrefab[index]!;
         for (var j = 0; j < max - min; j++)
+        {
             if (Roster.customerAllOrderData[i, min + j])
                 item.pizza[j + 1].GameObject.SetActive(true);
+        }
         item.pizza[AlwaysShownBase].GameObject.SetActive(true);
         item.pizza[AlwaysShownTop].GameObject.SetActive(true);
         item.tray!.GameObject.SetActive(true);

@@ -47,8 +47,10 @@ public sealed partial class FoodsOfPizza
     public int FreeDoughSpot()
     {
         for (var p = 0; p < Count(PizzaKitchenware.pizzaTabletop) && p < tableSpot.Length; p++)
+        {
             if (!pizzaDoughSpine[p].ActiveSelf && !cookedPizzaInPlace[p].ActiveSelf && !rawPizzaInPlace[p].Layer(0).ActiveSelf)
                 return p;
+        }
         return -1;
     }
 

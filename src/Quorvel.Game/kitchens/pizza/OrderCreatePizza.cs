@@ -61,7 +61,9 @@ public sealed partial class OrderCreatePizza : KitchenOrder<FoodsOfPizza>
             food.platesCollider[p].Enabled = true;
         }
         else if (!food.cookedPizzaInPlace[p].ActiveSelf && d.isWarmerFood)
+        {
             pizzaWarmer(d, p);
+        }
     }
 
     /// <summary>One main topping and one vegetable per pizza; anything else only wakes the spot.</summary>
@@ -117,8 +119,10 @@ public sealed partial class OrderCreatePizza : KitchenOrder<FoodsOfPizza>
         to.SetActive(true);
         var n = Math.Min(from.Transform.ChildCount, to.Transform.ChildCount);
         for (var j = 0; j < n; j++)
+        {
             if (from.Layer(j).ActiveSelf)
                 to.Layer(j).SetActive(true);
+        }
         from.SetActive(false);
     }
 

@@ -60,8 +60,10 @@ public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderC
     private void ReadOrder(int c)
     {
         foreach (var s in MainSlots)
+        {
             if (value[s])
                 ReadLayers(customer.customerOrder[c, s], foodOrderMainFood[s]);
+        }
     }
 
     private static void ReadLayers(GameObject? pizza, bool[] layers)
@@ -73,11 +75,17 @@ public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderC
     private void Classify(Draggable d)
     {
         if (d.isDrink)
+        {
             foodCreatedDrink = isSoda = true;
+        }
         else if (d.isSide)
+        {
             foodCreatedSide = isFriedCheese = true;
+        }
         else if (d.isDessert)
+        {
             foodCreatedDessert = isChocolateMousse = true;
+        }
         else if (d.isMainFood)
         {
             ReadLayers(d.GameObject, foodCreatedMainFoodFirst);
@@ -124,7 +132,9 @@ public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderC
                 orderCreate.setFirstStatusOrderDeliver(p, d.GameObject);
         }
         else
+        {
             orderCreate.setFirstStatusOrderForOven(d.GameObject);
+        }
         FinishItemDelivery(c, slot);
     }
 
@@ -143,7 +153,9 @@ public sealed class OrderDeliverPizza : KitchenOrderDeliver<FoodsOfPizza, OrderC
             Achievements?.Achievement23();
         }
         else
+        {
             Achievements?.Achievement24();
+        }
         FinishItemDelivery(c, slot);
     }
 

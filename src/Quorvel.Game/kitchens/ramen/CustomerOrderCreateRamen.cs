@@ -38,8 +38,10 @@ public sealed class CustomerOrderCreateRamen : CustomerOrderCreate<OrderRamen>
     public void mainOrder(OrderRamen item, int firstItem, int i)
     {
         for (var j = 0; j < EachCustomerIncomeRamen.ItemsPerBowl; j++)
+        {
             if (Roster.customerAllOrderData[i, firstItem + j])
                 item.Ramen[FirstComparedPart + j].GameObject.SetActive(true);
+        }
         foreach (var part in new[] { BrothPart, BowlPart, TrayPart })
             item.Ramen[part].GameObject.SetActive(true);
         item.Ramen[BowlPart].Sprite = LevelLooks.Pick(food.ramenBowlEachLvl, LevelOf((int)RamenKitchenware.ramenBowl));

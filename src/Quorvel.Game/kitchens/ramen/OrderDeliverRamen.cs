@@ -87,7 +87,9 @@ public sealed class OrderDeliverRamen : PartsOrderDeliver<FoodsOfRamen, OrderCre
             Achievements?.Achievement23();
         }
         else
+        {
             Achievements?.Achievement24();
+        }
         Tasks?.ServeFoodTasks((int)foodType);
         FinishItemDelivery(c, slot);
     }

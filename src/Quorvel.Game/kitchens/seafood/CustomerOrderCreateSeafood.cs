@@ -38,8 +38,10 @@ public sealed class CustomerOrderCreateSeafood : CustomerOrderCreate<OrderSeafoo
     public void mainOrder(OrderSeafood item, int firstItem, int i)
     {
         for (var j = 0; j < EachCustomerIncomeSeafood.ItemsPerPlate; j++)
+        {
             if (Roster.customerAllOrderData[i, firstItem + j])
                 item.seafoodDish[j].GameObject.SetActive(true);
+        }
         item.seafoodDish[DishPart].GameObject.SetActive(true);
         item.seafoodDish[DishPart].Sprite = LevelLooks.Pick(food.plateEachLvl, LevelOf((int)SeafoodKitchenware.dish));
         item.seafoodDish[AsparagusPart].Sprite = LevelLooks.Pick(food.asparagusInPlateEachLvl, LevelOf((int)SeafoodKitchenware.asparagus));

@@ -111,7 +111,9 @@ public sealed class OrderCreateSeafood : KitchenOrder<FoodsOfSeafood>
             return;
         if (!KitchenItemNames.TryLeadingDigit(d.GameObject.Name, out var i) || food.PansOf((SeafoodKitchenware)d.seafoodKitchenware) is not { } pans
             || i >= pans.cooked.Length || !pans.IsReady(i))
+        {
             return;
+        }
         dragPlaceNumber = i;
         food.TakeCooked(pans, i, food.sfx.fryingFood, pans.Slot(i));
         var spot = food.dragFoodInWarmerDraggable[s];

@@ -99,7 +99,9 @@ public sealed class OrderDeliverSeafood : PartsOrderDeliver<FoodsOfSeafood, Orde
             food.LemonadePrepare();
         }
         else
+        {
             Achievements?.Achievement24();
+        }
         FinishItemDelivery(c, slot, () => Tasks?.ServeFoodTasks((int)foodType));
     }
 

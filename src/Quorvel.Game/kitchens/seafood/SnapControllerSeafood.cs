@@ -23,7 +23,9 @@ public sealed class SnapControllerSeafood : KitchenSnapController<FoodsOfSeafood
     {
         if (item.isWarmerFood || item.isBurnt || food.PansOf((SeafoodKitchenware)item.seafoodKitchenware) is not { } pans
             || !KitchenItemNames.TryLeadingDigit(item.GameObject.Name, out var i) || i >= pans.cooked.Length || !pans.IsReady(i))
+        {
             return null;
+        }
         return pans.Slot(i);
     }
 

@@ -42,8 +42,10 @@ public sealed class GR_UserStateIdentifier : Behaviour
         var unlocked = Main.restaurantCategoryUnlock;
         var chosen = RestaurantIndex.Breakfast;
         for (var i = 0; i < unlocked.Length; i++)
+        {
             if (unlocked[i] == 1)
                 chosen = i;
+        }
         if (chosen == RestaurantIndex.HabibiHouse && unlocked[RestaurantIndex.Seafood] == 1)
             chosen = RestaurantIndex.Seafood;
         Main.WhichRestaurantForOlds = chosen;

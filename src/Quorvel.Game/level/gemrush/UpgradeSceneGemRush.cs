@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
@@ -34,6 +35,7 @@ public sealed class UpgradeSceneGemRush : Behaviour
     public GR_EnterToLevel? GR_EnterToLevelPanel;
     public GemRushDataSO.Level? levelInfo;
     public int NextLevelRequiredStar;
+    [SuppressMessage("Style", "IDE1006", Justification = "The game's own name.")]
     private bool isNewLevelAvailable;
 
     private DataManager Data => myRef?.DataManager ?? throw new InvalidOperationException("UpgradeSceneGemRush has no data manager");

@@ -164,9 +164,13 @@ public sealed partial class AchievementsFullfill : Behaviour, IVisitAchievements
     public bool AnyTierToClaim()
     {
         foreach (var a in achievementData.AchievementDatas)
+        {
             for (var tier = 0; tier < AchievementData.Tiers; tier++)
+            {
                 if (Counter(a.id) >= a.amountRequiredToComplete[tier] && !IsClaimed(a.id, tier))
                     return true;
+            }
+        }
         return false;
     }
 
@@ -178,8 +182,10 @@ public sealed partial class AchievementsFullfill : Behaviour, IVisitAchievements
     public int? FirstUnclaimedTier(int id)
     {
         for (var tier = 0; tier < AchievementData.Tiers; tier++)
+        {
             if (!IsClaimed(id, tier))
                 return tier;
+        }
         return null;
     }
     public void Achievement19(int amountGem) => Add(19, amountGem);

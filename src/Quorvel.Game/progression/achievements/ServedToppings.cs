@@ -12,8 +12,10 @@ public readonly struct ServedToppings(IToppingFlags? flags)
     {
         var bits = 0;
         for (var i = 0; i < names.Length; i++)
+        {
             if (Has(names[i]))
                 bits |= 1 << i;
+        }
         return bits;
     }
 }

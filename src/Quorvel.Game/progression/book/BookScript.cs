@@ -115,8 +115,10 @@ public sealed partial class BookScript : Behaviour
         if (Book.ElementAtOrDefault(Data.CategoryIndex) is not { } page)
             return;
         for (var i = 0; i < page.LevelUnlocked.Length; i++)
+        {
             if (page.LevelUnlocked[i] == level)
                 ShowItemBookIndex = i;
+        }
     }
 
     private void CheckNewItems()
@@ -159,7 +161,9 @@ public sealed partial class BookScript : Behaviour
     {
         showFirstPage = activeFirstPage == 1;
         if (showFirstPage)
+        {
             activeBookRestaurant = FrontPage;
+        }
         else
         {
             FetchRestaurantData(Data.CategoryIndex);

@@ -74,11 +74,13 @@ public sealed class InteriorManager : Behaviour
     {
         upgradeSceneManager?.OpenInteriorPanel();
         foreach (var item in interiorObjects)
+        {
             if (item.IsRunning || !string.IsNullOrEmpty(item.EndText))
             {
                 item.happenJustStart = true;
                 item.CalcuteRemainTime();
             }
+        }
         SetInformationSlider();
         if (SelectedId < 0)
             ShowInformation(FirstToUpgrade());

@@ -18,8 +18,10 @@ public abstract partial class TaskScript
     {
         var level = Data is { } data && elemanIndex < data.lvlOfInteriorEleman.Length ? data.lvlOfInteriorEleman[elemanIndex] : 0;
         foreach (var rule in _rules.interiorLevels)
+        {
             if (rule.elements.Contains(elemanIndex) && (!rule.firstLevelOnly || level == FirstLevel))
                 Advance(rule.tasks);
+        }
         TaskProgress(EveryInteriorLevelTask);
     }
 
@@ -43,8 +45,10 @@ public abstract partial class TaskScript
         var rules = _rules.servedCustomer;
         Advance(rules.tasks);
         foreach (var rule in rules.characters)
+        {
             if (rule.names.Contains(character.CharacterName))
                 Advance(rule.tasks);
+        }
         if (character.activeState == animationState.happy)
             Advance(rules.happy);
         if (rules.satisfiedInARow is { } inARow)

@@ -110,9 +110,13 @@ public abstract partial class TaskScript : Behaviour
         var task = taskRestaurant[i];
         var state = TaskState.NONE;
         if (data.taskData[i] < task.MaxValue)
+        {
             state = TaskState.PROGRESS;
+        }
         else if (data.taskStatus[i] == Claimed)
+        {
             state = TaskState.CLAIMED;
+        }
         else if (data.taskStatus[i] is InProgress or Completed)
         {
             data.taskStatus[i] = Completed;

@@ -4,9 +4,6 @@ using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Scenes.Kitchens;
 
-/// <summary>One part a dish of an assembly place can show: its picture, size, place on the dish and drawing layer above the dish.</summary>
-public readonly record struct DishPart(string Sprite, Vector2 Size, Vector2 Offset, int Layer);
-
 /// <summary>
 /// An assembly place: a marker shown for the places bought and a carried dish (named by its place digit)
 /// whose parts start hidden; the dish, a main carried to a customer or the trash, grows on hover and joins

@@ -5,10 +5,6 @@ using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Scenes.Kitchens;
 
-/// <summary>What a cook-and-burn station shows at each spot, with its raw, cooked and burnt looks.</summary>
-/// <param name="Kind">Marks a cooked or burnt item as the kitchen's kind of food.</param>
-public sealed record CookRowLooks(string Raw, string Cooked, string Burnt, Action<Draggable> Kind);
-
 /// <summary>
 /// A row of stations where an item cooks, waits ready and burns if left: at each spot the raw item, the
 /// ready item to carry away, the burnt one in its holder for the trash (both named by their station, for the trash and the

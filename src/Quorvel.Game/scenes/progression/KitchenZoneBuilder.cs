@@ -93,8 +93,10 @@ public static class KitchenZoneBuilder
             return obj;
         }).ToArray();
         if (element.howManyUpgradeElemanHas == 2)
+        {
             for (var pip = 0; pip < 2; pip++)
                 item.imageLvlEachEleman[pip].Transform.LocalPosition = new Vector3((pip - 0.5f) * PipSpacing, PipY, 0);
+        }
         item.closeBox = Ui.FullRect(tile.Transform, "CloseBox");
         Ui.AddPicture(item.closeBox, null, ClosedBox);
         item.lockIcon = Ui.Picture(tile.Transform, "LockIcon", ElementCentre, LockSize, UiArtNames.IconLock).GameObject;

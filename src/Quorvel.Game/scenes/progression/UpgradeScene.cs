@@ -65,8 +65,10 @@ public static class UpgradeScene
         var tasksButton = TaskPanelBuilder.Build(room, TasksCentre, TabSize, tasks);
         hub.panelManager!.menuOrTaskBtn = tasksButton;
         if (restaurant == RestaurantIndex.Breakfast)
+        {
             UpgradeTutorialScene.Build(hub, zones, kitchenZone.Transform, interior, levels, new UpgradeTutorialScene.Controls(
                 Control(zones.goToMainScene), Control(zones.goToKitchenBtn), Control(zones.goToInteriorBtn), Control(zones.goToLevelKitchen), Control(zones.goToLevelInterior), [Control(tasksButton)]));
+        }
         GemRushPanelBuilder.Build(room);
         BookPanelBuilder.Build(hub);
         OnlinePanelsBuilder.BuildReviewPrompt(hub);

@@ -71,11 +71,13 @@ public sealed class AB_TestConfigurations : Behaviour
     {
         var fields = myRef?.DataManager?.restaurantDatas?.Main.RestaurantField ?? [];
         if (Prefs.GetInt(Key(testTitle)) == 1)
+        {
             foreach (var field in fields)
             {
                 field.coinPrice = 0;
                 field.gemPrice = 0;
             }
+        }
         Log.Info("group: " + Prefs.GetInt(Key(testTitle)));
         if (fields.Length > 1)
             Log.Info(Key(testTitle) + fields[1].coinPrice + "/ " + fields[1].gemPrice);

@@ -20,8 +20,10 @@ public static class EventIds
     public static string Design(params string[] parts)
     {
         foreach (var part in parts)
+        {
             if (string.IsNullOrEmpty(part) || part.Contains(Separator, StringComparison.Ordinal))
                 throw new ArgumentException($"An event id part must be non-empty text without '{Separator}': '{part}'");
+        }
         return string.Join(Separator, parts);
     }
 

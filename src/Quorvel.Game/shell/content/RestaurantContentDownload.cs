@@ -40,8 +40,10 @@ public abstract class RestaurantContentDownload : Behaviour
         var parts = version.Split('.');
         var numbers = new int[parts.Length];
         for (var i = 0; i < parts.Length; i++)
+        {
             if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out numbers[i]))
                 return null;
+        }
         return numbers.Length >= 2 ? numbers : null;
     }
 

@@ -44,7 +44,9 @@ public static class RestaurantPackages
     public static void InstallDownloaded(World world, RestaurantDatas datas)
     {
         foreach (var field in datas.Main?.RestaurantField ?? [])
+        {
             if (field.isAnAddressableScene && world.Services.Content.Installed(PackageId(field.name)) is { } package)
                 Install(world, package);
+        }
     }
 }

@@ -163,12 +163,14 @@ public sealed class LogManager : Behaviour
         if (saveEnable)
             LogToFile(FileLine(kind, message, stackTrace));
         if (!logIsShowing && logButton?.GetComponent<Image>() is { } look)
+        {
             look.Color = kind switch
             {
                 LogKind.Error => ErrorColor,
                 LogKind.Warning => WarningColor,
                 _ => InfoColor,
             };
+        }
     }
 
     public void ShowLog()
@@ -294,8 +296,10 @@ public sealed class LogManager : Behaviour
         if (clearButton is not null)
             clearButton.Interactable = shown;
         foreach (var part in new Renderer?[] { LockButtonImage, LockButtonText, clearButtonImage, clearButtonText })
+        {
             if (part is not null)
                 part.Enabled = shown;
+        }
     }
 
     private static void SetLockText(string text, int size)

@@ -36,8 +36,10 @@ public sealed class BackScript : Behaviour
     {
         var lower = sceneName.ToLowerInvariant();
         foreach (var (word, kind) in SceneWords)
+        {
             if (lower.Contains(word, StringComparison.Ordinal))
                 return kind;
+        }
         return previous;
     }
 

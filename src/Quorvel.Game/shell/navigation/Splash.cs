@@ -143,8 +143,10 @@ public sealed class Splash : Behaviour
         if (pieces.Length != 3)
             return false;
         for (var i = 0; i < 3; i++)
+        {
             if (!int.TryParse(pieces[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out parts[i]))
                 return false;
+        }
         return true;
     }
 

@@ -48,7 +48,9 @@ public readonly record struct GiftCodeReply(string MessageKey, int Coins, int Ge
         if (root.TryGetProperty("content", out var outer) && outer.ValueKind == JsonValueKind.Object
             && outer.TryGetProperty("content", out var inner) && inner.ValueKind == JsonValueKind.Object
             && Amount(inner, "coins", MaxCoins) is { } coins && Amount(inner, "gems", MaxGems) is { } gems)
+        {
             return new("", coins, gems);
+        }
         return new(ConnectionError, 0, 0);
     }
 

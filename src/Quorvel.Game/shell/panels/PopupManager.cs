@@ -39,8 +39,10 @@ public sealed class PopupManager : Behaviour
     {
         PanelInstanceModel? best = null;
         foreach (var panel in displayablePanels)
+        {
             if ((!panel.WaitsForTutorial || !TutorialRuns) && (best is null || panel.Priority > best.Priority))
                 best = panel;
+        }
         if (best is not null)
             displayablePanels.Remove(best);
         return best;

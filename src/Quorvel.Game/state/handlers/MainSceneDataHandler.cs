@@ -144,7 +144,9 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
         if (player.isFirstTimeEnterGame != 0)
         {
             if (SaveHealth.HasFailed(FileName))
+            {
                 Log.Warning("The last save of the player's totals failed; the totals in memory are kept");
+            }
             else
             {
                 StaticDataRef.gemTotal = player.GemTotal;
@@ -158,7 +160,9 @@ public sealed partial class MainSceneDataHandler : SaveFileHandler
             versionOfInstallation = player.versionOfInstallation;
         }
         else
+        {
             SetUpNewPlayer(player);
+        }
         isSeenFirstHelpMain = player.isSeenFirstHelpMain;
     }
 

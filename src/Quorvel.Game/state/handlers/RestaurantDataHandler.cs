@@ -103,8 +103,10 @@ public abstract class RestaurantDataHandler : SaveFileHandler
         MaxLvlNumber = Math.Max(MaxLvlNumber, 1);
         CurrentLvlNumber = Math.Max(CurrentLvlNumber, 1);
         for (var n = 0; n < lvlOfKitchenEleman.Length; n++)
+        {
             if (lvlOfKitchenEleman[n] == 0)
                 lvlOfKitchenEleman[n] = 1;
+        }
         if (!Rules.RepairNeedsUnlock || mainSceneDataHandler?.restaurantCategoryUnlock[Rules.Index] == 1)
             RepairKitchenValues();
         var tables = Rules.TableElements.Count(t => lvlOfInteriorEleman[t] != 0);
@@ -118,64 +120,22 @@ public abstract class RestaurantDataHandler : SaveFileHandler
     {
         var kitchen = (RestaurantDatas ?? throw new InvalidOperationException($"{GetType().Name} has no static game data")).Kitchen[Rules.Index];
         foreach (var n in Due(Rules.IncomeRepairs))
+        {
             if (incomeOfKitchenEleman[n] == 0)
                 incomeOfKitchenEleman[n] = kitchen.incomeUpgradeDefaultValue[n];
+        }
         foreach (var n in Due(Rules.CountRepairs))
+        {
             if (countOfKitchenEleman[n] == 0)
                 countOfKitchenEleman[n] = kitchen.countUpgradeDefaultValue[n];
+        }
         foreach (var n in Due(Rules.TimeRepairs))
+        {
             if (timeOfKitchenEleman[n] == 0.0f)
                 timeOfKitchenEleman[n] = kitchen.timeUpgradeDefaultValue[n];
+        }
     }
 
     private IEnumerable<int> Due(IReadOnlyList<KitchenRepair> repairs) =>
         repairs.Where(r => MaxLvlNumber > r.AboveLevel).Select(r => r.Element);
-}
-
-/// <summary>A restaurant handler bound to its record type; the copy code is generated from the key table.</summary>
-public abstract class RestaurantDataHandler<TData> : RestaurantDataHandler
-    where TData : class, new()
-{
-    /// <summary>The record written at every save; the scene's defaults decide its unmapped keys.</summary>
-    protected abstract TData SceneRecord { get; }
-
-    protected override void LoadAndReceive() => ReceiveData(SaveHealth.UnsavedRecord<TData>(FileName) ?? DataService.LoadData<TData>(FileName, true));
-
-    protected override object SentRecord => SceneRecord;
-
-    protected override void ReceiveNewValues(bool readBefore) => ReceiveData(new TData());
-
-    protected override PendingSave SendAndPrepare()
-    {
-        SendData();
-        return DataService.PrepareSave(FileName, SceneRecord);
-    }
-
-    public void ReceiveData(TData data)
-    {
-        FillMissingParts(data);
-        KU_PackagesStatus = new int[Rules.UtensilPackages];
-        BeforeReceive();
-        ReceiveRecord(data);
-        AfterReceive();
-        OnReceived();
-    }
-
-    public void SendData() => SendRecord(SceneRecord);
-
-    /// <summary>A restaurant's own log line before its values are copied.</summary>
-    protected virtual void BeforeReceive()
-    {
-    }
-
-    /// <summary>A restaurant's own log line after the load.</summary>
-    protected virtual void OnReceived()
-    {
-    }
-
-    protected abstract void FillMissingParts(TData data);
-
-    protected abstract void ReceiveRecord(TData data);
-
-    protected abstract void SendRecord(TData data);
 }

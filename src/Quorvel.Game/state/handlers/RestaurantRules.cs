@@ -1,8 +1,5 @@
 namespace Quorvel.Game.State;
 
-/// <summary>A kitchen element whose zero value is repaired once the restaurant's highest level passes a threshold.</summary>
-public readonly record struct KitchenRepair(int Element, int AboveLevel = 0);
-
 /// <summary>What differs between the five restaurant handlers besides their keys.</summary>
 public sealed record RestaurantRules(
     int Index,

@@ -29,7 +29,9 @@ internal static class SaveFileWriter
         SaveDigest.WriteBeforeCommit(path, outgoing, contents);
         var temp = WriteTemp(path, contents);
         if (!File.Exists(path))
+        {
             Rename(temp, path);
+        }
         else if (!HardLink.IsSupported || !TryReplaceKeepingTheOldBackup(temp, path))
         {
             DiskSteps.Announce(DiskStep.Rename, path);

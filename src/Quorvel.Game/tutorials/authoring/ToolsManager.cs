@@ -172,8 +172,10 @@ public sealed class ToolsManager : Behaviour
     {
         arrowDisplayID = arrowDisplayID == NoArrow ? 0 : arrowDisplayID + 1;
         if (_CurrentPanelHelp is { } view)
+        {
             for (var k = 0; k < view.ArrowDirection.Length; k++)
                 view.ArrowDirection[k].SetActive(k == arrowDisplayID);
+        }
         Changed?.Invoke();
     }
 

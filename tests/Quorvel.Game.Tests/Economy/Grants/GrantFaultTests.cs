@@ -21,8 +21,10 @@ public abstract class GrantFaultTests(SaleFolders folders) : IClassFixture<SaleF
     {
         var data = new TheoryData<string, Fault>();
         foreach (var sale in Sale.All.Where((_, i) => i % 2 == half))
+        {
             foreach (var fault in Enum.GetValues<Fault>())
                 data.Add(sale.Product, fault);
+        }
         return data;
     }
 

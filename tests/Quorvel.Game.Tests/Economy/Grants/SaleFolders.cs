@@ -82,7 +82,9 @@ public sealed class SaleFolders : IDisposable
     {
         Server.Dispose();
         foreach (var folder in _folders)
+        {
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
+        }
     }
 }

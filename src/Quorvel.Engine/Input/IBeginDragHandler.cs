@@ -1,0 +1,6 @@
+namespace Quorvel.Engine.Input;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData e);
+}

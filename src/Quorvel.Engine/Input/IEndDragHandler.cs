@@ -1,0 +1,6 @@
+namespace Quorvel.Engine.Input;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace Quorvel.Engine.Input;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData e);
+}

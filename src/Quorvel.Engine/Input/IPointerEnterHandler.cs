@@ -1,0 +1,6 @@
+namespace Quorvel.Engine.Input;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace Quorvel.Engine.Input;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData e);
+}

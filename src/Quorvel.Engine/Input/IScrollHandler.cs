@@ -1,0 +1,6 @@
+namespace Quorvel.Engine.Input;
+
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData e, float amount);
+}

@@ -1,0 +1,10 @@
+namespace Quorvel.Engine.Platform;
+
+public enum AnalyticsKind
+{
+    Design,
+    Progression,
+    Resource,
+    Business,
+    Error,
+}

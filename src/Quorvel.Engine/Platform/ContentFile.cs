@@ -1,0 +1,3 @@
+namespace Quorvel.Engine.Platform;
+
+public sealed record ContentFile(string path, string sha256);

@@ -1,0 +1,10 @@
+namespace Quorvel.Engine.Platform;
+
+public enum ErrorSeverity
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+    Critical,
+}

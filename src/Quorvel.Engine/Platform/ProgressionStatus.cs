@@ -1,0 +1,8 @@
+namespace Quorvel.Engine.Platform;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Engine.Platform;
+
+public enum ResourceFlow
+{
+    Source,
+    Sink,
+}

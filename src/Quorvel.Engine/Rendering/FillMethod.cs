@@ -1,0 +1,8 @@
+namespace Quorvel.Engine.Rendering;
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}

@@ -1,0 +1,8 @@
+namespace Quorvel.Engine.Rendering;
+
+public enum ShapeKind
+{
+    Rectangle,
+    RoundedRectangle,
+    Ellipse,
+}

@@ -1,0 +1,8 @@
+namespace Quorvel.Engine.Rendering;
+
+public enum TextVerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}

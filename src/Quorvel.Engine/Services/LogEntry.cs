@@ -1,0 +1,3 @@
+namespace Quorvel.Engine;
+
+public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace, DateTime Time);

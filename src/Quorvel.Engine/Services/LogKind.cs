@@ -1,0 +1,8 @@
+namespace Quorvel.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+}

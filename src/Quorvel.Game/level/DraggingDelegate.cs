@@ -1,0 +1,3 @@
+namespace Quorvel.Game.Level;
+
+public delegate void DraggingDelegate(Draggable draggable);
