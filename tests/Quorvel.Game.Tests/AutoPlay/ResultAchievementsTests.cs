@@ -16,7 +16,7 @@ public sealed class ResultAchievementsTests
 
     [Theory]
     [MemberData(nameof(Kitchens))]
-    public void The_counters_a_won_level_feeds_are_saved_before_the_result_screen_is_left(string restaurant)
+    public void The_counters_and_experience_a_won_level_feeds_are_saved_before_the_result_screen_is_left(string restaurant)
     {
         var player = Players.For(restaurant);
         using var host = LevelSession.Start(player, PlayerProfile.Load(restaurant + "-steady"), level: 1);
@@ -41,8 +41,11 @@ public sealed class ResultAchievementsTests
         foreach (var (id, expected) in fed)
             Assert.True(expected == held[id], $"counter {id} holds {held[id]}, expected {expected}");
 
+        var experience = (StaticDataRef.xpTotal, StaticDataRef.playerLvl);
         Array.Clear(main.acheivementAmountMain);
+        (StaticDataRef.xpTotal, StaticDataRef.playerLvl) = (0, 0);
         main.DeserializeTheDataToLoad();
         Assert.Equal(held, main.acheivementAmountMain);
+        Assert.Equal(experience, (StaticDataRef.xpTotal, StaticDataRef.playerLvl));
     }
 }
