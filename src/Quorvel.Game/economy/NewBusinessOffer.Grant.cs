@@ -1,5 +1,4 @@
 using Quorvel.Engine;
-using Quorvel.Game.State;
 
 namespace Quorvel.Game.Economy;
 
@@ -57,7 +56,7 @@ public sealed partial class NewBusinessOffer
     {
         if (!bought.items.hasDessert)
             return;
-        foreach (var r in bought.items.dessertItems.Select(d => d.name).Where(r => r != RestaurantIndex.Breakfast).Distinct())
+        foreach (var r in bought.items.dessertItems.Select(d => d.name).Distinct())
         {
             var file = Data.Handler(r);
             if (grant.Holds(file))

@@ -171,20 +171,36 @@ public sealed partial class NewBusinessOffer : Behaviour
 
     private void ShowButton(bool shown) => goToBusinessOffer?.businessOfferBtn?.SetActive(shown);
 
-    /// <summary>Servings bought while their restaurant's data was not at hand, credited now; the offers sell only the restaurants after the first.</summary>
+    /// <summary>Servings an older save still owes, Breakfast's as well, credited now.</summary>
     private void CreditPendingDesserts()
     {
-        for (var r = RestaurantIndex.Pizza; r < RestaurantIndex.Count; r++)
+        for (var r = 0; r < RestaurantIndex.Count; r++)
             CreditPending(r, ref Main.AddedDessertFromBusinessOffer(r));
     }
 
+    /// <summary>
+    /// Moves owed servings into the restaurant's file, which records the move: it is saved before the main
+    /// file forgets the debt, so a stop between the two saves neither loses the servings nor pays them twice.
+    /// </summary>
     private void CreditPending(int restaurant, ref int pending)
     {
         if (pending == 0)
             return;
-        CreditDessert(restaurant, pending);
+        var file = Data.Handler(restaurant);
+        var move = OrderGrant.For(OwedDessertsId(restaurant, pending));
+        if (!move.Holds(file))
+        {
+            CreditDessert(restaurant, pending);
+            move.Paid(file);
+        }
+        if (!move.Save())
+            return;
         pending = 0;
+        Main.DoTheSerializationToSave();
     }
+
+    private static string OwedDessertsId(int restaurant, int servings) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"owed desserts {restaurant} {servings}");
 
     /// <summary>
     /// Unlocks the restaurant's dessert and adds servings in its own data; the scene's mirror is refreshed

@@ -1,4 +1,5 @@
 using Quorvel.Engine;
+using Quorvel.Engine.Hosting;
 using Quorvel.Game.Economy;
 using Quorvel.Game.Progression;
 using Quorvel.Game.Shell;
@@ -194,17 +195,81 @@ public class BusinessOfferTests
         Assert.False(offer.ButtonShown || offer.Business.BusinessOfferPanel!.ActiveSelf);
     }
 
+    public static TheoryData<int> EveryRestaurant => [.. Enumerable.Range(0, RestaurantIndex.Count)];
+
+    /// <summary>
+    /// Servings an older save owes, Breakfast's too, with the disk failing at each step of the scene start
+    /// that credits them, once (a full disk) or for good (a kill): the next start shows them added exactly once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryRestaurant))]
+    public void Servings_a_save_still_owes_are_added_once_with_the_dessert_unlocked_whichever_disk_step_fails(int restaurant)
+    {
+        var template = Directory.CreateTempSubdirectory("quorvel-owed-").FullName;
+        var copies = new List<string>();
+        string CopyOf(string template)
+        {
+            var copy = Directory.CreateTempSubdirectory("quorvel-owed-").FullName;
+            copies.Add(copy);
+            foreach (var file in Directory.EnumerateFiles(template))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            return copy;
+        }
+        try
+        {
+            using (var owing = OnFolder(template))
+            {
+                var handler = owing.Component<DataManager>().Handler(restaurant);
+                (handler.isDessertUnlock, handler.dessertCount) = (0, 2);
+                owing.Component<MainSceneDataHandler>().AddedDessertFromBusinessOffer(restaurant) = 7;
+            }
+            int steps;
+            using (var counting = State.DiskFault.Counting())
+            {
+                OnFolder(CopyOf(template)).Dispose();
+                steps = counting.Steps;
+            }
+            for (var step = 1; step <= steps + 1; step++)
+                foreach (var killed in new[] { false, true })
+                {
+                    var folder = CopyOf(template);
+                    using (killed ? State.DiskFault.KilledAt(step) : State.DiskFault.FullAt(step))
+                        OnFolder(folder).Dispose();
+                    using var next = OnFolder(folder);
+                    var handler = next.Component<DataManager>().Handler(restaurant);
+                    var owed = next.Component<MainSceneDataHandler>().AddedDessertFromBusinessOffer(restaurant);
+                    Assert.True((handler.isDessertUnlock, handler.dessertCount, owed) == (1, 9, 0),
+                        $"{(killed ? "killed" : "full disk")} at step {step} of {steps}: unlock {handler.isDessertUnlock}, {handler.dessertCount} servings, {owed} still owed");
+                }
+        }
+        finally
+        {
+            foreach (var folder in copies.Append(template))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
-    public void Servings_a_save_still_owes_are_credited_at_the_next_check_with_the_dessert_unlocked()
+    public void A_bought_offer_adds_its_servings_to_the_stock_of_every_restaurant_it_names_Breakfast_too()
     {
         using var offer = new Offer();
-        var ramen = offer.Data.ramenDataHandler!;
-        (ramen.isDessertUnlock, ramen.dessertCount) = (0, 2);
-        offer.Main.ramenAddedDessertFromBusinessOffer = 7;
+        var desserts = string.Join(",", Enumerable.Range(0, RestaurantIndex.Count).Select(r => $$"""{"name":{{r}},"dessertCount":{{10 + r}}}"""));
+        offer.Business.OfferDataSO = Data(Row("All", PizzaOffer, 0, """{"hasPlayerLvl":true,"playerLvl":3,"restaurantsConditon":[]}""",
+            $$"""{"unlockedRestaurant":[{"name":1}],"hasDessert":true,"dessertItems":[{{desserts}}]}"""));
+        for (var r = 0; r < RestaurantIndex.Count; r++)
+            (offer.Data.Handler(r).isDessertUnlock, offer.Data.Handler(r).dessertCount) = (r % 2, 3);
+        offer.CheckAtLevel(3);
 
-        offer.Business.CheckFeature();
+        offer.Buy(PizzaOffer);
 
-        Assert.Equal((1, 9, 0), (ramen.isDessertUnlock, ramen.dessertCount, offer.Main.ramenAddedDessertFromBusinessOffer));
+        Assert.All(Enumerable.Range(0, RestaurantIndex.Count), r => Assert.Equal((1, 13 + r), (offer.Data.Handler(r).isDessertUnlock, offer.Data.Handler(r).dessertCount)));
+    }
+
+    private static HeadlessHost OnFolder(string folder)
+    {
+        var host = HeadlessHost.Start(new QuorvelGame(), SceneNames.MainScene, options: new HostOptions { DataFolder = folder, Seed = 7 });
+        host.Advance(1);
+        return host;
     }
 
     [Theory]

@@ -13,7 +13,7 @@ namespace Quorvel.Game.Tests.Layout;
 
 /// <summary>
 /// What a person would find wrong on a screen: a text that does not fit its box, two texts on top of each
-/// other, a text under or over a picture or button that is not its own background, a text across the
+/// other, a text under, over or against a picture or button that is not its own background, a text across the
 /// inner line of the card it sits on, something off the
 /// screen, a word built in code left in English in another language, or a price that does not say what it
 /// is in (a currency in its text, or a coin or gem beside it), a figure spilling off the round badge it sits on (its box centred on it). A picture counts as a text's background when
@@ -23,6 +23,8 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
 {
     // Less than this is anti-aliasing and line spacing, not something a person sees covered.
     private const float Slack = 2;
+    // Glyphs nearer than this to a picture on their row read as run into it.
+    private const float Breathing = 6;
     private static readonly RectF ScreenRect = new(0, 0, Ui.Screen.X, Ui.Screen.Y);
 
     /// <summary>The round pictures, with the circle each paints in its square: centre and radius as parts of the side.</summary>
@@ -58,6 +60,9 @@ public sealed partial class LayoutCheck(TextPainter painter, bool english)
             var floor = met.Where(p => IsBackground(p, text, ink) && Inside(ink, p.Bounds)).Select(p => p.DrawOrder).DefaultIfEmpty(-1).Max();
             foreach (var picture in met.Where(p => p.DrawOrder > floor && !IsBackground(p, text, ink)))
                 yield return $"{Name(text)} {(picture.DrawOrder > text.DrawOrder ? "is covered by" : "overlaps")} {Kind(picture)} {picture.Path}";
+            var near = ink with { X = ink.X - Breathing, Width = ink.Width + 2 * Breathing };
+            foreach (var picture in shown.Where(p => !p.IsText && p.DrawOrder > floor && !Meet(ink, p.Bounds) && Meet(near, p.Bounds) && !IsBackground(p, text, ink)))
+                yield return $"{Name(text)} runs into {Kind(picture)} {picture.Path}";
             if (IsPrice(text) && !Currency().IsMatch(text.Command.Text!) && !shown.Any(p => p.Command.Sprite is UiArtNames.Coin or UiArtNames.Gem && Beside(p.Bounds, ink)))
                 yield return $"{Name(text)} is a price that does not say what it is in";
             if (shown.LastOrDefault(p => !p.IsText && text.IsUnder(p.Owner) && p.Bounds.Contains(text.Bounds.Center)) is { Command.Sprite: { } sprite } ground

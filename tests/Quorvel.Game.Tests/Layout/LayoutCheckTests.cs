@@ -11,7 +11,7 @@ public sealed class LayoutCheckTests
     private static readonly Vector2 Box = new(300, 60);
 
     [Fact]
-    public void The_check_finds_cut_covered_overlapping_off_screen_and_built_in_English_texts_but_not_texts_on_their_own_background()
+    public void The_check_finds_cut_covered_overlapping_crowded_off_screen_and_built_in_English_texts_but_not_texts_on_their_own_background()
     {
         using var host = Games.WithScene(() =>
         {
@@ -28,6 +28,8 @@ public sealed class LayoutCheckTests
             Ui.Button(layer, "Below", new Vector2(1400, 300), new Vector2(120, 120), UiArtNames.ButtonGreen, null);
             var note = Ui.Picture(layer, "Note", new Vector2(1400, 300), new Vector2(400, 100), UiArtNames.BarFrame);
             Ui.Text(note.Transform, "OnNote", Vector2.Zero, Box, 40, "34");
+            Ui.Sprite(layer, "Icon", new Vector2(200, 1000), new Vector2(56, 56), UiArtNames.Gem);
+            Ui.Text(layer, "Against", new Vector2(308, 1000), new Vector2(160, 60), 40, "5555555");
             var round = Ui.Picture(layer, "Round", new Vector2(1400, 700), new Vector2(110, 110), UiArtNames.Xp);
             Ui.Text(round.Transform, "OffRound", new Vector2(30, 30), new Vector2(60, 60), 40, "40");
             var disc = Ui.Picture(layer, "Disc", new Vector2(1700, 700), new Vector2(58, 58), UiArtNames.ButtonRound);
@@ -39,12 +41,12 @@ public sealed class LayoutCheckTests
 
         Assert.All(["\"Far too long a text for its box\" (Screen/Cut) does not fit", "(Screen/First) and \"Gems\" (Screen/Second) overlap",
             "(Screen/Under) is covered by button Screen/Over", "(Screen/Outside) runs off the screen", "\"Coins\" (Screen/First) is not translated",
-            "(Screen/Round/OffRound) runs over the round Screen/Round"],
+            "(Screen/Against) runs into picture Screen/Icon", "(Screen/Round/OffRound) runs over the round Screen/Round"],
             fault => Assert.Contains(faults, f => f.Contains(fault, StringComparison.Ordinal)));
         // A label on its button, figures on a badge drawn under them, on a note that hides a button or inside a disc, and a table's entry are all as designed.
         Assert.DoesNotContain(faults, f => f.Contains("Labelled", StringComparison.Ordinal) || f.Contains("OnBadge", StringComparison.Ordinal) || f.Contains("OnNote", StringComparison.Ordinal) || f.Contains("OnDisc", StringComparison.Ordinal));
         // Each built-in English text counts once more.
-        Assert.True(faults.Count == 10, string.Join("\n", faults));
+        Assert.True(faults.Count == 11, string.Join("\n", faults));
     }
 
     [Fact]

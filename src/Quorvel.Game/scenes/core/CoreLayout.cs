@@ -48,6 +48,7 @@ public static class CoreLayout
     public static readonly Vector2 CustomersLeft = new(360, 62);
     public static readonly Vector2 CustomersLeftSize = new(220, 70);
     public static readonly Vector2 IconSize = new(56, 56);
+    public const float IconGap = 12;
     public static readonly Vector2 GoalBar = new(960, 62);
     public static readonly Vector2 GoalBarSize = new(720, 36);
     public static readonly Vector2 GemBarSize = new(360, 56);

@@ -51,7 +51,7 @@ public static class LevelHud
         var gems = Ui.Node(panel.Transform, "MenuGemDessert", new Vector2(0, -60), new Vector2(200, 60));
         manager.MenuGemDessert = gems;
         // The balance keeps to one line between the gem and the close button, the most a save holds included.
-        Ui.Sprite(gems.Transform, "Gem", new Vector2(-95, 0), new Vector2(50, 50), UiArtNames.Gem);
+        Ui.Sprite(gems.Transform, "Gem", new Vector2(-103, 0), new Vector2(50, 50), UiArtNames.Gem);
         manager.gemMenuTxt = Ui.Text(gems.Transform, "Gems", Vector2.Zero, new Vector2(140, 56), 36, color: CoreLayout.Ink);
         (manager.gemMenuTxt.Wrap, manager.gemMenuTxt.MinFontSize) = (false, Ui.SmallestBalanceFont);
         foreach (var part in new[] { manager.btnRefillDessert, manager.btnCloseDessert, gems, panel })
@@ -72,8 +72,10 @@ public static class LevelHud
         // The customers still to come, marked as customers so the number does not read as the clock's.
         var customers = Ui.Node(canvas, "Customers", CoreLayout.CustomersLeft, CoreLayout.CustomersLeftSize);
         Ui.Picture(customers.Transform, "Icon", new Vector2((CoreLayout.IconSize.X - CoreLayout.CustomersLeftSize.X) / 2, 0), CoreLayout.IconSize, UiArtNames.IconCustomer);
-        var countArea = CoreLayout.CustomersLeftSize - new Vector2(CoreLayout.IconSize.X, 0);
-        var textCentre = new Vector2(CoreLayout.IconSize.X / 2, 0);
+        // A gap after the icon keeps a text that fills its space, as a long one shrunk to fit does, off it.
+        var iconAndGap = CoreLayout.IconSize.X + CoreLayout.IconGap;
+        var countArea = CoreLayout.CustomersLeftSize - new Vector2(iconAndGap, 0);
+        var textCentre = new Vector2(iconAndGap / 2, 0);
         order.countOfCustomerTxt = Ui.Text(customers.Transform, "CustomersLeft", textCentre, countArea, 44, color: CoreLayout.Ink);
         var finished = Ui.Text(customers.Transform, "CustomersFinished", textCentre, countArea, 28, color: CoreLayout.Ink);
         // One line that shrinks to the space beside the icon, never two under whatever stands above the bar.

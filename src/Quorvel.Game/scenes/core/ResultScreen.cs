@@ -23,7 +23,7 @@ public static class ResultScreen
     private static readonly Vector2 CurrencyPanel = new(960, 120), CurrencyPanelSize = new(900, 96);
     private static readonly Vector2 RewardBarBack = new(0, 395), RewardBarBackSize = new(820, 140), RewardBarCentre = new(-30, -15);
     private const float RewardBarWidth = 560;
-    private const float CoinsX = -310, GemsX = -50, XpX = 200, LevelX = 385;
+    private const float CoinsX = -310, GemsX = -40, XpX = 200, LevelX = 392;
     private static readonly Vector2 LevelBadgeSize = new(90, 70);
 
     /// <returns>The star bar under the card, where the level's new stars fly.</returns>
@@ -101,8 +101,9 @@ public static class ResultScreen
     private static (TextRenderer, Animator) Counter(Transform bar, string name, float x, string icon)
     {
         var counter = Ui.Node(bar, name, new Vector2(x, 0), new Vector2(280, 80));
-        Ui.Sprite(counter.Transform, "Icon", new Vector2(-90, 0), new Vector2(64, 64), icon);
-        var text = Ui.Text(counter.Transform, "Amount", new Vector2(40, 0), new Vector2(200, 80), 40, color: CoreLayout.Ink);
+        // Figures that fill their space, as the largest do once shrunk, keep clear of the icon and of what follows.
+        Ui.Sprite(counter.Transform, "Icon", new Vector2(-95, 0), new Vector2(64, 64), icon);
+        var text = Ui.Text(counter.Transform, "Amount", new Vector2(42, 0), new Vector2(190, 80), 40, color: CoreLayout.Ink);
         var animator = Ui.RestingAnimator(counter);
         animator.AddState(new AnimationClip(CurrencyPanelCore.CloseState).Scale("", (0, Vector2.One), (0.3f, Vector2.Zero)));
         return (text, animator);
