@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
@@ -83,7 +82,7 @@ public sealed class AdsWatchVideoModel : Behaviour
         if (TxtAmount is null)
             return;
         TxtAmount.GameObject.SetActive(true);
-        TxtAmount.Text = AmountReward.ToString(CultureInfo.InvariantCulture);
+        TxtAmount.Text = DigitSpace.getDigit(AmountReward);
     }
 
     public void SetIcon(VideoCardType type) =>

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
@@ -46,7 +45,7 @@ public sealed class CurrencyManager : Behaviour
     {
         Earn(ref StaticDataRef.gemTotal, CurrencyAnim.Kind.Gem, gemAmount, menuBarGemText, getGemLocate);
         if (myRef?.managerRef?.gemMenuTxt is { } levelGems)
-            levelGems.Text = StaticDataRef.gemTotal.ToString(CultureInfo.InvariantCulture);
+            levelGems.Text = DigitSpace.getDigit(StaticDataRef.gemTotal);
     }
 
     /// <summary>Stars fly to the bar; their count is the star bar's, not the wallet's.</summary>
@@ -130,7 +129,7 @@ public sealed class CurrencyManager : Behaviour
         if (count == 0)
             return null;
         var turn = loseCoinObjectsTurn % count;
-        loseCoinTexts[turn].Text = "-" + amount.ToString(CultureInfo.InvariantCulture);
+        loseCoinTexts[turn].Text = "-" + DigitSpace.getDigit(amount);
         loseCoin[turn].SetActive(true);
         loseCoinObjectsTurn = (turn + 1) % count;
         return loseCoin[turn];

@@ -30,7 +30,7 @@ public sealed class DailyRewardModel : Behaviour
         if (amountText is not null)
             amountText.Text = claimed ? "" : shown.ToString(CultureInfo.InvariantCulture);
         if (secondAmountText is not null)
-            secondAmountText.Text = claimed || !both ? "" : prize.GemCount.ToString(CultureInfo.InvariantCulture);
+            secondAmountText.Text = claimed || !both ? "" : DigitSpace.getDigit(prize.GemCount);
     }
 
     /// <summary>Replaces the card's click rather than adding to it, so a redraw never pays twice.</summary>

@@ -8,7 +8,7 @@ public sealed class DigitSpace : Behaviour
 {
     private const int GroupLength = 3;
 
-    public static string getDigit(int digit)
+    public static string getDigit(long digit)
     {
         var text = digit.ToString(CultureInfo.InvariantCulture);
         if (text.Length <= GroupLength)

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Audio;
@@ -109,7 +108,7 @@ public sealed partial class GetRewardPanel : Behaviour
         if (rewardAmount[Desserts] != 0 && dessrtImg is not null)
             dessrtImg.Sprite = DessertPicture();
         for (var j = 0; j < rewardTexts.Length; j++)
-            rewardTexts[j].Text = rewardAmount[j].ToString(CultureInfo.InvariantCulture);
+            rewardTexts[j].Text = DigitSpace.getDigit(rewardAmount[j]);
         for (var j = 0; j < RewardSheet.Length; j++)
         {
             yield return SheetStep;

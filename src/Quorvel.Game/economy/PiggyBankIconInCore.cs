@@ -19,7 +19,7 @@ public sealed class PiggyBankIconInCore : Behaviour
             PiggyBankIconImg.Sprite = sprite;
         piggyStorageTxt?.GameObject.SetActive(!full);
         if (piggyStorageTxt is not null)
-            piggyStorageTxt.Text = amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            piggyStorageTxt.Text = DigitSpace.getDigit(amount);
         fullPiggyTxt?.SetActive(full);
     }
 }

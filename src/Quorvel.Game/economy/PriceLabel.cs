@@ -18,9 +18,9 @@ public static class PriceLabel
 
     public static string Dollars(float price) => price.ToString(CultureInfo.InvariantCulture) + "$";
 
-    /// <summary>A local price grouped by three, "149,000 Toman".</summary>
+    /// <summary>A local price grouped by three, "149 000 Toman".</summary>
     public static string Local(long price) =>
-        price.ToString("#,0", CultureInfo.InvariantCulture) + " " + TomanWords[Math.Clamp(CountdownText.CurrentLocale, 0, TomanWords.Length - 1)];
+        DigitSpace.getDigit(price) + " " + TomanWords[Math.Clamp(CountdownText.CurrentLocale, 0, TomanWords.Length - 1)];
 
     public static string Discount(float percent)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Shell;
@@ -27,9 +26,9 @@ public sealed class SpecialOfferBox : Behaviour
         productId = product;
         nameText?.ChangeKey(PurchaseConfirmPanel.StorePackKey(product), "");
         if (gemText is not null)
-            gemText.Text = info.gemAmount > 0 ? info.gemAmount.ToString("#,0", CultureInfo.InvariantCulture) : "";
+            gemText.Text = info.gemAmount > 0 ? DigitSpace.getDigit(info.gemAmount) : "";
         if (coinText is not null)
-            coinText.Text = info.coinAmount > 0 ? info.coinAmount.ToString("#,0", CultureInfo.InvariantCulture) : "";
+            coinText.Text = info.coinAmount > 0 ? DigitSpace.getDigit(info.coinAmount) : "";
         if (discountText is not null)
             discountText.Text = SpecialOffer.DiscountText(info.discount);
         if (priceText is not null)

@@ -67,9 +67,7 @@ public sealed partial class GameFinisher : Behaviour
         DisableBurnHelp();
         if (DataManager!.CategoryIndex == RestaurantIndex.Breakfast)
             helperHand?.DeactivateHelperHandCompletely();
-        achievements?.Achievement2(manager.customerUnsatisfied > 0);
-        achievements?.Achievement8();
-        myRef?.achievementsManager?.CheckReminderBtn();
+        RecordAchievements();
         SaveResult();
         if (GemRush.IsActive)
             myRef?.GemRush?.GR_LevelEnds_UI();
@@ -79,6 +77,19 @@ public sealed partial class GameFinisher : Behaviour
             GameLost();
         StopFoodTimers();
     }
+
+    /// <summary>What the decided result feeds the achievements, recorded before the save so a game closed on the result screen keeps it.</summary>
+    private void RecordAchievements()
+    {
+        achievements?.Achievement2(manager!.customerUnsatisfied > 0);
+        achievements?.Achievement8();
+        if (!GemRush.IsActive && coin!.star1)
+            achievements?.Achievement3(WonStars);
+        achievements?.UpdateStarAchievement();
+        myRef?.achievementsManager?.CheckReminderBtn();
+    }
+
+    private int WonStars => coin!.star3 && coin.star2 ? 3 : coin.star2 ? 2 : 1;
 
     /// <summary>The result is decided: its coins, stars and unlocked level are written now, so a game closed on the result screen keeps them.</summary>
     private void SaveResult()
@@ -166,11 +177,8 @@ public sealed partial class GameFinisher : Behaviour
     public void GameWon()
     {
         ShowTutorial(true);
-        var coin = this.coin!;
         SendProgression(ProgressionStatus.Complete);
-        var count = coin.star3 && coin.star2 ? 3 : coin.star2 ? 2 : 1;
-        World.Current.Services.Analytics.Design(StarEvent(DataManager!.CategoryName, DataManager.ActiveLevel, count));
-        achievements?.Achievement3(count);
+        World.Current.Services.Analytics.Design(StarEvent(DataManager!.CategoryName, DataManager.ActiveLevel, WonStars));
         StartRoutine(starAnimation());
         txtWin?.SetActive(true);
         txtFail?.SetActive(false);

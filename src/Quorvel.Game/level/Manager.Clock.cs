@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Quorvel.Engine;
+using Quorvel.Game.Economy;
 using Quorvel.Game.State;
 
 namespace Quorvel.Game.Level;
@@ -44,11 +45,11 @@ public sealed partial class Manager
         var n = lvlNumber - 1;
         panelCoinToWin.SetActive(true);
         levelTxt.ChangeValue(lvlNumber.ToString());
-        coinCountToWinTxt.Text = coinRef.firstStarCoinNeeded[n].ToString();
+        coinCountToWinTxt.Text = DigitSpace.getDigit(coinRef.firstStarCoinNeeded[n]);
         if (coinCountToWinTxtSecond is not null)
-            coinCountToWinTxtSecond.Text = coinRef.secondStarCoinNeeded[n].ToString();
+            coinCountToWinTxtSecond.Text = DigitSpace.getDigit(coinRef.secondStarCoinNeeded[n]);
         if (coinCountToWinTxtThird is not null)
-            coinCountToWinTxtThird.Text = coinRef.thirdStarCoinNeeded[n].ToString();
+            coinCountToWinTxtThird.Text = DigitSpace.getDigit(coinRef.thirdStarCoinNeeded[n]);
         yield return OneSecond;
         myRef.coreSfxManager?.doorOpened?.Play();
         yield return GoalsShown;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Rendering;
+using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 using Quorvel.Game.State;
 
@@ -25,7 +26,7 @@ public sealed partial class Manager
     /// <summary>At the start: the gem count, and the refill offer when the shelf is empty.</summary>
     private void ShowDessertOffer()
     {
-        gemMenuTxt.Text = StaticDataRef.gemTotal.ToString();
+        gemMenuTxt.Text = DigitSpace.getDigit(StaticDataRef.gemTotal);
         if (Data.unlockDessertCategory != 1 || Data.dessertCount > 0)
             return;
         PanelDessert.SetActive(true);
@@ -58,7 +59,7 @@ public sealed partial class Manager
             return;
         }
         myRef.currencyManager?.SpendGemInCore(price, gemMenuTxt);
-        gemMenuTxt.Text = StaticDataRef.gemTotal.ToString();
+        gemMenuTxt.Text = DigitSpace.getDigit(StaticDataRef.gemTotal);
         Data.dessertCount = FullDessertCount;
         Data.UpdateKitcenData();
         DessertCategoryRefill(Data.CategoryIndex);

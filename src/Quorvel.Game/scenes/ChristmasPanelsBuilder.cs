@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Quorvel.Engine;
 using Quorvel.Engine.UI;
@@ -111,6 +110,6 @@ public static class ChristmasPanelsBuilder
     private static void Amount(Transform box, string name, Vector2 at, string icon, int amount)
     {
         Ui.Picture(box, name + "Icon", at + IconOffset, IconSize, icon);
-        Ui.Text(box, name, at, AmountSize, 40, amount.ToString("#,0", CultureInfo.InvariantCulture));
+        Ui.Text(box, name, at, AmountSize, 40, DigitSpace.getDigit(amount));
     }
 }

@@ -159,7 +159,7 @@ public static class StorePanelBuilder
     }
 
     private static string AmountText(SKU_Info product) =>
-        string.Join("\n", new[] { product.gemAmount, product.coinAmount }.Where(a => a > 0).Select(DigitSpace.getDigit));
+        string.Join("\n", new[] { product.gemAmount, product.coinAmount }.Where(a => a > 0).Select(amount => DigitSpace.getDigit(amount)));
 
     private static void BuildConfirm(MyketSKUs catalogue)
     {

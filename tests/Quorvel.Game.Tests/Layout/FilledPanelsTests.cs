@@ -390,5 +390,5 @@ public sealed partial class FilledPanelsTests
         }
     }
 
-    private static string Amount(int amount) => amount.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
+    private static string Amount(int amount) => DigitSpace.getDigit(amount);
 }

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Quorvel.Engine;
 using Quorvel.Engine.Hosting;
+using Quorvel.Game.Economy;
 using Quorvel.Game.Level;
 
 namespace Quorvel.Game.Tests.Level;
@@ -69,7 +69,7 @@ public sealed class LevelClockTests
         level.Host.Advance(0.55);
         var m = level.Manager;
         Assert.True(m.panelCoinToWin.ActiveSelf);
-        Assert.Equal(level.Host.Component<Coin>().firstStarCoinNeeded[4].ToString(CultureInfo.InvariantCulture), m.coinCountToWinTxt.Text);
+        Assert.Equal(DigitSpace.getDigit(level.Host.Component<Coin>().firstStarCoinNeeded[4]), m.coinCountToWinTxt.Text);
         Assert.Equal(2, family.Kitchen.Arranged);
         Assert.Equal(1, family.Kitchen.DrinksStarted);
         level.Host.Advance(4.6);

@@ -135,17 +135,22 @@ public sealed partial class AchievementsFullfill : Behaviour, IVisitAchievements
     /// <summary>The active restaurant's stars, then the counters the game state decides.</summary>
     public void CheckAchievementProgress()
     {
-        if (dataManager is { } data && StarAchievement(data.CategoryIndex) is { } stars)
-        {
-            data.CalcualteSumStar();
-            Set(stars, data.SumStar);
-        }
+        UpdateStarAchievement();
         Achievement9();
         Achievement11();
         Achievement12();
         Achievement15();
         Achievement18();
         Achievement21();
+    }
+
+    /// <summary>The active restaurant's star counter, set to the sum of its level stars.</summary>
+    public void UpdateStarAchievement()
+    {
+        if (dataManager is not { } data || StarAchievement(data.CategoryIndex) is not { } stars)
+            return;
+        data.CalcualteSumStar();
+        Set(stars, data.SumStar);
     }
 
     public static int? StarAchievement(int restaurant) =>

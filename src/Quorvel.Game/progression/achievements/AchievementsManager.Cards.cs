@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvel.Game.Economy;
 
 namespace Quorvel.Game.Progression;
 
@@ -24,9 +25,9 @@ public sealed partial class AchievementsManager
             return;
         var data = Datas[card.dataIndex];
         card.keyChangingTxtDescription.ChangeKey(data.achievementDescriptionKey[tier], "");
-        card.coin.Text = data.coinReward[tier].ToString(CultureInfo.InvariantCulture);
-        card.gem.Text = data.gemReward[tier].ToString(CultureInfo.InvariantCulture);
-        card.xp.Text = data.xpReward[tier].ToString(CultureInfo.InvariantCulture);
+        card.coin.Text = DigitSpace.getDigit(data.coinReward[tier]);
+        card.gem.Text = DigitSpace.getDigit(data.gemReward[tier]);
+        card.xp.Text = DigitSpace.getDigit(data.xpReward[tier]);
     }
 
     /// <summary>Stars for the tiers reached in order; a shown star is never hidden again.</summary>

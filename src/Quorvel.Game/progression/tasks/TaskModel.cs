@@ -4,6 +4,7 @@ using Quorvel.Engine;
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Economy;
 using Quorvel.Game.Shell;
 
 namespace Quorvel.Game.Progression;
@@ -37,9 +38,9 @@ public sealed class TaskModel : Behaviour
     {
         id = task.id;
         keyChangingTxtDescription.ChangeKey(descriptionKey, descriptionTable);
-        TxtCoin.Text = task.CoinReward.ToString(CultureInfo.InvariantCulture);
-        TxtGem.Text = task.GemReward.ToString(CultureInfo.InvariantCulture);
-        TxtXp.Text = task.XpReward.ToString(CultureInfo.InvariantCulture);
+        TxtCoin.Text = DigitSpace.getDigit(task.CoinReward);
+        TxtGem.Text = DigitSpace.getDigit(task.GemReward);
+        TxtXp.Text = DigitSpace.getDigit(task.XpReward);
         TxtSliderTextFontManager.ChangeText(progress.ToString(CultureInfo.InvariantCulture), task.MaxValue.ToString(CultureInfo.InvariantCulture), "/");
         CoinObject.SetActive(task.CoinReward >= 1);
         GemObject.SetActive(task.GemReward >= 1);
